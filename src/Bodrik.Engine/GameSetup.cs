@@ -1,0 +1,20 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Bodrik.Engine;
+
+/// <summary>What a host gives one run of the game.</summary>
+public sealed record GameSetup
+{
+    public SceneCatalogue Scenes { get; init; } = new();
+    public int Seed { get; init; }
+    public Vec2 WindowSize { get; init; } = (1280, 720);
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    /// <summary>The device's language as a tag such as "de" or "pt-BR".</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Lets the developer panel and the debug keys work.</summary>
+    public bool DeveloperMode { get; init; }
+}

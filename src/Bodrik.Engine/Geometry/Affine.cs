@@ -1,0 +1,46 @@
+namespace Bodrik.Engine.Geometry;
+
+/// <summary>A 2D transform, given by where it takes the two axes and the origin.</summary>
+public readonly record struct Affine(Vec2 XAxis, Vec2 YAxis, Vec2 Origin)
+{
+    public static Affine Identity => new(Vec2.Right, Vec2.Up, Vec2.Zero);
+
+    /// <summary>Negative when mirrored, 0 when flattened.</summary>
+    public float Determinant => Vec2.Cross(XAxis, YAxis);
+
+    /// <summary>Scales, then turns counter-clockwise, then moves.</summary>
+    public static Affine Of(Vec2 position, float degrees, Vec2 scale)
+    {
+        var (sin, cos) = float.SinCosPi(degrees / 180);
+        return new(new Vec2(cos, sin) * scale.X, new Vec2(-sin, cos) * scale.Y, position);
+    }
+
+    public Vec2 Apply(Vec2 point) => Origin + ApplyToDirection(point);
+
+    public Vec2 ApplyToDirection(Vec2 direction) => XAxis * direction.X + YAxis * direction.Y;
+
+    /// <summary>The upright bounds of the transformed rectangle.</summary>
+    public Rect Apply(Rect rect)
+    {
+        var size = new Vec2(
+            MathF.Abs(XAxis.X) * rect.Width + MathF.Abs(YAxis.X) * rect.Height,
+            MathF.Abs(XAxis.Y) * rect.Width + MathF.Abs(YAxis.Y) * rect.Height
+        );
+        return Rect.Around(Apply(rect.Centre), size);
+    }
+
+    /// <summary>The way back, or none when the transform flattens the plane.</summary>
+    public Affine? Inverse()
+    {
+        var determinant = Determinant;
+        if (!float.IsNormal(determinant))
+            return null;
+        var x = new Vec2(YAxis.Y, -XAxis.Y) / determinant;
+        var y = new Vec2(-YAxis.X, XAxis.X) / determinant;
+        return new(x, y, -(x * Origin.X + y * Origin.Y));
+    }
+
+    /// <summary>Applies <paramref name="inner"/> first.</summary>
+    public static Affine operator *(Affine outer, Affine inner) =>
+        new(outer.ApplyToDirection(inner.XAxis), outer.ApplyToDirection(inner.YAxis), outer.Apply(inner.Origin));
+}
