@@ -1,0 +1,125 @@
+using Bodrik.Engine.Storage;
+
+namespace Bodrik.Tests.Engine.Storage;
+
+public class SaveFormatTests
+{
+    private static Diary FullDiary() =>
+        new()
+        {
+            Owner = "Zelka ñ",
+            Locked = true,
+            Opened = new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Local),
+            Words = ["a", "", "a"],
+            Marks = [3, -1],
+            Days = [DayOfWeek.Friday],
+            Cover = new() { Day = DayOfWeek.Monday },
+            Pages =
+            [
+                new()
+                {
+                    Written = DateTime.UnixEpoch,
+                    Day = DayOfWeek.Sunday,
+                    Blot = new() { X = 1.5f },
+                },
+                new() { Day = DayOfWeek.Tuesday },
+            ],
+        };
+
+    [Fact]
+    public void Records_numbers_and_lists_come_back_as_they_were_saved()
+    {
+        foreach (var diary in new[] { FullDiary(), new Diary() })
+        {
+            var loaded = SaveFormat.Decode<Diary>(SaveFormat.Encode(diary));
+            Assert.Equivalent(diary, loaded, strict: true);
+            Assert.Equal(diary.Opened.Kind, loaded.Opened.Kind);
+        }
+        Assert.Equal(-7, SaveFormat.Decode<int>(SaveFormat.Encode(-7)));
+        Assert.Equal(0.1f, SaveFormat.Decode<float>(SaveFormat.Encode(0.1f)));
+        Assert.Equal([4, 2], SaveFormat.DecodeList<int>(SaveFormat.EncodeList([4, 2])));
+        Assert.Equal(FullDiary().Pages, SaveFormat.DecodeList<Page>(SaveFormat.EncodeList(FullDiary().Pages)));
+    }
+
+    [Fact]
+    public void A_number_has_the_published_layout() =>
+        Assert.Equal(
+            [
+                .. Convert.FromHexString("0001000000FFFFFFFF0100000000000000" + "04010000000C"),
+                .. "System.Int32\x01\0\0\0\am_value"u8,
+                .. Convert.FromHexString("0008" + "2A000000" + "0B"),
+            ],
+            SaveFormat.Encode(42)
+        );
+
+    [Fact]
+    public void Another_type_is_refused()
+    {
+        Action[] readings =
+        [
+            () => SaveFormat.Decode<int>(SaveFormat.Encode(1f)),
+            () => SaveFormat.Decode<Diary>(SaveFormat.Encode(1)),
+            () => SaveFormat.Decode<Diary>(SaveFormat.Encode(new Page())),
+            () => SaveFormat.Decode<Page>(SaveFormat.Encode(new Page { Day = (DayOfWeek)99 })),
+            () => SaveFormat.DecodeList<int>(SaveFormat.EncodeList<Page>([])),
+        ];
+        Assert.All(readings, reading => Assert.Throws<InvalidDataException>(reading));
+    }
+
+    [Fact]
+    public void Damage_is_only_ever_reported_as_invalid_data()
+    {
+        var whole = SaveFormat.Encode(FullDiary());
+        for (var at = 0; at < whole.Length; at++)
+        {
+            Assert.Throws<InvalidDataException>(() => SaveFormat.Decode<Diary>(whole[..at]));
+
+            var changed = whole.ToArray();
+            changed[at] ^= 0x7f;
+            Assert.True(Record.Exception(() => SaveFormat.Decode<Diary>(changed)) is null or InvalidDataException);
+        }
+    }
+
+    private sealed class Diary : ISaveRecord
+    {
+        public string? Owner { get; set; }
+        public bool Locked { get; set; }
+        public DateTime Opened { get; set; }
+        public List<string> Words { get; set; } = [];
+        public List<int> Marks { get; set; } = [];
+        public List<DayOfWeek> Days { get; set; } = [];
+        public Page? Cover { get; set; }
+        public List<Page> Pages { get; set; } = [];
+
+        public void Describe(SaveFields fields)
+        {
+            Owner = fields.Keep(Owner);
+            Locked = fields.Keep(Locked);
+            Opened = fields.Keep(Opened);
+            Words = fields.Keep(Words);
+            Marks = fields.Keep(Marks);
+            Days = fields.Keep(Days);
+            Cover = fields.Keep(Cover);
+            Pages = fields.Keep(Pages);
+        }
+    }
+
+    private sealed record Page : ISaveRecord
+    {
+        public DateTime? Written { get; set; }
+        public DayOfWeek Day { get; set; }
+        public Blot Blot { get; set; }
+
+        public void Describe(SaveFields fields)
+        {
+            Written = fields.Keep(Written);
+            Day = fields.Keep(Day);
+            Blot = fields.Keep(Blot);
+        }
+    }
+
+    private record struct Blot(float X) : ISaveRecord
+    {
+        public void Describe(SaveFields fields) => X = fields.Keep(X);
+    }
+}
