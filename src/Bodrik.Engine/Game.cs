@@ -15,6 +15,8 @@ public sealed class Game : IDisposable
         Logger = setup.Logger;
         DeveloperMode = setup.DeveloperMode;
         SystemLanguage = setup.SystemLanguage;
+        Data = new(setup.Data, Logger);
+        Preferences = new(Data);
         Clock = new(setup.WallClock);
         Dice = new(setup.Seed);
         Display = new(setup.WindowSize);
@@ -25,6 +27,8 @@ public sealed class Game : IDisposable
     /// <summary>The run that this thread last made or stepped.</summary>
     public static Game Current => OnThisThread.Value ?? throw new InvalidOperationException("No game runs here.");
 
+    public DataFolder Data { get; }
+    public Preferences Preferences { get; }
     public Clock Clock { get; }
     public Dice Dice { get; }
     public Display Display { get; }
@@ -78,12 +82,14 @@ public sealed class Game : IDisposable
         Lifecycle.LateTick();
         Routines.EndFrame();
         Lifecycle.DestroyDoomed();
+        Preferences.Advance(Clock.UnscaledDelta);
     }
 
-    /// <summary>Ends the run: every object is destroyed, with its hooks.</summary>
+    /// <summary>Ends the run: every object is destroyed, with its hooks, and the preferences are saved.</summary>
     public void Dispose()
     {
         MakeCurrent();
         Scenes.UnloadAll();
+        Preferences.Save();
     }
 }

@@ -7,6 +7,7 @@ namespace Bodrik.Engine;
 public sealed record GameSetup
 {
     public SceneCatalogue Scenes { get; init; } = new();
+    public DataLocation Data { get; init; } = DataLocation.InMemory();
     public int Seed { get; init; }
     public Vec2 WindowSize { get; init; } = (1280, 720);
     public TimeProvider WallClock { get; init; } = TimeProvider.System;

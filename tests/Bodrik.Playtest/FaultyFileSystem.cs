@@ -1,5 +1,3 @@
-using Bodrik.Engine.Storage;
-
 namespace Bodrik.Playtest;
 
 /// <summary>A disk that works for a number of changes and then fails them all, as when the power goes.</summary>

@@ -1,5 +1,3 @@
-using Bodrik.Engine.Storage;
-using Bodrik.Playtest;
 using Microsoft.Extensions.Logging;
 
 namespace Bodrik.Tests.Engine.Storage;

@@ -1,5 +1,3 @@
-using Bodrik.Engine.Storage;
-
 namespace Bodrik.Tests.Engine.Storage;
 
 public class SaveFormatTests

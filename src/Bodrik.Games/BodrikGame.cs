@@ -1,0 +1,20 @@
+namespace Bodrik.Games;
+
+/// <summary>Puts the game together, the same way for the window, the playtests and the workshop.</summary>
+public static class BodrikGame
+{
+    public const string Title = "Bodrik Professions";
+    public const string FirstScene = "Splash";
+
+    /// <summary>Starts a run whose first step opens the scene.</summary>
+    /// <param name="setup">What the host provides, with the scenes of <see cref="Catalogue"/>.</param>
+    /// <param name="scene">Where to begin.</param>
+    /// <param name="prepare">Runs before anything has woken, so that it can lay out saves.</param>
+    public static Game Start(GameSetup setup, string scene = FirstScene, Action<Game>? prepare = null)
+    {
+        var game = new Game(setup);
+        prepare?.Invoke(game);
+        game.Scenes.Load(scene);
+        return game;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Bodrik.Games;
+
+/// <summary>Every scene of the game, a line each: <c>scenes["Lobby"] = LobbyScene.Build;</c></summary>
+public static class Catalogue
+{
+    public static SceneCatalogue Create()
+    {
+        var scenes = new SceneCatalogue();
+
+        // Frame
+
+        // City
+
+        // Games
+
+        return scenes;
+    }
+}

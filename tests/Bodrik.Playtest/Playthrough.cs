@@ -1,0 +1,115 @@
+using Bodrik.Games;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Bodrik.Playtest;
+
+/// <summary>
+/// The real game without a window or a sound device, on a clock that moves only when it is stepped. It begins with its
+/// scene loaded and one frame played. An error in the log that was not expected throws from the next step.
+/// </summary>
+public sealed partial class Playthrough : IDisposable
+{
+    private const string TestScene = "Test";
+
+    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
+
+    private readonly PlaySetup _setup;
+    private readonly DataLocation _data;
+    private readonly FakeTimeProvider _wallClock;
+    private readonly string _scene;
+
+    /// <summary>Opens one of the game's scenes.</summary>
+    public Playthrough(string scene, PlaySetup? setup = null)
+    {
+        _scene = scene;
+        _setup = setup ?? new();
+        _data = _setup.Data ?? DataLocation.InMemory();
+        _wallClock = new(new DateTimeOffset(_setup.Now.Ticks, TimeSpan.Zero));
+        Log = new(_setup.AllowedErrors);
+        Start(scene, _setup.Prepare);
+    }
+
+    /// <summary>Opens a scene made for one test.</summary>
+    public Playthrough(Action<Scene> build, PlaySetup? setup = null)
+        : this(TestScene, WithTestScene(setup ?? new(), build)) { }
+
+    /// <summary>Raised after every step, for whoever watches.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The present run; <see cref="Restart"/> replaces it.</summary>
+    public Game Game { get; private set; }
+
+    public RecordedLog Log { get; }
+
+    /// <summary>The scene last loaded singly.</summary>
+    public Scene Scene => Game.Scenes.Active;
+
+    /// <summary>Opens a scene made for one test with the engine alone: no root object, services or chrome.</summary>
+    public static Playthrough OfEngine(Action<Scene> build) => new(build, new() { EngineOnly = true });
+
+    /// <summary>Plays one frame.</summary>
+    public void Step()
+    {
+        _wallClock.Advance(StepLength);
+        Game.Step();
+        Log.ThrowIfFaulty();
+        Stepped?.Invoke();
+    }
+
+    public void Step(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            Step();
+    }
+
+    /// <summary>Moves the wall clock on without playing.</summary>
+    public void SkipAhead(TimeSpan time) => _wallClock.Advance(time);
+
+    /// <summary>Closes the game and starts it again on the same saves, by default at once and in the same scene.</summary>
+    public void Restart(string? scene = null, TimeSpan after = default)
+    {
+        Game.Dispose();
+        SkipAhead(after);
+        Start(scene ?? _scene, prepare: null);
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Log.ThrowIfFaulty();
+    }
+
+    private static PlaySetup WithTestScene(PlaySetup setup, Action<Scene> build)
+    {
+        setup.Scenes[TestScene] = build;
+        return setup;
+    }
+
+    private static Game StartEngine(GameSetup setup, string scene, Action<Game>? prepare)
+    {
+        var game = new Game(setup);
+        prepare?.Invoke(game);
+        game.Scenes.Load(scene);
+        return game;
+    }
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Game))]
+    private void Start(string scene, Action<Game>? prepare)
+    {
+        var setup = _setup.Equip(
+            new()
+            {
+                Scenes = _setup.Scenes,
+                Data = _data,
+                Seed = _setup.Seed,
+                WindowSize = _setup.Size,
+                WallClock = _wallClock,
+                Logger = Log,
+                SystemLanguage = _setup.SystemLanguage,
+                DeveloperMode = _setup.DeveloperMode,
+            }
+        );
+        Game = _setup.EngineOnly ? StartEngine(setup, scene, prepare) : BodrikGame.Start(setup, scene, prepare);
+        Step();
+    }
+}
