@@ -1,0 +1,39 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Bodrik.Engine.Graphics;
+
+/// <summary>An immutable vector picture round its pivot. Its shapes are read when it is first drawn or measured.</summary>
+public sealed class Drawing
+{
+    public const float PixelsPerUnit = 100;
+
+    private readonly Lazy<VectorPicture> _vector;
+    private readonly Rect? _statedBounds;
+
+    internal Drawing(string name, SvgSource source, IReadOnlyList<XElement> shapes, bool keepTransform)
+    {
+        Name = name;
+        _vector = new(() => VectorPicture.Of(source.Cut(shapes, keepTransform)));
+        if (shapes is [var group] && group.Attribute("data-bounds") is { } stated)
+        {
+            _statedBounds = SvgSource.Numbers(stated.Value).Select(pixels => pixels / PixelsPerUnit).ToArray()
+                is [var x, var y, var width, var height]
+                ? new Rect(x, -y - height, width, height)
+                : throw source.Fault(group, $"the data-bounds of \"{name}\" must be x, y, width and height.");
+        }
+    }
+
+    public string Name { get; }
+
+    /// <summary>The bounds its file states, or else those of its shapes: world units, y upward, round the pivot.</summary>
+    public Rect Bounds => _statedBounds ?? Extent;
+
+    /// <summary>What its shapes cover, whatever bounds its file states.</summary>
+    internal Rect Extent => _vector.Value.Extent;
+
+    /// <summary>The drawing commands, in the same space as <see cref="Bounds"/>.</summary>
+    internal SKPicture Picture => _vector.Value.Picture;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Bodrik.Engine.Graphics;
+
+namespace Bodrik.Engine.Rigs;
+
+/// <summary>One dressed and posed copy of a skeleton, as a list of placed drawings. It needs no scene.</summary>
+public sealed class Figure
+{
+    private readonly RigData _data;
+    private readonly Matrix3x2[] _bones;
+    private readonly PlacedDrawing[] _pieces;
+    private readonly List<string> _skins = [];
+    private int _pieceCount;
+
+    public Figure(RigData data)
+    {
+        _data = data;
+        _bones = new Matrix3x2[data.Bones.Length];
+        _pieces = new PlacedDrawing[data.Slots.Length];
+        Pose = new Pose(data.Bones.Length, data.Slots.Length);
+        ShownAtRest = Array.ConvertAll(data.Slots, slot => slot.AtRest);
+        Tints = Array.ConvertAll(data.Slots, _ => Colour.White);
+    }
+
+    /// <summary>What the last pose shows, from the hindmost piece to the foremost.</summary>
+    public ReadOnlySpan<PlacedDrawing> Pieces => _pieces.AsSpan(0, _pieceCount);
+
+    internal Pose Pose { get; }
+    internal string?[] ShownAtRest { get; }
+    internal Colour[] Tints { get; }
+    internal IReadOnlyList<string> Skins => _skins;
+
+    /// <summary>Wears exactly these part skins from the next pose on; a later one wins over an earlier.</summary>
+    public void Wear(IEnumerable<string> skins)
+    {
+        string[] worn = [.. skins];
+        _skins.Clear();
+        _skins.AddRange(worn);
+    }
+
+    /// <summary>Takes the pose of an animation at some time, or with none the setup pose.</summary>
+    public void Strike(Animation? animation = null, float time = 0)
+    {
+        Pose.Reset(ShownAtRest);
+        Pose.Apply(animation ?? Animation.Empty, time);
+        Place();
+    }
+
+    internal Matrix3x2 MatrixOf(int bone) => _bones[bone];
+
+    /// <summary>Works out the bones and pieces from <see cref="Pose"/>.</summary>
+    internal void Place()
+    {
+        for (var i = 0; i < _bones.Length; i++)
+        {
+            var bone = _data.Bones[i];
+            var local = bone.Setup.With(Pose.Bones[i]).Matrix;
+            _bones[i] = bone.Parent < 0 ? local : local * _bones[bone.Parent];
+        }
+
+        _pieceCount = 0;
+        for (var i = 0; i < _pieces.Length; i++)
+        {
+            var slot = _data.Slots[i];
+            var (keyed, tint) = (Vector4.Clamp(Pose.Colours[i], Vector4.Zero, Vector4.One), Tints[i]);
+            var colour = new Colour(keyed.X * tint.R, keyed.Y * tint.G, keyed.Z * tint.B, keyed.W * tint.A);
+            if (colour.A > 0 && Worn(slot, Pose.Shown[i]) is { } attachment)
+                _pieces[_pieceCount++] = new(attachment.Drawing, attachment.Offset * _bones[slot.Bone], colour);
+        }
+    }
+
+    private Attachment? Worn(Slot slot, string? name)
+    {
+        Attachment? worn = null;
+        var best = -1;
+        foreach (var attachment in slot.Attachments)
+        {
+            if (attachment.Name != name)
+                continue;
+            var rank = attachment.Skin is null ? -1 : _skins.LastIndexOf(attachment.Skin);
+            if (rank >= best && (rank >= 0 || attachment.Skin is null))
+                (worn, best) = (attachment, rank);
+        }
+        return worn;
+    }
+}
