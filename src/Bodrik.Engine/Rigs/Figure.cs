@@ -1,5 +1,4 @@
 using System.Numerics;
-using Bodrik.Engine.Graphics;
 
 namespace Bodrik.Engine.Rigs;
 
@@ -7,7 +6,7 @@ namespace Bodrik.Engine.Rigs;
 public sealed class Figure
 {
     private readonly RigData _data;
-    private readonly Matrix3x2[] _bones;
+    private readonly Affine[] _bones;
     private readonly PlacedDrawing[] _pieces;
     private readonly List<string> _skins = [];
     private int _pieceCount;
@@ -15,7 +14,7 @@ public sealed class Figure
     public Figure(RigData data)
     {
         _data = data;
-        _bones = new Matrix3x2[data.Bones.Length];
+        _bones = new Affine[data.Bones.Length];
         _pieces = new PlacedDrawing[data.Slots.Length];
         Pose = new Pose(data.Bones.Length, data.Slots.Length);
         ShownAtRest = Array.ConvertAll(data.Slots, slot => slot.AtRest);
@@ -46,7 +45,7 @@ public sealed class Figure
         Place();
     }
 
-    internal Matrix3x2 MatrixOf(int bone) => _bones[bone];
+    internal Affine MatrixOf(int bone) => _bones[bone];
 
     /// <summary>Works out the bones and pieces from <see cref="Pose"/>.</summary>
     internal void Place()
@@ -55,17 +54,17 @@ public sealed class Figure
         {
             var bone = _data.Bones[i];
             var local = bone.Setup.With(Pose.Bones[i]).Matrix;
-            _bones[i] = bone.Parent < 0 ? local : local * _bones[bone.Parent];
+            _bones[i] = bone.Parent < 0 ? local : _bones[bone.Parent] * local;
         }
 
         _pieceCount = 0;
         for (var i = 0; i < _pieces.Length; i++)
         {
             var slot = _data.Slots[i];
-            var (keyed, tint) = (Vector4.Clamp(Pose.Colours[i], Vector4.Zero, Vector4.One), Tints[i]);
-            var colour = new Colour(keyed.X * tint.R, keyed.Y * tint.G, keyed.Z * tint.B, keyed.W * tint.A);
+            var keyed = Vector4.Clamp(Pose.Colours[i], Vector4.Zero, Vector4.One);
+            var colour = new Colour(keyed.X, keyed.Y, keyed.Z, keyed.W) * Tints[i];
             if (colour.A > 0 && Worn(slot, Pose.Shown[i]) is { } attachment)
-                _pieces[_pieceCount++] = new(attachment.Drawing, attachment.Offset * _bones[slot.Bone], colour);
+                _pieces[_pieceCount++] = new(attachment.Drawing, _bones[slot.Bone] * attachment.Offset, colour);
         }
     }
 

@@ -35,13 +35,13 @@ internal sealed class Pose(int bones, int slots)
             switch (line.Channel)
             {
                 case Channel.Move:
-                    Bones[index].Move = Vector2.Lerp(Bones[index].Move, value.AsVector2(), alpha);
+                    Bones[index].Move = Vec2.Lerp(Bones[index].Move, new(value.X, value.Y), alpha);
                     break;
                 case Channel.Turn:
                     Bones[index].Turn = float.Lerp(Bones[index].Turn, value.X, alpha);
                     break;
                 case Channel.Scale:
-                    Bones[index].Scale = Vector2.Lerp(Bones[index].Scale, value.AsVector2(), alpha);
+                    Bones[index].Scale = Vec2.Lerp(Bones[index].Scale, new(value.X, value.Y), alpha);
                     break;
                 case Channel.Colour:
                     Colours[index] = Vector4.Lerp(Colours[index], value, alpha);
@@ -63,9 +63,9 @@ internal sealed class Pose(int bones, int slots)
             if (MathF.Abs(turn) > LongestBlendedTurn)
                 turn = MathF.IEEERemainder(turn, 360);
             Bones[i] = new(
-                Vector2.Lerp(from.Move, to.Move, share),
+                Vec2.Lerp(from.Move, to.Move, share),
                 to.Turn - turn * (1 - share),
-                Vector2.Lerp(from.Scale, to.Scale, share)
+                Vec2.Lerp(from.Scale, to.Scale, share)
             );
         }
         for (var i = 0; i < Colours.Length; i++)

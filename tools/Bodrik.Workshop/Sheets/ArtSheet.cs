@@ -1,6 +1,3 @@
-using Bodrik.Engine.Graphics;
-using Bodrik.Engine.Rigs;
-
 namespace Bodrik.Workshop.Sheets;
 
 /// <summary>Chooses what a contact sheet shows of drawings and rigs, and how large.</summary>
@@ -31,14 +28,18 @@ internal sealed class ArtSheet
 
     public void Add(RigData rig)
     {
-        var outfits = rig.Skins.GroupBy(skin => skin.Split('/')[0]).ToDictionary(each => each.Key, each => each.ToArray());
+        var outfits = rig
+            .Skins.GroupBy(skin => skin.Split('/')[0])
+            .ToDictionary(each => each.Key, each => each.ToArray());
         if (Skins.Length > 0)
             outfits = new() { [string.Join('+', Skins)] = [.. Skins.SelectMany(skin => PartsOf(skin, rig, outfits))] };
         else if (outfits.Count == 0)
             outfits["setup"] = [];
 
         var figure = new Figure(rig);
-        var worn = outfits.Where(outfit => Takes(outfit.Key)).Select(outfit => (outfit.Key, Dressed(figure, outfit.Value)));
+        var worn = outfits
+            .Where(outfit => Takes(outfit.Key))
+            .Select(outfit => (outfit.Key, Dressed(figure, outfit.Value)));
         AddRow(rig.Name, [.. worn], (int)(Cell * OutfitZoom));
 
         figure.Wear(outfits.GetValueOrDefault("normal") ?? outfits.Values.First());
@@ -59,7 +60,8 @@ internal sealed class ArtSheet
     private static string[] PartsOf(string skin, RigData rig, Dictionary<string, string[]> outfits) =>
         rig.HasSkin(skin)
             ? [skin]
-            : outfits.GetValueOrDefault(skin.TrimEnd('/')) ?? throw new ArtException(rig.Name, 0, $"there is no skin \"{skin}\".");
+            : outfits.GetValueOrDefault(skin.TrimEnd('/'))
+                ?? throw new ArtException(rig.Name, 0, $"there is no skin \"{skin}\".");
 
     private static PlacedDrawing[] Dressed(Figure figure, string[] skins)
     {

@@ -1,26 +1,42 @@
 using System.CommandLine;
-using Bodrik.Engine.Graphics;
-using Bodrik.Engine.Rigs;
 
 namespace Bodrik.Workshop.Sheets;
 
 internal static class SheetCommand
 {
-    private static readonly string[] Suffixes = [ArtFolder.RigSuffix, ArtFolder.DrawingsSuffix, ArtFolder.AnimationsSuffix];
+    private static readonly string[] Suffixes =
+    [
+        ArtFolder.RigSuffix,
+        ArtFolder.DrawingsSuffix,
+        ArtFolder.AnimationsSuffix,
+    ];
 
     public static Command Create()
     {
-        var art = new Argument<string>("art") { Description = "An art file or rig: a name such as cast/bodrik, or a path." };
+        var art = new Argument<string>("art")
+        {
+            Description = "An art file or rig: a name such as cast/bodrik, or a path.",
+        };
         var output = new Option<string>("--out") { Description = "The PNG to write.", Required = true };
         var only = List("--only", "Draw only these drawings, outfits or animations.");
         var skins = List("--skin", "Wear these part skins, or whole outfits by their prefix, together.");
         var animations = List("--animation", "Draw only these animations.");
-        var cell = new Option<int>("--cell") { Description = "A cell's height in pixels.", DefaultValueFactory = _ => 210 };
+        var cell = new Option<int>("--cell")
+        {
+            Description = "A cell's height in pixels.",
+            DefaultValueFactory = _ => 210,
+        };
         var frames = new Option<int>("--frames") { Description = "Frames in a strip.", DefaultValueFactory = _ => 8 };
 
         var command = new Command("sheet", "Draw a contact sheet of an art file or a rig.")
         {
-            art, output, only, skins, animations, cell, frames,
+            art,
+            output,
+            only,
+            skins,
+            animations,
+            cell,
+            frames,
         };
         command.SetAction(given =>
         {
@@ -56,14 +72,13 @@ internal static class SheetCommand
 
     private static void Fill(ArtSheet sheet, string art)
     {
-        var content = ContentFolder.Find();
         var suffix = Array.Find(Suffixes, art.EndsWith) ?? "";
         var name = (File.Exists(art) ? Path.GetFullPath(art) : art)[..^suffix.Length];
 
-        var isRig = suffix != ArtFolder.DrawingsSuffix && ArtFolder.Has(content, name + ArtFolder.RigSuffix);
+        var isRig = suffix != ArtFolder.DrawingsSuffix && ArtFolder.Has(name + ArtFolder.RigSuffix);
         if (isRig)
-            sheet.Add(RigData.Load(content, name));
-        if (!isRig || (suffix == "" && ArtFolder.Has(content, name + ArtFolder.DrawingsSuffix)))
-            sheet.Add(name, [.. ArtFile.Load(content, name).Drawings, .. Wardrobe.Load(content, name).Drawings]);
+            sheet.Add(RigData.Load(name));
+        if (!isRig || (suffix == "" && ArtFolder.Has(name + ArtFolder.DrawingsSuffix)))
+            sheet.Add(name, [.. ArtFile.Load(name).Drawings, .. Wardrobe.Load(name).Drawings]);
     }
 }

@@ -7,6 +7,6 @@ internal static class ArtCache<T>
 {
     private static readonly ConcurrentDictionary<string, Lazy<T>> Parsed = new();
 
-    public static T Get(ContentFolder content, string file, Func<string, T> parse) =>
-        Parsed.GetOrAdd(ArtFolder.PathOf(content, file), _ => new Lazy<T>(() => parse(file))).Value;
+    public static T Get(string file, Func<string, T> parse) =>
+        Parsed.GetOrAdd(ArtFolder.PathOf(file), _ => new Lazy<T>(() => parse(file))).Value;
 }

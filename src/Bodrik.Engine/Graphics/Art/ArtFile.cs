@@ -25,12 +25,8 @@ public sealed class ArtFile
 
     /// <summary>The file with a name such as "city/street".</summary>
     /// <exception cref="ArtException">It is missing or malformed.</exception>
-    public static ArtFile Load(ContentFolder content, string name) =>
-        ArtCache<ArtFile>.Get(
-            content,
-            name + ArtFolder.DrawingsSuffix,
-            file => new ArtFile(SvgSource.Load(content, file))
-        );
+    public static ArtFile Load(string name) =>
+        ArtCache<ArtFile>.Get(name + ArtFolder.DrawingsSuffix, file => new ArtFile(SvgSource.Load(file)));
 
     public bool Has(string id) => _drawings.ContainsKey(id);
 }

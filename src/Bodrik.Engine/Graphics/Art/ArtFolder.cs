@@ -7,12 +7,10 @@ public static class ArtFolder
     public const string RigSuffix = ".rig.svg";
     public const string AnimationsSuffix = ".anim";
 
-    public static string PathOf(ContentFolder content, string file) => Path.Combine(content.Root, "art", file);
+    public static string PathOf(string file) => ContentFolder.PathOf(Path.Combine("art", file));
 
-    public static bool Has(ContentFolder content, string file) => File.Exists(PathOf(content, file));
+    public static bool Has(string file) => File.Exists(PathOf(file));
 
-    internal static string Read(ContentFolder content, string file) =>
-        Has(content, file)
-            ? File.ReadAllText(PathOf(content, file))
-            : throw new ArtException(file, 0, "there is no such file.");
+    internal static string Read(string file) =>
+        Has(file) ? File.ReadAllText(PathOf(file)) : throw new ArtException(file, 0, "there is no such file.");
 }

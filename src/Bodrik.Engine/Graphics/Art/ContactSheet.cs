@@ -56,10 +56,7 @@ public sealed class ContactSheet(int width = 1800)
                     (area.Height - 2 * Padding) / Math.Max(view.Height, 0.01f)
                 );
                 canvas.Clear(Cell);
-                canvas.Translate(
-                    area.MidX - (view.X + view.Width / 2) * scale,
-                    area.MidY + (view.Y + view.Height / 2) * scale
-                );
+                canvas.Translate(area.MidX - view.Centre.X * scale, area.MidY + view.Centre.Y * scale);
                 canvas.Save();
                 canvas.Scale(scale, -scale);
                 foreach (var piece in pieces)

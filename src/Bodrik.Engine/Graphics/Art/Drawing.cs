@@ -19,7 +19,7 @@ public sealed class Drawing
         {
             _statedBounds = SvgSource.Numbers(stated.Value).Select(pixels => pixels / PixelsPerUnit).ToArray()
                 is [var x, var y, var width, var height]
-                ? new Rect(x, -y - height, width, height)
+                ? new Rect((x, -y - height), (x + width, -y))
                 : throw source.Fault(group, $"the data-bounds of \"{name}\" must be x, y, width and height.");
         }
     }
@@ -32,8 +32,8 @@ public sealed class Drawing
     /// <summary>What its shapes cover, whatever bounds its file states.</summary>
     internal Rect Extent => _vector.Value.Extent;
 
-    /// <summary>The drawing commands, in the same space as <see cref="Bounds"/>.</summary>
-    internal SKPicture Picture => _vector.Value.Picture;
+    /// <summary>Draws it in the same space as <see cref="Bounds"/>.</summary>
+    internal void Draw(SKCanvas canvas) => canvas.DrawPicture(_vector.Value.Picture);
 
     public override string ToString() => Name;
 }

@@ -31,8 +31,8 @@ internal sealed partial class SvgSource
     public string File { get; }
     public XElement Root { get; }
 
-    public static SvgSource Load(ContentFolder content, string file) =>
-        ArtCache<SvgSource>.Get(content, file, _ => new SvgSource(file, ArtFolder.Read(content, file)));
+    public static SvgSource Load(string file) =>
+        ArtCache<SvgSource>.Get(file, _ => new SvgSource(file, ArtFolder.Read(file)));
 
     public static bool IsGroup(XElement element) => element.Name.LocalName == "g";
 

@@ -27,7 +27,10 @@ internal sealed record VectorPicture(SKPicture Picture, Rect Extent)
         canvas.Concat(ToWorld);
         if (model is not null)
             skia.Draw(model, canvas, false);
-        return new VectorPicture(recorder.EndRecording(), new Rect(extent.Left, extent.Top, extent.Width, extent.Height));
+        return new VectorPicture(
+            recorder.EndRecording(),
+            new Rect((extent.Left, extent.Top), (extent.Right, extent.Bottom))
+        );
     }
 
     // A picture's own bounds include control points and the widest possible mitre, which would misplace whatever is

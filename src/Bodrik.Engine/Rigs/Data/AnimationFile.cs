@@ -1,5 +1,3 @@
-using Bodrik.Engine.Graphics;
-
 namespace Bodrik.Engine.Rigs;
 
 /// <summary>A parsed animation file with all it uses. Its lines still name their targets, so any skeleton can take them.</summary>
@@ -10,14 +8,14 @@ internal sealed class AnimationFile(string file)
     public Dictionary<(string From, string To), float> Mixes { get; } = [];
     public float? DefaultMix { get; set; }
 
-    public static AnimationFile Load(ContentFolder content, string name) =>
+    public static AnimationFile Load(string name) =>
         ArtCache<AnimationFile>.Get(
-            content,
             name + ArtFolder.AnimationsSuffix,
-            file => new AnimationParser(content, file, users: []).Parse()
+            file => new AnimationParser(file, users: []).Parse()
         );
 
-    public float MixBetween(string from, string to) => Mixes.TryGetValue((from, to), out var mix) ? mix : DefaultMix ?? 0;
+    public float MixBetween(string from, string to) =>
+        Mixes.TryGetValue((from, to), out var mix) ? mix : DefaultMix ?? 0;
 
     /// <summary>Makes an animation of every script, without the lines for which <paramref name="bind"/> has no target.</summary>
     public OrderedDictionary<string, Animation> Bind(Func<KeyLine, BoundLine?> bind)
@@ -28,7 +26,10 @@ internal sealed class AnimationFile(string file)
             var lines = new OrderedDictionary<(string, Channel), KeyLine>();
             Gather(script, lines, []);
             var bound = lines.Values.Select(bind).OfType<BoundLine>();
-            animations.Add(script.Name, new(script.Name, script.Duration, [.. bound], [.. script.Events.OrderBy(each => each.Time)]));
+            animations.Add(
+                script.Name,
+                new(script.Name, script.Duration, [.. bound], [.. script.Events.OrderBy(each => each.Time)])
+            );
         }
         return animations;
     }

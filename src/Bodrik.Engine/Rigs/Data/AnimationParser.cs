@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-using Bodrik.Engine.Graphics;
 
 namespace Bodrik.Engine.Rigs;
 
 /// <summary>Reads an animation file, turning its pixels and clockwise angles into world terms.</summary>
-internal sealed class AnimationParser(ContentFolder content, string file, string[] users)
+internal sealed class AnimationParser(string file, string[] users)
 {
     private readonly AnimationFile _parsed = new(file);
     private AnimationFile.Script? _script;
@@ -15,7 +14,7 @@ internal sealed class AnimationParser(ContentFolder content, string file, string
 
     public AnimationFile Parse()
     {
-        foreach (var line in ArtFolder.Read(content, file).Split('\n'))
+        foreach (var line in ArtFolder.Read(file).Split('\n'))
         {
             _lineNumber++;
             var words = line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
@@ -62,11 +61,11 @@ internal sealed class AnimationParser(ContentFolder content, string file, string
     {
         if (users.Contains(other))
             throw Fault($"\"{other}\" uses itself.");
-        if (!ArtFolder.Has(content, other))
+        if (!ArtFolder.Has(other))
             throw Fault($"there is no file \"{other}\".");
 
         // Not through the cache of whole files, where two files that use each other would wait for ever.
-        var used = new AnimationParser(content, other, [.. users, file]).Parse();
+        var used = new AnimationParser(other, [.. users, file]).Parse();
         _parsed.DefaultMix = used.DefaultMix ?? _parsed.DefaultMix;
         foreach (var (pair, seconds) in used.Mixes)
             _parsed.Mixes[pair] = seconds;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Bodrik.Engine.Graphics;
 
 namespace Bodrik.Engine.Rigs;
 

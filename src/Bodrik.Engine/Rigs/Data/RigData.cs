@@ -1,5 +1,3 @@
-using Bodrik.Engine.Graphics;
-
 namespace Bodrik.Engine.Rigs;
 
 /// <summary>A cut-out skeleton with its skins and animations. It is immutable and shared between runs.</summary>
@@ -9,10 +7,10 @@ public sealed class RigData
     private readonly Dictionary<string, int> _boneIndices = [];
     private readonly Dictionary<string, int> _slotIndices = [];
 
-    private RigData(ContentFolder content, string name)
+    private RigData(string name)
     {
         Name = name;
-        var source = SvgSource.Load(content, name + ArtFolder.RigSuffix);
+        var source = SvgSource.Load(name + ArtFolder.RigSuffix);
         var skeleton = new SkeletonParser(source);
         (Bones, Slots) = (skeleton.Bones, skeleton.Slots);
         foreach (var (index, bone) in Bones.Index())
@@ -22,11 +20,11 @@ public sealed class RigData
 
         var skins = Slots.SelectMany(slot => slot.Attachments).Select(each => each.Skin).OfType<string>().ToList();
         foreach (var wardrobe in SkeletonParser.Words(source.Root, "data-wardrobe"))
-            skins.AddRange(TakeOn(Wardrobe.Load(content, wardrobe)));
+            skins.AddRange(TakeOn(Wardrobe.Load(wardrobe)));
         Skins = [.. skins.Distinct()];
 
         var animationsFile = name + ArtFolder.AnimationsSuffix;
-        AnimationFile = ArtFolder.Has(content, animationsFile) ? AnimationFile.Load(content, name) : new(animationsFile);
+        AnimationFile = ArtFolder.Has(animationsFile) ? AnimationFile.Load(name) : new(animationsFile);
         _animations = AnimationFile.Bind(Bind);
     }
 
@@ -47,8 +45,8 @@ public sealed class RigData
     internal AnimationFile AnimationFile { get; }
 
     /// <exception cref="ArtException">One of its files is missing or malformed.</exception>
-    public static RigData Load(ContentFolder content, string name) =>
-        ArtCache<RigData>.Get(content, name + ArtFolder.RigSuffix, _ => new RigData(content, name));
+    public static RigData Load(string name) =>
+        ArtCache<RigData>.Get(name + ArtFolder.RigSuffix, _ => new RigData(name));
 
     public Animation? FindAnimation(string name) => _animations.GetValueOrDefault(name);
 
@@ -58,9 +56,11 @@ public sealed class RigData
 
     public bool HasSlot(string name) => _slotIndices.ContainsKey(name);
 
-    internal int BoneIndex(string name) => _boneIndices.TryGetValue(name, out var index) ? index : throw Lacks("bone", name);
+    internal int BoneIndex(string name) =>
+        _boneIndices.TryGetValue(name, out var index) ? index : throw Lacks("bone", name);
 
-    internal int SlotIndex(string name) => _slotIndices.TryGetValue(name, out var index) ? index : throw Lacks("slot", name);
+    internal int SlotIndex(string name) =>
+        _slotIndices.TryGetValue(name, out var index) ? index : throw Lacks("slot", name);
 
     internal ArtException Lacks(string kind, string name) => new(Name, 0, $"there is no {kind} \"{name}\".");
 
@@ -79,7 +79,9 @@ public sealed class RigData
     {
         var isOwn = line.File == AnimationFile.File;
         if (!(line.IsForSlot ? _slotIndices : _boneIndices).TryGetValue(line.Target, out var index))
-            return isOwn ? throw line.Fault($"there is no {(line.IsForSlot ? "slot" : "bone")} \"{line.Target}\".") : null;
+            return isOwn
+                ? throw line.Fault($"there is no {(line.IsForSlot ? "slot" : "bone")} \"{line.Target}\".")
+                : null;
         if (line.Channel != Channel.Show)
             return new(index, line);
 

@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Numerics;
 using System.Xml.Linq;
-using Bodrik.Engine.Graphics;
 
 namespace Bodrik.Engine.Rigs;
 
@@ -17,7 +15,7 @@ internal sealed class SkeletonParser
         _source = source;
         if (source.Root.Elements().Where(SvgSource.IsGroup).ToArray() is not [var root] || !IsBone(root))
             throw source.Fault(source.Root, "a rig has one top-level group, with an id.");
-        ReadGroup(root, bone: -1, Matrix3x2.Identity, z: 0);
+        ReadGroup(root, bone: -1, Affine.Identity, z: 0);
     }
 
     public Bone[] Bones => [.. _bones];
@@ -41,16 +39,16 @@ internal sealed class SkeletonParser
     private static bool IsFixedArt(XElement element) =>
         !element.DescendantsAndSelf().Any(each => IsBone(each) || IsSlot(each) || each.Attribute("data-z") is not null);
 
-    private void ReadGroup(XElement group, int bone, Matrix3x2 offset, float z)
+    private void ReadGroup(XElement group, int bone, Affine offset, float z)
     {
         z += ZOf(group);
         var outer = offset;
         if (bone >= 0)
-            offset = SvgTransform.Of(group, _source) * offset;
+            offset *= SvgTransform.Of(group, _source);
         if (IsBone(group))
         {
             _bones.Add(new Bone(group.Attribute("id")!.Value, bone, BonePose.Of(offset)));
-            (bone, offset) = (_bones.Count - 1, Matrix3x2.Identity);
+            (bone, offset) = (_bones.Count - 1, Affine.Identity);
         }
 
         if (IsSlot(group))
@@ -61,7 +59,7 @@ internal sealed class SkeletonParser
             AddFixedArt([group], bone, outer, z);
     }
 
-    private void ReadChildren(XElement group, int bone, Matrix3x2 offset, float z)
+    private void ReadChildren(XElement group, int bone, Affine offset, float z)
     {
         var shapes = new List<XElement>();
         foreach (var child in group.Elements().Where(child => !IsDefinition(child)))
@@ -78,7 +76,7 @@ internal sealed class SkeletonParser
         AddFixedArt([.. shapes], bone, offset, z);
     }
 
-    private void AddFixedArt(XElement[] shapes, int bone, Matrix3x2 offset, float z)
+    private void AddFixedArt(XElement[] shapes, int bone, Affine offset, float z)
     {
         if (shapes.FirstOrDefault(IsAttachment) is { } stray)
             throw _source.Fault(stray, $"an attachment in \"{_bones[bone].Name}\" lies outside any slot.");
@@ -88,7 +86,7 @@ internal sealed class SkeletonParser
         _slots.Add((z, new Slot("", bone, "", [new Attachment("", null, drawing, offset)])));
     }
 
-    private void ReadSlot(XElement group, int bone, Matrix3x2 offset, float z)
+    private void ReadSlot(XElement group, int bone, Affine offset, float z)
     {
         var name = group.Attribute("data-slot")!.Value;
         if (_slots.Exists(each => each.Slot.Name == name))
@@ -115,7 +113,7 @@ internal sealed class SkeletonParser
         }
     }
 
-    private void Attach(Slot slot, XElement element, Matrix3x2 offset, bool keepTransform)
+    private void Attach(Slot slot, XElement element, Affine offset, bool keepTransform)
     {
         var name = element.Attribute("data-name")?.Value ?? slot.Name;
         var drawing = new Drawing(name, _source, [element], keepTransform);

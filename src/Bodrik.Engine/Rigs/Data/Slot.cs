@@ -1,6 +1,3 @@
-using System.Numerics;
-using Bodrik.Engine.Graphics;
-
 namespace Bodrik.Engine.Rigs;
 
 /// <summary>A place on a bone that shows one attachment at a time. A bone's fixed art is a slot without a name.</summary>
@@ -13,4 +10,4 @@ internal sealed record Slot(string Name, int Bone, string? AtRest, List<Attachme
 }
 
 /// <summary>A drawing a slot can show, placed on the slot's bone. One with a skin exists only while that is worn.</summary>
-internal sealed record Attachment(string Name, string? Skin, Drawing Drawing, Matrix3x2 Offset);
+internal sealed record Attachment(string Name, string? Skin, Drawing Drawing, Affine Offset);

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Bodrik.Engine.Graphics;
-
 namespace Bodrik.Engine.Rigs;
 
 /// <summary>A file of part skins that several rigs can wear.</summary>
@@ -19,7 +16,7 @@ public sealed class Wardrobe
                     ?? throw source.Fault(group, $"everything in \"{skins.FirstOrDefault()}\" needs a data-slot.");
                 var name = group.Attribute("data-name")?.Value ?? slot;
                 var drawing = new Drawing($"{skins.FirstOrDefault()} {name}", source, [group], keepTransform: false);
-                Pieces.AddRange(skins.Select(skin => (slot, new Attachment(name, skin, drawing, Matrix3x2.Identity))));
+                Pieces.AddRange(skins.Select(skin => (slot, new Attachment(name, skin, drawing, Affine.Identity))));
             }
         }
     }
@@ -29,6 +26,6 @@ public sealed class Wardrobe
     internal List<string> Skins { get; } = [];
     internal List<(string Slot, Attachment Attachment)> Pieces { get; } = [];
 
-    public static Wardrobe Load(ContentFolder content, string name) =>
-        ArtCache<Wardrobe>.Get(content, name + ArtFolder.DrawingsSuffix, file => new(SvgSource.Load(content, file)));
+    public static Wardrobe Load(string name) =>
+        ArtCache<Wardrobe>.Get(name + ArtFolder.DrawingsSuffix, file => new(SvgSource.Load(file)));
 }
