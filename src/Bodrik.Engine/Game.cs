@@ -19,6 +19,7 @@ public sealed class Game : IDisposable
         Preferences = new(Data);
         Clock = new(setup.WallClock);
         Dice = new(setup.Seed);
+        Sound = new(setup.Mixer);
         Display = new(setup.WindowSize);
 
         Scenes = new(this, setup.Scenes);
@@ -31,6 +32,7 @@ public sealed class Game : IDisposable
     public Preferences Preferences { get; }
     public Clock Clock { get; }
     public Dice Dice { get; }
+    public SoundSystem Sound { get; }
     public Display Display { get; }
     public SceneHost Scenes { get; }
     public bool DeveloperMode { get; }
@@ -82,6 +84,7 @@ public sealed class Game : IDisposable
         Lifecycle.LateTick();
         Routines.EndFrame();
         Lifecycle.DestroyDoomed();
+        Sound.Advance();
         Preferences.Advance(Clock.UnscaledDelta);
     }
 

@@ -13,6 +13,9 @@ public sealed record GameSetup
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
+    /// <summary>What the sound device reads; without one the game plays silently.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>The device's language as a tag such as "de" or "pt-BR".</summary>
     public string SystemLanguage { get; init; } = "en";
 
