@@ -1,0 +1,34 @@
+namespace Bodrik.Core.Frame;
+
+/// <summary>The minigames. Their names are part of stored preference keys.</summary>
+public enum GameId
+{
+    GARDEN,
+    SEW_DRESS,
+    PUZZLE,
+    TICTACTOE,
+    CHECKERS,
+    MEMORY,
+    WAITERS,
+    SOCCER,
+    POLICE,
+    GARBAGE,
+    FOUR_IN_A_ROW,
+    FIREMEN,
+    DENTIST,
+    PIZZA,
+    ASTRONAUT,
+    SHOP_KEEPER,
+    BAKER,
+    DOCTOR_SKELETON,
+    DOCTOR_BODY,
+    DOCTOR_ORGAN,
+    DOCTOR,
+    TEACH_FOLLOWPOINTS,
+    TEACH_IMAGEORDER,
+    TEACH_QUANTITYELEMENTS,
+    TEACH_CRYONS,
+    TEACH_CUBES,
+    TEACH_AREACOLOR,
+    VETERINARY,
+}

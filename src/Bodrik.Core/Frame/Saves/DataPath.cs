@@ -1,0 +1,18 @@
+namespace Bodrik.Core.Frame.Saves;
+
+/// <summary>The save slots. A member's name is its file's name.</summary>
+public enum DataPath
+{
+    Buildings,
+    UserXP,
+    UserInfo,
+    DailyRewards,
+    Battery,
+    Clients,
+    DresserSkin,
+    VehicleSkins,
+    Keys,
+    OpenedChests,
+    Store_Daily = 11,
+    Tutorial,
+}

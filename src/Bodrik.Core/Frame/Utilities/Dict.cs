@@ -1,0 +1,20 @@
+namespace Bodrik.Core.Frame.Utilities;
+
+/// <summary>What languages call themselves.</summary>
+public static class Dict
+{
+    public static string FromCode(string code) =>
+        code switch
+        {
+            "en" => "ENGLISH",
+            "pt" => "PORTUGUÊS",
+            "de" => "DEUTSH",
+            "fr" => "FRANÇAIS",
+            "ru" => "Pусский",
+            "it" => "ITALIANO",
+            "es" => "ESPAÑOL",
+            "la" => "ESPAÑOL LATINO",
+            "ko" => "한국어",
+            _ => "Missing",
+        };
+}

@@ -1,0 +1,66 @@
+namespace Bodrik.Tweening;
+
+/// <summary>
+/// Starts tweens. A tween begins a frame after the call at the earliest, from the values its target has then, and drives
+/// only the channels it is given. It ends without a callback when its target is destroyed.
+/// </summary>
+public static class CodeAnimation
+{
+    /// <summary>Moves, scales and turns an object: <c>lid.Animate(0.4f, OUT_BACK, y: 2, localPos: true)</c>.</summary>
+    /// <param name="animationTime">Seconds for one iteration.</param>
+    /// <param name="delay">Scaled seconds before it begins.</param>
+    /// <param name="scale">The scale on every axis that is not given one of its own.</param>
+    /// <param name="rotation">A world angle, reached the short way round and without overshoot.</param>
+    /// <param name="loop">Repeats until stopped, whatever <paramref name="iterations"/> says.</param>
+    /// <param name="delayPersistent">Waits the delay once more before every iteration.</param>
+    /// <param name="transformTarget">Supplies the goals of the given position and scale channels at the start.</param>
+    /// <param name="onBeforeIteration">Runs once, after the delay and before the start values are read.</param>
+    /// <param name="onComplete">Runs two frames after the goal was reached.</param>
+    public static LumenAnimation Animate(
+        this SceneObject target,
+        float animationTime,
+        CurveType curveType,
+        float delay = 0,
+        float? x = null,
+        float? y = null,
+        float? z = null,
+        float? scale = null,
+        float? xScale = null,
+        float? yScale = null,
+        float? zScale = null,
+        float? rotation = null,
+        bool localPos = false,
+        int iterations = 1,
+        bool loop = false,
+        LoopType loopType = LoopType.Yoyo,
+        bool delayPersistent = false,
+        SceneObject? transformTarget = null,
+        bool ignoreTimeScale = false,
+        Action? onBeforeIteration = null,
+        Action? onAfterIteration = null,
+        Action? onComplete = null
+    )
+    {
+        var scales = new Axes(xScale ?? scale, yScale ?? scale, zScale ?? scale);
+        var tween = new PoseTween(target, new(x, y, z), scales, rotation)
+        {
+            Duration = animationTime,
+            Curve = curveType,
+            Delay = delay,
+            DelayPersistent = delayPersistent,
+            Iterations = Math.Max(iterations, 1),
+            Loop = loop,
+            LoopType = loopType,
+            LocalPos = localPos,
+            TransformTarget = transformTarget,
+            IgnoreTimeScale = ignoreTimeScale,
+            OnBeforeIteration = onBeforeIteration,
+            OnAfterIteration = onAfterIteration,
+            OnComplete = onComplete,
+        };
+        return TweenRunner.Instance.Play(tween.Steps());
+    }
+
+    /// <summary>Stops every tween of the run where it is.</summary>
+    public static void StopAll() => TweenRunner.Instance.StopAllRoutines();
+}
