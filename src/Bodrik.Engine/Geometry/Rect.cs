@@ -7,8 +7,18 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
     public Vec2 Centre => (Min + Max) / 2;
     public float Width => Max.X - Min.X;
     public float Height => Max.Y - Min.Y;
+    public bool HasArea => Width > 0 && Height > 0;
 
     public static Rect Around(Vec2 centre, Vec2 size) => new(centre - size / 2, centre + size / 2);
+
+    /// <summary>The smallest rectangle round some points; for none, the origin.</summary>
+    public static Rect Enclosing(ReadOnlySpan<Vec2> points)
+    {
+        var all = points.IsEmpty ? default : new Rect(points[0], points[0]);
+        foreach (var point in points)
+            all = all.Including(point);
+        return all;
+    }
 
     public bool Contains(Vec2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
@@ -22,6 +32,14 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
         );
 
     public Rect Including(Rect other) => Including(other.Min).Including(other.Max);
+
+    /// <summary>The part that also lies in the other; where they do not meet, it has no area.</summary>
+    public Rect Within(Rect other)
+    {
+        var min = new Vec2(MathF.Max(Min.X, other.Min.X), MathF.Max(Min.Y, other.Min.Y));
+        var max = new Vec2(MathF.Min(Max.X, other.Max.X), MathF.Min(Max.Y, other.Max.Y));
+        return new(min, new(MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y)));
+    }
 
     public Rect Grown(float margin) => new(Min - Vec2.All(margin), Max + Vec2.All(margin));
 

@@ -24,6 +24,12 @@ public sealed class Drawing
         }
     }
 
+    internal Drawing(string name, VectorPicture vector)
+    {
+        Name = name;
+        _vector = new(vector);
+    }
+
     public string Name { get; }
 
     /// <summary>The bounds its file states, or else those of its shapes: world units, y upward, round the pivot.</summary>
@@ -31,6 +37,19 @@ public sealed class Drawing
 
     /// <summary>What its shapes cover, whatever bounds its file states.</summary>
     internal Rect Extent => _vector.Value.Extent;
+
+    /// <summary>Its colour at a point in the space of <see cref="Bounds"/>.</summary>
+    public Colour ColourAt(Vec2 point)
+    {
+        using var pixel = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixel);
+        canvas.Clear();
+        canvas.Translate(0.5f, 0.5f);
+        canvas.Scale(PixelsPerUnit);
+        canvas.Translate(-point.X, -point.Y);
+        Draw(canvas);
+        return pixel.GetPixel(0, 0).ToColour();
+    }
 
     /// <summary>Draws it in the same space as <see cref="Bounds"/>.</summary>
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(_vector.Value.Picture);

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Bodrik.Engine.Graphics;
+
+/// <summary>What visuals paint with. It takes world terms, and allocates nothing.</summary>
+internal sealed partial class Painter(RasterCache rasters) : IDisposable
+{
+    private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round };
+    private SKCanvas _canvas = null!;
+    private Affine _toPixels;
+    private Rect _visible;
+
+    /// <summary>How what is painted next meets what is there.</summary>
+    public SKBlendMode BlendMode { get; set; } = SKBlendMode.SrcOver;
+
+    /// <summary>Applied to the drawings painted next.</summary>
+    public SKColorFilter? Filter
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _paint.ColorFilter = field = value;
+        }
+    }
+
+    /// <summary>Turns to a canvas, of which only the pixels in <paramref name="visible"/> matter.</summary>
+    public void Aim(SKCanvas canvas, Affine worldToPixels, Rect visible) =>
+        (_canvas, _toPixels, _visible) = (canvas, worldToPixels, visible);
+
+    public void Fill(Rect area, Affine toWorld, Colour colour)
+    {
+        var toPixels = _toPixels * toWorld;
+        _canvas.SetMatrix(toPixels.ToSkia());
+        _canvas.DrawRect(area.ToSkia(), Paint(colour.ToSkia(), BlendMode, smooth: !IsUpright(toPixels)));
+    }
+
+    /// <summary>Joins points with a stroke whose width, in world units, runs evenly from the first to the last.</summary>
+    public void Stroke(ReadOnlySpan<Vec2> points, Affine toWorld, float firstWidth, float lastWidth, Colour colour)
+    {
+        if (points.Length < 2)
+            return;
+
+        // The pieces overlap at the joints, which would show unless they are blended as one.
+        var reach = toWorld.Apply(Rect.Enclosing(points)).Grown(MathF.Max(firstWidth, lastWidth));
+        using var layer = colour.A < 1 || BlendMode != SKBlendMode.SrcOver ? Layer(reach, BlendMode, colour.A) : default;
+        var paint = Paint(colour.WithAlpha(1).ToSkia(), SKBlendMode.SrcOver, smooth: true);
+        _canvas.SetMatrix(_toPixels.ToSkia());
+        for (var i = 1; i < points.Length; i++)
+        {
+            paint.StrokeWidth = float.Lerp(firstWidth, lastWidth, (i - 0.5f) / (points.Length - 1));
+            _canvas.DrawLine(toWorld.Apply(points[i - 1]).ToSkia(), toWorld.Apply(points[i]).ToSkia(), paint);
+        }
+    }
+
+    /// <summary>Keeps painting inside a rectangle until the result is disposed.</summary>
+    public Scope ClipTo(Rect area, Affine toWorld)
+    {
+        var toPixels = _toPixels * toWorld;
+        _canvas.Save();
+        _canvas.SetMatrix(toPixels.ToSkia());
+        _canvas.ClipRect(area.ToSkia(), antialias: !IsUpright(toPixels));
+        return new(_canvas);
+    }
+
+    /// <summary>Paints on a clear sheet over part of the world, which is blended in when the result is disposed.</summary>
+    public Scope Layer(Rect area, SKBlendMode mode, float alpha = 1)
+    {
+        _canvas.ResetMatrix();
+        var pixels = _toPixels.Apply(area).Grown(2).Within(_visible);
+        _canvas.SaveLayer(pixels.ToSkia(), Paint(Colour.White.WithAlpha(alpha).ToSkia(), mode, smooth: false));
+        return new(_canvas);
+    }
+
+    public void Dispose() => _paint.Dispose();
+
+    private static bool IsUpright(Affine transform) => transform is { XAxis.Y: 0, YAxis.X: 0 };
+
+    private SKPaint Paint(SKColor colour, SKBlendMode mode, bool smooth)
+    {
+        (_paint.Color, _paint.BlendMode, _paint.IsAntialias) = (colour, mode, smooth);
+        return _paint;
+    }
+
+    /// <summary>Ends a clip or layer.</summary>
+    public readonly struct Scope(SKCanvas? canvas) : IDisposable
+    {
+        public void Dispose() => canvas?.Restore();
+    }
+}

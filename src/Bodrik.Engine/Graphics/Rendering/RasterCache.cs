@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Bodrik.Engine.Graphics;
+
+/// <summary>
+/// Keeps drawings as pixels at about the density they are shown at. Densities go in steps of √2, so something that grows
+/// or is zoomed into is painted a few times, not every frame.
+/// </summary>
+/// <param name="device">Where the pixels are kept, or null for main memory.</param>
+internal sealed class RasterCache(GRContext? device) : IDisposable
+{
+    private const long Budget = 48 << 20;
+    private const float StepsPerDoubling = 2;
+
+    // A pulse of a few percent is not worth new pixels.
+    private const float Tolerance = 0.15f;
+
+    // Small things move and turn, and stay crisp between pixels when painted one step finer. Large ones cannot afford it.
+    private const float LargestFine = 400;
+    private const float SmallestSide = 8;
+    private const float LargestSide = 32768;
+
+    private readonly Dictionary<(Drawing, float), Raster> _rasters = [];
+    private readonly List<Tile> _tiles = [];
+    private readonly List<Tile> _missing = [];
+    private long _frame;
+
+    /// <summary>The density of an unscaled drawing in the usual view. It is one of the steps, so it is met exactly.</summary>
+    public float UsualDensity { get; set; } = 1;
+
+    /// <summary>Whether this frame asked for a tile that is not painted yet.</summary>
+    public bool HasMissing => _missing.Count > 0;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>The raster for a drawing that is shown at so many pixels a unit.</summary>
+    public Raster For(Drawing drawing, float shown)
+    {
+        var side = MathF.Max(drawing.Extent.Width, drawing.Extent.Height);
+        shown = Math.Clamp(shown, SmallestSide / side, LargestSide / side);
+        var step = MathF.Ceiling(StepsPerDoubling * MathF.Log2(shown / UsualDensity) - Tolerance);
+        if (side * DensityOf(step) <= LargestFine)
+            step++;
+
+        var density = DensityOf(step);
+        if (!_rasters.TryGetValue((drawing, density), out var raster))
+            _rasters[(drawing, density)] = raster = new Raster(drawing, density);
+        return raster;
+    }
+
+    /// <summary>A tile for this frame. A new one stays blank until <see cref="PaintMissing"/>.</summary>
+    public Tile Use(Raster raster, int column, int row)
+    {
+        if (raster.Find(column, row) is not { } tile)
+            _missing.Add(tile = raster.Add(column, row));
+        tile.LastUsed = _frame;
+        return tile;
+    }
+
+    public void PaintMissing()
+    {
+        Parallel.For(0, _missing.Count, index => _missing[index].Paint());
+        foreach (var tile in _missing)
+        {
+            if (device is not null)
+                tile.Upload(device);
+            Bytes += tile.Bytes;
+            _tiles.Add(tile);
+        }
+        _missing.Clear();
+    }
+
+    /// <summary>Frees the tiles longest out of view when over budget, or all that this frame did not show.</summary>
+    public void EndFrame(bool freeUnused)
+    {
+        if (freeUnused)
+            Shrink(to: -1);
+        else if (Bytes > Budget)
+            Shrink(to: Budget * 3 / 4);
+        _frame++;
+    }
+
+    public void Dispose()
+    {
+        _frame++;
+        Shrink(to: -1);
+    }
+
+    private float DensityOf(float step) => UsualDensity * MathF.Pow(2, step / StepsPerDoubling);
+
+    private void Shrink(long to)
+    {
+        _tiles.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+        var count = _tiles.Count;
+        while (Bytes > to && _tiles is [.., var tile] && tile.LastUsed < _frame)
+        {
+            _tiles.RemoveAt(_tiles.Count - 1);
+            Bytes -= tile.Bytes;
+            tile.Raster.Remove(tile);
+            tile.Dispose();
+        }
+        if (_tiles.Count == count)
+            return;
+
+        foreach (var (key, raster) in _rasters)
+        {
+            if (raster.TileCount == 0)
+                _rasters.Remove(key);
+        }
+        device?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+}

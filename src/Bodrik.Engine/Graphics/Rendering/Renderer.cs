@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Bodrik.Engine.Graphics;
+
+/// <summary>Paints a game's present frame on a canvas of its window's size, on a graphics device or without one.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private static readonly SKColor Bars = new(0x24, 0x1a, 0x30);
+    private static readonly SKSamplingOptions Blocky = new(SKFilterMode.Nearest);
+
+    private readonly GRContext? _device;
+    private readonly RasterCache _rasters;
+    private readonly Painter _painter;
+    private readonly MaskPainter _masks;
+    private readonly DrawList _list = new();
+    private Scene? _newestScene;
+    private SKSurface? _blocks;
+    private Vec2 _viewSize;
+
+    public Renderer(GRContext? device)
+    {
+        _device = device;
+        _rasters = new(device);
+        _painter = new(_rasters);
+        _masks = new(_painter);
+    }
+
+    /// <summary>The memory that rasterised art takes.</summary>
+    public long RasterBytes => _rasters.Bytes;
+
+    public void Draw(Game game, SKCanvas canvas)
+    {
+        game.MakeCurrent();
+        var view = game.Display.View;
+        if (!view.HasArea)
+            return;
+
+        var sceneChanged = _newestScene != game.Scenes.All[^1];
+        var resized = _viewSize != view.Size;
+        var sceneGone = !_newestScene.IsAlive();
+        (_newestScene, _viewSize) = (game.Scenes.All[^1], view.Size);
+        if (sceneChanged)
+            ReadAhead(game);
+        if (resized)
+        {
+            _rasters.UsualDensity = view.Height / (2 * Camera.UsualSize);
+            _blocks?.Dispose();
+            _blocks = null;
+        }
+
+        // Painting finds out which tiles are missing; they are then rasterised side by side.
+        DrawCameras(game, canvas, view);
+        if (_rasters.HasMissing)
+        {
+            _rasters.PaintMissing();
+            DrawCameras(game, canvas, view);
+        }
+        _rasters.EndFrame(freeUnused: sceneGone || resized);
+    }
+
+    public void Dispose()
+    {
+        _blocks?.Dispose();
+        _masks.Dispose();
+        _painter.Dispose();
+        _rasters.Dispose();
+    }
+
+    private static void ReadAhead(Game game) =>
+        Parallel.ForEach(
+            game.Scenes.FindAll<Visual>().SelectMany(visual => visual.Drawings).Distinct().ToList(),
+            drawing => _ = drawing.Extent
+        );
+
+    /// <summary>From the world to a rectangle of pixels whose y runs down.</summary>
+    private static Affine? Projection(Camera camera, Rect pixels) =>
+        Affine.Of(new(pixels.Min.X, pixels.Max.Y), 0, new(pixels.Width, -pixels.Height)) * camera.FromViewport.Inverse();
+
+    private void DrawCameras(Game game, SKCanvas canvas, Rect view)
+    {
+        canvas.Clear(Bars);
+        using var _ = new Painter.Scope(canvas);
+        canvas.Save();
+        canvas.ClipRect(view.ToSkia());
+
+        var cameras = Camera.AllIn(game);
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Background.A > 0)
+                canvas.DrawColor(cameras[i].Background.ToSkia(), SKBlendMode.SrcOver);
+            _list.Fill(cameras[i]);
+            for (var rest = _list.Entries; !rest.IsEmpty; )
+            {
+                var pixelation = rest[0].Setting.Pixelation;
+                var count = 1;
+                while (count < rest.Length && rest[count].Setting.Pixelation == pixelation)
+                    count++;
+
+                if (pixelation is null)
+                    DrawEntries(rest[..count], cameras[i], canvas, view);
+                else
+                    DrawBlocks(rest[..count], cameras[i], canvas, view, pixelation.BlockCount);
+                rest = rest[count..];
+            }
+        }
+    }
+
+    private void DrawEntries(ReadOnlySpan<DrawList.Entry> entries, Camera camera, SKCanvas canvas, Rect pixels)
+    {
+        if (Projection(camera, pixels) is not { } projection)
+            return;
+        _painter.Aim(canvas, projection, pixels);
+        for (var i = 0; i < entries.Length; )
+        {
+            if (entries[i].Visual.Masking == Masking.None)
+                entries[i++].Paint(_painter);
+            else
+                i += _masks.PaintRun(entries[i..], _list.Masks);
+        }
+    }
+
+    /// <summary>Paints with one pixel to a block, and enlarges that.</summary>
+    private void DrawBlocks(ReadOnlySpan<DrawList.Entry> entries, Camera camera, SKCanvas canvas, Rect view, float across)
+    {
+        var info = new SKImageInfo((int)view.Width + 1, (int)view.Height + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _blocks ??= _device is null ? SKSurface.Create(info) : SKSurface.Create(_device, budgeted: true, info);
+        var block = MathF.Max(view.Width / MathF.Max(across, 1), 1);
+        _blocks.Canvas.Clear();
+        DrawEntries(entries, camera, _blocks.Canvas, new(Vec2.Zero, view.Size / block));
+
+        canvas.SetMatrix(Affine.Of(view.Min, 0, Vec2.All(block)).ToSkia());
+        canvas.DrawSurface(_blocks, 0, 0, Blocky);
+    }
+}

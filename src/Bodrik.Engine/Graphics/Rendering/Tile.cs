@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Bodrik.Engine.Graphics;
+
+/// <summary>One block of a <see cref="Raster"/>'s pixels, painted only once it comes into view.</summary>
+internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
+{
+    // Filtering reads past the edge of what is drawn. With the neighbours' pixels there, tiles meet without a seam.
+    private const int Bleed = 2;
+
+    public Raster Raster => raster;
+
+    /// <summary>The pixels; null until they are painted, and for a tile with nothing on it.</summary>
+    public SKImage? Image { get; private set; }
+
+    /// <summary>Where the image's first pixel lies in the raster.</summary>
+    public SKPointI Origin => new(area.Left - Bleed, area.Top - Bleed);
+
+    /// <summary>The part of the raster worth drawing: the tile without its empty margins.</summary>
+    public SKRectI Area { get; private set; } = area;
+
+    public bool IsOpaque { get; private set; }
+    public long LastUsed { get; set; }
+    public int Bytes { get; private set; }
+
+    /// <summary>Rasterises the drawing. Different tiles may be painted at the same time.</summary>
+    public void Paint()
+    {
+        var info = new SKImageInfo(
+            area.Width + 2 * Bleed,
+            area.Height + 2 * Bleed,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-Origin.X, -Origin.Y);
+            canvas.Scale(raster.Density, -raster.Density);
+            raster.Drawing.Draw(canvas);
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var inked = InkedPart(pixels, info.Width);
+        if (inked.IsEmpty)
+            return;
+
+        inked.Inflate(1, 1);
+        inked.Offset(Origin);
+        Area = SKRectI.Intersect(area, inked);
+        IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000, 0xffffffff);
+        bitmap.SetImmutable();
+        Image = SKImage.FromBitmap(bitmap);
+        Bytes = info.BytesSize;
+    }
+
+    /// <summary>Hands the pixels to the graphics device and drops our copy.</summary>
+    public void Upload(GRContext device)
+    {
+        if (Image?.ToTextureImage(device) is not { } texture)
+            return;
+        Image.Dispose();
+        Image = texture;
+    }
+
+    public void Dispose() => Image?.Dispose();
+
+    private static SKRectI InkedPart(ReadOnlySpan<uint> pixels, int width)
+    {
+        var first = pixels.IndexOfAnyExcept(0u);
+        if (first < 0)
+            return SKRectI.Empty;
+
+        var (top, bottom) = (first / width, pixels.LastIndexOfAnyExcept(0u) / width + 1);
+        var (left, right) = (width, 0);
+        for (var y = top; y < bottom; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var start)
+                (left, right) = (Math.Min(left, start), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+        return new SKRectI(left, top, right, bottom);
+    }
+}
