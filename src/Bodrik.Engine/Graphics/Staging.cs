@@ -3,12 +3,29 @@ namespace Bodrik.Engine.Graphics;
 /// <summary>Short ways for a scene file to give objects their looks. Each returns the component it attached.</summary>
 public static class Staging
 {
-    public static Sprite Sprite(this SceneObject thing, Drawing? drawing, Sorting order = default, Colour? tint = null) =>
-        thing.With(new Sprite { Drawing = drawing, Sorting = order, Tint = tint ?? Colour.White });
+    public static Sprite Sprite(
+        this SceneObject thing,
+        Drawing? drawing,
+        Sorting order = default,
+        Colour? tint = null
+    ) =>
+        thing.With(
+            new Sprite
+            {
+                Drawing = drawing,
+                Sorting = order,
+                Tint = tint ?? Colour.White,
+            }
+        );
 
     /// <summary>Adds a child that is named after the drawing it shows.</summary>
-    public static Sprite Place(this SceneNode parent, Drawing drawing, Vec2 at = default, float scale = 1, Sorting order = default) =>
-        parent.Add(drawing.Name, at, scale).Sprite(drawing, order);
+    public static Sprite Place(
+        this SceneNode parent,
+        Drawing drawing,
+        Vec2 at = default,
+        float scale = 1,
+        Sorting order = default
+    ) => parent.Add(drawing.Name, at, scale).Sprite(drawing, order);
 
     /// <summary>Adds a drawing behind everything else.</summary>
     public static Sprite Backdrop(this SceneNode parent, Drawing drawing) =>
@@ -18,10 +35,29 @@ public static class Staging
         thing.With(new ColourFill { Tint = colour, Sorting = order });
 
     public static Label Label(this SceneObject thing, string text, TextStyle style, Sorting order = default) =>
-        thing.With(new Label { Text = text, Style = style, Sorting = order });
+        thing.With(
+            new Label
+            {
+                Text = text,
+                Style = style,
+                Sorting = order,
+            }
+        );
 
-    public static Particles Particles(this SceneObject thing, ParticleStyle style, Sorting order = default, bool autoPlay = false) =>
-        thing.With(new Particles { Style = style, Sorting = order, AutoPlay = autoPlay });
+    public static Particles Particles(
+        this SceneObject thing,
+        ParticleStyle style,
+        Sorting order = default,
+        bool autoPlay = false
+    ) =>
+        thing.With(
+            new Particles
+            {
+                Style = style,
+                Sorting = order,
+                AutoPlay = autoPlay,
+            }
+        );
 
     public static Mask Mask(this SceneObject thing, Drawing drawing) => thing.With(new Mask { Drawing = drawing });
 

@@ -82,7 +82,12 @@ internal sealed class DrawList
 
     /// <summary>What an object takes from those above it.</summary>
     /// <param name="Window">The part of the world it can be seen in.</param>
-    public readonly record struct Setting(Rect Window, SortingGroup? Group, Pixelation? Pixelation, bool IsCropped = false);
+    public readonly record struct Setting(
+        Rect Window,
+        SortingGroup? Group,
+        Pixelation? Pixelation,
+        bool IsCropped = false
+    );
 
     public readonly record struct Entry(Sorted Item, float Z, int Sequence, Setting Setting) : IComparable<Entry>
     {

@@ -10,7 +10,8 @@ public sealed class SortingGroup : Sorted
         thing.Get<SortingGroup>() is { Enabled: true } group ? group : null;
 
     /// <summary>The innermost group on or above an object.</summary>
-    internal static SortingGroup? Around(SceneObject? thing) => thing is null ? null : On(thing) ?? Around(thing.Parent);
+    internal static SortingGroup? Around(SceneObject? thing) =>
+        thing is null ? null : On(thing) ?? Around(thing.Parent);
 
     /// <summary>The outermost group round an object that still lies inside <paramref name="scope"/>.</summary>
     internal static SortingGroup? Outermost(SceneObject thing, SortingGroup? scope)

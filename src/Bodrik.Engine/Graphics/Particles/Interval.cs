@@ -7,5 +7,6 @@ public readonly record struct Interval(float Least, float Most)
 
     public static implicit operator Interval(double value) => new((float)value, (float)value);
 
-    public static implicit operator Interval((double Least, double Most) pair) => new((float)pair.Least, (float)pair.Most);
+    public static implicit operator Interval((double Least, double Most) pair) =>
+        new((float)pair.Least, (float)pair.Most);
 }

@@ -43,7 +43,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
         // The pieces overlap at the joints, which would show unless they are blended as one.
         var reach = toWorld.Apply(Rect.Enclosing(points)).Grown(MathF.Max(firstWidth, lastWidth));
-        using var layer = colour.A < 1 || BlendMode != SKBlendMode.SrcOver ? Layer(reach, BlendMode, colour.A) : default;
+        using var layer =
+            colour.A < 1 || BlendMode != SKBlendMode.SrcOver ? Layer(reach, BlendMode, colour.A) : default;
         var paint = Paint(colour.WithAlpha(1).ToSkia(), SKBlendMode.SrcOver, smooth: true);
         _canvas.SetMatrix(_toPixels.ToSkia());
         for (var i = 1; i < points.Length; i++)

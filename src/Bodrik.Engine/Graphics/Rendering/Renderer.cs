@@ -74,7 +74,8 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>From the world to a rectangle of pixels whose y runs down.</summary>
     private static Affine? Projection(Camera camera, Rect pixels) =>
-        Affine.Of(new(pixels.Min.X, pixels.Max.Y), 0, new(pixels.Width, -pixels.Height)) * camera.FromViewport.Inverse();
+        Affine.Of(new(pixels.Min.X, pixels.Max.Y), 0, new(pixels.Width, -pixels.Height))
+        * camera.FromViewport.Inverse();
 
     private void DrawCameras(Game game, SKCanvas canvas, Rect view)
     {
@@ -120,7 +121,13 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Paints with one pixel to a block, and enlarges that.</summary>
-    private void DrawBlocks(ReadOnlySpan<DrawList.Entry> entries, Camera camera, SKCanvas canvas, Rect view, float across)
+    private void DrawBlocks(
+        ReadOnlySpan<DrawList.Entry> entries,
+        Camera camera,
+        SKCanvas canvas,
+        Rect view,
+        float across
+    )
     {
         var info = new SKImageInfo((int)view.Width + 1, (int)view.Height + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
         _blocks ??= _device is null ? SKSurface.Create(info) : SKSurface.Create(_device, budgeted: true, info);

@@ -15,7 +15,7 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     public SKImage? Image { get; private set; }
 
     /// <summary>Where the image's first pixel lies in the raster.</summary>
-    public SKPointI Origin => new(area.Left - Bleed, area.Top - Bleed);
+    public SKPointI Origin { get; } = new(area.Left - Bleed, area.Top - Bleed);
 
     /// <summary>The part of the raster worth drawing: the tile without its empty margins.</summary>
     public SKRectI Area { get; private set; } = area;
@@ -28,8 +28,8 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     public void Paint()
     {
         var info = new SKImageInfo(
-            area.Width + 2 * Bleed,
-            area.Height + 2 * Bleed,
+            Area.Width + 2 * Bleed,
+            Area.Height + 2 * Bleed,
             SKColorType.Rgba8888,
             SKAlphaType.Premul
         );
@@ -49,7 +49,7 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
 
         inked.Inflate(1, 1);
         inked.Offset(Origin);
-        Area = SKRectI.Intersect(area, inked);
+        Area = SKRectI.Intersect(Area, inked);
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000, 0xffffffff);
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);

@@ -68,7 +68,13 @@ public sealed partial class Sprite
         var border = Border ?? Vec2.All(UsualBorder * MathF.Min(own.Width, own.Height));
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
-            painter.DrawPart(drawing, Slice(own, border, column, row), Slice(frame, border, column, row), toWorld, Tint);
+            painter.DrawPart(
+                drawing,
+                Slice(own, border, column, row),
+                Slice(frame, border, column, row),
+                toWorld,
+                Tint
+            );
     }
 
     private static Rect Slice(Rect whole, Vec2 border, int column, int row)

@@ -31,7 +31,8 @@ public sealed partial class Sprite : Visual
     private Affine Flip => Affine.Of(Vec2.Zero, 0, new(FlipX ? -1 : 1, FlipY ? -1 : 1));
 
     /// <summary>The drawing's own colour under a world point, whatever the tint, size and fill.</summary>
-    public Colour ColourAt(Vec2 worldPoint) => Drawing?.ColourAt(Flip.Apply(Object.ToLocal(worldPoint))) ?? Colour.Clear;
+    public Colour ColourAt(Vec2 worldPoint) =>
+        Drawing?.ColourAt(Flip.Apply(Object.ToLocal(worldPoint))) ?? Colour.Clear;
 
     internal override void Paint(Painter painter)
     {

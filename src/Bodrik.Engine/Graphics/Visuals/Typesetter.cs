@@ -29,7 +29,12 @@ internal static class Typesetter
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(extent);
         canvas.Concat(toUnits);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * margin };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = 2 * margin,
+        };
         if (style.Outline is { } outline)
             DrawAll(SKPaintStyle.Stroke, outline);
         DrawAll(SKPaintStyle.Fill, style.Colour);
@@ -38,7 +43,13 @@ internal static class Typesetter
 
         SKPoint Origin(string line, int row) =>
             new(
-                -font.MeasureText(line) * style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f },
+                -font.MeasureText(line)
+                    * style.Align switch
+                    {
+                        TextAlign.Left => 0,
+                        TextAlign.Right => 1,
+                        _ => 0.5f,
+                    },
                 CapitalHeight / 2 + (row - (lines.Count - 1) / 2f) * LineHeight
             );
 
