@@ -13,6 +13,12 @@ public sealed record PlaySetup
     /// <summary>The device's language as a tag such as "de" or "es-MX".</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>One of the game's language codes, saved as if it had been chosen on an earlier day.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>Saves the sound as switched off in the options.</summary>
+    public bool Muted { get; init; }
+
     public bool DeveloperMode { get; init; }
 
     /// <summary>The date and time at which the run begins; it passes with the steps.</summary>

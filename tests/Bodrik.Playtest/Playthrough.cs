@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Bodrik.Games;
 using Microsoft.Extensions.Time.Testing;
 
@@ -26,7 +27,7 @@ public sealed partial class Playthrough : IDisposable
         _data = _setup.Data ?? DataLocation.InMemory();
         _wallClock = new(new DateTimeOffset(_setup.Now.Ticks, TimeSpan.Zero));
         Log = new(_setup.AllowedErrors);
-        Start(scene, _setup.Prepare);
+        Start(scene, PrepareSaves);
     }
 
     /// <summary>Opens a scene made for one test.</summary>
@@ -43,6 +44,9 @@ public sealed partial class Playthrough : IDisposable
 
     /// <summary>The scene last loaded singly.</summary>
     public Scene Scene => Game.Scenes.Active;
+
+    /// <summary>The names of the clips that the present run has started, oldest first.</summary>
+    public IEnumerable<string> Sounds => Game.Sound.Played.Select(played => played.Clip.Name);
 
     /// <summary>Opens a scene made for one test with the engine alone: no root object, services or chrome.</summary>
     public static Playthrough OfEngine(Action<Scene> build) => new(build, new() { EngineOnly = true });
@@ -93,7 +97,18 @@ public sealed partial class Playthrough : IDisposable
         return game;
     }
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Game))]
+    private void PrepareSaves(Game game)
+    {
+        _setup.Prepare?.Invoke(game);
+        if (_setup is { Language: null, Muted: false })
+            return;
+        var user = ManagerUser.UserInfo;
+        user.Language = _setup.Language ?? user.Language;
+        user.Muted |= _setup.Muted;
+        ManagerUser.SaveData();
+    }
+
+    [MemberNotNull(nameof(Game))]
     private void Start(string scene, Action<Game>? prepare)
     {
         var setup = _setup.Equip(
