@@ -21,6 +21,9 @@ public sealed class Game : IDisposable
         Dice = new(setup.Seed);
         Sound = new(setup.Mixer);
         Display = new(setup.WindowSize);
+        Keys = new(DeveloperMode);
+        Pointer = new(this);
+        Physics = new(this);
 
         Scenes = new(this, setup.Scenes);
     }
@@ -34,6 +37,9 @@ public sealed class Game : IDisposable
     public Dice Dice { get; }
     public SoundSystem Sound { get; }
     public Display Display { get; }
+    public Keys Keys { get; }
+    public Pointer Pointer { get; }
+    public PhysicsWorld Physics { get; }
     public SceneHost Scenes { get; }
     public bool DeveloperMode { get; }
     public string SystemLanguage { get; }
@@ -71,12 +77,11 @@ public sealed class Game : IDisposable
     {
         MakeCurrent();
         Clock.Advance();
-        // Keys and pointer events.
-
+        Keys.Advance();
+        Pointer.Advance();
         Scenes.Advance();
         Lifecycle.RunStarts();
-        // Physics steps.
-
+        Physics.Advance();
         Lifecycle.Tick();
         Lifecycle.RunStarts();
         Routines.Advance();
