@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Bodrik.Engine.Rigs;
 
 /// <summary>One dressed and posed copy of a skeleton, as a list of placed drawings. It needs no scene.</summary>
@@ -35,6 +33,8 @@ public sealed class Figure
         string[] worn = [.. skins];
         _skins.Clear();
         _skins.AddRange(worn);
+        for (var i = 0; i < ShownAtRest.Length; i++)
+            ShownAtRest[i] = _data.Slots[i].AtRest;
     }
 
     /// <summary>Takes the pose of an animation at some time, or with none the setup pose.</summary>
@@ -61,8 +61,7 @@ public sealed class Figure
         for (var i = 0; i < _pieces.Length; i++)
         {
             var slot = _data.Slots[i];
-            var keyed = Vector4.Clamp(Pose.Colours[i], Vector4.Zero, Vector4.One);
-            var colour = new Colour(keyed.X, keyed.Y, keyed.Z, keyed.W) * Tints[i];
+            var colour = Pose.ColourOf(i) * Tints[i];
             if (colour.A > 0 && Worn(slot, Pose.Shown[i]) is { } attachment)
                 _pieces[_pieceCount++] = new(attachment.Drawing, _bones[slot.Bone] * attachment.Offset, colour);
         }

@@ -30,6 +30,8 @@ public sealed class Drawing
         _vector = new(vector);
     }
 
+    private Drawing(string name, Func<VectorPicture> build) => (Name, _vector) = (name, new(build));
+
     public string Name { get; }
 
     /// <summary>The bounds its file states, or else those of its shapes: world units, y upward, round the pivot.</summary>
@@ -53,6 +55,9 @@ public sealed class Drawing
 
     /// <summary>Draws it in the same space as <see cref="Bounds"/>.</summary>
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(_vector.Value.Picture);
+
+    /// <summary>Several pieces as one drawing, with its pivot in their middle.</summary>
+    internal static Drawing Centred(string name, PlacedDrawing[] pieces) => new(name, () => VectorPicture.Centred(pieces));
 
     public override string ToString() => Name;
 }

@@ -33,6 +33,20 @@ internal sealed record VectorPicture(SKPicture Picture, Rect Extent)
         );
     }
 
+    public static VectorPicture Centred(PlacedDrawing[] pieces)
+    {
+        var bounds = PlacedDrawing.BoundsOf(pieces);
+        var extent = Rect.Around(Vec2.Zero, bounds.Size);
+        var (min, max) = extent.Grown(CullMargin);
+
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(min.X, min.Y, max.X, max.Y));
+        canvas.Translate(-bounds.Centre.X, -bounds.Centre.Y);
+        foreach (var piece in pieces)
+            piece.Paint(canvas);
+        return new VectorPicture(recorder.EndRecording(), extent);
+    }
+
     // A picture's own bounds include control points and the widest possible mitre, which would misplace whatever is
     // laid out by them.
     private static SKRect Measure(Model.SKPicture picture, SkiaModel skia, SKMatrix matrix, SKRect? clip)

@@ -54,6 +54,9 @@ internal sealed class AnimationFile(string file)
         public string Name => name;
         public float Duration => duration;
         public string File => file;
+        public bool Loops { get; set; }
+        public string? Then { get; set; }
+        public string Tag { get; set; } = "";
         public List<KeyLine> Lines { get; } = [];
         public List<(string Name, int LineNumber)> Includes { get; } = [];
         public List<AnimationEvent> Events { get; } = [];

@@ -7,6 +7,7 @@ namespace Bodrik.Engine.Rigs;
 internal sealed class AnimationParser(string file, string[] users)
 {
     private readonly AnimationFile _parsed = new(file);
+    private readonly List<(string Name, int LineNumber)> _mentioned = [];
     private AnimationFile.Script? _script;
     private int _lineNumber;
 
@@ -20,6 +21,8 @@ internal sealed class AnimationParser(string file, string[] users)
             var words = line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
             Read([.. words.TakeWhile(word => word[0] != '#')]);
         }
+        foreach (var (name, lineNumber) in _mentioned.Where(each => !_parsed.Scripts.ContainsKey(each.Name)))
+            throw new ArtException(file, lineNumber, $"there is no animation \"{name}\".");
         return _parsed;
     }
 
@@ -45,6 +48,16 @@ internal sealed class AnimationParser(string file, string[] users)
                 break;
             case ["with", .. var names]:
                 Script.Includes.AddRange(names.Select(name => (name, _lineNumber)));
+                break;
+            case ["loop"]:
+                Script.Loops = true;
+                break;
+            case ["then", var name]:
+                Script.Then = name;
+                _mentioned.Add((name, _lineNumber));
+                break;
+            case ["tag", var tag]:
+                Script.Tag = tag;
                 break;
             case ["event", .. var keys]:
                 Script.Events.AddRange(keys.Select(ReadEvent));

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Bodrik.Engine.Rigs;
 
 /// <summary>A cut-out skeleton with its skins and animations. It is immutable and shared between runs.</summary>
 public sealed class RigData
 {
     private readonly OrderedDictionary<string, Animation> _animations;
+    private readonly ConcurrentDictionary<string, Drawing> _icons = [];
     private readonly Dictionary<string, int> _boneIndices = [];
     private readonly Dictionary<string, int> _slotIndices = [];
 
@@ -56,6 +59,9 @@ public sealed class RigData
 
     public bool HasSlot(string name) => _slotIndices.ContainsKey(name);
 
+    /// <summary>What a part skin adds to the setup pose, as one drawing round its own centre.</summary>
+    public Drawing IconOf(string skin) => HasSkin(skin) ? _icons.GetOrAdd(skin, DrawIcon) : throw Lacks("skin", skin);
+
     internal int BoneIndex(string name) =>
         _boneIndices.TryGetValue(name, out var index) ? index : throw Lacks("bone", name);
 
@@ -63,6 +69,15 @@ public sealed class RigData
         _slotIndices.TryGetValue(name, out var index) ? index : throw Lacks("slot", name);
 
     internal ArtException Lacks(string kind, string name) => new(Name, 0, $"there is no {kind} \"{name}\".");
+
+    private Drawing DrawIcon(string skin)
+    {
+        var figure = new Figure(this);
+        figure.Wear([skin]);
+        figure.Strike();
+        var own = Slots.SelectMany(slot => slot.Attachments).Where(each => each.Skin == skin).Select(each => each.Drawing);
+        return Drawing.Centred(skin, [.. figure.Pieces.ToArray().Where(piece => own.Contains(piece.Drawing))]);
+    }
 
     private List<string> TakeOn(Wardrobe wardrobe)
     {

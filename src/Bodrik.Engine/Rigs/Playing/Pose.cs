@@ -12,6 +12,12 @@ internal sealed class Pose(int bones, int slots)
     public Vector4[] Colours { get; } = new Vector4[slots];
     public string?[] Shown { get; } = new string?[slots];
 
+    public Colour ColourOf(int slot)
+    {
+        var keyed = Vector4.Clamp(Colours[slot], Vector4.Zero, Vector4.One);
+        return new(keyed.X, keyed.Y, keyed.Z, keyed.W);
+    }
+
     public void Reset(ReadOnlySpan<string?> shownAtRest)
     {
         Array.Fill(Bones, BonePose.Rest);

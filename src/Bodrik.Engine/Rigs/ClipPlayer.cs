@@ -1,0 +1,77 @@
+namespace Bodrik.Engine.Rigs;
+
+/// <summary>
+/// Plays the animations of an .anim file as clips on ordinary objects: a line names an object below this one, or "self".
+/// Keys are relative to how those stand when the player wakes or first plays, whichever comes first.
+/// </summary>
+public sealed class ClipPlayer : Component
+{
+    private readonly AnimationFile _file;
+    private readonly Tracks _tracks;
+
+    /// <param name="clips">The file's content name, such as "tailor/scissors".</param>
+    public ClipPlayer(string clips)
+    {
+        _file = AnimationFile.Load(clips);
+        _tracks = new(this, _file);
+        _tracks.Completed += FollowOn;
+    }
+
+    /// <summary>Raised with the name of each event that a clip passes, once a pass however slowly it runs.</summary>
+    public event Action<string> EventReached
+    {
+        add => _tracks.EventReached += value;
+        remove => _tracks.EventReached -= value;
+    }
+
+    /// <summary>The clip that plays whenever the object is switched on with nothing playing.</summary>
+    public string? First { get; init; }
+
+    public float Speed { get; set; } = 1;
+
+    public Playback? Current => _tracks.Current(0);
+
+    /// <summary>The tag of the present clip, or empty.</summary>
+    public string Tag => Current is { } playing ? _file.Scripts[playing.Name].Tag : "";
+
+    private Puppet Puppet => field ??= new(Object, _file);
+
+    /// <summary>Plays a clip from its start and shows its first pose at once. An unknown name logs an error.</summary>
+    public Playback Play(string clip)
+    {
+        if (!Puppet.Clips.TryGetValue(clip, out var found))
+            return _tracks.Unknown(clip);
+        var playback = _tracks.Play(found, _file.Scripts[clip].Loops, track: 0);
+        Puppet.Follow(_tracks);
+        return playback;
+    }
+
+    protected override void Wake() => Puppet.Follow(_tracks);
+
+    protected override void OnEnabled()
+    {
+        if (Current is null && First is not null)
+            Play(First);
+    }
+
+    protected internal override void Animate()
+    {
+        _tracks.Advance(Clock.Delta * Speed);
+        Puppet.Follow(_tracks);
+    }
+
+    protected override void OnDisabled()
+    {
+        // Switching only the player off is a pause.
+        if (!Object.IsActive)
+            _tracks.ClearAll();
+    }
+
+    protected override void OnDestroyed() => _tracks.ClearAll();
+
+    private void FollowOn(Playback ended)
+    {
+        if (ended == Current && _file.Scripts[ended.Name].Then is { } next)
+            Play(next);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Bodrik.Engine.Rigs;
+
+// What it wears and where its pieces are. Unknown bones and slots throw.
+public sealed partial class Rig
+{
+    /// <summary>The part skins it wears, in the order they were given.</summary>
+    public IReadOnlyList<string> Skins => _figure.Skins;
+
+    /// <summary>What the present pose shows, in the object's space, from the hindmost piece to the foremost.</summary>
+    public ReadOnlySpan<PlacedDrawing> Pieces => Posed().Pieces;
+
+    /// <summary>
+    /// Wears exactly these part skins, a later one winning over an earlier, and forgets attachments chosen with
+    /// <see cref="Show"/>. An unknown skin logs an error and is left out.
+    /// </summary>
+    public Rig Wear(params IEnumerable<string> skins)
+    {
+        var parts = skins.ToLookup(Data.HasSkin);
+        foreach (var unknown in parts[false])
+            Log.Error($"{this}: {Data.Name} has no skin \"{unknown}\".");
+        _figure.Wear(parts[true]);
+        _tracks.Changed = true;
+        return this;
+    }
+
+    /// <summary>Chooses the attachment, or none, that a slot shows while no animation keys it.</summary>
+    public void Show(string slot, string? attachment)
+    {
+        var index = Data.SlotIndex(slot);
+        if (attachment is not null && !Data.Slots[index].Has(attachment))
+            throw Data.Lacks($"attachment of \"{slot}\" named", attachment);
+        _figure.ShownAtRest[index] = attachment;
+        _tracks.Changed = true;
+    }
+
+    /// <summary>The name of the attachment that a slot is set to in the present pose.</summary>
+    public string? Shown(string slot) => Posed().Pose.Shown[Data.SlotIndex(slot)];
+
+    public Colour SlotTint(string slot) => _figure.Tints[Data.SlotIndex(slot)];
+
+    /// <summary>Tints a slot, on top of whatever colour animations give it and whichever skin is worn.</summary>
+    public void TintSlot(string slot, Colour tint)
+    {
+        _figure.Tints[Data.SlotIndex(slot)] = tint;
+        _tracks.Changed = true;
+    }
+
+    /// <summary>From a bone's space to the world, in the present pose.</summary>
+    public Affine BoneToWorld(string bone) => Object.ToWorld * Posed().MatrixOf(Data.BoneIndex(bone));
+
+    public Vec2 BonePosition(string bone) => BoneToWorld(bone).Origin;
+
+    private Figure Posed()
+    {
+        if (_tracks.Changed)
+        {
+            _figure.Pose.Reset(_figure.ShownAtRest);
+            _tracks.ApplyTo(_figure.Pose);
+            _figure.Place();
+        }
+        return _figure;
+    }
+}

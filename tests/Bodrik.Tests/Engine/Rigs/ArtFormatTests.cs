@@ -1,0 +1,94 @@
+namespace Bodrik.Tests.Engine.Rigs;
+
+public sealed class ArtFormatTests : IDisposable
+{
+    private readonly ArtFiles _files = new();
+
+    public void Dispose() => _files.Dispose();
+
+    [Fact]
+    public void EveryFileOfTheArtFolderCanBeReadAndDrawn()
+    {
+        var root = ArtFolder.PathOf("");
+        var names = Directory.GetFiles(root, "*.svg", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(root, path));
+
+        Assert.NotEmpty(names);
+        Assert.All(names, file =>
+        {
+            var name = file[..file.IndexOf('.')];
+            if (file.EndsWith(ArtFolder.RigSuffix))
+                Assert.Contains(RigData.Load(name).Drawings.ToList().ConvertAll(drawing => drawing.Bounds), bounds => bounds.Width > 0);
+            else
+                Assert.All(ArtFile.Load(name).Drawings, drawing => Assert.True(drawing.Bounds.Width > 0, drawing.Name));
+        });
+    }
+
+    [Theory]
+    [InlineData("""><rect y="-50" width="200" height="50"/>""", 0, 0, 2, 0.5)]
+    [InlineData("""stroke="#000" stroke-width="20"><circle r="40"/>""", -0.5, -0.5, 0.5, 0.5)]
+    [InlineData("""><path d="M0 0q50-200 100 0z"/>""", 0, 0, 1, 1)]
+    [InlineData("""><use href="#other" x="100" transform="scale(2)"/>""", 2, -0.2, 2.2, 0)]
+    [InlineData("""><circle r="900" clip-path="url(#window)"/>""", 0, -0.3, 0.3, 0)]
+    [InlineData("""data-bounds="-100-20 300 70"><circle r="1"/>""", -1, -0.5, 2, 0.2)]
+    public void ADrawingIsMeasuredRoundItsPivotWithYUpward(string rest, double left, double bottom, double right, double top)
+    {
+        var name = _files.Svg("things.svg", $"""
+            <clipPath id="window"><rect width="30" height="30"/></clipPath>
+            <g id="other" transform="translate(50 50)"><rect width="10" height="10"/></g>
+            <g id="thing" transform="translate(700 300)" {rest}</g>
+            """);
+
+        var bounds = ArtFile.Load(name)["thing"].Bounds;
+
+        Near.Equal((left, bottom), bounds.Min);
+        Near.Equal((right, top), bounds.Max);
+    }
+
+    [Fact]
+    public void AnUnknownDrawingNamesTheFileAndTheId()
+    {
+        var art = ArtFile.Load(_files.Svg("things.svg", ""));
+
+        Assert.Matches("things.svg.*pear", Assert.Throws<ArtException>(() => art["pear"]).Message);
+    }
+
+    [Theory]
+    [InlineData("leg turn 0:0", "leg")]
+    [InlineData("arm show 0:open", "arm")]
+    [InlineData("eyes show 0:wink", "wink")]
+    [InlineData("arm wiggle 0:0", "wiggle")]
+    [InlineData("arm move 0:12", "12")]
+    [InlineData("arm turn 0:0~wobbly", "wobbly")]
+    [InlineData("arm turn 1:0 0.5:9", "0.5:9")]
+    [InlineData("eyes colour 0:red", "red")]
+    [InlineData("event 3:late", "late")]
+    [InlineData("with yawn", "yawn")]
+    [InlineData("then yawn", "yawn")]
+    [InlineData("with hi", "hi")]
+    [InlineData("anim hi 2", "hi")]
+    [InlineData("use ~/nowhere", "nowhere")]
+    [InlineData("use ~/doll", "uses itself")]
+    public void ABadAnimationNamesTheFileTheLineAndTheCulprit(string line, string culprit)
+    {
+        var name = _files.Rig($"# A greeting\nanim hi 1\n  {line}");
+
+        Assert.Matches($@"doll\.anim\(3\).*{culprit}", Assert.Throws<ArtException>(() => RigData.Load(name)).Message);
+    }
+
+    [Theory]
+    [InlineData("""<g id="root"/>""", "root")]
+    [InlineData("""<g id="arm" transform="skewX(4)"/>""", "skewX")]
+    [InlineData("""<g data-slot="eyes"/><g data-slot="eyes"/>""", "eyes")]
+    [InlineData("""<g data-slot="eyes"><g data-name="open"/><circle r="1"/></g>""", "eyes")]
+    [InlineData("""<g data-skin="cap"/>""", "root")]
+    [InlineData("""<use href="#ghost"/>""", "ghost")]
+    [InlineData("""<g></path>""", "path")]
+    public void ABadSkeletonNamesTheFileTheLineAndTheCulprit(string markup, string culprit)
+    {
+        var name = _files.Rig("", $"<g id=\"root\">\n{markup}</g>");
+
+        var fault = Assert.Throws<ArtException>(() => RigData.Load(name).Drawings.Sum(each => each.Bounds.Width));
+
+        Assert.Matches($@"doll\.rig\.svg\(2\).*{culprit}", fault.Message);
+    }
+}

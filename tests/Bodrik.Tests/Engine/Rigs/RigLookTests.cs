@@ -1,0 +1,87 @@
+namespace Bodrik.Tests.Engine.Rigs;
+
+public sealed class RigLookTests : IDisposable
+{
+    private readonly Bench _bench = new();
+    private readonly ArtFiles _files = new();
+
+    public void Dispose()
+    {
+        _bench.Dispose();
+        _files.Dispose();
+    }
+
+    [Theory]
+    [InlineData("", 1, 1)]
+    [InlineData("arm turn 0:90", 0, 0)]
+    [InlineData("arm move 0:50,-100", 1.5, 2)]
+    [InlineData("arm scale 0:-2,1", -2, 1)]
+    [InlineData("arm turn 0:0 1:720~linear", 1, 1)]
+    [InlineData("arm move 0:0,0 1:100,0~in", 1.25, 1)]
+    [InlineData("arm move 0:0,0 1:100,0~step", 1, 1)]
+    [InlineData("arm move 0.8:100,0 1:0,0", 2, 1)]
+    [InlineData("with lift", 1, 2)]
+    [InlineData("with lift \n arm move 0:0,100", 1, 0)]
+    public void KeysMoveBonesFromTheirSetupPose(string lines, double x, double y)
+    {
+        _files.Write("shared.anim", "anim lift 1 \n arm move 0:0,-100 \n tail turn 0:9 \n eyes show 0:wink");
+        var rig = _bench.Scene.Rig(_files.Rig($"use ~/shared \n anim act 1 \n {lines}"), at: (10, 0), loop: "act");
+
+        _bench.Step(30);
+
+        Near.Equal((10 + x, y), rig.BonePosition("hand"));
+        Assert.Equal("open", rig.Shown("eyes"));
+    }
+
+    [Theory]
+    [InlineData("", 0.1f)]
+    [InlineData("crown", 0.2f)]
+    [InlineData("cap helmet", 0.3f)]
+    [InlineData("helmet cap", 0.2f)]
+    [InlineData("cap beret bare", 0.4f)]
+    public void TheLastSkinWithAnAttachmentWins(string skins, float hatWidth)
+    {
+        _files.Svg("hats.svg", """
+            <g data-skin="bare"/>
+            <g data-skin="beret"><g data-slot="hat"><rect width="40" height="10"/></g><g data-slot="tail"/></g>
+            """);
+        var rig = _bench.Scene.Rig(_files.Rig("", attributes: "data-wardrobe=\"~/hats\""));
+
+        rig.Wear("helmet").Wear(skins.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        // The hat comes first in the file, but its data-z puts it on top.
+        Assert.Equal(hatWidth, rig.Pieces[^1].Drawing.Bounds.Width, 0.001f);
+    }
+
+    [Fact]
+    public void AnUnknownSkinIsLoggedAndLeftOut()
+    {
+        var rig = _bench.Scene.Rig(_files.Rig("")).Wear("wig", "cap");
+
+        Assert.Contains("wig", _bench.TakeError());
+        Assert.Equal(["cap"], rig.Skins);
+    }
+
+    [Fact]
+    public void AnIconHoldsOnlyThePartRoundItsCentre()
+    {
+        var icon = RigData.Load(_files.Rig("")).IconOf("helmet");
+
+        Near.Equal((-0.15, -0.05), icon.Bounds.Min);
+        Near.Equal((0.15, 0.05), icon.Bounds.Max);
+    }
+
+    [Fact]
+    public void WhatCodeSetsOnASlotOutlastsAnimations()
+    {
+        var rig = _bench.Scene.Rig(_files.Rig("anim stare 1 \n hat colour 0:#ffff00 \n eyes show 0:open"));
+        rig.TintSlot("hat", new(0.5f, 1, 1));
+        rig.Show("eyes", "shut");
+
+        rig.Play("stare");
+        Assert.Equal((new Colour(0.5f, 1, 0), "open"), (rig.Pieces[^1].Tint, rig.Shown("eyes")));
+
+        rig.ClearTrack();
+        Assert.Equal((new Colour(0.5f, 1, 1), "shut"), (rig.Pieces[^1].Tint, rig.Shown("eyes")));
+    }
+}
