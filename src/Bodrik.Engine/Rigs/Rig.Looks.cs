@@ -9,6 +9,11 @@ public sealed partial class Rig
     /// <summary>What the present pose shows, in the object's space, from the hindmost piece to the foremost.</summary>
     public ReadOnlySpan<PlacedDrawing> Pieces => Posed().Pieces;
 
+    public override Rect LocalBounds => PlacedDrawing.BoundsOf(Pieces);
+
+    internal override IEnumerable<Drawing> Drawings =>
+        Data.Attachments.Where(each => each.Skin is null || Skins.Contains(each.Skin)).Select(each => each.Drawing);
+
     /// <summary>
     /// Wears exactly these part skins, a later one winning over an earlier, and forgets attachments chosen with
     /// <see cref="Show"/>. An unknown skin logs an error and is left out.
@@ -49,6 +54,12 @@ public sealed partial class Rig
     public Affine BoneToWorld(string bone) => Object.ToWorld * Posed().MatrixOf(Data.BoneIndex(bone));
 
     public Vec2 BonePosition(string bone) => BoneToWorld(bone).Origin;
+
+    internal override void Paint(Painter painter)
+    {
+        foreach (var (drawing, matrix, tint) in Pieces)
+            painter.Draw(drawing, Object.ToWorld * matrix, Tint * tint);
+    }
 
     private Figure Posed()
     {

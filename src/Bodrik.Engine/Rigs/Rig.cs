@@ -48,7 +48,9 @@ public sealed partial class Rig : Visual
     /// empty or finished track it plays at once.
     /// </summary>
     public Playback Queue(string animation, bool loop = false, int track = 0, float delay = 0) =>
-        Data.FindAnimation(animation) is { } found ? _tracks.Queue(found, loop, track, delay) : _tracks.Unknown(animation);
+        Data.FindAnimation(animation) is { } found
+            ? _tracks.Queue(found, loop, track, delay)
+            : _tracks.Unknown(animation);
 
     /// <summary>Plays one animation once and then another in a loop, and returns the first.</summary>
     public Playback Play(string animation, string thenLoop, int track = 0)

@@ -57,7 +57,8 @@ public sealed class Drawing
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(_vector.Value.Picture);
 
     /// <summary>Several pieces as one drawing, with its pivot in their middle.</summary>
-    internal static Drawing Centred(string name, PlacedDrawing[] pieces) => new(name, () => VectorPicture.Centred(pieces));
+    internal static Drawing Centred(string name, PlacedDrawing[] pieces) =>
+        new(name, () => VectorPicture.Centred(pieces));
 
     public override string ToString() => Name;
 }

@@ -21,7 +21,7 @@ public sealed class RigData
         foreach (var (index, slot) in Slots.Index().Where(each => each.Item.Name != ""))
             _slotIndices[slot.Name] = index;
 
-        var skins = Slots.SelectMany(slot => slot.Attachments).Select(each => each.Skin).OfType<string>().ToList();
+        var skins = Attachments.Select(each => each.Skin).OfType<string>().ToList();
         foreach (var wardrobe in SkeletonParser.Words(source.Root, "data-wardrobe"))
             skins.AddRange(TakeOn(Wardrobe.Load(wardrobe)));
         Skins = [.. skins.Distinct()];
@@ -40,11 +40,11 @@ public sealed class RigData
     public IReadOnlyList<Animation> Animations => _animations.Values;
 
     /// <summary>Everything it can show, in any skin.</summary>
-    public IEnumerable<Drawing> Drawings =>
-        Slots.SelectMany(slot => slot.Attachments).Select(each => each.Drawing).Distinct();
+    public IEnumerable<Drawing> Drawings => Attachments.Select(each => each.Drawing).Distinct();
 
     internal Bone[] Bones { get; }
     internal Slot[] Slots { get; }
+    internal IEnumerable<Attachment> Attachments => Slots.SelectMany(slot => slot.Attachments);
     internal AnimationFile AnimationFile { get; }
 
     /// <exception cref="ArtException">One of its files is missing or malformed.</exception>
@@ -75,7 +75,7 @@ public sealed class RigData
         var figure = new Figure(this);
         figure.Wear([skin]);
         figure.Strike();
-        var own = Slots.SelectMany(slot => slot.Attachments).Where(each => each.Skin == skin).Select(each => each.Drawing);
+        var own = Attachments.Where(each => each.Skin == skin).Select(each => each.Drawing);
         return Drawing.Centred(skin, [.. figure.Pieces.ToArray().Where(piece => own.Contains(piece.Drawing))]);
     }
 

@@ -10,7 +10,8 @@ public sealed class Playback : Activity
     private int _nextEvent;
     private int _eventPass;
 
-    internal Playback(Tracks tracks, Animation animation, bool loop) => (_tracks, Animation, Loop) = (tracks, animation, loop);
+    internal Playback(Tracks tracks, Animation animation, bool loop) =>
+        (_tracks, Animation, Loop) = (tracks, animation, loop);
 
     /// <summary>Raised once, when the first pass ends or the queued animation takes over.</summary>
     public event Action? Completed;

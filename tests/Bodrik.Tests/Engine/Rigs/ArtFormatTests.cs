@@ -10,17 +10,28 @@ public sealed class ArtFormatTests : IDisposable
     public void EveryFileOfTheArtFolderCanBeReadAndDrawn()
     {
         var root = ArtFolder.PathOf("");
-        var names = Directory.GetFiles(root, "*.svg", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(root, path));
+        var names = Directory
+            .GetFiles(root, "*.svg", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(root, path));
 
         Assert.NotEmpty(names);
-        Assert.All(names, file =>
-        {
-            var name = file[..file.IndexOf('.')];
-            if (file.EndsWith(ArtFolder.RigSuffix))
-                Assert.Contains(RigData.Load(name).Drawings.ToList().ConvertAll(drawing => drawing.Bounds), bounds => bounds.Width > 0);
-            else
-                Assert.All(ArtFile.Load(name).Drawings, drawing => Assert.True(drawing.Bounds.Width > 0, drawing.Name));
-        });
+        Assert.All(
+            names,
+            file =>
+            {
+                var name = file[..file.IndexOf('.')];
+                if (file.EndsWith(ArtFolder.RigSuffix))
+                    Assert.Contains(
+                        RigData.Load(name).Drawings.ToList().ConvertAll(drawing => drawing.Bounds),
+                        bounds => bounds.Width > 0
+                    );
+                else
+                    Assert.All(
+                        ArtFile.Load(name).Drawings,
+                        drawing => Assert.True(drawing.Bounds.Width > 0, drawing.Name)
+                    );
+            }
+        );
     }
 
     [Theory]
@@ -30,13 +41,22 @@ public sealed class ArtFormatTests : IDisposable
     [InlineData("""><use href="#other" x="100" transform="scale(2)"/>""", 2, -0.2, 2.2, 0)]
     [InlineData("""><circle r="900" clip-path="url(#window)"/>""", 0, -0.3, 0.3, 0)]
     [InlineData("""data-bounds="-100-20 300 70"><circle r="1"/>""", -1, -0.5, 2, 0.2)]
-    public void ADrawingIsMeasuredRoundItsPivotWithYUpward(string rest, double left, double bottom, double right, double top)
+    public void ADrawingIsMeasuredRoundItsPivotWithYUpward(
+        string rest,
+        double left,
+        double bottom,
+        double right,
+        double top
+    )
     {
-        var name = _files.Svg("things.svg", $"""
+        var name = _files.Svg(
+            "things.svg",
+            $"""
             <clipPath id="window"><rect width="30" height="30"/></clipPath>
             <g id="other" transform="translate(50 50)"><rect width="10" height="10"/></g>
             <g id="thing" transform="translate(700 300)" {rest}</g>
-            """);
+            """
+        );
 
         var bounds = ArtFile.Load(name)["thing"].Bounds;
 

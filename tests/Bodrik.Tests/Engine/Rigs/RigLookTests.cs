@@ -41,10 +41,13 @@ public sealed class RigLookTests : IDisposable
     [InlineData("cap beret bare", 0.4f)]
     public void TheLastSkinWithAnAttachmentWins(string skins, float hatWidth)
     {
-        _files.Svg("hats.svg", """
+        _files.Svg(
+            "hats.svg",
+            """
             <g data-skin="bare"/>
             <g data-skin="beret"><g data-slot="hat"><rect width="40" height="10"/></g><g data-slot="tail"/></g>
-            """);
+            """
+        );
         var rig = _bench.Scene.Rig(_files.Rig("", attributes: "data-wardrobe=\"~/hats\""));
 
         rig.Wear("helmet").Wear(skins.Split(' ', StringSplitOptions.RemoveEmptyEntries));
