@@ -18,6 +18,7 @@ public sealed partial class Playthrough : IDisposable
     private readonly DataLocation _data;
     private readonly FakeTimeProvider _wallClock;
     private readonly string _scene;
+    private PictureRenderer? _renderer;
 
     /// <summary>Opens one of the game's scenes.</summary>
     public Playthrough(string scene, PlaySetup? setup = null)
@@ -66,6 +67,9 @@ public sealed partial class Playthrough : IDisposable
             Step();
     }
 
+    /// <summary>Draws the present frame; <c>run.Picture().Save(path)</c> writes it as a PNG.</summary>
+    public Picture Picture() => (_renderer ??= new()).Take(Game);
+
     /// <summary>Moves the wall clock on without playing.</summary>
     public void SkipAhead(TimeSpan time) => _wallClock.Advance(time);
 
@@ -80,6 +84,7 @@ public sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        _renderer?.Dispose();
         Log.ThrowIfFaulty();
     }
 

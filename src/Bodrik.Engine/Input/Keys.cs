@@ -17,18 +17,26 @@ public sealed class Keys
     private readonly bool _developerMode;
     private readonly HashSet<Key> _waiting = [];
     private readonly HashSet<Key> _down = [];
+    private readonly HashSet<Key> _held = [];
 
     internal Keys(bool developerMode) => _developerMode = developerMode;
 
     /// <summary>True for the one frame in which the key was pressed.</summary>
     public bool WentDown(Key key) => _down.Contains(key);
 
+    public bool IsHeld(Key key) => _held.Contains(key);
+
     /// <summary>For the host: a key went down, not counting repeats. The next frame sees it.</summary>
     public void Press(Key key)
     {
-        if (key == Key.Back || _developerMode)
-            _waiting.Add(key);
+        if (key != Key.Back && !_developerMode)
+            return;
+        _waiting.Add(key);
+        _held.Add(key);
     }
+
+    /// <summary>For the host: a key came up.</summary>
+    public void Release(Key key) => _held.Remove(key);
 
     internal void Advance()
     {

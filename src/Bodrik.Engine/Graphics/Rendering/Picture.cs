@@ -35,6 +35,19 @@ public sealed class Picture
 
     public Colour this[Vec2 pixel] => this[(int)pixel.X, (int)pixel.Y];
 
+    /// <summary>A drawing on a clear ground, scaled so that its bounds are this many pixels high.</summary>
+    public static Picture Of(Drawing drawing, int height)
+    {
+        var bounds = drawing.Bounds;
+        var scale = height / bounds.Height;
+        var width = (int)MathF.Round(bounds.Width * scale);
+        using var surface = SKSurface.Create(Format(width, height));
+        surface.Canvas.Scale(scale, -scale);
+        surface.Canvas.Translate(-bounds.Min.X, -bounds.Max.Y);
+        drawing.Draw(surface.Canvas);
+        return new(surface, width, height);
+    }
+
     public byte[] ToPng()
     {
         using var image = SKImage.FromPixelCopy(Format(Width, Height), _rgba);

@@ -1,0 +1,133 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using SDL;
+using static SDL.SDL3;
+
+namespace Bodrik.Desktop;
+
+/// <summary>Plays runs of the game in a window, in real time and with sound.</summary>
+public sealed unsafe class GameWindow(ILogger log) : IDisposable
+{
+    private readonly GlWindow _window = new();
+    private readonly StepPacer _pacer = new(TimeProvider.System);
+    private readonly PosixSignalRegistration[] _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+    private SoundDevice? _sound;
+    private int _stepsDue;
+    private bool _closed;
+    private bool _minimised;
+    private bool _focused = true;
+
+    /// <summary>Whether the game gets the pointer and the keys. Not while a script is playing it.</summary>
+    public bool PassesInput { get; set; } = true;
+
+    /// <summary>Plays until the window is closed or the game quits, starting a new run whenever it asks for one.</summary>
+    public void Play(Func<GameSetup, Game> start)
+    {
+        for (var again = true; again; )
+        {
+            using var game = start(Equip(new() { Logger = log }));
+            while (AwaitStep(game))
+                game.Step();
+            again = game.RestartRequested && !_closed;
+        }
+    }
+
+    /// <summary>Gives a new run this window's size, the system's language and a sound device of its own.</summary>
+    public GameSetup Equip(GameSetup setup)
+    {
+        _sound?.Dispose();
+        _sound = SoundDevice.Open(log);
+        return setup with
+        {
+            WindowSize = _window.PixelSize,
+            SystemLanguage = SystemLanguage.Read(),
+            Mixer = _sound?.Mixer,
+        };
+    }
+
+    /// <summary>Shows the game and passes it input until its next step is due. False when the run is over.</summary>
+    public bool AwaitStep(Game game)
+    {
+        if (game.QuitRequested || game.RestartRequested)
+            return false;
+
+        if (_stepsDue == 0)
+        {
+            if (game.Clock.Frame > 0)
+                _window.Show(game);
+            for (; _stepsDue == 0; _stepsDue = _pacer.TakeSteps())
+                SDL_DelayNS((ulong)Math.Max(0, _pacer.UntilNextStep.TotalNanoseconds));
+            HandleEvents(game);
+        }
+        _stepsDue--;
+        return !_closed;
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach(_signals, signal => signal.Dispose());
+        _sound?.Dispose();
+        _window.Dispose();
+    }
+
+    // Logging out or Ctrl+C should save as closing the window does.
+    private static PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+                context.Cancel = SDL_PushEvent(&quit);
+            }
+        );
+
+    private void HandleEvents(Game game)
+    {
+        SDL_Event next;
+        while (!_closed && (_minimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+            Handle(next, game);
+    }
+
+    private void Handle(in SDL_Event happening, Game game)
+    {
+        var wasInFront = _focused && !_minimised;
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                game.Display.WindowSize = _window.PixelSize;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _focused = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                _minimised = true;
+                _sound?.Pause();
+                // No step will come to write them.
+                game.Preferences.Save();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when _minimised:
+                _minimised = false;
+                _sound?.Resume();
+                // The time away is not caught up.
+                _pacer.TakeSteps();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when happening.key.key == SDL_Keycode.SDLK_F11 && !happening.key.repeat:
+                _window.ToggleFullScreen();
+                break;
+            case var _ when PassesInput:
+                InputRelay.Pass(happening, game, _window.Density);
+                break;
+        }
+
+        var isInFront = _focused && !_minimised;
+        if (isInFront == wasInFront)
+            return;
+        if (!isInFront && PassesInput)
+            game.Pointer.Feed.LoseFocus();
+        game.FocusChanged.Raise(isInFront);
+    }
+}

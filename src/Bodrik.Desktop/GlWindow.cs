@@ -1,0 +1,99 @@
+using Bodrik.Games;
+using SDL;
+using static SDL.SDL3;
+
+namespace Bodrik.Desktop;
+
+/// <summary>The native window and the OpenGL surface in it.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    private const int FirstWidth = 1280;
+    private const int FirstHeight = 720;
+    private const int LeastWidth = 480;
+    private const int LeastHeight = 270;
+    private const int StencilBits = 8;
+    private const int IconPixels = 128;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly WindowRenderer _renderer;
+
+    /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
+    public GlWindow()
+    {
+        SDL_SetAppMetadata(BodrikGame.Title, (Utf8String)null, "bodrik-professions");
+        InputRelay.Configure();
+        // Without a display SDL falls back on a driver whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoWindowException(NoWindowException.Display, "no window system answered");
+        SDL_DisableScreenSaver();
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        _window = SDL_CreateWindow(
+            BodrikGame.Title,
+            FirstWidth,
+            FirstHeight,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new NoWindowException(NoWindowException.Driver, SDL_GetError());
+        try
+        {
+            _renderer = new(name => SDL_GL_GetProcAddress(name));
+        }
+        catch (NotSupportedException fault)
+        {
+            throw new NoWindowException(NoWindowException.Driver, fault.Message);
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
+        SetIcon();
+    }
+
+    public Vec2 PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public float Density => SDL_GetWindowPixelDensity(_window);
+
+    public void Show(Game game)
+    {
+        _renderer.Draw(game);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        var icon = Picture.Of(ArtFile.Load("frame/icon")["icon"], IconPixels);
+        fixed (byte* pixels = icon.Rgba)
+        {
+            var pitch = icon.Rgba.Length / icon.Height;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

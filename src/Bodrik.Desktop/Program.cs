@@ -1,0 +1,32 @@
+using Bodrik.Desktop;
+using Bodrik.Games;
+
+#if DEBUG
+const bool developerMode = true;
+#else
+const bool developerMode = false;
+#endif
+
+var data = DataLocation.OfUser(BodrikGame.Title);
+var log = new LogFile(Path.Combine(data.Path, "log.txt"), Console.Error, TimeProvider.System);
+try
+{
+    using var window = new GameWindow(log);
+    window.Play(setup =>
+        BodrikGame.Start(
+            setup with
+            {
+                Scenes = Catalogue.Create(),
+                Data = data,
+                Seed = Random.Shared.Next(),
+                DeveloperMode = developerMode,
+            }
+        )
+    );
+    return 0;
+}
+catch (NoWindowException missing)
+{
+    Console.Error.WriteLine(missing.Message);
+    return 1;
+}

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Text;
+using Bodrik.Games;
+
+namespace Bodrik.WindowChecks;
+
+/// <summary>An X11 screen with a window manager, worked from outside as a user would.</summary>
+internal sealed class Desk : IDisposable
+{
+    private readonly Process _windowManager = Process.Start("openbox");
+
+    public Desk() => Check.Soon(() => Output("wmctrl", "-m").Length > 0);
+
+    /// <summary>Waits for the game's window to be on the screen, and gives its X11 id.</summary>
+    public static string FindWindow()
+    {
+        var id = "";
+        Check.Soon(() => (id = Xdotool($"search --onlyvisible --name \"^{BodrikGame.Title}$\"")) != "");
+        return id;
+    }
+
+    public static string Xdotool(string arguments) => Encoding.UTF8.GetString(Output("xdotool", arguments)).Trim();
+
+    /// <summary>Red, green, blue and alpha of what the window shows, in rows from the top.</summary>
+    public static byte[] Screenshot(string window) => Output("import", $"-silent -window {window} -depth 8 rgba:-");
+
+    /// <summary>Presses the window's close button.</summary>
+    public static void Close(string window) => Output("wmctrl", $"-i -c {window}");
+
+    public void Dispose()
+    {
+        _windowManager.Kill();
+        _windowManager.Dispose();
+    }
+
+    private static byte[] Output(string tool, string arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        return output.ToArray();
+    }
+}

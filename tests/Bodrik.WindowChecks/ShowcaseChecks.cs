@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Bodrik.Desktop;
+using Bodrik.Playtest;
+using Microsoft.Extensions.Logging.Abstractions;
+using static SDL.SDL3;
+
+namespace Bodrik.WindowChecks;
+
+/// <summary>The showcase in a real window of this process, where its state can be read.</summary>
+internal sealed class ShowcaseChecks : IDisposable
+{
+    private readonly GameWindow _window = new(NullLogger.Instance);
+    private readonly Playthrough _run;
+    private readonly string _id;
+
+    private ShowcaseChecks()
+    {
+        _run = new(Showcase.Build, new() { EngineOnly = true, Equip = _window.Equip });
+        _run.Stepped += () => _window.AwaitStep(_run.Game);
+        _id = Desk.FindWindow();
+    }
+
+    public static void The_window_shows_what_a_picture_does()
+    {
+        // Edges are smoothed a little differently on a graphics card.
+        const int noticeable = 48;
+        const double mostUnlike = 0.001;
+
+        using var shown = new ShowcaseChecks();
+        using var windowless = Playthrough.OfEngine(Showcase.Build);
+        foreach (var run in new[] { shown._run, windowless })
+        {
+            run.Wait(1);
+            run.Game.Clock.Scale = 0;
+            run.Wait(0.5f);
+            Check.That(run.Find("Ball").Rotation != 0);
+        }
+
+        var inWindow = Desk.Screenshot(shown._id);
+        var inPicture = windowless.Picture().Rgba.ToArray();
+        var unlike = inWindow.Zip(inPicture).Average(pair => Math.Abs(pair.First - pair.Second) > noticeable ? 1 : 0);
+        Console.WriteLine($"  {unlike:P3} of the values differ noticeably");
+        Check.That(inWindow.Length == inPicture.Length && unlike < mostUnlike);
+    }
+
+    public static void A_click_a_drag_and_the_back_key_arrive()
+    {
+        using var shown = new ShowcaseChecks();
+        var (run, toy) = (shown._run, shown._run.Find<Toy>());
+        var target = new Vec2(-3, 2);
+
+        Desk.Xdotool($"{shown.MoveTo(toy.Object.Position)} click 1");
+        run.WaitUntil(() => toy.Clicks == 1);
+
+        foreach (var move in new[] { "mousedown 1", shown.MoveTo(target / 2), shown.MoveTo(target), "mouseup 1" })
+        {
+            Desk.Xdotool(move);
+            run.Wait(0.2f);
+        }
+        run.WaitUntil(() => toy.Drags == 1 && Vec2.Distance(toy.Object.Position, target) < 0.03f);
+
+        Desk.Xdotool("key Escape");
+        run.WaitUntil(() => toy.Backs == 1);
+    }
+
+    public static void The_game_follows_the_window_to_full_screen_and_rests_while_minimised()
+    {
+        using var shown = new ShowcaseChecks();
+        var (run, display) = (shown._run, shown._run.Game.Display);
+        var windowed = display.WindowSize;
+
+        Desk.Xdotool("key F11");
+        run.WaitUntil(() => display.WindowSize.Y > windowed.Y);
+        Desk.Xdotool("key F11");
+        run.WaitUntil(() => display.WindowSize == windowed);
+
+        var away = new Stopwatch();
+        long? leftAt = null;
+        run.Game.FocusChanged.Listen(
+            run.Find<Toy>(),
+            inFront =>
+            {
+                leftAt ??= run.Game.Clock.Frame;
+                (inFront ? away.Stop : (Action)away.Start)();
+            }
+        );
+        var user = Task.Run(() =>
+            Desk.Xdotool($"windowminimize --sync {shown._id} sleep 3 windowactivate {shown._id}")
+        );
+        run.WaitUntil(() => leftAt is not null && !away.IsRunning);
+        user.Wait();
+        Check.That(away.Elapsed.TotalSeconds > 2 && run.Game.Clock.Frame - leftAt < Clock.StepsPerSecond);
+    }
+
+    public static void A_sound_reaches_the_device()
+    {
+        var recording = Path.GetTempFileName();
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk"u8);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
+        var clip = Clip.Effect("common_pop");
+        using (var shown = new ShowcaseChecks())
+        {
+            shown._run.Wait(0.5f);
+            shown._run.Find<Toy>().With(new SoundSource { Clip = clip }).Play();
+            shown._run.Wait(clip.Length + 1);
+        }
+
+        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray();
+        File.Delete(recording);
+        var sounding = Array.FindLastIndex(samples, IsAudible) - Array.FindIndex(samples, IsAudible);
+        var seconds = (float)sounding / (Mixer.SampleRate * Mixer.Channels);
+        Console.WriteLine($"  {seconds:0.00} s of sound from a clip of {clip.Length:0.00} s");
+        Check.That(seconds > clip.Length / 2 && seconds < clip.Length * 1.05f);
+
+        static bool IsAudible(short sample) => sample != 0;
+    }
+
+    public void Dispose()
+    {
+        _run.Dispose();
+        _window.Dispose();
+    }
+
+    private string MoveTo(Vec2 place)
+    {
+        var pixel = Camera.Main.WorldToScreen(place);
+        return $"mousemove --window {_id} {pixel.X:0} {_run.Game.Display.WindowSize.Y - pixel.Y:0}";
+    }
+}
