@@ -42,6 +42,7 @@ public sealed partial class Playthrough : IDisposable
     public Game Game { get; private set; }
 
     public RecordedLog Log { get; }
+    public Finger Finger => field ??= new(this);
 
     /// <summary>The scene last loaded singly.</summary>
     public Scene Scene => Game.Scenes.Active;

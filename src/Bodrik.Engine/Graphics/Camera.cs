@@ -37,6 +37,16 @@ public sealed class Camera : Component
     /// <summary>The running cameras, back to front.</summary>
     public static IReadOnlyList<Camera> AllIn(Game game) => game.State<Cameras>().InOrder();
 
+    /// <summary>The front-most camera that sees an object, or else the game camera.</summary>
+    public static Camera Showing(SceneObject thing)
+    {
+        var cameras = AllIn(thing.Game);
+        for (var i = cameras.Count - 1; i >= 0; i--)
+            if (cameras[i].Sees(thing))
+                return cameras[i];
+        return Main;
+    }
+
     public bool Sees(SceneObject thing) => (Layers & thing.Layer) != 0;
 
     public Vec2 ViewportToWorld(Vec2 point) => FromViewport.Apply(point);

@@ -34,7 +34,7 @@ public sealed class Pointer
     public Vec2 Pixel { get; private set; }
 
     /// <summary>Where it is as the game camera sees it.</summary>
-    public Vec2 World => _hitTest.ToWorld(Pixel, Layers.Default);
+    public Vec2 World => Camera.Main.ScreenToWorld(Pixel);
 
     internal bool IsOnScreen { get; private set; }
     internal bool WasCancelled { get; private set; }
@@ -46,7 +46,7 @@ public sealed class Pointer
     private bool MayRelease => _game.Physics.LastStepFrame > _changedInFrame || _game.Clock.Scale == 0;
 
     /// <summary>Where it is as seen by the camera that shows an object.</summary>
-    public Vec2 WorldFor(SceneObject shown) => _hitTest.ToWorld(Pixel, shown.Layer);
+    public Vec2 WorldFor(SceneObject shown) => Camera.Showing(shown).ScreenToWorld(Pixel);
 
     /// <summary>The collider that a press at this pixel would go to.</summary>
     public Collider? HitAt(Vec2 pixel) => _hitTest.At(pixel) is [var front, ..] ? front : null;
