@@ -28,5 +28,9 @@ public sealed class ArtFile
     public static ArtFile Load(string name) =>
         ArtCache<ArtFile>.Get(name + ArtFolder.DrawingsSuffix, file => new ArtFile(SvgSource.Load(file)));
 
+    /// <summary>Drawings from markup that lies in no file.</summary>
+    /// <exception cref="ArtException">It is malformed.</exception>
+    public static ArtFile Parse(string svg) => new(new SvgSource("markup", svg));
+
     public bool Has(string id) => _drawings.ContainsKey(id);
 }

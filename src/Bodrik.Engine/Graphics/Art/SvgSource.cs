@@ -10,7 +10,7 @@ internal sealed partial class SvgSource
 {
     private readonly Dictionary<string, XElement> _byId = [];
 
-    private SvgSource(string file, string text)
+    public SvgSource(string file, string text)
     {
         File = file;
         try

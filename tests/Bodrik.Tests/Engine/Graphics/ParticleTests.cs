@@ -1,0 +1,61 @@
+using static Bodrik.Tests.Engine.Graphics.Easel;
+
+namespace Bodrik.Tests.Engine.Graphics;
+
+public sealed class ParticleTests
+{
+    private static readonly ParticleStyle Still = new() { Drawings = [Square], Speed = 0, Life = 1 };
+
+    [Fact]
+    public void ABurstAndARateRunOutWithoutTouchingTheGamesDice()
+    {
+        using var easel = new Easel();
+        var style = Still with { Burst = 5, Rate = 21, Duration = 0.5f };
+        var sparks = easel.Scene.Add("Sparks").With(new Particles { Style = style, AutoPlay = true, DestroyWhenDone = true });
+
+        easel.Step(40);
+        Assert.Equal((15, true, false), (sparks.Count, sparks.IsPlaying, sparks.IsEmitting));
+
+        easel.Step(60);
+        Assert.False(sparks.Object.IsAlive());
+        Assert.Equal(new Dice(0).Below(1000), easel.Game.Dice.Below(1000));
+    }
+
+    [Theory]
+    [InlineData(false, "..R..")]
+    [InlineData(true, "....R")]
+    public void ParticlesStayBehindUnlessTheyFollow(bool follow, string row)
+    {
+        using var easel = new Easel();
+        var sparks = easel.Scene.Add("Sparks").Particles(Still with { FollowsEmitter = follow });
+        sparks.StartColour = Red;
+        sparks.Emit(1);
+
+        sparks.Object.Position = (2, 0);
+        easel.Step();
+
+        Assert.Equal(row, easel.Row());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FallingDropsEndOnThePlaneOrObstacleAndReportIt(bool onPlane)
+    {
+        using var easel = new Easel();
+        var drops = easel.Scene.Add("Drops").Particles(Still with { Gravity = 10 });
+        var floor = easel.Scene.Add("Floor", at: (0, -1));
+        if (onPlane)
+            drops.Plane = floor;
+        else
+            drops.Obstacle = floor.With(new BoxCollider { Offset = (0, -0.5) }).Contains;
+        List<Vec2> hits = [];
+        drops.Hit += hits.Add;
+
+        drops.Emit(3);
+        easel.Step(40);
+
+        Assert.InRange(Assert.Single(hits).Y, -1.1f, -1);
+        Assert.Equal(0, drops.Count);
+    }
+}
