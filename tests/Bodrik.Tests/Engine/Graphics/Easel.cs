@@ -27,7 +27,13 @@ public sealed class Easel : IDisposable
 
     public Easel(int width = 400, int height = 300)
     {
-        _bench = new(new() { WindowSize = (width, height), Scenes = new() { ["Other"] = _ => { } } });
+        _bench = new(
+            new()
+            {
+                WindowSize = (width, height),
+                Scenes = new() { ["Other"] = _ => { } },
+            }
+        );
         Camera.Main.Background = Colour.Black;
     }
 

@@ -4,14 +4,28 @@ namespace Bodrik.Tests.Engine.Graphics;
 
 public sealed class ParticleTests
 {
-    private static readonly ParticleStyle Still = new() { Drawings = [Square], Speed = 0, Life = 1 };
+    private static readonly ParticleStyle Still = new()
+    {
+        Drawings = [Square],
+        Speed = 0,
+        Life = 1,
+    };
 
     [Fact]
     public void ABurstAndARateRunOutWithoutTouchingTheGamesDice()
     {
         using var easel = new Easel();
         var style = Still with { Burst = 5, Rate = 21, Duration = 0.5f };
-        var sparks = easel.Scene.Add("Sparks").With(new Particles { Style = style, AutoPlay = true, DestroyWhenDone = true });
+        var sparks = easel
+            .Scene.Add("Sparks")
+            .With(
+                new Particles
+                {
+                    Style = style,
+                    AutoPlay = true,
+                    DestroyWhenDone = true,
+                }
+            );
 
         easel.Step(40);
         Assert.Equal((15, true, false), (sparks.Count, sparks.IsPlaying, sparks.IsEmitting));

@@ -11,17 +11,49 @@ public sealed class VisualTests
         ["flipped"] = thing => thing.Sprite(Flag).FlipX = true,
         ["turned over"] = thing => thing.Sprite(Flag).Object.TurnY = 180,
         ["flattened"] = thing => thing.Sprite(Flag).Object.LocalScale = (0, 1),
-        ["sliced"] = thing => thing.With(new Sprite { Drawing = Flag, Width = 5, Border = (1, 0) }),
-        ["tiled"] = thing => thing.With(new Sprite { Drawing = Flag, Width = 5, Tiled = true }),
+        ["sliced"] = thing =>
+            thing.With(
+                new Sprite
+                {
+                    Drawing = Flag,
+                    Width = 5,
+                    Border = (1, 0),
+                }
+            ),
+        ["tiled"] = thing =>
+            thing.With(
+                new Sprite
+                {
+                    Drawing = Flag,
+                    Width = 5,
+                    Tiled = true,
+                }
+            ),
         ["filled"] = thing => thing.Sprite(Strip).Fill = 0.4f,
-        ["filled from the right"] = thing => thing.With(new Sprite { Drawing = Strip, Fill = 0.2f, FillFrom = FillFrom.Right }),
+        ["filled from the right"] = thing =>
+            thing.With(
+                new Sprite
+                {
+                    Drawing = Strip,
+                    Fill = 0.2f,
+                    FillFrom = FillFrom.Right,
+                }
+            ),
         ["additive"] = thing =>
         {
             thing.Sprite(Flag);
             thing.Sprite(Strip, tint: Red).Blend = Blend.Additive;
         },
         ["cropped"] = thing => thing.With(new Crop { Size = (3, 1) }).Object.Add("Inner").Fill(Green),
-        ["line"] = thing => thing.With(new Line { Points = [(-2, 0), (-1, 0), (0, 2), (1, 0)], Width = 0.4f, Tint = Red }),
+        ["line"] = thing =>
+            thing.With(
+                new Line
+                {
+                    Points = [(-2, 0), (-1, 0), (0, 2), (1, 0)],
+                    Width = 0.4f,
+                    Tint = Red,
+                }
+            ),
         ["tiles"] = thing =>
         {
             var grid = thing.With(new TileGrid { CellSize = (2, 2), Tint = Blue });

@@ -11,13 +11,25 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void AGridClosesUpOverAnInactiveChild()
     {
-        var grid = _bench.Scene.Add("Grid").With(new GridLayout { Cell = (2, 1), Gap = (1, 1), Columns = 2 });
+        var grid = _bench
+            .Scene.Add("Grid")
+            .With(
+                new GridLayout
+                {
+                    Cell = (2, 1),
+                    Gap = (1, 1),
+                    Columns = 2,
+                }
+            );
         var cells = Enumerable.Range(0, 4).Select(_ => grid.Object.Add("Cell")).ToList();
 
         cells[1].Active = false;
         _bench.Step();
 
-        Assert.Equal<Vec2>([(-1.5, 1), (1.5, 1), (-1.5, -1)], cells.Where(cell => cell.Active).Select(cell => cell.Position));
+        Assert.Equal<Vec2>(
+            [(-1.5, 1), (1.5, 1), (-1.5, -1)],
+            cells.Where(cell => cell.Active).Select(cell => cell.Position)
+        );
     }
 
     [Fact]
