@@ -1,0 +1,8 @@
+namespace Bodrik.Core.Kit.Audio.Professions;
+
+/// <summary>The sounds of the fire brigade.</summary>
+public sealed class FiremanAudioLibrary : AudioLibrary
+{
+    public GameAudio BackgroundMusic { get; } = Silence;
+    public GameAudio FiremanIntroNarration { get; } = Silence;
+}

@@ -1,0 +1,8 @@
+namespace Bodrik.Core.Kit.Audio.Professions;
+
+/// <summary>The sounds of the garbage round.</summary>
+public sealed class GarbageAudioLibrary : AudioLibrary
+{
+    public GameAudio BackgroundMusic { get; } = Silence;
+    public GameAudio TruckMotor { get; } = Silence;
+}

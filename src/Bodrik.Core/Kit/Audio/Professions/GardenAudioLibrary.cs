@@ -1,0 +1,15 @@
+namespace Bodrik.Core.Kit.Audio.Professions;
+
+/// <summary>The sounds of the garden.</summary>
+public sealed class GardenAudioLibrary : AudioLibrary
+{
+    public GameAudio BackgroundMusic { get; } = Silence;
+    public GameAudio PipeWater { get; } = Silence;
+    public GameAudio GameIntro { get; } = Silence;
+    public GameAudio AppleDraw { get; } = Silence;
+    public GameAudio AppleBugs { get; } = Silence;
+    public GameAudio AppleWater { get; } = Silence;
+    public GameAudio BerryBox { get; } = Silence;
+    public GameAudio BerryBugs { get; } = Silence;
+    public GameAudio BerryWater { get; } = Silence;
+}
