@@ -1,0 +1,91 @@
+namespace Bodrik.Core.Kit.Hints;
+
+/// <summary>The pointing hand that shows a child what to do. Once it is destroyed, calls on it do nothing.</summary>
+public sealed partial class Hand : Component
+{
+    /// <summary>How long each gesture takes before the next may follow.</summary>
+    private const float Beat = 0.5f;
+
+    private readonly List<LumenAnimation> _tweens = [];
+    private Routine? _routine;
+    private Routine? _taps;
+
+    /// <summary>An untransformed parent suits it best: its tweens aim at local positions.</summary>
+    public static Template<Hand> Template { get; } = new("Hand", Build);
+
+    public required Rig Rig { get; init; }
+
+    /// <summary>The swipe arrow, which points along +x when it is not turned.</summary>
+    public required SceneObject AngleSwipe { get; init; }
+    public CurveType MoveCurve { get; init; } = IN_OUT_SINE;
+
+    public bool IsShown => this.IsAlive() && Object.IsActive;
+
+    public void Pos(Vec2 position) => Object.Position = position;
+
+    public void Show() => SetShown(true);
+
+    /// <summary>Ends the hand's routines, but not a <see cref="Swipe"/> or <see cref="Travel"/>.</summary>
+    public void Hide() => SetShown(false);
+
+    /// <summary>Stops everything that the hand does and puts it away.</summary>
+    public void Dismiss()
+    {
+        StopActiveCoroutines();
+        StopVisualSwipe();
+        Hide();
+    }
+
+    public void StartVisualSwipe(float degrees)
+    {
+        AngleSwipe.LocalRotation = degrees;
+        AngleSwipe.Active = this.IsAlive();
+    }
+
+    public void StopVisualSwipe() => AngleSwipe.Active = false;
+
+    public IEnumerator<Wait> Click(bool looping = false)
+    {
+        do
+        {
+            Pose("click");
+            yield return Wait.Seconds(Beat);
+        } while (looping);
+    }
+
+    public IEnumerator<Wait> Hold() => Routines.Do(Beat, () => Pose("drag"));
+
+    public IEnumerator<Wait> Release() => Routines.Do(Beat, () => Pose("out"));
+
+    public IEnumerator<Wait> Idle() => Release();
+
+    /// <summary>Stops the taps of <see cref="ClickStatic"/> and every <see cref="Swipe"/> and <see cref="Travel"/>.</summary>
+    public void StopActiveCoroutines()
+    {
+        _tweens.ForEach(tween => tween.Stop());
+        _tweens.Clear();
+        _taps?.Stop();
+    }
+
+    protected override void OnDestroyed() => StopActiveCoroutines();
+
+    private static Hand Build(SceneObject root)
+    {
+        root.Group(new(SortingLayer.GameFront, 1000));
+        var arrow = root.Add("Arrow", active: false);
+        arrow.Sprite(root.Art("cast/hints")["arrow"]);
+        return root.With(new Hand { AngleSwipe = arrow, Rig = root.Rig("cast/hand") });
+    }
+
+    private void SetShown(bool shown)
+    {
+        // Hiding still works when only the component was destroyed, so that no dead hand is left in view.
+        Object.Active = shown && this.IsAlive();
+    }
+
+    private void Pose(string animation)
+    {
+        if (this.IsAlive())
+            Rig.Play(animation);
+    }
+}
