@@ -1,4 +1,3 @@
-using Bodrik.Playtest;
 using static Bodrik.Core.Kit.Hints.HandAnimation;
 
 namespace Bodrik.Tests.Core.Kit;
