@@ -23,6 +23,9 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetAppMetadata(BodrikGame.Title, (Utf8String)null, "bodrik-professions");
         InputRelay.Configure();
+        // Asking for a Wayland that is not there makes its library complain on standard error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm"u8);
         // Without a display SDL falls back on a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoWindowException(NoWindowException.Display, "no window system answered");

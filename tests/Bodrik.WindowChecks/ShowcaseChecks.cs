@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Bodrik.Desktop;
 using Bodrik.Playtest;
@@ -13,9 +12,13 @@ internal sealed class ShowcaseChecks : IDisposable
     private readonly GameWindow _window = new(NullLogger.Instance);
     private readonly Playthrough _run;
     private readonly string _id;
+    private readonly string _recording = Path.GetTempFileName();
 
     private ShowcaseChecks()
     {
+        // SDL's disk driver stands in for a sound card.
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk"u8);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, _recording);
         _run = new(Showcase.Build, new() { EngineOnly = true, Equip = _window.Equip });
         _run.Stepped += () => _window.AwaitStep(_run.Game);
         _id = Desk.FindWindow();
@@ -75,51 +78,38 @@ internal sealed class ShowcaseChecks : IDisposable
         Desk.Xdotool("key F11");
         run.WaitUntil(() => display.WindowSize == windowed);
 
-        var away = new Stopwatch();
-        long? leftAt = null;
-        run.Game.FocusChanged.Listen(
-            run.Find<Toy>(),
-            inFront =>
-            {
-                leftAt ??= run.Game.Clock.Frame;
-                (inFront ? away.Stop : (Action)away.Start)();
-            }
-        );
-        var user = Task.Run(() =>
-            Desk.Xdotool($"windowminimize --sync {shown._id} sleep 3 windowactivate {shown._id}")
-        );
-        run.WaitUntil(() => leftAt is not null && !away.IsRunning);
-        user.Wait();
-        Check.That(away.Elapsed.TotalSeconds > 2 && run.Game.Clock.Frame - leftAt < Clock.StepsPerSecond);
+        List<bool> inFront = [];
+        run.Wait(0.5f);
+        run.Game.FocusChanged.Listen(run.Find<Toy>(), inFront.Add);
+        var firstFrame = run.Game.Clock.Frame;
+        var user = Task.Run(() => Desk.Xdotool($"windowminimize {shown._id} sleep 4 windowactivate {shown._id}"));
+        run.WaitUntil(() => user.IsCompleted && inFront is [false, .., true]);
+        var played = (float)(run.Game.Clock.Frame - firstFrame) / Clock.StepsPerSecond;
+        Check.That(played < 2, $"rest, for it played {played} s of the four that it was minimised");
     }
 
     public static void A_sound_reaches_the_device()
     {
-        var recording = Path.GetTempFileName();
-        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk"u8);
-        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
+        using var shown = new ShowcaseChecks();
         var clip = Clip.Effect("common_pop");
-        using (var shown = new ShowcaseChecks())
-        {
-            shown._run.Wait(0.5f);
-            shown._run.Find<Toy>().With(new SoundSource { Clip = clip }).Play();
-            shown._run.Wait(clip.Length + 1);
-        }
+        shown._run.Wait(0.5f);
+        shown._run.Find<Toy>().With(new SoundSource { Clip = clip }).Play();
+        shown._run.Wait(clip.Length + 1);
 
-        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray();
-        File.Delete(recording);
+        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(shown._recording)).ToArray();
         var sounding = Array.FindLastIndex(samples, IsAudible) - Array.FindIndex(samples, IsAudible);
         var seconds = (float)sounding / (Mixer.SampleRate * Mixer.Channels);
         Console.WriteLine($"  {seconds:0.00} s of sound from a clip of {clip.Length:0.00} s");
         Check.That(seconds > clip.Length / 2 && seconds < clip.Length * 1.05f);
 
-        static bool IsAudible(short sample) => sample != 0;
+        static bool IsAudible(float sample) => sample != 0;
     }
 
     public void Dispose()
     {
         _run.Dispose();
         _window.Dispose();
+        File.Delete(_recording);
     }
 
     private string MoveTo(Vec2 place)
