@@ -6,6 +6,7 @@ public sealed class Figure
     private readonly RigData _data;
     private readonly Affine[] _bones;
     private readonly PlacedDrawing[] _pieces;
+    private readonly (string? Name, Attachment? Found)[] _lastShown;
     private readonly List<string> _skins = [];
     private int _pieceCount;
 
@@ -14,6 +15,7 @@ public sealed class Figure
         _data = data;
         _bones = new Affine[data.Bones.Length];
         _pieces = new PlacedDrawing[data.Slots.Length];
+        _lastShown = new (string?, Attachment?)[data.Slots.Length];
         Pose = new Pose(data.Bones.Length, data.Slots.Length);
         ShownAtRest = Array.ConvertAll(data.Slots, slot => slot.AtRest);
         Tints = Array.ConvertAll(data.Slots, _ => Colour.White);
@@ -33,6 +35,7 @@ public sealed class Figure
         string[] worn = [.. skins];
         _skins.Clear();
         _skins.AddRange(worn);
+        Array.Clear(_lastShown);
         for (var i = 0; i < ShownAtRest.Length; i++)
             ShownAtRest[i] = _data.Slots[i].AtRest;
     }
@@ -62,7 +65,9 @@ public sealed class Figure
         {
             var slot = _data.Slots[i];
             var colour = Pose.ColourOf(i) * Tints[i];
-            if (colour.A > 0 && Worn(slot, Pose.Shown[i]) is { } attachment)
+            if (_lastShown[i].Name != Pose.Shown[i])
+                _lastShown[i] = (Pose.Shown[i], Worn(slot, Pose.Shown[i]));
+            if (colour.A > 0 && _lastShown[i].Found is { } attachment)
                 _pieces[_pieceCount++] = new(attachment.Drawing, _bones[slot.Bone] * attachment.Offset, colour);
         }
     }

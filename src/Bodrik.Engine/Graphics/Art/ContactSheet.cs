@@ -83,7 +83,7 @@ public sealed class ContactSheet(int width = 1800)
         }
 
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
-        using var font = new SKFont(GameFont.Typeface);
+        using var font = new SKFont(GameFont.Typeface) { LinearMetrics = true, Subpixel = true };
         foreach (var (text, at, size, room) in _labels)
         {
             font.Size = size;

@@ -10,28 +10,21 @@ public sealed class ArtFormatTests : IDisposable
     public void EveryFileOfTheArtFolderCanBeReadAndDrawn()
     {
         var root = ArtFolder.PathOf("");
-        var names = Directory
-            .GetFiles(root, "*.svg", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(root, path));
+        var paths = Directory.GetFiles(root, "*", SearchOption.AllDirectories);
 
-        Assert.NotEmpty(names);
-        Assert.All(
-            names,
-            file =>
-            {
-                var name = file[..file.IndexOf('.')];
-                if (file.EndsWith(ArtFolder.RigSuffix))
-                    Assert.Contains(
-                        RigData.Load(name).Drawings.ToList().ConvertAll(drawing => drawing.Bounds),
-                        bounds => bounds.Width > 0
-                    );
-                else
-                    Assert.All(
-                        ArtFile.Load(name).Drawings,
-                        drawing => Assert.True(drawing.Bounds.Width > 0, drawing.Name)
-                    );
-            }
-        );
+        Assert.Contains(paths, path => path.EndsWith(ArtFolder.RigSuffix));
+        Assert.All(paths, path => Read(Path.GetRelativePath(root, path)));
+
+        static void Read(string file)
+        {
+            var name = file.Split('.')[0];
+            if (file.EndsWith(ArtFolder.AnimationsSuffix))
+                _ = new ClipPlayer(name);
+            else if (file.EndsWith(ArtFolder.RigSuffix))
+                Assert.True(RigData.Load(name).Drawings.Max(drawing => drawing.Bounds.Width) > 0);
+            else if (file.EndsWith(ArtFolder.DrawingsSuffix))
+                Assert.DoesNotContain(ArtFile.Load(name).Drawings, drawing => drawing.Bounds.Width == 0);
+        }
     }
 
     [Theory]

@@ -50,7 +50,8 @@ public sealed class RigLookTests : IDisposable
         );
         var rig = _bench.Scene.Rig(_files.Rig("", attributes: "data-wardrobe=\"~/hats\""));
 
-        rig.Wear("helmet").Wear(skins.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.False(rig.Wear("helmet").Pieces.IsEmpty);
+        rig.Wear(skins.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
         // The hat comes first in the file, but its data-z puts it on top.
         Assert.Equal(hatWidth, rig.Pieces[^1].Drawing.Bounds.Width, 0.001f);
