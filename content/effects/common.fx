@@ -35,12 +35,12 @@ meow: voice miiaaaauuu 560>820@.3>760@.6>500 .7 size 1.7 vibrato 7 .25
 # Rewards
 coin level -2: bell E6 .09; bell A6 .4 at .07
 pay level -2: bell A6 .16 repeat 4 .06 rise -7 fade 5; noise .02 band 3500 repeat 4 .06 gain -14
-battery room .2: triangle C4>C6 .42 tremolo 14>26 .7 low 2500 swell gain -3; notes glockenspiel G5+C6*3 .1 at .4
+battery room .2: triangle C4>C6 .42 tremolo 14>26 .7 low 2500 swell gain -3; notes celesta G5+C6*3 .1 at .4
 key room .3: bell 2100 .09 scatter 4 .16 vary 3 gain -6; notes celesta E6,G6,C7*2 .07 at .1
 sparkle room .4 level -1: notes celesta C6,E6,G6,A6,C7*2 .05; sine 3100 .09 scatter 7 .5 vary 4 fade 12 at .08 gain -14
 win room .3:
     notes marimba C5,E5,G5,C6*2,G5,E5+C6*4 .1
-    notes glockenspiel -*3,C6*3,E6*4 .1 gain -6
+    notes celesta -*3,C6*3,E6*4 .1 gain -4
     notes pizzicato C3*3,G3*3,C3+E4*4 .1 gain -6
 hooray room .4:
     voice yeeeeeeii 400>560@.25>520@.7>420 1.1 scatter 7 .16 vary 3 size 1.4 vibrato 6 .3

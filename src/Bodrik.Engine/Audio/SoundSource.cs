@@ -29,14 +29,14 @@ public sealed class SoundSource : Component
     public bool IsPlaying => Has(paused: false);
     public bool IsPaused => Has(paused: true);
 
-    private List<Playback> Playbacks => Game.Sound.Playbacks;
+    private List<Sounding> Soundings => Game.Sound.Soundings;
 
     /// <summary>Plays <see cref="Clip"/> from its start, in place of the one that was playing.</summary>
     public void Play()
     {
-        foreach (var playback in Playbacks)
-            if (playback.Source == this && !playback.IsOneShot)
-                playback.Stop();
+        foreach (var sounding in Soundings)
+            if (sounding.Source == this && !sounding.IsOneShot)
+                sounding.Stop();
         if (IsRunning && Clip is not null)
             Game.Sound.Begin(this, Clip, 1, isOneShot: false);
     }
@@ -49,12 +49,12 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>Ends the clip and the one-shots.</summary>
-    public void Stop() => ForEachPlayback(static playback => playback.Stop());
+    public void Stop() => ForEachSounding(static sounding => sounding.Stop());
 
-    public void Pause() => ForEachPlayback(static playback => playback.Paused = true);
+    public void Pause() => ForEachSounding(static sounding => sounding.Paused = true);
 
     /// <summary>Goes on from where <see cref="Pause"/> held it.</summary>
-    public void Resume() => ForEachPlayback(static playback => playback.Paused = false);
+    public void Resume() => ForEachSounding(static sounding => sounding.Paused = false);
 
     protected override void OnEnabled()
     {
@@ -66,16 +66,16 @@ public sealed class SoundSource : Component
 
     private bool Has(bool paused)
     {
-        foreach (var playback in Playbacks)
-            if (playback.Source == this && !playback.Ended && playback.Paused == paused)
+        foreach (var sounding in Soundings)
+            if (sounding.Source == this && !sounding.Ended && sounding.Paused == paused)
                 return true;
         return false;
     }
 
-    private void ForEachPlayback(Action<Playback> change)
+    private void ForEachSounding(Action<Sounding> change)
     {
-        foreach (var playback in Playbacks)
-            if (playback.Source == this)
-                change(playback);
+        foreach (var sounding in Soundings)
+            if (sounding.Source == this)
+                change(sounding);
     }
 }

@@ -30,7 +30,7 @@ public sealed class SoundSystem
     /// <summary>The clips that have been started, oldest first.</summary>
     public IReadOnlyList<PlayedClip> Played => _played;
 
-    internal List<Playback> Playbacks { get; } = [];
+    internal List<Sounding> Soundings { get; } = [];
 
     /// <summary>Whether a clip of this name has been started, in any language.</summary>
     public bool HasPlayed(string name) => _played.Exists(played => played.Clip.Name == name);
@@ -45,14 +45,14 @@ public sealed class SoundSystem
         if (_played.Count == LongestRecord)
             _played.RemoveRange(0, LongestRecord / 2);
         _played.Add(new(clip, source.Game.Clock.UnscaledTime));
-        Playbacks.Add(new(source, clip, volume, isOneShot));
+        Soundings.Add(new(source, clip, volume, isOneShot));
     }
 
     internal void Advance()
     {
-        foreach (var playback in Playbacks)
-            playback.Advance(this, _mixer);
-        Playbacks.RemoveAll(static playback => playback.Ended);
+        foreach (var sounding in Soundings)
+            sounding.Advance(this, _mixer);
+        Soundings.RemoveAll(static sounding => sounding.Ended);
     }
 }
 

@@ -3,7 +3,7 @@ namespace Bodrik.Workshop.Audio.Voice;
 /// <summary>eSpeak NG with a soft female voice of our own, its buzz turned down and a small room round it.</summary>
 internal sealed class EspeakEngine(string language) : ISpeechEngine
 {
-    private const int WordsPerMinute = 140;
+    private const int WordsPerMinute = 132;
     private const string Tone =
         "highpass 110 equalizer 300 0.8q +1.5 equalizer 3400 1q -2 lowpass 7500 pad 0 0.1 reverb 12 70 20 0 0 -6";
 

@@ -4,7 +4,7 @@ namespace Bodrik.Workshop.Audio.Voice;
 internal sealed class FestivalEngine : ISpeechEngine
 {
     private const string Speaker = "voice_cmu_us_slt_arctic_hts";
-    private const float Speed = 0.88f;
+    private const float Speed = 0.78f;
 
     // She was recorded reading prose; a little higher is how one talks to a child.
     private const float Semitones = 2;

@@ -1,7 +1,7 @@
 namespace Bodrik.Engine.Audio;
 
 /// <summary>One playing of a clip, timed on the game's clock so that a run goes the same with and without a device.</summary>
-internal sealed class Playback(SoundSource source, Clip clip, float volume, bool isOneShot)
+internal sealed class Sounding(SoundSource source, Clip clip, float volume, bool isOneShot)
 {
     private MixerVoice? _voice;
     private double _position;
