@@ -11,6 +11,7 @@ internal sealed class BodyTwin(Body body, World world)
 
     private (Vec2 Position, float Rotation)? _pose;
     private (Vec2 Position, float Radians) _beforeStep;
+    private bool _putToSleep;
 
     public Rigid Rigid { get; } = world.CreateBody();
     public Body Body => body;
@@ -19,6 +20,7 @@ internal sealed class BodyTwin(Body body, World world)
 
     public void TakeSwitches()
     {
+        _putToSleep = body.IsAsleep && Rigid.Awake;
         Rigid.Awake = !body.IsAsleep;
         Rigid.FixedRotation = (body.Locks & Locks.Rotation) != 0;
         Rigid.LinearDamping = body.Damping;
@@ -51,6 +53,9 @@ internal sealed class BodyTwin(Body body, World world)
         body.Force = Vec2.Zero;
         _beforeStep = (Rigid.Position.ToVec2(), Rigid.Rotation);
 
+        // Being made or placed wakes a body, but not one that was told to sleep in the same breath.
+        if (_putToSleep)
+            Rigid.Awake = false;
         if (body.Kind == BodyKind.Static || !Rigid.Awake)
             return;
         Rigid.LinearVelocity = Unlocked(velocity).ToSolver();

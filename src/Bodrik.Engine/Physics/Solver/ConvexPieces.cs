@@ -25,8 +25,11 @@ internal static class ConvexPieces
                 path.Add(vertex);
         }
 
+        // A ball that has shrunk to almost nothing must keep some weight, or its spin overflows.
+        if (shape.Radius > 0)
+            return Stroke(path, MathF.Max(shape.Radius, Settings.LinearSlop));
         if (!shape.Filled)
-            return shape.Radius > 0 ? Stroke(path, shape.Radius) : Edges(path, closed: false);
+            return Edges(path, closed: false);
         if (!AreApart(path[0], path[^1]))
             path.RemoveAt(path.Count - 1);
         if (path.Count < 3)

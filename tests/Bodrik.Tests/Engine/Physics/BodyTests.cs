@@ -101,6 +101,33 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_put_to_sleep_hangs_until_it_is_woken()
+    {
+        var ball = Ball(_bench, (0, 1));
+        ball.Sleep();
+        _bench.Step(60);
+        Assert.Equal((0, 1), ball.Object.Position);
+
+        ball.WakeUp();
+        _bench.Step(60);
+        AssertNear((0, -4), ball.Object.Position);
+    }
+
+    [Fact]
+    public void A_ball_that_shrinks_away_on_the_floor_keeps_a_real_pose()
+    {
+        _bench.Scene.Add("floor", (0, -0.5)).With(new BoxCollider { Size = (40, 1) });
+        var ball = Ball(_bench, (0, Radius));
+        ball.Velocity = (1, 0);
+        for (var frame = 0; frame < 160; frame++)
+        {
+            ball.Object.LocalScale /= 2;
+            _bench.Step();
+        }
+        Assert.True(float.IsFinite(ball.Object.Position.Length + ball.Object.Rotation));
+    }
+
+    [Fact]
     public void A_concave_body_made_of_a_mirrored_child_hangs_on_a_peg()
     {
         _bench.Scene.Add("peg", (-3, 0)).With(new BoxCollider { Size = (0.8, 1) });
