@@ -14,6 +14,7 @@ public static class BodrikGame
     {
         var game = new Game(setup);
         prepare?.Invoke(game);
+        Main.AutoInit();
         game.Scenes.Load(scene);
         return game;
     }

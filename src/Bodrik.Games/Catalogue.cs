@@ -8,6 +8,7 @@ public static class Catalogue
         var scenes = new SceneCatalogue();
 
         // Frame
+        scenes["Transition"] = TransitionScene.Build;
 
         // City
 

@@ -9,6 +9,9 @@ public sealed class Camera : Component
     /// <summary>The active scene's game camera. A scene that brings none is given one when it is first asked for.</summary>
     public static Camera Main => Game.Current.State<Cameras>().Main;
 
+    /// <summary>Raised with the camera that a scene is given, before whoever asked for it sees it.</summary>
+    public static Signal<Camera> MainMade => Game.Current.State<Cameras>().MainMade;
+
     /// <summary>The camera that shows <see cref="Layers.UI"/> over every scene. It never moves.</summary>
     public static Camera Interface => Game.Current.State<Cameras>().Interface;
 

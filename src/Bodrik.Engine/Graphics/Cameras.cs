@@ -9,11 +9,13 @@ internal sealed class Cameras
     private Camera? _main;
     private Camera? _interface;
 
+    public Signal<Camera> MainMade { get; } = new();
+
     public Camera Main =>
         _main =
             _main.IfAlive()
             ?? Scenes.Active.FindAll<Camera>().Find(static camera => camera.Layers.HasFlag(Layers.Default))
-            ?? Scenes.Active.Add("Camera").With(new Camera());
+            ?? MakeMain();
 
     public Camera Interface =>
         _interface =
@@ -33,4 +35,11 @@ internal sealed class Cameras
         _running.Insert(_running.FindLastIndex(other => other.Depth <= camera.Depth) + 1, camera);
 
     public void Remove(Camera camera) => _running.Remove(camera);
+
+    private Camera MakeMain()
+    {
+        var camera = Scenes.Active.Add("Camera").With(new Camera());
+        MainMade.Raise(camera);
+        return camera;
+    }
 }

@@ -1,0 +1,37 @@
+namespace Bodrik.Core.Frame;
+
+/// <param name="DebugValue">The variant that <see cref="ABTestManager.Initialize"/> forces.</param>
+public sealed record ABTestSettings(string DebugValue);
+
+/// <summary>Knows which variant of the first run this player gets.</summary>
+public sealed class ABTestManager : Component
+{
+    public const string AutoProgress = "auto_progress";
+
+    private const string Key = "ABTestSet";
+
+    public ABTestSettings? TestSettings { get; set; }
+    public string CurrentValue { get; set; } = "None";
+
+    /// <summary>Whether the first run is the shortened one.</summary>
+    public bool IsAutoProgressMode() => CurrentValue == AutoProgress;
+
+    public bool HasABTestSet() => Game.Preferences.HasKey(Key);
+
+    public void Initialize()
+    {
+        if (TestSettings is not { DebugValue: { Length: > 0 } value })
+            return;
+        Game.Preferences.SetString(Key, value);
+        CurrentValue = value;
+        Log.Info($"AB DEBUG SET: {value}");
+    }
+
+    /// <summary>Settles the variant in force. The townspeople and the tutorial wait for this.</summary>
+    public void MyOnRemoteConfigsUpdateFunction()
+    {
+        Log.Info($"Remote Mode received: {CurrentValue}");
+        if (!HasABTestSet())
+            Game.Preferences.SetString(Key, "true");
+    }
+}

@@ -1,0 +1,68 @@
+namespace Bodrik.Core.Frame.Chrome;
+
+public enum OptionsButtonType
+{
+    MUSIC,
+    LANGUAGE,
+
+    /// <summary>Never shown.</summary>
+    SHOP,
+}
+
+/// <summary>Folds a column of options out from under its main button, and back in.</summary>
+public sealed class OptionsMenu : Component
+{
+    private readonly List<LumenAnimation> _tweens = [];
+
+    public float OffsetFromMainButton { get; init; } = 1.1f;
+    public float OffsetBetweenButtons { get; init; } = 1;
+    public float AnimationTime { get; init; } = 0.3f;
+    public required IReadOnlyList<OptionsMenuButton> Buttons { get; init; }
+    public bool Folded { get; private set; } = true;
+
+    /// <param name="hideDelay">Seconds before the options begin to fold in.</param>
+    public void OnToggleMenu(float hideDelay)
+    {
+        _tweens.ForEach(tween => tween.Stop());
+        _tweens.Clear();
+        Folded = !Folded;
+        if (Folded)
+            Fold(hideDelay);
+        else
+            Unfold();
+    }
+
+    protected override void Wake()
+    {
+        SetButtonsEnabled(false);
+        foreach (var option in Buttons)
+        {
+            option.Init(this);
+            option.Object.Active = false;
+        }
+    }
+
+    private void Unfold()
+    {
+        foreach (var (place, option) in Buttons.Where(option => option.Type != OptionsButtonType.SHOP).Index())
+        {
+            option.Object.Active = true;
+            var y = -(place * OffsetBetweenButtons + OffsetFromMainButton);
+            Action? arrived = place == 0 ? () => SetButtonsEnabled(true) : null;
+            _tweens.Add(option.Object.MoveY(y, AnimationTime, OUT_QUAD, onComplete: arrived));
+        }
+    }
+
+    private void Fold(float delay)
+    {
+        SetButtonsEnabled(false);
+        foreach (var option in Buttons)
+            _tweens.Add(option.Object.MoveY(0, AnimationTime, OUT_QUAD, delay));
+    }
+
+    private void SetButtonsEnabled(bool value)
+    {
+        foreach (var option in Buttons)
+            option.Button.IsEnabled = value;
+    }
+}

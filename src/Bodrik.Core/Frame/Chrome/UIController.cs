@@ -1,0 +1,80 @@
+using static Bodrik.Core.Frame.Chrome.UIState;
+
+namespace Bodrik.Core.Frame.Chrome;
+
+/// <summary>Shows the controls above every scene that fit what the child is looking at, and answers the back key.</summary>
+public sealed class UIController : Component
+{
+    public UIState State { get; private set; } = ON_MENU;
+    public bool LogoEnabled { get; set; } = true;
+    public bool DropdownEnabled { get; set; } = true;
+    public bool BackEnabled { get; set; } = true;
+
+    public required SceneObject LogoContainer { get; init; }
+    public required SceneObject DropdownContainer { get; init; }
+    public required SceneObject BackContainer { get; init; }
+    public required AppDefaultButton DressUpButton { get; init; }
+    public required SceneObject GamesButton { get; init; }
+    public Camera CameraUI => Camera.Interface;
+
+    /// <summary>Asking for the state in force changes nothing.</summary>
+    public void ApplyCanvasState(UIState target)
+    {
+        if (target == State)
+            return;
+        HideAll();
+        EnterState(target);
+        State = target;
+    }
+
+    public void HideAll() => LogoContainer.Active = DropdownContainer.Active = BackContainer.Active = false;
+
+    public void OnBackPressed() => Main.Instance.OnClickBack();
+
+    public void OpenDressUp() => Transition.Load(SceneNames.DressUp);
+
+    protected override void Tick()
+    {
+        if (Game.Keys.WentDown(Key.Back))
+            OnBackKey();
+    }
+
+    private void EnterState(UIState state)
+    {
+        if (!Enum.IsDefined(state))
+            return;
+        var bare = state is HIDE or ON_BATTERY or ON_FINISH_SCREEN or ON_LOBBY or TUTORIAL_ONE;
+        LogoContainer.Active = LogoEnabled && !bare;
+        DropdownContainer.Active = DropdownEnabled && state is ON_MENU;
+        BackContainer.Active = BackEnabled && state is (IN_GAME or ON_DRESSUP);
+
+        var coversAnotherScreen = state is ON_LANGUAGE or ON_GETREWARD or ON_DIALOGUE or ON_OVERLAY;
+        if (!coversAnotherScreen)
+            DressUpButton.Object.Active = GamesButton.Active = state is ON_MENU;
+    }
+
+    private void OnBackKey()
+    {
+        if (ManagerScenes.Overlays is [.., var newest])
+            newest.CloseOverlay();
+        else if (ManagerScenes.ActiveScene is SceneNames.Splash or SceneNames.Lobby)
+        {
+            Log.Info("quit");
+            ManagerScenes.ExitApp();
+        }
+        else
+            LeaveScene();
+    }
+
+    private void LeaveScene()
+    {
+        Main.Instance.PopupManager.DiscardAll();
+        if (ManagerScenes.ActiveScene == SceneNames.City)
+        {
+            Log.Info("lobby");
+            Transition.Load(SceneNames.Lobby);
+        }
+        else
+            OnBackPressed();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Bodrik.Core.Frame.Popups;
+
+/// <summary>Short ways for a scene file or template to make a popup.</summary>
+public static class PopupParts
+{
+    /// <summary>
+    /// Turns an object into the stage of a popup or overlay, on the layer UI:
+    /// <code>
+    /// var stage = root.Popup("panel");
+    /// var popup = root.With(new Garage { Stage = stage });
+    /// stage.CloseButton(popup.HideAnimated);
+    /// </code>
+    /// </summary>
+    /// <param name="board">A drawing of <see cref="FrameArt.Panels"/> to lie behind the content.</param>
+    public static PopupStage Popup(this SceneObject root, string? board = null)
+    {
+        Utils.ChangeLayerRecursive(root, Layers.UI);
+        root.Group(ScreenOrder.Popup());
+
+        var shade = root.Add("Shade").Fill(Palette.Ink.WithAlpha(0), new(SortingLayer.Background, -1));
+        shade.Object.Blocker();
+        var content = root.Add("Content");
+        if (board is not null)
+            content.Backdrop(FrameArt.Panels[board]).Object.Name = "Board";
+        return new(shade, content);
+    }
+
+    /// <summary>Adds the red cross to the top right corner of the stage's board.</summary>
+    public static AppDefaultButton CloseButton(this PopupStage stage, Action onClick)
+    {
+        var board = stage.SceneParent.Descendant("Board")?.Get<Sprite>() ?? throw new InvalidOperationException("The popup has no board.");
+        return stage.SceneParent.Button("close", board.LocalBounds.Max - (0.3, 0.25), onClick, scale: 1.1f, order: new(SortingLayer.GameFront, 0));
+    }
+}

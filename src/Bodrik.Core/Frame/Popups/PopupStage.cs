@@ -1,0 +1,52 @@
+namespace Bodrik.Core.Frame.Popups;
+
+/// <summary>What popups and overlays stand on; <see cref="PopupParts.Popup"/> makes one.</summary>
+public sealed class PopupStage(Visual overlayBackground, SceneObject sceneParent)
+{
+    private const float Dimness = 0.7f;
+    private const float DimTime = 0.3f;
+    private const float SpringTime = 0.75f;
+    private const float ShrinkTime = 0.4f;
+
+    // The second movement of each animation begins this long after the first.
+    private const float Stagger = 0.2f;
+
+    private LumenAnimation? _dimming;
+    private LumenAnimation? _scaling;
+
+    /// <summary>Dims the screen and swallows every touch that misses the content.</summary>
+    public Visual OverlayBackground => overlayBackground;
+
+    /// <summary>Holds the content, and is what springs in.</summary>
+    public SceneObject SceneParent => sceneParent;
+
+    public void StopMoving()
+    {
+        _dimming?.Stop();
+        _scaling?.Stop();
+    }
+
+    public void Clear()
+    {
+        StopMoving();
+        OverlayBackground.Alpha = 0;
+        SceneParent.LocalScale = Vec2.Zero;
+    }
+
+    public IEnumerator<Wait> SpringIn()
+    {
+        _dimming = OverlayBackground.BlendColor(DimTime, LINEAR, a: Dimness);
+        yield return Wait.Seconds(Stagger);
+        _scaling = SceneParent.Scale(1, SpringTime, OUT_ELASTIC);
+        yield return Wait.Seconds(SpringTime);
+    }
+
+    public IEnumerator<Wait> ShrinkAway()
+    {
+        StopMoving();
+        _scaling = SceneParent.Scale(0, ShrinkTime, IN_BACK);
+        yield return Wait.Seconds(Stagger);
+        _dimming = OverlayBackground.BlendColor(ShrinkTime - Stagger, LINEAR, a: 0);
+        yield return Wait.Seconds(ShrinkTime - Stagger);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Bodrik.Core.Frame;
+
+/// <summary>What the root object carries. Services wake in the order they are listed.</summary>
+internal static class RootTemplate
+{
+    public static Template<Main> Template { get; } = new("Main", Build);
+
+    private static Main Build(SceneObject root)
+    {
+        root.With(new ScreenResolution());
+        root.Add("Sound").With(new ManagerSound { Language = () => ManagerUser.UserInfo.Language }).With(new WebGLAudioManager());
+
+        return root.With(
+            new Main
+            {
+                GameSettings = new(TutorialEnabled: true, Color0: Palette.Sky.WithAlpha(0), Color1: Palette.Sky),
+                ABTestManager = root.With(new ABTestManager()),
+                PopupManager = root.Add("Popups").With(new PopupManager()),
+                UIController = root.Spawn(ChromeTemplate.Template),
+            }
+        );
+    }
+}
