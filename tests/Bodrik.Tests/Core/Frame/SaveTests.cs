@@ -1,0 +1,84 @@
+using Bodrik.Playtest;
+
+namespace Bodrik.Tests.Core.Frame;
+
+public class SaveTests
+{
+    private static Playthrough Start(Action? prepare = null, string device = "en") =>
+        new(_ => { }, new() { SystemLanguage = device, Prepare = _ => prepare?.Invoke() });
+
+    [Fact]
+    public void Every_slot_survives_a_restart()
+    {
+        using var run = Start();
+        ManagerUser.ChangeLanguage("it");
+        Assert.Equal(500, ManagerUser.SpendCoins(500));
+        DataManager.SaveData(DataPath.UserXP, 2.5f);
+        DataManager.SaveDataList(DataPath.OpenedChests, [3, 1]);
+        DataManager.SaveData("Visit", new Visit { Place = new(1, 2.5f, -3), Time = run.Game.Clock.Now });
+        var visited = run.Game.Clock.Now;
+
+        run.Restart();
+        Assert.Equivalent(new User { Language = "it", Coins = 1500 }, Main.Instance.UserInfo);
+        Assert.Equal(2.5f, DataManager.LoadData<float>(DataPath.UserXP));
+        Assert.Equal([3, 1], DataManager.LoadDataList<int>(DataPath.OpenedChests));
+        Assert.Equal(new Visit { Place = new(1, 2.5f, -3), Time = visited }, DataManager.LoadData<Visit>("Visit"));
+        Assert.Equal(1500, ManagerUser.SpendCoins(3000));
+    }
+
+    [Fact]
+    public void A_file_of_the_wrong_type_counts_as_missing_from_the_first_question()
+    {
+        using var run = Start(() => DataManager.SaveData(DataPath.UserInfo, 7), device: "fr-CA");
+        DataManager.SaveData(DataPath.Keys, new User());
+
+        Assert.Equivalent(new User { Language = "fr" }, Main.Instance.UserInfo);
+        Assert.False(DataManager.IsThereStoredData<int>(DataPath.Keys));
+        Assert.True(DataManager.WasSetAside(DataPath.UserInfo) && DataManager.WasSetAside(DataPath.Keys));
+        Assert.False(DataManager.WasSetAside(DataPath.Battery));
+    }
+
+    [Fact]
+    public void An_unknown_language_is_neither_loaded_nor_chosen()
+    {
+        using var run = Start(() => DataManager.SaveData(DataPath.UserInfo, new User { Language = "xx", Coins = 5 }), "de");
+        run.Log.ExpectError("Language not found!", () => ManagerUser.ChangeLanguage("ko"));
+        Assert.Equivalent(new User { Language = "de", Coins = 5 }, Main.Instance.UserInfo);
+    }
+
+    [Theory]
+    [InlineData("pt-BR", "pt")]
+    [InlineData("es-MX", "la")]
+    [InlineData("es-ES", "es")]
+    [InlineData("ca", "es")]
+    [InlineData("gl-ES", "es")]
+    [InlineData("quz-PE", "la")]
+    [InlineData("it-IT", "en")]
+    public void A_new_player_gets_the_language_of_the_device(string device, string language)
+    {
+        using var run = Start(device: device);
+        Assert.Equal(language, Main.Instance.UserInfo.Language);
+        Assert.False(DataManager.IsThereStoredData<User>(DataPath.UserInfo));
+    }
+
+    [Fact]
+    public void Erasing_everything_takes_the_slots_and_preferences_but_no_other_file()
+    {
+        using var run = Start();
+        DataManager.SaveData(DataPath.Keys, 4);
+        DataManager.SaveData("Other", 5);
+        Assert.True(Main.Instance.ABTestManager.HasABTestSet());
+
+        DataManager.DeleteAllData();
+        Assert.Equal((0, 5), (DataManager.LoadData<int>(DataPath.Keys), DataManager.LoadData<int>("Other")));
+        Assert.False(Main.Instance.ABTestManager.HasABTestSet());
+    }
+
+    private sealed record Visit : ISaveRecord
+    {
+        public SerializableVector3 Place { get; set; }
+        public DateTime Time { get; set; }
+
+        public void Describe(SaveFields fields) => (Place, Time) = (fields.Keep(Place), fields.Keep(Time));
+    }
+}

@@ -1,0 +1,51 @@
+using Bodrik.Playtest;
+
+namespace Bodrik.Tests.Core.Frame;
+
+public sealed class UtilityTests : IDisposable
+{
+    private readonly Playthrough _run = new(_ => { });
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Only_the_array_shuffle_may_leave_an_item_in_place()
+    {
+        HashSet<string> Orders(Action<char[]> shuffle) =>
+            [.. Enumerable.Range(0, 100).Select(_ =>
+            {
+                char[] letters = [.. "abc"];
+                shuffle(letters);
+                return new string(letters);
+            })];
+
+        Assert.Equal(["bca", "cab"], Orders(Utils.Shuffle).Order());
+        Assert.Equal(6, Orders(Utils.ShuffleArray).Count);
+
+        var (first, second) = (Utils.IndexedArray(9), Utils.IndexedArray(9));
+        Utils.ShuffleArray2(first, second);
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void Timed_actions_follow_scaled_time()
+    {
+        List<float> shares = [];
+        var acted = 0;
+        _run.Game.Clock.Scale = 18;
+        Main.Instance.Run(Routines.DoWhileDo(1, share => shares.Add(MathF.Round(share, 2)), () => acted++));
+        Main.Instance.Run(Routines.Do(0, () => acted++));
+        Assert.Equal(0, acted);
+
+        _run.Step(4);
+        Assert.Equal([0.3f, 0.6f, 0.9f, 1.2f], shares);
+        Assert.Equal(2, acted);
+    }
+
+    [Theory]
+    [InlineData(75, "01:15")]
+    [InlineData(3600, "60:00")]
+    [InlineData(9.99, "00:09")]
+    public void A_timer_shows_whole_minutes_and_seconds(float seconds, string text) =>
+        Assert.Equal(text, Utils.StringFormatTimer(seconds));
+}
