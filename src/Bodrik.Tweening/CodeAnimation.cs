@@ -62,9 +62,22 @@ public static class CodeAnimation
     }
 
     /// <summary>Blends a tint: <c>shade.BlendColor(0.3f, LINEAR, a: 0)</c>. Every iteration starts from the first tint.</summary>
-    public static LumenAnimation BlendColor(this Visual target, float animationTime, CurveType curveType, float delay = 0,
-        float? r = null, float? g = null, float? b = null, float? a = null, int iterations = 1, bool loop = false, Action? onComplete = null) =>
-        TweenRunner.Instance.Play(new ColourTween(target, r, g, b, a).Steps(animationTime, curveType, delay, iterations, loop, onComplete));
+    public static LumenAnimation BlendColor(
+        this Visual target,
+        float animationTime,
+        CurveType curveType,
+        float delay = 0,
+        float? r = null,
+        float? g = null,
+        float? b = null,
+        float? a = null,
+        int iterations = 1,
+        bool loop = false,
+        Action? onComplete = null
+    ) =>
+        TweenRunner.Instance.Play(
+            new ColourTween(target, r, g, b, a).Steps(animationTime, curveType, delay, iterations, loop, onComplete)
+        );
 
     /// <summary>Stops every tween of the run where it is.</summary>
     public static void StopAll() => TweenRunner.Instance.StopAllRoutines();

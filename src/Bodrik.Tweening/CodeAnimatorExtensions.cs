@@ -5,8 +5,14 @@ public static class CodeAnimatorExtensions
 {
     private const float PulseGrowth = 1.1f;
 
-    public static LumenAnimation ColorBlend(this Visual target, Colour to, float time, CurveType curve, float delay = 0, Action? onComplete = null) =>
-        target.BlendColor(time, curve, delay, to.R, to.G, to.B, to.A, onComplete: onComplete);
+    public static LumenAnimation ColorBlend(
+        this Visual target,
+        Colour to,
+        float time,
+        CurveType curve,
+        float delay = 0,
+        Action? onComplete = null
+    ) => target.BlendColor(time, curve, delay, to.R, to.G, to.B, to.A, onComplete: onComplete);
 
     extension(SceneObject target)
     {

@@ -3,7 +3,14 @@ namespace Bodrik.Tweening;
 /// <summary>One run of <see cref="CodeAnimation.BlendColor"/>.</summary>
 internal sealed class ColourTween(Visual target, float? r, float? g, float? b, float? a)
 {
-    public IEnumerator<Wait> Steps(float duration, CurveType curve, float delay, int iterations, bool loop, Action? onComplete)
+    public IEnumerator<Wait> Steps(
+        float duration,
+        CurveType curve,
+        float delay,
+        int iterations,
+        bool loop,
+        Action? onComplete
+    )
     {
         yield return Wait.Seconds(delay);
         var start = target.Tint;
@@ -27,6 +34,11 @@ internal sealed class ColourTween(Visual target, float? r, float? g, float? b, f
         float Mix(float from, float? to, float present) => to is { } goal ? float.Lerp(from, goal, weight) : present;
 
         var now = target.Tint;
-        target.Tint = new(Mix(start.R, r, now.R), Mix(start.G, g, now.G), Mix(start.B, b, now.B), Mix(start.A, a, now.A));
+        target.Tint = new(
+            Mix(start.R, r, now.R),
+            Mix(start.G, g, now.G),
+            Mix(start.B, b, now.B),
+            Mix(start.A, a, now.A)
+        );
     }
 }

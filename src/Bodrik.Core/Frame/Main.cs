@@ -8,7 +8,8 @@ public sealed class Main : Component
     /// <summary>The languages the game speaks; "la" is Latin-American Spanish.</summary>
     public static IReadOnlyList<string> Languages { get; } = ["es", "en", "de", "fr", "pt", "la", "it"];
 
-    public static Main Instance => Shared.Instance ?? throw new InvalidOperationException("This run has no root object.");
+    public static Main Instance =>
+        Shared.Instance ?? throw new InvalidOperationException("This run has no root object.");
 
     /// <summary>A townsperson who is delivered to a building is rewarded at once.</summary>
     public static bool InstantRewards

@@ -8,7 +8,9 @@ internal static class RootTemplate
     private static Main Build(SceneObject root)
     {
         root.With(new ScreenResolution());
-        root.Add("Sound").With(new ManagerSound { Language = () => ManagerUser.UserInfo.Language }).With(new WebGLAudioManager());
+        root.Add("Sound")
+            .With(new ManagerSound { Language = () => ManagerUser.UserInfo.Language })
+            .With(new WebGLAudioManager());
 
         return root.With(
             new Main

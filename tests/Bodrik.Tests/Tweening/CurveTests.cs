@@ -10,7 +10,10 @@ public class CurveTests
             Assert.Equal(0, curve.Evaluate(-0.1f));
             Assert.Equal(curve is SOFT_LOOP or BOOMERANG_LOOP ? 0 : 1, curve.Evaluate(1.1f));
             for (var i = 0; i < 10_000; i++)
-                Assert.True(MathF.Abs(curve.Evaluate((i + 1) / 1e4f) - curve.Evaluate(i / 1e4f)) < 0.02f, $"{curve} at {i}");
+                Assert.True(
+                    MathF.Abs(curve.Evaluate((i + 1) / 1e4f) - curve.Evaluate(i / 1e4f)) < 0.02f,
+                    $"{curve} at {i}"
+                );
         }
     }
 

@@ -30,7 +30,15 @@ public sealed class TweenTests : IDisposable
         List<long> frames = [];
         var begun = _run.Game.Clock.Frame;
         void Note() => frames.Add(_run.Game.Clock.Frame - begun);
-        var tween = Toy.Animate(0, LINEAR, scale: 2, iterations: 0, onBeforeIteration: Note, onAfterIteration: Note, onComplete: Note);
+        var tween = Toy.Animate(
+            0,
+            LINEAR,
+            scale: 2,
+            iterations: 0,
+            onBeforeIteration: Note,
+            onAfterIteration: Note,
+            onComplete: Note
+        );
 
         _run.Step();
         Assert.Equal(Vec2.All(2), Toy.LocalScale);
@@ -113,13 +121,28 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_stored_relative_move_keeps_its_offset_and_a_from_move_comes_home()
     {
-        var hop = Toy.With(new CodeAnimator { XTarget = 2, IsRelative = true, IsLocal = true });
+        var hop = Toy.With(
+            new CodeAnimator
+            {
+                XTarget = 2,
+                IsRelative = true,
+                IsLocal = true,
+            }
+        );
         _run.Wait(1);
         hop.Play();
         _run.Wait(1);
         Assert.Equal(new Vec2(5, 1), Toy.LocalPosition);
 
-        Toy.With(new CodeAnimator { YTarget = 9, To = false, AutoPlay = false }).Play();
+        Toy.With(
+                new CodeAnimator
+                {
+                    YTarget = 9,
+                    To = false,
+                    AutoPlay = false,
+                }
+            )
+            .Play();
         Assert.Equal(9, Toy.Position.Y);
         _run.Wait(1);
         Assert.Equal(new Vec2(5, 1), Toy.LocalPosition);
@@ -128,7 +151,15 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_stored_tween_starts_afresh_when_its_object_comes_back()
     {
-        Toy.With(new CodeAnimator { AnimationType = AnimationType.Scale, XTarget = 3, Duration = 1, StartOnEnable = true });
+        Toy.With(
+            new CodeAnimator
+            {
+                AnimationType = AnimationType.Scale,
+                XTarget = 3,
+                Duration = 1,
+                StartOnEnable = true,
+            }
+        );
         _run.Wait(0.5f);
         Toy.Active = false;
         Toy.Active = true;

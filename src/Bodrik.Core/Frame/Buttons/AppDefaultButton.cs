@@ -50,7 +50,13 @@ public sealed class AppDefaultButton : Component, IPressListener, IReleaseListen
     public void StartIdleAnimation(float duration)
     {
         _idleAnimation?.Stop();
-        _idleAnimation = Visual.Animate(duration, SOFT_LOOP, xScale: _initialScale.X, yScale: _initialScale.Y, loop: true);
+        _idleAnimation = Visual.Animate(
+            duration,
+            SOFT_LOOP,
+            xScale: _initialScale.X,
+            yScale: _initialScale.Y,
+            loop: true
+        );
     }
 
     void IPressListener.PointerPressed()

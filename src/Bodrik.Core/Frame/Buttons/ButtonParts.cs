@@ -22,11 +22,24 @@ public static class ButtonParts
         };
 
     /// <summary>Adds one of the round <see cref="FrameArt.Buttons"/>: <c>scene.Button("play", (0, -2), game.Begin)</c>.</summary>
-    public static AppDefaultButton Button(this SceneNode parent, string id, Vec2 at = default, Action? onClick = null, float scale = 1, Sorting order = default) =>
-        parent.Button(FrameArt.Buttons[id], at, onClick, scale, order);
+    public static AppDefaultButton Button(
+        this SceneNode parent,
+        string id,
+        Vec2 at = default,
+        Action? onClick = null,
+        float scale = 1,
+        Sorting order = default
+    ) => parent.Button(FrameArt.Buttons[id], at, onClick, scale, order);
 
     /// <summary>Adds a button that is named after its drawing.</summary>
-    public static AppDefaultButton Button(this SceneNode parent, Drawing drawing, Vec2 at = default, Action? onClick = null, float scale = 1, Sorting order = default) =>
+    public static AppDefaultButton Button(
+        this SceneNode parent,
+        Drawing drawing,
+        Vec2 at = default,
+        Action? onClick = null,
+        float scale = 1,
+        Sorting order = default
+    ) =>
         parent.Assemble(() =>
         {
             var root = parent.Add(drawing.Name, at, scale);
@@ -35,7 +48,14 @@ public static class ButtonParts
             root.Add("Sparkles").Particles(Sparkles, new(SortingLayer.GameFront, 0));
 
             var (size, least) = (drawing.Bounds.Size, LeastSize / scale);
-            root.With(new BoxCollider { Size = new(MathF.Max(size.X, least), MathF.Max(size.Y, least)), Offset = drawing.Bounds.Centre, IsTrigger = true });
+            root.With(
+                new BoxCollider
+                {
+                    Size = new(MathF.Max(size.X, least), MathF.Max(size.Y, least)),
+                    Offset = drawing.Bounds.Centre,
+                    IsTrigger = true,
+                }
+            );
 
             var button = root.With(new AppDefaultButton { SoundFX = Clip.Effect("common_button") });
             button.OnClick += onClick;

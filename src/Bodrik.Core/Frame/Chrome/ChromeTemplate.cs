@@ -52,7 +52,14 @@ internal static class ChromeTemplate
         var code = language.Visual.Add("Code", (0.13, -0.125)).Label("", LanguageCode);
         OptionsMenuButton[] options =
         [
-            sound.With(new ToggleMusicButton { Button = sound, OnButtonImage = art["sound-on"], OffButtonImage = art["sound-off"] }),
+            sound.With(
+                new ToggleMusicButton
+                {
+                    Button = sound,
+                    OnButtonImage = art["sound-on"],
+                    OffButtonImage = art["sound-off"],
+                }
+            ),
             language.With(new LanguageButton { Button = language, Label = code }),
         ];
         foreach (var option in options)

@@ -21,5 +21,6 @@ public sealed class ToggleMusicButton() : OptionsMenuButton(OptionsButtonType.MU
 
     protected override void OnEnabled() => UpdateButtonSprite();
 
-    private void UpdateButtonSprite() => Button.ChangeSprite(ManagerUser.UserInfo.Muted ? OffButtonImage : OnButtonImage);
+    private void UpdateButtonSprite() =>
+        Button.ChangeSprite(ManagerUser.UserInfo.Muted ? OffButtonImage : OnButtonImage);
 }

@@ -10,6 +10,13 @@ public static class TransitionScene
         root.Group(ScreenOrder.Transition);
         var cover = root.Place(art["cover"]);
         var wheel = root.Place(art["loading"]).With(new LoadingGif());
-        root.With(new Transition { FadeImage = cover, LoadingGif = wheel.Object, Blocker = cover.Object.Blocker() });
+        root.With(
+            new Transition
+            {
+                FadeImage = cover,
+                LoadingGif = wheel.Object,
+                Blocker = cover.Object.Blocker(),
+            }
+        );
     }
 }

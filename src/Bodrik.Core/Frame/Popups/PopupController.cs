@@ -39,7 +39,8 @@ public class PopupController : Component
     /// <summary>An override must call this one, or the popup stays on the manager's stack.</summary>
     public virtual void OnClose() => OnClosePopup?.Invoke(this);
 
-    public void SetOrder(int order) => (Object.Get<SortingGroup>() ?? Object.Group()).Sorting = ScreenOrder.Popup(order);
+    public void SetOrder(int order) =>
+        (Object.Get<SortingGroup>() ?? Object.Group()).Sorting = ScreenOrder.Popup(order);
 
     public void SetButtonsEnabled(bool enabled)
     {

@@ -28,7 +28,15 @@ public static class PopupParts
     /// <summary>Adds the red cross to the top right corner of the stage's board.</summary>
     public static AppDefaultButton CloseButton(this PopupStage stage, Action onClick)
     {
-        var board = stage.SceneParent.Descendant("Board")?.Get<Sprite>() ?? throw new InvalidOperationException("The popup has no board.");
-        return stage.SceneParent.Button("close", board.LocalBounds.Max - (0.3, 0.25), onClick, scale: 1.1f, order: new(SortingLayer.GameFront, 0));
+        var board =
+            stage.SceneParent.Descendant("Board")?.Get<Sprite>()
+            ?? throw new InvalidOperationException("The popup has no board.");
+        return stage.SceneParent.Button(
+            "close",
+            board.LocalBounds.Max - (0.3, 0.25),
+            onClick,
+            scale: 1.1f,
+            order: new(SortingLayer.GameFront, 0)
+        );
     }
 }

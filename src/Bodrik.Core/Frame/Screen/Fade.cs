@@ -18,7 +18,8 @@ public sealed class Fade : Component
     }
 
     /// <summary>The active scene's fade, which is made when it is first needed.</summary>
-    public static Fade Instance => Game.Current.Scenes.Active.Find<Fade>() ?? Game.Current.Scenes.Active.Spawn(Template);
+    public static Fade Instance =>
+        Game.Current.Scenes.Active.Find<Fade>() ?? Game.Current.Scenes.Active.Spawn(Template);
 
     public required Visual ImageStandard { get; init; }
     public required Visual ImageAdditive { get; init; }
@@ -27,8 +28,16 @@ public sealed class Fade : Component
     /// <param name="duration">The hold, in unscaled seconds.</param>
     /// <param name="raiseCallback">Runs when the hold begins.</param>
     /// <param name="durationCallback">Runs when the hold ends.</param>
-    public Routine FadeTo(Colour start, Colour end, float raise, float duration, Option option = Option.Standard,
-        Action? raiseCallback = null, Action? durationCallback = null, Action? endCallback = null)
+    public Routine FadeTo(
+        Colour start,
+        Colour end,
+        float raise,
+        float duration,
+        Option option = Option.Standard,
+        Action? raiseCallback = null,
+        Action? durationCallback = null,
+        Action? endCallback = null
+    )
     {
         return Run(Wash(option == Option.Standard ? ImageStandard : ImageAdditive));
 
@@ -45,12 +54,22 @@ public sealed class Fade : Component
         }
     }
 
-    public Routine FadeToWhite(float raise, float duration, Option option = Option.Standard,
-        Action? raiseCallback = null, Action? durationCallback = null, Action? endCallback = null) =>
-        FadeTo(Colour.Clear, Colour.White, raise, duration, option, raiseCallback, durationCallback, endCallback);
+    public Routine FadeToWhite(
+        float raise,
+        float duration,
+        Option option = Option.Standard,
+        Action? raiseCallback = null,
+        Action? durationCallback = null,
+        Action? endCallback = null
+    ) => FadeTo(Colour.Clear, Colour.White, raise, duration, option, raiseCallback, durationCallback, endCallback);
 
     /// <summary>Hides the scene behind the transition's colour for a while.</summary>
-    public Routine GenericGameFade(float raise, float duration, Action? raiseCallback = null, Option option = Option.Standard)
+    public Routine GenericGameFade(
+        float raise,
+        float duration,
+        Action? raiseCallback = null,
+        Option option = Option.Standard
+    )
     {
         var (_, clear, covering) = Main.Instance.GameSettings;
         return FadeTo(clear, covering, raise, duration, option, raiseCallback);
@@ -62,7 +81,15 @@ public sealed class Fade : Component
     private static Fade Build(SceneObject root)
     {
         ColourFill Image(Blend blend) =>
-            root.AddOnScreen($"{blend}").With(new ColourFill { Sorting = ScreenOrder.Fade, Blend = blend, Enabled = false });
+            root.AddOnScreen($"{blend}")
+                .With(
+                    new ColourFill
+                    {
+                        Sorting = ScreenOrder.Fade,
+                        Blend = blend,
+                        Enabled = false,
+                    }
+                );
 
         return root.With(new Fade { ImageStandard = Image(Blend.Normal), ImageAdditive = Image(Blend.Additive) });
     }

@@ -38,8 +38,14 @@ public class Parallax : Component
             var seen = camera.WorldToViewport(Movers[i].Position);
             var wrapped =
                 Dir == SwitchDir.X_AXIS
-                    ? seen with { X = Wrap(seen.X, rising: Direction.X >= 0) }
-                    : seen with { Y = Wrap(seen.Y, rising: Direction.Y > 0) };
+                    ? seen with
+                    {
+                        X = Wrap(seen.X, rising: Direction.X >= 0),
+                    }
+                    : seen with
+                    {
+                        Y = Wrap(seen.Y, rising: Direction.Y > 0),
+                    };
             if (wrapped != seen)
                 Movers[i].Position = camera.ViewportToWorld(wrapped);
         }

@@ -73,7 +73,12 @@ public sealed class PositionRelativeToDeviceBounds : Component
     public Routine SetRelativePositionSmoothie(float? x, float? y, float time)
     {
         var (from, to) = (Position, new Vec2(x ?? Position.X, y ?? Position.Y));
-        return Run(Routines.Ramp(time, share => SetRelativePositionInstant(float.Lerp(from.X, to.X, share), float.Lerp(from.Y, to.Y, share))));
+        return Run(
+            Routines.Ramp(
+                time,
+                share => SetRelativePositionInstant(float.Lerp(from.X, to.X, share), float.Lerp(from.Y, to.Y, share))
+            )
+        );
     }
 
     protected override void Wake()

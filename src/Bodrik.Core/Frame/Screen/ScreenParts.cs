@@ -14,10 +14,29 @@ public static class ScreenParts
     }
 
     /// <summary>Keeps an object at an offset from an edge or corner of the camera that draws it.</summary>
-    public static PositionRelativeToDeviceBounds Pin(this SceneObject thing, AnchorX x, AnchorY y, Vec2 offset = default) =>
-        thing.With(new PositionRelativeToDeviceBounds { AnchorX = x, AnchorY = y, Position = offset });
+    public static PositionRelativeToDeviceBounds Pin(
+        this SceneObject thing,
+        AnchorX x,
+        AnchorY y,
+        Vec2 offset = default
+    ) =>
+        thing.With(
+            new PositionRelativeToDeviceBounds
+            {
+                AnchorX = x,
+                AnchorY = y,
+                Position = offset,
+            }
+        );
 
     /// <summary>Swallows every touch and drag that would reach what is drawn behind the object.</summary>
     public static Collider Blocker(this SceneObject thing) =>
-        thing.With(new BoxCollider { Size = BeyondAnyView, IsTrigger = true, StopsDrags = true });
+        thing.With(
+            new BoxCollider
+            {
+                Size = BeyondAnyView,
+                IsTrigger = true,
+                StopsDrags = true,
+            }
+        );
 }

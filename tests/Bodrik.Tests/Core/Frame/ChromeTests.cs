@@ -17,8 +17,18 @@ public sealed class ChromeTests : FrameBench
     {
         Chrome.ApplyCanvasState(from);
         Chrome.ApplyCanvasState(to);
-        SceneObject[] controls = [Chrome.LogoContainer, Chrome.DropdownContainer, Chrome.BackContainer, Chrome.DressUpButton.Object, Chrome.GamesButton];
-        Assert.Equal(shown, string.Join(' ', controls.Where(control => control.IsActive).Select(control => control.Name)));
+        SceneObject[] controls =
+        [
+            Chrome.LogoContainer,
+            Chrome.DropdownContainer,
+            Chrome.BackContainer,
+            Chrome.DressUpButton.Object,
+            Chrome.GamesButton,
+        ];
+        Assert.Equal(
+            shown,
+            string.Join(' ', controls.Where(control => control.IsActive).Select(control => control.Name))
+        );
     }
 
     [Fact]

@@ -25,11 +25,11 @@ public sealed class NavigationTests : FrameBench
     public void Back_silences_the_lines_that_were_still_to_come()
     {
         GoTo(Minigame);
-        ManagerSound.PlayNarration(Clip.Line("common_one"));
-        ManagerSound.PlayNarration(Clip.Line("common_two"));
+        ManagerSound.PlayNarration(Clip.Line("common_number_1"));
+        ManagerSound.PlayNarration(Clip.Line("common_number_2"));
         Finger.PressBack();
         Arrive("CityMenu");
-        Assert.Equal(["common_one"], Run.Sounds);
+        Assert.Equal(["common_number_1"], Run.Sounds);
     }
 
     [Fact]
@@ -52,7 +52,14 @@ public sealed class NavigationTests : FrameBench
     [Fact]
     public void A_scene_may_leave_as_soon_as_it_starts()
     {
-        Run.Game.Scenes.Loaded.Listen(Chrome, scene => { if (scene.Name == Minigame) Transition.Load("Lobby"); });
+        Run.Game.Scenes.Loaded.Listen(
+            Chrome,
+            scene =>
+            {
+                if (scene.Name == Minigame)
+                    Transition.Load("Lobby");
+            }
+        );
         Transition.Load(Minigame);
         Run.WaitForScene("Lobby", within: 2);
     }

@@ -41,7 +41,10 @@ public class SaveTests
     [Fact]
     public void An_unknown_language_is_neither_loaded_nor_chosen()
     {
-        using var run = Start(() => DataManager.SaveData(DataPath.UserInfo, new User { Language = "xx", Coins = 5 }), "de");
+        using var run = Start(
+            () => DataManager.SaveData(DataPath.UserInfo, new User { Language = "xx", Coins = 5 }),
+            "de"
+        );
         run.Log.ExpectError("Language not found!", () => ManagerUser.ChangeLanguage("ko"));
         Assert.Equivalent(new User { Language = "de", Coins = 5 }, Main.Instance.UserInfo);
     }

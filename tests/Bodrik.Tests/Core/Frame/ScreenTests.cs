@@ -11,10 +11,19 @@ public class ScreenTests
     public void Cameras_fit_the_window_of_each_scene_and_pins_follow(int width, int height, float size, float inset)
     {
         using var run = new Playthrough(scene =>
-            scene.Add("Badge").With(new PositionRelativeToDeviceBounds
-            {
-                AnchorX = AnchorX.Right, AnchorY = AnchorY.Top, Position = (-1, -0.5), TabletPosition = (-2, -0.5), PositionZ = 1,
-            }));
+            scene
+                .Add("Badge")
+                .With(
+                    new PositionRelativeToDeviceBounds
+                    {
+                        AnchorX = AnchorX.Right,
+                        AnchorY = AnchorY.Top,
+                        Position = (-1, -0.5),
+                        TabletPosition = (-2, -0.5),
+                        PositionZ = 1,
+                    }
+                )
+        );
         run.Game.Display.WindowSize = (width, height);
         Transition.Load(run.Scene.Name);
         run.Wait(1);
@@ -29,7 +38,9 @@ public class ScreenTests
     [Fact]
     public void A_pin_glides_and_keeps_its_size_on_screen_through_a_zoom()
     {
-        using var run = new Playthrough(scene => scene.Add("Bar").Pin(AnchorX.Center, AnchorY.Center, (1, 0)).ApplyScaleRatio = true);
+        using var run = new Playthrough(scene =>
+            scene.Add("Bar").Pin(AnchorX.Center, AnchorY.Center, (1, 0)).ApplyScaleRatio = true
+        );
         var bar = run.Find("Bar");
         bar.Get<PositionRelativeToDeviceBounds>()!.SetRelativePositionSmoothie(null, 2, 0.5f);
         Camera.Main.Size = 7.5f;
@@ -56,7 +67,11 @@ public class ScreenTests
         for (var frame = 0; frame < 400; frame++)
         {
             run.Step();
-            Assert.Equal(tiles[0].Bounds.Width, Vec2.Distance(tiles[0].Object.Position, tiles[1].Object.Position), 0.01f);
+            Assert.Equal(
+                tiles[0].Bounds.Width,
+                Vec2.Distance(tiles[0].Object.Position, tiles[1].Object.Position),
+                0.01f
+            );
             Assert.InRange(tiles[0].Object.Position.X, -11.3, 11.3);
             Assert.InRange(run.Find("Cloud").Position.X, -10.7, 10.7);
         }

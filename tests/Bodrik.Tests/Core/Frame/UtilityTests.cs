@@ -12,12 +12,16 @@ public sealed class UtilityTests : IDisposable
     public void Only_the_array_shuffle_may_leave_an_item_in_place()
     {
         HashSet<string> Orders(Action<char[]> shuffle) =>
-            [.. Enumerable.Range(0, 100).Select(_ =>
-            {
-                char[] letters = [.. "abc"];
-                shuffle(letters);
-                return new string(letters);
-            })];
+            [
+                .. Enumerable
+                    .Range(0, 100)
+                    .Select(_ =>
+                    {
+                        char[] letters = [.. "abc"];
+                        shuffle(letters);
+                        return new string(letters);
+                    }),
+            ];
 
         Assert.Equal(["bca", "cab"], Orders(Utils.Shuffle).Order());
         Assert.Equal(6, Orders(Utils.ShuffleArray).Count);
