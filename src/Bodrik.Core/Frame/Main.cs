@@ -25,6 +25,9 @@ public sealed class Main : Component
 
     public User UserInfo => ManagerUser.UserInfo;
 
+    /// <summary>For games that make a pointing hand of their own.</summary>
+    public Template<Hand> HandPrefab => Hand.Template;
+
     // Each sub-menu introduces itself once a run.
     public bool FirstSesionHouseSubmenu { get; set; } = true;
     public bool FirstSesionTeacherSubmenu { get; set; } = true;

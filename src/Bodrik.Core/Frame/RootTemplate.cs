@@ -3,6 +3,8 @@ namespace Bodrik.Core.Frame;
 /// <summary>What the root object carries. Services wake in the order they are listed.</summary>
 internal static class RootTemplate
 {
+    private static readonly Colour PaleSky = Colour.Hex(0xb5e8ff);
+
     public static Template<Main> Template { get; } = new("Main", Build);
 
     private static Main Build(SceneObject root)
@@ -15,7 +17,7 @@ internal static class RootTemplate
         return root.With(
             new Main
             {
-                GameSettings = new(TutorialEnabled: true, Color0: Palette.Sky.WithAlpha(0), Color1: Palette.Sky),
+                GameSettings = new(TutorialEnabled: true, Color0: PaleSky.WithAlpha(0), Color1: PaleSky),
                 ABTestManager = root.With(new ABTestManager()),
                 PopupManager = root.Add("Popups").With(new PopupManager()),
                 UIController = root.Spawn(ChromeTemplate.Template),

@@ -1,6 +1,6 @@
 namespace Bodrik.Core.Frame.Navigation;
 
-/// <summary>The wallpaper that hides a change of scene, and the wheel that turns on it.</summary>
+/// <summary>The wallpaper that hides a change of scene, and the sun that turns on it.</summary>
 public static class TransitionScene
 {
     public static void Build(Scene scene)
@@ -9,12 +9,14 @@ public static class TransitionScene
         var root = scene.AddOnScreen("Transition");
         root.Group(ScreenOrder.Transition);
         var cover = root.Place(art["cover"]);
-        var wheel = root.Place(art["loading"]).With(new LoadingGif());
+        var sun = root.Add("Loading");
+        sun.Place(art["loading"]).With(new LoadingGif());
+        sun.Place(art["sun"]);
         root.With(
             new Transition
             {
                 FadeImage = cover,
-                LoadingGif = wheel.Object,
+                LoadingGif = sun,
                 Blocker = cover.Object.Blocker(),
             }
         );

@@ -63,6 +63,21 @@ public sealed class Fade : Component
         Action? endCallback = null
     ) => FadeTo(Colour.Clear, Colour.White, raise, duration, option, raiseCallback, durationCallback, endCallback);
 
+    /// <summary>The same as <see cref="FadeTo"/>, on both images at once.</summary>
+    public IEnumerator<Wait> RoutineFadeBoth(
+        Colour start,
+        Colour end,
+        float raise,
+        float duration,
+        Action? raiseCallback = null,
+        Action? durationCallback = null,
+        Action? endCallback = null
+    )
+    {
+        FadeTo(start, end, raise, duration, Option.Additive);
+        yield return FadeTo(start, end, raise, duration, Option.Standard, raiseCallback, durationCallback, endCallback);
+    }
+
     /// <summary>Hides the scene behind the transition's colour for a while.</summary>
     public Routine GenericGameFade(
         float raise,

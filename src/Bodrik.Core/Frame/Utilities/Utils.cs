@@ -3,6 +3,12 @@ namespace Bodrik.Core.Frame.Utilities;
 /// <summary>Shuffles, and small helpers for arrays, objects and text.</summary>
 public static partial class Utils
 {
+    /// <inheritdoc cref="Routines.Do"/>
+    public static IEnumerator<Wait> ActionRoutine(float wait, Action action) => Routines.Do(wait, action);
+
+    /// <summary>The point of the game's world that lies under an object of the interface.</summary>
+    public static Vec2 UI2world(SceneObject item) => Camera.Interface.WorldTo(Camera.Main, item.Position);
+
     public static void ChangeLayerRecursive(SceneObject top, Layers layer)
     {
         top.Layer = layer;

@@ -36,7 +36,10 @@ public sealed class ChromeTests : FrameBench
     {
         Unfold();
         var sound = Run.Find<ToggleMusicButton>();
-        Assert.Equal((-1.1f, -2.1f), (sound.Object.LocalPosition.Y, Run.Find<LanguageButton>().Object.LocalPosition.Y));
+        Assert.Equal(
+            (-1.2f, -(1.1f + 1.2f)),
+            (sound.Object.LocalPosition.Y, Run.Find<LanguageButton>().Object.LocalPosition.Y)
+        );
         Finger.Tap(sound);
         Run.Wait(1);
         Assert.True(ManagerSound.MusicMuted);
