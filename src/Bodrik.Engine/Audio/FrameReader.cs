@@ -8,9 +8,10 @@ internal sealed class FrameReader : IDisposable
 {
     private const int FramesPerRead = 2048;
 
-    private readonly VorbisReader? _stream;
+    private readonly byte[] _encoded = [];
     private readonly float[] _samples;
     private readonly int _channels;
+    private VorbisReader? _stream;
     private int _count;
     private int _next;
 
@@ -22,7 +23,8 @@ internal sealed class FrameReader : IDisposable
     public FrameReader(string file)
     {
         // Held in memory, so that the device's thread never waits for the disk.
-        _stream = new VorbisReader(new MemoryStream(File.ReadAllBytes(file)));
+        _encoded = File.ReadAllBytes(file);
+        _stream = new VorbisReader(new MemoryStream(_encoded));
         (_channels, SampleRate) = (_stream.Channels, _stream.SampleRate);
         _samples = new float[FramesPerRead * _channels];
     }
@@ -48,8 +50,10 @@ internal sealed class FrameReader : IDisposable
         _next = 0;
         if (_stream is null)
             return;
-        _count = 0;
-        _stream.SeekTo(0);
+
+        // A new decoder gives exactly the first round again, however the file is paged.
+        _stream.Dispose();
+        (_stream, _count) = (new VorbisReader(new MemoryStream(_encoded)), 0);
     }
 
     public void Dispose() => _stream?.Dispose();

@@ -19,17 +19,18 @@ public static class AudioCommand
     /// <summary>Brings the clips up to date, reporting each as it is done, and returns the exit code.</summary>
     public static int Run(SoundSources sources, TextWriter output)
     {
-        output = TextWriter.Synchronized(output);
-        var faults = new ConcurrentBag<string>(sources.Faults);
+        if (sources.Faults.Count > 0)
+            return Report(sources.Faults, output);
 
-        // A source that could not be read has not gone: its clip stays.
-        foreach (var orphan in faults.IsEmpty ? sources.Orphans() : [])
+        output = TextWriter.Synchronized(output);
+        foreach (var orphan in sources.Orphans())
         {
             File.Delete(orphan);
             output.WriteLine($"removed {orphan}");
         }
 
         var due = sources.OutOfDate();
+        var faults = new ConcurrentBag<string>();
         var built = 0;
         Parallel.ForEach(
             Partitioner.Create(due, loadBalance: true),
@@ -48,14 +49,19 @@ public static class AudioCommand
             }
         );
 
-        if (sources.All.Count == 0 && faults.IsEmpty)
+        if (sources.All.Count == 0)
             faults.Add("no source was found");
-        foreach (var fault in faults.Order())
-            output.WriteLine($"FAILED {fault}");
         var bytes = sources.All.Select(sources.FileOf).Where(File.Exists).Sum(file => new FileInfo(file).Length);
         output.WriteLine(
             $"{built} built, {sources.All.Count - due.Count} up to date, {faults.Count} failed; {bytes / 1e6:0.0} MB"
         );
-        return faults.IsEmpty ? 0 : 1;
+        return Report(faults, output);
+    }
+
+    private static int Report(IReadOnlyCollection<string> faults, TextWriter output)
+    {
+        foreach (var fault in faults.Order())
+            output.WriteLine($"FAILED {fault}");
+        return faults.Count == 0 ? 0 : 1;
     }
 }
