@@ -70,14 +70,14 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
         _window.Dispose();
     }
 
-    // Logging out or Ctrl+C should save as closing the window does.
+    // Logging out or Ctrl+C should save as closing the window does. Asked twice, a game that hangs is ended outright.
     private static PosixSignalRegistration CloseOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(
             signal,
             context =>
             {
                 var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-                context.Cancel = SDL_PushEvent(&quit);
+                context.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
             }
         );
 

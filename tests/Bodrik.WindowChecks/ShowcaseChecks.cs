@@ -82,7 +82,11 @@ internal sealed class ShowcaseChecks : IDisposable
         run.Wait(0.5f);
         run.Game.FocusChanged.Listen(run.Find<Toy>(), inFront.Add);
         var firstFrame = run.Game.Clock.Frame;
-        var user = Task.Run(() => Desk.Xdotool($"windowminimize {shown._id} sleep 4 windowactivate {shown._id}"));
+        var user = Task.Run(() =>
+        {
+            Desk.Xdotool($"windowminimize {shown._id}");
+            Desk.Xdotool($"sleep 4 windowactivate {shown._id}");
+        });
         run.WaitUntil(() => user.IsCompleted && inFront is [false, .., true]);
         var played = (float)(run.Game.Clock.Frame - firstFrame) / Clock.StepsPerSecond;
         Check.That(played < 2, $"rest, for it played {played} s of the four that it was minimised");
