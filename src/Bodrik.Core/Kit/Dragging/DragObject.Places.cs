@@ -1,0 +1,43 @@
+namespace Bodrik.Core.Kit.Dragging;
+
+public partial class DragObject : ITriggerEnterListener, ITriggerExitListener
+{
+    private readonly List<DropObject> _places = [];
+
+    /// <summary>Of the matching places that the piece overlaps, the one it entered last.</summary>
+    public DropObject? CurrentDragable => _places is [.., var latest] ? latest : null;
+
+    public void TriggerEntered(Collider own, Collider other)
+    {
+        if (other.Object.Get<DropObject>() is { } place && place.Id == Id)
+            _places.Add(place);
+    }
+
+    public void TriggerExited(Collider own, Collider other)
+    {
+        if (other.Object.Get<DropObject>() is { } place)
+            _places.Remove(place);
+    }
+
+    private void GoHome()
+    {
+        if (DragParent is not null && !ReturnToStartAfterMove)
+            RestartParentAndIndexAndScale();
+        if (ReturnToStartAfterMove && _hasMoved)
+            Run(Glide(OverrideReturnPosition?.Position ?? StartPosition, MathF.Abs(ReturnToStartTime)));
+        else
+            _canStartDrag = true;
+    }
+
+    private IEnumerator<Wait> Glide(Vec2 home, float time)
+    {
+        var velocity = Vec2.Zero;
+        for (var left = time; left > 0; left -= Clock.Delta)
+        {
+            Object.Position = Spring.Step(Object.Position, home, ref velocity, left, Clock.Delta);
+            yield return Wait.NextFrame;
+        }
+        _canStartDrag = true;
+        RestartParentAndIndexAndScale();
+    }
+}

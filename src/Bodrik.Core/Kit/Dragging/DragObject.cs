@@ -1,0 +1,142 @@
+namespace Bodrik.Core.Kit.Dragging;
+
+/// <summary>A piece that follows the pointer, drops onto a matching place and glides home from anywhere else.</summary>
+public partial class DragObject : Dragable, IPressListener, IHoldListener, IReleaseListener
+{
+    private DragObject? _copy;
+    private int _startSiblingIndex;
+    private bool _canStartDrag = true;
+    private bool _blockDrag;
+    private bool _hasMoved;
+
+    public Vec2 ScaleOnDrag { get; init; } = Vec2.One;
+
+    /// <summary>Holds the piece while it is dragged, to bring it to the front.</summary>
+    public SceneObject? DragParent { get; set; }
+    public bool ReturnToStartAfterMove { get; init; } = true;
+    public bool ReturnToStartAfterDrop { get; set; } = true;
+    public bool DisableAfterDrop { get; set; } = true;
+
+    /// <summary>Where the glide ends instead of <see cref="StartPosition"/>.</summary>
+    public SceneObject? OverrideReturnPosition { get; set; }
+    public float ReturnToStartTime { get; init; } = 1;
+
+    /// <summary>Makes the piece a source: it stays, and each press hands out one of these to drag.</summary>
+    public Template<SceneObject>? DifferentDragObject { get; init; }
+    public Clip? SoundDrop { get; init; }
+
+    // Taken when the piece wakes; a game that moves the piece later says so here.
+    public Vec2 StartPosition { get; set; }
+    public Vec2 StartScale { get; set; }
+    public SceneObject? StartParent { get; set; }
+
+    public event Action? OnDragStarted;
+    public event Action? OnDropFailed;
+
+    /// <summary>From an accepted press to its release.</summary>
+    public bool IsHeld { get; private set; }
+    public bool CanBePickedUp => _canStartDrag && !_blockDrag;
+
+    public void Block(bool blocked) => _blockDrag = blocked;
+
+    public void UpdateSiblingIndex() => _startSiblingIndex = Object.SiblingIndex;
+
+    public void RestartParentAndIndexAndScale()
+    {
+        Object.SetParent(StartParent);
+        Object.SiblingIndex = _startSiblingIndex;
+        Object.LocalScale = StartScale;
+    }
+
+    public override void Drop()
+    {
+        if (_copy is null && DisableAfterDrop)
+            Object.Active = false;
+        if (_copy is null && ReturnToStartAfterDrop)
+            Object.Position = StartPosition;
+        ManagerSound.PlaySound(SoundDrop);
+        RaiseDrop();
+    }
+
+    public void PointerPressed()
+    {
+        if (!CanBePickedUp)
+            return;
+        IsHeld = true;
+        OnDragStarted?.Invoke();
+        ManagerSound.Get.CommonSounds.Pick.Play();
+        if (DifferentDragObject is { } template)
+            _copy = HandOut(template);
+        else
+            _canStartDrag = false;
+    }
+
+    public void PointerHeld()
+    {
+        if (!IsHeld || _blockDrag)
+            return;
+        if (_copy is null)
+        {
+            if (DragParent is not null)
+                Object.SetParent(DragParent);
+            Object.LocalScale = ScaleOnDrag;
+            _hasMoved = true;
+        }
+        (_copy ?? this).Object.Position = Game.Pointer.WorldFor(Object);
+    }
+
+    public void PointerReleased()
+    {
+        if (!IsHeld)
+            return;
+        IsHeld = false;
+        if ((_copy ?? this).CurrentDragable is { } place)
+        {
+            Drop();
+            place.Drop();
+        }
+        else
+        {
+            OnDropFailed?.Invoke();
+            if (_copy is null)
+                GoHome();
+        }
+        DestroyChild();
+        _hasMoved = false;
+    }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        (Object.Get<Body>() ?? With(new Body())).Kind = BodyKind.Kinematic;
+        (StartPosition, StartScale, StartParent) = (Object.Position, Object.LocalScale, Object.Parent);
+        UpdateSiblingIndex();
+    }
+
+    protected override void OnEnabled()
+    {
+        _canStartDrag = true;
+        _places.Clear();
+    }
+
+    protected override void OnDisabled()
+    {
+        IsHeld = _hasMoved = false;
+        DestroyChild();
+    }
+
+    private DragObject HandOut(Template<SceneObject> template)
+    {
+        var made = Scene.Spawn(template, Object.Position);
+        var copy = made.Get<DragObject>() ?? made.With(new DragObject());
+        copy.Id = Id;
+        copy.Block(true);
+        return copy;
+    }
+
+    private void DestroyChild()
+    {
+        _copy?.Object.Destroy();
+        _copy = null;
+    }
+}

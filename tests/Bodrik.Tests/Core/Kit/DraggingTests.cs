@@ -1,0 +1,94 @@
+namespace Bodrik.Tests.Core.Kit;
+
+public sealed class DraggingTests : IDisposable
+{
+    private static readonly Vec2 Home = (-4, -1);
+    private static readonly Vec2 Nowhere = (-1, -2.5);
+
+    private readonly Playthrough _run = new(_ => { });
+    private readonly List<string> _events = [];
+
+    private Finger Finger => _run.Finger;
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_piece_glides_home_from_a_wrong_place_and_stays_in_the_right_one()
+    {
+        var star = _run.Scene.Art("cast/professions")["police"];
+        var (piece, place) = _run.Scene.DragPair(id: 1, star, Home, star, gapAt: (3, 1));
+        piece.OnDropFailed += () => _events.Add("failed");
+        var wrong = Place("wrong", (0, 2), id: 2);
+
+        Finger.Drag(piece, to: wrong);
+        Finger.Drag(piece.Object.Position, to: place);
+        _run.WaitUntil(() => piece.CanBePickedUp, within: 1);
+        Assert.Equal(0, Vec2.Distance(Home, piece.Object.Position), 0.01);
+        Assert.Equal(["failed"], _events);
+
+        Finger.Drag(piece, to: place);
+        Assert.Equal((false, true), (piece.Object.Active, place.ObjectToAppear!.Active));
+    }
+
+    [Fact]
+    public void A_piece_drops_on_the_latest_place_that_it_still_overlaps()
+    {
+        var piece = Piece(new());
+        Place("first", (0, 0));
+        Place("second", (1.2, 0));
+
+        Finger.Trace([Home, (0, 0), (0.6, 0), (-0.2, 0)]);
+
+        Assert.Equal(["piece", "first"], _events);
+        Assert.False(piece.Object.Active);
+    }
+
+    [Fact]
+    public void A_placed_or_blocked_piece_ignores_the_finger_until_it_is_armed_again()
+    {
+        var piece = Piece(new() { DisableAfterDrop = false, ReturnToStartAfterDrop = false });
+        var place = Place("place", (2, 0));
+        Finger.Drag(piece, to: place);
+
+        Finger.Drag(piece, to: Nowhere);
+        piece.Object.Active = false;
+        piece.Object.Active = true;
+        piece.Block(true);
+        Finger.Tap(piece);
+        Assert.Equal(["piece", "place"], _events);
+
+        piece.Block(false);
+        Finger.Drag(piece, to: Nowhere);
+        Assert.Equal(["piece", "place", "failed"], _events);
+    }
+
+    [Fact]
+    public void A_source_stays_and_hands_out_a_copy_for_each_drag()
+    {
+        var source = Piece(new() { DifferentDragObject = new("Copy", root => root) });
+        var place = Place("place", (2, 0));
+
+        Finger.Drag(source, to: Nowhere);
+        Finger.Drag(source, to: place);
+        Finger.Drag(source, to: place);
+        _run.Step();
+
+        Assert.Equal(["failed", "piece", "place", "piece"], _events);
+        Assert.Equal(Home, Assert.Single(_run.FindAll<DragObject>()).Object.Position);
+    }
+
+    private DragObject Piece(DragObject piece)
+    {
+        piece.OnDrop += () => _events.Add("piece");
+        piece.OnDropFailed += () => _events.Add("failed");
+        return _run.Scene.Add("Piece", Home).With(piece);
+    }
+
+    private DropObject Place(string name, Vec2 at, int id = 0)
+    {
+        var place = _run.Scene.Add(name, at).With(new DropObject { Id = id });
+        place.Col.CatchesPointer = false;
+        place.OnDrop += () => _events.Add(name);
+        return place;
+    }
+}
