@@ -24,7 +24,7 @@ internal sealed class AnimationFile(string file)
         foreach (var script in Scripts.Values)
         {
             var lines = new OrderedDictionary<(string, Channel), KeyLine>();
-            Gather(script, lines, []);
+            Gather(script, lines, [], period: 0);
             var bound = lines.Values.Select(bind).OfType<BoundLine>();
             animations.Add(
                 script.Name,
@@ -35,18 +35,23 @@ internal sealed class AnimationFile(string file)
     }
 
     // Included animations are looked up last, so a file that replaces "blink" changes it in all it uses as well.
-    private void Gather(Script script, OrderedDictionary<(string, Channel), KeyLine> lines, Script[] includers)
+    private void Gather(
+        Script script,
+        OrderedDictionary<(string, Channel), KeyLine> lines,
+        Script[] includers,
+        float period
+    )
     {
-        foreach (var (name, lineNumber) in script.Includes)
+        foreach (var (name, repeats, lineNumber) in script.Includes)
         {
             if (!Scripts.TryGetValue(name, out var included))
                 throw new ArtException(script.File, lineNumber, $"there is no animation \"{name}\".");
             if (includers.Contains(included))
                 throw new ArtException(script.File, lineNumber, $"\"{name}\" includes itself.");
-            Gather(included, lines, [.. includers, script]);
+            Gather(included, lines, [.. includers, script], repeats ? included.Duration : period);
         }
         foreach (var line in script.Lines)
-            lines[(line.Target, line.Channel)] = line;
+            lines[(line.Target, line.Channel)] = line with { Period = period };
     }
 
     internal sealed class Script(string name, float duration, string file)
@@ -58,7 +63,7 @@ internal sealed class AnimationFile(string file)
         public string? Then { get; set; }
         public string Tag { get; set; } = "";
         public List<KeyLine> Lines { get; } = [];
-        public List<(string Name, int LineNumber)> Includes { get; } = [];
+        public List<(string Name, bool Repeats, int LineNumber)> Includes { get; } = [];
         public List<AnimationEvent> Events { get; } = [];
     }
 }

@@ -46,8 +46,8 @@ internal sealed class AnimationParser(string file, string[] users)
                     throw Fault($"the animation \"{name}\" is written twice.");
                 _parsed.Scripts[name] = _script = new(name, Number(seconds), file);
                 break;
-            case ["with", .. var names]:
-                Script.Includes.AddRange(names.Select(name => (name, _lineNumber)));
+            case ["with" or "repeat", .. var names]:
+                Script.Includes.AddRange(names.Select(name => (name, words[0] == "repeat", _lineNumber)));
                 break;
             case ["loop"]:
                 Script.Loops = true;

@@ -17,10 +17,14 @@ internal readonly record struct Key(float Time, Vector4 Value, string? Attachmen
 /// <summary>The keys of one channel of one bone or slot, in the order of their times.</summary>
 internal sealed record KeyLine(string Target, Channel Channel, Key[] Keys, string File, int LineNumber)
 {
+    /// <summary>The seconds after which the keys start again; 0 for never.</summary>
+    public float Period { get; init; }
+
     public bool IsForSlot => Channel is Channel.Show or Channel.Colour;
 
     public Vector4 ValueAt(float time)
     {
+        time = Wrapped(time);
         var index = IndexAt(time);
         ref readonly var from = ref Keys[index];
         if (index == Keys.Length - 1 || time <= from.Time)
@@ -29,9 +33,11 @@ internal sealed record KeyLine(string Target, Channel Channel, Key[] Keys, strin
         return Vector4.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
     }
 
-    public string? AttachmentAt(float time) => Keys[IndexAt(time)].Attachment;
+    public string? AttachmentAt(float time) => Keys[IndexAt(Wrapped(time))].Attachment;
 
     public ArtException Fault(string problem) => new(File, LineNumber, problem);
+
+    private float Wrapped(float time) => Period > 0 ? time % Period : time;
 
     private int IndexAt(float time)
     {
