@@ -1,0 +1,65 @@
+namespace Bodrik.Core.Kit.Feedback;
+
+// Bursts and flashes.
+public sealed partial class ProgressEffects
+{
+    private const float FlashRise = 0.1f;
+    private const float FlashFall = 0.2f;
+
+    /// <summary>A burst that is drawn over the interface, and removes itself.</summary>
+    public required Template<SceneObject> ProgressParticlesUI { get; init; }
+
+    /// <summary>A burst that stays in the world, and removes itself.</summary>
+    public required Template<SceneObject> ProgressParticlesIngame { get; init; }
+
+    /// <summary>Without one there are no flashes.</summary>
+    public Visual? ColorOverlay { get; init; }
+    public required Colour WinOverlayColor { get; init; }
+    public required Colour WrongOverlayColor { get; init; }
+    public required float MaxOverlayAlpha { get; init; }
+
+    private static Vec2 Middle => Camera.Main.Object.Position;
+
+    /// <summary>A burst over a point of the world.</summary>
+    public void WinParticlesBurst(Vec2 position, bool playSFX = true) => SmallProgressParticles(position, playSFX);
+
+    /// <summary>A burst over an object, which may also be part of a popup or of the chrome.</summary>
+    public void WinParticlesBurst(SceneObject over, bool playSFX = true) =>
+        WinParticlesBurst(
+            over.Layer == Layers.UI ? Camera.Interface.WorldTo(Camera.Main, over.Position) : over.Position,
+            playSFX
+        );
+
+    public void SmallProgressParticles(
+        Vec2 position,
+        bool playSFX = true,
+        float scale = 1,
+        bool forceIngameParticles = false
+    )
+    {
+        var burst = Object.Spawn(forceIngameParticles ? ProgressParticlesIngame : ProgressParticlesUI);
+        burst.Position = forceIngameParticles ? position : Camera.Main.WorldTo(Camera.Interface, position);
+        burst.LocalScale *= scale;
+        if (playSFX)
+            EffectGameSoundFX();
+    }
+
+    public void WrongOverlayFlash(bool playSFX = true) =>
+        Run(Flash(playSFX ? Sounds.WrongSFX : null, WrongOverlayColor, timeFactor: 1, alphaFactor: 0.5f));
+
+    public void WinOverlayFlash(bool playSFX = true) =>
+        Run(Flash(playSFX ? Sounds.WinParticlesSFX : null, WinOverlayColor, timeFactor: 0.5f, alphaFactor: 0.7f));
+
+    private IEnumerator<Wait> Flash(GameAudio? sound, Colour colour, float timeFactor, float alphaFactor)
+    {
+        if (ColorOverlay is not { } overlay)
+            yield break;
+        sound?.Play();
+        (overlay.Tint, overlay.Object.Active) = (colour.WithAlpha(0), true);
+        overlay.BlendColor(FlashRise * timeFactor, LINEAR, a: MaxOverlayAlpha * alphaFactor);
+        yield return Wait.Seconds(2 * FlashRise * timeFactor);
+        overlay.BlendColor(FlashFall * timeFactor, LINEAR, a: 0);
+        yield return Wait.Seconds(FlashFall * timeFactor);
+        overlay.Object.Active = false;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Bodrik.Core.Kit.Finish;
+
+/// <summary>What flies through the air on the finish screen.</summary>
+internal static class FinishConfetti
+{
+    private const int BehindBodrik = 0;
+    private const int BeforeBodrik = 5;
+
+    private static ParticleStyle Rain =>
+        Bursts.Confetti with
+        {
+            Burst = 0,
+            Rate = 36,
+            Area = (16, 0.5),
+            Life = (3, 4),
+            Direction = (250, 290),
+            Speed = (1.5, 3.5),
+            Gravity = 1.6f,
+            Drag = 0.7f,
+            ScaleOverLife = new(1, 0, Fall: 0.15f),
+        };
+
+    private static ParticleStyle Cannon =>
+        Rain with
+        {
+            Burst = 45,
+            Rate = 30,
+            Duration = 0.9f,
+            Area = default,
+            Life = (2, 3),
+            Direction = (42, 82),
+            Speed = (8, 20),
+            Gravity = 4,
+            Drag = 2,
+        };
+
+    private static ParticleStyle Fountain =>
+        Bursts.Stars with
+        {
+            Burst = 0,
+            Rate = 9,
+            Life = (1.1, 1.5),
+            Direction = (-20, 200),
+            Speed = (5, 7),
+            Drag = 1.4f,
+            Gravity = 1,
+            Scale = (0.4, 0.7),
+        };
+
+    /// <summary>Confetti from above and from both corners, and stars from behind Bodrik.</summary>
+    public static Particles[] Storm(SceneObject parent) =>
+        [
+            parent.Add("Stars", (0, 0.2)).Particles(Fountain, BehindBodrik),
+            parent.Add("Rain", (0, 4.2)).Particles(Rain, BehindBodrik),
+            parent.Add("Left cannon", (-5.5, -4)).Particles(Cannon, BeforeBodrik),
+            parent.Add("Right cannon", (5.5, -4)).Particles(Cannon with { Direction = (98, 138) }, BeforeBodrik),
+        ];
+
+    /// <summary>A little confetti, which does not distract from the buttons.</summary>
+    public static Particles Drizzle(SceneObject parent) =>
+        parent.Add("Drizzle", (0, 4.2)).Particles(Rain with { Rate = 7 }, BehindBodrik);
+}

@@ -1,0 +1,31 @@
+namespace Bodrik.Core.Kit.Finish;
+
+/// <summary>The second act of a won game: Bodrik comes back beside the buttons.</summary>
+public sealed class PlayAgainScreen : ChoiceScreen
+{
+    private const float PlayerHeight = -1.5f;
+
+    private static readonly Vec2 PlayerStart = (-2, -25);
+
+    public required IReadOnlyList<Particles> Particles { get; init; }
+
+    public override IEnumerator<Wait> InAnimation()
+    {
+        Sounds.PlayAgain.PlayAsNarration(cutPrevious: false);
+        Main.Instance.UIController.ApplyCanvasState(UIState.HIDE);
+        Object.Active = true;
+        foreach (var particles in Particles)
+            particles.Play();
+
+        MainCharacter.Object.LocalPosition = PlayerStart;
+        MainCharacter.Object.MoveY(PlayerHeight, RiseTime, LINEAR);
+        MainCharacter.GetRig.Play("idle", loop: true);
+        yield return Wait.Seconds(0.6f);
+
+        SlideButtonsIn();
+        PulseButtons();
+        yield return Wait.Seconds(0.5f);
+        if (BackButton.IsEnabled)
+            Sounds.BackToCity.PlayAsNarration(cutPrevious: false);
+    }
+}
