@@ -13,6 +13,7 @@ public static class Catalogue
         // City
 
         // Games
+        scenes["Soccer"] = Street.Soccer.SoccerScene.Build;
 
         return scenes;
     }

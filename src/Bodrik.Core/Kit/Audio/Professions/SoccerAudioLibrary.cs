@@ -3,10 +3,10 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the football pitch.</summary>
 public sealed class SoccerAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
-    public GameAudio RefereeWhistle { get; } = Silence;
-    public GameAudio OnGoal { get; } = Silence;
-    public GameAudio OnFail { get; } = Silence;
-    public GameAudio BallBounce { get; } = Silence;
-    public GameAudio GameIntro { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("soccer");
+    public GameAudio RefereeWhistle { get; } = Effect("soccer_whistle");
+    public GameAudio OnGoal { get; } = Effect("soccer_goal");
+    public GameAudio OnFail { get; } = Effect("soccer_fail");
+    public GameAudio BallBounce { get; } = Effect("soccer_post");
+    public GameAudio GameIntro { get; } = Line("soccer_intro");
 }

@@ -1,0 +1,26 @@
+namespace Bodrik.Games.Street.Soccer;
+
+/// <summary>The places on the pitch that matter once a kick is decided.</summary>
+public sealed record PitchMarks
+{
+    /// <summary>A goal beyond either x is in a corner, where the side netting stops it.</summary>
+    public required (float Left, float Right) Corners { get; init; }
+
+    /// <summary>Where the parts of the net meet, from left to right.</summary>
+    public required IReadOnlyList<float> NetSeams { get; init; }
+
+    /// <summary>The y at which a saved ball comes to rest.</summary>
+    public required float RestAtKeeper { get; init; }
+    public required float RestInCorner { get; init; }
+    public required float RestInNet { get; init; }
+
+    /// <summary>Where the right post sends the ball; the left one mirrors it.</summary>
+    public required Vec2 Rebound { get; init; }
+
+    public bool IsCorner(float x) => x < Corners.Left || x > Corners.Right;
+
+    /// <summary>Counted from 1 at the left.</summary>
+    public int PartOfNet(float x) => 1 + NetSeams.Count(seam => seam <= x);
+
+    public Vec2 ReboundFrom(float x) => x > 0 ? Rebound : Rebound with { X = -Rebound.X };
+}
