@@ -60,7 +60,7 @@ public sealed partial class SoccerController
         Run(DropBall(isOnGoalCorners: false));
         OnWrongHit();
         GoalkeeperController.OnGoalKeeperStopsBall();
-        ManagerSound.Get.CommonSounds.GetImpactEmotion(CharacterId.BODRIK).Play();
+        ManagerSound.Get.CommonSounds.GetImpactEmotion(CharacterId.BODRIK)?.Play();
     }
 
     private void OnGoalPostHit()

@@ -15,7 +15,12 @@ internal static class SoccerParticles
             Life = (1.2, 1.8),
         };
 
-    public static ParticleStyle Thud => Bursts.Twinkles with { Colours = [Colour.White, Palette.Yellow], Speed = (3, 5) };
+    public static ParticleStyle Thud =>
+        Bursts.Twinkles with
+        {
+            Colours = [Colour.White, Palette.Yellow],
+            Speed = (3, 5),
+        };
 
     public static ParticleStyle Turf(ArtFile art) =>
         new()

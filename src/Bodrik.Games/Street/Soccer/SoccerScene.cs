@@ -48,7 +48,9 @@ public static class SoccerScene
                 GoalRig = goal.Rig("soccer/net", order: SoccerOrder.Net),
                 GoalPost = goal.Place(Art["posts"], order: SoccerOrder.PostsBehindBall),
                 OnKickParticles = scene.Add("Turf", Spot).Particles(SoccerParticles.Turf(Art), SoccerOrder.Sparkles),
-                OnGoalParticles = scene.Add("Confetti", (0, 2.4)).Particles(SoccerParticles.Confetti, SoccerOrder.Sparkles),
+                OnGoalParticles = scene
+                    .Add("Confetti", (0, 2.4))
+                    .Particles(SoccerParticles.Confetti, SoccerOrder.Sparkles),
                 OnKickBallClip = Clip.Effect("soccer_kick"),
                 OnBallRespawnClip = Clip.Effect("soccer_new_ball"),
             }
