@@ -41,6 +41,9 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
         return new(min, new(MathF.Max(min.X, max.X), MathF.Max(min.Y, max.Y)));
     }
 
+    /// <summary>The nearest point that it contains.</summary>
+    public Vec2 Clamp(Vec2 point) => new(Math.Clamp(point.X, Min.X, Max.X), Math.Clamp(point.Y, Min.Y, Max.Y));
+
     public Rect Grown(float margin) => new(Min - Vec2.All(margin), Max + Vec2.All(margin));
 
     public override string ToString() => $"{Min} to {Max}";

@@ -1,0 +1,205 @@
+using Bodrik.Core.Kit.Actions;
+using Bodrik.Core.Kit.Phases;
+
+namespace Bodrik.Tests.Core.Kit;
+
+public sealed class ActionTests : IDisposable
+{
+    private static readonly Vec2 Zone = (3, 1);
+
+    private readonly Playthrough _run = new(scene => scene.Minigame(new ScriptedGame { GameId = GameId.VETERINARY }));
+    private int _done;
+
+    private Scene Scene => _run.Scene;
+    private Finger Finger => _run.Finger;
+    private Drawing Picture => Scene.Art("cast/professions")["vet"];
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData("move")]
+    [InlineData("rotate")]
+    [InlineData("spawn")]
+    [InlineData("animate")]
+    [InlineData("fade")]
+    [InlineData("tilt")]
+    [InlineData("hold a tilt")]
+    public void A_press_sets_off_an_action_that_is_done_once(string kind)
+    {
+        var press = Put(new PressAction { ActivateOnce = true, HideAfterFinish = true }, at: (-3, 0));
+        GameAction action = kind switch
+        {
+            "move" => new MoveAction { StartDisabled = true, Destination = Zone },
+            "rotate" => new RotationAction { StartDisabled = true, TargetRotation = 90 },
+            "spawn" => new SpawnAction { StartDisabled = true, SpawnPrefab = new("Crumb", root => root) },
+            "animate" => new ActionAnimation { StartDisabled = true, TargetRigSkeleton = Scene.Rig("cast/bodrik") },
+            "fade" => new ActionVFX { StartDisabled = true, AutoFadeIn = true },
+            _ => new GyroscopicAction
+            {
+                StartDisabled = true,
+                SimulateGyroOnEnable = true,
+                EndAfterProgressionComplete = kind != "tilt",
+            },
+        };
+        press.NextAction = Counted(Put(action));
+        action.OnActionBegin += () =>
+        {
+            (action as RotationAction)?.Rotate();
+            (action as SpawnAction)?.SpawnObject();
+            (action as ActionAnimation)?.SetLoopedAnimation("hi");
+            (action as ActionAnimation)?.ResumeCurrentAnimation();
+        };
+        _run.Wait(1);
+        Assert.Equal(0, _done);
+
+        Finger.Tap(press);
+        Finger.Tap(press);
+        _run.Wait(5);
+
+        Assert.Equal((1, false), (_done, press.Object.Active));
+    }
+
+    [Fact]
+    public void Rubbing_is_done_once_inside_its_limits_and_falls_silent_when_it_is_hidden()
+    {
+        var sound = Clip.Effect("common_whoosh");
+        var rub = Counted(
+            Put(
+                new ActionDrag
+                {
+                    Limits = Rect.Around(default, (1, 0)),
+                    DraggingAudioClip = sound,
+                    HideAfterFinish = true,
+                }
+            )
+        );
+
+        Finger.Press(rub);
+        Finger.MoveTo(Zone);
+        Assert.Equal(new Vec2(0.5f, 0), rub.Object.Position);
+        Finger.MoveTo((0, 0));
+        Finger.RubUntil(() => !rub.Object.Active, width: 1);
+        _run.Step();
+
+        Assert.Equal(1, _done);
+        Assert.Contains(sound.Name, _run.Sounds);
+        Assert.Empty(_run.FindAll<SoundSource>(source => source.Clip == sound && source.IsPlaying));
+    }
+
+    [Fact]
+    public void Letting_go_in_the_drop_zone_counts_once()
+    {
+        var drag = Counted(Put(new ActionDrag { ProgressWhileDragging = false, IsWithinDropZone = true }));
+
+        Finger.Drag(drag, to: Zone);
+        Finger.Drag(drag, to: (0, 0));
+
+        Assert.Equal(1, _done);
+    }
+
+    [Fact]
+    public void A_drop_counts_only_at_its_zone_and_snaps_onto_it()
+    {
+        var drop = Counted(
+            Put(new ActionDragAndDrop { TargetDropZone = Scene.Add("Bowl", Zone), AdjustToDropPosition = true })
+        );
+
+        Finger.Drag(drop, to: (-2, -1));
+        _run.Wait(1);
+        Assert.Equal(0, _done);
+
+        Finger.Drag(drop, to: Zone + (0.4, 0));
+        _run.Wait(1);
+        Assert.Equal((1, Zone), (_done, drop.Object.Position));
+    }
+
+    [Fact]
+    public void Rubbing_all_over_a_masked_picture_uncovers_it()
+    {
+        var hidden = Scene.Place(Picture, Zone).Masked();
+        var area = hidden.With(
+            new BoxCollider
+            {
+                Size = (3, 0.5),
+                IsTrigger = true,
+                CatchesPointer = false,
+            }
+        );
+        var cloth = Put(new ActionDrag { DraggingTime = 0 }, at: (-3, 0));
+        cloth.With(new Body { Kind = BodyKind.Kinematic });
+        Counted(
+            cloth.With(
+                new MaskRevealerAction
+                {
+                    RevealerMaskPrefab = new("Dab", root => root.Mask(Picture).Object),
+                    SelfCollider = cloth.Object.Get<Collider>()!,
+                    MaskCollider = area,
+                }
+            )
+        );
+
+        Finger.Trace([(-3, 0), (0, 1), Zone]);
+        Assert.Equal((0, Masking.Inside), (_done, hidden.Masking));
+        Assert.NotEmpty(hidden.Object.FindAll<Mask>());
+
+        Finger.Drag(cloth, to: Zone + (2, 0));
+        Assert.Equal((1, Masking.None), (_done, hidden.Masking));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_delayed_reaction_outlasts_deactivation_but_not_destruction(bool destroyed, int reactions)
+    {
+        var press = Counted(Put(new PressAction { ActionDoneEventDelay = 1, TriggerProgressVFX = true }));
+        Finger.Tap(press);
+
+        press.Object.Active = false;
+        if (destroyed)
+            press.Object.Destroy();
+        _run.Wait(2);
+
+        Assert.Equal(reactions, _done);
+    }
+
+    [Fact]
+    public void A_phase_zooms_in_shows_its_things_and_goes_on_once_however_often_it_is_finished()
+    {
+        var press = Put(new PressAction(), Zone);
+        press.Object.Active = false;
+        var phase = Scene
+            .Add("Phase")
+            .With(
+                new PhaseController
+                {
+                    ActivateOnStartObjects = [new([press.Object], Delay: 1.5f)],
+                    ZoomZone = press.Object,
+                    DelayAfterFinishingPhase = 1,
+                }
+            );
+        press.OnActionDone += phase.FinishPhase;
+        var (camera, size) = (Camera.Main, Camera.Main.Size);
+
+        phase.StartPhase(() => _done++, camera.With(new CameraController()));
+        _run.WaitUntil(() => press.IsEnabled);
+        Assert.Equal((Zone, phase.ZoomAmount), (camera.Object.Position, camera.Size));
+
+        Finger.Tap(press);
+        Finger.Tap(press);
+        _run.Wait(2);
+        Assert.Equal((1, Vec2.Zero, size), (_done, camera.Object.Position, camera.Size));
+    }
+
+    private T Put<T>(T action, Vec2 at = default)
+        where T : GameAction => Scene.Place(Picture, at).With(new BoxCollider()).With(action);
+
+    private T Counted<T>(T action)
+        where T : GameAction
+    {
+        action.OnActionDone += () => _done++;
+        _run.Step();
+        return action;
+    }
+
+    private sealed class ScriptedGame : Minigame;
+}
