@@ -3,28 +3,30 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the hospital.</summary>
 public sealed class DoctorAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("doctor");
     public GameAudio SubmenuMusic { get; } = Silence;
     public GameAudio SubmenuIntroNarration { get; } = Silence;
     public GameAudio SkeletonIntroNarration { get; } = Silence;
     public GameAudio OrgansIntroNarration { get; } = Silence;
     public GameAudio BodyIntroNarration { get; } = Silence;
-    public GameAudio DoctorIntroNarration { get; } = Silence;
-    public GameAudio DoctorHeight1Narration { get; } = Silence;
-    public GameAudio DoctorHeight2Narration { get; } = Silence;
-    public GameAudio DoctorWeight1Narration { get; } = Silence;
-    public GameAudio DoctorWeight2Narration { get; } = Silence;
-    public GameAudio DoctorWeight3Narration { get; } = Silence;
-    public GameAudio DoctorWeight4Narration { get; } = Silence;
-    public GameAudio DoctorVision1Narration { get; } = Silence;
-    public GameAudio DoctorVision2Narration { get; } = Silence;
-    public GameAudio DoctorVision3Narration { get; } = Silence;
-    public GameAudio DoctorVision4Narration { get; } = Silence;
-    public GameAudio DoctorVision5Narration { get; } = Silence;
-    public GameAudio DoctorHeart1Narration { get; } = Silence;
-    public GameAudio DoctorHeart2Narration { get; } = Silence;
-    public GameAudio DoctorPressionNarration { get; } = Silence;
-    public GameAudio DoctorEndNarration { get; } = Silence;
+
+    // The check-up
+    public GameAudio DoctorIntroNarration { get; } = Line("doctor_intro");
+    public GameAudio DoctorHeight1Narration { get; } = Line("doctor_height_1");
+    public GameAudio DoctorHeight2Narration { get; } = Line("doctor_height_2");
+    public GameAudio DoctorWeight1Narration { get; } = Line("doctor_weight_1");
+    public GameAudio DoctorWeight2Narration { get; } = Line("doctor_weight_2");
+    public GameAudio DoctorWeight3Narration { get; } = Line("doctor_weight_3");
+    public GameAudio DoctorWeight4Narration { get; } = Line("doctor_weight_4");
+    public GameAudio DoctorVision1Narration { get; } = Line("doctor_vision_1");
+    public GameAudio DoctorVision2Narration { get; } = Line("doctor_vision_2");
+    public GameAudio DoctorVision3Narration { get; } = Line("doctor_vision_3");
+    public GameAudio DoctorVision4Narration { get; } = Line("doctor_vision_4");
+    public GameAudio DoctorVision5Narration { get; } = Line("doctor_vision_5");
+    public GameAudio DoctorHeart1Narration { get; } = Line("doctor_heart_1");
+    public GameAudio DoctorHeart2Narration { get; } = Line("doctor_heart_2");
+    public GameAudio DoctorPressionNarration { get; } = Line("doctor_pressure");
+    public GameAudio DoctorEndNarration { get; } = Line("doctor_end");
 
     public Dictionary<Type, GameAudio> DoctorTypeAudios { get; } = [];
 
