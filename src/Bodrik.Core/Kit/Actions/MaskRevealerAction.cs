@@ -72,7 +72,8 @@ public sealed class MaskRevealerAction : GameAction, ITriggerStayListener, ITrig
 
     private void OnCheckpointChecked()
     {
-        OnProgress?.Invoke(Scalar.Progress(0, NCheckpoints, ++_checked));
+        _checked++;
+        OnProgress?.Invoke(Scalar.Progress(0, NCheckpoints, _checked));
         if (_checked < NCheckpoints)
             return;
         Complete();

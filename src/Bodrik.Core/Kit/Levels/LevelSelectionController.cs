@@ -1,0 +1,44 @@
+namespace Bodrik.Core.Kit.Levels;
+
+/// <summary>The board of levels: those completed, the next one, and those still locked.</summary>
+public sealed class LevelSelectionController : PopupController
+{
+    private Action<int>? _onLevelSelected;
+
+    public required IReadOnlyList<LevelButtonView> LevelButtons { get; init; }
+    public required Drawing CompletedBT { get; init; }
+    public required Drawing AvailableBT { get; init; }
+    public required Drawing LockedBT { get; init; }
+
+    /// <summary>Shows the board. The callback hears one choice.</summary>
+    public void SetupGameLevels(int mostAdvancedLevelIndex, Action<int> onLevelSelected)
+    {
+        _onLevelSelected = onLevelSelected;
+        SetupButtons(mostAdvancedLevelIndex);
+        ShowAnimated();
+    }
+
+    private void SetupButtons(int mostAdvanced)
+    {
+        foreach (var (i, view) in LevelButtons.Index())
+        {
+            var face =
+                i < mostAdvanced ? CompletedBT
+                : i == mostAdvanced ? AvailableBT
+                : LockedBT;
+            view.Setup(i, OnPlayerPressLevel);
+            view.ChangeLevelSprites(face, check: i < mostAdvanced);
+            view.Button.IsEnabled = i <= mostAdvanced;
+        }
+    }
+
+    private void OnPlayerPressLevel(int levelIndex)
+    {
+        // The buttons can still be hit while the board shrinks away.
+        if (_onLevelSelected is not { } choose)
+            return;
+        _onLevelSelected = null;
+        HideAnimated();
+        choose(levelIndex);
+    }
+}
