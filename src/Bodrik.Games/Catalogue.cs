@@ -9,6 +9,9 @@ public static class Catalogue
 
         // Frame
         scenes["Transition"] = TransitionScene.Build;
+        scenes["Language"] = LanguageScene.Build;
+        scenes["Splash"] = Core.City.Opening.SplashScene.Build;
+        scenes["Lobby"] = Core.City.Opening.LobbyScene.Build;
 
         // City
 

@@ -10,6 +10,8 @@ internal static class RootTemplate
     private static Main Build(SceneObject root)
     {
         root.With(new ScreenResolution());
+        if (root.Game.DeveloperMode)
+            root.Spawn(DevPanelTemplate.Template);
         root.Add("Sound")
             .With(new ManagerSound { Language = () => ManagerUser.UserInfo.Language })
             .With(new WebGLAudioManager());

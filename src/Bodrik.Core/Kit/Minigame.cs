@@ -41,8 +41,10 @@ public abstract class Minigame : Component
         where T : class =>
         Instance as T ?? throw new InvalidOperationException($"The running game is no {typeof(T).Name}.");
 
+    [AddToDevPanel("Win minigame", showOutsideMinigames: false)]
     public static void Win() => Instance?.End(victory: true);
 
+    [AddToDevPanel("Lose minigame", showOutsideMinigames: false)]
     public static void Lose() => Instance?.End(victory: false);
 
     /// <summary>The game's hand, which is made hidden when there is none.</summary>

@@ -35,7 +35,11 @@ public sealed class UIController : Component
 
     protected override void Tick()
     {
-        if (Game.Keys.WentDown(Key.Back))
+        if (
+            Game.Keys.WentDown(Key.Back)
+            && !LanguageController.LanguageOpened
+            && !ParentalControl.ParentalControlOpened
+        )
             OnBackKey();
     }
 

@@ -25,18 +25,25 @@ public static class PopupParts
         return new(shade, content);
     }
 
-    /// <summary>Adds the red cross to the top right corner of the stage's board.</summary>
-    public static AppDefaultButton CloseButton(this PopupStage stage, Action onClick)
+    /// <summary>Hangs a ribbon with a translated word over the top edge of the stage's board.</summary>
+    public static void Title(this PopupStage stage, IReadOnlyDictionary<string, string> translations)
     {
-        var board =
-            stage.SceneParent.Descendant("Board")?.Get<Sprite>()
-            ?? throw new InvalidOperationException("The popup has no board.");
-        return stage.SceneParent.Button(
+        var ribbon = stage.SceneParent.Place(FrameArt.Panels["ribbon"], (0, BoardOf(stage).Max.Y - 0.3), order: 1);
+        var style = new TextStyle { Outline = Palette.Ink, Box = (4, 0.7) };
+        ribbon.Object.Add("Title", (0, 0.1)).Label("", style, order: 2).Translated(translations);
+    }
+
+    /// <summary>Adds the red cross to the top right corner of the stage's board.</summary>
+    public static AppDefaultButton CloseButton(this PopupStage stage, Action? onClick = null) =>
+        stage.SceneParent.Button(
             "close",
-            board.LocalBounds.Max - (0.3, 0.25),
+            BoardOf(stage).Max - (0.3, 0.25),
             onClick,
             scale: 1.1f,
             order: new(SortingLayer.GameFront, 0)
         );
-    }
+
+    private static Rect BoardOf(PopupStage stage) =>
+        stage.SceneParent.Descendant("Board")?.Get<Sprite>()?.LocalBounds
+        ?? throw new InvalidOperationException("The popup has no board.");
 }

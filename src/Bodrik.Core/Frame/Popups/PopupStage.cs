@@ -41,6 +41,14 @@ public sealed class PopupStage(Visual overlayBackground, SceneObject sceneParent
         yield return Wait.Seconds(SpringTime);
     }
 
+    /// <summary>A quick, plain way in or out, for a popup whose content makes its own entrance.</summary>
+    public void Glide(bool open, float time, float delay = 0)
+    {
+        StopMoving();
+        _dimming = OverlayBackground.BlendColor(time, LINEAR, delay, a: open ? Dimness : 0);
+        _scaling = SceneParent.Scale(open ? 1 : 0, time, open ? OUT_QUAD : IN_QUAD, delay);
+    }
+
     public IEnumerator<Wait> ShrinkAway()
     {
         StopMoving();
