@@ -17,6 +17,7 @@ public static class Catalogue
 
         // Games
         scenes["Soccer"] = Street.Soccer.SoccerScene.Build;
+        scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
 
         return scenes;
     }

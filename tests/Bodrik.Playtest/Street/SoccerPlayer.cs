@@ -2,43 +2,46 @@ using Bodrik.Games.Street.Soccer;
 
 namespace Bodrik.Playtest.Street;
 
-/// <summary>Kicks at the half of the goal that the keeper will have left when the ball arrives.</summary>
+/// <summary>Kicks whenever the arrow points at a part of the goal that the keeper will have left.</summary>
 [Plays("Soccer")]
 public sealed class SoccerPlayer : GamePlayer
 {
-    private const float Flight = 0.9f;
-    private const float Depth = 3.7f;
-
-    /// <summary>Well inside the posts.</summary>
-    private const float Widest = 2;
-    private const float Clearance = 1.3f;
-
     protected override void PlayGame(Finger finger)
     {
         var game = Find<SoccerController>();
-        var keeper = game.GoalkeeperController;
-        var keeperWas = 0f;
-
-        while (true)
+        var chance = new SoccerChance(game);
+        for (var kick = 0; kick < game.RoundsToComplete; kick++)
         {
-            WaitUntil(() => Finished || (IsOpen() && !game.InPauseBetweenRounds));
-            if (Finished)
-                return;
+            WaitUntil(chance.IsOpen);
             finger.Tap(game.MainBall.Object.Position);
         }
+    }
+}
 
-        bool IsOpen()
-        {
-            var keeperIs = keeper.Object.Position.X;
-            var speed = (keeperIs - keeperWas) * Clock.StepsPerSecond;
-            keeperWas = keeperIs;
+/// <summary>Foresees whether a kick would score. It follows the keeper by being asked in every frame.</summary>
+public sealed class SoccerChance(SoccerController game)
+{
+    private const float SecondsToKeeper = 0.9f;
+    private const float DistanceToKeeper = 3.7f;
+    private const float WellInsidePosts = 2;
+    private const float WellPastKeeper = 1.3f;
 
-            // He swings like a pendulum.
-            var pace = MathF.PI / keeper.SideMoveTime;
-            var keeperWillBe = keeperIs * MathF.Cos(pace * Flight) + speed / pace * MathF.Sin(pace * Flight);
-            var aim = game.ArrowController.Direction;
-            var ballWillBe = aim.X / aim.Y * Depth;
-            return MathF.Abs(ballWillBe) < Widest && MathF.Abs(ballWillBe - keeperWillBe) > Clearance;
-        }
+    private float _keeperWas;
+
+    public bool IsOpen()
+    {
+        var keeperIs = game.GoalkeeperController.Object.Position.X;
+        var speed = (keeperIs - _keeperWas) * Clock.StepsPerSecond;
+        _keeperWas = keeperIs;
+
+        // He swings like a pendulum.
+        var pace = MathF.PI / game.GoalkeeperController.SideMoveTime;
+        var (sin, cos) = MathF.SinCos(pace * SecondsToKeeper);
+        var keeperWillBe = keeperIs * cos + speed / pace * sin;
+        var aim = game.ArrowController.Direction;
+        var ballWillBe = aim.X / aim.Y * DistanceToKeeper;
+        return !game.InPauseBetweenRounds
+            && MathF.Abs(ballWillBe) < WellInsidePosts
+            && MathF.Abs(ballWillBe - keeperWillBe) > WellPastKeeper;
     }
 }

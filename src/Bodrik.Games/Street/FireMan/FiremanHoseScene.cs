@@ -1,0 +1,131 @@
+using static Bodrik.Core.Frame.CharacterId;
+
+namespace Bodrik.Games.Street.FireMan;
+
+/// <summary>A town house with eight windows, and the fire engine in the street before it.</summary>
+public static class FiremanHoseScene
+{
+    private const int WindowOrder = 1;
+    private const int SmokeOrder = 2;
+    private const int FlameOrder = 3;
+    private const int StreetOrder = 4;
+    private const int HoseOrder = 5;
+    private const int NozzleOrder = 6;
+
+    private static readonly (Vec2 At, CharacterId Tenant)[] Windows =
+    [
+        ((-1.85, 1.75), GRANDMA),
+        ((0.05, 1.75), ZELKA),
+        ((1.95, 1.75), DAD),
+        ((3.85, 1.75), MOM),
+        ((-1.85, -0.15), DAD),
+        ((0.05, -0.15), MOM),
+        ((1.95, -0.15), GRANDPA),
+        ((3.85, -0.15), ZELKA),
+    ];
+
+    private static ArtFile Art => ArtFile.Load("hose/street");
+
+    public static void Build(Scene scene)
+    {
+        scene.Backdrop(Art["street"]);
+        var engine = scene.Rig("hose/engine", (-4.25, -3.4), order: StreetOrder, loop: "idle");
+        var fireman = scene.Character(BODRIK, (4.1, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
+        var bar = scene.ProgressBar();
+
+        var nozzle = scene.Place(Art["nozzle"], order: NozzleOrder).Object;
+        nozzle.With(new Body { Kind = BodyKind.Kinematic });
+        var jet = nozzle.Add("Jet", (0, 0.65));
+        AddPipe(engine.Object.Add("Outlet", (-0.35, 0.78)), nozzle.Add("Coupling", (0, -0.95)));
+
+        var game = scene.Minigame(
+            new Controller
+            {
+                GameId = GameId.FIREMEN,
+                InstructionSound = Clip.Line("hose_intro"),
+                FireSpots = [.. Windows.Select(window => AddWindow(scene, window.At, window.Tenant))],
+                Hose = nozzle,
+                HoseCol = jet.With(new CircleCollider { Radius = 0.55f, CatchesPointer = false }),
+                Water = nozzle.Particles(HoseParticles.Water(Art), HoseOrder),
+                HoseCap = 1.25f,
+                ScoretoWin = 10,
+                MaxToposAtOnce = 3,
+                MaxSpawnTime = 2,
+                MinSpawnTime = 1.5f,
+                ReduceSpawnTime = 0.125f,
+                MinSize = 0.06f,
+                FireScaleRed = 0.002f,
+                FireReActivation = 2,
+                FireUp = Clip.Effect("hose_fire_up"),
+                FireDown = Clip.Effect("hose_fire_down"),
+                WaterSound = Clip.Effect("hose_water"),
+            }
+        );
+
+        foreach (var spot in game.FireSpots)
+        {
+            spot.PutOut += game.ReduceTimeToSpawnLeak;
+            spot.PutOut += () => bar.SetAmount((float)game.FiremanScore / game.ScoretoWin);
+            spot.PutOut += () => fireman.StartGoodActionAnimation();
+        }
+    }
+
+    private static OnFire AddWindow(Scene scene, Vec2 at, CharacterId who)
+    {
+        var window = scene.Add("Window", at);
+        window.With(new BoxCollider { Size = (1.2, 1.2), IsTrigger = true });
+        var steam = window.Particles(HoseParticles.Steam, SmokeOrder);
+
+        var body = window.Add("Fire", (0, -0.6), OnFire.FullSize);
+        var flame = body.Rig("hose/flame", scale: 1 / OnFire.FullSize, order: FlameOrder);
+        flame.Object.Add("Smoke", (0, 1.2)).Particles(HoseParticles.Smoke, SmokeOrder, autoPlay: true);
+        flame.Object.Active = false;
+
+        // The decoy is whoever lives here, come to wave once the fire is out.
+        var pane = window.Add("Pane", active: false);
+        pane.Group(WindowOrder);
+        pane.Place(Art["open-window"]);
+        pane.Mask(Art["open-window"]);
+        var tenant = pane.Rig(Family.RigOf(who), scale: 0.5f).Masked();
+        tenant.Object.LocalPosition = (0, 0.52 - tenant.LocalBounds.Max.Y * 0.5);
+
+        var spot = window.With(
+            new OnFire
+            {
+                FireBody = body,
+                LeakAnim = flame.Object,
+                Fake = pane,
+            }
+        );
+        spot.Lit += () => flame.Play("flare", thenLoop: "burn");
+        spot.PutOut += steam.Play;
+        spot.PutOut += spot.SetAsFakeLeak;
+        spot.PutOut += () => tenant.Play("hi", loop: true);
+        return spot;
+    }
+
+    private static void AddPipe(SceneObject outlet, SceneObject coupling)
+    {
+        outlet.With(
+            new HosePipe
+            {
+                Coupling = coupling,
+                Ground = -4,
+                Strokes = [Stroke(Palette.Ink, 0.32f), Stroke(Colour.Hex(0xf5b53f), 0.22f), Stroke(Palette.Yellow, 0.1f)],
+            }
+        );
+
+        Line Stroke(Colour colour, float width) =>
+            outlet
+                .Add("Stroke")
+                .With(
+                    new Line
+                    {
+                        Tint = colour,
+                        Width = width,
+                        InWorld = true,
+                        Sorting = HoseOrder,
+                    }
+                );
+    }
+}

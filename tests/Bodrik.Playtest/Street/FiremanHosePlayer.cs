@@ -1,0 +1,19 @@
+using Bodrik.Games.Street.FireMan;
+
+namespace Bodrik.Playtest.Street;
+
+/// <summary>Holds a finger on one fire after another until it is out.</summary>
+[Plays("FiremanHose")]
+public sealed class FiremanHosePlayer : GamePlayer
+{
+    protected override void PlayGame(Finger finger)
+    {
+        while (!Finished)
+        {
+            var fire = WaitFor<OnFire>(spot => spot.State is LeakStatus.LEAK);
+            finger.Press(fire.Object.Position);
+            WaitUntil(() => fire.State is not LeakStatus.LEAK);
+            finger.Release();
+        }
+    }
+}

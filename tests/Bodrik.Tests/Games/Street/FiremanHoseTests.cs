@@ -1,0 +1,70 @@
+using Bodrik.Games.Street.FireMan;
+
+namespace Bodrik.Tests.Games.Street;
+
+public sealed class FiremanHoseTests : IDisposable
+{
+    private readonly Playthrough _run = new("FiremanHose");
+
+    private Controller Game => _run.Find<Controller>();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void No_more_fires_burn_than_are_allowed_at_once_or_still_needed()
+    {
+        for (var needed = Game.ScoretoWin; needed > 0; needed--)
+        {
+            _run.Wait(8);
+            var fires = _run.FindAll<OnFire>(spot => spot.State is LeakStatus.LEAK);
+            Assert.Equal(Math.Min(needed, Game.MaxToposAtOnce), fires.Count);
+            _run.Finger.Hold(fires[0].Object.Position, 1.6f);
+        }
+        Assert.True(_run.WaitForFinish().Won);
+
+        _run.Finger.Press((0, 3));
+        Assert.False(Game.Water.IsEmitting);
+    }
+
+    [Fact]
+    public void A_fire_shrinks_under_water_and_grows_back_once_its_pauses_add_up()
+    {
+        var fire = _run.WaitFor<OnFire>(spot => spot.State is LeakStatus.LEAK);
+
+        _run.Finger.Hold(fire.Object.Position, 0.5f);
+        _run.Wait(1.5f);
+        Assert.Equal(0.15, fire.Size, tolerance: 0.01);
+
+        _run.Finger.Hold(fire.Object.Position, 0.5f);
+        Assert.Equal(0.1, fire.Size, tolerance: 0.01);
+
+        _run.Wait(1.5f);
+        Assert.Equal(OnFire.FullSize, fire.Size, tolerance: 0.003);
+        Assert.Equal(0, Game.FiremanScore);
+    }
+
+    [Fact]
+    public void The_nozzle_follows_the_finger_up_to_its_cap()
+    {
+        _run.Finger.Press((2, -1));
+        Assert.Equal(0, Vec2.Distance((2, -1), Game.Hose.Position), tolerance: 0.02);
+
+        _run.Finger.MoveTo((-1, 3));
+        Assert.Equal(0, Vec2.Distance((-1, Game.HoseCap), Game.Hose.Position), tolerance: 0.02);
+    }
+
+    [Fact]
+    public void A_decoy_that_gets_wet_as_it_leaves_does_not_take_the_next_fire_with_it()
+    {
+        var spot = Game.FireSpots[0];
+        spot.SetAsFakeLeak();
+        _run.Wait(9.7f);
+        _run.Finger.Tap(spot.Object.Position);
+        _run.WaitUntil(() => !spot.IsActive, within: 0.4f);
+
+        spot.SetAsLeak();
+        _run.Wait(2);
+
+        Assert.Equal((LeakStatus.LEAK, 0), (spot.State, Game.FiremanScore));
+    }
+}
