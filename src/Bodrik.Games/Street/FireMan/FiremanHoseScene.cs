@@ -7,10 +7,11 @@ public static class FiremanHoseScene
 {
     private const int WindowOrder = 1;
     private const int SmokeOrder = 2;
-    private const int FlameOrder = 3;
-    private const int StreetOrder = 4;
-    private const int HoseOrder = 5;
+    private const int StreetOrder = 3;
+    private const int HoseOrder = 4;
+    private const int FlameOrder = 5;
     private const int NozzleOrder = 6;
+    private const float TenantScale = 0.58f;
 
     private static readonly (Vec2 At, CharacterId Tenant)[] Windows =
     [
@@ -33,9 +34,11 @@ public static class FiremanHoseScene
         var fireman = scene.Character(BODRIK, (4.1, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
         var bar = scene.ProgressBar();
 
-        var nozzle = scene.Place(Art["nozzle"], order: NozzleOrder).Object;
-        nozzle.With(new Body { Kind = BodyKind.Kinematic });
-        var jet = nozzle.Add("Jet", (0, 0.65));
+        // The nozzle hangs below the pointer and the water lands on it: a child touches the fire, and still sees it shrink.
+        var hose = scene.Add("Hose");
+        hose.With(new Body { Kind = BodyKind.Kinematic });
+        var jet = hose.Add("Jet", (0, 0.1));
+        var nozzle = hose.Place(Art["nozzle"], (0, -1.05), order: NozzleOrder).Object;
         AddPipe(engine.Object.Add("Outlet", (-0.35, 0.78)), nozzle.Add("Coupling", (0, -0.95)));
 
         var game = scene.Minigame(
@@ -44,10 +47,10 @@ public static class FiremanHoseScene
                 GameId = GameId.FIREMEN,
                 InstructionSound = Clip.Line("hose_intro"),
                 FireSpots = [.. Windows.Select(window => AddWindow(scene, window.At, window.Tenant))],
-                Hose = nozzle,
-                HoseCol = jet.With(new CircleCollider { Radius = 0.55f, CatchesPointer = false }),
+                Hose = hose,
+                HoseCol = jet.With(new CircleCollider { Radius = 0.4f, CatchesPointer = false }),
                 Water = nozzle.Particles(HoseParticles.Water(Art), HoseOrder),
-                HoseCap = 1.25f,
+                HoseCap = 2,
                 ScoretoWin = 10,
                 MaxToposAtOnce = 3,
                 MaxSpawnTime = 2,
@@ -86,8 +89,8 @@ public static class FiremanHoseScene
         pane.Group(WindowOrder);
         pane.Place(Art["open-window"]);
         pane.Mask(Art["open-window"]);
-        var tenant = pane.Rig(Family.RigOf(who), scale: 0.5f).Masked();
-        tenant.Object.LocalPosition = (0, 0.52 - tenant.LocalBounds.Max.Y * 0.5);
+        var tenant = pane.Rig(Family.RigOf(who), scale: TenantScale).Masked();
+        tenant.Object.LocalPosition = (0, 0.52 - tenant.LocalBounds.Max.Y * TenantScale);
 
         var spot = window.With(
             new OnFire
@@ -111,7 +114,12 @@ public static class FiremanHoseScene
             {
                 Coupling = coupling,
                 Ground = -4,
-                Strokes = [Stroke(Palette.Ink, 0.32f), Stroke(Colour.Hex(0xf5b53f), 0.22f), Stroke(Palette.Yellow, 0.1f)],
+                Strokes =
+                [
+                    Stroke(Palette.Ink, 0.32f),
+                    Stroke(Colour.Hex(0xf5b53f), 0.22f),
+                    Stroke(Palette.Yellow, 0.1f),
+                ],
             }
         );
 

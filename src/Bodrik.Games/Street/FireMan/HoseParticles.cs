@@ -33,13 +33,13 @@ internal static class HoseParticles
         new()
         {
             Drawings = [art["drop"], art["drop"], art["drop-pale"]],
-            Rate = 130,
+            Rate = 90,
             Area = (0.12, 0.1),
-            Direction = (77, 103),
-            Speed = (4, 6.2),
+            Direction = (74, 106),
+            Speed = (4.6, 6.4),
             Gravity = 13,
-            Life = (0.5, 0.75),
-            Scale = (0.6, 1.3),
+            Life = (0.55, 0.85),
+            Scale = (0.45, 0.95),
             FacesMotion = true,
             ScaleOverLife = new(0.6f, 0.4f),
         };

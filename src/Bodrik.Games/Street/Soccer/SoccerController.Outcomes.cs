@@ -104,12 +104,13 @@ public sealed partial class SoccerController
 
     private IEnumerator<Wait> DropBall(bool isOnGoalCorners)
     {
-        yield return Wait.Seconds(DropDelay);
+        // The keeper may hear of the contact after the ball does.
+        yield return Wait.EndOfFrame;
         var rest =
             GoalkeeperController.IsTouchingBall ? Marks.RestAtKeeper
             : isOnGoalCorners ? Marks.RestInCorner
             : Marks.RestInNet;
-        Ball.Animate(DropTime, OUT_BOUNCE, y: rest, localPos: true);
+        Ball.Animate(DropTime, OUT_BOUNCE, DropDelay, y: rest, localPos: true);
     }
 
     private IEnumerator<Wait> StretchGoal()

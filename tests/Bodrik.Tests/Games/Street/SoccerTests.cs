@@ -1,4 +1,5 @@
 using Bodrik.Games.Street.Soccer;
+using Bodrik.Playtest.Street;
 
 namespace Bodrik.Tests.Games.Street;
 
