@@ -14,7 +14,7 @@ public sealed class LobbyTour : Player
     public override void Play(Finger finger)
     {
         WaitFor<LobbyController>(lobby => lobby.Bodrik.Playing == "walk");
-        Run.WaitForScene(SceneNames.City, within: 3);
+        WaitUntil(() => Transition.IsUnderWay, within: 3);
     }
 }
 
@@ -26,6 +26,6 @@ public sealed class LanguageTour : Player
         Wait(1.5f);
         finger.Tap(Find("it"));
         WaitUntil(() => ManagerUser.UserInfo.Language == "it");
-        Run.WaitForScene(SceneNames.City);
+        WaitUntil(() => Transition.IsUnderWay);
     }
 }
