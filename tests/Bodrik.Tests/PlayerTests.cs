@@ -1,14 +1,48 @@
 namespace Bodrik.Tests;
 
+/// <summary>Every scene joins these by having a player.</summary>
 public class PlayerTests
 {
-    public static TheoryData<string> PlayedScenes => [.. Players.Scenes];
+    private static readonly (int Seed, int Width, int Height, bool Muted)[] Circumstances =
+    [
+        (1, 1280, 720, false),
+        (2, 1024, 768, true),
+        (3, 1024, 768, false),
+    ];
+
+    public static TheoryData<string> Screens => [.. Players.Scenes.Except(GameScenes)];
+
+    public static IEnumerable<object[]> Plays =>
+        from game in GameScenes
+        from play in Circumstances
+        select new object[] { game, play.Seed, play.Width, play.Height, play.Muted };
+
+    private static IEnumerable<string> GameScenes => Players.Scenes.Where(scene => Players.For(scene) is GamePlayer);
 
     [Theory]
-    [MemberData(nameof(PlayedScenes))]
-    public void Every_player_reaches_the_end_of_its_scene(string scene)
+    [MemberData(nameof(Screens))]
+    public void Every_screen_can_be_toured(string screen)
     {
-        using var run = new Playthrough(scene);
-        run.Play(Players.For(scene));
+        using var run = new Playthrough(screen);
+        run.Play(Players.For(screen));
+    }
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void Every_game_is_won_and_begins_again(string game, int seed, int width, int height, bool muted)
+    {
+        var setup = new PlaySetup { Seed = seed, Size = (width, height), Muted = muted };
+        using var run = new Playthrough(game, setup);
+
+        run.Play(Players.For(game));
+        var first = run.Find<Minigame>();
+        run.Finger.TapWhenReachable(run.WaitForFinish().PlayAgain);
+        run.WaitFor<Minigame>(again => again != first);
+        run.WaitUntil(() => run.FindAll<Transition>() is []);
+        Assert.Equal(game, run.Scene.Name);
+
+        // One second play a game is enough to show what the first has left behind.
+        if (seed == Circumstances[0].Seed)
+            run.Play(Players.For(game));
     }
 }

@@ -10,7 +10,8 @@ public static class FiremanHoseScene
     private const int StreetOrder = 3;
     private const int HoseOrder = 4;
     private const int FlameOrder = 5;
-    private const int NozzleOrder = 6;
+    private const int WaterOrder = 6;
+    private const int NozzleOrder = 7;
     private const float TenantScale = 0.58f;
 
     private static readonly (Vec2 At, CharacterId Tenant)[] Windows =
@@ -49,7 +50,7 @@ public static class FiremanHoseScene
                 FireSpots = [.. Windows.Select(window => AddWindow(scene, window.At, window.Tenant))],
                 Hose = hose,
                 HoseCol = jet.With(new CircleCollider { Radius = 0.4f, CatchesPointer = false }),
-                Water = nozzle.Particles(HoseParticles.Water(Art), HoseOrder),
+                Water = nozzle.Particles(HoseParticles.Water(Art), WaterOrder),
                 HoseCap = 2,
                 ScoretoWin = 10,
                 MaxToposAtOnce = 3,

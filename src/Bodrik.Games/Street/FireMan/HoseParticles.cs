@@ -33,13 +33,13 @@ internal static class HoseParticles
         new()
         {
             Drawings = [art["drop"], art["drop"], art["drop-pale"]],
-            Rate = 90,
+            Rate = 60,
             Area = (0.12, 0.1),
-            Direction = (74, 106),
-            Speed = (4.6, 6.4),
+            Direction = (68, 112),
+            Speed = (5, 6.8),
             Gravity = 13,
             Life = (0.55, 0.85),
-            Scale = (0.45, 0.95),
+            Scale = (0.45, 0.85),
             FacesMotion = true,
             ScaleOverLife = new(0.6f, 0.4f),
         };
