@@ -31,7 +31,12 @@ public class PlayerTests
     [MemberData(nameof(Plays))]
     public void Every_game_is_won_and_begins_again(string game, int seed, int width, int height, bool muted)
     {
-        var setup = new PlaySetup { Seed = seed, Size = (width, height), Muted = muted };
+        var setup = new PlaySetup
+        {
+            Seed = seed,
+            Size = (width, height),
+            Muted = muted,
+        };
         using var run = new Playthrough(game, setup);
 
         run.Play(Players.For(game));
