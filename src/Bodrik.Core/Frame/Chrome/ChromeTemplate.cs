@@ -4,7 +4,7 @@ namespace Bodrik.Core.Frame.Chrome;
 internal static class ChromeTemplate
 {
     private const float CornerScale = 1.1f;
-    private const float LogoScale = 0.23f;
+    private const float LogoScale = 0.22f;
     private const float OptionScale = 0.88f;
 
     // A chosen option stays out long enough to show what it did.
@@ -21,7 +21,7 @@ internal static class ChromeTemplate
         root.Group(ScreenOrder.Chrome);
 
         var logo = root.Add("Logo").Pin(AnchorX.Right, AnchorY.Top, (-1.1, -0.7)).Object;
-        logo.Rig("frame/logo", (0, -0.1), LogoScale);
+        logo.Rig("frame/logo", (-0.1, -0.12), LogoScale);
         var corner = root.Add("Corner").Pin(AnchorX.Left, AnchorY.Top, LeftCorner).Object;
         var back = corner.Button("back", scale: CornerScale);
         back.Object.Active = false;
