@@ -14,6 +14,10 @@ public static class Catalogue
         scenes["Lobby"] = Core.City.Opening.LobbyScene.Build;
 
         // City
+        scenes["Submenu_BoardGames"] = Core.City.Submenus.SubmenuScenes.BoardGames;
+        scenes["Submenu_Doctor"] = Core.City.Submenus.SubmenuScenes.Doctor;
+        scenes["Submenu_Teacher"] = Core.City.Submenus.SubmenuScenes.Teacher;
+        scenes["FireStation"] = Core.City.Submenus.SubmenuScenes.FireStation;
 
         // Games
         scenes["Soccer"] = Street.Soccer.SoccerScene.Build;

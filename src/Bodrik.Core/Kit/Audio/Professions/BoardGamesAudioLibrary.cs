@@ -4,8 +4,8 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 public sealed class BoardGamesAudioLibrary : AudioLibrary
 {
     public GameAudio BackgroundMusic { get; } = Silence;
-    public GameAudio SubmenuMusic { get; } = Silence;
-    public GameAudio BoardgamesIntroNarration { get; } = Silence;
+    public GameAudio SubmenuMusic { get; } = Music("rooms_home");
+    public GameAudio BoardgamesIntroNarration { get; } = Line("rooms_home");
     public GameAudio MemoryNarration { get; } = Silence;
     public GameAudio CheckersNarration { get; } = Silence;
     public GameAudio FourInARowNarration { get; } = Silence;

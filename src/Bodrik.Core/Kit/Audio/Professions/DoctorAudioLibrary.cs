@@ -4,8 +4,8 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 public sealed class DoctorAudioLibrary : AudioLibrary
 {
     public GameAudio BackgroundMusic { get; } = Music("doctor");
-    public GameAudio SubmenuMusic { get; } = Silence;
-    public GameAudio SubmenuIntroNarration { get; } = Silence;
+    public GameAudio SubmenuMusic { get; } = Music("rooms_hospital");
+    public GameAudio SubmenuIntroNarration { get; } = Line("rooms_hospital");
     public GameAudio SkeletonIntroNarration { get; } = Silence;
     public GameAudio OrgansIntroNarration { get; } = Silence;
     public GameAudio BodyIntroNarration { get; } = Silence;

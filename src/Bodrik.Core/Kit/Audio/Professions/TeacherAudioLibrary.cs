@@ -4,8 +4,8 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 public sealed class TeacherAudioLibrary : AudioLibrary
 {
     public GameAudio BackgroundMusic { get; } = Silence;
-    public GameAudio SubmenuMusic { get; } = Silence;
-    public GameAudio TeacherIntroNarration { get; } = Silence;
+    public GameAudio SubmenuMusic { get; } = Music("rooms_school");
+    public GameAudio TeacherIntroNarration { get; } = Line("rooms_school");
     public GameAudio TeacherCubesNarration { get; } = Silence;
     public GameAudio TeacherPaintChooseNarration { get; } = Silence;
     public GameAudio TeacherPaintDrawNarration { get; } = Silence;
@@ -14,7 +14,8 @@ public sealed class TeacherAudioLibrary : AudioLibrary
     public GameAudio TeacherCountNarration { get; } = Silence;
     public GameAudio TeacherImagesNarration { get; } = Silence;
 
-    public Dictionary<Toy, GameAudio> ToyAudios { get; } = [];
+    public Dictionary<Toy, GameAudio> ToyAudios { get; } =
+        Enum.GetValues<Toy>().ToDictionary(toy => toy, toy => Effect($"rooms_{toy}".ToLowerInvariant()));
 
     public void PlaySoundType(Toy toy) => Entry(ToyAudios, toy).Play();
 

@@ -1,0 +1,22 @@
+using Bodrik.Core.Kit.Audio.Professions;
+
+namespace Bodrik.Core.City.Submenus;
+
+/// <summary>A toy that sounds and swells when it is pressed.</summary>
+public sealed class SimpleTouch : Component, IPressListener
+{
+    private const float SwellScale = 1.1f;
+    private const float SwellTime = 0.25f;
+
+    private LumenAnimation? _swell;
+
+    public required TeacherAudioLibrary.Toy Toy { get; init; }
+
+    public void PointerPressed()
+    {
+        ManagerSound.Get.TeacherAudioLibrary.PlaySoundType(Toy);
+        _swell?.Stop();
+        Object.LocalScale = Vec2.One;
+        _swell = Object.Scale(SwellScale, SwellTime, SOFT_LOOP);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Bodrik.Core.City.Submenus;
+
+/// <summary>The classroom, where Bodrik jumps for joy at the child's choice.</summary>
+public sealed class SubmenuTeacher : SubmenuGame
+{
+    public required InGameCharacter Bodrik { get; init; }
+
+    public void SetAnimation() => Bodrik.JoinGameAnimation();
+
+    protected override void Start()
+    {
+        base.Start();
+        var sounds = ManagerSound.Get.TeacherAudioLibrary;
+        sounds.SubmenuMusic.PlayAsMusic();
+        if (Main.Instance.FirstSesionTeacherSubmenu)
+            sounds.TeacherIntroNarration.PlayAsNarration(cutPrevious: true);
+        Main.Instance.FirstSesionTeacherSubmenu = false;
+    }
+
+    protected override IEnumerator<Wait> LoadLevelPreAnimation(string level)
+    {
+        SetAnimation();
+        return base.LoadLevelPreAnimation(level);
+    }
+}
