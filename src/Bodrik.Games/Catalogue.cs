@@ -20,6 +20,7 @@ public static class Catalogue
         scenes["FireStation"] = Core.City.Submenus.SubmenuScenes.FireStation;
 
         // Games
+        scenes["DoctorCheckUp"] = Health.CheckUp.CheckUpScene.Build;
         scenes["Soccer"] = Street.Soccer.SoccerScene.Build;
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
 

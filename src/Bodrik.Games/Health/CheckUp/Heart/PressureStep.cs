@@ -1,0 +1,21 @@
+namespace Bodrik.Games.Health.CheckUp.Heart;
+
+/// <summary>The child pumps up the cuff.</summary>
+public sealed class PressureStep : CheckUpStep
+{
+    public required PressureBomb PressureBomb { get; init; }
+
+    public void UpdateHand() => EndHints();
+
+    protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
+    {
+        Lines.DoctorPressionNarration.PlayAsNarration(cutPrevious: true);
+        yield return Wait.NextFrame;
+    }
+
+    protected override IEnumerator<Wait> HandTutorial()
+    {
+        HintTap(PressureBomb.Object.Position);
+        yield break;
+    }
+}

@@ -1,0 +1,52 @@
+using static Bodrik.Games.Health.CheckUp.CheckUpStaging;
+
+namespace Bodrik.Games.Health.CheckUp.Sight;
+
+/// <summary>Zelka, close enough to see her face, and the case of glasses.</summary>
+internal static class GlassesStage
+{
+    private static readonly string[] Pairs = ["round", "square", "heart", "star", "cat", "daisy"];
+    private static readonly Template<GlassesSlot> Slot = new("Pair", BuildSlot);
+
+    public static GlassesStep Build(SceneObject stage)
+    {
+        var glasses = stage.CheckUpArt("glasses");
+        stage.Furnish("rug", (-3.55, Floor));
+        var zelka = stage.Zelka((-3.55, Floor), scale: 2.1f);
+        var box = stage.Place(stage.CheckUpArt("sight")["case"], (1.85, -0.3), scale: 0).Object;
+        var pairs = box.Add("Pairs");
+        pairs.With(new GridLayout { Cell = (2.36, 1.5), Columns = 2 });
+        var next = stage.Button("next", (5.45, -0.3), scale: 1.15f);
+        next.Object.Active = false;
+
+        var step = stage.With(
+            new GlassesStep
+            {
+                Box = box,
+                Context = pairs,
+                GlassPrefab = Slot,
+                GlassSprites = [.. Pairs.Select(id => glasses[id])],
+                Zelka = zelka,
+                Happy = "front_happy",
+                SlotGlass = zelka.WithGlasses().Glases,
+                NextStep = next.Object,
+            }
+        );
+        next.OnClick += () =>
+        {
+            var doctor = Minigame.As<DoctorController>();
+            step.HandOff();
+            doctor.UpdateGlasses(step.SlotGlass);
+            doctor.NextStep(requiresBodrikIngame: false);
+        };
+        return step;
+    }
+
+    private static GlassesSlot BuildSlot(SceneObject root)
+    {
+        var cushion = root.Button(root.CheckUpArt("sight")["cushion"]);
+        var slot = root.With(new GlassesSlot { Img = root.Add("Picture", scale: 0.4f).Sprite(null, order: 1) });
+        cushion.OnClick += slot.NewGlases;
+        return slot;
+    }
+}

@@ -1,0 +1,44 @@
+using static Bodrik.Games.Health.CheckUp.CheckUpStaging;
+
+namespace Bodrik.Games.Health.CheckUp.Sight;
+
+/// <summary>The picture screen, with Zelka on one side and four cards on the other.</summary>
+internal static class PixelStage
+{
+    private const float CardScale = 0.5f;
+
+    private static readonly string[] Subjects = ["apple", "duck", "fish", "tree", "car", "flower", "butterfly", "boat"];
+    private static readonly Vec2[] Cards = [(2.5, 1.35), (4.55, 1.35), (2.5, -0.8), (4.55, -0.8)];
+
+    public static PixelStep Build(SceneObject stage)
+    {
+        var (art, pictures) = (stage.CheckUpArt("sight"), stage.CheckUpArt("pictures"));
+        var screen = stage.Place(art["screen"], (-1.35, Floor + 3.6)).Object;
+        var picture = screen.Add("Big picture").Sprite(null);
+        screen.Place(art["frame"]);
+        stage.Zelka((-4.85, Floor - 0.1), scale: 1.2f);
+
+        Sprite Answer(Vec2 at)
+        {
+            var card = stage.Add("Answer", at).Place(art["card"], scale: CardScale / PixelStep.AnswerScale).Object;
+            card.With(BoxCollider.Over(art["card"].Bounds));
+            card.With(new PixelButton());
+            return card.Parent!.Add("Picture", scale: card.LocalScale.X).Sprite(null);
+        }
+
+        var step = stage.With(
+            new PixelStep
+            {
+                MainImage = picture,
+                Pixelation = picture.With(new Pixelation { BlockCount = 20 }),
+                BlocksPerTick = (2, 5),
+                Popclip = Clip.Effect("common_pop"),
+                SelectImages = [.. Cards.Select(Answer)],
+                AllImages = [.. Subjects.Select(id => new ImagesGame(pictures[id], pictures[$"{id}-big"]))],
+            }
+        );
+        foreach (var (index, button) in stage.FindAll<PixelButton>(inactiveToo: true).Index())
+            button.OnClick += () => step.CheckImage(index);
+        return step;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Bodrik.Games.Health.CheckUp.Sight;
+
+/// <summary>One subject, as an answer shows it and as the screen does.</summary>
+public readonly record struct ImagesGame(Drawing NormalImage, Drawing BigImage);
+
+/// <summary>A picture of coarse blocks grows sharper, until the child taps the small picture that it shows.</summary>
+public sealed class PixelStep : CheckUpStep
+{
+    public const float AnswerScale = 0.35f;
+
+    private const float SharpBlockCount = 512;
+
+    public required Sprite MainImage { get; init; }
+    public required Pixelation Pixelation { get; init; }
+    public float ChangeBlocksTime { get; init; } = 1;
+
+    /// <summary>How many blocks each tick adds.</summary>
+    public required Interval BlocksPerTick { get; init; }
+    public required Clip Popclip { get; init; }
+
+    /// <summary>The answers; it is the parent of each that pops in.</summary>
+    public required IReadOnlyList<Sprite> SelectImages { get; init; }
+    public required ImagesGame[] AllImages { get; init; }
+
+    public int CorrectIndex { get; private set; }
+    public bool Completed { get; private set; }
+
+    public void CheckImage(int index)
+    {
+        if (Completed)
+            return;
+        EndHints();
+        if (index != CorrectIndex)
+        {
+            Doctor.OnWrongAnswer();
+            return;
+        }
+
+        ProgressEffects.Get.SmallStep(SelectImages[index].Object.Position, forceCheering: true);
+        Completed = true;
+        var from = Pixelation.BlockCount;
+        Run(Routines.Ramp(1, share => Pixelation.BlockCount = float.Lerp(from, SharpBlockCount, share)));
+        Run(Routines.Do(1.2f, () => Doctor.NextStep(requiresBodrikIngame: false)));
+    }
+
+    protected override void Wake()
+    {
+        Utils.ShuffleArray(AllImages);
+        foreach (var (answer, images) in SelectImages.Zip(AllImages))
+            (answer.Drawing, answer.Object.Parent!.LocalScale) = (images.NormalImage, Vec2.Zero);
+        CorrectIndex = Dice.Below(SelectImages.Count);
+        (MainImage.Drawing, MainImage.Object.LocalScale) = (AllImages[CorrectIndex].BigImage, Vec2.Zero);
+    }
+
+    protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
+    {
+        Lines.DoctorVision1Narration.PlayAsNarration(cutPrevious: true);
+        Lines.DoctorVision2Narration.PlayAsNarration(cutPrevious: false);
+        Run(PixelateCountDown());
+        foreach (var answer in SelectImages)
+            PopIn(answer.Object.Parent!, AnswerScale);
+        PopIn(MainImage.Object, 1);
+        yield return Wait.NextFrame;
+    }
+
+    // Every answer in turn, so that the hand gives nothing away.
+    protected override IEnumerator<Wait> HandTutorial()
+    {
+        while (true)
+            foreach (var answer in SelectImages)
+                yield return Wait.For(ShowHand(answer.Object.Position).Click());
+    }
+
+    protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
+    {
+        yield return Wait.Seconds(1);
+    }
+
+    private IEnumerator<Wait> PixelateCountDown()
+    {
+        while (!Completed)
+        {
+            Pixelation.BlockCount += BlocksPerTick.Draw(Dice);
+            ManagerSound.Get.CommonSounds.ScreenShoot.Play();
+            yield return Wait.Seconds(ChangeBlocksTime);
+        }
+    }
+
+    private void PopIn(SceneObject picture, float scale) =>
+        picture.Animate(
+            0.5f,
+            OUT_QUAD,
+            scale: scale,
+            onBeforeIteration: () => ManagerSound.PlaySound(Popclip, randomize: true)
+        );
+}

@@ -1,0 +1,139 @@
+using static Bodrik.Games.Health.CheckUp.CheckUpStaging;
+
+namespace Bodrik.Games.Health.CheckUp.Weight;
+
+/// <summary>The scale between the two children, and the wiring panel that opens over them.</summary>
+internal static class WeightStage
+{
+    private const float ChildScale = 1.3f;
+    private const float ColumnX = 2.3f;
+    private const float RowHeight = 1.3f;
+    private const int PanelOrder = 10;
+
+    private static readonly (Form Form, string Id, Colour Colour)[] Shapes =
+    [
+        (Form.CIRCLE, "circle", Colour.Hex(0xff6f91)),
+        (Form.SQUARE, "square", Colour.Hex(0x5aa5f5)),
+        (Form.TRIANGLE, "triangle", Palette.Yellow),
+        (Form.POLYGON, "polygon", Palette.Green),
+    ];
+
+    public static WeightStep Build(SceneObject stage, InGameCharacter peeker)
+    {
+        var art = stage.CheckUpArt("weight");
+        var bodrik = stage.Character(
+            CharacterId.BODRIK,
+            (3.3, Floor),
+            ChildScale,
+            outfit: GameId.DOCTOR,
+            sharesFeedback: false
+        );
+        var machine = Scale(stage, art["scale"], bodrik);
+        var waiting = stage.Zelka((-3.3, Floor), ChildScale);
+        machine.SteppedOn += () => waiting.Object.Active = false;
+        var sparks = stage.Rig("doctor/checkup/sparks", (0, Floor), loop: "fizz");
+        var button = stage.Button(art["spanner"], (0, -1.9), scale: 1.1f);
+        button.Object.Active = false;
+
+        var overlay = stage.Add("Overlay").Fill(Palette.Ink.WithAlpha(0.55f), PanelOrder - 1);
+        var panel = stage.Place(art["panel"], scale: 0).Object;
+        panel.Group(PanelOrder);
+        SceneObject Socket(float x, int row) => panel.Add("Socket", (x, (1.5 - row) * RowHeight));
+        IndexWire Down(int rows) => new(rows, art[$"wire-down-{rows}"]);
+        IndexWire Up(int rows) => new(-rows, art[$"wire-up-{rows}"]);
+
+        var rows = Enumerable.Range(0, Shapes.Length).ToArray();
+        var step = stage.With(
+            new WeightStep
+            {
+                WirePopup = stage.With(
+                    new WireConnection
+                    {
+                        Overlay = overlay,
+                        Popup = panel,
+                        Machine = machine,
+                    }
+                ),
+                WireCombination = new(First: [Down(2), Down(1)], Middle: [Down(1), Up(1)], Last: [Up(2), Up(1)]),
+                ButtonWeigh = button.Object,
+                FormsData =
+                [
+                    .. Shapes.Select(s => new FormsData(
+                        s.Form,
+                        art[$"{s.Id}-plug"],
+                        art[s.Id],
+                        art[$"{s.Id}-spot"],
+                        s.Colour
+                    )),
+                ],
+                LeftConnections = [.. rows.Select(row => LeftSocket(Socket(-ColumnX, row)))],
+                RightConnections = [.. rows.Select(row => RightSocket(Socket(ColumnX, row)))],
+                ElectricWires = sparks,
+                WireSound = Clip.Effect("doctor_buzz"),
+                BodrikWorry = bodrik,
+                InGameCharacter = peeker,
+            }
+        );
+        button.OnClick += step.OpenMachine;
+        return step;
+    }
+
+    private static WeightMachine Scale(SceneObject stage, Drawing drawing, InGameCharacter bodrik)
+    {
+        var scale = stage.Place(drawing, (0, Floor)).Object;
+        var zelka = scale.Zelka((0, 0.58), ChildScale);
+        zelka.Object.Active = false;
+        return scale.With(
+            new WeightMachine
+            {
+                Skeleton = zelka,
+                BodrikWorry = bodrik,
+                FrontIdle = ["front_idle"],
+                FrontHappy = ["front_happy"],
+                Basculaclip = Clip.Effect("doctor_weigh"),
+                TextBascula = scale.Add("Read-out", (0, 4.8)).Label("0", new() { Size = 1.05f, Colour = Palette.Ink }),
+            }
+        );
+    }
+
+    private static WireStaticForm RightSocket(SceneObject root)
+    {
+        var spot = root.Add("Spot").Sprite(null, order: 2);
+        return root.With(
+            new WireStaticForm
+            {
+                Spot = spot,
+                FormSR = spot.Object.Add("Shape").Sprite(null, order: 2),
+                Area = root.With(new BoxCollider { Size = (2.2, RowHeight) }),
+            }
+        );
+    }
+
+    // One area covers the socket and its plug at rest; the plug has none, so it never hides a socket from the finger.
+    private static WireForm LeftSocket(SceneObject root)
+    {
+        var spot = root.Add("Spot").Sprite(null, order: 2);
+        var plug = root.Add("Plug", (0.98, 0)).Sprite(null, order: 3);
+        var fizz = Bursts.Twinkles with { Burst = 0, Rate = 24, Duration = float.PositiveInfinity };
+        return root.With(
+            new WireForm
+            {
+                Spot = spot,
+                FormSR = spot.Object.Add("Shape").Sprite(null, order: 2),
+                Area = root.With(new BoxCollider { Size = (2.4, RowHeight), Offset = (0.45, 0) }),
+                Wire = root.Add("Wire").Sprite(null),
+                LineRenderer = root.Add("Line")
+                    .With(
+                        new Line
+                        {
+                            InWorld = true,
+                            Width = 0.2f,
+                            Sorting = 1,
+                        }
+                    ),
+                Pin = plug,
+                Sparkles = plug.Object.Add("Sparkles", (0.45, 0)).Particles(fizz, order: 4),
+            }
+        );
+    }
+}
