@@ -37,13 +37,14 @@ public class PlayerTests
             Size = (width, height),
             Muted = muted,
         };
-        using var run = new Playthrough(game, setup);
+        using var run = new Playthrough(Directions.EntranceOf(game), setup);
 
+        run.WalkTo(game);
         run.Play(Players.For(game));
         var first = run.Find<Minigame>();
         run.Finger.TapWhenReachable(run.WaitForFinish().PlayAgain);
         run.WaitFor<Minigame>(again => again != first);
-        run.WaitUntil(() => run.FindAll<Transition>() is []);
+        run.WaitForTransition();
         Assert.Equal(game, run.Scene.Name);
 
         // One second play a game is enough to show what the first has left behind.
