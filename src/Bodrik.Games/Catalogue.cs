@@ -20,6 +20,9 @@ public static class Catalogue
         scenes["FireStation"] = Core.City.Submenus.SubmenuScenes.FireStation;
 
         // Games
+        scenes["DoctorBody"] = Health.Body.BodyScene.Build;
+        scenes["DoctorSkeleton"] = Health.DragGames.DragGameScenes.Skeleton;
+        scenes["DoctorOrgans"] = Health.DragGames.DragGameScenes.Organs;
         scenes["DoctorCheckUp"] = Health.CheckUp.CheckUpScene.Build;
         scenes["Soccer"] = Street.Soccer.SoccerScene.Build;
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;

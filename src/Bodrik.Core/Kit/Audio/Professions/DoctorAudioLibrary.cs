@@ -6,9 +6,9 @@ public sealed class DoctorAudioLibrary : AudioLibrary
     public GameAudio BackgroundMusic { get; } = Music("doctor");
     public GameAudio SubmenuMusic { get; } = Music("rooms_hospital");
     public GameAudio SubmenuIntroNarration { get; } = Line("rooms_hospital");
-    public GameAudio SkeletonIntroNarration { get; } = Silence;
-    public GameAudio OrgansIntroNarration { get; } = Silence;
-    public GameAudio BodyIntroNarration { get; } = Silence;
+    public GameAudio SkeletonIntroNarration { get; } = Line("body_skeleton_intro");
+    public GameAudio OrgansIntroNarration { get; } = Line("body_organs_intro");
+    public GameAudio BodyIntroNarration { get; } = Line("body_words_intro");
 
     // The check-up
     public GameAudio DoctorIntroNarration { get; } = Line("doctor_intro");
@@ -28,7 +28,8 @@ public sealed class DoctorAudioLibrary : AudioLibrary
     public GameAudio DoctorPressionNarration { get; } = Line("doctor_pressure");
     public GameAudio DoctorEndNarration { get; } = Line("doctor_end");
 
-    public Dictionary<Type, GameAudio> DoctorTypeAudios { get; } = [];
+    public Dictionary<Type, GameAudio> DoctorTypeAudios { get; } =
+        Enum.GetValues<Type>().ToDictionary(part => part, part => Line($"body_{part}".ToLowerInvariant()));
 
     public void PlayNarrationType(Type part) => Entry(DoctorTypeAudios, part).PlayAsNarration(cutPrevious: true);
 

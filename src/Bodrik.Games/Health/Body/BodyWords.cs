@@ -1,0 +1,33 @@
+using Voice = Bodrik.Core.Kit.Audio.Professions.DoctorAudioLibrary.Type;
+
+namespace Bodrik.Games.Health.Body;
+
+/// <summary>A word, and the area that answers it, in its character's space. A pair also has the mirrored area.</summary>
+public sealed record BodyWord(string English, BodyType Type, Voice Voice, Vec2 At, Vec2 Size, bool Pair = false);
+
+/// <summary>The words of each view. Where areas overlap, the later one gets the tap.</summary>
+public static class BodyWords
+{
+    public static IReadOnlyList<BodyWord> Head { get; } =
+    [
+        new("hair", BodyType.HAIR, Voice.HAIR, (0, 2.35), (5, 2)),
+        new("neck", BodyType.NECK, Voice.NECK, (0, -2.45), (1.9, 1)),
+        new("ears", BodyType.EARS, Voice.EARS, (2.4, 0), (1, 1.5), Pair: true),
+        new("chin", BodyType.CHIN, Voice.CHIN, (0, -1.72), (1.9, 0.66)),
+        new("cheek", BodyType.CHEEK, Voice.CHEEK, (1.35, -0.75), (1.2, 1.1), Pair: true),
+        new("eyebrows", BodyType.EYEBROWNS, Voice.EYEBROWNS, (0.9, 1.18), (1.4, 0.8), Pair: true),
+        new("eyes", BodyType.EYES, Voice.EYES, (0.9, 0.3), (1.2, 1.05), Pair: true),
+        new("mouth", BodyType.MOUTH, Voice.MOUTH, (0, -1.03), (1.5, 0.76)),
+        new("nose", BodyType.NOSE, Voice.NOSE, (0, -0.22), (0.9, 0.86)),
+    ];
+
+    public static IReadOnlyList<BodyWord> Body { get; } =
+    [
+        new("legs", BodyType.LEGS, Voice.LEG, (0.2, 0.46), (0.42, 0.46), Pair: true),
+        new("feet", BodyType.FEET, Voice.FOOT, (0.27, 0.06), (0.54, 0.38), Pair: true),
+        new("arm", BodyType.ARM, Voice.ARM, (0.52, 1.17), (0.4, 0.52), Pair: true),
+        new("hands", BodyType.HANDS, Voice.HAND, (0.62, 0.72), (0.44, 0.42), Pair: true),
+        new("belly", BodyType.BELLY, Voice.BELLY, (0, 0.88), (0.7, 0.38)),
+        new("chest", BodyType.CHEST, Voice.CHEST, (0, 1.27), (0.66, 0.4)),
+    ];
+}
