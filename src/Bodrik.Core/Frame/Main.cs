@@ -20,6 +20,8 @@ public sealed class Main : Component
 
     public required GameSettings GameSettings { get; init; }
     public required ABTestManager ABTestManager { get; init; }
+    public required OutfitSkinsManager OutfitSkinsManager { get; init; }
+    public required VehicleSkinsManager VehicleSkinsManager { get; init; }
     public required UIController UIController { get; init; }
     public required PopupManager PopupManager { get; init; }
 

@@ -21,6 +21,8 @@ internal static class RootTemplate
             {
                 GameSettings = new(TutorialEnabled: true, Color0: PaleSky.WithAlpha(0), Color1: PaleSky),
                 ABTestManager = root.With(new ABTestManager()),
+                OutfitSkinsManager = root.With(new OutfitSkinsManager()),
+                VehicleSkinsManager = root.With(new VehicleSkinsManager()),
                 PopupManager = root.Add("Popups").With(new PopupManager()),
                 UIController = root.Spawn(ChromeTemplate.Template),
             }

@@ -7,6 +7,7 @@ public sealed class RigData
 {
     private readonly OrderedDictionary<string, Animation> _animations;
     private readonly ConcurrentDictionary<string, Drawing> _icons = [];
+    private readonly ConcurrentDictionary<string, Drawing> _portraits = [];
     private readonly Dictionary<string, int> _boneIndices = [];
     private readonly Dictionary<string, int> _slotIndices = [];
 
@@ -62,6 +63,10 @@ public sealed class RigData
     /// <summary>What a part skin adds to the setup pose, as one drawing round its own centre.</summary>
     public Drawing IconOf(string skin) => HasSkin(skin) ? _icons.GetOrAdd(skin, DrawIcon) : throw Lacks("skin", skin);
 
+    /// <summary>The whole rig at rest in one skin, as a drawing with its pivot in the middle.</summary>
+    public Drawing PortraitIn(string skin) =>
+        _portraits.GetOrAdd(skin, _ => Drawing.Centred(Path.GetFileName(Name), AtRestIn(skin)));
+
     internal int BoneIndex(string name) =>
         _boneIndices.TryGetValue(name, out var index) ? index : throw Lacks("bone", name);
 
@@ -70,13 +75,18 @@ public sealed class RigData
 
     internal ArtException Lacks(string kind, string name) => new(Name, 0, $"there is no {kind} \"{name}\".");
 
-    private Drawing DrawIcon(string skin)
+    private PlacedDrawing[] AtRestIn(string skin)
     {
         var figure = new Figure(this);
         figure.Wear([skin]);
         figure.Strike();
+        return [.. figure.Pieces];
+    }
+
+    private Drawing DrawIcon(string skin)
+    {
         var own = Attachments.Where(each => each.Skin == skin).Select(each => each.Drawing);
-        return Drawing.Centred(skin, [.. figure.Pieces.ToArray().Where(piece => own.Contains(piece.Drawing))]);
+        return Drawing.Centred(skin, [.. AtRestIn(skin).Where(piece => own.Contains(piece.Drawing))]);
     }
 
     private List<string> TakeOn(Wardrobe wardrobe)

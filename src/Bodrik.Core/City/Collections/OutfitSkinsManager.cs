@@ -1,0 +1,71 @@
+namespace Bodrik.Core.City.Collections;
+
+/// <summary>Keeps the wardrobe: which parts the child owns, wears and has not yet seen. Every start grants her all of them.</summary>
+public sealed class OutfitSkinsManager : Component
+{
+    private SkinStoredData _storedSkinsData = new();
+
+    private static IEnumerable<string> PartsToWin =>
+        SkinsSettings.SkinsByGame.SelectMany(outfit => outfit.SkinParts).Except(SkinsSettings.DefaultSkin);
+
+    /// <summary>The live record; whoever changes it calls <see cref="SaveData"/>.</summary>
+    public SkinStoredData GetStoredData() => _storedSkinsData;
+
+    public void SaveData() => DataManager.SaveData(DataPath.DresserSkin, _storedSkinsData);
+
+    public bool SkinIsPurchased(string id) => _storedSkinsData.PurchasedParts.Contains(id);
+
+    public bool SkinIsRecentlyAdquired(string id) => _storedSkinsData.RecentAdquiredParts.Contains(id);
+
+    public bool RemoveEquipedPart(string id) => _storedSkinsData.EquipedParts.Remove(id);
+
+    public bool RemoveRecentlyAdquiredPart(string id) => _storedSkinsData.RecentAdquiredParts.Remove(id);
+
+    public bool AllSkinsUnlocked() => _storedSkinsData.AllSkinsUnlocked;
+
+    public List<string> GetLockedSkins()
+    {
+        List<string> locked = [.. PartsToWin.Except(_storedSkinsData.PurchasedParts)];
+        if (locked.Count == 0)
+            Log.Warning("There're no skins remaining");
+        return locked;
+    }
+
+    /// <summary>Empty when she owns everything.</summary>
+    public string GetRandomLockedSkin() => GetLockedSkins() is [_, ..] locked ? Dice.Pick(locked) : "";
+
+    public void SavePurchasedSkin(string id, bool avoidDataSave)
+    {
+        Grant([id]);
+        if (!avoidDataSave)
+            SaveData();
+    }
+
+    public void SavePurchasedSkins(IReadOnlyList<string> ids)
+    {
+        Grant(ids);
+        SaveData();
+    }
+
+    public void UnlockAll() => SavePurchasedSkins(GetLockedSkins());
+
+    [AddToDevPanel("Unlock All Outfits", showOutsideMinigames: true)]
+    private static void UnlockSkins() => Main.Instance.OutfitSkinsManager.UnlockAll();
+
+    protected override void Wake()
+    {
+        var stored = DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin);
+        _storedSkinsData = stored ?? new() { EquipedParts = [.. SkinsSettings.DefaultSkin] };
+        if (stored is null)
+            SaveData();
+    }
+
+    protected override void Start() => UnlockAll();
+
+    private void Grant(IReadOnlyList<string> ids)
+    {
+        _storedSkinsData.PurchasedParts.AddRange(ids);
+        _storedSkinsData.RecentAdquiredParts.AddRange(ids);
+        _storedSkinsData.AllSkinsUnlocked |= _storedSkinsData.PurchasedParts.Count == PartsToWin.Count();
+    }
+}

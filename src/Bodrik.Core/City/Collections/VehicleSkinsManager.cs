@@ -1,0 +1,38 @@
+namespace Bodrik.Core.City.Collections;
+
+/// <summary>Keeps the garage: which vehicles are unlocked, and which one is the taxi.</summary>
+public sealed class VehicleSkinsManager : Component
+{
+    private VehicleStoredData _storedSkinsData = new();
+
+    /// <summary>The live record; whoever changes it calls <see cref="SaveData"/>.</summary>
+    public VehicleStoredData GetStoredData() => _storedSkinsData;
+
+    public void SaveData() => DataManager.SaveData(DataPath.VehicleSkins, _storedSkinsData);
+
+    public bool IsEverythingUnlocked() => _storedSkinsData.SkinDataList.TrueForAll(vehicle => vehicle.IsUnlocked);
+
+    /// <summary>A vehicle without a day in the calendar is won from a chest.</summary>
+    public bool AllChestVehiclesUnlocked() =>
+        _storedSkinsData.SkinDataList.TrueForAll(vehicle => vehicle.IsUnlocked || vehicle.UnlockDay >= 0);
+
+    /// <summary>Unlocks everything without saving, and loads the scene again to show it.</summary>
+    public void UnlockAll()
+    {
+        foreach (var vehicle in _storedSkinsData.SkinDataList)
+            vehicle.IsUnlocked = true;
+        Game.Scenes.Load(ManagerScenes.ActiveScene);
+    }
+
+    [AddToDevPanel("Unlock All Vehicles", showOutsideMinigames: true)]
+    private static void UnlockSkins() => Main.Instance.VehicleSkinsManager.UnlockAll();
+
+    protected override void Wake()
+    {
+        var stored = DataManager.LoadData<VehicleStoredData>(DataPath.VehicleSkins);
+        _storedSkinsData =
+            stored ?? new(SkinsSettings.VehicleSkins) { ActiveSkinID = SkinsSettings.VehicleSkins[0].Id };
+        if (stored is null)
+            SaveData();
+    }
+}

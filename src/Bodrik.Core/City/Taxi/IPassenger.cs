@@ -1,0 +1,22 @@
+using Bodrik.Core.City.Townspeople;
+
+namespace Bodrik.Core.City.Taxi;
+
+/// <summary>What the taxi needs of a townsperson, who stands in the same layer as the taxi.</summary>
+public interface IPassenger
+{
+    SceneObject Object { get; }
+    IDestination Destination { get; }
+
+    SkinCombination GetSkinCombination();
+
+    /// <summary>Whether she is held at the edge of the screen, sliding the street along.</summary>
+    bool IsScrolling();
+    void ScaleOutAndHide(bool deactivate);
+    void Reappear();
+    void HideBalloon();
+    void SetSortingOrder(bool overTaxi);
+    void SetWalkingAnimation();
+    void ReturnToOriginalPosition();
+    void OnSuccessfulTrip();
+}
