@@ -16,10 +16,10 @@ public static class FeedbackStaging
                 OffScreenCharacter = root.PeekingCharacter(peeker, sharesFeedback: false),
                 ProgressParticlesUI = Bursts.OverInterface,
                 ProgressParticlesIngame = Bursts.InWorld,
-                ColorOverlay = root.AddOnScreen("Flash").Fill(Colour.Clear, FlashOrder),
+                ColorOverlay = root.AddOnScreen("Flash").Sprite(root.Art("kit/flash")["blush"], FlashOrder),
                 WinOverlayColor = Palette.Cream,
-                WrongOverlayColor = Palette.Coral,
-                MaxOverlayAlpha = 0.5f,
+                WrongOverlayColor = Colour.Lerp(Palette.Coral, Palette.Pink, 0.5f),
+                MaxOverlayAlpha = 1.1f,
             }
         );
     }

@@ -16,6 +16,8 @@ public sealed partial class ProgressEffects
     public Visual? ColorOverlay { get; init; }
     public required Colour WinOverlayColor { get; init; }
     public required Colour WrongOverlayColor { get; init; }
+
+    /// <summary>A wrong flash peaks at half of this, a winning one at seven tenths.</summary>
     public required float MaxOverlayAlpha { get; init; }
 
     private static Vec2 Middle => Camera.Main.Object.Position;

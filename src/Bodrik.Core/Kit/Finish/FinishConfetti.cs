@@ -3,8 +3,8 @@ namespace Bodrik.Core.Kit.Finish;
 /// <summary>What flies through the air on the finish screen.</summary>
 internal static class FinishConfetti
 {
+    // So that nothing ever covers his face.
     private const int BehindBodrik = 0;
-    private const int BeforeBodrik = 5;
 
     private static ParticleStyle Rain =>
         Bursts.Confetti with
@@ -29,7 +29,7 @@ internal static class FinishConfetti
             Area = default,
             Life = (2, 3),
             Direction = (42, 82),
-            Speed = (8, 20),
+            Speed = (10, 22),
             Gravity = 4,
             Drag = 2,
         };
@@ -51,12 +51,12 @@ internal static class FinishConfetti
     public static Particles[] Storm(SceneObject parent) =>
         [
             parent.Add("Stars", (0, 0.2)).Particles(Fountain, BehindBodrik),
-            parent.Add("Rain", (0, 4.2)).Particles(Rain, BehindBodrik),
-            parent.Add("Left cannon", (-5.5, -4)).Particles(Cannon, BeforeBodrik),
-            parent.Add("Right cannon", (5.5, -4)).Particles(Cannon with { Direction = (98, 138) }, BeforeBodrik),
+            parent.Add("Rain", (0, 5)).Particles(Rain, BehindBodrik),
+            parent.Add("Left cannon", (-5.5, -4.9)).Particles(Cannon, BehindBodrik),
+            parent.Add("Right cannon", (5.5, -4.9)).Particles(Cannon with { Direction = (98, 138) }, BehindBodrik),
         ];
 
     /// <summary>A little confetti, which does not distract from the buttons.</summary>
     public static Particles Drizzle(SceneObject parent) =>
-        parent.Add("Drizzle", (0, 4.2)).Particles(Rain with { Rate = 7 }, BehindBodrik);
+        parent.Add("Drizzle", (0, 5)).Particles(Rain with { Rate = 10 }, BehindBodrik);
 }

@@ -3,25 +3,66 @@ namespace Bodrik.Core.Kit.Finish;
 /// <summary>The two places in which a game ends. Each is inactive at first, and builds itself up when it is switched on.</summary>
 internal static class FinishScenery
 {
-    private static readonly Sorting BehindContent = new(SortingLayer.Background, 0);
+    private const float FamilyScale = 0.72f;
 
     private static ArtFile Art => ArtFile.Load("kit/finish");
+
+    private static ParticleStyle Hearts =>
+        new()
+        {
+            Drawings = [FrameArt.Sparkles["heart"]],
+            Colours = [Palette.Pink, Palette.Red, Colour.White],
+            Burst = 3,
+            Rate = 1.6f,
+            Area = (4.5, 1),
+            Life = (3, 4.5),
+            Direction = (75, 105),
+            Speed = (0.6, 1),
+            Scale = (0.25, 0.5),
+            Rotation = (-20, 20),
+            ScaleOverLife = LifeCurve.InAndOut,
+        };
 
     /// <summary>The town square on a feast day, with the whole family cheering.</summary>
     public static (SceneObject Fair, SceneObject Zelka) Fair(SceneObject popup)
     {
-        var fair = Place(popup, "Fair", "day-sky");
-        return (fair, fair.Add("Zelka"));
+        var fair = Place(popup, "fair", "day-sky");
+        fair.Add("rays", (0, 0.2), scale: 2.6f).Sprite(FrameArt.Sparkles["rays"], tint: Colour.White.WithAlpha(0.7f));
+        fair.Add("bunting", (0, 3.55)).Sprite(Art["bunting"]);
+
+        var town = fair.Add("town");
+        town.Place(Art["square"]);
+        town.Add("left", (-5.9, -1.6)).Sprite(Art["balloons"]);
+        town.Add("right", (5.9, -1.6)).Sprite(Art["balloons"]).FlipX = true;
+        Cheering(town, CharacterId.DAD, (-5.5, -2.95), "common1");
+        Cheering(town, CharacterId.MOM, (-4.3, -3.15), "win2");
+        Cheering(town, CharacterId.GRANDPA, (5.45, -2.95), "common1");
+        Cheering(town, CharacterId.GRANDMA, (4.25, -3.15), "common2");
+
+        var zelka = town.Add("Zelka");
+        Cheering(zelka, CharacterId.ZELKA, (2.65, -3.3), "jump");
+        zelka.Rig("cast/tibbin", (-2.7, -3.3), FamilyScale, loop: "idle");
+        return (fair, zelka);
     }
 
     /// <summary>The town at sunset, under a rainbow.</summary>
-    public static SceneObject Evening(SceneObject popup) => Place(popup, "Evening", "evening-sky");
+    public static SceneObject Evening(SceneObject popup)
+    {
+        var evening = Place(popup, "evening", "evening-sky");
+        evening.Add("town").Sprite(Art["sleepy-town"]);
+        evening.Add("Hearts", (-2.8, -1)).Particles(Hearts, autoPlay: true);
+        return evening;
+    }
 
     private static SceneObject Place(SceneObject popup, string name, string sky)
     {
         var place = popup.Add(name, active: false);
-        place.Group(BehindContent);
+        place.Group(new(SortingLayer.Background, 0));
         place.Add("sky").Sprite(Art[sky]);
+        place.With(new ClipPlayer($"kit/{name}") { First = "open" });
         return place;
     }
+
+    private static void Cheering(SceneObject parent, CharacterId id, Vec2 at, string animation) =>
+        parent.Rig(Family.RigOf(id), at, FamilyScale, loop: animation);
 }

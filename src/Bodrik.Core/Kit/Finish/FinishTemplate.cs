@@ -23,14 +23,14 @@ public static class FinishTemplate
 
         var hero = content
             .Add("Lift", (-0.3, -0.55))
-            .Character(CharacterId.BODRIK, (0.3, -8), HeroScale, order: 2, sharesFeedback: false, touchable: true);
+            .Character(CharacterId.BODRIK, (0.3, -10), HeroScale, order: 2, sharesFeedback: false, touchable: true);
         hero.IdleAnimationsActiveOnStart = false;
         var podium = hero.Object.Add("Podium", scale: 1 / HeroScale, active: false);
         podium.Place(art["podium"], order: 1);
-        var emblem = podium.Add("Emblem", (0, -0.98), scale: 0.8f).Sprite(null, order: 1);
+        var emblem = podium.Add("Emblem", (0, -0.98), scale: 0.66f).Sprite(null, order: 1);
         var cloud = hero.Object.Add("Cloud", scale: 1 / HeroScale, active: false);
-        cloud.Place(art["cloud-seat"], order: 1);
-        cloud.Rig("cast/tibbin", (-1.35, -0.1), order: 3, loop: "idle");
+        cloud.Place(art["cloud-seat"], (0.1, 0), order: 1).FlipX = true;
+        cloud.Rig("cast/tibbin", (1.55, 0), order: 3, loop: "idle").Object.LocalScale = (-0.9, 0.9);
 
         var wellDone = content.Add("Well done", active: false);
         var playAgain = content.Add("Play again", active: false);
@@ -68,7 +68,7 @@ public static class FinishTemplate
                     new LoseScreen
                     {
                         MainCharacter = hero,
-                        PlayerPos = (-2, -1.5),
+                        PlayerPos = (-2.5, -1.5),
                         BackButton = lostBack,
                         PlayAgainButton = lostReplay,
                     }
@@ -83,7 +83,7 @@ public static class FinishTemplate
 
     private static (AppDefaultButton Back, AppDefaultButton Replay) Buttons(SceneObject screen)
     {
-        var row = screen.Add("Buttons", (2.05, 0.45));
+        var row = screen.Add("Buttons", (2.1, 0.5));
         row.Group(order: 10);
         return (
             row.Add("Back", (-1.2, 0)).Button("back", scale: 1.6f),

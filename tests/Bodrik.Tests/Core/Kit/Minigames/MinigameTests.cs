@@ -1,0 +1,119 @@
+using Bodrik.Playtest;
+
+namespace Bodrik.Tests.Core.Kit.Minigames;
+
+public class MinigameTests
+{
+    [Fact]
+    public void A_game_is_won_replayed_lost_replayed_and_left_by_pointer()
+    {
+        using var run = StarGame.Open();
+        run.Play(new StarGame.Winner());
+        Assert.Equal(UIState.HIDE, Main.Instance.UIController.State);
+        PlayAgain(run);
+        Assert.Contains("Trying to send event: Replay:FIREMEN", run.Log.Lines);
+        Assert.Equal(UIState.IN_GAME, Main.Instance.UIController.State);
+
+        run.Finger.TapWhenReachable(run.Find("close"));
+        Assert.False(run.WaitForFinish().Won);
+        Assert.Contains("finish_lose", run.Sounds);
+        PlayAgain(run);
+
+        run.Play(new StarGame.Winner());
+        run.Finger.Tap(run.WaitForFinish().Back);
+        run.WaitForScene(SceneNames.City, within: 1);
+        Assert.Empty(run.FindAll<NewFinishScreen>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_last_round_ends_the_game_once(bool firstTime)
+    {
+        using var run = StarGame.Open();
+        var game = Minigame.As<StarGame>();
+        Assert.Contains("common_go", run.Sounds);
+        (game.IsFirstTime, game.WinConditionMet) = (firstTime, false);
+
+        for (var round = 0; round < game.RoundsToComplete; round++)
+            game.NextRound();
+        game.End(victory: true);
+
+        Assert.False(run.WaitForFinish().Won);
+        Assert.Equal(2, game.CurrentRound);
+        Assert.Equal(["closing", "ended", "closed"], game.Story);
+        Assert.Equal(firstTime, run.Game.Preferences.HasKey("FIREMEN_FirstRun"));
+    }
+
+    [Fact]
+    public void The_hand_is_kept_until_it_is_destroyed()
+    {
+        using var run = StarGame.Open();
+        var game = Minigame.As<StarGame>();
+        var hand = game.GetHand();
+        Assert.False(hand.IsShown);
+        Assert.Same(hand, game.GetHand());
+
+        hand.Object.Destroy();
+        run.Step();
+        Assert.True(game.GetHand().IsAlive());
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("normal/normal_hat normal/normal_upper normal/normal_bottom normal/normal_shoes vet/vet_extra", false)]
+    [InlineData("vet/vet_hat normal/normal_upper normal/normal_bottom normal/normal_shoes", true)]
+    public void On_the_finish_screen_Bodrik_wears_what_the_child_chose_or_else_the_games_outfit(
+        string? stored,
+        bool wearsIt
+    )
+    {
+        var parts = stored?.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using var run = StarGame.Open();
+        if (parts is not null)
+            DataManager.SaveData(DataPath.DresserSkin, new SkinStoredData { EquipedParts = [.. parts] });
+
+        Minigame.Win();
+        run.WaitForFinish();
+        Assert.Equal(
+            wearsIt ? parts : SkinsSettings.GetSkinByGame(GameId.FIREMEN)!.SkinParts,
+            run.Find<NewFinishScreen>().MainCharacter.GetRig.Skins
+        );
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Only_a_developer_can_clear_the_buttons_away(bool developer, int screensLeft)
+    {
+        using var run = StarGame.Open(new() { DeveloperMode = developer });
+        Minigame.Win();
+        run.WaitForFinish();
+        run.Game.Keys.Press(Key.R);
+        run.Step();
+        Assert.Equal(screensLeft, run.FindAll<ChoiceScreen>().Count);
+    }
+
+    [Fact]
+    public void Every_game_has_an_outfit_that_fits_the_whole_family()
+    {
+        foreach (var member in Enum.GetValues<CharacterId>())
+        foreach (var game in Enum.GetValues<GameId>())
+            Assert.All(
+                SkinsSettings.GetSkinByGame(game)!.SkinParts,
+                part => Assert.True(RigData.Load(Family.RigOf(member)).HasSkin(part))
+            );
+    }
+
+    /// <summary>A change of mind comes too late: the back button no longer answers.</summary>
+    private static void PlayAgain(Playthrough run)
+    {
+        var (game, outcome) = (Minigame.Instance, run.WaitForFinish());
+        run.Finger.Tap(outcome.PlayAgain);
+        run.Finger.Tap(outcome.Back);
+        run.WaitUntil(() => !game.IsAlive(), within: 2);
+        run.Wait(0.5f);
+        Assert.Equal(StarGame.SceneName, run.Scene.Name);
+    }
+}
