@@ -14,6 +14,7 @@ public static class Catalogue
         scenes["Lobby"] = Core.City.Opening.LobbyScene.Build;
 
         // City
+        scenes["CityMenu"] = CityScene.Build;
         scenes["Submenu_BoardGames"] = Core.City.Submenus.SubmenuScenes.BoardGames;
         scenes["Submenu_Doctor"] = Core.City.Submenus.SubmenuScenes.Doctor;
         scenes["Submenu_Teacher"] = Core.City.Submenus.SubmenuScenes.Teacher;

@@ -19,6 +19,9 @@ public sealed record PlaySetup
     /// <summary>Saves the sound as switched off in the options.</summary>
     public bool Muted { get; init; }
 
+    /// <summary>Leaves the tutorial to be played; otherwise it is saved as done.</summary>
+    public bool FirstRun { get; init; }
+
     public bool DeveloperMode { get; init; }
 
     /// <summary>The date and time at which the run begins; it passes with the steps.</summary>

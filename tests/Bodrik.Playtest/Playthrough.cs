@@ -105,6 +105,8 @@ public sealed partial class Playthrough : IDisposable
 
     private void PrepareSaves(Game game)
     {
+        if (_setup is { FirstRun: false, EngineOnly: false })
+            DataManager.SaveData(DataPath.Tutorial, TutorialManager.Finished);
         _setup.Prepare?.Invoke(game);
         if (_setup is { Language: null, Muted: false })
             return;

@@ -29,7 +29,7 @@ public class PlayerTests
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void Every_game_is_won_and_begins_again(string game, int seed, int width, int height, bool muted)
+    public void Every_game_is_reached_from_the_city_won_and_begun_again(string game, int seed, int width, int height, bool muted)
     {
         var setup = new PlaySetup
         {
@@ -37,7 +37,7 @@ public class PlayerTests
             Size = (width, height),
             Muted = muted,
         };
-        using var run = new Playthrough(Directions.EntranceOf(game), setup);
+        using var run = new Playthrough(SceneNames.City, setup);
 
         run.WalkTo(game);
         run.Play(Players.For(game));

@@ -22,6 +22,10 @@ public sealed class Main : Component
     public required ABTestManager ABTestManager { get; init; }
     public required OutfitSkinsManager OutfitSkinsManager { get; init; }
     public required VehicleSkinsManager VehicleSkinsManager { get; init; }
+    public required BatteryManager BatteryManager { get; init; }
+    public required KeyManager KeyManager { get; init; }
+    public required XPManager XPManager { get; init; }
+    public required TutorialManager TutorialManager { get; init; }
     public required UIController UIController { get; init; }
     public required PopupManager PopupManager { get; init; }
 
@@ -52,7 +56,7 @@ public sealed class Main : Component
         ManagerSound.ClearNarrationQueue();
         ManagerSound.StopMusic();
         ManagerSound.StopAllSounds();
-        Transition.Load(ManagerScenes.GetAnchorScene() ?? SceneNames.City);
+        Transition.Load((TutorialManager.IsTutorialInProgress ? null : ManagerScenes.GetAnchorScene()) ?? SceneNames.City);
     }
 
     public void OnClickLanguage() => ManagerScenes.LoadSceneAdditive(SceneNames.Language);

@@ -23,6 +23,10 @@ internal static class RootTemplate
                 ABTestManager = root.With(new ABTestManager()),
                 OutfitSkinsManager = root.With(new OutfitSkinsManager()),
                 VehicleSkinsManager = root.With(new VehicleSkinsManager()),
+                BatteryManager = SupplyParts.Battery(root),
+                KeyManager = SupplyParts.Keys(root),
+                XPManager = SupplyParts.Experience(root),
+                TutorialManager = root.With(new TutorialManager()),
                 PopupManager = root.Add("Popups").With(new PopupManager()),
                 UIController = root.Spawn(ChromeTemplate.Template),
             }

@@ -14,7 +14,7 @@ public sealed class LobbyTour : Player
     public override void Play(Finger finger)
     {
         WaitFor<LobbyController>(lobby => lobby.Bodrik.Playing == "walk");
-        WaitUntil(() => Transition.IsUnderWay, within: 3);
+        Run.WaitForScene(SceneNames.City, within: 4);
     }
 }
 
@@ -26,6 +26,6 @@ public sealed class LanguageTour : Player
         Wait(1.5f);
         finger.Tap(Find("it"));
         WaitUntil(() => ManagerUser.UserInfo.Language == "it");
-        WaitUntil(() => Transition.IsUnderWay);
+        Run.WaitForScene(SceneNames.Lobby);
     }
 }

@@ -1,4 +1,3 @@
-using Bodrik.Core.City.Townspeople;
 using Bodrik.Playtest;
 using static Bodrik.Core.City.Townspeople.ClientAnimatedSkin;
 

@@ -89,16 +89,10 @@ public static class SubmenuScenes
     /// <summary>Lays out the games that there are in even, centred rows; one or two are shown larger.</summary>
     private static List<AppDefaultButton> Cards(Scene scene, Vec2 middle, params string[] games)
     {
-        var offered = Array.FindAll(games, scene.Game.Scenes.Catalogue.Contains);
-        var rows = offered.Chunk(offered.Length == 4 ? 2 : CardsInARow).ToList();
+        var offered = Array.FindAll(games, GameShelf.Has);
+        var cells = Utils.CentredRows(offered.Length, offered.Length == 4 ? 2 : CardsInARow);
         var board = scene.Add("Games", middle, scale: offered.Length <= 2 ? 1.3f : 1);
-        return
-        [
-            .. from row in rows.Index()
-            from game in row.Item.Index()
-            let cell = new Vec2(game.Index - (row.Item.Length - 1) / 2f, (rows.Count - 1) / 2f - row.Index)
-            select board.Button(scene.Art("submenus/cards")[game.Item], cell * CardSpacing),
-        ];
+        return [.. offered.Zip(cells, (game, cell) => board.Button(scene.Art("submenus/cards")[game], cell * CardSpacing))];
     }
 
     private static SubmenuGame Open(Scene scene, SubmenuGame menu)

@@ -1,4 +1,3 @@
-using Bodrik.Core.City.Townspeople;
 
 namespace Bodrik.Core.City.Taxi;
 

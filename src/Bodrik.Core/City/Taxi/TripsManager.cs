@@ -11,9 +11,6 @@ public sealed class TripsManager : Component
     private LumenAnimation? _scaleBeating;
     private bool _skinIsStale;
 
-    /// <summary>Raised as a passenger is delivered, for the battery to pay the fare.</summary>
-    public event Action? Delivering;
-
     /// <summary>A tap sends the taxi by itself. Otherwise the child drags it.</summary>
     public bool TripByPress { get; init; }
     public required TaxiController TaxiController { get; init; }
@@ -51,7 +48,6 @@ public sealed class TripsManager : Component
     internal void OnFinishTaxiTrip(IDestination building, IPassenger passenger)
     {
         TaxiController.Voice.OnHappy.Play();
-        Delivering?.Invoke();
         EndTrip();
         TaxiController.Object.Active = false;
         building.OnClientEnterBuilding(passenger);

@@ -27,7 +27,7 @@ internal static class ChromeTemplate
         back.Object.Active = false;
         var dressUp = corner.Button("dress-up", (1.3, 0));
         var games = corner.Add("Games", (2.5, 0));
-        games.Button("all-games");
+        games.Button("all-games", onClick: () => Main.Instance.PopupManager.ShowGamesPopup());
 
         var chrome = root.With(
             new UIController

@@ -50,7 +50,8 @@ public sealed class UIController : Component
         var bare = state is HIDE or ON_BATTERY or ON_FINISH_SCREEN or ON_LOBBY or TUTORIAL_ONE;
         LogoContainer.Active = LogoEnabled && !bare;
         DropdownContainer.Active = DropdownEnabled && state is ON_MENU;
-        BackContainer.Active = BackEnabled && state is (IN_GAME or ON_DRESSUP);
+        var inTutorial = Main.Instance.TutorialManager.IsTutorialInProgress;
+        BackContainer.Active = BackEnabled && (state is ON_DRESSUP || (state is IN_GAME && !inTutorial));
 
         var coversAnotherScreen = state is ON_LANGUAGE or ON_GETREWARD or ON_DIALOGUE or ON_OVERLAY;
         if (!coversAnotherScreen)

@@ -1,28 +1,26 @@
-using Bodrik.Core.City;
-
 namespace Bodrik.Core.Kit.Audio;
 
 /// <summary>The sounds of the city.</summary>
 public sealed class CityMenuAudioLibrary : AudioLibrary
 {
     public GameAudio BackgroundLoop { get; } = Music("city");
-    public GameAudio ClientPick { get; } = Silence;
-    public GameAudio ClientDrop { get; } = Silence;
-    public GameAudio ClientTripDenied { get; } = Silence;
-    public GameAudio TaxiDrag { get; } = Silence;
-    public GameAudio PickReward { get; } = Silence;
-    public GameAudio OnBuildingBuilt { get; } = Silence;
-    public GameAudio OnBuildingInProgress { get; } = Silence;
-    public GameAudio OnFullProgressBar { get; } = Silence;
-    public GameAudio OnHammerHit { get; } = Silence;
-    public GameAudio UnlockMusic { get; } = Silence;
-    public GameAudio UnlockSuccess { get; } = Silence;
-    public GameAudio NoBatteryNarration { get; } = Silence;
-    public GameAudio SkipTimerGameNarration { get; } = Silence;
-    public GameAudio SkipTimerPeopleNarration { get; } = Silence;
-    public GameAudio LockedBuildingNarration { get; } = Silence;
+    public GameAudio ClientPick { get; } = Varied("city_pick");
+    public GameAudio ClientDrop { get; } = Effect("city_arrive");
+    public GameAudio ClientTripDenied { get; } = Effect("city_denied");
+    public GameAudio TaxiDrag { get; } = Looped("taxi_car");
+    public GameAudio PickReward { get; } = Effect("city_reward");
+    public GameAudio OnBuildingBuilt { get; } = Effect("city_built");
+    public GameAudio OnBuildingInProgress { get; } = Effect("city_site");
+    public GameAudio OnFullProgressBar { get; } = Effect("city_full");
+    public GameAudio OnHammerHit { get; } = Varied("city_hammer");
+    public GameAudio UnlockMusic { get; } = Music("city_works");
+    public GameAudio UnlockSuccess { get; } = Effect("city_unlocked");
+    public GameAudio NoBatteryNarration { get; } = Line("city_no_battery");
+    public GameAudio SkipTimerGameNarration { get; } = Line("city_wait_game");
+    public GameAudio SkipTimerPeopleNarration { get; } = Line("city_wait_people");
+    public GameAudio LockedBuildingNarration { get; } = Line("city_locked");
 
-    public Dictionary<BuildingID, GameAudio> BuildingUnlockNarrations { get; } = [];
+    public Dictionary<BuildingID, GameAudio> BuildingUnlockNarrations { get; } = Enum.GetValues<BuildingID>().ToDictionary(id => id, id => Line($"city_new_{CityPlan.NameOf(id)}"));
 
     public void PlayBuildingUnlockNarration(BuildingID id) =>
         Entry(BuildingUnlockNarrations, id).PlayAsNarration(cutPrevious: true);

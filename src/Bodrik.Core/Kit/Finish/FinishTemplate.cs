@@ -77,6 +77,7 @@ public static class FinishTemplate
         );
         Wire(popup, popup.PlayAgainScreen);
         Wire(popup, popup.LostScreen);
+        TutorialParts.AddToFinishScreen(root);
         popup.Reset();
         return popup;
     }

@@ -93,7 +93,14 @@ public sealed class NewFinishScreen : PopupController
         yield return Wait.For(WellDoneScreen.InAnimation());
         yield return Wait.Seconds(WellDoneHold);
         yield return Wait.For(WellDoneScreen.OutAnimation());
-        yield return Wait.For(PlayAgainScreen.InAnimation());
+        if (!Main.Instance.TutorialManager.IsTutorialInProgress)
+        {
+            yield return Wait.For(PlayAgainScreen.InAnimation());
+            yield break;
+        }
+        if (Main.Instance.ABTestManager.IsAutoProgressMode())
+            Main.Instance.TutorialManager.OnCompleteStep();
+        GoBack();
     }
 
     private IEnumerator<Wait> Replay()

@@ -14,15 +14,13 @@ public static class LevelStaging
         var root = scene.Add("Levels", active: false);
         var stage = root.Popup("panel-wide");
         root.Get<SortingGroup>()!.Sorting = default;
-        var middle = new Vec2(Math.Min(levels, Columns) - 1, -((levels - 1) / Columns)) / 2;
-        Vec2 PlaceOf(int i) => (new Vec2(i % Columns, -(i / Columns)) - middle) * Spacing;
 
         return root.With(
             new LevelSelectionController
             {
                 Stage = stage,
                 IsReusable = true,
-                LevelButtons = [.. Enumerable.Range(0, levels).Select(i => LevelButton(stage.SceneParent, PlaceOf(i)))],
+                LevelButtons = [.. Utils.CentredRows(levels, Columns).Select(cell => LevelButton(stage.SceneParent, cell * Spacing))],
                 CompletedBT = FrameArt.Buttons["blank-yellow"],
                 AvailableBT = FrameArt.Buttons["blank-green"],
                 LockedBT = ArtFile.Load("kit/levels")["locked"],

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.City;
+namespace Bodrik.Core.City.Buildings;
 
 /// <summary>The buildings of the city. The numbers are saved.</summary>
 public enum BuildingID

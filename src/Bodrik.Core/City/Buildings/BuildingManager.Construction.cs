@@ -1,0 +1,106 @@
+namespace Bodrik.Core.City.Buildings;
+
+// A new level lets the child hammer the next building together.
+public sealed partial class BuildingManager
+{
+    private const int Strikes = 5;
+    private const float Zoom = 3;
+    private const float CameraTime = 0.75f;
+    private static readonly Vec2 HandFromDoor = (1, -1);
+    private static readonly Vec2 HammerFromHand = (-2, 2);
+
+    public required TripsManager TripsManager { get; init; }
+    public required CameraController CameraController { get; init; }
+    public required Particles BuildingFinishVFX { get; init; }
+    public required SceneObject BuildingFinishHighlighter { get; init; }
+    public required Rig BuildHammer { get; init; }
+
+    public bool IsManualBuilding { get; private set; }
+
+    internal void MakeBuiltParticles(Vec2 position, SceneObject behind)
+    {
+        BuildingFinishVFX.Object.Position = position;
+        BuildingFinishVFX.Play();
+        BuildingFinishHighlighter.SetParent(behind, keepWorldPose: false);
+        BuildingFinishHighlighter.Active = true;
+    }
+
+    private IEnumerator<Wait> OnLevelUp()
+    {
+        yield return Wait.Seconds(0.4f);
+        if (IsManualBuilding || GetCurrentInProgressBuilding() is not { } site)
+            yield break;
+        CameraController.DoCameraFocus(site.Object.Position, Zoom, CameraTime);
+        yield return Wait.Seconds(0.25f);
+
+        Sounds.UnlockMusic.PlayAsMusic();
+        TripsManager.BlockTrips(true);
+        ScrollScenario.BlockScroll();
+        yield return Wait.For(Hammer(site));
+
+        ManagerSound.StopMusic();
+        Sounds.UnlockSuccess.Play();
+        FinishCurrentBuilding(site);
+        yield return Wait.Seconds(1.25f);
+
+        CameraController.RestoreCameraFocus(CameraTime);
+        ScrollScenario.ScrollScenario(-site.Root.LocalPosition.X, animated: true);
+        yield return Wait.Seconds(CameraTime);
+
+        ScrollScenario.EnableScroll();
+        TripsManager.BlockTrips(false);
+        yield return Wait.Seconds(0.5f);
+        Sounds.BackgroundLoop.PlayAsMusic();
+    }
+
+    private IEnumerator<Wait> Hammer(BuildingView site)
+    {
+        IsManualBuilding = true;
+        site.SetGettingHammeredAnimation();
+        var hand = Scene.Spawn(Hand.Template, site.Root.Position + HandFromDoor);
+        hand.ClickStatic();
+        var hammer = BuildHammer.Object;
+        (hammer.Active, hammer.Position) = (true, hand.Object.Position + HammerFromHand);
+        hammer.ScaleIn(Vec2.One, 0.4f, OUT_BACK);
+
+        var hits = 0;
+        void OnHammerHit(string _)
+        {
+            hits++;
+            Sounds.OnHammerHit.Play();
+        }
+        BuildHammer.EventReached += OnHammerHit;
+        for (var swings = 1; swings <= Strikes; swings++)
+        {
+            yield return Wait.Until(() => Game.Pointer.WentDown);
+            BuildHammer.Play("hit");
+            yield return Wait.Until(() => hits >= swings);
+        }
+        BuildHammer.EventReached -= OnHammerHit;
+
+        hammer.ScaleOut(0.25f, OUT_BACK, () => hammer.Active = false);
+        hand.Object.Destroy();
+        IsManualBuilding = false;
+    }
+
+    private void FinishCurrentBuilding(BuildingView site)
+    {
+        site.SetNewState(BuildingState.BUILT, firstTimeStatus: true);
+        _globalBuildingsData.CurrentUnlockIndex++;
+        Run(DelayedNextBuildingInProgress());
+        SaveData();
+    }
+
+    private IEnumerator<Wait> DelayedNextBuildingInProgress()
+    {
+        yield return Wait.Seconds(1);
+        if (GetCurrentInProgressBuilding() is not { } next)
+        {
+            Log.Info("All Buildings Unlocked");
+            yield break;
+        }
+        next.SetNewState(BuildingState.IN_PROGRESS, firstTimeStatus: true);
+        yield return Wait.Seconds(0.25f);
+        Main.Instance.XPManager.MoveXpBarToNextBuilding(next);
+    }
+}

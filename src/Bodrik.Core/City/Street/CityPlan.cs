@@ -1,0 +1,60 @@
+using static Bodrik.Core.City.Buildings.BuildingID;
+
+namespace Bodrik.Core.City.Street;
+
+/// <summary>Where everything stands in the street, and which scene each building leads to.</summary>
+public static class CityPlan
+{
+    public const float Reach = 17.6f;
+
+    private const float FirstDoor = -15.2f;
+    private const float BetweenDoors = 1.9f;
+    private const float UpperRow = 0.2f;
+    private const float LowerRow = -3.5f;
+    private const float XPALevel = 200;
+
+    /// <summary>From left to right, in turns above and below the road. It is also the order in which they are built.</summary>
+    public static IReadOnlyList<(BuildingID Id, string Scene)> Buildings { get; } =
+    [
+        (Soccer, "Soccer"),
+        (Home, SceneNames.BoardGamesSubmenu),
+        (Hospital, SceneNames.DoctorSubmenu),
+        (School, SceneNames.TeacherSubmenu),
+        (Firefighter, "FireStation"),
+        (Pizza, "Pizza"),
+        (Vet, "Vet"),
+        (Garden, "Garden"),
+        (Police, "Traffic"),
+        (Restaurant, "CartPancakes"),
+        (Dentist, "Dentist"),
+        (Bakery, "Baker"),
+        (Space, "Astronaut"),
+        (Shop, "ShopKeeper"),
+        (Tailoring, "Tailor"),
+        (Trash, "Garbage"),
+        (Kitchen, "CartKitchen"),
+    ];
+
+    public static BuildingSettings Settings { get; } =
+        new(
+            TimerValuesPerLevels: [new(30, 60), new(60, 120), new(120, 300)],
+            LevelXPThreshold: [.. Enumerable.Range(0, Buildings.Count + 2).Select(level => level * XPALevel)],
+            GetIconByID: id => ArtFile.Load("city/icons")[NameOf(id)]
+        );
+
+    /// <summary>On the two pavements and along the lane, clear of the lower buildings and the play buttons.</summary>
+    public static IReadOnlyList<Vec2> SpawnPoints { get; } =
+    [
+        .. Row(-0.15, -16.95, -13.3, -9.5, -5.7, -1.9, 1.9, 5.7, 9.5, 13.3, 16.95),
+        .. Row(-0.22, -15.75, -12.12, -8.32, -4.52, -0.72, 3.08, 6.88, 10.68, 14.48),
+        .. Row(-1.7, -16.5, -15.2, -11.4, -7.6, -3.8, 0, 3.8, 7.6, 11.4, 15.2, 16.5),
+        .. Row(-3.5, -16.5, -15.2, -11.2, -7.4, 4, 7.8, 11.6, 15.35, 16.6),
+    ];
+
+    /// <summary>The name of a building's rig, icon and tile.</summary>
+    public static string NameOf(BuildingID id) => $"{id}".ToLowerInvariant();
+
+    public static Vec2 DoorOf(int place) => new(FirstDoor + place * BetweenDoors, place % 2 == 0 ? UpperRow : LowerRow);
+
+    internal static IEnumerable<Vec2> Row(double y, params double[] xs) => xs.Select(x => (Vec2)(x, y));
+}

@@ -1,0 +1,106 @@
+namespace Bodrik.Core.City.Street;
+
+/// <summary>Scrolls the street under the finger, lets it glide on, and remembers where it was left.</summary>
+public sealed class ScrollableScenario : Component, IDragListener
+{
+    private const string PositionKey = "ScrollPosition";
+    private const float FirstPosition = 5;
+    private const float GlideTime = 0.75f;
+    private const float NearTheEnd = 1.25f;
+    private const int StepsRemembered = 10;
+
+    private readonly Queue<float> _speedBuffer = new(StepsRemembered + 1);
+    private (float Least, float Most) _limits;
+    private float _oldPointerX;
+    private float _dragSpeed;
+    private bool _lockDragging;
+
+    public required SceneObject ScrollContent { get; init; }
+
+    /// <summary>How far the street reaches, in the content's space.</summary>
+    public required Rect Background { get; init; }
+
+    /// <summary>What the glide loses in each frame, in units a frame.</summary>
+    public required float Friction { get; init; }
+    public required SceneObject LeftArrow { get; init; }
+    public required SceneObject RightArrow { get; init; }
+
+    /// <summary>Whether the street has moved since the finger came down, so that its release is no tap.</summary>
+    public bool IsDragging { get; private set; }
+    public float Position => ScrollContent.Position.X;
+
+    public void ScrollScenario(float x, bool animated = false)
+    {
+        IsDragging = true;
+        x = Math.Clamp(x, _limits.Least, _limits.Most);
+        if (animated)
+        {
+            ScrollContent.MoveX(x, GlideTime, IN_OUT_SINE, onComplete: CheckArrowVisiility);
+            return;
+        }
+        ScrollContent.Position = ScrollContent.Position with { X = x };
+        CheckArrowVisiility();
+    }
+
+    public void SlideScenario(float movement) => ScrollScenario(Position + movement);
+
+    public void BlockScroll()
+    {
+        (_lockDragging, _dragSpeed) = (true, 0);
+        CheckArrowVisiility();
+    }
+
+    public void EnableScroll()
+    {
+        _lockDragging = false;
+        CheckArrowVisiility();
+    }
+
+    public void DragBegan()
+    {
+        _oldPointerX = Game.Pointer.World.X;
+        _speedBuffer.Clear();
+    }
+
+    public void DragMoved()
+    {
+        var step = Game.Pointer.World.X - _oldPointerX;
+        _oldPointerX += step;
+        if (_lockDragging)
+            return;
+        SlideScenario(step);
+        _speedBuffer.Enqueue(step);
+        if (_speedBuffer.Count > StepsRemembered)
+            _speedBuffer.Dequeue();
+    }
+
+    public void DragEnded() => _dragSpeed = _lockDragging || _speedBuffer.Count == 0 ? 0 : _speedBuffer.Average();
+
+    protected override void Wake()
+    {
+        var view = Camera.Main.View;
+        _limits = (view.Max.X - Background.Max.X, view.Min.X - Background.Min.X);
+        ScrollScenario(Game.Preferences.GetFloat(PositionKey, FirstPosition));
+        IsDragging = false;
+        Main.Instance.PopupManager.OnShowingPopup.Listen(this, BlockScroll);
+        Main.Instance.PopupManager.OnRemoveAllExistingPopUps.Listen(this, EnableScroll);
+    }
+
+    protected override void Tick()
+    {
+        if (Game.Pointer.WentDown)
+            (IsDragging, _dragSpeed) = (false, 0);
+        if (_dragSpeed == 0)
+            return;
+        SlideScenario(_dragSpeed);
+        _dragSpeed = Scalar.MoveTowards(_dragSpeed, 0, Friction);
+    }
+
+    protected override void OnDisabled() => Game.Preferences.SetFloat(PositionKey, Position);
+
+    private void CheckArrowVisiility()
+    {
+        LeftArrow.Active = !_lockDragging && _limits.Most - Position > NearTheEnd;
+        RightArrow.Active = !_lockDragging && Position - _limits.Least > NearTheEnd;
+    }
+}

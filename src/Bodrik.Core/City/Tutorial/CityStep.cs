@@ -1,0 +1,46 @@
+namespace Bodrik.Core.City.Tutorial;
+
+/// <summary>A step that is taught in the street.</summary>
+public abstract class CityStep : TutorialStep
+{
+    /// <summary>How far in from the screen's side a townsperson counts as in view.</summary>
+    private const float Margin = 0.3f;
+
+    public required BuildingManager BuildingManager { get; init; }
+    public required ClientsManager ClientsManager { get; init; }
+
+    protected void HoldStreetStill()
+    {
+        Main.Instance.UIController.ApplyCanvasState(UIState.TUTORIAL_ONE);
+        BuildingManager.ScrollScenario.BlockScroll();
+    }
+
+    protected void HidePlayButtons()
+    {
+        foreach (var building in BuildingManager.BuildingViewsList)
+        {
+            building.BlockPlayButton();
+            building.HidePlayButton();
+        }
+    }
+
+    /// <summary>Whenever the taxi is free, points at a waiting townsperson in view, a preferred one if there is one.</summary>
+    protected IEnumerator<Wait> PointAtTownspeople(Func<ClientView, bool> preferred)
+    {
+        var trips = ClientsManager.TripsManager;
+        while (IsActive)
+        {
+            var inView = ClientsManager.CurrentMapClients.Where(IsWaitingInView).OrderByDescending(preferred);
+            if (!trips.IsOnTrip && inView.FirstOrDefault() is { } client)
+            {
+                PointAt(client.TapPoint.Position);
+                yield return Wait.Until(() => trips.IsOnTrip);
+                HideHand();
+            }
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    private static bool IsWaitingInView(ClientView client) =>
+        client.IsWaiting && Camera.Main.View.Grown(-Margin).Contains(client.TapPoint.Position);
+}

@@ -1,0 +1,158 @@
+namespace Bodrik.Tests.Core.City;
+
+public sealed class CityTests
+{
+    private static readonly DateTime Morning = new PlaySetup().Now;
+
+    public static TheoryData<string> Vehicles => [.. SkinsSettings.VehicleSkins.Select(vehicle => vehicle.Id)];
+
+    [Fact]
+    public void The_street_is_restored_as_it_was_left_and_its_counts_never_leak()
+    {
+        using var run = new Playthrough(SceneNames.City);
+        Assert.Equal(5, People(run).Select(person => person.Look).Distinct().Count());
+        run.Scroll(towards: 1);
+        var position = run.Find<ScrollableScenario>().Position;
+
+        // Leaving before the newcomer arrives makes the next visit fill the gap.
+        run.SendByTaxi(run.Find<ClientView>(client => run.Finger.CanReach(client)));
+        run.Restart();
+        var people = People(run);
+        run.Restart(after: TimeSpan.FromMinutes(4));
+
+        Assert.Equal(people, People(run));
+        Assert.Equal(position, run.Find<ScrollableScenario>().Position);
+        Assert.Equal(5, run.FindAll<BuildingView>().Sum(building => building.Data.NClientsQueued));
+        Assert.All(run.FindAll<ClientView>(), client => Assert.Equal(ClientMood.Angry, client.Mood));
+    }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void Each_vehicle_brings_a_townsperson_and_another_comes(string vehicle)
+    {
+        using var run = new Playthrough(SceneNames.City);
+        Main.Instance.VehicleSkinsManager.SetVehicleActive(vehicle);
+        run.Find<TripsManager>().UpdateSkin();
+        var client = run.Find<ClientView>(client => run.Finger.CanReach(client));
+
+        run.SendByTaxi(client);
+
+        Assert.Equal(client.Data.SkinCombination, client.TargetBuilding.Data.InsideClientSkin);
+        run.WaitUntil(() => run.FindAll<ClientView>().Count == 5, within: 4.1f);
+    }
+
+    [Fact]
+    public void In_drag_mode_a_townsperson_is_carried_along_the_street_and_returns_if_dropped_on_the_road()
+    {
+        using var run = new Playthrough(scene => CityScene.Build(scene, tripByPress: false));
+        var client = run.Find<ClientView>(client => run.Finger.CanReach(client));
+        var door = client.TargetBuilding.Object;
+        run.Finger.Drag(client, to: (0, 3.6));
+        run.Wait(1);
+        Assert.Equal((true, client.Spot), (client.IsWaiting, client.Object.LocalPosition));
+
+        run.Finger.Press(client);
+        run.Finger.MoveTo((6.3 * MathF.Sign(door.Position.X), 0));
+        run.WaitUntil(() => MathF.Abs(door.Position.X) < 5);
+        run.Finger.MoveTo(door.Position + (0, 1.8));
+        run.Finger.Release();
+
+        run.WaitUntil(() => !client.IsAlive());
+    }
+
+    [Fact]
+    public void A_swipe_that_begins_on_a_play_button_scrolls_and_starts_nothing()
+    {
+        using var run = new Playthrough(SceneNames.City);
+        var play = run.Find<BuildingView>(view => run.Finger.CanReach(view.ActionButton)).ActionButton;
+        var before = play.Object.Position.X;
+
+        run.Finger.Swipe(play, by: (2, 0));
+        run.Wait(2);
+
+        Assert.Equal(SceneNames.City, run.Scene.Name);
+        Assert.InRange(play.Object.Position.X - before, 2.5, 5);
+    }
+
+    [Theory]
+    [InlineData(-50, 0)]
+    [InlineData(30, 0.5f)]
+    public void A_stay_runs_on_the_wall_clock_and_ends_with_a_present(int secondsAgo, float fill)
+    {
+        using var run = CityWith(BuildingID.Firefighter, Occupied(Morning.AddSeconds(-secondsAgo)));
+        var station = run.Find<BuildingView>(view => view.HasClientInside);
+        run.Step();
+        Assert.Equal(fill, station.TimerWithBar.ProgressFill.LocalScale.X, 0.01);
+
+        run.Finger.TapWhenReachable(station.TimerWithBar.SkipTimeButton);
+        run.WaitFor<SkipTimerController>();
+        run.SkipAhead(TimeSpan.FromMinutes(2));
+        run.Finger.TapWhenReachable(station.TimerWithBar.GetRewardButton);
+        run.Wait(1);
+
+        Assert.True(run.Finger.CanReach(station.ActionButton));
+        run.Restart();
+        Assert.Empty(run.FindAll<BuildingView>(view => view.HasClientInside));
+    }
+
+    [Fact]
+    public void An_arrow_leads_to_a_present_out_of_view_whose_timer_visits_the_all_games_popup()
+    {
+        using var run = CityWith(BuildingID.Soccer, Occupied(since: null));
+        var stadium = run.Find<BuildingView>(view => view.IsWaitingToPickReward);
+        run.Finger.Tap(run.Find("all-games"));
+        run.Wait(2);
+        Assert.Equal(Layers.UI, stadium.TimerWithBar.Object.Layer);
+        run.Finger.Tap(run.Find("close"));
+
+        run.Finger.TapWhenReachable(run.Find("present-arrow"));
+        run.Wait(1);
+        run.Finger.Tap(stadium.TimerWithBar.GetRewardButton);
+
+        Assert.False(stadium.HasClientInside);
+    }
+
+    [Fact]
+    public void A_new_level_is_five_strikes_of_the_hammer_and_begins_the_next_building()
+    {
+        using var run = CityWith(BuildingID.Home, record => record.CurrentState = BuildingState.IN_PROGRESS);
+        var manager = run.Find<BuildingManager>();
+
+        Main.Instance.XPManager.OnLevelUp.Raise();
+        run.WaitUntil(() => manager.IsManualBuilding);
+        for (var strike = 0; strike < 5; strike++)
+        {
+            run.Finger.Tap(Camera.Main.Object.Position);
+            run.Wait(0.6f);
+        }
+        run.WaitUntil(() => !manager.TripsManager.AreTripsBlocked);
+        run.Restart();
+
+        Assert.Equal(
+            [BuildingState.BUILT, BuildingState.BUILT, BuildingState.IN_PROGRESS],
+            run.FindAll<BuildingView>().Take(3).Select(view => view.Data.CurrentState)
+        );
+    }
+
+    [Theory]
+    [InlineData(3725, "1h 2m 05s ")]
+    [InlineData(59, "0m 59s ")]
+    [InlineData(7200, "2h 0m 00s ")]
+    public void A_timer_writes_what_is_left(long seconds, string text) => Assert.Equal(text, TimerWithBar.SecondsToString(seconds));
+
+    private static List<(SkinCombination Look, BuildingID Wish)> People(Playthrough run) =>
+        [.. run.FindAll<ClientView>().Select(client => (client.Data.SkinCombination, client.Data.TargetBuilding))];
+
+    private static Action<BuildingStoredData> Occupied(DateTime? since) =>
+        record => (record.HasClientInside, record.ClientEnterTime, record.ClientTotalLockTime, record.InsideClientSkin) = (true, since, 60, Looks.All[0]);
+
+    private static Playthrough CityWith(BuildingID id, Action<BuildingStoredData> change)
+    {
+        var city = new GlobalBuildingData
+        {
+            BuildingDataList = [.. Enum.GetValues<BuildingID>().Select(each => new BuildingStoredData { Id = each, CurrentState = BuildingState.BUILT })],
+        };
+        change(city.BuildingDataList[(int)id]);
+        return new(SceneNames.City, new() { Prepare = _ => DataManager.SaveData(DataPath.Buildings, city) });
+    }
+}

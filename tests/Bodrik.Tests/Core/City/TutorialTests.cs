@@ -1,0 +1,104 @@
+using Bodrik.Playtest.Tours;
+
+namespace Bodrik.Tests.Core.City;
+
+public sealed class TutorialTests
+{
+    private static TutorialManager Tutorial => Main.Instance.TutorialManager;
+
+    [Theory]
+    [InlineData(null, 1, 1280)]
+    [InlineData(null, 2, 960)]
+    [InlineData(0, 3, 1680)]
+    [InlineData(4, 4, 1280)]
+    public void Following_the_hand_leads_to_a_free_city(int? stored, int seed, int width)
+    {
+        using var run = FirstRun(stored, seed, width);
+
+        run.Play(new FirstRunPlayer());
+
+        AssertFree(run);
+        Assert.Equal(stored == 4, run.Log.Lines.Any(line => line.Contains("Tutorial interrumpted")));
+    }
+
+    [Fact]
+    public void The_back_key_in_any_step_only_makes_the_way_longer()
+    {
+        using var run = FirstRun(stored: null, seed: 5, width: 1280);
+        HashSet<(int, bool)> interrupted = [];
+
+        run.Play(
+            new FirstRunPlayer
+            {
+                PressesBack = () =>
+                    run.Scene.Name != SceneNames.Splash && interrupted.Add((Tutorial.CurrentStep, run.FindAll<NewFinishScreen>() is [_])),
+            }
+        );
+
+        AssertFree(run);
+        Assert.Superset(new HashSet<(int, bool)> { (1, false), (3, false), (4, false), (5, false), (5, true) }, interrupted);
+    }
+
+    [Fact]
+    public void The_shortened_first_run_goes_straight_through_one_game()
+    {
+        using var run = new Playthrough(SceneNames.Lobby, new() { FirstRun = true });
+        Main.Instance.ABTestManager.CurrentValue = ABTestManager.AutoProgress;
+
+        run.Play(new FirstRunPlayer());
+
+        Assert.Equal(3, DataManager.LoadData<int>(DataPath.Tutorial));
+        Assert.Empty(run.FindAll<ClientView>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_or_too_high_step_means_finished_and_costs_nothing(bool damaged)
+    {
+        using var run = new Playthrough(
+            SceneNames.City,
+            new()
+            {
+                Prepare = _ =>
+                {
+                    DataManager.SaveData(DataPath.Keys, 3);
+                    DataManager.SaveData(DataPath.Tutorial, damaged ? new User() : 99);
+                },
+            }
+        );
+        run.Restart();
+
+        Assert.Equal((false, 3), (Tutorial.IsTutorialInProgress, Main.Instance.KeyManager.Keys));
+    }
+
+    private static Playthrough FirstRun(int? stored, int seed, int width) =>
+        new(
+            SceneNames.Splash,
+            new()
+            {
+                FirstRun = true,
+                Seed = seed,
+                Size = (width, 720),
+                Prepare = stored is null ? null : _ => DataManager.SaveData(DataPath.Tutorial, stored),
+            }
+        );
+
+    private static void AssertFree(Playthrough run)
+    {
+        Assert.Equal((TutorialManager.Finished, 1), (DataManager.LoadData<int>(DataPath.Tutorial), Main.Instance.KeyManager.Keys));
+
+        // The popup that the tutorial used is whole again.
+        run.Finger.TapWhenReachable(run.Find("all-games"));
+        run.Wait(2);
+        var popup = run.Find<BatteryRechargeController>();
+        Assert.True(run.Finger.CanReach(popup.Object.Descendant("close")!));
+        run.Finger.Tap(popup.GameButtonsList[1].Floating);
+        run.WaitForScene(SceneNames.BoardGamesSubmenu);
+        run.WaitForTransition();
+        run.Finger.PressBack();
+        run.WaitForScene(SceneNames.City);
+        run.WaitForTransition();
+        run.WalkTo("Soccer");
+    }
+}
