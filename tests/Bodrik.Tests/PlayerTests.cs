@@ -29,7 +29,13 @@ public class PlayerTests
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void Every_game_is_reached_from_the_city_won_and_begun_again(string game, int seed, int width, int height, bool muted)
+    public void Every_game_is_reached_from_the_city_won_and_begun_again(
+        string game,
+        int seed,
+        int width,
+        int height,
+        bool muted
+    )
     {
         var setup = new PlaySetup
         {

@@ -56,7 +56,9 @@ public sealed class Main : Component
         ManagerSound.ClearNarrationQueue();
         ManagerSound.StopMusic();
         ManagerSound.StopAllSounds();
-        Transition.Load((TutorialManager.IsTutorialInProgress ? null : ManagerScenes.GetAnchorScene()) ?? SceneNames.City);
+        Transition.Load(
+            (TutorialManager.IsTutorialInProgress ? null : ManagerScenes.GetAnchorScene()) ?? SceneNames.City
+        );
     }
 
     public void OnClickLanguage() => ManagerScenes.LoadSceneAdditive(SceneNames.Language);

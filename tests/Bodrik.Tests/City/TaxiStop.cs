@@ -1,4 +1,3 @@
-
 namespace Bodrik.Tests.City;
 
 /// <summary>A passenger who does no more than the taxi asks, tapped or dragged as in the street.</summary>

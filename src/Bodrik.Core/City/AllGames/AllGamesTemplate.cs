@@ -9,7 +9,8 @@ public static class AllGamesTemplate
 
     private static readonly Template<BatteryRechargeController> Template = new("AllGames", Build);
 
-    public static BatteryRechargeController ShowGamesPopup(this PopupManager popups) => popups.Show(Template, popup => popup.SetupAndShow());
+    public static BatteryRechargeController ShowGamesPopup(this PopupManager popups) =>
+        popups.Show(Template, popup => popup.SetupAndShow());
 
     private static BatteryRechargeController Build(SceneObject root)
     {
@@ -31,11 +32,18 @@ public static class AllGamesTemplate
     /// <summary>In as many rows as lets them be largest.</summary>
     private static List<GameButton> Tiles(SceneObject grid, IReadOnlyList<BuildingView> buildings)
     {
-        float ScaleIn(int columns) => MathF.Min(Room.X / columns, Room.Y / MathF.Ceiling((float)buildings.Count / columns)) / TileSize;
+        float ScaleIn(int columns) =>
+            MathF.Min(Room.X / columns, Room.Y / MathF.Ceiling((float)buildings.Count / columns)) / TileSize;
 
         var columns = Enumerable.Range(1, Math.Max(buildings.Count, 1)).MaxBy(ScaleIn);
         grid.LocalScale = Vec2.All(MathF.Min(ScaleIn(columns), LargestScale));
-        return [.. buildings.Zip(Utils.CentredRows(buildings.Count, columns), (building, cell) => Tile(grid.Add("Tile", cell * TileSize), building))];
+        return
+        [
+            .. buildings.Zip(
+                Utils.CentredRows(buildings.Count, columns),
+                (building, cell) => Tile(grid.Add("Tile", cell * TileSize), building)
+            ),
+        ];
     }
 
     private static GameButton Tile(SceneObject root, BuildingView building)

@@ -51,7 +51,9 @@ public sealed class BatteryRechargeController : PopupController
         _gameButtonsList.Clear();
 
         _buildingManager = Game.Scenes.Find<BuildingManager>();
-        _gameButtonsList.AddRange(MakeTiles([.. _buildingManager?.BuildingViewsList.Where(view => GameShelf.Has(view.RelatedScene)) ?? []]));
+        _gameButtonsList.AddRange(
+            MakeTiles([.. _buildingManager?.BuildingViewsList.Where(view => GameShelf.Has(view.RelatedScene)) ?? []])
+        );
         _gameButtonsList.ForEach(tile => tile.OnLoadLevel.Listen(this, LoadGame));
     }
 

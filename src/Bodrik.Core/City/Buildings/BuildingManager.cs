@@ -20,10 +20,12 @@ public sealed partial class BuildingManager : Component
 
     public BuildingView? GetCurrentInProgressBuilding() => BuildingViewsList.ElementAtOrDefault(UnlockingBuildingIndex);
 
-    public List<BuildingView> GetBuiltAvaliableBuildings() => [.. BuildingViewsList.Where(view => view.IsBuilt && !view.HasClientInside)];
+    public List<BuildingView> GetBuiltAvaliableBuildings() =>
+        [.. BuildingViewsList.Where(view => view.IsBuilt && !view.HasClientInside)];
 
     public TimerValuesPerLevel GetCurrentClientLockTime() =>
-        Settings.TimerValuesPerLevels.ElementAtOrDefault(UnlockingBuildingIndex - 1) ?? Settings.TimerValuesPerLevels[^1];
+        Settings.TimerValuesPerLevels.ElementAtOrDefault(UnlockingBuildingIndex - 1)
+        ?? Settings.TimerValuesPerLevels[^1];
 
     public void SaveData()
     {

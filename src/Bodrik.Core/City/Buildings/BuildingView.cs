@@ -41,7 +41,8 @@ public sealed partial class BuildingView : Component
 
     public void HidePlayButton() => ActionButton.Object.Active = false;
 
-    public void ShowPlayButton() => ActionButton.Object.Active = IsBuilt && !Data.HasClientInside && GameShelf.Has(RelatedScene);
+    public void ShowPlayButton() =>
+        ActionButton.Object.Active = IsBuilt && !Data.HasClientInside && GameShelf.Has(RelatedScene);
 
     public void UpdateWithSavedData(BuildingStoredData newData)
     {

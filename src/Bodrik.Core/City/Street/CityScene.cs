@@ -19,7 +19,9 @@ public static class CityScene
     {
         scene.Feedback();
         var root = scene.Add("Street");
-        root.Add("Touch").Group(new(SortingLayer.Background, -1)).With(new BoxCollider { Size = (40, 12), IsTrigger = true });
+        root.Add("Touch")
+            .Group(new(SortingLayer.Background, -1))
+            .With(new BoxCollider { Size = (40, 12), IsTrigger = true });
         var layer = root.Add("City");
         CityScenery.Distance(scene, layer);
         CityScenery.Street(layer);
@@ -34,35 +36,49 @@ public static class CityScene
                 RightArrow = SideArrow(scene, AnchorX.Right, 1),
             }
         );
-        scroll.LeftArrow.Find<AppDefaultButton>()!.OnClick += () => scroll.ScrollScenario(scroll.Position + Camera.Main.View.Width / 2, animated: true);
-        scroll.RightArrow.Find<AppDefaultButton>()!.OnClick += () => scroll.ScrollScenario(scroll.Position - Camera.Main.View.Width / 2, animated: true);
+        scroll.LeftArrow.Find<AppDefaultButton>()!.OnClick += () =>
+            scroll.ScrollScenario(scroll.Position + Camera.Main.View.Width / 2, animated: true);
+        scroll.RightArrow.Find<AppDefaultButton>()!.OnClick += () =>
+            scroll.ScrollScenario(scroll.Position - Camera.Main.View.Width / 2, animated: true);
 
-        List<BuildingView> views = [.. CityPlan.Buildings.Select((plan, place) => Building(layer, plan.Id, plan.Scene, CityPlan.DoorOf(place)))];
+        List<BuildingView> views =
+        [
+            .. CityPlan.Buildings.Select((plan, place) => Building(layer, plan.Id, plan.Scene, CityPlan.DoorOf(place))),
+        ];
         var trips = TaxiParts.AddTo(layer, tripByPress, () => Main.Instance.BatteryManager.HasEnoughBattery(true));
-        var buildings = scene.Add("Buildings").With(
-            new BuildingManager
-            {
-                Settings = CityPlan.Settings,
-                BuildingViewsList = views,
-                ScrollScenario = scroll,
-                EventIndicator = Indicator(scene, scroll),
-                TripsManager = trips,
-                CameraController = Camera.Main.With(new CameraController()),
-                BuildingFinishVFX = layer.Add("Finished").Particles(CityParticles.Stars, Effects),
-                BuildingFinishHighlighter = layer.Add("Rays", (0, 1.2), active: false).Sprite(scene.Art("city/street")["rays"]).Object,
-                BuildHammer = layer.Add("Hammer", active: false).With(new Rig(RigData.Load("city/buildings/hammer")) { Order = Effects }),
-            }
-        );
-        var clients = scene.Add("Townspeople").With(
-            new ClientsManager
-            {
-                Settings = new(),
-                TripsManager = trips,
-                BuildingManager = buildings,
-                ClientPrefab = new("Townsperson", person => Townsperson(person, draggable: !tripByPress)),
-                SpawnZone = layer.With(new SpawnMap { SpawnPoints = CityPlan.SpawnPoints }),
-            }
-        );
+        var buildings = scene
+            .Add("Buildings")
+            .With(
+                new BuildingManager
+                {
+                    Settings = CityPlan.Settings,
+                    BuildingViewsList = views,
+                    ScrollScenario = scroll,
+                    EventIndicator = Indicator(scene, scroll),
+                    TripsManager = trips,
+                    CameraController = Camera.Main.With(new CameraController()),
+                    BuildingFinishVFX = layer.Add("Finished").Particles(CityParticles.Stars, Effects),
+                    BuildingFinishHighlighter = layer
+                        .Add("Rays", (0, 1.2), active: false)
+                        .Sprite(scene.Art("city/street")["rays"])
+                        .Object,
+                    BuildHammer = layer
+                        .Add("Hammer", active: false)
+                        .With(new Rig(RigData.Load("city/buildings/hammer")) { Order = Effects }),
+                }
+            );
+        var clients = scene
+            .Add("Townspeople")
+            .With(
+                new ClientsManager
+                {
+                    Settings = new(),
+                    TripsManager = trips,
+                    BuildingManager = buildings,
+                    ClientPrefab = new("Townsperson", person => Townsperson(person, draggable: !tripByPress)),
+                    SpawnZone = layer.With(new SpawnMap { SpawnPoints = CityPlan.SpawnPoints }),
+                }
+            );
         TutorialParts.AddToCity(scene, buildings, clients);
     }
 
@@ -71,7 +87,15 @@ public static class CityScene
         var (name, upper) = (CityPlan.NameOf(id), door.Y > 0);
         var root = layer.Add($"{id} area", door).Add($"{id} building");
         root.Group(upper ? UpperBuildings : LowerBuildings);
-        root.With(new BoxCollider { Size = (2.6, 2.4), Offset = (0, 1.1), IsTrigger = true, CatchesPointer = false });
+        root.With(
+            new BoxCollider
+            {
+                Size = (2.6, 2.4),
+                Offset = (0, 1.1),
+                IsTrigger = true,
+                CatchesPointer = false,
+            }
+        );
         var body = root.Add("Body");
         var built = body.Add("Built");
         var rig = body.Rig($"city/buildings/{name}");
@@ -104,7 +128,14 @@ public static class CityScene
         var balloon = content.Place(art["balloon"], (0, 5.1), order: Balloons).Object;
         var mood = content.Place(art["angry"], (1.15, 3.2), order: Balloons).Object;
         mood.Active = false;
-        root.With(new BoxCollider { Size = (3.2, 6.4), Offset = (0, 3.1), IsTrigger = true });
+        root.With(
+            new BoxCollider
+            {
+                Size = (3.2, 6.4),
+                Offset = (0, 3.1),
+                IsTrigger = true,
+            }
+        );
 
         var client = new ClientView
         {
@@ -130,7 +161,16 @@ public static class CityScene
     private static EventIndicator Indicator(Scene scene, ScrollableScenario scroll)
     {
         var anchor = scene.Add("Present arrow", active: false).Pin(AnchorX.Right, AnchorY.Center);
-        var indicator = scene.Add("Events").With(new EventIndicator { IndicatorAnchor = anchor, ScrollableScenario = scroll, Inset = 0.9f });
+        var indicator = scene
+            .Add("Events")
+            .With(
+                new EventIndicator
+                {
+                    IndicatorAnchor = anchor,
+                    ScrollableScenario = scroll,
+                    Inset = 0.9f,
+                }
+            );
         anchor.Object.Button(Signs["present-arrow"], (0, 1), indicator.OnButtonClick, order: Effects);
         return indicator;
     }

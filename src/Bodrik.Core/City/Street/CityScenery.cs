@@ -23,7 +23,8 @@ internal static class CityScenery
         Put(Layer(0.2f), "hills", 3, 1, Row(0.2, -6, 6));
         Put(Layer(0.5f), "skyline", 4, 1, Row(0.2, -12, 0, 12));
 
-        SceneObject Layer(float share) => scene.Add("Distance").With(new DistantLayer { Street = street, Share = share }).Object;
+        SceneObject Layer(float share) =>
+            scene.Add("Distance").With(new DistantLayer { Street = street, Share = share }).Object;
     }
 
     public static void Street(SceneObject street)

@@ -92,7 +92,10 @@ public static class SubmenuScenes
         var offered = Array.FindAll(games, GameShelf.Has);
         var cells = Utils.CentredRows(offered.Length, offered.Length == 4 ? 2 : CardsInARow);
         var board = scene.Add("Games", middle, scale: offered.Length <= 2 ? 1.3f : 1);
-        return [.. offered.Zip(cells, (game, cell) => board.Button(scene.Art("submenus/cards")[game], cell * CardSpacing))];
+        return
+        [
+            .. offered.Zip(cells, (game, cell) => board.Button(scene.Art("submenus/cards")[game], cell * CardSpacing)),
+        ];
     }
 
     private static SubmenuGame Open(Scene scene, SubmenuGame menu)

@@ -30,12 +30,15 @@ public sealed class BatteryManager : Component
     public void ShowPhysicalBattery(Vec2 startPos, int quantity, bool gameCameraConversion)
     {
         _routine?.Stop();
-        _routine = Run(Send(gameCameraConversion ? Camera.Main.WorldTo(Camera.Interface, startPos) : startPos, quantity));
+        _routine = Run(
+            Send(gameCameraConversion ? Camera.Main.WorldTo(Camera.Interface, startPos) : startPos, quantity)
+        );
     }
 
     public void SaveCurrentBattery() => DataManager.SaveData(DataPath.Battery, CurrentBattery);
 
-    protected override void Wake() => BatteryView.SetAmount(Scalar.Progress(0, Settings.MaxBatteryCharges, CurrentBattery), instant: true);
+    protected override void Wake() =>
+        BatteryView.SetAmount(Scalar.Progress(0, Settings.MaxBatteryCharges, CurrentBattery), instant: true);
 
     private IEnumerator<Wait> Send(Vec2 from, int quantity)
     {

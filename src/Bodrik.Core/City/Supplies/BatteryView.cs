@@ -29,8 +29,18 @@ public sealed class BatteryView : Component
             (BarFilling.Object.LocalScale, BarFilling.Tint) = (new(fill, 1), colour);
             return;
         }
-        _fillAnimation = BarFilling.Object.Animate(FillTime, OUT_SINE, xScale: fill, onComplete: () => BatteryContainer.Pulse(FillTime / 2, IN_OUT_SINE));
-        BarFilling.ColorBlend(Colour.White, FillTime / 2, IN_SINE, onComplete: () => BarFilling.ColorBlend(colour, FillTime / 2, IN_SINE));
+        _fillAnimation = BarFilling.Object.Animate(
+            FillTime,
+            OUT_SINE,
+            xScale: fill,
+            onComplete: () => BatteryContainer.Pulse(FillTime / 2, IN_OUT_SINE)
+        );
+        BarFilling.ColorBlend(
+            Colour.White,
+            FillTime / 2,
+            IN_SINE,
+            onComplete: () => BarFilling.ColorBlend(colour, FillTime / 2, IN_SINE)
+        );
     }
 
     public void AnimateRays()

@@ -21,8 +21,19 @@ internal static class SupplyParts
             {
                 Settings = new(MaxBatteryCharges: Charges),
                 CurrentBattery = Charges,
-                BatteryView = bar.With(new BatteryView { BarFilling = filling, BatteryContainer = container, FillingColors = ChargeColours, AnimatedRays = rays }),
-                BatteriesPhysic = [.. Enumerable.Range(0, Charges).Select(_ => corner.Place(Art["bolt"], scale: 0).Object)],
+                BatteryView = bar.With(
+                    new BatteryView
+                    {
+                        BarFilling = filling,
+                        BatteryContainer = container,
+                        FillingColors = ChargeColours,
+                        AnimatedRays = rays,
+                    }
+                ),
+                BatteriesPhysic =
+                [
+                    .. Enumerable.Range(0, Charges).Select(_ => corner.Place(Art["bolt"], scale: 0).Object),
+                ],
             }
         );
     }
@@ -40,7 +51,9 @@ internal static class SupplyParts
     }
 
     public static XPManager Experience(SceneObject root) =>
-        root.With(new XPManager { BuildingSettings = CityPlan.Settings, BarViewTemplate = new("Experience", ExperienceBar) });
+        root.With(
+            new XPManager { BuildingSettings = CityPlan.Settings, BarViewTemplate = new("Experience", ExperienceBar) }
+        );
 
     /// <summary>A battery that charges itself over and over.</summary>
     public static SceneObject ChargingSign(SceneObject parent, Vec2 at)
@@ -51,7 +64,10 @@ internal static class SupplyParts
     }
 
     private static SceneObject Corner(SceneObject root, string name) =>
-        root.AddOnScreen(name).Group(ScreenOrder.AbovePopups).Object.Pin(AnchorX.Right, AnchorY.Top, (-1.2, -0.8)).Object;
+        root.AddOnScreen(name)
+            .Group(ScreenOrder.AbovePopups)
+            .Object.Pin(AnchorX.Right, AnchorY.Top, (-1.2, -0.8))
+            .Object;
 
     private static XPBarView ExperienceBar(SceneObject root)
     {

@@ -38,7 +38,11 @@ public sealed class XPManager : Component
     {
         if (_currentXP < _xpRequiredForNextLevel)
         {
-            _normalizedXP = Scalar.Progress(CurrentLevel > 0 ? Thresholds[CurrentLevel] : 0, Thresholds[_unlockLevel], _currentXP);
+            _normalizedXP = Scalar.Progress(
+                CurrentLevel > 0 ? Thresholds[CurrentLevel] : 0,
+                Thresholds[_unlockLevel],
+                _currentXP
+            );
             return;
         }
         (_waitForParticlesToUpdateLevelUp, _normalizedXP) = (true, 1);

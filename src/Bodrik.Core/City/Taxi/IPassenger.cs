@@ -1,4 +1,3 @@
-
 namespace Bodrik.Core.City.Taxi;
 
 /// <summary>What the taxi needs of a townsperson, who stands in the same layer as the taxi.</summary>

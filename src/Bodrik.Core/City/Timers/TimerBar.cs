@@ -53,7 +53,8 @@ public class TimerBar : Component
         (_counting, IsFinished) = (false, true);
     }
 
-    protected virtual void Show() => ProgressFill.LocalScale = new(Scalar.Progress(0, TotalTime, (float)CurrentTime), 1);
+    protected virtual void Show() =>
+        ProgressFill.LocalScale = new(Scalar.Progress(0, TotalTime, (float)CurrentTime), 1);
 
     protected override void Tick()
     {

@@ -7,8 +7,12 @@ public static class TimerParts
 
     private static ArtFile Art => ArtFile.Load("city/signs");
 
-    public static SkipTimerController ShowTimerSkipper(this PopupManager popups, Action? seen, Action? ignored, BuildingView building) =>
-        popups.Show(Popup, popup => popup.SetupAndShow(seen, ignored, building));
+    public static SkipTimerController ShowTimerSkipper(
+        this PopupManager popups,
+        Action? seen,
+        Action? ignored,
+        BuildingView building
+    ) => popups.Show(Popup, popup => popup.SetupAndShow(seen, ignored, building));
 
     internal static BuildingTimerBar TimerBar(SceneObject root, bool canSkip)
     {

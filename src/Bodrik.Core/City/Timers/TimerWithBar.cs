@@ -20,5 +20,6 @@ public class TimerWithBar : TimerBar
     }
 
     [AddToDevPanel("Finish Timers", showOutsideMinigames: true)]
-    private static void FinishTimers() => Game.Current.Scenes.FindAll<TimerWithBar>().ForEach(timer => timer.DebugFinish());
+    private static void FinishTimers() =>
+        Game.Current.Scenes.FindAll<TimerWithBar>().ForEach(timer => timer.DebugFinish());
 }

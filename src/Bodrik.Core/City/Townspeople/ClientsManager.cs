@@ -27,7 +27,8 @@ public sealed class ClientsManager : Component
     public IReadOnlyList<ClientView> CurrentMapClients => _spawnedClients;
 
     private ClientSettingsPerLevel SettingsTier =>
-        Settings.ClientSettingsPerLevel.ElementAtOrDefault(Main.Instance.XPManager.CurrentLevel) ?? Settings.ClientSettingsPerLevel[^1];
+        Settings.ClientSettingsPerLevel.ElementAtOrDefault(Main.Instance.XPManager.CurrentLevel)
+        ?? Settings.ClientSettingsPerLevel[^1];
 
     internal void OnClientSatisfied(ClientView client)
     {
@@ -88,8 +89,21 @@ public sealed class ClientsManager : Component
         _lastBuildingTargeted = target;
 
         var spot = FreeSpot();
-        var look = Settings.GetRandomCombination(_spawnedClients.Select(other => other.GetSkinCombination()), family: true);
-        var client = Add(new() { Position = spot, TargetBuilding = target.Data.Id, CreationTime = Clock.Now, SkinCombination = look }, target, spot);
+        var look = Settings.GetRandomCombination(
+            _spawnedClients.Select(other => other.GetSkinCombination()),
+            family: true
+        );
+        var client = Add(
+            new()
+            {
+                Position = spot,
+                TargetBuilding = target.Data.Id,
+                CreationTime = Clock.Now,
+                SkinCombination = look,
+            },
+            target,
+            spot
+        );
         target.Expect();
         if (initialSpawn)
             return;
@@ -114,5 +128,6 @@ public sealed class ClientsManager : Component
         return client;
     }
 
-    private void SaveClientsState() => DataManager.SaveDataList(DataPath.Clients, _spawnedClients.Select(client => client.Data));
+    private void SaveClientsState() =>
+        DataManager.SaveDataList(DataPath.Clients, _spawnedClients.Select(client => client.Data));
 }

@@ -34,7 +34,12 @@ public sealed class TutorialStepTwo : CityStep
     protected override void Init()
     {
         HidePlayButtons();
-        if (BuildingManager.BuildingViewsList.FirstOrDefault(view => view.Data.CurrentState == BuildingState.IN_PROGRESS) is { } site)
+        if (
+            BuildingManager.BuildingViewsList.FirstOrDefault(view =>
+                view.Data.CurrentState == BuildingState.IN_PROGRESS
+            ) is
+            { } site
+        )
             site.OnConstructionPhaseEnd.Listen(this, Complete);
         else
             Run(Routines.Do(0, Complete));

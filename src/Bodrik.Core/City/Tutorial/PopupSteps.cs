@@ -33,7 +33,11 @@ public sealed class TutorialStepFour : TutorialStep
 
     private void ShowOthersAt(float alpha)
     {
-        foreach (var sprite in RechargeController.GameButtonsList.Skip(1).SelectMany(tile => tile.Object.FindAll<Sprite>(inactiveToo: true)))
+        foreach (
+            var sprite in RechargeController
+                .GameButtonsList.Skip(1)
+                .SelectMany(tile => tile.Object.FindAll<Sprite>(inactiveToo: true))
+        )
             sprite.Alpha = alpha;
     }
 }

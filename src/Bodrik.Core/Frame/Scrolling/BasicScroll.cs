@@ -17,5 +17,6 @@ public sealed class BasicScroll : Component, IDragListener
 
     public void DragEnded() { }
 
-    private void MoveTo(float x) => Content.LocalPosition = Content.LocalPosition with { X = Math.Clamp(x, MinX, MaxX) };
+    private void MoveTo(float x) =>
+        Content.LocalPosition = Content.LocalPosition with { X = Math.Clamp(x, MinX, MaxX) };
 }

@@ -20,7 +20,8 @@ public sealed class CityMenuAudioLibrary : AudioLibrary
     public GameAudio SkipTimerPeopleNarration { get; } = Line("city_wait_people");
     public GameAudio LockedBuildingNarration { get; } = Line("city_locked");
 
-    public Dictionary<BuildingID, GameAudio> BuildingUnlockNarrations { get; } = Enum.GetValues<BuildingID>().ToDictionary(id => id, id => Line($"city_new_{CityPlan.NameOf(id)}"));
+    public Dictionary<BuildingID, GameAudio> BuildingUnlockNarrations { get; } =
+        Enum.GetValues<BuildingID>().ToDictionary(id => id, id => Line($"city_new_{CityPlan.NameOf(id)}"));
 
     public void PlayBuildingUnlockNarration(BuildingID id) =>
         Entry(BuildingUnlockNarrations, id).PlayAsNarration(cutPrevious: true);

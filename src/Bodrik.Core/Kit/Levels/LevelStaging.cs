@@ -20,7 +20,12 @@ public static class LevelStaging
             {
                 Stage = stage,
                 IsReusable = true,
-                LevelButtons = [.. Utils.CentredRows(levels, Columns).Select(cell => LevelButton(stage.SceneParent, cell * Spacing))],
+                LevelButtons =
+                [
+                    .. Utils
+                        .CentredRows(levels, Columns)
+                        .Select(cell => LevelButton(stage.SceneParent, cell * Spacing)),
+                ],
                 CompletedBT = FrameArt.Buttons["blank-yellow"],
                 AvailableBT = FrameArt.Buttons["blank-green"],
                 LockedBT = ArtFile.Load("kit/levels")["locked"],

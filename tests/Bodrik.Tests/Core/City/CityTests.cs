@@ -31,7 +31,7 @@ public sealed class CityTests
     public void Each_vehicle_brings_a_townsperson_and_another_comes(string vehicle)
     {
         using var run = new Playthrough(SceneNames.City);
-        Main.Instance.VehicleSkinsManager.SetVehicleActive(vehicle);
+        Main.Instance.VehicleSkinsManager.GetStoredData().ActiveSkinID = vehicle;
         run.Find<TripsManager>().UpdateSkin();
         var client = run.Find<ClientView>(client => run.Finger.CanReach(client));
 
@@ -138,19 +138,30 @@ public sealed class CityTests
     [InlineData(3725, "1h 2m 05s ")]
     [InlineData(59, "0m 59s ")]
     [InlineData(7200, "2h 0m 00s ")]
-    public void A_timer_writes_what_is_left(long seconds, string text) => Assert.Equal(text, TimerWithBar.SecondsToString(seconds));
+    public void A_timer_writes_what_is_left(long seconds, string text) =>
+        Assert.Equal(text, TimerWithBar.SecondsToString(seconds));
 
     private static List<(SkinCombination Look, BuildingID Wish)> People(Playthrough run) =>
         [.. run.FindAll<ClientView>().Select(client => (client.Data.SkinCombination, client.Data.TargetBuilding))];
 
     private static Action<BuildingStoredData> Occupied(DateTime? since) =>
-        record => (record.HasClientInside, record.ClientEnterTime, record.ClientTotalLockTime, record.InsideClientSkin) = (true, since, 60, Looks.All[0]);
+        record =>
+            (record.HasClientInside, record.ClientEnterTime, record.ClientTotalLockTime, record.InsideClientSkin) = (
+                true,
+                since,
+                60,
+                Looks.All[0]
+            );
 
     private static Playthrough CityWith(BuildingID id, Action<BuildingStoredData> change)
     {
         var city = new GlobalBuildingData
         {
-            BuildingDataList = [.. Enum.GetValues<BuildingID>().Select(each => new BuildingStoredData { Id = each, CurrentState = BuildingState.BUILT })],
+            BuildingDataList =
+            [
+                .. Enum.GetValues<BuildingID>()
+                    .Select(each => new BuildingStoredData { Id = each, CurrentState = BuildingState.BUILT }),
+            ],
         };
         change(city.BuildingDataList[(int)id]);
         return new(SceneNames.City, new() { Prepare = _ => DataManager.SaveData(DataPath.Buildings, city) });

@@ -31,12 +31,16 @@ public sealed class TutorialTests
             new FirstRunPlayer
             {
                 PressesBack = () =>
-                    run.Scene.Name != SceneNames.Splash && interrupted.Add((Tutorial.CurrentStep, run.FindAll<NewFinishScreen>() is [_])),
+                    run.Scene.Name != SceneNames.Splash
+                    && interrupted.Add((Tutorial.CurrentStep, run.FindAll<NewFinishScreen>() is [_])),
             }
         );
 
         AssertFree(run);
-        Assert.Superset(new HashSet<(int, bool)> { (1, false), (3, false), (4, false), (5, false), (5, true) }, interrupted);
+        Assert.Superset(
+            new HashSet<(int, bool)> { (1, false), (3, false), (4, false), (5, false), (5, true) },
+            interrupted
+        );
     }
 
     [Fact]
@@ -86,7 +90,10 @@ public sealed class TutorialTests
 
     private static void AssertFree(Playthrough run)
     {
-        Assert.Equal((TutorialManager.Finished, 1), (DataManager.LoadData<int>(DataPath.Tutorial), Main.Instance.KeyManager.Keys));
+        Assert.Equal(
+            (TutorialManager.Finished, 1),
+            (DataManager.LoadData<int>(DataPath.Tutorial), Main.Instance.KeyManager.Keys)
+        );
 
         // The popup that the tutorial used is whole again.
         run.Finger.TapWhenReachable(run.Find("all-games"));
