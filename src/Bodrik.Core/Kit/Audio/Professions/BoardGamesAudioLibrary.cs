@@ -3,14 +3,14 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the board games at home.</summary>
 public sealed class BoardGamesAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("board");
     public GameAudio SubmenuMusic { get; } = Music("rooms_home");
     public GameAudio BoardgamesIntroNarration { get; } = Line("rooms_home");
     public GameAudio MemoryNarration { get; } = Silence;
-    public GameAudio CheckersNarration { get; } = Silence;
-    public GameAudio FourInARowNarration { get; } = Silence;
+    public GameAudio CheckersNarration { get; } = Line("board_checkers");
+    public GameAudio FourInARowNarration { get; } = Line("board_four_in_a_row");
     public GameAudio PuzzleNarration { get; } = Silence;
-    public GameAudio TicTacToeNarration { get; } = Silence;
-    public GameAudio CrunchyEat { get; } = Silence;
-    public GameAudio Promotion { get; } = Silence;
+    public GameAudio TicTacToeNarration { get; } = Line("board_tic_tac_toe");
+    public GameAudio CrunchyEat { get; } = Varied("board_crunch");
+    public GameAudio Promotion { get; } = Effect("board_crown");
 }

@@ -1,0 +1,56 @@
+namespace Bodrik.Games.Board;
+
+/// <summary>Who sits at the table: Bodrik, on the child's side, and whoever plays with him.</summary>
+public sealed record Seats(InGameCharacter Bodrik, InGameCharacter Opponent);
+
+/// <summary>
+/// The dining room in which every board game is played. It leaves a game the middle 7.8 units of the width, and every
+/// drawing order from zero up.
+/// </summary>
+public static class FamilyTable
+{
+    private const float FarEdge = -1.7f;
+    private const float SeatX = 5.15f;
+    private const int ChairOrder = -13;
+    private const int SitterOrder = -12;
+    private const int TableOrder = -11;
+    private const int SnackOrder = -10;
+
+    private static ArtFile Art => ArtFile.Load("board/table");
+
+    /// <summary>Adds the room, with Bodrik on the left of the table and another of the family on the right.</summary>
+    /// <param name="sameSide">The two play together, so both share the child's joy.</param>
+    /// <param name="snacks">Off for a game that needs the table in front of the two.</param>
+    public static Seats LayTable(this Scene scene, CharacterId opponent, bool sameSide = false, bool snacks = true)
+    {
+        scene.Backdrop(Art["room"]);
+        scene.Place(Art["table"], order: TableOrder);
+        if (snacks)
+        {
+            scene.Place(Art["cocoa"], (-5.85, -2.65), order: SnackOrder);
+            scene.Place(Art["biscuits"], (-5.2, -3.2), order: SnackOrder);
+            scene.Place(Art["tea"], (5.55, -2.85), order: SnackOrder);
+        }
+        return new(Seat(scene, CharacterId.BODRIK, -SeatX, true), Seat(scene, opponent, SeatX, sameSide));
+    }
+
+    /// <summary>The winner's exit: a hop, and down behind the table.</summary>
+    public static void JumpAway(this InGameCharacter winner)
+    {
+        var sitter = winner.Object;
+        sitter.Animate(0.35f, OUT_QUAD, y: sitter.Position.Y + 2, localPos: true);
+        sitter.Animate(0.65f, IN_QUAD, delay: 0.25f, y: -10, localPos: true);
+    }
+
+    private static InGameCharacter Seat(Scene scene, CharacterId id, float x, bool sharesFeedback)
+    {
+        var (scale, belowEdge) = id switch
+        {
+            CharacterId.BODRIK or CharacterId.ZELKA => (1.25f, 0.7f),
+            CharacterId.DAD => (1.05f, 1.05f),
+            _ => (1.15f, 0.9f),
+        };
+        scene.Place(Art["chair"], (x, FarEdge), order: ChairOrder);
+        return scene.Character(id, (x, FarEdge - belowEdge), scale, SitterOrder, null, sharesFeedback, touchable: true);
+    }
+}
