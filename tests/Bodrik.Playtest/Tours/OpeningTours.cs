@@ -26,6 +26,6 @@ public sealed class LanguageTour : Player
         Wait(1.5f);
         finger.Tap(Find("it"));
         WaitUntil(() => ManagerUser.UserInfo.Language == "it");
-        Run.WaitForScene(SceneNames.Lobby);
+        Run.WaitForScene(SceneNames.City);
     }
 }
