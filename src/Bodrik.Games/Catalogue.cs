@@ -26,6 +26,7 @@ public static class Catalogue
         scenes["DoctorOrgans"] = Health.DragGames.DragGameScenes.Organs;
         scenes["DoctorCheckUp"] = Health.CheckUp.CheckUpScene.Build;
         scenes["Soccer"] = Street.Soccer.SoccerScene.Build;
+        scenes["DrawTheWay"] = Street.DrawingTheWay.DrawTheWayScene.Build;
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
 
         return scenes;

@@ -26,7 +26,7 @@ public enum Locks
 /// Makes one rigid thing of the colliders on and below its object. To place it, set the object's pose; the next
 /// physics step takes it from there.
 /// </summary>
-public sealed class Body : Component
+public sealed partial class Body : Component
 {
     /// <summary>Changing the kind keeps the velocity, and wakes the body.</summary>
     public BodyKind Kind
@@ -100,6 +100,7 @@ public sealed class Body : Component
     protected override void OnDisabled()
     {
         Force = Vec2.Zero;
+        ForgetStride();
         Game.Physics.Bodies.Remove(this);
     }
 

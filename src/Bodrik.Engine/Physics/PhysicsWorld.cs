@@ -27,6 +27,17 @@ public sealed partial class PhysicsWorld
     internal Roster<Collider> Colliders { get; } = new();
     internal Roster<Body> Bodies { get; } = new();
 
+    /// <summary>How much of a step must still accrue before the next one runs.</summary>
+    internal float ShareOfStepToCome => (float)(1 - _stepsOwed);
+
+    /// <summary>Puts every moving body where it is to be drawn, until the result is disposed.</summary>
+    internal ShownPoses ShowBetweenSteps()
+    {
+        foreach (var body in Bodies)
+            body.TakeShownPose();
+        return new(this);
+    }
+
     /// <summary>Runs the steps that have accrued with this frame.</summary>
     internal void Advance()
     {
@@ -44,6 +55,8 @@ public sealed partial class PhysicsWorld
     private void Step()
     {
         _game.Lifecycle.PhysicsTick();
+        foreach (var body in Bodies)
+            body.ForgetStride();
 
         // Most scenes have nothing that falls or rolls, and those pay nothing for the solver.
         _simulation = AnyBodyMoves() ? _simulation ?? new() : null;
@@ -63,5 +76,14 @@ public sealed partial class PhysicsWorld
             if (body.NeedsSimulation)
                 return true;
         return false;
+    }
+
+    internal readonly struct ShownPoses(PhysicsWorld world) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var body in world.Bodies)
+                body.TakeTruePose();
+        }
     }
 }

@@ -48,6 +48,8 @@ internal sealed class Renderer : IDisposable
             _blocks = null;
         }
 
+        using var poses = game.Physics.ShowBetweenSteps();
+
         // Painting finds out which tiles are missing; they are then rasterised side by side.
         DrawCameras(game, canvas, view);
         if (_rasters.HasMissing)

@@ -20,6 +20,9 @@ public sealed class Trail : Visual
     /// <summary>While off, what is there fades and nothing is added.</summary>
     public bool Emitting { get; set; } = true;
 
+    /// <summary>A longer move than this between two frames is a jump, after which the trail begins anew.</summary>
+    public float LongestStep { get; init; } = float.PositiveInfinity;
+
     public override Rect LocalBounds => Object.ToWorld.Inverse()?.Apply(Bounds) ?? default;
 
     public override Rect Bounds =>
@@ -34,6 +37,9 @@ public sealed class Trail : Visual
 
     protected internal override void LateTick()
     {
+        if (_points.Count > 0 && Vec2.Distance(_points[^1], Object.Position) > LongestStep)
+            Clear();
+
         var expired = 0;
         while (expired < _times.Count && Clock.Time - _times[expired] > Life)
             expired++;

@@ -82,6 +82,7 @@ internal sealed class BodyTwin(Body body, World world)
         body.Object.Position = Rigid.Position.ToVec2();
         if (turned)
             body.Object.Rotation = float.RadiansToDegrees(Rigid.Rotation);
+        body.NoteStride(Unlocked(shift), float.RadiansToDegrees(Rigid.Rotation - _beforeStep.Radians));
         _pose = ObjectPose;
     }
 

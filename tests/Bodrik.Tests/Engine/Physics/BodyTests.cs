@@ -24,6 +24,33 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_moving_body_is_drawn_evenly_in_every_frame_and_drawing_leaves_its_pose_alone()
+    {
+        Body ball = null!;
+        using var run = Playthrough.OfEngine(scene =>
+        {
+            ball = scene.Add("Ball").With(new Body { Kind = BodyKind.Kinematic, Velocity = (6, 0) });
+            ball.Object.Sprite(ArtFile.Load("frame/buttons")["play"]);
+        });
+        run.Step(3);
+
+        List<int> edges = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            run.Step();
+            var position = ball.Object.Position;
+            var picture = run.Picture();
+            var middle = picture.Height / 2;
+            edges.Add(Enumerable.Range(0, picture.Width).First(x => picture[x, middle] != picture[0, middle]));
+            Assert.Equal(position, ball.Object.Position);
+        }
+        Assert.All(edges.Zip(edges.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 9, 10));
+
+        ball.Object.Position = (-3, 0);
+        Assert.Equal((-3, 0), ball.ShownPosition);
+    }
+
+    [Fact]
     public void A_body_keeps_its_velocity_through_a_change_of_kind()
     {
         var ball = Ball(_bench, (0.1, 0.7));
