@@ -27,6 +27,9 @@ public static class Catalogue
         scenes["DoctorCheckUp"] = Health.CheckUp.CheckUpScene.Build;
         scenes["Soccer"] = Street.Soccer.SoccerScene.Build;
         scenes["DrawTheWay"] = Street.DrawingTheWay.DrawTheWayScene.Build;
+        scenes["TicTacToe"] = Board.TicTacToe.TicTacToeScene.Build;
+        scenes["FourInARow"] = Board.FourInARow.FourInARowScene.Build;
+        scenes["Checkers"] = Board.Checkers.CheckersScene.Build;
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
 
         return scenes;

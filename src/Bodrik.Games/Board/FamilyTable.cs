@@ -34,6 +34,13 @@ public static class FamilyTable
         return new(Seat(scene, CharacterId.BODRIK, -SeatX, true), Seat(scene, opponent, SeatX, sameSide));
     }
 
+    /// <summary>One dances and the other is sorry, from now on.</summary>
+    public static void ShowResult(InGameCharacter winner, InGameCharacter loser)
+    {
+        winner.StartWinAnimation(force: true, loop: true);
+        loser.StartLoseAnimation(force: true, loop: true);
+    }
+
     /// <summary>The winner's exit: a hop, and down behind the table.</summary>
     public static void JumpAway(this InGameCharacter winner)
     {
