@@ -63,6 +63,9 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
         return !_closed;
     }
 
+    /// <summary>Draws the present frame at once, without waiting for its time.</summary>
+    public void Show(Game game) => _window.Show(game);
+
     public void Dispose()
     {
         Array.ForEach(_signals, signal => signal.Dispose());

@@ -35,6 +35,9 @@ public sealed partial class Playthrough : IDisposable
     public Playthrough(Action<Scene> build, PlaySetup? setup = null)
         : this(TestScene, WithTestScene(setup ?? new(), build)) { }
 
+    /// <summary>Raised before every step.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every step, for whoever watches.</summary>
     public event Action? Stepped;
 
@@ -53,10 +56,14 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Opens a scene made for one test with the engine alone: no root object, services or chrome.</summary>
     public static Playthrough OfEngine(Action<Scene> build) => new(build, new() { EngineOnly = true });
 
+    /// <summary>Saves the tutorial as done, before a run wakes.</summary>
+    public static void SkipTutorial() => DataManager.SaveData(DataPath.Tutorial, TutorialManager.Finished);
+
     /// <summary>Plays one frame.</summary>
     public void Step()
     {
         _wallClock.Advance(StepLength);
+        Stepping?.Invoke();
         Game.Step();
         Log.ThrowIfFaulty();
         Stepped?.Invoke();
@@ -106,7 +113,7 @@ public sealed partial class Playthrough : IDisposable
     private void PrepareSaves(Game game)
     {
         if (_setup is { FirstRun: false, EngineOnly: false })
-            DataManager.SaveData(DataPath.Tutorial, TutorialManager.Finished);
+            SkipTutorial();
         _setup.Prepare?.Invoke(game);
         if (_setup is { Language: null, Muted: false })
             return;

@@ -48,7 +48,8 @@ internal static class OpenCommand
                     Seed = Random.Shared.Next(),
                     DeveloperMode = true,
                 },
-                scene
+                scene,
+                _ => Playthrough.SkipTutorial()
             )
         );
     }

@@ -1,7 +1,7 @@
 using Bodrik.Playtest;
 using static Bodrik.Core.City.Townspeople.ClientAnimatedSkin;
 
-namespace Bodrik.Tests.City;
+namespace Bodrik.Tests.Core.City;
 
 public sealed class LooksTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Bodrik.Workshop.Playing;
+namespace Bodrik.Workshop;
 
 internal static class Failure
 {

@@ -1,6 +1,6 @@
 using Bodrik.Playtest;
 
-namespace Bodrik.Tests.City;
+namespace Bodrik.Tests.Core.City;
 
 public sealed class CollectionsTests
 {

@@ -1,4 +1,4 @@
-namespace Bodrik.Tests.City;
+namespace Bodrik.Tests.Core.City;
 
 /// <summary>A passenger who does no more than the taxi asks, tapped or dragged as in the street.</summary>
 internal sealed class Rider : Component, IPassenger, IClickListener, IDragListener
