@@ -25,6 +25,8 @@ public static class Catalogue
         scenes["DoctorSkeleton"] = Health.DragGames.DragGameScenes.Skeleton;
         scenes["DoctorOrgans"] = Health.DragGames.DragGameScenes.Organs;
         scenes["DoctorCheckUp"] = Health.CheckUp.CheckUpScene.Build;
+        scenes["Memory"] = Board.Memory.MemoryScene.Build;
+        scenes["Puzzle"] = Board.Puzzle.PuzzleScene.Build;
         scenes["Soccer"] = Street.Soccer.SoccerScene.Build;
         scenes["DrawTheWay"] = Street.DrawingTheWay.DrawTheWayScene.Build;
         scenes["TicTacToe"] = Board.TicTacToe.TicTacToeScene.Build;

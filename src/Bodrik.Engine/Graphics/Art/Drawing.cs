@@ -30,7 +30,7 @@ public sealed class Drawing
         _vector = new(vector);
     }
 
-    private Drawing(string name, Func<VectorPicture> build) => (Name, _vector) = (name, new(build));
+    internal Drawing(string name, Func<VectorPicture> build) => (Name, _vector) = (name, new(build));
 
     public string Name { get; }
 

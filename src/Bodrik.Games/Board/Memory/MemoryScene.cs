@@ -1,0 +1,89 @@
+namespace Bodrik.Games.Board.Memory;
+
+/// <summary>A game of pairs against Grandma, with the tools of twelve professions on the cards.</summary>
+public static class MemoryScene
+{
+    private const int BlockerOrder = 10;
+
+    private static readonly Vec2 Middle = (0, 0.1);
+    private static readonly Vec2 Spacing = (1.8, 1.98);
+
+    // Four columns of three. Every round's cards lie evenly round the middle: a row, a cross, then the whole block.
+    private static readonly Vec2[] Places =
+    [
+        .. Across(y: 0, -1.5f, -0.5f, 0.5f, 1.5f),
+        .. Across(y: 1, -0.5f, 0.5f),
+        .. Across(y: -1, -0.5f, 0.5f),
+        .. Across(y: 1, -1.5f, 1.5f),
+        .. Across(y: -1, -1.5f, 1.5f),
+    ];
+
+    private static readonly (string Thing, int Paper)[] Pictures =
+    [
+        ("doctor", 0x9fe8dc),
+        ("dentist", 0xffb3cf),
+        ("vet", 0xb5e68a),
+        ("pizza", 0x7fd9a0),
+        ("shop", 0xa9c8ff),
+        ("baker", 0xffb98a),
+        ("gardener", 0xffe27a),
+        ("tailor", 0xd9c6ff),
+        ("police", 0xffd9a8),
+        ("soccer", 0xff9a8f),
+        ("fireman", 0x8fdcfa),
+        ("astronaut", 0x8f8ae0),
+    ];
+
+    private static ArtFile Art => ArtFile.Load("memory/cards");
+
+    public static void Build(Scene scene)
+    {
+        var seats = scene.LayTable(CharacterId.GRANDMA);
+        scene.Place(Art["mat"], Middle);
+        var blocker = scene.Add("Blocker");
+        blocker.Group(BlockerOrder);
+        blocker.Blocker();
+
+        scene.Minigame(
+            new Controller
+            {
+                GameId = GameId.MEMORY,
+                Levels = [4, 8, 12],
+                Images = [.. Pictures.Select(picture => Face(picture.Thing, picture.Paper))],
+                Cards = [.. Places.Select(place => AddCard(scene, Middle + place * Spacing))],
+                InitialCardScale = 1.1f,
+                WaitTimeOnError = 1,
+                MainCharacter = seats.Bodrik,
+                InGameCharacter = seats.Opponent,
+                BlockerClicks = blocker,
+                CardFlipSound = Clip.Effect("memory_flip"),
+                ShowCardSound = Clip.Effect("memory_deal"),
+            }
+        );
+    }
+
+    private static IEnumerable<Vec2> Across(float y, params float[] columns) => columns.Select(x => new Vec2(x, y));
+
+    private static Drawing Face(string thing, int paper) =>
+        new Collage()
+            .Add(Art["paper"], tint: Colour.Hex(paper))
+            .Add(Art["glow"])
+            .Add(ArtFile.Load("cast/professions")[thing], scale: 0.96f)
+            .CutTo(Art["paper"], thing);
+
+    private static Card AddCard(Scene scene, Vec2 at)
+    {
+        var card = scene.Add("Card", at);
+        card.Group(order: 1);
+        card.With(BoxCollider.Over(Art["back"].Bounds));
+        var front = card.Place(Art["front"]).Object;
+        return card.With(
+            new Card
+            {
+                Front = front,
+                FrontSprite = front.Add("Picture").Sprite(null),
+                Back = card.Place(Art["back"]).Object,
+            }
+        );
+    }
+}

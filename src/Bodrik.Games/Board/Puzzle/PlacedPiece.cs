@@ -1,0 +1,29 @@
+namespace Bodrik.Games.Board.Puzzle;
+
+/// <summary>A slot of the board. Its mask lets its part of the picture through once its piece is in.</summary>
+public sealed class PlacedPiece : Component
+{
+    public required Mask Mask { get; init; }
+    public required DropObject DropObj { get; init; }
+
+    /// <summary>The outline that its piece wears while it is loose.</summary>
+    public required Drawing Edge { get; init; }
+
+    /// <summary>From the middle of the picture to the pivot of the mask.</summary>
+    public required Vec2 Offset { get; init; }
+
+    public int DropID => DropObj.Id;
+    public Drawing MaskSprite => Mask.Drawing!;
+    public bool IsFilled => Mask.Enabled;
+
+    public void ToogleMask(bool state)
+    {
+        Mask.Enabled = state;
+        if (!state)
+            return;
+        ProgressEffects.Get.WinParticlesBurst(Object);
+        Minigame.As<Controller>().WellPlaced();
+    }
+
+    protected override void Wake() => ToogleMask(false);
+}
