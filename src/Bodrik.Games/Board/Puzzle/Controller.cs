@@ -28,9 +28,12 @@ public sealed partial class Controller : Minigame
 
     public void SetPuzzlePieces(IReadOnlyList<PlacedPiece> slots)
     {
-        foreach (var slot in slots)
+        // Each piece draws its place from a stretch of its own, so that none is buried under another.
+        var stretches = Utils.ShuffledIndexArray(slots.Count);
+        foreach (var (slot, stretch) in slots.Zip(stretches))
         {
-            var at = new Vec2(Dice.Between(0, 1), Scatter.Draw(Dice));
+            var along = (stretch + Dice.Range(0.3f, 0.7f)) / slots.Count;
+            var at = new Vec2(Dice.Between(0, 1), float.Lerp(Scatter.Least, Scatter.Most, along));
             var piece = Scene.Spawn(PuzzlePiecePrefab, SpawnPoint.ToWorld.Apply(at));
             piece.CopyPiece(slot, Puzzle.PuzzleImage);
             piece.DragObj.OverrideReturnPosition = PiecesReturnPos;
@@ -87,7 +90,9 @@ public sealed partial class Controller : Minigame
         Character.StartWinAnimation(force: true);
         SecondaryCharacter.StartWinAnimation(force: true);
         foreach (var slot in slots)
-            Run(Routines.Do(CheerTimePerPiece, () => ProgressEffects.Get.WinParticlesBurst(slot.Object, playSFX: false)));
+            Run(
+                Routines.Do(CheerTimePerPiece, () => ProgressEffects.Get.WinParticlesBurst(slot.Object, playSFX: false))
+            );
 
         yield return Wait.Seconds(slots.Count * CheerTimePerPiece + TimeAfterCheer);
         End(victory: true);

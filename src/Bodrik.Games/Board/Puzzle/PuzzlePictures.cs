@@ -11,8 +11,8 @@ public static class PuzzlePictures
     private static Drawing Astronaut() =>
         new Collage()
             .Add(Setting("moon"))
-            .Add(Worker(CharacterId.BODRIK, "astronaut", "hi", 0.46f), (-0.05, -1.85), 0.98f)
-            .Add(Worker(CharacterId.ZELKA, "astronaut", "jump", 0.47f), (1.72, -1.55), 0.7f)
+            .Add(Worker(CharacterId.BODRIK, "astronaut", "hi", 0.46f), (0.05, -1.85), 0.98f)
+            .Add(Worker(CharacterId.ZELKA, "astronaut", "jump", 0.47f), (1.85, -1.65), 0.64f)
             .Finish("astronaut");
 
     private static Drawing Baker() =>
@@ -35,8 +35,8 @@ public static class PuzzlePictures
     private static Drawing Vet() =>
         new Collage()
             .Add(Setting("vet"))
-            .Add(Pose("cast/tibbin"), (0.65, -0.95), 0.9f, mirrored: true)
-            .Add(Worker(CharacterId.ZELKA, "vet", "hi", 0.46f), (-1.15, -2), 1.05f)
+            .Add(Pose("cast/tibbin"), (0.72, -0.95), 0.9f, mirrored: true)
+            .Add(Worker(CharacterId.ZELKA, "vet", "hi", 0.46f), (-1, -2), 1.05f)
             .Add(Pose("city/life/dog"), (2.2, -2.05), 1.6f, mirrored: true)
             .Finish("vet");
 
@@ -45,7 +45,8 @@ public static class PuzzlePictures
             .Add(City["sun"], (-2.25, 1.55), 0.8f)
             .Add(Street["road"])
             .Add(City["blossom_tree"], (2.2, -0.8), 1.65f)
-            .Add(Pose("cast/tibbin"), (2.2, 0.85), 0.62f, mirrored: true)
+            .Add(Street["branch"], (2.2, 0.62))
+            .Add(Pose("cast/tibbin"), (2.2, 0.66), 0.62f, mirrored: true)
             .Add(Pose("hose/engine"), (-1.35, -1.7), 0.75f)
             .Add(Street["hydrant"])
             .Add(Worker(CharacterId.MOM, "fireman", "hi", 0.46f), (0.7, -1.95), 0.92f)
@@ -53,15 +54,13 @@ public static class PuzzlePictures
 
     private static Drawing Police() =>
         Outdoors("skyline", (2, -0.6))
-            .Add(Pose("city/taxis/balloon"), (-1.45, 0.7), 0.6f)
+            .Add(Pose("city/taxis/balloon"), (-1.55, 0.5), 0.5f)
             .Add(Street["road"])
-            .Add(Pose("city/buildings/school"), (2.05, -0.6), 0.8f)
+            .Add(Pose("city/buildings/school"), (2.05, -0.6), 0.7f)
             .Add(Street["crossing"])
-            .Add(Pose("city/taxis/car"), (-1.95, -1.95), 0.9f)
+            .Add(Pose("city/taxis/car"), (-1.88, -2.05), 0.88f)
             .Add(Worker(CharacterId.DAD, "police", "hi", 0.46f), (0, -1.85), 0.88f)
-            .Add(Pose("city/life/duck"), (1.5, -2), 2)
-            .Add(Pose("city/life/duck"), (2.15, -2), 1.2f)
-            .Add(Pose("city/life/duck"), (2.65, -2), 1.2f)
+            .Add(Pose("city/life/duck"), (1.75, -1.9), 1.9f, mirrored: true)
             .Finish("police");
 
     private static Drawing Setting(string name) => ArtFile.Load($"puzzle/pictures/{name}")["setting"];

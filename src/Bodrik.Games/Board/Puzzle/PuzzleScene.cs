@@ -5,7 +5,7 @@ public static class PuzzleScene
 {
     private const int Columns = 3;
     private const int Rows = 2;
-    private const float ScaleInTray = 0.55f;
+    private const float ScaleInTray = 0.52f;
     private const float ShrinkTime = 0.4f;
     private const int HeldOrder = 20;
 
@@ -25,8 +25,8 @@ public static class PuzzleScene
         hint.OnClick += puzzle.ToogleHint;
 
         scene.Place(Things["tray"], TrayMiddle);
-        var spawnPoint = scene.Add("Spawn point", TrayMiddle + (0.35, -0.05));
-        (spawnPoint.LocalRotation, spawnPoint.LocalScale) = (90, (0.2, 1.45));
+        var spawnPoint = scene.Add("Spawn point", TrayMiddle + (0.41, 0));
+        (spawnPoint.LocalRotation, spawnPoint.LocalScale) = (90, (0.12, 1.64));
         var held = scene.Add("Held");
         held.Group(HeldOrder);
 

@@ -1,0 +1,107 @@
+using Bodrik.Games.Board.Puzzle;
+
+namespace Bodrik.Tests.Games.Board;
+
+public sealed class PuzzleTests : IDisposable
+{
+    private readonly Playthrough _run = new("Puzzle");
+
+    public PuzzleTests() => _run.Wait(1);
+
+    private Controller Table => _run.Find<Controller>();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void The_pieces_share_out_the_picture_with_no_gap_and_no_overlap()
+    {
+        var picture = Table.Puzzle.PuzzleImage;
+        for (var x = -2.87; x < 3; x += 0.33)
+        for (var y = -2.13; y < 2.25; y += 0.33)
+        {
+            Vec2 point = (x, y);
+            var cover = Table.PuzzlePieces.Select(piece =>
+                piece.Renderer.Drawing!.ColourAt(point - SlotOf(piece).Offset)
+            );
+            Assert.Equal(1, cover.Sum(colour => colour.A), tolerance: 0.3);
+            if (cover.FirstOrDefault(colour => colour.A == 1) is { A: 1 } shown)
+                Assert.Equal(picture.ColourAt(point).G, shown.G, tolerance: 0.2);
+        }
+    }
+
+    [Fact]
+    public void Every_picture_fills_the_board() =>
+        Assert.All(
+            PuzzlePictures.All.Select(make => make()),
+            picture =>
+            {
+                Assert.Equal(new Vec2(6, 4.5f), picture.Bounds.Size);
+                Vec2[] corners = [(-2.95, -2.2), (-2.95, 2.2), (2.95, -2.2), (2.95, 2.2)];
+                Assert.All(corners, corner => Assert.Equal(1, picture.ColourAt(corner).A));
+            }
+        );
+
+    [Fact]
+    public void A_piece_let_go_in_the_tray_or_on_another_slot_slides_back_and_fills_nothing()
+    {
+        var top = Table.PuzzlePieces[^1];
+        var scaleInTray = top.Object.WorldScale;
+        var neighbour = Table.Puzzle.PlacedPieces.First(slot => slot != SlotOf(top));
+
+        _run.Finger.Drag(top, to: neighbour.Object.Position);
+        _run.Wait(0.3f);
+        Assert.Contains(Table.SecondaryCharacter.GetRig.Playing, Table.SecondaryCharacter.LoseAnimations);
+        foreach (var piece in Table.PuzzlePieces.Reverse().Where(piece => _run.Finger.CanReach(piece)))
+            _run.Finger.Hold(piece, 0.2f);
+        _run.Wait(1.5f);
+
+        Assert.DoesNotContain(Table.Puzzle.PlacedPieces, slot => slot.IsFilled);
+        Assert.Equal(0, Vec2.Distance(Table.PiecesReturnPos.Position, top.Object.Position), tolerance: 0.05);
+        Assert.Equal(scaleInTray, top.Object.WorldScale);
+    }
+
+    [Fact]
+    public void The_hand_shows_only_the_piece_pressed_last_and_goes_for_good_with_the_first_fit()
+    {
+        var (first, second) = (Table.PuzzlePieces[^2], Table.PuzzlePieces[^1]);
+        Assert.Empty(_run.FindAll<Hand>());
+        _run.Finger.Tap(first);
+        _run.Wait(1.5f);
+        var hand = _run.Find<Hand>();
+
+        var pressedAt = second.Object.Position;
+        _run.Finger.Tap(second);
+        Assert.Equal(pressedAt, hand.Object.Position);
+        _run.WaitUntil(() => Vec2.Distance(hand.Object.Position, SlotOf(second).Object.Position) < 0.01, within: 3);
+
+        _run.Finger.Drag(second, to: SlotOf(second));
+        _run.Finger.Tap(first);
+        _run.Wait(4);
+        Assert.True(SlotOf(second).IsFilled);
+        Assert.Empty(_run.FindAll<Hand>());
+    }
+
+    [Fact]
+    public void The_hint_comes_and_goes_with_its_button_until_the_last_piece_is_in()
+    {
+        foreach (var shown in new[] { true, false })
+        {
+            _run.Finger.Tap(Table.ButtonHint);
+            Assert.Equal(shown, Table.Puzzle.HintRenderer.Object.Active);
+        }
+
+        foreach (var piece in Table.PuzzlePieces.Reverse())
+        {
+            Assert.True(_run.Finger.CanReach(Table.ButtonHint));
+            _run.Finger.Drag(piece, to: SlotOf(piece));
+        }
+
+        _run.Finger.Tap(Table.ButtonHint.Object.Position);
+        Assert.False(Table.Puzzle.HintRenderer.Object.Active);
+        Assert.False(Table.GameFinished);
+        _run.WaitUntil(() => Table.GameFinished, within: 1.1f);
+    }
+
+    private PlacedPiece SlotOf(PuzzlePiece piece) =>
+        Table.Puzzle.PlacedPieces.Single(slot => slot.DropID == piece.DragObj.Id);
+}
