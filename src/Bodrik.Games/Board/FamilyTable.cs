@@ -28,8 +28,8 @@ public static class FamilyTable
         if (snacks)
         {
             scene.Place(Art["cocoa"], (-5.85, -2.65), order: SnackOrder);
-            scene.Place(Art["biscuits"], (-5.2, -3.2), order: SnackOrder);
-            scene.Place(Art["tea"], (5.55, -2.85), order: SnackOrder);
+            scene.Place(Art["biscuits"], (-5.3, -3.25), order: SnackOrder);
+            scene.Place(Art["tea"], (5.7, -3.05), order: SnackOrder);
         }
         return new(Seat(scene, CharacterId.BODRIK, -SeatX, true), Seat(scene, opponent, SeatX, sameSide));
     }
@@ -53,9 +53,9 @@ public static class FamilyTable
     {
         var (scale, belowEdge) = id switch
         {
-            CharacterId.BODRIK or CharacterId.ZELKA => (1.25f, 0.7f),
-            CharacterId.DAD => (1.05f, 1.05f),
-            _ => (1.15f, 0.9f),
+            CharacterId.BODRIK or CharacterId.ZELKA => (1.25f, 0.88f),
+            CharacterId.DAD => (1.05f, 1.2f),
+            _ => (1.15f, 1.1f),
         };
         scene.Place(Art["chair"], (x, FarEdge), order: ChairOrder);
         return scene.Character(id, (x, FarEdge - belowEdge), scale, SitterOrder, null, sharesFeedback, touchable: true);

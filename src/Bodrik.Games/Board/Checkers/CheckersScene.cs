@@ -76,7 +76,7 @@ public static class CheckersScene
                 Face = root.Sprite(Art[flavour]),
                 QueenSprite = Art[$"{flavour}-queen"],
                 Crown = root.Add("Crown", (0, 0.2), active: false).Sprite(Art["crown"], order: 1).Object,
-                Particles = root.Add("Crumbs").Particles(Crumbs, order: 2),
+                Particles = root.Add("Crumbs").Particles(Crumbs, order: -1),
                 Orders = (LiftedOrder, RestingOrder),
             }
         );
@@ -90,7 +90,7 @@ public static class CheckersScene
             Drawings = [Art["crumb"]],
             Burst = 10,
             Direction = (0, 360),
-            Speed = (1, 2.5),
+            Speed = (2, 4),
             Gravity = 6,
             Life = (0.35, 0.6),
             Scale = (0.6, 1.2),

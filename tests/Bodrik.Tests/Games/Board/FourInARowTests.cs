@@ -1,0 +1,79 @@
+using Bodrik.Games.Board.FourInARow;
+using Bodrik.Playtest.Board;
+using static Bodrik.Games.Board.FourInARow.TurnCharacter;
+
+namespace Bodrik.Tests.Games.Board;
+
+public class FourInARowTests
+{
+    [Fact]
+    public void Tapping_at_random_makes_only_legal_games_which_the_first_line_wins_or_loses()
+    {
+        HashSet<bool> results = [];
+        for (var seed = 0; seed < 30; seed++)
+        {
+            using var run = new Playthrough("FourInARow", new() { Seed = seed });
+            var game = run.Find<Controller>();
+            var cells = game.GridCells.Cast<Cell>().ToList();
+            var dice = new Dice(seed);
+
+            while (!game.GameFinished)
+            {
+                Assert.Equal(cells.Count(cell => cell.Turn is PLAYER), cells.Count(cell => cell.Turn is ENEMY));
+                Assert.False(new TokenRack(game).HasLine(1) || new TokenRack(game).HasLine(-1));
+                var tapped = dice.Pick([.. cells.Where(cell => !cell.Occupied)]);
+                var lowest = cells.First(cell => cell.X == tapped.X && !cell.Occupied);
+
+                run.Finger.Tap(tapped);
+                run.Finger.Tap(cells.Last(cell => !cell.Occupied));
+
+                Assert.Equal(PLAYER, lowest.Turn);
+                run.WaitUntil(() => game.PlayerTurn || game.GameFinished, within: 3.5f);
+                Assert.DoesNotContain(cells, c => c.Occupied && c.Y > 0 && !game.GridCells[c.X, c.Y - 1].Occupied);
+            }
+
+            var won = run.WaitForFinish().Won;
+            var rack = new TokenRack(game);
+            Assert.Equal((won, !won), (rack.HasLine(1), rack.HasLine(-1)));
+            results.Add(won);
+        }
+        Assert.Equal(2, results.Count);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(100, true)]
+    public void Only_an_attentive_computer_tries_to_block(float difficulty, bool blocks)
+    {
+        using var run = new Playthrough("FourInARow");
+        var game = run.Find<Controller>();
+        game.EnemyDifficult = difficulty;
+
+        for (var drop = 0; drop < 3; drop++)
+        {
+            run.Finger.Tap(game.GridCells[0, TokenRack.Rows - 1]);
+            run.WaitUntil(() => game.PlayerTurn);
+        }
+
+        Assert.Equal(blocks, run.Log.Lines.Contains("IA tries to block Player"));
+        Assert.Equal(blocks, game.GridCells[0, 2].Turn is ENEMY);
+    }
+
+    [Fact]
+    public void A_full_board_is_emptied_and_the_child_begins_again_with_the_hand()
+    {
+        using var run = new Playthrough("FourInARow");
+        var game = run.Find<Controller>();
+        var cells = game.GridCells.Cast<Cell>().ToList();
+        foreach (var cell in cells.Where(cell => cell.X > 0 || cell.Y < 4))
+            cell.Interaction(run.Scene.Spawn(game.PlayerToken), (cell.X / 2 + cell.Y) % 2 == 0 ? PLAYER : ENEMY);
+
+        run.Finger.Tap(game.GridCells[0, 5]);
+        run.WaitUntil(() => game.PlayerTurn);
+        run.Wait(2);
+
+        Assert.Empty(run.FindAll<Token>());
+        Assert.True(game.GetHand().IsShown);
+        run.Play();
+    }
+}

@@ -1,0 +1,63 @@
+using Bodrik.Games.Board.TicTacToe;
+
+namespace Bodrik.Tests.Games.Board;
+
+public class TicTacToeTests
+{
+    [Theory]
+    [InlineData("x..oo...x", 1, "xx.ooo..x", false)]
+    [InlineData(".x.xo...o", 0, "xxoxo...o", null)]
+    [InlineData("xoxooxxo.", 8, "xoxooxxox", true)]
+    public void An_attentive_computer_wins_before_it_blocks_and_a_line_on_the_last_cell_is_no_draw(
+        string before,
+        int tapped,
+        string after,
+        bool? won
+    )
+    {
+        using var run = new Playthrough("TicTacToe");
+        var game = run.Find<Controller>();
+        game.Probability = 100;
+        Arrange(game, before);
+
+        run.Finger.Tap(game.Cells[tapped]);
+        run.Finger.Tap(game.Cells[7]);
+        run.Wait(1);
+
+        Assert.Equal(after, Marks(game));
+        Assert.Equal(won, game.CanPlay ? null : run.WaitForFinish().Won);
+    }
+
+    [Fact]
+    public void After_each_draw_the_child_begins_on_a_clean_board_and_the_fifth_wins()
+    {
+        using var run = new Playthrough("TicTacToe");
+        var game = run.Find<Controller>();
+        var places = game.Cells.Select(cell => cell.Object.Position).ToList();
+
+        for (var draw = 0; draw < 5; draw++)
+        {
+            run.WaitUntil(() => game.PlayerTurn);
+            run.Wait(2);
+            Assert.Equal(".........", Marks(game));
+            Assert.Equal(places, game.Cells.Select(cell => cell.Object.Position));
+            Assert.All(game.Cells, cell => Assert.Null(cell.Mark.Drawing));
+            Assert.True(game.GetHand().IsShown);
+
+            Arrange(game, "xoxxooox.");
+            run.Finger.Tap(game.Cells[8]);
+            Assert.False(game.GetHand().IsShown);
+        }
+
+        Assert.True(run.WaitForFinish().Won);
+    }
+
+    private static void Arrange(Controller game, string marks)
+    {
+        for (var cell = 0; cell < Grid.Size; cell++)
+            game.Grid[cell] = (Mark)".xo".IndexOf(marks[cell]);
+    }
+
+    private static string Marks(Controller game) =>
+        string.Concat(game.Cells.Select(c => ".xo"[(int)game.Grid[c.Index]]));
+}
