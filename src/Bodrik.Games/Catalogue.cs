@@ -15,6 +15,7 @@ public static class Catalogue
 
         // City
         scenes["CityMenu"] = CityScene.Build;
+        scenes["DressUp"] = Core.City.DressUp.DressUpScene.Build;
         scenes["Submenu_BoardGames"] = Core.City.Submenus.SubmenuScenes.BoardGames;
         scenes["Submenu_Doctor"] = Core.City.Submenus.SubmenuScenes.Doctor;
         scenes["Submenu_Teacher"] = Core.City.Submenus.SubmenuScenes.Teacher;

@@ -31,6 +31,13 @@ public static class Staging
     public static Sprite Backdrop(this SceneNode parent, Drawing drawing) =>
         parent.Place(drawing, order: new(SortingLayer.Background, 0));
 
+    /// <summary>Shows a centred drawing, scaling the sprite's object until it just fits the room.</summary>
+    public static void ShowWithin(this Sprite sprite, Drawing drawing, Vec2 room)
+    {
+        sprite.Drawing = drawing;
+        sprite.Object.LocalScale = Vec2.All(MathF.Min(room.X / drawing.Bounds.Width, room.Y / drawing.Bounds.Height));
+    }
+
     public static ColourFill Fill(this SceneObject thing, Colour colour, Sorting order = default) =>
         thing.With(new ColourFill { Tint = colour, Sorting = order });
 

@@ -21,6 +21,8 @@ public static class LobbyScene
         Flowers(scene.Add("Flowers"), garden);
         scene.Rig("frame/logo", (0, 1.6), scale: 0.7f, order: CastOrder, loop: "idle");
 
+        var bodrik = scene.Rig("cast/bodrik", (-0.8, -3.1), order: CastOrder);
+        bodrik.With(new UpdateSkin { Rig = bodrik, GetFromDataBaseSkin = true });
         var tibbin = scene.Rig("cast/tibbin", (1.2, -3.05), order: CastOrder, loop: "idle");
         tibbin.Object.LocalScale = (-0.9, 0.9);
         var box = scene.AddOnScreen("Policy", (0, -10));
@@ -34,7 +36,7 @@ public static class LobbyScene
                 new LobbyController
                 {
                     Intro = Clip.Music("lobby"),
-                    Bodrik = scene.Rig("cast/bodrik", (-0.8, -3.1), order: CastOrder),
+                    Bodrik = bodrik,
                     Tibbin = tibbin,
                     PrivacyPolicyButton = box.Place(garden["shield"], (0, 1.3), scale: 0.8f).Object,
                     PolicyBox = box.With(

@@ -25,7 +25,7 @@ public static class SubmenuScenes
     {
         Room(scene, "living-room");
         scene.Character(CharacterId.GRANDMA, (5.1, -2.9), touchable: true);
-        scene.Character(CharacterId.BODRIK, (-4.9, -3), 1.1f, touchable: true);
+        scene.Character(CharacterId.BODRIK, (-4.9, -3), 1.1f, touchable: true).Skin.GetFromDataBaseSkin = true;
         scene.Rig("cast/tibbin", (-3.2, -3.3), 0.85f, loop: "idle");
         var cards = Cards(scene, (0, 0.55), "TicTacToe", "Puzzle", "Memory", "FourInARow", "Checkers");
         Open(scene, new SubmenuBoardGamesController { Buttons = cards });

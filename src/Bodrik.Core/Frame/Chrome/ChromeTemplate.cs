@@ -28,6 +28,7 @@ internal static class ChromeTemplate
         var dressUp = corner.Button("dress-up", (1.3, 0));
         var games = corner.Add("Games", (2.5, 0));
         games.Button("all-games", onClick: () => Main.Instance.PopupManager.ShowGamesPopup());
+        games.Button("garage", (1.2, 0), () => Main.Instance.PopupManager.ShowSkinsScreen());
 
         var chrome = root.With(
             new UIController

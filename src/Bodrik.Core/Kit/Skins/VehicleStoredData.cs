@@ -30,6 +30,9 @@ public sealed record VehicleSkinData : ISaveRecord
     /// <summary>The day on which it becomes available; −1 for none.</summary>
     public int UnlockDay { get; set; } = -1;
 
+    /// <summary>It comes from the calendar, and not from a chest.</summary>
+    public bool IsDaily => UnlockDay >= 0;
+
     public void Describe(SaveFields fields)
     {
         Id = fields.Keep(Id);

@@ -1,0 +1,98 @@
+using Bodrik.Core.City.DressUp;
+using Bodrik.Core.City.Opening;
+using Bodrik.Playtest;
+
+namespace Bodrik.Tests.Core.City;
+
+public sealed class DressUpTests
+{
+    private const string Helmet = "fireman/fireman_hat";
+
+    private static SkinStoredData Saved => DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin)!;
+
+    [Theory]
+    [InlineData("fireman_hat", "fireman_hat")]
+    [InlineData("fireman_hat fireman_hat", "normal_hat")]
+    [InlineData("fireman_hat police_hat", "police_hat")]
+    [InlineData("fireman_extra", "normal_hat fireman_extra")]
+    [InlineData("fireman_extra fireman_extra", "normal_hat")]
+    public void A_part_replaces_its_kind_and_a_second_press_takes_it_off(string pressed, string worn)
+    {
+        using var run = new Playthrough(SceneNames.DressUp);
+        foreach (var part in Parts(pressed))
+            Press(run, part);
+        Assert.Equal(Parts($"normal_upper normal_bottom normal_shoes {worn}").Order(), Saved.EquipedParts.Order());
+    }
+
+    [Fact]
+    public void She_comes_from_the_city_and_what_she_chose_is_worn_after_a_restart()
+    {
+        using var run = new Playthrough(SceneNames.City);
+        run.Wait(1);
+        run.Finger.TapWhenReachable(run.Find("dress-up"));
+        run.WaitForScene(SceneNames.DressUp);
+        Press(run, Helmet);
+        Assert.True(run.Game.Sound.HasPlayed("dressup_intro"));
+
+        run.Restart(SceneNames.Lobby);
+        run.Step();
+        Assert.Contains(Helmet, run.Find<LobbyController>().Bodrik.Skins);
+        run.Restart(SceneNames.DressUp);
+        run.Step();
+        Assert.Contains(Helmet, run.Find<DressUpSkinController>().Rig.Skins);
+    }
+
+    [Fact]
+    public void The_new_mark_keeps_its_size_and_goes_once_the_part_is_tried_on()
+    {
+        using var run = new Playthrough(SceneNames.DressUp);
+        run.Wait(1);
+        var tab = TabOf(run, Helmet);
+        Assert.Equal(0, tab.Object.SiblingIndex);
+        var largest = 0f;
+        run.Stepped += () => largest = MathF.Max(largest, tab.Object.Descendant("new")!.LocalScale.X);
+        run.Wait(1);
+        var firstBeat = largest;
+        for (var i = 0; i < 8; i++)
+            run.Finger.Tap(tab.Button);
+        Assert.Equal(firstBeat, largest, 0.01f);
+
+        Assert.False(Press(run, Helmet).Exclamation.IsShown);
+        Assert.False(tab.Exclamation.IsShown);
+        Assert.DoesNotContain(Helmet, Saved.RecentAdquiredParts);
+    }
+
+    [Fact]
+    public void A_locked_part_stays_on_the_rail_until_it_is_won_and_then_its_drawer_comes_first()
+    {
+        const string cap = "police/police_hat";
+        using var run = new Playthrough(SceneNames.DressUp);
+        run.Wait(1);
+        var outfits = Main.Instance.OutfitSkinsManager;
+        outfits.GetStoredData().PurchasedParts.Remove(cap);
+        Assert.True(Press(run, cap).LockImage.Active);
+        Assert.DoesNotContain(cap, Saved.EquipedParts);
+
+        outfits.SavePurchasedSkin(cap, avoidDataSave: false);
+        run.Find<DressUpController>().OnUnlockFromChestsScreen(cap);
+        run.Step(3);
+        Assert.False(run.Find<DressUpSubMenuButton>(button => button.PartID == cap).LockImage.Active);
+        Assert.Equal(0, TabOf(run, cap).Object.SiblingIndex);
+    }
+
+    private static IEnumerable<string> Parts(string names) =>
+        names.Split(' ').Select(name => $"{name.Split('_')[0]}/{name}");
+
+    private static DressUpMenuButton TabOf(Playthrough run, string part) =>
+        run.WaitFor<DressUpMenuButton>(tab => tab.GetSkin().SkinParts.Contains(part));
+
+    private static DressUpSubMenuButton Press(Playthrough run, string part)
+    {
+        run.Wait(1);
+        run.Finger.Tap(TabOf(run, part).Button);
+        run.Wait(1);
+        var hanger = run.Find<DressUpSubMenuButton>(button => button.PartID == part);
+        run.Finger.Tap(hanger.Button);
+        return hanger;
+    }
+}
