@@ -15,6 +15,7 @@ Action[] checks =
     ShowcaseChecks.The_game_follows_the_window_to_full_screen_and_rests_while_minimised,
     ShowcaseChecks.A_sound_reaches_the_device,
     shipped.It_draws_and_closes_cleanly,
+    shipped.It_leads_from_the_splash_through_the_city_into_a_game_and_back,
     shipped.It_says_in_one_sentence_what_it_lacks,
 ];
 

@@ -1,20 +1,64 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Bodrik.Games;
+using Bodrik.Playtest;
 
 namespace Bodrik.WindowChecks;
 
 /// <summary>The game's own executable, started from elsewhere with an empty data folder and no sound device.</summary>
 internal sealed class ShippedGameChecks(string executable)
 {
+    public void It_leads_from_the_splash_through_the_city_into_a_game_and_back()
+    {
+        Landmark play = default,
+            back = default;
+        var (exitCode, log) = Run(
+            game =>
+            {
+                var window = Desk.FindWindow();
+                Visit("the city", play, press: true);
+                Visit("the game", back, press: true);
+                Visit("the city again", play, press: false);
+                Desk.Close(window);
+
+                void Visit(string place, Landmark sign, bool press)
+                {
+                    Check.Soon(() => sign.IsIn(Desk.Screenshot(window)));
+                    game.Refresh();
+                    Console.WriteLine($"  In {place}: {game.WorkingSet64 >> 20} MiB resident");
+                    if (press)
+                        Desk.Xdotool($"mousemove --window {window} {sign.X} {sign.Y} click 1");
+                }
+            },
+            // A windowless run on the same saves leaves the street at the stadium, and finds out where the buttons are.
+            prepare: data =>
+            {
+                using var run = new Playthrough(SceneNames.City, new() { Data = data });
+                var stadium = run.Find<BuildingView>(view => view.RelatedScene == "Soccer").ActionButton;
+                while (run.Find<ScrollableScenario>().LeftArrow.Active)
+                    run.Scroll(towards: -1);
+                play = Landmark.Of(run, stadium.Object);
+                run.WalkTo("Soccer");
+                back = Landmark.Of(run, run.Find<UIController>().BackContainer);
+            }
+        );
+
+        Check.That(
+            exitCode == 0 && log.Contains("BuildingButton:SOCCER") && !log.Contains(" Error: "),
+            $"a clean walk, but {exitCode} after {log}"
+        );
+    }
+
     public void It_draws_and_closes_cleanly()
     {
         // More than a cleared window or a plain cover has.
         const int coloursOfAPicture = 200;
 
-        var (exitCode, log) = Run(() =>
+        var (exitCode, log) = Run(game =>
         {
             var window = Desk.FindWindow();
             Check.Soon(() => Colours(Desk.Screenshot(window)) > coloursOfAPicture);
+            Console.WriteLine($"  Seen {(DateTime.Now - game.StartTime).TotalSeconds:0.00} s after the launch");
             Desk.Close(window);
         });
 
@@ -27,14 +71,19 @@ internal sealed class ShippedGameChecks(string executable)
     {
         foreach (var (variable, lack) in new[] { ("DISPLAY", "a display"), ("SDL_OPENGL_LIBRARY", "OpenGL") })
         {
-            var (exitCode, log) = Run(() => { }, (variable, "/nowhere"));
+            var (exitCode, log) = Run(_ => { }, prepare: null, (variable, "/nowhere"));
             Check.That(exitCode == 1 && log.Contains(lack) && log.Count('\n') == 1, $"{exitCode} after {log}");
         }
     }
 
-    private (int ExitCode, string Log) Run(Action use, params (string Name, string Value)[] variables)
+    private (int ExitCode, string Log) Run(
+        Action<Process> use,
+        Action<DataLocation>? prepare = null,
+        params (string Name, string Value)[] variables
+    )
     {
         var home = Directory.CreateTempSubdirectory("bodrik");
+        prepare?.Invoke(DataLocation.OnDisk(Path.Combine(home.FullName, BodrikGame.Title)));
         var start = new ProcessStartInfo(Path.GetFullPath(executable))
         {
             WorkingDirectory = home.FullName,
@@ -48,7 +97,7 @@ internal sealed class ShippedGameChecks(string executable)
         var log = game.StandardError.ReadToEndAsync();
         try
         {
-            use();
+            use(game);
             Check.That(game.WaitForExit(Check.Patience));
             return (game.ExitCode, log.Result);
         }
