@@ -1,5 +1,3 @@
-using Bodrik.Playtest;
-
 namespace Bodrik.Tests;
 
 public sealed class FingerTests : IDisposable

@@ -1,5 +1,3 @@
-using Bodrik.Playtest;
-
 namespace Bodrik.Tests.Tweening;
 
 public sealed class TweenTests : IDisposable

@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio;
-
 namespace Bodrik.Core.Frame.Sound;
 
 public sealed partial class ManagerSound
@@ -75,10 +73,10 @@ public sealed partial class ManagerSound
     }
 
     public static void ChangePitch(SoundSource audioSource, float time, float initValue, float finalValue) =>
-        Get.Run(Get.Ramp(new(initValue, finalValue, time), pitch => audioSource.Pitch = pitch));
+        Ramp(time, initValue, finalValue, pitch => audioSource.Pitch = pitch);
 
     public static void FadeSound(SoundSource audioSource, float time, float initValue, float finalValue) =>
-        Get.Run(Get.Ramp(new(initValue, finalValue, time), volume => audioSource.Volume = volume));
+        Ramp(time, initValue, finalValue, volume => audioSource.Volume = volume);
 
     private SoundSource PlayAlone(string name, GameAudio audio)
     {
@@ -115,16 +113,8 @@ public sealed partial class ManagerSound
             source.Stop();
     }
 
-    private IEnumerator<Wait> Ramp(SoundParams ramp, Action<float> apply)
-    {
-        for (var t = 0f; t < 1; )
-        {
-            t += ramp.Time > 0 ? Clock.Delta / ramp.Time : 1;
-            apply(float.Lerp(ramp.InitialValue, ramp.FinalValue, Scalar.Clamp01(t)));
-            yield return Wait.NextFrame;
-        }
-        apply(ramp.FinalValue);
-    }
+    private static void Ramp(float time, float from, float to, Action<float> apply) =>
+        Get.Run(Routines.Ramp(time, share => apply(float.Lerp(from, to, share))));
 
     /// <summary>A straight ramp from one value to another in <paramref name="Time"/> seconds.</summary>
     public readonly record struct SoundParams(float InitialValue, float FinalValue, float Time);

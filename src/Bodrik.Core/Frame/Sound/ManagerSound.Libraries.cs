@@ -1,4 +1,3 @@
-using Bodrik.Core.Kit.Audio;
 using Bodrik.Core.Kit.Audio.Professions;
 
 namespace Bodrik.Core.Frame.Sound;

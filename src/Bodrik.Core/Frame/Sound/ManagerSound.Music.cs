@@ -10,14 +10,15 @@ public sealed partial class ManagerSound
     public static SoundSource PlayMusic(Clip? clip, bool crossfade = false, float volume = 1)
     {
         var manager = Get;
-        if (!crossfade || !manager._musicSource.IsPlaying)
+        // While the sound is off the piece still changes, or switching it on would bring back an earlier scene's.
+        if (crossfade && manager._musicSource.IsPlaying && !MusicMuted)
+            manager.Run(manager.CrossfadeMusic(clip, volume));
+        else
         {
             manager._musicSource.Clip = clip;
             SetMusicVolume(manager._musicSource, volume);
             manager._musicSource.Play();
         }
-        else if (!MusicMuted)
-            manager.Run(manager.CrossfadeMusic(clip, volume));
         return manager._musicSource;
     }
 
@@ -60,8 +61,8 @@ public sealed partial class ManagerSound
         fresh.Clip = clip;
         fresh.Play();
         yield return Wait.For(
-            Ramp(
-                new(0, 1, MusicFadeSeconds),
+            Routines.Ramp(
+                MusicFadeSeconds,
                 t =>
                 {
                     SetMusicVolume(old, VolumeMusic * (1 - t));
@@ -74,7 +75,7 @@ public sealed partial class ManagerSound
 
     private IEnumerator<Wait> FadeOutMusic(SoundSource source)
     {
-        yield return Wait.For(Ramp(new(VolumeMusic, 0, MusicFadeSeconds), volume => SetMusicVolume(source, volume)));
+        yield return Wait.For(Routines.Ramp(MusicFadeSeconds, t => SetMusicVolume(source, VolumeMusic * (1 - t))));
         source.Stop();
         SetMusicVolume(source, VolumeMusic);
     }

@@ -1,5 +1,3 @@
-using Bodrik.Core.Frame;
-
 namespace Bodrik.Core.Kit.Audio;
 
 /// <summary>The sounds that every area shares.</summary>

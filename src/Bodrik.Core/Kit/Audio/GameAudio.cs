@@ -1,5 +1,3 @@
-using Bodrik.Core.Frame.Sound;
-
 namespace Bodrik.Core.Kit.Audio;
 
 /// <summary>A clip and how to play it. Without a clip it is silent, whichever way it is played.</summary>

@@ -7,10 +7,6 @@ public static class Family
 
     private static readonly Sorting PeekOrder = 100;
 
-    /// <summary>The content name of a character's rig.</summary>
-    public static string RigOf(CharacterId id) =>
-        id is CharacterId.BODRIK_DRESS ? "cast/bodrik" : $"cast/{id.ToString().ToLowerInvariant()}";
-
     /// <summary>Adds a character who stands in view with her feet on a spot, idles, and reacts there.</summary>
     /// <param name="outfit">The game whose outfit she wears; without one, her everyday clothes.</param>
     /// <param name="sharesFeedback">Off for an opponent, who must not cheer whenever the child does well.</param>
@@ -62,7 +58,7 @@ public static class Family
         bool sharesFeedback
     )
     {
-        var rig = root.Rig(RigOf(id), order: order, loop: "idle");
+        var rig = root.Rig(CharacterMagazine.RigOf(id), order: order, loop: "idle");
         var skin = rig.With(new UpdateSkin { Rig = rig });
         if (outfit is { } game)
             skin.SetSkin(SkinsSettings.GetSkinByGame(game));

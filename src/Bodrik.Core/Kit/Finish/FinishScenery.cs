@@ -64,5 +64,5 @@ internal static class FinishScenery
     }
 
     private static void Cheering(SceneObject parent, CharacterId id, Vec2 at, string animation) =>
-        parent.Rig(Family.RigOf(id), at, FamilyScale, loop: animation);
+        parent.Rig(CharacterMagazine.RigOf(id), at, FamilyScale, loop: animation);
 }

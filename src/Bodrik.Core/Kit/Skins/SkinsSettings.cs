@@ -60,5 +60,5 @@ public sealed record MainCharacterSkin(GameId RelatedGame, IReadOnlyList<string>
 /// <summary>A piece of clothing, and its picture as Bodrik would wear it.</summary>
 public sealed record PartAndIcon(string SkinPart)
 {
-    public Drawing Icon => RigData.Load(Family.RigOf(CharacterId.BODRIK)).IconOf(SkinPart);
+    public Drawing Icon => CharacterMagazine.GetRig(CharacterId.BODRIK).IconOf(SkinPart);
 }

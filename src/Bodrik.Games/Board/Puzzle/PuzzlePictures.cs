@@ -74,7 +74,7 @@ public static class PuzzlePictures
 
     private static Figure Worker(CharacterId id, string outfit, string animation, float time)
     {
-        var rig = RigData.Load(Family.RigOf(id));
+        var rig = CharacterMagazine.GetRig(id);
         var figure = new Figure(rig);
         figure.Wear(rig.Skins.Where(skin => skin.StartsWith($"{outfit}/{outfit}_", StringComparison.Ordinal)));
         figure.Strike(rig.FindAnimation(animation), time);

@@ -90,7 +90,7 @@ public static class FiremanHoseScene
         pane.Group(WindowOrder);
         pane.Place(Art["open-window"]);
         pane.Mask(Art["open-window"]);
-        var tenant = pane.Rig(Family.RigOf(who), scale: TenantScale).Masked();
+        var tenant = pane.Rig(CharacterMagazine.RigOf(who), scale: TenantScale).Masked();
         tenant.Object.LocalPosition = (0, 0.52 - tenant.LocalBounds.Max.Y * TenantScale);
 
         var spot = window.With(

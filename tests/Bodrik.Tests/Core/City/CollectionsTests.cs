@@ -1,5 +1,3 @@
-using Bodrik.Playtest;
-
 namespace Bodrik.Tests.Core.City;
 
 public sealed class CollectionsTests

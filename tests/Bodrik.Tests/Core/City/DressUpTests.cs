@@ -1,6 +1,5 @@
 using Bodrik.Core.City.DressUp;
 using Bodrik.Core.City.Opening;
-using Bodrik.Playtest;
 
 namespace Bodrik.Tests.Core.City;
 

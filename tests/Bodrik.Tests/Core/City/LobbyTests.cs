@@ -1,5 +1,4 @@
 using Bodrik.Core.City.Opening;
-using Bodrik.Playtest;
 
 namespace Bodrik.Tests.Core.City;
 

@@ -1,4 +1,3 @@
-using Bodrik.Playtest;
 using static Bodrik.Core.City.Townspeople.ClientAnimatedSkin;
 
 namespace Bodrik.Tests.Core.City;

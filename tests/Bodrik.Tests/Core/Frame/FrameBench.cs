@@ -1,5 +1,3 @@
-using Bodrik.Playtest;
-
 namespace Bodrik.Tests.Core.Frame;
 
 /// <summary>The root object over empty scenes that bear the real ones' names.</summary>

@@ -1,5 +1,3 @@
-using Bodrik.Playtest;
-
 namespace Bodrik.Tests.Core.Frame;
 
 public class ScrollingTests

@@ -1,5 +1,4 @@
 using Bodrik.Core.Frame.Coins;
-using Bodrik.Playtest;
 
 namespace Bodrik.Tests.Core.Frame;
 

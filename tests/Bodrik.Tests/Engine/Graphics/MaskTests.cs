@@ -34,7 +34,7 @@ public sealed class MaskTests
     [InlineData("in the same group", ".R..R")]
     [InlineData("range meets the group", "....R")]
     [InlineData("cut-off", "..RRR")]
-    public void InsideAndOutsideShowOppositeParts(string arrangement, string inside)
+    public void Inside_and_outside_show_opposite_parts(string arrangement, string inside)
     {
         using var easel = new Easel();
         var strip = easel.Scene.Add("Parent").Add("Strip").Sprite(Strip, order: 1, tint: Red).Masked();
@@ -50,7 +50,7 @@ public sealed class MaskTests
     }
 
     [Fact]
-    public void NeighboursInTheOrderKeepTheirOwnMasksAndLeaveWhatIsBehindAlone()
+    public void Neighbours_in_the_order_keep_their_own_masks_and_leave_what_is_behind_alone()
     {
         using var easel = new Easel();
         easel.Scene.Backdrop(Strip).Tint = Blue;

@@ -12,7 +12,7 @@ public sealed class ParticleTests
     };
 
     [Fact]
-    public void ABurstAndARateRunOutWithoutTouchingTheGamesDice()
+    public void A_burst_and_a_rate_run_out_without_touching_the_games_dice()
     {
         using var easel = new Easel();
         var style = Still with { Burst = 5, Rate = 21, Duration = 0.5f };
@@ -38,7 +38,7 @@ public sealed class ParticleTests
     [Theory]
     [InlineData(false, "..R..")]
     [InlineData(true, "....R")]
-    public void ParticlesStayBehindUnlessTheyFollow(bool follow, string row)
+    public void Particles_stay_behind_unless_they_follow(bool follow, string row)
     {
         using var easel = new Easel();
         var sparks = easel.Scene.Add("Sparks").Particles(Still with { FollowsEmitter = follow });
@@ -54,7 +54,7 @@ public sealed class ParticleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void FallingDropsEndOnThePlaneOrObstacleAndReportIt(bool onPlane)
+    public void Falling_drops_end_on_the_plane_or_obstacle_and_report_it(bool onPlane)
     {
         using var easel = new Easel();
         var drops = easel.Scene.Add("Drops").Particles(Still with { Gravity = 10 });

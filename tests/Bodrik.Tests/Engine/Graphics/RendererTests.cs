@@ -5,7 +5,7 @@ namespace Bodrik.Tests.Engine.Graphics;
 public sealed class RendererTests
 {
     [Fact]
-    public void AWidenedWindowGetsBarsAndThePointerStillFindsTheWorld()
+    public void A_widened_window_gets_bars_and_the_pointer_still_finds_the_world()
     {
         using var easel = new Easel();
         easel.Scene.Add("Everywhere").Fill(Red);
@@ -21,7 +21,7 @@ public sealed class RendererTests
     [InlineData(0.25f)]
     [InlineData(1)]
     [InlineData(60)]
-    public void AnEdgeIsSharpAtAnyScale(float scale)
+    public void An_edge_is_sharp_at_any_scale(float scale)
     {
         using var easel = new Easel();
         easel.Scene.Place(Square, at: (scale / 2 + 0.01, 0), scale);
@@ -35,7 +35,7 @@ public sealed class RendererTests
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.5f, 17)]
-    public void ALargeDrawingShowsNoSeams(float alpha, float degrees)
+    public void A_large_drawing_shows_no_seams(float alpha, float degrees)
     {
         using var easel = new Easel(800, 600);
         var sheet = easel.Scene.Place(Square, at: (0.123, 0.456), scale: 31);
@@ -48,7 +48,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void OnlyWhatIsInViewTakesMemoryAndItGoesWithTheScene()
+    public void Only_what_is_in_view_takes_memory_and_it_goes_with_the_scene()
     {
         using var easel = new Easel();
         var huge = easel.Scene.Place(Strip, at: (1000, 0), scale: 100);
@@ -66,7 +66,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void AFrameAllocatesNoMoreForHavingThingsInIt()
+    public void A_frame_allocates_no_more_for_having_things_in_it()
     {
         using var easel = new Easel(80, 60);
         long Allocated()

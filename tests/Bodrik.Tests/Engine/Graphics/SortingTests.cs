@@ -52,7 +52,7 @@ public sealed class SortingTests
     [InlineData("outer group decides", "G")]
     [InlineData("orders count inside a group", "R")]
     [InlineData("disabled group", "R")]
-    public void ThePictureAndThePointerAgreeOnWhatIsInFront(string arrangement, string front)
+    public void The_picture_and_the_pointer_agree_on_what_is_in_front(string arrangement, string front)
     {
         using var easel = new Easel();
         var red = easel.Scene.Add("First").Add("Red").Sprite(Square, tint: Red);
@@ -66,7 +66,7 @@ public sealed class SortingTests
     }
 
     [Fact]
-    public void AnObjectThatDrawsNothingIsSortedLikeItsLook()
+    public void An_object_that_draws_nothing_is_sorted_like_its_look()
     {
         using var easel = new Easel();
         var holder = easel.Scene.Add("Holder");
@@ -78,7 +78,7 @@ public sealed class SortingTests
     }
 
     [Fact]
-    public void TheInterfaceStaysOnTopAndInPlaceWhileTheGameCameraMoves()
+    public void The_interface_stays_on_top_and_in_place_while_the_game_camera_moves()
     {
         using var easel = new Easel();
         easel.Scene.Add("Chrome", at: (2, 0)).Sprite(Square, order: -9, tint: Green).Object.Layer = Layers.UI;

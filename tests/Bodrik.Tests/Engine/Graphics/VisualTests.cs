@@ -76,7 +76,7 @@ public sealed class VisualTests
     [InlineData("cropped", ".GGG.")]
     [InlineData("line", "RR.R.")]
     [InlineData("tiles", "B...B")]
-    public void EachLookIsDrawn(string look, string row)
+    public void Each_look_is_drawn(string look, string row)
     {
         using var easel = new Easel();
         Looks[look](easel.Scene.Add("Thing"));
@@ -87,7 +87,7 @@ public sealed class VisualTests
     [InlineData(0.25f, "W...")]
     [InlineData(0.5f, "WW..")]
     [InlineData(0.75f, "WWW.")]
-    public void ADialFillsClockwiseFromTheTop(float fill, string quarters)
+    public void A_dial_fills_clockwise_from_the_top(float fill, string quarters)
     {
         using var easel = new Easel();
         var dial = easel.Scene.Place(Square, scale: 4);
@@ -96,7 +96,7 @@ public sealed class VisualTests
     }
 
     [Fact]
-    public void APixelReadFollowsPoseAndFlip()
+    public void A_pixel_read_follows_pose_and_flip()
     {
         using var easel = new Easel();
         var flag = easel.Scene.Place(Flag, at: (1, 1), scale: 2);
@@ -110,7 +110,7 @@ public sealed class VisualTests
     [InlineData("Ja", 0.6f, 0.8f)]
     [InlineData("Geschwindigkeitsbegrenzung", 0.1f, 0.3f)]
     [InlineData("¿Qué quieres ser cuando seas mayor?", 0.6f, 1.5f)]
-    public void TextShrinksOnlyAsFarAsItMust(string text, float leastHeight, float mostHeight)
+    public void Text_shrinks_only_as_far_as_it_must(string text, float leastHeight, float mostHeight)
     {
         using var easel = new Easel();
         var label = easel.Scene.Add("Label").Label("…", new() { Size = 0.7f, Box = (3, 1.5) });
@@ -123,7 +123,7 @@ public sealed class VisualTests
     }
 
     [Fact]
-    public void ATrailFollowsItsObjectAndFades()
+    public void A_trail_follows_its_object_and_fades()
     {
         using var easel = new Easel();
         var trail = easel.Scene.Add("Hand").With(new Trail { Width = 0.5f, TailWidth = 0.5f });
@@ -137,7 +137,7 @@ public sealed class VisualTests
     }
 
     [Fact]
-    public void PixelationCoarsensItsObjectAlone()
+    public void Pixelation_coarsens_its_object_alone()
     {
         using var easel = new Easel();
         easel.Scene.Place(Flag, at: (0, 2));

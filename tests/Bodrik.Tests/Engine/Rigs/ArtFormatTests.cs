@@ -7,7 +7,7 @@ public sealed class ArtFormatTests : IDisposable
     public void Dispose() => _files.Dispose();
 
     [Fact]
-    public void EveryFileOfTheArtFolderCanBeReadAndDrawn()
+    public void Every_file_of_the_art_folder_can_be_read_and_drawn()
     {
         var root = ArtFolder.PathOf("");
         var paths = Directory.GetFiles(root, "*", SearchOption.AllDirectories);
@@ -34,7 +34,7 @@ public sealed class ArtFormatTests : IDisposable
     [InlineData("""><use href="#other" x="100" transform="scale(2)"/>""", 2, -0.2, 2.2, 0)]
     [InlineData("""><circle r="900" clip-path="url(#window)"/>""", 0, -0.3, 0.3, 0)]
     [InlineData("""data-bounds="-100-20 300 70"><circle r="1"/>""", -1, -0.5, 2, 0.2)]
-    public void ADrawingIsMeasuredRoundItsPivotWithYUpward(
+    public void A_drawing_is_measured_round_its_pivot_with_y_upward(
         string rest,
         double left,
         double bottom,
@@ -58,7 +58,7 @@ public sealed class ArtFormatTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownDrawingNamesTheFileAndTheId()
+    public void An_unknown_drawing_names_the_file_and_the_id()
     {
         var art = ArtFile.Load(_files.Svg("things.svg", ""));
 
@@ -81,7 +81,7 @@ public sealed class ArtFormatTests : IDisposable
     [InlineData("anim hi 2", "hi")]
     [InlineData("use ~/nowhere", "nowhere")]
     [InlineData("use ~/doll", "uses itself")]
-    public void ABadAnimationNamesTheFileTheLineAndTheCulprit(string line, string culprit)
+    public void A_bad_animation_names_the_file_the_line_and_the_culprit(string line, string culprit)
     {
         var name = _files.Rig($"# A greeting\nanim hi 1\n  {line}");
 
@@ -96,7 +96,7 @@ public sealed class ArtFormatTests : IDisposable
     [InlineData("""<g data-skin="cap"/>""", "root")]
     [InlineData("""<use href="#ghost"/>""", "ghost")]
     [InlineData("""<g></path>""", "path")]
-    public void ABadSkeletonNamesTheFileTheLineAndTheCulprit(string markup, string culprit)
+    public void A_bad_skeleton_names_the_file_the_line_and_the_culprit(string markup, string culprit)
     {
         var name = _files.Rig("", $"<g id=\"root\">\n{markup}</g>");
 

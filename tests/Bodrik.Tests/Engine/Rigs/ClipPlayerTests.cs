@@ -34,7 +34,7 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
-    public void AClipMovesNamedObjectsAndHandsOverToItsFollower()
+    public void A_clip_moves_named_objects_and_hands_over_to_its_follower()
     {
         List<string> heard = [];
         _player.EventReached += heard.Add;
@@ -54,7 +54,7 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
-    public void WhatAClipDoesNotKeyIsLeftToCode()
+    public void What_a_clip_does_not_key_is_left_to_code()
     {
         _player.Play("rest");
         _player.Object.LocalPosition = (5, 5);
@@ -67,7 +67,7 @@ public sealed class ClipPlayerTests : IDisposable
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 0.5f)]
-    public void SwitchingTheObjectOffStartsOverButThePlayerOnlyPauses(bool wholeObject, float time)
+    public void Switching_the_object_off_starts_over_but_the_player_only_pauses(bool wholeObject, float time)
     {
         _bench.Step(30);
 

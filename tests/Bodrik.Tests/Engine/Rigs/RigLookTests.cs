@@ -22,7 +22,7 @@ public sealed class RigLookTests : IDisposable
     [InlineData("arm move 0.8:100,0 1:0,0", 2, 1)]
     [InlineData("with lift", 1, 2)]
     [InlineData("with lift \n arm move 0:0,100", 1, 0)]
-    public void KeysMoveBonesFromTheirSetupPose(string lines, double x, double y)
+    public void Keys_move_bones_from_their_setup_pose(string lines, double x, double y)
     {
         _files.Write("shared.anim", "anim lift 1 \n arm move 0:0,-100 \n tail turn 0:9 \n eyes show 0:wink");
         var rig = _bench.Scene.Rig(_files.Rig($"use ~/shared \n anim act 1 \n {lines}"), at: (10, 0), loop: "act");
@@ -39,7 +39,7 @@ public sealed class RigLookTests : IDisposable
     [InlineData("cap helmet", 0.3f)]
     [InlineData("helmet cap", 0.2f)]
     [InlineData("cap beret bare", 0.4f)]
-    public void TheLastSkinWithAnAttachmentWins(string skins, float hatWidth)
+    public void The_last_skin_with_an_attachment_wins(string skins, float hatWidth)
     {
         _files.Svg(
             "hats.svg",
@@ -58,7 +58,7 @@ public sealed class RigLookTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownSkinIsLoggedAndLeftOut()
+    public void An_unknown_skin_is_logged_and_left_out()
     {
         var rig = _bench.Scene.Rig(_files.Rig("")).Wear("wig", "cap");
 
@@ -67,7 +67,7 @@ public sealed class RigLookTests : IDisposable
     }
 
     [Fact]
-    public void AnIconHoldsOnlyThePartRoundItsCentre()
+    public void An_icon_holds_only_the_part_round_its_centre()
     {
         var icon = RigData.Load(_files.Rig("")).IconOf("helmet");
 
@@ -76,7 +76,7 @@ public sealed class RigLookTests : IDisposable
     }
 
     [Fact]
-    public void WhatCodeSetsOnASlotOutlastsAnimations()
+    public void What_code_sets_on_a_slot_outlasts_animations()
     {
         var rig = _bench.Scene.Rig(_files.Rig("anim stare 1 \n hat colour 0:#ffff00 \n eyes show 0:open"));
         rig.TintSlot("hat", new(0.5f, 1, 1));

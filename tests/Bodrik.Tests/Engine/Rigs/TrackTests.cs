@@ -34,7 +34,7 @@ public sealed class TrackTests : IDisposable
     [InlineData(false, 70, 0.5f, 70)]
     [InlineData(true, 0, 0, 60)]
     [InlineData(true, 70, 0, 120)]
-    public void AQueuedAnimationTakesOverOnTime(bool loop, int queuedAt, float delay, int takesOverAt)
+    public void A_queued_animation_takes_over_on_time(bool loop, int queuedAt, float delay, int takesOverAt)
     {
         var completions = 0;
         _rig.Play("right", loop).Completed += () => completions++;
@@ -48,7 +48,7 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
-    public void AQueueRunsInOrderAndIsDroppedByPlay()
+    public void A_queue_runs_in_order_and_is_dropped_by_play()
     {
         _rig.Queue("nod");
         _rig.Queue("right", loop: true);
@@ -72,7 +72,7 @@ public sealed class TrackTests : IDisposable
     [InlineData(false, 0.01f, 3100, "go half")]
     [InlineData(true, 130, 1, "go half end go half end go done")]
     [InlineData(true, 0, 100, "")]
-    public void EventsComeOnceAPassAtAnySpeed(bool loop, float timeScale, int frames, string expected)
+    public void Events_come_once_a_pass_at_any_speed(bool loop, float timeScale, int frames, string expected)
     {
         List<string> heard = [];
         _rig.EventReached += heard.Add;
@@ -86,7 +86,7 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
-    public void AHandlerMayReplaceWhatPlaysOrFail()
+    public void A_handler_may_replace_what_plays_or_fail()
     {
         _rig.Play("nod").Completed += () =>
         {
@@ -104,7 +104,7 @@ public sealed class TrackTests : IDisposable
     [Theory]
     [InlineData(null, 0.5, 0.5)]
     [InlineData(0f, 0, 1)]
-    public void APairIsBlendedOverItsMixTime(float? mix, double x, double y)
+    public void A_pair_is_blended_over_its_mix_time(float? mix, double x, double y)
     {
         if (mix is { } seconds)
             _rig.SetMix("right", "up", seconds);
@@ -120,7 +120,7 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
-    public void AHigherTrackCoversALowerByItsAlphaUntilItIsEmptied()
+    public void A_higher_track_covers_a_lower_by_its_alpha_until_it_is_emptied()
     {
         var over = _rig.Play("up", track: 100);
         _rig.Play("right");
@@ -137,7 +137,7 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
-    public void NobodyWaitsForAnUnknownAnimationOrADestroyedRig()
+    public void Nobody_waits_for_an_unknown_animation_or_a_destroyed_rig()
     {
         var playing = _rig.Play("right");
 
@@ -151,7 +151,7 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
-    public void PlayingAndPosingAllocateNothing()
+    public void Playing_and_posing_allocate_nothing()
     {
         _rig.Play("right", loop: true);
         _bench.Step(70);

@@ -9,7 +9,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => _bench.Dispose();
 
     [Fact]
-    public void AGridClosesUpOverAnInactiveChild()
+    public void A_grid_closes_up_over_an_inactive_child()
     {
         var grid = _bench
             .Scene.Add("Grid")
@@ -33,7 +33,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void AToggleFlipsOnATapUnlessItIsLocked()
+    public void A_toggle_flips_on_a_tap_unless_it_is_locked()
     {
         var box = _bench.Scene.Place(Easel.Square).Object;
         var toggle = box.With(new Toggle { Mark = box.Add("Tick") });
@@ -51,7 +51,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void ADragFromAButtonScrollsGlidesAndStopsAtTheEndWithoutClicking()
+    public void A_drag_from_a_button_scrolls_glides_and_stops_at_the_end_without_clicking()
     {
         var window = _bench.Scene.Add("Window");
         var list = window.Add("List").With(new ListLayout { Cell = Vec2.One, Vertical = true });

@@ -1,5 +1,3 @@
-using Bodrik.Core.Frame.Sound;
-
 namespace Bodrik.Tests.Core.Frame.Sound;
 
 public sealed class ManagerSoundTests : IDisposable
@@ -78,6 +76,19 @@ public sealed class ManagerSoundTests : IDisposable
         Assert.Equal(0, old.Volume);
         _run.Wait(1);
         Assert.Equal((0, true, false), (fresh.Volume, fresh.IsPlaying, old.IsAlive()));
+    }
+
+    [Fact]
+    public void Switching_the_sound_on_brings_the_piece_last_asked_for()
+    {
+        ManagerSound.PlayMusic(Clip.Music("lobby"));
+        ManagerSound.MuteMusic();
+        var music = ManagerSound.PlayMusic(Clip.Music("city"), crossfade: true);
+        Assert.Equal(0, music.Volume);
+
+        ManagerSound.UnmuteMusic();
+        Assert.Equal([music], _run.FindAll<SoundSource>(source => source.IsPlaying));
+        Assert.Equal(("city", 1), (music.Clip!.Name, music.Volume));
     }
 
     [Fact]

@@ -1,6 +1,4 @@
 using System.Collections;
-using Bodrik.Core.Frame;
-using Bodrik.Core.Kit.Audio;
 using Bodrik.Tests.Engine;
 
 namespace Bodrik.Tests.Core.Kit.Audio;

@@ -1,5 +1,3 @@
-using Bodrik.Playtest;
-
 namespace Bodrik.Tests.Core.Kit.Minigames;
 
 public class MinigameTests
@@ -102,7 +100,7 @@ public class MinigameTests
         foreach (var game in Enum.GetValues<GameId>())
             Assert.All(
                 SkinsSettings.GetSkinByGame(game)!.SkinParts,
-                part => Assert.True(RigData.Load(Family.RigOf(member)).HasSkin(part))
+                part => Assert.True(CharacterMagazine.GetRig(member).HasSkin(part))
             );
     }
 

@@ -1,5 +1,3 @@
-using Bodrik.Playtest;
-
 namespace Bodrik.Tests.Core.Kit.Minigames;
 
 /// <summary>The smallest whole game: three taps on the tick win it, and one on the cross loses it.</summary>

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Props;
+namespace Bodrik.Core.Frame.Rigging;
 
 /// <summary>While enabled, answers each of a rig's events with the first action listed under its name.</summary>
 public sealed class RigAnimationListener : Component

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Props;
+namespace Bodrik.Core.Frame.Variants;
 
 /// <summary>Takes another object's local pose in one arm of the A/B test.</summary>
 public sealed class TransformOnABTest : Component

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Props;
+namespace Bodrik.Core.Frame.Rigging;
 
 /// <summary>The name of an animation, and the animation itself once a rig has been asked for it.</summary>
 public sealed class SerializedAnimation(string name)

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame;
+namespace Bodrik.Core.Frame.Variants;
 
 /// <summary>Takes its object away in one arm of the A/B test.</summary>
 public sealed class HideOnABTest : Component

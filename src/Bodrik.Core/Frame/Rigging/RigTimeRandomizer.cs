@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Props;
+namespace Bodrik.Core.Frame.Rigging;
 
 /// <summary>Lets copies of one animated thing drift out of step.</summary>
 public sealed class RigTimeRandomizer : Component

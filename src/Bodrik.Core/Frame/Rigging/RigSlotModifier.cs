@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Props;
+namespace Bodrik.Core.Frame.Rigging;
 
 /// <summary>Fades some slots of the rig on its own object.</summary>
 public sealed class RigSlotModifier : Component

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Props;
+namespace Bodrik.Core.Frame.DevTools;
 
 /// <summary>Shows how many frames make a second of game time.</summary>
 public sealed class FPS : Component

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame;
+namespace Bodrik.Core.Frame.Variants;
 
 /// <param name="DebugValue">The variant that <see cref="ABTestManager.Initialize"/> forces.</param>
 public sealed record ABTestSettings(string DebugValue);

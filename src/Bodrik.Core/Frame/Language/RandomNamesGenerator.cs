@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Props;
+namespace Bodrik.Core.Frame.Language;
 
 /// <summary>Draws names in the player's language or, if it has none, in the first.</summary>
 /// <param name="FilesList">For each language a text with one name to a line.</param>

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Props;
+namespace Bodrik.Core.Frame.Rigging;
 
 public readonly record struct QueuedAnimation(string Animation, bool Loop = false);
 

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Utilities;
+namespace Bodrik.Core.Frame.Language;
 
 /// <summary>What languages call themselves.</summary>
 public static class Dict
