@@ -10,15 +10,15 @@ public static class BodyWords
 {
     public static IReadOnlyList<BodyWord> Head { get; } =
     [
-        new("hair", BodyType.HAIR, Voice.HAIR, (0, 2.35), (5, 2)),
-        new("neck", BodyType.NECK, Voice.NECK, (0, -2.45), (1.9, 1)),
-        new("ears", BodyType.EARS, Voice.EARS, (2.4, 0), (1, 1.5), Pair: true),
-        new("chin", BodyType.CHIN, Voice.CHIN, (0, -1.72), (1.9, 0.66)),
-        new("cheek", BodyType.CHEEK, Voice.CHEEK, (1.35, -0.75), (1.2, 1.1), Pair: true),
-        new("eyebrows", BodyType.EYEBROWNS, Voice.EYEBROWNS, (0.9, 1.18), (1.4, 0.8), Pair: true),
-        new("eyes", BodyType.EYES, Voice.EYES, (0.9, 0.3), (1.2, 1.05), Pair: true),
-        new("mouth", BodyType.MOUTH, Voice.MOUTH, (0, -1.03), (1.5, 0.76)),
-        new("nose", BodyType.NOSE, Voice.NOSE, (0, -0.22), (0.9, 0.86)),
+        new("hair", BodyType.HAIR, Voice.HAIR, (0, 2.25), (5.6, 2.3)),
+        new("neck", BodyType.NECK, Voice.NECK, (0, -2.5), (1.7, 1)),
+        new("ears", BodyType.EARS, Voice.EARS, (2.55, -0.3), (1, 1.2), Pair: true),
+        new("chin", BodyType.CHIN, Voice.CHIN, (0, -1.75), (1.9, 0.56)),
+        new("cheek", BodyType.CHEEK, Voice.CHEEK, (1.4, -1), (1.3, 1), Pair: true),
+        new("eyebrows", BodyType.EYEBROWNS, Voice.EYEBROWNS, (0.9, 0.85), (1.3, 0.75), Pair: true),
+        new("eyes", BodyType.EYES, Voice.EYES, (0.9, -0.03), (1.2, 1.05), Pair: true),
+        new("mouth", BodyType.MOUTH, Voice.MOUTH, (0, -1.17), (1.4, 0.62)),
+        new("nose", BodyType.NOSE, Voice.NOSE, (0, -0.48), (0.84, 0.78)),
     ];
 
     public static IReadOnlyList<BodyWord> Body { get; } =

@@ -4,35 +4,36 @@ using static Bodrik.Core.Kit.Audio.Professions.DoctorAudioLibrary.Type;
 namespace Bodrik.Games.Health.DragGames;
 
 /// <summary>A part of the body and where it belongs. It is drawn as "name", "name-gap" and "name-filled".</summary>
-public sealed record BodyPiece(DoctorAudioLibrary.Type Type, Vec2 At, bool Mirrored = false)
+public sealed record BodyPiece(DoctorAudioLibrary.Type Type, Vec2 At, string? Side = null)
 {
-    public string Name => $"{Type}".ToLowerInvariant();
-
-    public BodyPiece Twin => this with { At = At with { X = -At.X }, Mirrored = true };
+    public string Name => (Side is null ? $"{Type}" : $"{Type}-{Side}").ToLowerInvariant();
 }
 
 /// <summary>What each game's body is made of, back to front.</summary>
 public static class Anatomy
 {
-    private static readonly IReadOnlyList<BodyPiece> Limbs =
-    [
-        new(HUMERUS, (1.3, 1.04)),
-        new(RADIUS, (1.98, 0.14)),
-        new(FEMUR, (0.56, -1.2)),
-        new(TIBIA, (0.7, -2.46)),
-    ];
-
     public static IReadOnlyList<BodyPiece> Skeleton { get; } =
-    [new(RIBS, (0, 0.96)), new(PELVIS, (0, -0.24)), .. Limbs, .. Limbs.Select(limb => limb.Twin)];
+    [
+        new(RIBS, (0, 0.96)),
+        new(PELVIS, (0, -0.2)),
+        new(HUMERUS, (1.52, 1.32), "left"),
+        new(RADIUS, (2.24, 1.8), "left"),
+        new(FEMUR, (1.14, -0.94), "left"),
+        new(TIBIA, (1.38, -1.98), "left"),
+        new(HUMERUS, (-1.44, 1.06), "right"),
+        new(RADIUS, (-1.78, 0.1), "right"),
+        new(FEMUR, (-0.64, -1.24), "right"),
+        new(TIBIA, (-0.8, -2.5), "right"),
+    ];
 
     public static IReadOnlyList<BodyPiece> Organs { get; } =
     [
-        new(BRAIN, (0, 2.78)),
-        new(LUNGS, (0, 0.5)),
-        new(HEART, (0.1, 0.14)),
-        new(LIVER, (-0.56, -0.86)),
-        new(STOMACH, (0.82, -0.92)),
-        new(KIDNEYS, (0, -1.85)),
-        new(INTESTINES, (0, -2.5)),
+        new(BRAIN, (0, 2.72)),
+        new(LUNGS, (0, -0.18)),
+        new(HEART, (0.02, -0.46)),
+        new(LIVER, (-0.56, -1.34)),
+        new(STOMACH, (0.78, -1.4)),
+        new(KIDNEYS, (0, -2.16)),
+        new(INTESTINES, (0, -2.52)),
     ];
 }

@@ -44,7 +44,7 @@ public static class DragGameScenes
 
         foreach (var (number, part) in anatomy.Index())
         {
-            whole.Place(art[$"{part.Name}-filled"], part.At).FlipX = part.Mirrored;
+            whole.Place(art[$"{part.Name}-filled"], part.At);
             AddSlot(slots, art, part, number).OnPlace += game.Completed;
             AddPiece(
                 pieces,
@@ -66,7 +66,6 @@ public static class DragGameScenes
             .Add(part.Name, part.At, scale: 0)
             .DropPlace(art[$"{part.Name}-gap"], new DropObject { Id = id });
         slot.Col.Enabled = false;
-        slot.Object.Get<Sprite>()!.FlipX = part.Mirrored;
         var gap = slot.With(new ReplaceSprite { Filled = art[$"{part.Name}-filled"] });
         slot.OnDrop += gap.Replace;
         return gap;
@@ -86,6 +85,5 @@ public static class DragGameScenes
                     Pop = Clip.Effect("common_pop"),
                 }
             );
-        piece.Get<Sprite>()!.FlipX = part.Mirrored;
     }
 }
