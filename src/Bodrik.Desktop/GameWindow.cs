@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Bodrik.Games;
 using Microsoft.Extensions.Logging;
 using SDL;
 using static SDL.SDL3;
@@ -42,6 +43,7 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
             WindowSize = _window.PixelSize,
             SystemLanguage = SystemLanguage.Read(),
             Mixer = _sound?.Mixer,
+            Rehearsal = BodrikGame.Rehearse,
         };
     }
 

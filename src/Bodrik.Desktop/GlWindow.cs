@@ -17,6 +17,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly WindowRenderer _renderer;
+    private Scene? _shown;
 
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
     public GlWindow()
@@ -75,6 +76,11 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         _renderer.Draw(game);
         SDL_GL_SwapWindow(_window);
+
+        // A new scene's first picture is still under the cover, where a pause does not show.
+        if (_shown is not null && _shown != game.Scenes.Active)
+            SpareMemory.GiveBack();
+        _shown = game.Scenes.Active;
     }
 
     public void ToggleFullScreen() =>

@@ -25,7 +25,7 @@ public sealed class Game : IDisposable
         Pointer = new(this);
         Physics = new(this);
 
-        Scenes = new(this, setup.Scenes);
+        Scenes = new(this, setup.Scenes, new(setup.Rehearsal));
     }
 
     /// <summary>The run that this thread last made or stepped.</summary>

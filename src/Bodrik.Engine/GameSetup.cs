@@ -19,6 +19,12 @@ public sealed record GameSetup
     /// <summary>The device's language as a tag such as "de" or "pt-BR".</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>
+    /// Plays the beginning of a scene in a run of its own. Given this, <see cref="SceneHost.Rehearse"/> calls it on another
+    /// thread; without it, a load takes the same number of frames on every computer.
+    /// </summary>
+    public Func<string, Game>? Rehearsal { get; init; }
+
     /// <summary>Lets the developer panel and the debug keys work.</summary>
     public bool DeveloperMode { get; init; }
 }

@@ -18,4 +18,14 @@ public static class BodrikGame
         game.Scenes.Load(scene);
         return game;
     }
+
+    /// <summary>A scene and, if it is a game, its finish screen, in a run that nobody sees or hears and that saves nothing.</summary>
+    public static Game Rehearse(string scene)
+    {
+        var game = Start(new() { Scenes = Catalogue.Create(), Data = DataLocation.InMemory() }, scene);
+        game.Step();
+        if (Minigame.Instance is { } minigame)
+            Main.Instance.PopupManager.ShowFinishScreen(minigame.GameId, victory: true);
+        return game;
+    }
 }

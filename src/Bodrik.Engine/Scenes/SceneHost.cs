@@ -4,13 +4,14 @@ namespace Bodrik.Engine.Scenes;
 public sealed class SceneHost
 {
     private readonly Game _game;
+    private readonly Rehearsals _rehearsals;
     private readonly List<Scene> _loaded = [];
     private readonly Roster<SceneLoad> _loads = new();
     private readonly Queue<Scene> _leaving = [];
 
-    internal SceneHost(Game game, SceneCatalogue catalogue)
+    internal SceneHost(Game game, SceneCatalogue catalogue, Rehearsals rehearsals)
     {
-        _game = game;
+        (_game, _rehearsals) = (game, rehearsals);
         Catalogue = catalogue;
         Kept = new(game, "Kept");
         Active = new(game, "Empty");
@@ -47,6 +48,9 @@ public sealed class SceneHost
         return load;
     }
 
+    /// <summary>Begins to read a scene's art while the game plays on. A load of that scene is not ready before this is done.</summary>
+    public void Rehearse(string nameOrPath) => _rehearsals.Begin(SceneCatalogue.BareName(nameOrPath));
+
     /// <summary>Takes away an additive scene, if it is there.</summary>
     public void Unload(string nameOrPath)
     {
@@ -77,6 +81,8 @@ public sealed class SceneHost
 
         foreach (var load in _loads)
         {
+            if (_rehearsals.IsRunning(load.Name))
+                continue;
             load.Progress = SceneLoad.Ready;
             if (load.HoldActivation)
                 continue;

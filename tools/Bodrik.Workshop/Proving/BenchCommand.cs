@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Bodrik.Desktop;
+using Bodrik.Games;
 using Bodrik.Playtest;
 using Bodrik.Playtest.Abuse;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -28,7 +29,7 @@ internal static class BenchCommand
                 using var window = new GameWindow(NullLogger.Instance) { PassesInput = false };
                 var chosen = given.GetValue(scenes) ?? [];
                 Console.WriteLine(
-                    "| Scene | Load ms | Logic ms (mean, 95th, 99th) | Frame ms (mean, 95th, 99th) | Bytes a frame (median, mean) | MiB |"
+                    "| Scene | Load ms (whole, longest frame) | Logic ms (mean, 95th, 99th) | Frame ms (mean, 95th, 99th) | Bytes a frame (median, mean) | MiB |"
                 );
                 Console.WriteLine("|---|---|---|---|---|---|");
                 foreach (var scene in chosen is [] ? Monkey.Scenes : chosen)
@@ -48,17 +49,21 @@ internal static class BenchCommand
     /// <summary>Arrives behind the cover as a child does, and then lets the player play as fast as frames can be drawn.</summary>
     private static string Measure(GameWindow window, string scene)
     {
-        using var run = new Playthrough(_ => { });
+        using var run = new Playthrough(
+            _ => { },
+            new() { Equip = setup => setup with { Rehearsal = BodrikGame.Rehearse } }
+        );
         var meter = new FrameMeter(run, window);
+        var watch = Stopwatch.StartNew();
         Transition.Load(scene);
         run.WaitForScene(scene);
-        var load = meter.Frames.Max(frame => frame.Whole);
+        var load = $"{watch.ElapsedMilliseconds}, {meter.Frames.Max(frame => frame.Whole):0}";
         run.WaitForTransition();
 
         meter.Frames.Clear();
         run.Play(Players.For(scene));
         var bytes = meter.Frames.Select(frame => (double)frame.Bytes).Order().ToList();
-        return $"| {scene} | {load:0} | {Spread(meter.Frames.Select(frame => frame.Logic))} | {Spread(meter.Frames.Select(frame => frame.Whole))} "
+        return $"| {scene} | {load} | {Spread(meter.Frames.Select(frame => frame.Logic))} | {Spread(meter.Frames.Select(frame => frame.Whole))} "
             + $"| {bytes[bytes.Count / 2]:0}, {bytes.Average():0} | {Environment.WorkingSet / Mebibyte:0} |";
     }
 

@@ -32,6 +32,7 @@ public sealed class Transition : Component
         if (IsUnderWay)
             return;
         (Shared.SceneToLoad, Shared.Load) = (scene, null);
+        Game.Current.Scenes.Rehearse(scene);
         ManagerScenes.LoadSceneAdditive(SceneNames.Transition);
     }
 
@@ -61,11 +62,11 @@ public sealed class Transition : Component
     {
         Shared.Load = load;
         load.HoldActivation = true;
+        LoadingGif.Active = true;
         yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);
 
         // Popups hang on the root object, so one that opened while the cover came down would come along.
         Main.Instance.PopupManager.DiscardAll();
-        LoadingGif.Active = true;
         load.HoldActivation = false;
         yield return load;
         LoadingGif.Active = false;

@@ -40,7 +40,7 @@ internal sealed class Renderer : IDisposable
         var sceneGone = !_newestScene.IsAlive();
         (_newestScene, _viewSize) = (game.Scenes.All[^1], view.Size);
         if (sceneChanged)
-            ReadAhead(game);
+            Visual.ReadAhead(game.Scenes.FindAll<Visual>());
         if (resized)
         {
             _rasters.UsualDensity = view.Height / (2 * Camera.UsualSize);
@@ -67,12 +67,6 @@ internal sealed class Renderer : IDisposable
         _painter.Dispose();
         _rasters.Dispose();
     }
-
-    private static void ReadAhead(Game game) =>
-        Parallel.ForEach(
-            game.Scenes.FindAll<Visual>().SelectMany(visual => visual.Drawings).Distinct().ToList(),
-            drawing => _ = drawing.Extent
-        );
 
     /// <summary>From the world to a rectangle of pixels whose y runs down.</summary>
     private static Affine? Projection(Camera camera, Rect pixels) =>

@@ -36,6 +36,13 @@ public abstract class Visual : Sorted
     /// <summary>The drawings it is likely to show, so that they can be read ahead, side by side.</summary>
     internal virtual IEnumerable<Drawing> Drawings => [];
 
+    /// <summary>Reads the shapes of their drawings now, side by side, instead of one by one as they are first painted.</summary>
+    internal static void ReadAhead(IEnumerable<Visual> visuals) =>
+        Parallel.ForEach(
+            visuals.SelectMany(visual => visual.Drawings).Distinct().ToList(),
+            drawing => _ = drawing.Extent
+        );
+
     /// <summary>May be called more than once a frame, or not at all, so it changes nothing.</summary>
     internal abstract void Paint(Painter painter);
 }
