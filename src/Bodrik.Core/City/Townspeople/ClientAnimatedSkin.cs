@@ -49,10 +49,7 @@ public sealed partial class ClientAnimatedSkin : Component
     public void SetCombination(SkinCombination combination)
     {
         _currentCombination = combination;
-        Skeleton.Wear(combination.BaseSkin.ToString());
-        Put(combination.Clothes.ToString(), ClothesTrack);
-        Put(combination.Hair.ToString(), HairTrack);
-        Put(combination.BodyColor.ToString(), BodyColorTrack);
+        Dress(Skeleton, combination);
         _baseAnimations = combination.IsFemale ? Enum.GetNames<FemaleAnimations>() : Enum.GetNames<MaleAnimations>();
     }
 
@@ -99,6 +96,14 @@ public sealed partial class ClientAnimatedSkin : Component
     /// <summary>Shows head and shoulders alone, in a round frame 3 units across whose middle is 2.35 above the feet.</summary>
     public void SetMask() => Skeleton.Queue("mask", loop: true, MASK_VALUE_TRACK);
 
+    internal static void Dress(Rig rig, SkinCombination combination)
+    {
+        rig.Wear(combination.BaseSkin.ToString());
+        Put(rig, combination.Clothes.ToString(), ClothesTrack);
+        Put(rig, combination.Hair.ToString(), HairTrack);
+        Put(rig, combination.BodyColor.ToString(), BodyColorTrack);
+    }
+
     protected override void Tick()
     {
         foreach (var entry in _scheduledAnimations)
@@ -113,10 +118,10 @@ public sealed partial class ClientAnimatedSkin : Component
     }
 
     // Clearing first keeps one look from blending into the next.
-    private void Put(string part, int track)
+    private static void Put(Rig rig, string part, int track)
     {
-        Skeleton.ClearTrack(track);
-        Skeleton.Play(part, loop: true, track);
+        rig.ClearTrack(track);
+        rig.Play(part, loop: true, track);
     }
 
     private void Restart(int index, bool loop)

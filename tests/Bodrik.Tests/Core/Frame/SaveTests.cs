@@ -15,12 +15,20 @@ public class SaveTests
         DataManager.SaveDataList(DataPath.OpenedChests, [3, 1]);
         DataManager.SaveData("Visit", new Visit { Place = new(1, 2.5f, -3), Time = run.Game.Clock.Now });
         var visited = run.Game.Clock.Now;
+        DataManager.SaveData(
+            $"SpecialRewards_{Main.GameName}",
+            new SpecialRewardProgressBar.SpecialRewardProgressBarData(2, 7)
+        );
+        ManagerCharactersCoolDown.CharacterStartTimer(CharacterId.GRANDPA, save: true);
+        var asleep = ManagerCharactersCoolDown.GetCharacterDataFromList(CharacterId.GRANDPA);
 
         run.Restart();
         Assert.Equivalent(new User { Language = "it", Coins = 1500 }, Main.Instance.UserInfo);
         Assert.Equal(2.5f, DataManager.LoadData<float>(DataPath.UserXP));
         Assert.Equal([3, 1], DataManager.LoadDataList<int>(DataPath.OpenedChests));
         Assert.Equal(new Visit { Place = new(1, 2.5f, -3), Time = visited }, DataManager.LoadData<Visit>("Visit"));
+        Assert.Equal(new(2, 7), SpecialRewardProgressBar.DataLoad());
+        Assert.Equal(asleep, ManagerCharactersCoolDown.GetCharacterDataFromList(CharacterId.GRANDPA));
         Assert.Equal(1500, ManagerUser.SpendCoins(3000));
     }
 
