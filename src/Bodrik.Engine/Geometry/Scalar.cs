@@ -13,9 +13,6 @@ public static class Scalar
     public static float Wrap(float value, float length) =>
         Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    /// <summary>Runs from 0 to length and back again as the value grows.</summary>
-    public static float ToAndFro(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
-
     /// <summary>The short way round from one angle to another, in degrees.</summary>
     public static float AngleBetween(float from, float to)
     {

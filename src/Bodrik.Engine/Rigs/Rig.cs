@@ -65,8 +65,6 @@ public sealed partial class Rig : Visual
 
     public void ClearTrack(int track = 0) => _tracks.Clear(track);
 
-    public void ClearTracks() => _tracks.ClearAll();
-
     /// <summary>Sets, for this rig alone, the seconds of blend from one animation to another.</summary>
     public void SetMix(string from, string to, float seconds) => _tracks.SetMix(from, to, seconds);
 

@@ -5,9 +5,6 @@ public sealed class MemoryFileSystem : IFileSystem
 {
     private readonly Dictionary<string, byte[]> _files = [];
 
-    /// <summary>The path of every file.</summary>
-    public IReadOnlyCollection<string> Paths => _files.Keys;
-
     public bool Exists(string path) => _files.ContainsKey(path);
 
     public byte[] Read(string path) =>

@@ -39,10 +39,6 @@ public sealed class WindowRenderer : IDisposable
         _device.Flush();
     }
 
-    /// <summary>What was last drawn. It must be read before the buffers are swapped.</summary>
-    public Picture ReadBack() =>
-        new(_surface ?? throw new InvalidOperationException("Nothing was drawn."), (int)_size.X, (int)_size.Y);
-
     public void Dispose()
     {
         _renderer.Dispose();

@@ -56,8 +56,6 @@ public sealed class RigData
 
     public bool HasSkin(string name) => Skins.Contains(name);
 
-    public bool HasBone(string name) => _boneIndices.ContainsKey(name);
-
     public bool HasSlot(string name) => _slotIndices.ContainsKey(name);
 
     /// <summary>What a part skin adds to the setup pose, as one drawing round its own centre.</summary>

@@ -89,4 +89,42 @@ public class ScreenTests
         run.WaitUntil(() => fade.IsDone, within: 0.2f);
         Assert.False(image.Enabled);
     }
+
+    [Fact]
+    public void Backgrounds_are_stretched_or_scaled_to_the_view()
+    {
+        using var run = new Playthrough(scene =>
+        {
+            scene.Add("Floor", scale: 3).Sprite(FrameArt.Panels["panel"]).With(new HorizontalBackground());
+            scene.Add("Wall", scale: 3).Sprite(FrameArt.Panels["panel"]).With(new Background());
+        });
+        run.Step();
+
+        var (floor, wall, view) = (run.Find("Floor").Get<Sprite>()!, run.Find("Wall").Get<Sprite>()!, Camera.Main.View);
+        Assert.Equal(view.Width, floor.Bounds.Width, 0.01f);
+        Assert.Equal(1, floor.Object.LocalScale.Y);
+        Assert.Equal(1, MathF.Min(wall.Bounds.Width / view.Width, wall.Bounds.Height / view.Height), 0.001f);
+    }
+
+    [Fact]
+    public void Deep_layers_drift_into_their_point_and_back()
+    {
+        using var run = new Playthrough(scene =>
+        {
+            var sky = scene
+                .Add("Sky", (1, 1))
+                .With(new ParallaxDeep { TimeRanges = 2, CommonPoint = scene.Add("Far", (0, 3)) });
+            sky.Object.Place(FrameArt.Sparkles["star"], (4, -2));
+        });
+        var star = run.Find("Sky").Find<Sprite>()!;
+
+        run.Wait(1.95f);
+        Assert.Equal(0, Vec2.Distance((0, 3), star.Object.Position), 0.2f);
+        Assert.Equal(0, star.Object.LocalScale.X, 0.05f);
+        Assert.Equal(0.5f, star.Alpha, 0.05f);
+
+        run.Wait(2.05f);
+        Assert.Equal(0, Vec2.Distance((5, -1), star.Object.Position), 0.2f);
+        Assert.Equal(1, star.Object.LocalScale.X, 0.05f);
+    }
 }

@@ -54,6 +54,21 @@ public class ScrollingTests
         Assert.Equal(["begin", "end", "begin", "end"], _events);
     }
 
+    [Fact]
+    public void A_plain_row_follows_the_finger_as_far_as_its_limit()
+    {
+        using var run = new Playthrough(scene =>
+        {
+            var row = scene.AddOnScreen("Row");
+            row.With(new BoxCollider { Size = (12, 2) });
+            row.With(new BasicScroll { Content = row.Add("Items"), MinX = -2 });
+        });
+
+        run.Finger.Swipe(new Vec2(0, 0), by: (-4, 0.5));
+        run.Wait(1);
+        Assert.Equal(new Vec2(-2, 0), run.Find("Items").LocalPosition);
+    }
+
     private Playthrough Row(int items)
     {
         var run = new Playthrough(scene =>

@@ -50,4 +50,19 @@ public sealed class UtilityTests : IDisposable
     [InlineData(9.99, "00:09")]
     public void A_timer_shows_whole_minutes_and_seconds(float seconds, string text) =>
         Assert.Equal(text, Utils.StringFormatTimer(seconds));
+
+    [Fact]
+    public void A_singleton_is_made_once_turns_rivals_away_and_is_not_made_again()
+    {
+        var only = Lone.Instance!;
+        var rival = _run.Scene.Add("Rival").With(new Lone());
+        _run.Step();
+        Assert.Equal((only, true, false), (Lone.Instance, Lone.IsStarted, rival.IsAlive()));
+
+        only.Object.Destroy();
+        _run.Step();
+        Assert.Null(Lone.Instance);
+    }
+
+    private sealed class Lone : SingletonBehaviour<Lone>;
 }

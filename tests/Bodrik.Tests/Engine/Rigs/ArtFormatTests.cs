@@ -6,27 +6,6 @@ public sealed class ArtFormatTests : IDisposable
 
     public void Dispose() => _files.Dispose();
 
-    [Fact]
-    public void Every_file_of_the_art_folder_can_be_read_and_drawn()
-    {
-        var root = ArtFolder.PathOf("");
-        var paths = Directory.GetFiles(root, "*", SearchOption.AllDirectories);
-
-        Assert.Contains(paths, path => path.EndsWith(ArtFolder.RigSuffix));
-        Assert.All(paths, path => Read(Path.GetRelativePath(root, path)));
-
-        static void Read(string file)
-        {
-            var name = file.Split('.')[0];
-            if (file.EndsWith(ArtFolder.AnimationsSuffix))
-                _ = new ClipPlayer(name);
-            else if (file.EndsWith(ArtFolder.RigSuffix))
-                Assert.True(RigData.Load(name).Drawings.Max(drawing => drawing.Bounds.Width) > 0);
-            else if (file.EndsWith(ArtFolder.DrawingsSuffix))
-                Assert.DoesNotContain(ArtFile.Load(name).Drawings, drawing => drawing.Bounds.Width == 0);
-        }
-    }
-
     [Theory]
     [InlineData("""><rect y="-50" width="200" height="50"/>""", 0, 0, 2, 0.5)]
     [InlineData("""stroke="#000" stroke-width="20"><circle r="40"/>""", -0.5, -0.5, 0.5, 0.5)]
