@@ -18,6 +18,7 @@ internal static class BenchCommand
         var scenes = new Argument<string[]>("scenes")
         {
             Description = "By default all of them, and then many scene changes.",
+            HelpName = "scenes",
         };
         scenes.AcceptOnlyFromAmong([.. Monkey.Scenes]);
 

@@ -12,6 +12,7 @@ internal static class MonkeyCommand
         var scene = new Argument<string?>("scene")
         {
             Description = "Without one, the whole game from an empty data folder.",
+            HelpName = "scene",
             Arity = ArgumentArity.ZeroOrOne,
         };
         scene.AcceptOnlyFromAmong([.. Monkey.Scenes]);

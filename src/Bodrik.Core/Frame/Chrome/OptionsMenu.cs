@@ -32,14 +32,18 @@ public sealed class OptionsMenu : Component
             Unfold();
     }
 
+    public void HideButtons()
+    {
+        foreach (var option in Buttons)
+            option.Object.Active = false;
+    }
+
     protected override void Wake()
     {
         SetButtonsEnabled(false);
         foreach (var option in Buttons)
-        {
             option.Init(this);
-            option.Object.Active = false;
-        }
+        HideButtons();
     }
 
     private void Unfold()

@@ -49,7 +49,12 @@ public sealed class LanguageController : PopupController
         Shared.Open = null;
     }
 
-    protected override void Start() => SetupAndShow();
+    protected override void Start()
+    {
+        // As a scene it has nobody else to open it.
+        if (Shared.Open != this)
+            SetupAndShow();
+    }
 
     protected override void Tick()
     {

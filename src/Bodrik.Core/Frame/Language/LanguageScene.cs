@@ -16,10 +16,17 @@ public static class LanguageScene
         Box = (1.65, 0.36),
     };
 
-    public static void Build(Scene scene)
+    private static Template<LanguageController> Template { get; } = new("Language", Chooser);
+
+    public static void Build(Scene scene) => Chooser(scene.Add("Language"));
+
+    /// <summary>Opens the chooser on the popup stack, instead of as a scene of its own.</summary>
+    public static LanguageController ShowLanguageScreen(this PopupManager popups) =>
+        popups.Show(Template, chooser => chooser.SetupAndShow());
+
+    private static LanguageController Chooser(SceneObject root)
     {
-        var art = scene.Art("frame/languages");
-        var root = scene.Add("Language");
+        var art = root.Art("frame/languages");
         var stage = root.Popup("panel-wide");
         var board = stage.SceneParent;
         stage.Clear();
@@ -45,6 +52,7 @@ public static class LanguageScene
         back.OnClick += chooser.OnClose;
         foreach (var (_, button) in cards)
             button.OnClick += () => chooser.CallbackLenguageButton(button);
+        return chooser;
     }
 
     private static LanguageController.LanguageButton Card(SceneObject board, ArtFile art, string code, int place)

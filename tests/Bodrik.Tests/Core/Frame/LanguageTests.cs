@@ -23,11 +23,17 @@ public class LanguageTests
         Assert.Equal("Idioma", run.Find("Title").Get<Label>()!.Text);
     }
 
-    [Fact]
-    public void The_back_key_closes_only_the_chooser()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_closes_only_the_chooser(bool asPopup)
     {
         using var run = OverAnEmptyCity();
-        ChooseOption(run, "language");
+        if (asPopup)
+            Main.Instance.PopupManager.ShowLanguageScreen();
+        else
+            ChooseOption(run, "language");
+        run.Wait(1);
         Assert.Contains("frame_language", run.Sounds);
         Assert.False(run.Finger.CanReach(run.Find("dress-up")));
 
@@ -35,6 +41,7 @@ public class LanguageTests
         run.Wait(1);
 
         Assert.Empty(run.FindAll<LanguageController>());
+        Assert.Empty(Main.Instance.PopupManager.CurrentShowingPopups);
         Assert.Equal((SceneNames.City, UIState.ON_MENU), (run.Scene.Name, Chrome.State));
     }
 
