@@ -22,6 +22,20 @@ public sealed class HandTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
+    public void A_traced_path_leaves_out_its_jumps_and_begins_again()
+    {
+        List<float> path = [];
+        _hand.HoldAndTrace([new((0, 0)), new((1, 0), Jump: true), new((3, 0)), new((4, 0))], speed: 2, delay: 0.2f);
+        _run.Stepped += () => path.Add(_hand.Object.Position.X);
+
+        _run.WaitUntil(() => _hand.Object.Position.X == 4);
+        _run.WaitUntil(() => _hand.Object.Position.X < 1);
+
+        Assert.Contains(path, x => x is > 3.2f and < 3.8f);
+        Assert.DoesNotContain(path, x => x is > 1 and < 3);
+    }
+
+    [Fact]
     public void A_looped_script_taps_drags_lifts_and_begins_again()
     {
         _script.AddCommand(new CommandTeleport(From, Click), new CommandTravel(To, 1, HoldAndRelease, SwipeAngle: 30));

@@ -1,4 +1,4 @@
-namespace Bodrik.Tests.Core.Frame;
+namespace Bodrik.Tests.Core.Frame.Saves;
 
 public class SaveTests
 {

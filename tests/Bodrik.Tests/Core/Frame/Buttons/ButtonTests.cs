@@ -1,4 +1,4 @@
-namespace Bodrik.Tests.Core.Frame;
+namespace Bodrik.Tests.Core.Frame.Buttons;
 
 public sealed class ButtonTests : FrameBench
 {

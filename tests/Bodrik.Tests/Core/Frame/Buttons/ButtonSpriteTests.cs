@@ -1,6 +1,6 @@
 using Bodrik.Tests.Engine.Rigs;
 
-namespace Bodrik.Tests.Core.Frame;
+namespace Bodrik.Tests.Core.Frame.Buttons;
 
 public sealed class ButtonSpriteTests
 {

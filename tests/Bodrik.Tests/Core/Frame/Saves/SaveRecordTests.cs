@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Bodrik.Tests.Core.Frame;
+namespace Bodrik.Tests.Core.Frame.Saves;
 
 /// <summary>A record joins by existing. What this finds is a property that its Describe has forgotten.</summary>
 public class SaveRecordTests
