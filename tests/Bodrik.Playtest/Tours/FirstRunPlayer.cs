@@ -8,11 +8,14 @@ public sealed class FirstRunPlayer : Player
     /// <summary>Asked before each move; true interrupts her with the back key.</summary>
     public Func<bool> PressesBack { get; init; } = () => false;
 
+    /// <summary>She stops when this step is reached.</summary>
+    public int UntilStep { get; init; } = TutorialManager.Finished;
+
     public override void Play(Finger finger)
     {
         var tutorial = Main.Instance.TutorialManager;
         WaitUntil(() => tutorial.IsTutorialInProgress);
-        while (tutorial.IsTutorialInProgress)
+        while (tutorial.IsTutorialInProgress && tutorial.CurrentStep < UntilStep)
         {
             if (!Transition.IsUnderWay && Run.Scene.Name != SceneNames.Lobby)
                 Move(finger);

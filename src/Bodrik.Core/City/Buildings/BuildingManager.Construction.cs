@@ -6,7 +6,8 @@ public sealed partial class BuildingManager
     private const int Strikes = 5;
     private const float Zoom = 3;
     private const float CameraTime = 0.75f;
-    private static readonly Vec2 HandFromDoor = (1, -1);
+    private static readonly Vec2 MiddleFromDoor = (0, 1.3);
+    private static readonly Vec2 HandFromMiddle = (1, -1);
     private static readonly Vec2 HammerFromHand = (-2, 2);
 
     public required TripsManager TripsManager { get; init; }
@@ -30,7 +31,12 @@ public sealed partial class BuildingManager
         yield return Wait.Seconds(0.4f);
         if (IsManualBuilding || GetCurrentInProgressBuilding() is not { } site)
             yield break;
-        CameraController.DoCameraFocus(site.Object.Position, Zoom, CameraTime);
+        var halfView = new Vec2(Camera.Main.View.Width / Camera.Main.View.Height, 1) * Zoom;
+        CameraController.DoCameraFocus(
+            ScrollScenario.KeepInside(site.Root.Position + MiddleFromDoor, halfView),
+            Zoom,
+            CameraTime
+        );
         yield return Wait.Seconds(0.25f);
 
         Sounds.UnlockMusic.PlayAsMusic();
@@ -57,7 +63,7 @@ public sealed partial class BuildingManager
     {
         IsManualBuilding = true;
         site.SetGettingHammeredAnimation();
-        var hand = Scene.Spawn(Hand.Template, site.Root.Position + HandFromDoor);
+        var hand = Scene.Spawn(Hand.Template, site.Root.Position + MiddleFromDoor + HandFromMiddle);
         hand.ClickStatic();
         var hammer = BuildHammer.Object;
         (hammer.Active, hammer.Position) = (true, hand.Object.Position + HammerFromHand);

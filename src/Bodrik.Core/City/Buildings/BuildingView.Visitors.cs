@@ -8,6 +8,12 @@ public sealed partial class BuildingView : IDestination
 
     public required BuildingTimerBar TimerWithBar { get; init; }
 
+    /// <inheritdoc/>
+    public required float TaxiStop { get; init; }
+
+    /// <inheritdoc/>
+    public required IEnumerable<Vec2> WayToDoor { get; init; }
+
     public event Action? OnPlayerCollectReward;
     public event Action<BuildingView>? OnWaitingForPickReward;
 
@@ -20,11 +26,8 @@ public sealed partial class BuildingView : IDestination
 
     public void PerformEnterAnimation() => AnimatedBuilding.Play("open_door", thenLoop: "build_idle");
 
-    public void ShowTimerSkipper(Action seen, Action ignored)
-    {
+    public void ShowTimerSkipper(Action seen, Action ignored) =>
         Main.Instance.PopupManager.ShowTimerSkipper(seen, ignored, this);
-        Sounds.SkipTimerPeopleNarration.PlayAsNarration(cutPrevious: true);
-    }
 
     /// <summary>One more townsperson in the street wants to come here.</summary>
     public void Expect()

@@ -11,6 +11,7 @@ public static class CityPlan
     private const float BetweenDoors = 1.9f;
     private const float UpperRow = 0.2f;
     private const float LowerRow = -3.5f;
+    private const float StopFromDoor = -1.65f;
     private const float XPALevel = 200;
 
     /// <summary>From left to right, in turns above and below the road. It is also the order in which they are built.</summary>
@@ -55,6 +56,11 @@ public static class CityPlan
     public static string NameOf(BuildingID id) => $"{id}".ToLowerInvariant();
 
     public static Vec2 DoorOf(int place) => new(FirstDoor + place * BetweenDoors, place % 2 == 0 ? UpperRow : LowerRow);
+
+    public static float TaxiStopAt(Vec2 door) => door.X + StopFromDoor;
+
+    /// <summary>A lower building has its back to the road, so the way leads down its side and along the lane.</summary>
+    public static IEnumerable<Vec2> WayTo(Vec2 door) => door.Y > 0 ? [door] : [new(TaxiStopAt(door), door.Y), door];
 
     internal static IEnumerable<Vec2> Row(double y, params double[] xs) => xs.Select(x => (Vec2)(x, y));
 }

@@ -9,6 +9,7 @@ public static class CityScene
     private const int Balloons = 40;
     private const int Effects = 50;
     private const float PersonScale = 0.32825f;
+    private const float RaysTurnTime = 24;
 
     private static ArtFile Signs => ArtFile.Load("city/signs");
 
@@ -58,10 +59,7 @@ public static class CityScene
                     TripsManager = trips,
                     CameraController = Camera.Main.With(new CameraController()),
                     BuildingFinishVFX = layer.Add("Finished").Particles(CityParticles.Stars, Effects),
-                    BuildingFinishHighlighter = layer
-                        .Add("Rays", (0, 1.2), active: false)
-                        .Sprite(scene.Art("city/street")["rays"])
-                        .Object,
+                    BuildingFinishHighlighter = Rays(layer),
                     BuildHammer = layer
                         .Add("Hammer", active: false)
                         .With(new Rig(RigData.Load("city/buildings/hammer")) { Order = Effects }),
@@ -103,17 +101,20 @@ public static class CityScene
         var play = root.Add("Play", upper ? (1.02, 0.25) : (1, 0.72)).Button("play");
         play.MustPlayIdleAnimation = true;
         play.Object.Active = false;
+        var timerPlace = root.Add("Timer place", (-0.2, upper ? 0.75 : 0.55), scale: 0.8f);
 
         return root.With(
             new BuildingView
             {
                 Data = new() { Id = id },
                 RelatedScene = game,
+                TaxiStop = CityPlan.TaxiStopAt(door),
+                WayToDoor = CityPlan.WayTo(door),
                 AnimatedBuilding = rig,
                 BuiltBuilding = built,
                 ActionButton = play,
                 LockOverlay = root.Button(ArtFile.Load("city/street")["padlock"], (0, 1.1)),
-                TimerWithBar = TimerParts.TimerBar(root.Add("Timer", (0, 0.9), active: false), canSkip: true),
+                TimerWithBar = TimerParts.TimerBar(timerPlace.Add("Timer", active: false), canSkip: true),
                 BuildingSprite = ArtFile.Load("city/tiles")[name],
             }
         );
@@ -150,6 +151,16 @@ public static class CityScene
         return root.With(client);
     }
 
+    private static SceneObject Rays(SceneObject layer)
+    {
+        var rays = layer
+            .Add("Rays", (0, 1.2), scale: 1.2f, active: false)
+            .Sprite(ArtFile.Load("city/street")["rays"])
+            .Object;
+        rays.Animate(RaysTurnTime, LINEAR, rotation: 360, loop: true, loopType: LoopType.Restart);
+        return rays;
+    }
+
     private static SceneObject SideArrow(Scene scene, AnchorX side, float direction)
     {
         var arrow = scene.Add($"{side} arrow").Pin(side, AnchorY.Center, (-0.55 * direction, -0.85)).Object;
@@ -171,7 +182,7 @@ public static class CityScene
                     Inset = 0.9f,
                 }
             );
-        anchor.Object.Button(Signs["present-arrow"], (0, 1), indicator.OnButtonClick, order: Effects);
+        anchor.Object.Button(Signs["present-arrow"], (0, 1.35), indicator.OnButtonClick, order: Effects);
         return indicator;
     }
 }

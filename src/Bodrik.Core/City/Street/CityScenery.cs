@@ -13,7 +13,7 @@ internal static class CityScenery
 
     public static void Distance(Scene scene, SceneObject street)
     {
-        scene.Backdrop(Art["sky"]);
+        scene.Backdrop(Art["sky"]).With(new DistantLayer { Street = street, Share = 0 });
         Put(Layer(0.2f), "rainbow", 1, 1, (-1.5, 1.1));
         var air = Layer(0.1f);
         Put(air, "sun", 2, 0.9f, (3.4, 3.15));

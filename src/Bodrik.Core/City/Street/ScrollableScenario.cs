@@ -11,6 +11,7 @@ public sealed class ScrollableScenario : Component, IDragListener
 
     private readonly Queue<float> _speedBuffer = new(StepsRemembered + 1);
     private (float Least, float Most) _limits;
+    private LumenAnimation? _journey;
     private float _oldPointerX;
     private float _dragSpeed;
     private bool _lockDragging;
@@ -32,10 +33,11 @@ public sealed class ScrollableScenario : Component, IDragListener
     public void ScrollScenario(float x, bool animated = false)
     {
         IsDragging = true;
+        _journey?.Stop();
         x = Math.Clamp(x, _limits.Least, _limits.Most);
         if (animated)
         {
-            ScrollContent.MoveX(x, GlideTime, IN_OUT_SINE, onComplete: CheckArrowVisiility);
+            _journey = ScrollContent.MoveX(x, GlideTime, IN_OUT_SINE, onComplete: CheckArrowVisiility);
             return;
         }
         ScrollContent.Position = ScrollContent.Position with { X = x };
@@ -43,6 +45,16 @@ public sealed class ScrollableScenario : Component, IDragListener
     }
 
     public void SlideScenario(float movement) => ScrollScenario(Position + movement);
+
+    /// <summary>The nearest place for a camera with this view from which no edge of the street shows.</summary>
+    public Vec2 KeepInside(Vec2 eye, Vec2 halfView)
+    {
+        var (least, most) = (
+            ScrollContent.Position + Background.Min + halfView,
+            ScrollContent.Position + Background.Max - halfView
+        );
+        return new(Math.Clamp(eye.X, least.X, most.X), Math.Clamp(eye.Y, least.Y, most.Y));
+    }
 
     public void BlockScroll()
     {

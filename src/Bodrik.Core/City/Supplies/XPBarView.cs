@@ -7,7 +7,7 @@ public sealed class XPBarView : Component
     private const float ShownScale = 0.75f;
     private const int UpperOrder = 24;
     private const int LowerOrder = 34;
-    private static readonly Vec2 BelowSite = (0, -0.55);
+    private static readonly Vec2 FootOfSite = (-0.15, 0.15);
 
     private LumenAnimation? _fillAnim;
 
@@ -45,7 +45,7 @@ public sealed class XPBarView : Component
     public void Reappear(SceneObject area, bool isUpper)
     {
         Object.SetParent(area, keepWorldPose: false);
-        (Object.LocalPosition, Object.Active) = (BelowSite, true);
+        (Object.LocalPosition, Object.Active) = (FootOfSite, true);
         Object.ScaleIn(Vec2.All(ShownScale), 0.4f, OUT_BACK);
         Group.Order = isUpper ? UpperOrder : LowerOrder;
     }

@@ -9,6 +9,12 @@ public interface IDestination
     /// <summary>At the door, in the same layer as the taxi.</summary>
     SceneObject Root { get; }
 
+    /// <summary>The x in that layer at which a vehicle stops: beside the door, so as not to hide it.</summary>
+    float TaxiStop { get; }
+
+    /// <summary>The points in that layer that a passenger walks through from there; the last is the door.</summary>
+    IEnumerable<Vec2> WayToDoor { get; }
+
     /// <summary>Its parent beats while a trip is under way.</summary>
     SceneObject BuiltBuilding { get; }
     Vec2 BuildingOriginalScale { get; }

@@ -14,6 +14,9 @@ public interface IPassenger
     void Reappear();
     void HideBalloon();
     void SetSortingOrder(bool overTaxi);
+
+    /// <summary>Draws her in front of the buildings below the road, whose doors face away from it.</summary>
+    void ComeToFront();
     void SetWalkingAnimation();
     void ReturnToOriginalPosition();
     void OnSuccessfulTrip();

@@ -52,7 +52,7 @@ public sealed partial class TaxiController : Component
 
     internal void AutoTravel()
     {
-        SetDirection(faceRight: Target.Object.Position.X > Object.Position.X);
+        SetDirection(faceRight: Target.TaxiStop > Object.LocalPosition.X);
         Run(PerformTravelAnimation());
     }
 
@@ -104,7 +104,7 @@ public sealed partial class TaxiController : Component
         else
         {
             Target.ShowTimerSkipper(seen: () => Run(ReplaceClient()), ignored: GiveUp);
-            ManagerSound.Get.MenuAudioLibrary.SkipTimerPeopleNarration.Play();
+            ManagerSound.Get.MenuAudioLibrary.SkipTimerPeopleNarration.PlayAsNarration(cutPrevious: true);
         }
     }
 

@@ -28,8 +28,8 @@ public static class TimerParts
                 ProgressBar = progress,
                 ProgressFill = fill.Object,
                 Label = progress.Add("Time").Label("", new() { Size = 0.24f, Colour = Palette.Ink }),
-                SkipTimeButton = root.Button(Art["skip"], (0.3, 0.72), scale: 0.9f),
-                GetRewardButton = root.Button(Art["present"], (0.3, 0.1)),
+                SkipTimeButton = root.Button(Art["skip"], (1.5, 0), scale: 1.1f),
+                GetRewardButton = root.Button(Art["present"], (0.3, 0.1), scale: 1.2f),
                 DontShowSkip = !canSkip,
             }
         );
@@ -50,6 +50,7 @@ public static class TimerParts
                 TimerBar = TimerBar(content.Add("Timer", (-1.7, -1.35), scale: 1.3f), canSkip: false),
             }
         );
+        content.Place(Art["skip"], (-1.25, -0.2), scale: 1.1f);
         stage.CloseButton(popup.OnClickCloseButton);
         return popup;
     }

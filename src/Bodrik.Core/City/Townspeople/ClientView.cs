@@ -5,6 +5,7 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
 {
     private const int BehindTaxi = 24;
     private const int BeforeTaxi = 26;
+    private const int BeforeBuildings = 31;
 
     private ClientsManager _manager = null!;
     private SceneObject _parent = null!;
@@ -56,6 +57,8 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
 
     public void SetSortingOrder(bool overTaxi) => AnimatedSkin.Skeleton.Order = overTaxi ? BehindTaxi : BeforeTaxi;
 
+    public void ComeToFront() => AnimatedSkin.Skeleton.Order = BeforeBuildings;
+
     public void SetWalkingAnimation() => AnimatedSkin.SetWalkAnimation();
 
     public void ReturnToOriginalPosition()
@@ -63,6 +66,7 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
         EndDrag();
         Reappear();
         SetAnimationsByMood();
+        StandOnPavement();
         (Object.LocalPosition, Balloon.LocalScale, IsWaiting) = (Spot, Vec2.One, true);
     }
 
@@ -81,6 +85,7 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
         if (Dice.Chance(0.5f))
             AnimatedSkin.Object.LocalScale *= (-1, 1);
         AnimatedSkin.SetCombination(record.SkinCombination);
+        StandOnPavement();
         ShowMood(CalculateHapyness());
 
         var popups = Main.Instance.PopupManager;
@@ -97,6 +102,9 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
     }
 
     protected override void OnDestroyed() => _tutorialHand?.Object.Destroy();
+
+    // Traffic passes in front of those who wait on the far side of the road.
+    private void StandOnPavement() => SetSortingOrder(overTaxi: Spot.Y > TravelSequence.RoadY);
 
     private bool AskForTrip()
     {

@@ -37,6 +37,7 @@ public sealed class CityTests
 
         run.SendByTaxi(client);
 
+        Assert.Equal(0, Vec2.Distance(client.Object.Position, client.TargetBuilding.Root.Position), 0.01);
         Assert.Equal(client.Data.SkinCombination, client.TargetBuilding.Data.InsideClientSkin);
         run.WaitUntil(() => run.FindAll<ClientView>().Count == 5, within: 4.1f);
     }
@@ -112,6 +113,52 @@ public sealed class CityTests
         Assert.False(stadium.HasClientInside);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_passenger_takes_the_place_of_one_whose_stay_is_over_and_turns_back_from_one_who_stays(bool over)
+    {
+        using var run = CityWith(BuildingID.Vet, Occupied(over ? null : Morning), wanted: true);
+        var client = run.FindAll<ClientView>()[0];
+
+        run.Finger.Tap(client);
+        if (!over)
+        {
+            var popup = run.WaitFor<SkipTimerController>();
+            run.Wait(1);
+            run.Finger.Tap(popup.Object.Descendant("close")!);
+        }
+        run.WaitUntil(() => !run.Find<TripsManager>().IsOnTrip, within: 6);
+
+        Assert.Equal((!over, !over), (client.TargetBuilding.HasClientInside, client.IsWaiting));
+        Assert.Equal(over ? 0 : 1, run.Sounds.Count(name => name.Contains("city_wait_people")));
+    }
+
+    [Fact]
+    public void A_flat_battery_refuses_every_trip()
+    {
+        using var run = new Playthrough(SceneNames.City);
+        Main.Instance.BatteryManager.CurrentBattery = 0;
+        var client = run.Find<ClientView>(client => run.Finger.CanReach(client));
+
+        run.Finger.Tap(client);
+
+        Assert.True(client.IsWaiting);
+    }
+
+    [Fact]
+    public void Flying_keys_count_one_by_one_as_they_arrive()
+    {
+        using var run = new Playthrough(SceneNames.City);
+        Main.Instance.KeyManager.AddKeysWithAnimation(3);
+        run.Wait(1.15f);
+        for (var arrived = 0; arrived <= 3; arrived++)
+        {
+            Assert.Equal(arrived, DataManager.LoadData<int>(DataPath.Keys));
+            run.Wait(0.25f);
+        }
+    }
+
     [Fact]
     public void A_new_level_is_five_strikes_of_the_hammer_and_begins_the_next_building()
     {
@@ -120,6 +167,8 @@ public sealed class CityTests
 
         Main.Instance.XPManager.OnLevelUp.Raise();
         run.WaitUntil(() => manager.IsManualBuilding);
+        run.Wait(1);
+        Assert.InRange(Camera.Main.View.Min.Y, manager.ScrollScenario.Background.Min.Y - 0.01f, 0);
         for (var strike = 0; strike < 5; strike++)
         {
             run.Finger.Tap(Camera.Main.Object.Position);
@@ -153,7 +202,7 @@ public sealed class CityTests
                 Looks.All[0]
             );
 
-    private static Playthrough CityWith(BuildingID id, Action<BuildingStoredData> change)
+    private static Playthrough CityWith(BuildingID id, Action<BuildingStoredData> change, bool wanted = false)
     {
         var city = new GlobalBuildingData
         {
@@ -164,6 +213,16 @@ public sealed class CityTests
             ],
         };
         change(city.BuildingDataList[(int)id]);
-        return new(SceneNames.City, new() { Prepare = _ => DataManager.SaveData(DataPath.Buildings, city) });
+        return new(SceneNames.City, new() { Prepare = Save });
+
+        void Save(Game _)
+        {
+            DataManager.SaveData(DataPath.Buildings, city);
+            if (wanted)
+                DataManager.SaveDataList(
+                    DataPath.Clients,
+                    [new ClientStoredData { TargetBuilding = id, SkinCombination = Looks.All[1] }]
+                );
+        }
     }
 }

@@ -40,6 +40,8 @@ internal sealed class Rider : Component, IPassenger, IClickListener, IDragListen
 
     public void SetSortingOrder(bool overTaxi) { }
 
+    public void ComeToFront() { }
+
     public void SetWalkingAnimation() { }
 
     public void ReturnToOriginalPosition() => Object.LocalPosition = Spot;
@@ -55,6 +57,8 @@ internal sealed class House : Component, IDestination
     public int Visits { get; private set; }
     public (Action Seen, Action Ignored)? Popup { get; set; }
     public SceneObject Root => Object.Parent!;
+    public float TaxiStop => Root.LocalPosition.X - 1;
+    public IEnumerable<Vec2> WayToDoor => [Root.LocalPosition];
     public SceneObject BuiltBuilding => field ??= Object.Add("Built");
     public Vec2 BuildingOriginalScale => Vec2.One;
     public Drawing Icon => ArtFile.Load("city/icons")["dentist"];

@@ -22,6 +22,41 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void There_is_one_hand_at_a_time_and_it_points_at_someone_who_waits()
+    {
+        using var run = FirstRun(stored: null, seed: 6, width: 960);
+        run.Stepped += () =>
+        {
+            if (Tutorial.CurrentStep > 3 || run.FindAll<TripsManager>() is not [{ IsOnTrip: false }])
+                return;
+            var hands = run.FindAll<Hand>();
+            Assert.InRange(hands.Count, 0, 1);
+            Assert.All(
+                hands,
+                hand =>
+                    run.Find<ClientView>(client =>
+                        client.IsWaiting && Vec2.Distance(client.TapPoint.Position, hand.Object.Position) < 0.5f
+                    )
+            );
+        };
+
+        run.Play(new FirstRunPlayer());
+    }
+
+    [Fact]
+    public void While_the_hand_is_on_the_first_tile_no_other_answers()
+    {
+        using var run = FirstRun(stored: null, seed: 7, width: 1280);
+        run.Play(new FirstRunPlayer { UntilStep = 4 });
+        run.Wait(2);
+
+        foreach (var tile in run.Find<BatteryRechargeController>().GameButtonsList.Skip(1))
+            run.Finger.Tap(tile.Floating);
+
+        Assert.Equal((4, false), (Tutorial.CurrentStep, Transition.IsUnderWay));
+    }
+
+    [Fact]
     public void The_back_key_in_any_step_only_makes_the_way_longer()
     {
         using var run = FirstRun(stored: null, seed: 5, width: 1280);

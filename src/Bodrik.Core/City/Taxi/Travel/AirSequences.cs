@@ -71,7 +71,7 @@ public sealed class TravelSequenceRocket : TravelSequence
         vehicle.RigSkin.Queue("go", loop: true);
         rocket.MoveY(AboveScreen, half, IN_EXPO);
         yield return Wait.Seconds(half + Margin);
-        rocket.LocalPosition = targetBuilding.Root.LocalPosition with { Y = AboveScreen };
+        rocket.LocalPosition = new(targetBuilding.TaxiStop, AboveScreen);
         yield return Wait.Seconds(Pause);
         rocket.MoveY(targetBuilding.Object.LocalPosition.Y, half, OUT_EXPO);
         yield return Wait.Seconds(half - BrakeLead);

@@ -18,10 +18,11 @@ public abstract class TravelSequence
     protected const float BrakeLead = 0.2f;
     protected const float BrakeTime = 0.4f;
     private const float GapToVehicle = 0.2f;
-    private const float GapToDoor = 0.55f;
 
     public float ClientToVehicleTime { get; init; } = 0.5f;
     public float TravelTime { get; init; } = 1;
+
+    /// <summary>For each stretch of the way to the door.</summary>
     public float ClientToBuildingTime { get; init; } = 0.5f;
     public TravelStyle VehicleType { get; init; }
     public GameAudio? EngineFX { get; init; }
@@ -47,7 +48,8 @@ public abstract class TravelSequence
             vehicle.RigSkin.Play("idle");
             client.SetSortingOrder(overTaxi: client.Object.Position.Y > vehicle.Object.Position.Y);
             client.SetWalkingAnimation();
-            yield return WalkUpTo(vehicle.Object, client, GapToVehicle, ClientToVehicleTime);
+            var heading = (vehicle.Object.Position - client.Object.Position).Normalized;
+            yield return Walk(client, vehicle.Object.LocalPosition - heading * GapToVehicle, ClientToVehicleTime);
         }
         client.ScaleOutAndHide(deactivate: false);
     }
@@ -59,14 +61,19 @@ public abstract class TravelSequence
         vehicle.StopLoops();
         client.Object.Position = vehicle.Object.Position;
         client.Reappear();
-        client.SetSortingOrder(overTaxi: building.Root.Position.Y > vehicle.Object.Position.Y);
-        yield return WalkUpTo(building.Root, client, GapToDoor, ClientToBuildingTime);
+        client.SetWalkingAnimation();
+        if (building.Root.LocalPosition.Y > RoadY)
+            client.SetSortingOrder(overTaxi: true);
+        else
+            client.ComeToFront();
+        foreach (var point in building.WayToDoor)
+            yield return Walk(client, point, ClientToBuildingTime);
     }
 
     /// <summary>Sets off for the road in front of the building; the wait ends when it is time to brake.</summary>
     protected Wait Drive(TaxiController vehicle, IDestination building)
     {
-        vehicle.Object.Move(building.Root.LocalPosition with { Y = RoadY }, TravelTime, IN_OUT_SINE, localPos: true);
+        vehicle.Object.Move(new(building.TaxiStop, RoadY), TravelTime, IN_OUT_SINE, localPos: true);
         return Wait.Seconds(TravelTime - BrakeLead);
     }
 
@@ -76,10 +83,9 @@ public abstract class TravelSequence
         return Wait.Seconds(BrakeTime);
     }
 
-    private static Wait WalkUpTo(SceneObject goal, IPassenger client, float gap, float time)
+    private static Wait Walk(IPassenger client, Vec2 to, float time)
     {
-        var heading = (goal.Position - client.Object.Position).Normalized;
-        client.Object.Move(goal.LocalPosition - heading * gap, time, IN_OUT_SINE, localPos: true);
+        client.Object.Move(to, time, IN_OUT_SINE, localPos: true);
         return Wait.Seconds(time);
     }
 }

@@ -21,6 +21,11 @@ public class SaveTests
         );
         ManagerCharactersCoolDown.CharacterStartTimer(CharacterId.GRANDPA, save: true);
         var asleep = ManagerCharactersCoolDown.GetCharacterDataFromList(CharacterId.GRANDPA);
+        var city = new GlobalBuildingData { BuildingDataList = [new() { Id = BuildingID.Vet, NClientsQueued = 1 }] };
+        var client = new ClientStoredData { TargetBuilding = BuildingID.Vet, CreationTime = visited };
+        DataManager.SaveData(DataPath.Buildings, city);
+        DataManager.SaveDataList(DataPath.Clients, [client]);
+        Main.Instance.KeyManager.AddKeys(6);
 
         run.Restart();
         Assert.Equivalent(new User { Language = "it", Coins = 1500 }, Main.Instance.UserInfo);
@@ -29,6 +34,10 @@ public class SaveTests
         Assert.Equal(new Visit { Place = new(1, 2.5f, -3), Time = visited }, DataManager.LoadData<Visit>("Visit"));
         Assert.Equal(new(2, 7), SpecialRewardProgressBar.DataLoad());
         Assert.Equal(asleep, ManagerCharactersCoolDown.GetCharacterDataFromList(CharacterId.GRANDPA));
+        Assert.Equivalent(city, DataManager.LoadData<GlobalBuildingData>(DataPath.Buildings), strict: true);
+        Assert.Equivalent(client, Assert.Single(DataManager.LoadDataList<ClientStoredData>(DataPath.Clients)!));
+        Assert.Equal(6, Main.Instance.KeyManager.Keys);
+        Assert.Equal(TutorialManager.Finished, DataManager.LoadData<int>(DataPath.Tutorial));
         Assert.Equal(1500, ManagerUser.SpendCoins(3000));
     }
 
