@@ -63,6 +63,8 @@ public sealed class Main : Component
 
     public void OnClickLanguage() => ManagerScenes.LoadSceneAdditive(SceneNames.Language);
 
+    public void OpenShop(ModularType module) => PopupManager.ShowStore(module);
+
     protected override void Wake()
     {
         if (UserInfo.Muted)

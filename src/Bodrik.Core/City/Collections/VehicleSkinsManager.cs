@@ -16,6 +16,17 @@ public sealed class VehicleSkinsManager : Component
     public bool AllChestVehiclesUnlocked() =>
         _storedSkinsData.SkinDataList.TrueForAll(vehicle => vehicle.IsUnlocked || vehicle.UnlockDay >= 0);
 
+    /// <summary>Makes a vehicle hers, and the taxi. False if the garage has none of that id.</summary>
+    public bool UnlockAndChoose(string id)
+    {
+        if (_storedSkinsData.GetVehicleByID(id) is not { } vehicle)
+            return false;
+        vehicle.IsUnlocked = true;
+        _storedSkinsData.ActiveSkinID = id;
+        SaveData();
+        return true;
+    }
+
     /// <summary>Unlocks everything without saving, and loads the scene again to show it.</summary>
     public void UnlockAll()
     {

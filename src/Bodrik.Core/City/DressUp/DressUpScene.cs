@@ -55,6 +55,13 @@ public static class DressUpScene
                     SkinCharacterController = bodrik.With(new DressUpSkinController { Rig = bodrik.GetRig }),
                 }
             );
+        room.ChestsWanted += part =>
+            Main.Instance.PopupManager.ShowChestsScreen(
+                ChestRewardType.DressUp,
+                (id, _) => room.OnUnlockFromChestsScreen(id),
+                part,
+                room.OnChestsHidden
+            );
         scene.Button(Art["everyday-clothes"], (-5.7, -2.55), room.OnResetButtonPress, order: 2);
     }
 

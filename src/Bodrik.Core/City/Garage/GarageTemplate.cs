@@ -32,6 +32,13 @@ public static class GarageTemplate
                 PreviewSprite = inside.Add("Turntable", (0, -1.12), scale: 0.79f).Add("Preview").Sprite(null, order: 2),
             }
         );
+        var popups = Main.Instance.PopupManager;
+        popup.ChestsWanted += id =>
+            popups.ShowChestsScreen(
+                ChestRewardType.VehicleSkins,
+                targetRewardID: id,
+                onHide: () => popups.ShowSkinsScreen()
+            );
         stage.CloseButton(popup.HideAnimated);
         return popup;
     }

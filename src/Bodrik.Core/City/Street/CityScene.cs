@@ -78,6 +78,7 @@ public static class CityScene
                 }
             );
         TutorialParts.AddToCity(scene, buildings, clients);
+        CalendarParts.AddTo(scene);
     }
 
     private static BuildingView Building(SceneObject layer, BuildingID id, string game, Vec2 door)

@@ -70,10 +70,22 @@ public sealed class TutorialStepThree : CityStep
 /// <summary>A key as a present. With a board of chests, she must use it there.</summary>
 public sealed class TutorialStepSix : TutorialStep
 {
+    public ChestsPopupController? ChestsPopup { get; init; }
+
+    /// <summary>The board's, which is taken away.</summary>
+    public SceneObject? CloseButton { get; init; }
+
     protected override void Init()
     {
         Main.Instance.KeyManager.AddKeys(1);
-        Run(Routines.Do(0, Complete));
+        if (ChestsPopup is null)
+        {
+            Run(Routines.Do(0, Complete));
+            return;
+        }
+        ChestsPopup.SetTutorialMode();
+        ChestsPopup.OnTutorialCompleted += Complete;
+        CloseButton?.Active = false;
     }
 }
 

@@ -25,10 +25,12 @@ internal static class ChromeTemplate
         var corner = root.Add("Corner").Pin(AnchorX.Left, AnchorY.Top, LeftCorner).Object;
         var back = corner.Button("back", scale: CornerScale);
         back.Object.Active = false;
-        var dressUp = corner.Button("dress-up", (1.3, 0));
+        var dressUp = corner.Button("dress-up", (1.3, 0)).WithBadge(ChestRewardType.DressUp);
         var games = corner.Add("Games", (2.5, 0));
         games.Button("all-games", onClick: () => Main.Instance.PopupManager.ShowGamesPopup());
-        games.Button("garage", (1.2, 0), () => Main.Instance.PopupManager.ShowSkinsScreen());
+        games
+            .Button("garage", (1.2, 0), () => Main.Instance.PopupManager.ShowSkinsScreen())
+            .WithBadge(ChestRewardType.VehicleSkins);
 
         var chrome = root.With(
             new UIController

@@ -33,6 +33,11 @@ public sealed class UIController : Component
 
     public void OpenDressUp() => Transition.Load(SceneNames.DressUp);
 
+    public void ShowChestsPopupFromMenu() =>
+        Main.Instance.PopupManager.ShowChestsScreen(
+            Main.Instance.ABTestManager.IsAutoProgressMode() ? ChestRewardType.DressUp : ChestRewardType.Mixed
+        );
+
     protected override void Tick()
     {
         if (

@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Frame.Coins;
 
 /// <summary>The wallet's counter.</summary>
-public sealed class WalletScore : Component
+public sealed class WalletScore : Component, IClickListener
 {
     private const float StepTime = 0.1f;
 
@@ -23,6 +23,10 @@ public sealed class WalletScore : Component
         else
             _count = Run(Count(value, time / StepTime, delay));
     }
+
+    public void OnClick() => Main.Instance.OpenShop(ModularType.BATTERIES);
+
+    void IClickListener.PointerClicked() => OnClick();
 
     private IEnumerator<Wait> Count(int value, float steps, float delay)
     {

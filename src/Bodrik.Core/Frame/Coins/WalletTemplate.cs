@@ -33,6 +33,7 @@ public static class WalletTemplate
         root.Group(new(SortingLayer.UI, 0));
         var counter = root.Place(Art["counter"]).Object;
         counter.Pin(AnchorX.Center, AnchorY.Top, (0, -0.7));
+        counter.With(BoxCollider.Over(Art["counter"].Bounds));
         var icon = counter.Place(Art["coin"], IconPlace).Object;
         return root.With(
             new Wallet

@@ -12,7 +12,10 @@ public static class PopupParts
     /// </code>
     /// </summary>
     /// <param name="board">A drawing of <see cref="FrameArt.Panels"/> to lie behind the content.</param>
-    public static PopupStage Popup(this SceneObject root, string? board = null)
+    public static PopupStage Popup(this SceneObject root, string board) => root.Popup(FrameArt.Panels[board]);
+
+    /// <summary>The same with a board of the popup's own, or none.</summary>
+    public static PopupStage Popup(this SceneObject root, Drawing? board = null)
     {
         Utils.ChangeLayerRecursive(root, Layers.UI);
         root.Group(ScreenOrder.Popup());
@@ -21,7 +24,7 @@ public static class PopupParts
         shade.Object.Blocker();
         var content = root.Add("Content");
         if (board is not null)
-            content.Backdrop(FrameArt.Panels[board]).Object.Name = "Board";
+            content.Backdrop(board).Object.Name = "Board";
         return new(shade, content);
     }
 

@@ -1,5 +1,6 @@
 using Bodrik.Core.City.DressUp;
 using Bodrik.Core.City.Opening;
+using Bodrik.Tests.Core.City.Rewards;
 
 namespace Bodrik.Tests.Core.City;
 
@@ -67,14 +68,24 @@ public sealed class DressUpTests
         const string cap = "police/police_hat";
         using var run = new Playthrough(SceneNames.DressUp);
         run.Wait(1);
-        var outfits = Main.Instance.OutfitSkinsManager;
-        outfits.GetStoredData().PurchasedParts.Remove(cap);
+        OldSave.LockParts(cap);
         Assert.True(Press(run, cap).LockImage.Active);
         Assert.DoesNotContain(cap, Saved.EquipedParts);
 
-        outfits.SavePurchasedSkin(cap, avoidDataSave: false);
-        run.Find<DressUpController>().OnUnlockFromChestsScreen(cap);
-        run.Step(3);
+        // With no key she is sent to the store, and the wardrobe still answers after that detour.
+        run.Wait(1.5f);
+        run.Finger.Tap(run.Find<ChestButton>());
+        run.Wait(1);
+        run.Finger.Tap(run.Find<Pack>());
+        run.Wait(3);
+        run.Close();
+        run.Close();
+        Press(run, cap);
+        run.Wait(1.5f);
+        run.Finger.Tap(run.Find<ChestButton>());
+        run.Wait(3);
+        run.Wait(4);
+        Assert.Equal(UIState.ON_DRESSUP, Main.Instance.UIController.State);
         Assert.False(run.Find<DressUpSubMenuButton>(button => button.PartID == cap).LockImage.Active);
         Assert.Equal(0, TabOf(run, cap).Object.SiblingIndex);
     }

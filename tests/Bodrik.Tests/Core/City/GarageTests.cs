@@ -1,3 +1,5 @@
+using Bodrik.Tests.Core.City.Rewards;
+
 namespace Bodrik.Tests.Core.City;
 
 public sealed class GarageTests
@@ -32,7 +34,7 @@ public sealed class GarageTests
     [Fact]
     public void A_locked_calendar_vehicle_stands_last_and_only_asks_her_to_come_back()
     {
-        using var run = WithLocked("van", "rocket");
+        using var run = OldSave.WithLocked(["van", "rocket"], prepare: OldSave.CalendarIsOver);
         Open(run);
         var last = run.Find<SkinsPopupController>().DailySkinsContainer.FindAll<SkinButtonController>()[^1];
         Assert.Equal(("van", "Day 2"), (last.GetID(), last.DayText.Text));
@@ -40,14 +42,6 @@ public sealed class GarageTests
         Choose(run, "van");
         Assert.Equal("balloon", Active);
         Assert.True(run.Game.Sound.HasPlayed("common_car_tomorrow"));
-    }
-
-    private static Playthrough WithLocked(params string[] ids)
-    {
-        var garage = new VehicleStoredData(SkinsSettings.VehicleSkins) { ActiveSkinID = "car" };
-        foreach (var id in ids)
-            garage.GetVehicleByID(id)!.IsUnlocked = false;
-        return new(SceneNames.City, new() { Prepare = _ => DataManager.SaveData(DataPath.VehicleSkins, garage) });
     }
 
     private static void Open(Playthrough run)
