@@ -10,7 +10,7 @@ public sealed record Seats(InGameCharacter Bodrik, InGameCharacter Opponent);
 public static class FamilyTable
 {
     private const float FarEdge = -1.7f;
-    private const float SeatX = 5.15f;
+    private const float SeatX = 5.1f;
     private const int ChairOrder = -13;
     private const int SitterOrder = -12;
     private const int TableOrder = -11;
@@ -51,11 +51,13 @@ public static class FamilyTable
 
     private static InGameCharacter Seat(Scene scene, CharacterId id, float x, bool sharesFeedback)
     {
+        // Small enough for outstretched arms to fit between a board and the edge of a 4:3 screen.
         var (scale, belowEdge) = id switch
         {
-            CharacterId.BODRIK or CharacterId.ZELKA => (1.25f, 0.88f),
-            CharacterId.DAD => (1.05f, 1.2f),
-            _ => (1.15f, 1.1f),
+            CharacterId.BODRIK => (1.12f, 0.74f),
+            CharacterId.ZELKA => (1.08f, 0.66f),
+            CharacterId.DAD => (0.9f, 0.9f),
+            _ => (0.98f, 0.84f),
         };
         scene.Place(Art["chair"], (x, FarEdge), order: ChairOrder);
         return scene.Character(id, (x, FarEdge - belowEdge), scale, SitterOrder, null, sharesFeedback, touchable: true);

@@ -50,7 +50,7 @@ public static class FinishTemplate
                     new WellDoneScreen
                     {
                         MainCharacter = hero,
-                        PlayerHeight = -1.5f,
+                        PlayerHeight = -1.68f,
                         Confetti = FinishConfetti.Storm(content),
                         SecondaryCharacter = zelka,
                     }

@@ -21,6 +21,9 @@ public sealed partial class Controller
     /// <summary>Keeps taps from the cards while it is active.</summary>
     public required SceneObject BlockerClicks { get; init; }
 
+    /// <summary>This many cards are about to be dealt.</summary>
+    public event Action<int>? Dealing;
+
     private int CardsInRound => Levels[CurrentRound - 1];
 
     protected override void Wake()
@@ -33,6 +36,7 @@ public sealed partial class Controller
 
     private void CreateCards(int count)
     {
+        Dealing?.Invoke(count);
         for (var pos = 0; pos < Cards.Count; pos++)
         {
             Cards[pos].Hide();

@@ -8,14 +8,14 @@ public static class MemoryScene
     private static readonly Vec2 Middle = (0, 0.1);
     private static readonly Vec2 Spacing = (1.8, 1.98);
 
-    // Four columns of three. Every round's cards lie evenly round the middle: a row, a cross, then the whole block.
+    // Every round's cards make a block: two by two, four by two, and then a third row below.
     private static readonly Vec2[] Places =
     [
-        .. Across(y: 0, -1.5f, -0.5f, 0.5f, 1.5f),
-        .. Across(y: 1, -0.5f, 0.5f),
-        .. Across(y: -1, -0.5f, 0.5f),
-        .. Across(y: 1, -1.5f, 1.5f),
-        .. Across(y: -1, -1.5f, 1.5f),
+        .. Across(y: 0.5f, -0.5f, 0.5f),
+        .. Across(y: -0.5f, -0.5f, 0.5f),
+        .. Across(y: 0.5f, -1.5f, 1.5f),
+        .. Across(y: -0.5f, -1.5f, 1.5f),
+        .. Across(y: -1.5f, -1.5f, -0.5f, 0.5f, 1.5f),
     ];
 
     private static readonly (string Thing, int Paper)[] Pictures =
@@ -43,14 +43,15 @@ public static class MemoryScene
         var blocker = scene.Add("Blocker");
         blocker.Group(BlockerOrder);
         blocker.Blocker();
+        var deck = scene.Add("Deck", Middle);
 
-        scene.Minigame(
+        var game = scene.Minigame(
             new Controller
             {
                 GameId = GameId.MEMORY,
                 Levels = [4, 8, 12],
                 Images = [.. Pictures.Select(picture => Face(picture.Thing, picture.Paper))],
-                Cards = [.. Places.Select(place => AddCard(scene, Middle + place * Spacing))],
+                Cards = [.. Places.Select(place => AddCard(deck, place * Spacing))],
                 InitialCardScale = 1.1f,
                 WaitTimeOnError = 1,
                 MainCharacter = seats.Bodrik,
@@ -60,6 +61,7 @@ public static class MemoryScene
                 ShowCardSound = Clip.Effect("memory_deal"),
             }
         );
+        game.Dealing += count => deck.Position = Middle - (0, Places[..count].Average(place => place.Y) * Spacing.Y);
     }
 
     private static IEnumerable<Vec2> Across(float y, params float[] columns) => columns.Select(x => new Vec2(x, y));
@@ -71,9 +73,9 @@ public static class MemoryScene
             .Add(ArtFile.Load("cast/professions")[thing], scale: 0.96f)
             .CutTo(Art["paper"], thing);
 
-    private static Card AddCard(Scene scene, Vec2 at)
+    private static Card AddCard(SceneObject deck, Vec2 at)
     {
-        var card = scene.Add("Card", at);
+        var card = deck.Add("Card", at);
         card.Group(order: 1);
         card.With(BoxCollider.Over(Art["back"].Bounds));
         var front = card.Place(Art["front"]).Object;

@@ -5,12 +5,12 @@ public static class PuzzleScene
 {
     private const int Columns = 3;
     private const int Rows = 2;
-    private const float ScaleInTray = 0.52f;
+    private const float ScaleInTray = 0.63f;
     private const float ShrinkTime = 0.4f;
     private const int HeldOrder = 20;
 
     private static readonly Vec2 Cell = (2, 2.25);
-    private static readonly Vec2 TrayMiddle = (0, -2.68);
+    private static readonly Vec2 TrayMiddle = (-0.65, -2.42);
 
     private static ArtFile Cut => ArtFile.Load("puzzle/cut");
     private static ArtFile Things => ArtFile.Load("puzzle/things");
@@ -18,15 +18,14 @@ public static class PuzzleScene
     public static void Build(Scene scene)
     {
         var seats = scene.LayTable(CharacterId.ZELKA, sameSide: true, snacks: false);
-        scene.Place(ArtFile.Load("board/table")["biscuits"], (-5.3, -2.9));
-        var hint = scene.Button(Things["show-hint"], (5.2, -2.65), scale: 1.2f);
+        var hint = scene.Button(Things["show-hint"], (5.25, -2.45), scale: 1.2f);
         hint.SoundFX = null;
         var puzzle = AddBoard(scene, hint);
         hint.OnClick += puzzle.ToogleHint;
 
         scene.Place(Things["tray"], TrayMiddle);
-        var spawnPoint = scene.Add("Spawn point", TrayMiddle + (0.41, 0));
-        (spawnPoint.LocalRotation, spawnPoint.LocalScale) = (90, (0.12, 1.64));
+        var spawnPoint = scene.Add("Spawn point", TrayMiddle + (0.5, 0));
+        (spawnPoint.LocalRotation, spawnPoint.LocalScale) = (90, (0.06, 2.04));
         var held = scene.Add("Held");
         held.Group(HeldOrder);
 
@@ -48,7 +47,7 @@ public static class PuzzleScene
 
     private static Puzzle AddBoard(Scene scene, AppDefaultButton hint)
     {
-        var board = scene.Add("Board", (0, 0.85));
+        var board = scene.Add("Board", (0, 1.08));
         board.Group();
         board.Place(Cut["board"]);
         var places = board.Add("Places");

@@ -18,7 +18,9 @@ public static class CheckUpScene
     {
         scene.Backdrop(scene.Art("doctor/surgery")["surgery"]);
 
-        var bodrik = scene.PeekingCharacter(
+        // He peeks in at the corner, clear of the plugs and the picture screen.
+        var corner = scene.AddOnScreen("Corner", (-1.9, 0));
+        var bodrik = corner.PeekingCharacter(
             CharacterId.BODRIK,
             anchor: AnchorX.Left,
             outfit: GameId.DOCTOR,

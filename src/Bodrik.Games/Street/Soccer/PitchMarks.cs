@@ -17,10 +17,17 @@ public sealed record PitchMarks
     /// <summary>Where the right post sends the ball; the left one mirrors it.</summary>
     public required Vec2 Rebound { get; init; }
 
+    /// <summary>Where a ball that went wide on the right comes to rest; the left mirrors it.</summary>
+    public required Vec2 RestOutside { get; init; }
+
     public bool IsCorner(float x) => x < Corners.Left || x > Corners.Right;
 
     /// <summary>Counted from 1 at the left.</summary>
     public int PartOfNet(float x) => 1 + NetSeams.Count(seam => seam <= x);
 
-    public Vec2 ReboundFrom(float x) => x > 0 ? Rebound : Rebound with { X = -Rebound.X };
+    public Vec2 ReboundFrom(float x) => OnSideOf(x, Rebound);
+
+    public Vec2 RestOutsideFrom(float x) => OnSideOf(x, RestOutside);
+
+    private static Vec2 OnSideOf(float x, Vec2 right) => x > 0 ? right : right with { X = -right.X };
 }

@@ -79,8 +79,10 @@ public sealed partial class SoccerController
 
     private void OnOutsideAreaHit()
     {
-        if (Decide(KickResult.Miss))
-            OnWrongHit();
+        if (!Decide(KickResult.Miss))
+            return;
+        OnWrongHit();
+        Run(RollAway());
     }
 
     /// <returns>False if an earlier contact has decided this kick.</returns>
@@ -111,6 +113,15 @@ public sealed partial class SoccerController
             : isOnGoalCorners ? Marks.RestInCorner
             : Marks.RestInNet;
         Ball.Animate(DropTime, OUT_BOUNCE, DropDelay, y: rest, localPos: true);
+    }
+
+    private IEnumerator<Wait> RollAway()
+    {
+        if (_ballMovement is { } flight)
+            yield return flight;
+        var rest = Marks.RestOutsideFrom(Ball.LocalPosition.X);
+        Ball.Animate(DropTime, OUT_BOUNCE, y: rest.Y, localPos: true);
+        Ball.Animate(DropTime, OUT_SINE, x: rest.X, localPos: true);
     }
 
     private IEnumerator<Wait> StretchGoal()

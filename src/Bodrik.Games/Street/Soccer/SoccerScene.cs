@@ -13,6 +13,7 @@ public static class SoccerScene
         RestAtKeeper = 0.15f,
         RestInCorner = 1,
         RestInNet = 1.25f,
+        RestOutside = (4.1, 0.75),
         Rebound = (6, -1),
     };
 

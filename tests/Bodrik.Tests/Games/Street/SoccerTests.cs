@@ -21,7 +21,7 @@ public class SoccerTests
                 KickResult.Goal => MathF.Abs(ball.X) < 2.7f && ball.Y is 1 or 1.25f,
                 KickResult.Save => ball.Y is 0.15f,
                 KickResult.Post => ball == new Vec2(-6 * Math.Sign(angle), -1),
-                _ => MathF.Abs(ball.X) > 2.9f,
+                _ => MathF.Abs(ball.X) > 2.9f && ball.Y < 1,
             };
             Assert.True(isPlausible, $"{result} at {angle}° ended at {ball}");
         }

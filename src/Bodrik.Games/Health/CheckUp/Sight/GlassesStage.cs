@@ -11,12 +11,12 @@ internal static class GlassesStage
     public static GlassesStep Build(SceneObject stage)
     {
         var glasses = stage.CheckUpArt("glasses");
-        stage.Furnish("rug", (-3.55, Floor));
-        var zelka = stage.Zelka((-3.55, Floor), scale: 2.1f);
-        var box = stage.Place(stage.CheckUpArt("sight")["case"], (1.85, -0.3), scale: 0).Object;
+        stage.Furnish("rug", (-3.95, Floor));
+        var zelka = stage.Zelka((-3.95, Floor), scale: 2);
+        var box = stage.Place(stage.CheckUpArt("sight")["case"], (1.15, -0.3), scale: 0).Object;
         var pairs = box.Add("Pairs");
         pairs.With(new GridLayout { Cell = (2.36, 1.5), Columns = 2 });
-        var next = stage.Button("next", (5.45, -0.3), scale: 1.15f);
+        var next = stage.Button("next", (4.85, -0.3), scale: 1.15f);
         next.Object.Active = false;
 
         var step = stage.With(
