@@ -8,6 +8,7 @@ var workshop = new RootCommand("See, hear and measure Bodrik Professions.");
 workshop.Add(ScenesCommand.Create());
 workshop.Add(OpenCommand.Create());
 workshop.Add(PlayCommand.Create());
+workshop.Add(PosterCommand.Create());
 workshop.Add(MonkeyCommand.Create());
 workshop.Add(PowerCutCommand.Create());
 workshop.Add(BenchCommand.Create());
