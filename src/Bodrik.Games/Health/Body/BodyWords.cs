@@ -10,7 +10,7 @@ public static class BodyWords
 {
     public static IReadOnlyList<BodyWord> Head { get; } =
     [
-        new("hair", BodyType.HAIR, Voice.HAIR, (0, 2.25), (5.6, 2.3)),
+        new("hair", BodyType.HAIR, Voice.HAIR, (0, 1.9), (5.8, 3.1)),
         new("neck", BodyType.NECK, Voice.NECK, (0, -2.5), (1.7, 1)),
         new("ears", BodyType.EARS, Voice.EARS, (2.55, -0.3), (1, 1.2), Pair: true),
         new("chin", BodyType.CHIN, Voice.CHIN, (0, -1.75), (1.9, 0.56)),

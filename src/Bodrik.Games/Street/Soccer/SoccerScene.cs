@@ -13,7 +13,7 @@ public static class SoccerScene
         RestAtKeeper = 0.15f,
         RestInCorner = 1,
         RestInNet = 1.25f,
-        RestOutside = (4.1, 0.75),
+        RestOutside = (3.4, 0.6),
         Rebound = (6, -1),
     };
 
