@@ -42,16 +42,24 @@ public sealed class TutorialStepFour : TutorialStep
     }
 }
 
-/// <summary>Finish the first game: done when its finish screen goes.</summary>
-public sealed class TutorialFive : TutorialStep
+/// <summary>A step of the finish screen, which offers only the bonus chest meanwhile.</summary>
+public abstract class FinishScreenStep : TutorialStep
 {
-    protected override void Init() { }
+    public required NewFinishScreen FinishScreen { get; init; }
 
-    protected override void OnDisabled() => Complete();
+    protected override void Init() => Run(Routines.Do(0, () => FinishScreen.SetBatteryTutorialMode(true)));
+}
+
+/// <summary>Finish the first game: done when its finish screen goes.</summary>
+public sealed class TutorialFive : FinishScreenStep
+{
+    protected override void OnDisabled()
+    {
+        if (IsActive)
+            FinishScreen.SetBatteryTutorialMode(false);
+        Complete();
+    }
 }
 
 /// <summary>The end of the shortened first run, which a won game's finish screen reports by itself.</summary>
-public sealed class TutorialTwo_Auto : TutorialStep
-{
-    protected override void Init() { }
-}
+public sealed class TutorialTwo_Auto : FinishScreenStep;

@@ -52,9 +52,16 @@ internal static class TutorialParts
             }
         );
 
-    public static void AddToFinishScreen(SceneObject root)
+    public static void AddToFinishScreen(NewFinishScreen popup)
     {
-        root.With(new TutorialFive { StepNumber = 5 });
-        root.With(new TutorialTwo_Auto { StepNumber = 2, IsAutoMode = true });
+        popup.With(new TutorialFive { StepNumber = 5, FinishScreen = popup });
+        popup.With(
+            new TutorialTwo_Auto
+            {
+                StepNumber = 2,
+                IsAutoMode = true,
+                FinishScreen = popup,
+            }
+        );
     }
 }

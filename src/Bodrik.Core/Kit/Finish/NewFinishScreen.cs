@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Kit.Finish;
 
 /// <summary>Ends every game: Bodrik cheers or takes heart, and the child goes back or plays again. Each is used once.</summary>
-public sealed class NewFinishScreen : PopupController
+public sealed partial class NewFinishScreen : PopupController
 {
     private const float WellDoneHold = 0.5f;
     private const float ReplayDelay = 1.2f;
@@ -71,6 +71,7 @@ public sealed class NewFinishScreen : PopupController
         WellDoneScreen.Reset();
         PlayAgainScreen.Reset();
         LostScreen.Reset();
+        _batteriesScreen?.Reset();
     }
 
     protected override void Start() => HideChrome();
@@ -93,6 +94,8 @@ public sealed class NewFinishScreen : PopupController
         yield return Wait.For(WellDoneScreen.InAnimation());
         yield return Wait.Seconds(WellDoneHold);
         yield return Wait.For(WellDoneScreen.OutAnimation());
+        while (_interludes.TryDequeue(out var interlude))
+            yield return Wait.For(interlude);
         if (!Main.Instance.TutorialManager.IsTutorialInProgress)
         {
             yield return Wait.For(PlayAgainScreen.InAnimation());
