@@ -61,7 +61,7 @@ public sealed class EndPopUp : Component
     public void ResetObj()
     {
         CurrObj.IfAlive()?.Destroy();
-        Puzzle.ClearTracks();
+        Puzzle.ClearTrack();
         Object.Active = AgainEnd.Active = false;
         RockEnd.Object.Active = true;
     }
