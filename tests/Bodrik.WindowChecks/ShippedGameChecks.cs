@@ -27,7 +27,14 @@ internal sealed class ShippedGameChecks(string executable)
                     game.Refresh();
                     Console.WriteLine($"  In {place}: {game.WorkingSet64 >> 20} MiB resident");
                     if (press)
-                        Desk.Xdotool($"mousemove --window {window} {sign.X} {sign.Y} click 1");
+                        Check.Soon(() => GivesWayToAClick(sign));
+                }
+
+                // A button shows through the last of the cover a moment before it can be pressed.
+                bool GivesWayToAClick(Landmark sign)
+                {
+                    Desk.Xdotool($"mousemove --window {window} {sign.X} {sign.Y} click 1 sleep 1");
+                    return !sign.IsIn(Desk.Screenshot(window));
                 }
             },
             // A windowless run on the same saves leaves the street at the stadium, and finds out where the buttons are.
