@@ -12,5 +12,8 @@ public sealed class MonkeyTests
     public void Every_scene_bears_a_toddler(string scene) => Monkey.Torment(scene, seed: 1, events: 600);
 
     [Fact]
+    public void The_reward_screens_bear_a_toddler() => Monkey.Torment(SceneNames.City, seed: 2, events: 2000);
+
+    [Fact]
     public void The_first_run_bears_a_toddler() => Monkey.Torment(scene: null, seed: 1, events: 2000);
 }

@@ -23,7 +23,12 @@ public sealed class Monkey
         {
             using var run = new Playthrough(
                 scene ?? SceneNames.Splash,
-                new() { Seed = seed, FirstRun = scene is null }
+                new()
+                {
+                    Seed = seed,
+                    FirstRun = scene is null,
+                    Prepare = scene == SceneNames.City && seed % 2 == 0 ? LockAllButTheCar : null,
+                }
             );
             var monkey = new Monkey(run, scene, seed);
             monkey.Rampage(events);
@@ -38,6 +43,10 @@ public sealed class Monkey
             );
         }
     }
+
+    /// <summary>Puts the calendar, the chests and the store in her way.</summary>
+    private static void LockAllButTheCar(Game game) =>
+        OldSave.LockVehicles([.. SkinsSettings.VehicleSkins.Skip(1).Select(vehicle => vehicle.Id)]);
 
     private void Rampage(int events)
     {

@@ -1,6 +1,5 @@
 using Bodrik.Core.City.DressUp;
 using Bodrik.Core.City.Opening;
-using Bodrik.Tests.Core.City.Rewards;
 
 namespace Bodrik.Tests.Core.City;
 

@@ -1,5 +1,3 @@
-using Bodrik.Tests.Core.City.Rewards;
-
 namespace Bodrik.Tests.Core.City;
 
 public sealed class GarageTests

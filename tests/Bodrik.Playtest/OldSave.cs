@@ -1,22 +1,19 @@
-namespace Bodrik.Tests.Core.City.Rewards;
+namespace Bodrik.Playtest;
 
 /// <summary>A new game owns everything, so the reward screens are only seen from a save that has something locked.</summary>
-internal static class OldSave
+public static class OldSave
 {
     public static VehicleStoredData Garage => DataManager.LoadData<VehicleStoredData>(DataPath.VehicleSkins)!;
 
     public static Playthrough WithLocked(string[] vehicles, int keys = 0, Action? prepare = null)
     {
-        var garage = new VehicleStoredData(SkinsSettings.VehicleSkins) { ActiveSkinID = "car" };
-        foreach (var id in vehicles)
-            garage.GetVehicleByID(id)!.IsUnlocked = false;
         var run = new Playthrough(
             SceneNames.City,
             new()
             {
                 Prepare = _ =>
                 {
-                    DataManager.SaveData(DataPath.VehicleSkins, garage);
+                    LockVehicles(vehicles);
                     DataManager.SaveData(DataPath.Keys, keys);
                     prepare?.Invoke();
                 },
@@ -24,6 +21,14 @@ internal static class OldSave
         );
         run.Wait(1);
         return run;
+    }
+
+    public static void LockVehicles(params string[] vehicles)
+    {
+        var garage = new VehicleStoredData(SkinsSettings.VehicleSkins) { ActiveSkinID = "car" };
+        foreach (var id in vehicles)
+            garage.GetVehicleByID(id)!.IsUnlocked = false;
+        DataManager.SaveData(DataPath.VehicleSkins, garage);
     }
 
     public static void CalendarIsOver() =>
