@@ -5,6 +5,9 @@ public readonly record struct Affine(Vec2 XAxis, Vec2 YAxis, Vec2 Origin)
 {
     public static Affine Identity => new(Vec2.Right, Vec2.Up, Vec2.Zero);
 
+    /// <summary>Whether it leaves edges level and plumb.</summary>
+    public bool IsUpright => XAxis.Y == 0 && YAxis.X == 0;
+
     /// <summary>Negative when mirrored, 0 when flattened.</summary>
     public float Determinant => Vec2.Cross(XAxis, YAxis);
 

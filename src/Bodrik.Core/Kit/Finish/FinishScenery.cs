@@ -58,7 +58,7 @@ internal static class FinishScenery
     {
         var place = popup.Add(name, active: false);
         place.Group(new(SortingLayer.Background, 0));
-        place.Add("sky").Sprite(Art[sky]);
+        place.Add("sky").Sprite(Art[sky]).IsBackdrop = true;
         place.With(new ClipPlayer($"kit/{name}") { First = "open" });
         return place;
     }

@@ -10,11 +10,16 @@ internal sealed class DrawList
     private readonly List<Entry> _unsorted = [];
     private readonly List<Mask> _masks = [];
 
+    public Camera Camera { get; private set; } = null!;
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
     public ReadOnlySpan<Mask> Masks => CollectionsMarshal.AsSpan(_masks);
 
+    /// <summary>Whether it starts with a backdrop, through which no earlier camera shows.</summary>
+    public bool IsSolid { get; private set; }
+
     public void Fill(Camera camera)
     {
+        Camera = camera;
         _entries.Clear();
         _masks.Clear();
         var scenes = camera.Game.Scenes.All;
@@ -23,6 +28,10 @@ internal sealed class DrawList
             foreach (var root in scenes[i].ChildList)
                 Visit(root, camera, whole);
         Settle(camera, from: 0);
+
+        var backdrop = _entries.FindLastIndex(static entry => entry.HidesAll);
+        IsSolid = backdrop >= 0;
+        _entries.RemoveRange(0, Math.Max(backdrop, 0));
     }
 
     private static T? Running<T>(SceneObject thing)
@@ -92,6 +101,9 @@ internal sealed class DrawList
     public readonly record struct Entry(Sorted Item, float Z, int Sequence, Setting Setting) : IComparable<Entry>
     {
         public Visual Visual => (Visual)Item;
+
+        public bool HidesAll =>
+            Setting is { IsCropped: false, Pixelation: null } && Item is Sprite sprite && sprite.Hides(Setting.Window);
 
         public void Paint(Painter painter)
         {

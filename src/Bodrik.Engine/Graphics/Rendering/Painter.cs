@@ -32,7 +32,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     {
         var toPixels = _toPixels * toWorld;
         _canvas.SetMatrix(toPixels.ToSkia());
-        _canvas.DrawRect(area.ToSkia(), Paint(colour.ToSkia(), BlendMode, smooth: !IsUpright(toPixels)));
+        _canvas.DrawRect(area.ToSkia(), Paint(colour.ToSkia(), BlendMode, smooth: !toPixels.IsUpright));
     }
 
     /// <summary>Joins points with a stroke whose width, in world units, runs evenly from the first to the last.</summary>
@@ -60,7 +60,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         var toPixels = _toPixels * toWorld;
         _canvas.Save();
         _canvas.SetMatrix(toPixels.ToSkia());
-        _canvas.ClipRect(area.ToSkia(), antialias: !IsUpright(toPixels));
+        _canvas.ClipRect(area.ToSkia(), antialias: !toPixels.IsUpright);
         return new(_canvas);
     }
 
@@ -74,8 +74,6 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     }
 
     public void Dispose() => _paint.Dispose();
-
-    private static bool IsUpright(Affine transform) => transform is { XAxis.Y: 0, YAxis.X: 0 };
 
     private SKPaint Paint(SKColor colour, SKBlendMode mode, bool smooth)
     {

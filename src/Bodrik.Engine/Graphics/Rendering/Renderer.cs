@@ -12,7 +12,7 @@ internal sealed class Renderer : IDisposable
     private readonly RasterCache _rasters;
     private readonly Painter _painter;
     private readonly MaskPainter _masks;
-    private readonly DrawList _list = new();
+    private readonly List<DrawList> _lists = [];
     private Scene? _newestScene;
     private SKSurface? _blocks;
     private Vec2 _viewSize;
@@ -81,12 +81,11 @@ internal sealed class Renderer : IDisposable
         canvas.ClipRect(view.ToSkia());
 
         var cameras = Camera.AllIn(game);
-        for (var i = 0; i < cameras.Count; i++)
+        for (var i = ListWhatShows(cameras); i < cameras.Count; i++)
         {
             if (cameras[i].Background.A > 0)
                 canvas.DrawColor(cameras[i].Background.ToSkia(), SKBlendMode.SrcOver);
-            _list.Fill(cameras[i]);
-            for (var rest = _list.Entries; !rest.IsEmpty; )
+            for (var rest = _lists[i].Entries; !rest.IsEmpty; )
             {
                 var pixelation = rest[0].Setting.Pixelation;
                 var count = 1;
@@ -94,17 +93,31 @@ internal sealed class Renderer : IDisposable
                     count++;
 
                 if (pixelation is null)
-                    DrawEntries(rest[..count], cameras[i], canvas, view);
+                    DrawEntries(rest[..count], _lists[i], canvas, view);
                 else
-                    DrawBlocks(rest[..count], cameras[i], canvas, view, pixelation.BlockCount);
+                    DrawBlocks(rest[..count], _lists[i], canvas, view, pixelation.BlockCount);
                 rest = rest[count..];
             }
         }
     }
 
-    private void DrawEntries(ReadOnlySpan<DrawList.Entry> entries, Camera camera, SKCanvas canvas, Rect pixels)
+    /// <summary>Fills the cameras' lists from the front, and gives the hindmost camera that can be seen.</summary>
+    private int ListWhatShows(IReadOnlyList<Camera> cameras)
     {
-        if (Projection(camera, pixels) is not { } projection)
+        while (_lists.Count < cameras.Count)
+            _lists.Add(new());
+        for (var i = cameras.Count - 1; i >= 0; i--)
+        {
+            _lists[i].Fill(cameras[i]);
+            if (_lists[i].IsSolid)
+                return i;
+        }
+        return 0;
+    }
+
+    private void DrawEntries(ReadOnlySpan<DrawList.Entry> entries, DrawList list, SKCanvas canvas, Rect pixels)
+    {
+        if (Projection(list.Camera, pixels) is not { } projection)
             return;
         _painter.Aim(canvas, projection, pixels);
         for (var i = 0; i < entries.Length; )
@@ -112,14 +125,14 @@ internal sealed class Renderer : IDisposable
             if (entries[i].Visual.Masking == Masking.None)
                 entries[i++].Paint(_painter);
             else
-                i += _masks.PaintRun(entries[i..], _list.Masks);
+                i += _masks.PaintRun(entries[i..], list.Masks);
         }
     }
 
     /// <summary>Paints with one pixel to a block, and enlarges that.</summary>
     private void DrawBlocks(
         ReadOnlySpan<DrawList.Entry> entries,
-        Camera camera,
+        DrawList list,
         SKCanvas canvas,
         Rect view,
         float across
@@ -129,7 +142,7 @@ internal sealed class Renderer : IDisposable
         _blocks ??= _device is null ? SKSurface.Create(info) : SKSurface.Create(_device, budgeted: true, info);
         var block = MathF.Max(view.Width / MathF.Max(across, 1), 1);
         _blocks.Canvas.Clear();
-        DrawEntries(entries, camera, _blocks.Canvas, new(Vec2.Zero, view.Size / block));
+        DrawEntries(entries, list, _blocks.Canvas, new(Vec2.Zero, view.Size / block));
 
         canvas.SetMatrix(Affine.Of(view.Min, 0, Vec2.All(block)).ToSkia());
         canvas.DrawSurface(_blocks, 0, 0, Blocky);

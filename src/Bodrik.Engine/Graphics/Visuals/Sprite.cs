@@ -23,6 +23,9 @@ public sealed partial class Sprite : Visual
     public float Fill { get; set; } = 1;
     public FillFrom FillFrom { get; set; }
 
+    /// <summary>Vouches that the drawing is solid all over. While it fills the view, nothing behind it is painted.</summary>
+    public bool IsBackdrop { get; set; }
+
     public override Rect LocalBounds => Flip.Apply(Frame);
 
     internal override Rect Reach => _size is null ? (Object.ToWorld * Flip).Apply(Drawing?.Extent ?? default) : Bounds;
@@ -33,6 +36,12 @@ public sealed partial class Sprite : Visual
     /// <summary>The drawing's own colour under a world point, whatever the tint, size and fill.</summary>
     public Colour ColourAt(Vec2 worldPoint) =>
         Drawing?.ColourAt(Flip.Apply(Object.ToLocal(worldPoint))) ?? Colour.Clear;
+
+    internal bool Hides(Rect area) =>
+        this is { IsBackdrop: true, Fill: >= 1, Alpha: >= 1, Blend: Blend.Normal, Masking: Masking.None }
+        && Object.ToWorld.IsUpright
+        && Bounds.Contains(area.Min)
+        && Bounds.Contains(area.Max);
 
     internal override void Paint(Painter painter)
     {

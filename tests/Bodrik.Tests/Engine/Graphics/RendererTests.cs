@@ -47,6 +47,29 @@ public sealed class RendererTests
         Assert.All(shades, shade => Assert.Equal(alpha, shade, tolerance: 0.01));
     }
 
+    [Theory]
+    [InlineData(20, 1, 0, true)]
+    [InlineData(20, 0.99f, 0, false)]
+    [InlineData(9, 1, 0, false)]
+    [InlineData(9, 1, 45, false)]
+    public void A_backdrop_spares_what_is_behind_it_only_while_it_hides_everything(
+        float scale,
+        float alpha,
+        float degrees,
+        bool spared
+    )
+    {
+        using var easel = new Easel();
+        easel.Scene.Place(Strip).Tint = Red;
+
+        // Its middle is clear, which gives away whether the strip was painted.
+        var backdrop = easel.Scene.Place(Frame, scale: scale, order: 1);
+        (backdrop.IsBackdrop, backdrop.Alpha, backdrop.Object.Rotation) = (true, alpha, degrees);
+        easel.Scene.Place(Square, order: 2).Tint = Green;
+
+        Assert.Equal(spared ? "..G.." : "RRGRR", easel.Row());
+    }
+
     [Fact]
     public void Only_what_is_in_view_takes_memory_and_it_goes_with_the_scene()
     {
