@@ -62,6 +62,8 @@ public sealed class LanguageController : PopupController
             OnClose();
     }
 
+    protected override void OnDestroyed() => Game.Scenes.Unload(Scene);
+
     private void PutFirst(string language)
     {
         var first = LanguageButtons[0].Button.Object;

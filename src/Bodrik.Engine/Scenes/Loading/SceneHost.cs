@@ -52,9 +52,12 @@ public sealed class SceneHost
     public void Rehearse(string nameOrPath) => _rehearsals.Begin(SceneCatalogue.BareName(nameOrPath));
 
     /// <summary>Takes away an additive scene, if it is there.</summary>
-    public void Unload(string nameOrPath)
+    public void Unload(string nameOrPath) => Unload(Named(nameOrPath));
+
+    /// <summary>Takes away a scene, if it is an additive one.</summary>
+    public void Unload(Scene? scene)
     {
-        if (Named(nameOrPath) is { } scene && scene != Active)
+        if (scene is not null && scene != Active && scene != Kept)
             _leaving.Enqueue(scene);
     }
 

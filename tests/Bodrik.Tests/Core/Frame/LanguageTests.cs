@@ -41,6 +41,7 @@ public class LanguageTests
         run.Wait(1);
 
         Assert.Empty(run.FindAll<LanguageController>());
+        Assert.Equal([run.Game.Scenes.Kept, run.Scene], run.Game.Scenes.All);
         Assert.Empty(Main.Instance.PopupManager.CurrentShowingPopups);
         Assert.Equal((SceneNames.City, UIState.ON_MENU), (run.Scene.Name, Chrome.State));
     }
