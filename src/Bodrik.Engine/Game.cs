@@ -8,6 +8,7 @@ public sealed class Game : IDisposable
     private static readonly ThreadLocal<Game?> OnThisThread = new();
 
     private readonly Dictionary<Type, object> _state = [];
+    private readonly Game? _interrupted = OnThisThread.Value;
 
     public Game(GameSetup setup)
     {
@@ -28,7 +29,7 @@ public sealed class Game : IDisposable
         Scenes = new(this, setup.Scenes, new(setup.Rehearsal));
     }
 
-    /// <summary>The run that this thread last made or stepped.</summary>
+    /// <summary>The run that this thread last made or stepped. One that is disposed hands back to the one it interrupted.</summary>
     public static Game Current => OnThisThread.Value ?? throw new InvalidOperationException("No game runs here.");
 
     public DataFolder Data { get; }
@@ -99,5 +100,6 @@ public sealed class Game : IDisposable
         MakeCurrent();
         Scenes.UnloadAll();
         Preferences.Save();
+        OnThisThread.Value = _interrupted;
     }
 }

@@ -14,6 +14,8 @@ public class SaveRecordTests
     [MemberData(nameof(Records))]
     public void Every_property_comes_back_as_it_was_saved(Type record)
     {
+        // Some records are dated by the run's clock when they are made.
+        using var run = new Playthrough(_ => { });
         var saved = Unusual(record, usual: null);
         var decode = typeof(SaveFormat).GetMethod(nameof(SaveFormat.Decode))!.MakeGenericMethod(record);
 
