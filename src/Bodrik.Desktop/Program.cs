@@ -8,6 +8,14 @@ const bool developerMode = false;
 #endif
 
 var data = DataLocation.OfUser(BodrikGame.Title);
+
+// A second start, as a double click makes, leaves the folder to the first and writes nothing.
+using var claim = data.Claim(new LogFile(null, Console.Error, TimeProvider.System));
+if (claim is null)
+{
+    Console.Error.WriteLine($"{BodrikGame.Title} is already open on {data.Path}.");
+    return 0;
+}
 var log = new LogFile(Path.Combine(data.Path, "log.txt"), Console.Error, TimeProvider.System);
 try
 {

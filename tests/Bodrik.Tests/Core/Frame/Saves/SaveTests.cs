@@ -42,13 +42,14 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_file_of_the_wrong_type_counts_as_missing_from_the_first_question()
+    public void A_file_of_the_wrong_type_gives_way_to_its_last_good_copy_or_counts_as_missing()
     {
         using var run = Start(() => DataManager.SaveData(DataPath.UserInfo, 7), device: "fr-CA");
+        DataManager.SaveData(DataPath.Keys, 4);
         DataManager.SaveData(DataPath.Keys, new User());
 
         Assert.Equivalent(new User { Language = "fr" }, Main.Instance.UserInfo);
-        Assert.False(DataManager.IsThereStoredData<int>(DataPath.Keys));
+        Assert.Equal(4, DataManager.LoadData<int>(DataPath.Keys));
         Assert.True(DataManager.WasSetAside(DataPath.UserInfo) && DataManager.WasSetAside(DataPath.Keys));
         Assert.False(DataManager.WasSetAside(DataPath.Battery));
     }
