@@ -55,6 +55,33 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_folder_of_saves_made_before_checksums_loads_whole_and_goes_on_with_them()
+    {
+        var folder = Directory.CreateTempSubdirectory("bodrik").FullName;
+        var fixture = Path.Combine(AppContext.BaseDirectory, "Core/Frame/Saves/BeforeChecksums");
+        foreach (var file in Directory.GetFiles(fixture, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(fixture, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        var clients = SaveFormat.DecodeList<ClientStoredData>(File.ReadAllBytes(Path.Combine(folder, "Saves/Clients.binary")));
+
+        using var run = new Playthrough(SceneNames.City, new() { Data = DataLocation.OnDisk(folder), FirstRun = true });
+        for (var start = 0; start < 2; start++, run.Restart())
+        {
+            run.Wait(1);
+            Assert.Equal(("de", 1234), (Main.Instance.UserInfo.Language, Main.Instance.UserInfo.Coins));
+            Assert.False(Main.Instance.TutorialManager.IsTutorialInProgress);
+            var street = run.FindAll<ClientView>().Select(view => (view.Data.TargetBuilding, view.Data.CreationTime));
+            Assert.Subset(street.ToHashSet(), clients.Select(client => (client.TargetBuilding, client.CreationTime)).ToHashSet());
+            Assert.Equal(5, run.Find<ScrollableScenario>().Position);
+        }
+        Assert.Empty(Directory.GetFiles(folder, "*.unreadable*", SearchOption.AllDirectories));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void An_unknown_language_is_neither_loaded_nor_chosen()
     {
         using var run = Start(
