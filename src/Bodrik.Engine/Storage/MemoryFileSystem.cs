@@ -24,12 +24,11 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void Delete(string path) => _files.Remove(path);
 
-    public IEnumerable<string> List(string folder) =>
-        [
-            .. _files.Keys.Where(path =>
-                path.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar)
-            ),
-        ];
+    public IEnumerable<string> List(string folder)
+    {
+        var within = Path.EndsInDirectorySeparator(folder) ? folder : folder + Path.DirectorySeparatorChar;
+        return [.. _files.Keys.Where(path => path.StartsWith(within))];
+    }
 
     public void FlushFolder(string folder) { }
 

@@ -65,7 +65,9 @@ public class SaveTests
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
-        var clients = SaveFormat.DecodeList<ClientStoredData>(File.ReadAllBytes(Path.Combine(folder, "Saves/Clients.binary")));
+        var clients = SaveFormat.DecodeList<ClientStoredData>(
+            File.ReadAllBytes(Path.Combine(folder, "Saves/Clients.binary"))
+        );
 
         using var run = new Playthrough(SceneNames.City, new() { Data = DataLocation.OnDisk(folder), FirstRun = true });
         for (var start = 0; start < 2; start++, run.Restart())
@@ -74,7 +76,10 @@ public class SaveTests
             Assert.Equal(("de", 1234), (Main.Instance.UserInfo.Language, Main.Instance.UserInfo.Coins));
             Assert.False(Main.Instance.TutorialManager.IsTutorialInProgress);
             var street = run.FindAll<ClientView>().Select(view => (view.Data.TargetBuilding, view.Data.CreationTime));
-            Assert.Subset(street.ToHashSet(), clients.Select(client => (client.TargetBuilding, client.CreationTime)).ToHashSet());
+            Assert.Subset(
+                street.ToHashSet(),
+                clients.Select(client => (client.TargetBuilding, client.CreationTime)).ToHashSet()
+            );
             Assert.Equal(5, run.Find<ScrollableScenario>().Position);
         }
         Assert.Empty(Directory.GetFiles(folder, "*.unreadable*", SearchOption.AllDirectories));
