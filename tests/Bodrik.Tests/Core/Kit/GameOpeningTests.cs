@@ -55,7 +55,7 @@ public sealed class GameOpeningTests
                 new Ladder
                 {
                     GameId = GameId.BAKER,
-                    LevelsData = [scene.Add("One"), scene.Add("Two"), scene.Add("Three")],
+                    Levels = ["one", "two", "three"],
                     SelectionController = scene.LevelBoard(levels: 3),
                 }
             )
@@ -79,7 +79,7 @@ public sealed class GameOpeningTests
         }
     }
 
-    private sealed class Ladder : MultiLevelMinigame
+    private sealed class Ladder : MultiLevelMinigame<string>
     {
         public List<int> Played { get; } = [];
 
