@@ -8,9 +8,14 @@ public abstract class MultiLevelMinigame<TLevel> : Minigame
 {
     /// <summary>In the board's order.</summary>
     public required IReadOnlyList<TLevel> Levels { get; init; }
+
+    /// <summary>The board. A game without one chooses through <see cref="OnLevelSelected"/> itself.</summary>
     public LevelSelectionController? SelectionController { get; init; }
 
+    /// <summary>The level chosen last, from 0.</summary>
     public int CurrentLevelIndex { get; private set; }
+
+    /// <summary>The record of the level chosen last.</summary>
     public TLevel CurrentLevel => Levels[CurrentLevelIndex];
 
     /// <summary>How many levels were ever completed, which is the index of the first that was not.</summary>
