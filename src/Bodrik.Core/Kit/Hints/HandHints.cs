@@ -43,7 +43,11 @@ public sealed class HandHints
     }
 
     /// <summary>Presses at one point, drags to another in the given seconds and lets go, over and over.</summary>
-    public void Drag(Vec2 from, Vec2 to, float seconds = 1) => Show(hand => Dragging(hand, from, to, seconds));
+    public void Drag(Vec2 from, Vec2 to, float seconds = 1) => Show(hand => Dragging(hand, () => from, to, seconds));
+
+    /// <summary>As the other, from wherever the piece is as each pass begins, for a piece that may be moved meanwhile.</summary>
+    public void Drag(SceneObject piece, Vec2 to, float seconds = 1) =>
+        Show(hand => Dragging(hand, () => piece.Position, to, seconds));
 
     /// <summary>Presses at a point and holds it for the given seconds, over and over.</summary>
     public void Hold(Vec2 at, float seconds = 1) => Show(hand => Holding(hand, at, seconds));
@@ -116,12 +120,13 @@ public sealed class HandHints
             }
     }
 
-    private static IEnumerator<Wait> Dragging(Hand hand, Vec2 from, Vec2 to, float seconds)
+    private static IEnumerator<Wait> Dragging(Hand hand, Func<Vec2> from, Vec2 to, float seconds)
     {
-        hand.StartVisualSwipe((to - from).Angle);
         while (true)
         {
-            hand.Pos(from);
+            var start = from();
+            hand.StartVisualSwipe((to - start).Angle);
+            hand.Pos(start);
             yield return Wait.For(hand.Idle());
             yield return Wait.Seconds(Pause);
             yield return Wait.For(hand.Hold());
