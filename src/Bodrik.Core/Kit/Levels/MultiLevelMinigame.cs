@@ -19,10 +19,10 @@ public abstract class MultiLevelMinigame<TLevel> : Minigame
     public TLevel CurrentLevel => Levels[CurrentLevelIndex];
 
     /// <summary>How many levels were ever completed, which is the index of the first that was not.</summary>
-    public int MostAdvancedLevelIndex => Progress.Index;
+    public int MostAdvancedLevelIndex => Completed.Index;
 
     // Counting goes one past the last level, which is where a child stands once she has completed them all.
-    private LevelProgress Progress => new(Game.Preferences, $"MultilevelIndex_{GameId}", Levels.Count + 1);
+    private LevelProgress Completed => new(Game.Preferences, $"MultilevelIndex_{GameId}", Levels.Count + 1);
 
     protected override void OnStartMinigame() => OfferLevels();
 
@@ -32,7 +32,7 @@ public abstract class MultiLevelMinigame<TLevel> : Minigame
     /// <summary>A game calls this when a level has been played: the board comes back, or after the last the game ends.</summary>
     protected virtual void OnLevelEnd()
     {
-        Progress.RaiseTo(CurrentLevelIndex + 1);
+        Completed.RaiseTo(CurrentLevelIndex + 1);
         if (CurrentLevelIndex + 1 >= Levels.Count)
             End(victory: true);
         else
