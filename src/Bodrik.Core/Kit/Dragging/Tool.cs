@@ -14,6 +14,7 @@ public sealed class Tool
 {
     private readonly List<ToolTarget> _touching = [];
     private Vec2 _grip;
+    private Vec2 _start;
     private Routine? _glide;
 
     /// <summary>The part that works targets: a collider below the tool, which is on only while the tool is held.</summary>
@@ -24,8 +25,11 @@ public sealed class Tool
 
     public float GlideTime { get; init; } = 0.5f;
 
-    /// <summary>Where it glides to: where it stood when it woke, unless the game moves it.</summary>
-    public Vec2 Home { get; set; }
+    /// <summary>Where it glides to in place of where it stood when it woke.</summary>
+    public SceneObject? Rest { get; set; }
+
+    /// <summary>Where it glides to.</summary>
+    public Vec2 Home => Rest?.Position ?? _start;
 
     public bool IsHeld { get; private set; }
 
@@ -87,7 +91,7 @@ public sealed class Tool
     {
         (Object.Get<Body>() ?? With(new Body())).Kind = BodyKind.Kinematic;
         (Tip.IsTrigger, Tip.CatchesPointer, Tip.Enabled) = (true, false, false);
-        Home = Object.Position;
+        _start = Object.Position;
     }
 
     protected override void Tick()

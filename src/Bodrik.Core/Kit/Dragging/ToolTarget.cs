@@ -1,10 +1,12 @@
 namespace Bodrik.Core.Kit.Dragging;
 
-/// <summary>Something that a tool's tip works. It hears the tip come, stay every frame, and go; off, it hears nothing.</summary>
+/// <summary>Something that a tool's tip works. It hears the tip come, stay every frame, and go; off, it hears none come.</summary>
 public class ToolTarget : Component
 {
+    private readonly List<Tool> _entered = [];
+
     /// <summary>Which tools work it; by default any.</summary>
-    public Func<Tool, bool>? Takes { get; set; }
+    public Func<Tool, bool>? Accepts { get; set; }
 
     /// <summary>The area that a tip touches: the object's collider, or a new box. It never catches the finger.</summary>
     public Collider Area => field ??= Object.Get<Collider>() ?? With(new BoxCollider());
@@ -18,19 +20,26 @@ public class ToolTarget : Component
 
     internal void Enter(Tool tool)
     {
-        if (Works(tool))
-            OnToolEntered?.Invoke(tool);
+        if (!Works(tool))
+            return;
+        _entered.Add(tool);
+        OnToolEntered?.Invoke(tool);
     }
 
+    // One switched on under a tip hears it come then.
     internal void Stay(Tool tool)
     {
-        if (Works(tool))
-            Worked(tool);
+        if (!Works(tool))
+            return;
+        if (!_entered.Contains(tool))
+            Enter(tool);
+        Worked(tool);
     }
 
+    // Also after the target was switched off, so that what began on entering can end.
     internal void Leave(Tool tool)
     {
-        if (Works(tool))
+        if (_entered.Remove(tool))
             OnToolLeft?.Invoke(tool);
     }
 
@@ -39,5 +48,5 @@ public class ToolTarget : Component
 
     protected override void Wake() => (Area.IsTrigger, Area.CatchesPointer) = (true, false);
 
-    private bool Works(Tool tool) => IsRunning && (Takes?.Invoke(tool) ?? true);
+    private bool Works(Tool tool) => IsRunning && (Accepts?.Invoke(tool) ?? true);
 }

@@ -36,7 +36,7 @@ public sealed class ToolTests : IDisposable
     public void A_target_ignores_the_tools_that_it_does_not_take()
     {
         var tool = AddTool();
-        AddTarget(new ToolTarget { Takes = other => other != tool }, (0, 0));
+        AddTarget(new ToolTarget { Accepts = other => other != tool }, (0, 0));
 
         Finger.Press(tool);
         Finger.Bring(tool.Tip, to: (0, 0));
@@ -44,6 +44,25 @@ public sealed class ToolTests : IDisposable
         Finger.Release();
 
         Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void A_target_switched_on_under_a_tip_hears_it_come_and_one_put_away_still_hears_it_go()
+    {
+        var tool = AddTool();
+        var target = AddTarget(new ToolTarget { Enabled = false }, (0, 0));
+
+        Finger.Press(tool);
+        Finger.Bring(tool.Tip, to: target);
+        _run.Wait(0.1f);
+        Assert.Empty(_events);
+        target.Enabled = true;
+        _run.Wait(0.1f);
+        target.Object.Active = false;
+        _run.Wait(0.1f);
+        Finger.Release();
+
+        Assert.Equal(["entered", "stayed", "left"], _events);
     }
 
     [Fact]
