@@ -53,6 +53,7 @@ public static class DragStaging
         return (loose, place);
     }
 
-    private static BoxCollider AreaOver(Drawing drawing) =>
+    /// <summary>An area over the drawing, big enough for a finger.</summary>
+    internal static BoxCollider AreaOver(Drawing drawing) =>
         BoxCollider.Over(drawing.Bounds.Including(Rect.Around(drawing.Bounds.Centre, Vec2.All(SmallestTouch))));
 }

@@ -56,7 +56,7 @@ public sealed partial class Controller : Minigame
     {
         Character.StartGoodActionAnimation();
         SecondaryCharacter.StartGoodActionAnimation();
-        RemoveHand();
+        Hints.End();
         if (Puzzle.PlacedPieces.All(slot => slot.IsFilled))
             Run(EndGame());
     }
@@ -75,11 +75,9 @@ public sealed partial class Controller : Minigame
     protected override void OnStartMinigame()
     {
         ManagerSound.Get.BoardGamesAudioLibrary.PuzzleNarration.PlayAsNarration(cutPrevious: true);
-        _hand = GetHand();
-        _handInvoker = new(_hand);
     }
 
-    protected override void OnEndMinigame() => RemoveHand();
+    protected override void OnEndMinigame() => Hints.End();
 
     private void CanDragAll(bool canDrag) => _puzzlePieces.ForEach(piece => piece.DragCheck.CanDrag = canDrag);
 

@@ -9,8 +9,6 @@ public sealed partial class Controller : Minigame
     private const float FadeHold = 0.7f;
     private const float DriveOffX = 20;
 
-    private int _currentLevelCompleted;
-
     /// <summary>In playing order. Each play goes on where the last one stopped.</summary>
     public required IReadOnlyList<Template<DrawingLevel>> DrawingLevels { get; init; }
     public required AppDefaultButton PlayButton { get; init; }
@@ -20,7 +18,6 @@ public sealed partial class Controller : Minigame
     public required Tibbin Tibbin { get; init; }
     public required Tutorial Tutorial { get; init; }
     public required DrawingSound DrawingSound { get; init; }
-    public required ProgressBar ProgressBar { get; init; }
 
     /// <summary>The parent of the level in play.</summary>
     public required SceneObject Grid { get; init; }
@@ -45,19 +42,41 @@ public sealed partial class Controller : Minigame
     private string LevelKey => $"CartLevel_{GameId}";
     private DrawingController Drawing => CurrentLevel.DrawingController;
 
-    public void CompleteLevel() => Run(NextLevel());
+    /// <summary>Tibbin is home: a round is complete.</summary>
+    public void CompleteLevel()
+    {
+        _stalledFor = 0;
+        ProgressEffects.Get.WinParticlesBurst(Tibbin.Object.Position, playSFX: true);
+        ManagerSound.Get.CommonSounds.PlayRandomCheering();
+        ManagerSound.PlaySound(WellDoneSound);
+        Tibbin.Vanish();
+        Tutorial.Dismiss();
+        ToogleButtons(play: false, restart: false, wait: 0);
+        Skeleton.GetRig.Play("cat_hug");
+        IndexPlay++;
+        NextRound();
+    }
 
     protected override void OnStartMinigame()
     {
         if (PlayInstructionOnEnter)
             ManagerSound.Get.FiremanAudioLibrary.FiremanIntroNarration.PlayAsNarration(cutPrevious: false);
         CreateLevel();
-        Tutorial.Begin(GetHand(), CurrentLevel.TutorialPoints, PlayButton.Object);
+        Tutorial.Begin(CurrentLevel.TutorialPoints, PlayButton.Object);
     }
 
-    protected override void OnEndMinigame()
+    protected override void OnNextRound() => Run(ChangeLevel());
+
+    protected override void OnEndMinigame() => Tutorial.Dismiss();
+
+    protected override IEnumerator<Wait> EndAnimation()
     {
-        Tutorial.Dismiss();
+        Skeleton.GetRig.Queue("cat_hug_idle", loop: true);
+        yield return Wait.Seconds(0.25f);
+        Drawing.ClearLines();
+        yield return Wait.Seconds(1.75f);
+        Skeleton.Object.Animate(1, LINEAR, x: DriveOffX, localPos: true);
+        yield return Wait.Seconds(1);
         Run(Routines.Do(1, DeleteEnd));
     }
 
@@ -82,21 +101,6 @@ public sealed partial class Controller : Minigame
         Run(Routines.Do(wait, () => (PlayButton.Object.Active, RestartButton.Object.Active) = (play, restart)));
     }
 
-    private IEnumerator<Wait> NextLevel()
-    {
-        _stalledFor = 0;
-        ProgressEffects.Get.WinParticlesBurst(Tibbin.Object.Position, playSFX: true);
-        ManagerSound.Get.CommonSounds.PlayRandomCheering();
-        ManagerSound.PlaySound(WellDoneSound);
-        Tibbin.Vanish();
-        Tutorial.Dismiss();
-        ToogleButtons(play: false, restart: false, wait: 0);
-        Skeleton.GetRig.Play("cat_hug");
-        IndexPlay++;
-        ProgressBar.SetAmount((float)++_currentLevelCompleted / RoundsToComplete);
-        yield return Wait.For(_currentLevelCompleted < RoundsToComplete ? ChangeLevel() : EndGame());
-    }
-
     private IEnumerator<Wait> ChangeLevel()
     {
         yield return Wait.Seconds(HugTime);
@@ -106,17 +110,6 @@ public sealed partial class Controller : Minigame
         Skeleton.GetRig.Play("idle", loop: true);
         CurrentLevel.Object.Destroy();
         CreateLevel();
-    }
-
-    private IEnumerator<Wait> EndGame()
-    {
-        Skeleton.GetRig.Queue("cat_hug_idle", loop: true);
-        yield return Wait.Seconds(0.25f);
-        Drawing.ClearLines();
-        yield return Wait.Seconds(1.75f);
-        Skeleton.Object.Animate(1, LINEAR, x: DriveOffX, localPos: true);
-        yield return Wait.Seconds(1);
-        End(victory: true);
     }
 
     private void DeleteEnd() => (CharacterZone.Object.Active, CurrentLevel.Object.Active) = (false, false);

@@ -39,7 +39,17 @@ public sealed class Controller : Minigame
     /// <summary>The present time between two fires.</summary>
     public float TopoSpawn { get; private set; }
     public int ActiveFires { get; internal set; }
-    public int FiremanScore { get; internal set; }
+
+    /// <summary>The fires put out, which fill the bar towards <see cref="ScoretoWin"/>.</summary>
+    public int FiremanScore
+    {
+        get;
+        internal set
+        {
+            field = value;
+            ReportProgress((float)value / ScoretoWin);
+        }
+    }
 
     /// <summary>Whether any spot is free.</summary>
     public bool CheckSpots() => FireSpots.Any(spot => !spot.IsActive);

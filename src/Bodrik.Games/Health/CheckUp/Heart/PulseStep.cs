@@ -33,7 +33,7 @@ public sealed class PulseStep : CheckUpStep
             return;
         (Bell.Active, Glow.Enabled) = (true, false);
         Rig.Play("front_happy", thenLoop: ZelkaIdle);
-        EndHints();
+        Hints.End();
         ProgressEffects.Get.SmallStep(Zelka.Position, forceCheering: true);
         (Stetoscopio.Active, Pulse.Object.Active) = (false, true);
         Pulse.Object.MoveX(PanelX, Beat, OUT_QUAD, delay: Beat / 2);
@@ -59,6 +59,6 @@ public sealed class PulseStep : CheckUpStep
     protected override IEnumerator<Wait> HandTutorial()
     {
         yield return Wait.Seconds(1.5f);
-        HintDrag(OverridePos.Position, Zelka.Position);
+        Hints.Drag(OverridePos.Position, Zelka.Position);
     }
 }
