@@ -8,21 +8,16 @@ public abstract class MultiLevelMinigame<TLevel> : Minigame
 {
     /// <summary>In the board's order.</summary>
     public required IReadOnlyList<TLevel> Levels { get; init; }
-
-    /// <summary>The board. A game without one chooses through <see cref="OnLevelSelected"/> itself.</summary>
     public LevelSelectionController? SelectionController { get; init; }
 
-    /// <summary>The level chosen last, from 0.</summary>
     public int CurrentLevelIndex { get; private set; }
-
-    /// <summary>The record of the level chosen last.</summary>
     public TLevel CurrentLevel => Levels[CurrentLevelIndex];
 
     /// <summary>How many levels were ever completed, which is the index of the first that was not.</summary>
-    public int MostAdvancedLevelIndex => Completed.Index;
+    public int MostAdvancedLevelIndex => StoredLevel.Index;
 
     // Counting goes one past the last level, which is where a child stands once she has completed them all.
-    private LevelProgress Completed => new(Game.Preferences, $"MultilevelIndex_{GameId}", Levels.Count + 1);
+    private LevelProgress StoredLevel => new(Game.Preferences, $"MultilevelIndex_{GameId}", Levels.Count + 1);
 
     protected override void OnStartMinigame() => OfferLevels();
 
@@ -32,7 +27,7 @@ public abstract class MultiLevelMinigame<TLevel> : Minigame
     /// <summary>A game calls this when a level has been played: the board comes back, or after the last the game ends.</summary>
     protected virtual void OnLevelEnd()
     {
-        Completed.RaiseTo(CurrentLevelIndex + 1);
+        StoredLevel.RaiseTo(CurrentLevelIndex + 1);
         if (CurrentLevelIndex + 1 >= Levels.Count)
             End(victory: true);
         else

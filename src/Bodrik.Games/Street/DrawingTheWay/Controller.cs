@@ -32,7 +32,7 @@ public sealed partial class Controller : Minigame
     public DrawingLevel CurrentLevel { get; private set; } = null!;
 
     /// <summary>The level to play next, which each play goes on from.</summary>
-    private LevelProgress NextLevel => new(Game.Preferences, $"CartLevel_{GameId}", DrawingLevels.Count);
+    private LevelProgress StoredLevel => new(Game.Preferences, $"CartLevel_{GameId}", DrawingLevels.Count);
     private StrokeDrawer Drawing => CurrentLevel.Strokes;
 
     /// <summary>Tibbin is home: a round is complete.</summary>
@@ -46,7 +46,7 @@ public sealed partial class Controller : Minigame
         Tutorial.Dismiss();
         ToogleButtons(play: false, restart: false, wait: 0);
         Skeleton.GetRig.Play("cat_hug");
-        NextLevel.Advance();
+        StoredLevel.Advance();
         NextRound();
     }
 
@@ -75,7 +75,7 @@ public sealed partial class Controller : Minigame
 
     private void CreateLevel()
     {
-        CurrentLevel = Grid.Spawn(DrawingLevels[NextLevel.Index]);
+        CurrentLevel = Grid.Spawn(DrawingLevels[StoredLevel.Index]);
         Drawing.Grew += OnLineGrew;
         Drawing.Finished += OnLineDrawn;
 
