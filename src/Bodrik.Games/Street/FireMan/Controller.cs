@@ -6,6 +6,10 @@ public sealed class Controller : Minigame
     private float _localTimer;
 
     public required IReadOnlyList<OnFire> FireSpots { get; init; }
+    public required ProgressBar ProgressBar { get; init; }
+
+    /// <summary>Cheers at every fire put out.</summary>
+    public required InGameCharacter Fireman { get; init; }
 
     /// <summary>The nozzle, which follows the pointer.</summary>
     public required SceneObject Hose { get; init; }
@@ -57,6 +61,12 @@ public sealed class Controller : Minigame
     {
         if (FiremanScore < ScoretoWin)
             CheckFire()?.SetAsLeak();
+    }
+
+    public void CountFireOut()
+    {
+        ProgressBar.SetAmount((float)FiremanScore / ScoretoWin);
+        Fireman.StartGoodActionAnimation();
     }
 
     public void ReduceTimeToSpawnLeak()
