@@ -3,7 +3,7 @@ using Bodrik.Core.Kit.Strokes;
 namespace Bodrik.Games.Street.DrawingTheWay;
 
 /// <summary>Makes a level's objects from its record.</summary>
-internal static class LevelStaging
+internal static class LevelTemplate
 {
     public const float CatRadius = 0.44f;
 
