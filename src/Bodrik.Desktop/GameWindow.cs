@@ -65,6 +65,10 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
         return !_closed;
     }
 
+    /// <summary>Says something in a box of its own, without a game window; where no box can be shown, nowhere.</summary>
+    public static void Say(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
+
     /// <summary>Draws the present frame at once, without waiting for its time.</summary>
     public void Show(Game game) => _window.Show(game);
 

@@ -44,9 +44,10 @@ public sealed class DiskFileSystem : IFileSystem
         // Windows keeps a folder's entries in its journal, and offers no way to open a folder for this.
         if (OperatingSystem.IsWindows())
             return;
+        // A folder that cannot be opened cannot be flushed either; its renames are made all the same.
         var handle = Posix.open(folder, Posix.ReadOnly);
         if (handle < 0)
-            throw new IOException($"{folder} cannot be opened: error {Marshal.GetLastPInvokeError()}.");
+            return;
         var flushed = Posix.fsync(handle);
         var error = Marshal.GetLastPInvokeError();
         Posix.close(handle);

@@ -252,6 +252,6 @@ internal static class PowerCutCommand
         task.MaxValue = 1;
         var flips = PowerCuts.FlipBits(HostileSaves.Afternoon, every);
         task.Increment(1);
-        return $"Bit flips: {flips} read back, every one caught and answered by the copy before.";
+        return $"Bit flips: {flips} read back, every one caught: read as the copy before, or as missing where none was.";
     }
 }

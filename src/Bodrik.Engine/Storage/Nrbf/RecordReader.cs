@@ -35,9 +35,7 @@ internal sealed class RecordReader : SaveFields
         Has(name, out var raw) ? _graph.List<T>(raw) : value;
 
     public override List<string> Keep(List<string> value, string name = "") =>
-        Has(name, out var raw)
-            ? [.. Graph.Items(raw, StoredType.Of(typeof(string))).Select(item => Text(item)!)]
-            : value;
+        Has(name, out var raw) ? [.. Graph.Items<string>(raw).Select(item => Text(item)!)] : value;
 
     private static string? Text(object? raw) =>
         raw is null or string ? (string?)raw : throw new InvalidDataException("A text was expected.");
@@ -89,32 +87,23 @@ internal sealed class RecordReader : SaveFields
             where T : new()
         {
             var list = new List<T>();
-            foreach (var item in Items(raw, StoredType.Of(typeof(T))))
+            foreach (var item in Items<T>(raw))
                 if (TryRead(item ?? throw new InvalidDataException("A list has a gap."), out T value))
                     list.Add(value);
             return list;
         }
 
-        public static IEnumerable<object?> Items(object? raw, StoredType element)
+        public static IEnumerable<object?> Items<T>(object? raw)
         {
-            var list = Expect(raw, element.AsList);
+            var list = Expect(raw, StoredType.Of(typeof(T)).AsList);
             var size = list.GetInt32("_size");
             IEnumerable<object?> items = list.GetArrayRecord("_items") switch
             {
                 { Lengths: [var length] } when size > length || size < 0 => throw new InvalidDataException(
                     "A list has an impossible length."
                 ),
+                SZArrayRecord<T> plain => plain.GetArray().Cast<object?>(),
                 SZArrayRecord<SerializationRecord> records => records.GetArray(),
-                SZArrayRecord<string> texts when element.Kind == TypeKind.String => texts.GetArray(),
-                SZArrayRecord<int> numbers when element.Name == typeof(int).FullName => numbers
-                    .GetArray()
-                    .Cast<object?>(),
-                SZArrayRecord<float> numbers when element.Name == typeof(float).FullName => numbers
-                    .GetArray()
-                    .Cast<object?>(),
-                SZArrayRecord<bool> flags when element.Name == typeof(bool).FullName => flags
-                    .GetArray()
-                    .Cast<object?>(),
                 _ => throw new InvalidDataException("A list holds something else than it declares."),
             };
             return items.Take(Math.Min(size, MaxListLength));
