@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Bodrik.Playtest.Abuse;
 
@@ -115,10 +116,7 @@ public static class HostileSaves
     private static string? Spoil(Attack attack, string folder, Dice dice)
     {
         string In(string file) => Path.Combine(folder, file);
-        var data = new DataFolder(
-            DataLocation.OnDisk(folder),
-            Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance
-        );
+        var data = new DataFolder(DataLocation.OnDisk(folder), NullLogger.Instance);
         switch (attack)
         {
             case Attack.TutorialFlip:

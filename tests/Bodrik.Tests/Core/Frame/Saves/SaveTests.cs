@@ -87,6 +87,32 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_wardrobe_and_a_garage_hold_no_more_than_the_catalogues_whatever_the_file_says()
+    {
+        var worn = SkinsSettings.DefaultSkin[0];
+        using var run = Start(() =>
+        {
+            List<string> parts = [.. Enumerable.Range(0, 5000).Select(number => $"part {number}"), worn, worn];
+            DataManager.SaveData(
+                DataPath.DresserSkin,
+                new SkinStoredData { EquipedParts = parts, RecentAdquiredParts = parts }
+            );
+            var garage = new VehicleStoredData(SkinsSettings.VehicleSkins);
+            garage.SkinDataList.AddRange([
+                .. Enumerable.Repeat(new VehicleSkinData { Id = "ufo" }, 3000),
+                garage.SkinDataList[0],
+            ]);
+            DataManager.SaveData(DataPath.VehicleSkins, garage);
+        });
+
+        var wardrobe = Main.Instance.OutfitSkinsManager.GetStoredData();
+        Assert.Equal([worn], wardrobe.EquipedParts);
+        Assert.DoesNotContain("part 1", wardrobe.RecentAdquiredParts);
+        var garage = Main.Instance.VehicleSkinsManager.GetStoredData().SkinDataList.Select(vehicle => vehicle.Id);
+        Assert.Equal(SkinsSettings.VehicleSkins.Select(vehicle => vehicle.Id), garage);
+    }
+
+    [Fact]
     public void An_unknown_language_is_neither_loaded_nor_chosen()
     {
         using var run = Start(
