@@ -10,6 +10,8 @@ internal static class PowerCutCommand
 {
     private const int LongestLifeInMilliseconds = 60;
 
+    private const string RememberedPrefix = "remembered ";
+
     // What a second copy of the game on the same folder answers with.
     private const int HeldElsewhere = 3;
 
@@ -81,7 +83,10 @@ internal static class PowerCutCommand
         return command;
     }
 
-    /// <summary>Saves as fast as it can, and prints the count of keys each time that is safely written.</summary>
+    /// <summary>
+    /// Saves as fast as it can, and prints the count of keys each time that it is safely written, and again once the
+    /// preferences hold it.
+    /// </summary>
     private static int SaveUntilKilled(string folder)
     {
         Playthrough run;
@@ -106,6 +111,7 @@ internal static class PowerCutCommand
                 Main.Instance.VehicleSkinsManager.SaveData();
                 run.Game.Preferences.SetInt("Keys", keys.Keys);
                 run.Game.Preferences.Save();
+                Console.WriteLine($"{RememberedPrefix}{keys.Keys}");
             }
         }
     }
@@ -142,9 +148,18 @@ internal static class PowerCutCommand
             using var next = new Playthrough(SceneNames.City, new() { Data = DataLocation.OnDisk(folder.FullName) });
             var damaged = Directory.GetFiles(folder.FullName, "*.unreadable*", SearchOption.AllDirectories);
             var safely = games.Max(game => game.Written)!.Value;
-            if (Main.Instance.KeyManager.Keys - safely is not (0 or 1) || damaged is not [])
+            var remembered = next.Game.Preferences.GetInt("Keys");
+            if (
+                Main.Instance.KeyManager.Keys - safely is not (0 or 1)
+                || remembered < (games.Max(game => game.Remembered) ?? 0)
+                || remembered > Main.Instance.KeyManager.Keys
+                || !DataManager.IsThereStoredData<User>(DataPath.UserInfo)
+                || damaged is not []
+            )
                 throw new PlaytestException(
-                    $"Kill {kill} after {life} ms: the saves in {folder} are neither the old nor the new."
+                    $"Kill {kill} after {life} ms: the saves in {folder} are neither the old nor the new: "
+                        + $"{safely} keys written, {Main.Instance.KeyManager.Keys} read, {remembered} remembered, "
+                        + $"{damaged.Length} set aside."
                 );
         }
         folder.Delete(recursive: true);
@@ -157,6 +172,7 @@ internal static class PowerCutCommand
     {
         private readonly Process _process;
         private readonly List<int> _counts = [];
+        private readonly List<int> _remembered = [];
 
         public Victim(string folder)
         {
@@ -171,6 +187,12 @@ internal static class PowerCutCommand
             };
             _process.OutputDataReceived += (_, line) =>
             {
+                if (
+                    line.Data?.StartsWith(RememberedPrefix) is true
+                    && int.TryParse(line.Data[RememberedPrefix.Length..], out var kept)
+                )
+                    lock (_counts)
+                        _remembered.Add(kept);
                 if (!int.TryParse(line.Data, out var count))
                     return;
                 lock (_counts)
@@ -192,6 +214,16 @@ internal static class PowerCutCommand
             {
                 lock (_counts)
                     return _counts.Count > 0 ? _counts.Max() : null;
+            }
+        }
+
+        /// <summary>The last count that the game reported in its preferences, if any.</summary>
+        public int? Remembered
+        {
+            get
+            {
+                lock (_counts)
+                    return _remembered.Count > 0 ? _remembered.Max() : null;
             }
         }
 
