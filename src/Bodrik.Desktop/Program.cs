@@ -14,9 +14,11 @@ using var claim = data.Claim(new LogFile(null, Console.Error, TimeProvider.Syste
 if (claim is null)
 {
     Console.Error.WriteLine($"{BodrikGame.Title} is already open on {data.Path}.");
-    GameWindow.Say(BodrikGame.Title, $"{BodrikGame.Title} is already open.");
+    if (!HandOver.Ask(data.Path))
+        GameWindow.Say(BodrikGame.Title, $"{BodrikGame.Title} is already open.");
     return 0;
 }
+using var handOver = HandOver.Offer(data.Path, GameWindow.CallForward);
 var log = new LogFile(Path.Combine(data.Path, "log.txt"), Console.Error, TimeProvider.System);
 try
 {

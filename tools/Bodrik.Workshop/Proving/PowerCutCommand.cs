@@ -163,8 +163,8 @@ internal static class PowerCutCommand
                 );
         }
         folder.Delete(recursive: true);
-        return $"Kills: {kills}, {pairs} of them with a second copy started at once, which was turned away "
-            + $"{turnedAway} times and otherwise killed before it could say so; nothing lost, no two writers.";
+        return $"Kills: {kills}, {pairs} of them beside a second copy, which was turned away {turnedAway} times and "
+            + $"killed before it could answer {pairs - turnedAway} times; nothing lost, never two writers.";
     }
 
     /// <summary>A copy of the game that saves until it is killed.</summary>

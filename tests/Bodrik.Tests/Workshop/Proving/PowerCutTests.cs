@@ -36,6 +36,6 @@ public sealed class PowerCutTests
         run.WaitForExit();
 
         Assert.True(run.ExitCode == 0, output);
-        Assert.Contains("2 of them with a second copy", output);
+        Assert.Contains("2 of them beside a second copy", output);
     }
 }
