@@ -39,27 +39,29 @@ public sealed record DataLocation(string Path, IFileSystem Files)
             return new Unclaimed();
         }
 
-        foreach (
-            var draft in claim is null ? [] : Files.List(Path).Where(file => file.EndsWith(DataFolder.DraftSuffix))
-        )
-            try
-            {
-                Files.Delete(draft);
-                log.LogInformation("{Path} was left by a failed write and is removed", draft);
-            }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-            {
-                log.LogWarning(
-                    "{Path} was left by a failed write and cannot be removed: {Reason}",
-                    draft,
-                    fault.Message
-                );
-            }
+        if (claim is not null)
+            ClearDrafts(log);
         return claim;
     }
 
     /// <summary>A new, empty folder that never reaches the disk.</summary>
     public static DataLocation InMemory() => new(System.IO.Path.GetFullPath("/memory"), new MemoryFileSystem());
+
+    private void ClearDrafts(ILogger log)
+    {
+        try
+        {
+            foreach (var draft in Files.List(Path).Where(file => file.EndsWith(DataFolder.DraftSuffix)).ToList())
+            {
+                Files.Delete(draft);
+                log.LogInformation("{Path} was left by a failed write and is removed", draft);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("The drafts that failed writes left in {Path} stay: {Reason}", Path, fault.Message);
+        }
+    }
 
     private sealed class Unclaimed : IDisposable
     {

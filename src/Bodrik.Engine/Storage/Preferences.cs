@@ -120,7 +120,7 @@ public sealed class Preferences
                     values.Remove(entry.Name);
             return values;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        catch (Exception fault) when (fault is not OutOfMemoryException)
         {
             throw new InvalidDataException(fault.Message, fault);
         }
