@@ -57,6 +57,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_shade_falls_over_all_but_the_first_tile_and_lifts_when_it_is_pressed()
+    {
+        using var run = FirstRun(stored: null, seed: 7, width: 1280);
+        run.Play(new FirstRunPlayer { UntilStep = 4 });
+        run.Wait(2);
+        var shade = run.Find<ColourFill>(fill => fill.Object.Name == "Tutorial shade");
+        var first = run.Find<BatteryRechargeController>().GameButtonsList[0];
+
+        Assert.Equal(0.7f, shade.Alpha, 0.01);
+        Assert.True(first.Object.Get<SortingGroup>()!.Order > shade.Sorting.Order);
+        var hand = run.Find<Hand>();
+        Assert.InRange(Vec2.Distance(first.Object.Position + (0.5, -0.5), hand.Object.Position), 0, 0.05f);
+        Assert.Equal(0.8f, hand.Object.LocalScale.X);
+
+        run.Finger.Tap(first.Floating);
+        run.Wait(0.15f);
+        Assert.Equal((5, 0f, false), (Tutorial.CurrentStep, shade.Alpha, shade.Object.Active));
+    }
+
+    [Fact]
     public void The_back_key_in_any_step_only_makes_the_way_longer()
     {
         using var run = FirstRun(stored: null, seed: 5, width: 1280);
