@@ -42,12 +42,7 @@ public sealed class SkipTimerController : PopupController
     private void Rescale(float scale) =>
         LockedBuildingSprite.Object.LocalScale = UnlockedBuildingSprite.Object.LocalScale = Vec2.All(scale);
 
-    // The bar is kept for the next building, and must not show this one's present then.
-    private void OnTimerFinishWhileWaiting()
-    {
-        TimerBar.ResetButtons();
-        Answer(_onRewardSeen);
-    }
+    private void OnTimerFinishWhileWaiting() => Answer(_onRewardSeen);
 
     // The timer and the button both go on while the popup shrinks away, and only the first of them counts.
     private void Answer(Action? callback)
