@@ -34,6 +34,7 @@ public static class Catalogue
         scenes["FourInARow"] = Board.FourInARow.FourInARowScene.Build;
         scenes["Checkers"] = Board.Checkers.CheckersScene.Build;
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
+        scenes["Baker"] = Food.Baker.BakerScene.Build;
 
         return scenes;
     }

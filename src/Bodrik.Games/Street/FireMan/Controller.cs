@@ -6,7 +6,6 @@ public sealed class Controller : Minigame
     private float _localTimer;
 
     public required IReadOnlyList<OnFire> FireSpots { get; init; }
-    public required ProgressBar ProgressBar { get; init; }
 
     /// <summary>Cheers at every fire put out.</summary>
     public required InGameCharacter Fireman { get; init; }
@@ -43,7 +42,17 @@ public sealed class Controller : Minigame
     /// <summary>The present time between two fires.</summary>
     public float TopoSpawn { get; private set; }
     public int ActiveFires { get; internal set; }
-    public int FiremanScore { get; internal set; }
+
+    /// <summary>The fires put out, which fill the bar towards <see cref="ScoretoWin"/>.</summary>
+    public int FiremanScore
+    {
+        get;
+        internal set
+        {
+            field = value;
+            ReportProgress((float)value / ScoretoWin);
+        }
+    }
 
     /// <summary>Whether any spot is free.</summary>
     public bool CheckSpots() => FireSpots.Any(spot => !spot.IsActive);
@@ -63,11 +72,7 @@ public sealed class Controller : Minigame
             CheckFire()?.SetAsLeak();
     }
 
-    public void CountFireOut()
-    {
-        ProgressBar.SetAmount((float)FiremanScore / ScoretoWin);
-        Fireman.StartGoodActionAnimation();
-    }
+    public void CheerFireOut() => Fireman.StartGoodActionAnimation();
 
     public void ReduceTimeToSpawnLeak()
     {

@@ -45,7 +45,7 @@ public static class FiremanHoseScene
             new Controller
             {
                 GameId = GameId.FIREMEN,
-                ProgressBar = scene.ProgressBar(),
+                Bar = scene.ProgressBar(),
                 Fireman = fireman,
                 InstructionSound = Clip.Line("hose_intro"),
                 FireSpots = [.. Windows.Select(window => AddWindow(scene, window.At, window.Tenant))],
@@ -70,7 +70,7 @@ public static class FiremanHoseScene
         foreach (var spot in game.FireSpots)
         {
             spot.PutOut += game.ReduceTimeToSpawnLeak;
-            spot.PutOut += game.CountFireOut;
+            spot.PutOut += game.CheerFireOut;
         }
     }
 

@@ -78,14 +78,13 @@ public sealed partial class SoccerController : Minigame
         Sounds.GameIntro.PlayAsNarration(cutPrevious: false);
         yield return Wait.Seconds(TimeBeforeStart);
         OnNextRound();
-        GetHand().Pos(_initialBallPosition);
-        GetHand().ClickStatic();
+        Hints.Tap(_initialBallPosition);
     }
 
     private void KickBall()
     {
         InPauseBetweenRounds = true;
-        GetHand().Hide();
+        Hints.Hide();
         var target = Ball.Position + ArrowController.StopAndGetDirection() * DistanceToGoal;
         ArrowController.Object.Active = false;
 

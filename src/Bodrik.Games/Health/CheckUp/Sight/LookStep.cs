@@ -43,7 +43,7 @@ public sealed class LookStep : CheckUpStep
     {
         if (HelpHand())
             return;
-        EndHints();
+        Hints.End();
         ProgressEffects.Get.WinParticlesBurst(Reference.Object.Position);
         Character.StartGoodActionAnimation();
         Run(Routines.Do(2, () => Doctor.NextStep(requiresBodrikIngame: false)));
@@ -73,7 +73,7 @@ public sealed class LookStep : CheckUpStep
     {
         if (Medidores.FirstOrDefault(each => !each.Correct) is not { } knob)
             return false;
-        HintDrag(knob.Object.Position, knob.Positions[knob.TargetIndex].Position);
+        Hints.Drag(knob.Object.Position, knob.Positions[knob.TargetIndex].Position);
         return true;
     }
 }
