@@ -48,6 +48,8 @@ internal static class TutorialParts
     public static void AddToAllGames(BatteryRechargeController popup, AppDefaultButton close)
     {
         var shade = popup.Stage.SceneParent.Add("Tutorial shade", active: false);
+        // The low battery is what the step is about, so it stays bright.
+        popup.LowBattery.Group(order: ShadeOrder + 1);
         popup.With(
             new TutorialStepFour
             {
