@@ -37,7 +37,6 @@ public sealed partial class Controller : Minigame
             var piece = Scene.Spawn(PuzzlePiecePrefab, SpawnPoint.ToWorld.Apply(at));
             piece.CopyPiece(slot, Puzzle.PuzzleImage);
             piece.DragObj.OverrideReturnPosition = PiecesReturnPos;
-            piece.DragObj.OnDropFailed += WrongPlaced;
             piece.DragCheck.OnRelease += () => CanDragAll(true);
             piece.DragCheck.OnDragging += () =>
             {
@@ -67,6 +66,9 @@ public sealed partial class Controller : Minigame
         Character.StartLoseAnimation();
         SecondaryCharacter.StartLoseAnimation();
     }
+
+    /// <summary>A piece let go over another's slot saddens the two; one let go off the board goes back unremarked.</summary>
+    public override void OnWrongAnswer() => WrongPlaced();
 
     protected override void Wake() => Puzzle.PuzzleImage = Dice.Pick(PuzzleImages)();
 
