@@ -1,3 +1,5 @@
+using Bodrik.Core.Kit.Strokes;
+
 namespace Bodrik.Tests.Core.Kit;
 
 public sealed class StepTests
@@ -50,6 +52,7 @@ public sealed class StepTests
         var button = run.Scene.Place(art["vet"], (-4, 2)).With(new BoxCollider());
         var (piece, place) = run.Scene.DragPair(id: 1, art["police"], (-4, -2), art["police"], gapAt: (3, 1));
         var wrong = run.Scene.Add("Wrong", (0, 2)).DropPlace(art["police"], new DropObject { Id = 2 });
+        var drawer = run.Scene.Add("Drawer").With(new StrokeDrawer { CanDraw = true });
         var story = new List<(string, float)>();
         var clock = run.Game.Clock;
         run.Scene.Add("Teller").With(new PlainStep()).Run(Story());
@@ -64,9 +67,13 @@ public sealed class StepTests
         run.Finger.Drag(piece, to: wrong);
         run.Wait(1.5f);
         Assert.Equal(["spoken", "tapped"], story.Select(told => told.Item1));
+        run.Finger.Trace([(-1, -3), (1, -3)]);
         run.Finger.Drag(piece, to: place);
         run.Step();
         Assert.Equal("dropped", story[^1].Item1);
+        run.Finger.Trace([(-1, -3), (1, -3)]);
+        run.Step();
+        Assert.Equal(["spoken", "tapped", "dropped", "drawn"], story.Select(told => told.Item1));
 
         IEnumerator<Wait> Story()
         {
@@ -77,6 +84,8 @@ public sealed class StepTests
             story.Add(("tapped", clock.Time - start));
             yield return Waits.Drop(place);
             story.Add(("dropped", clock.Time - start));
+            yield return Waits.Stroke(drawer);
+            story.Add(("drawn", clock.Time - start));
         }
     }
 
