@@ -67,7 +67,7 @@ public sealed partial class ManagerSound
     }
 
     /// <summary>Whether the line, in any language, is being spoken or waits its turn.</summary>
-    public static bool IsSpeaking(Clip line)
+    private static bool IsSpeaking(Clip line)
     {
         if (Instance is not { } sound)
             return false;
