@@ -1,6 +1,6 @@
 namespace Bodrik.Core.Kit.Dragging;
 
-/// <summary>A piece that follows the pointer, drops onto a matching place and glides home from anywhere else.</summary>
+/// <summary>A piece that follows the pointer, drops onto a place that takes it and glides home from anywhere else.</summary>
 public partial class DragObject : Dragable, IPressListener, IHoldListener, IReleaseListener
 {
     private DragObject? _copy;
