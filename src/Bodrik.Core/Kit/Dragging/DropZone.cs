@@ -29,8 +29,10 @@ public sealed class DropZone : DropObject
     /// <summary>What it holds, in the order it took them; a handed-out copy stands for its source.</summary>
     public IReadOnlyList<SceneObject> Held => _held;
 
+    /// <summary>How many things it holds.</summary>
     public int Count => _held.Count;
 
+    /// <summary>Whether it holds as many as its capacity; a filled zone takes nothing more.</summary>
     public bool IsFilled => Count >= Room;
 
     /// <summary>Raised with each thing that it takes, once it has settled.</summary>
@@ -44,6 +46,7 @@ public sealed class DropZone : DropObject
 
     private int Room => Math.Min(Capacity ?? int.MaxValue, Slots.Count > 0 ? Slots.Count : int.MaxValue);
 
+    /// <summary>Whether the piece belongs here and there is room for it.</summary>
     public override bool Takes(DragObject piece) => Belongs(piece) && !IsFilled;
 
     /// <summary>
