@@ -39,6 +39,9 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
 
     public void Block(bool blocked) => _blockDrag = blocked;
 
+    /// <summary>Lets the finger pick up again a piece that its place keeps.</summary>
+    internal void Arm() => _canStartDrag = true;
+
     public void UpdateSiblingIndex() => _startSiblingIndex = Object.SiblingIndex;
 
     public void RestartParentAndIndexAndScale()

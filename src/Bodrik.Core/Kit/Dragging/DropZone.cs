@@ -7,15 +7,18 @@ namespace Bodrik.Core.Kit.Dragging;
 public sealed class DropZone : DropObject
 {
     private readonly List<SceneObject> _held = [];
-    private readonly List<SceneObject> _taken = [];
+    private readonly Dictionary<SceneObject, SceneObject> _occupants = [];
 
     public DropZone() => DisableAfterDrop = false;
 
     /// <summary>
-    /// Where what it takes settles, in this order: at the slot's middle, turned and scaled with it, and no longer picked
-    /// up. Without slots a piece does as its own settings say (by default it is hidden).
+    /// Where what it takes settles, in this order: at the slot's middle, turned and scaled with it. Without slots a piece
+    /// does as its own settings say (by default it is hidden).
     /// </summary>
     public IReadOnlyList<SceneObject> Slots { get; init; } = [];
+
+    /// <summary>Whether a piece that settled stays; otherwise the finger may take it out again, which frees its slot.</summary>
+    public bool PiecesStay { get; init; } = true;
 
     /// <summary>Takes the free slots in a random order instead.</summary>
     public bool RandomSlots { get; init; }
@@ -38,8 +41,11 @@ public sealed class DropZone : DropObject
     /// <summary>Raised with each thing that it takes, once it has settled.</summary>
     public event Action<SceneObject>? OnTaken;
 
-    /// <summary>Raised once, with the piece that fills it.</summary>
+    /// <summary>Raised whenever a piece fills it.</summary>
     public event Action? OnFilled;
+
+    /// <summary>Raised with each thing that it lets go of.</summary>
+    public event Action<SceneObject>? OnRemoved;
 
     /// <summary>Raised with a piece that does not belong here, after the game's answer to a mistake.</summary>
     public event Action<DragObject>? OnWrongPiece;
@@ -63,11 +69,21 @@ public sealed class DropZone : DropObject
         return true;
     }
 
+    /// <summary>Lets go of something it holds, which stays where it is, and frees its slot.</summary>
+    public void Remove(SceneObject thing)
+    {
+        if (!_held.Remove(thing))
+            return;
+        if (_occupants.FirstOrDefault(pair => pair.Value == thing).Key is { } slot)
+            _occupants.Remove(slot);
+        OnRemoved?.Invoke(thing);
+    }
+
     /// <summary>Forgets what it holds, which stays where it lies for the game to clear, so that it fills anew.</summary>
     public void Empty()
     {
         _held.Clear();
-        _taken.Clear();
+        _occupants.Clear();
     }
 
     internal override bool Receive(DragObject piece, DragObject dragged)
@@ -95,12 +111,26 @@ public sealed class DropZone : DropObject
 
     private void Settle(SceneObject thing)
     {
-        var free = Slots.Except(_taken).ToList();
+        var free = Slots.Where(slot => !_occupants.ContainsKey(slot)).ToList();
         var slot = RandomSlots ? Dice.Pick(free) : free[0];
-        _taken.Add(slot);
-        thing.Get<DragObject>()?.Block(true);
+        _occupants[slot] = thing;
         thing.SetParent(slot, keepWorldPose: false);
         (thing.LocalPosition, thing.LocalRotation, thing.LocalScale) = (Vec2.Zero, 0, Vec2.One);
+        if (thing.Get<DragObject>() is not { } piece)
+            return;
+        if (PiecesStay)
+        {
+            piece.Block(true);
+            return;
+        }
+        piece.Arm();
+        piece.OnDragStarted += TakenOut;
+
+        void TakenOut()
+        {
+            piece.OnDragStarted -= TakenOut;
+            Remove(thing);
+        }
     }
 
     private void Hold(SceneObject thing)

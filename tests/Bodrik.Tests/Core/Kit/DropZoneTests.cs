@@ -42,6 +42,24 @@ public sealed class DropZoneTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_taken_out_of_a_zone_whose_pieces_may_leave_frees_its_slot_and_goes_home()
+    {
+        var zone = AddZone(new() { Slots = Slots(2), PiecesStay = false });
+        zone.OnRemoved += _ => _events.Add("removed");
+        var (first, second) = (Piece((-4, 1)), Piece((-4, -1)));
+
+        Finger.Drag(first, to: zone);
+        Finger.Drag(second, to: zone);
+        Finger.Drag(first, to: Nowhere);
+        _run.Wait(1.2f);
+        Assert.Equal(0, Vec2.Distance((-4, 1), first.Object.Position), 0.01);
+        Finger.Drag(first, to: zone);
+
+        Assert.Equal(["taken", "taken", "filled", "removed", "failed", "taken", "filled"], _events);
+        Assert.Equal([zone.Slots[1], zone.Slots[0]], zone.Held.Select(piece => piece.Parent));
+    }
+
+    [Fact]
     public void Random_slots_are_each_taken_once()
     {
         var zone = AddZone(new() { Slots = Slots(3), RandomSlots = true });
