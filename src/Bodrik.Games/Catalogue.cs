@@ -14,7 +14,7 @@ public static class Catalogue
         scenes["Lobby"] = Core.City.Opening.LobbyScene.Build;
 
         // City
-        scenes["CityMenu"] = CityScene.Build;
+        scenes["CityMenu"] = Core.City.Street.CityScene.Build;
         scenes["DressUp"] = Core.City.DressUp.DressUpScene.Build;
         scenes["Submenu_BoardGames"] = Core.City.Submenus.SubmenuScenes.BoardGames;
         scenes["Submenu_Doctor"] = Core.City.Submenus.SubmenuScenes.Doctor;

@@ -1,3 +1,6 @@
+using Bodrik.Core.Kit.Levels;
+using Bodrik.Core.Kit.Strokes;
+
 namespace Bodrik.Games.Street.DrawingTheWay;
 
 /// <summary>The cat rescue: the child draws a way from level to level, and Tibbin rolls along it into Bodrik's arms.</summary>
@@ -28,19 +31,9 @@ public sealed partial class Controller : Minigame
 
     public DrawingLevel CurrentLevel { get; private set; } = null!;
 
-    /// <summary>The stored index of the level to play next.</summary>
-    public int IndexPlay
-    {
-        get
-        {
-            var stored = Game.Preferences.GetInt(LevelKey);
-            return stored >= 0 && stored < DrawingLevels.Count ? stored : IndexPlay = 0;
-        }
-        private set => Game.Preferences.SetInt(LevelKey, value < DrawingLevels.Count ? value : 0);
-    }
-
-    private string LevelKey => $"CartLevel_{GameId}";
-    private DrawingController Drawing => CurrentLevel.DrawingController;
+    /// <summary>The level to play next, which each play goes on from.</summary>
+    private LevelProgress StoredLevel => new(Game.Preferences, $"CartLevel_{GameId}", DrawingLevels.Count);
+    private StrokeDrawer Drawing => CurrentLevel.Strokes;
 
     /// <summary>Tibbin is home: a round is complete.</summary>
     public void CompleteLevel()
@@ -53,7 +46,7 @@ public sealed partial class Controller : Minigame
         Tutorial.Dismiss();
         ToogleButtons(play: false, restart: false, wait: 0);
         Skeleton.GetRig.Play("cat_hug");
-        IndexPlay++;
+        StoredLevel.Advance();
         NextRound();
     }
 
@@ -73,7 +66,7 @@ public sealed partial class Controller : Minigame
     {
         Skeleton.GetRig.Queue("cat_hug_idle", loop: true);
         yield return Wait.Seconds(0.25f);
-        Drawing.ClearLines();
+        Drawing.Clear();
         yield return Wait.Seconds(1.75f);
         Skeleton.Object.Animate(1, LINEAR, x: DriveOffX, localPos: true);
         yield return Wait.Seconds(1);
@@ -82,16 +75,29 @@ public sealed partial class Controller : Minigame
 
     private void CreateLevel()
     {
-        CurrentLevel = Grid.Spawn(DrawingLevels[IndexPlay]);
-        Drawing.LineBegun += () => ToogleButtons(play: true, restart: true, ButtonDelay);
-        Drawing.LineGrew += DrawingSound.Follow;
-        Drawing.Drawed += DrawingSound.Stop;
-        Drawing.Drawed += Tutorial.NoteLine;
+        CurrentLevel = Grid.Spawn(DrawingLevels[StoredLevel.Index]);
+        Drawing.Grew += OnLineGrew;
+        Drawing.Finished += OnLineDrawn;
 
         CharacterZone.Object.Position = CurrentLevel.EndLevelPos;
         CharacterZone.Restart();
         ToogleButtons(play: true, restart: false, wait: 0);
         StartDrawingPhase();
+    }
+
+    private void OnLineGrew(Stroke line)
+    {
+        // The buttons wait for a line, since a dot is nothing to roll along.
+        if (line.Points.Count == 2)
+            ToogleButtons(play: true, restart: true, ButtonDelay);
+        else
+            DrawingSound.Follow(line.End);
+    }
+
+    private void OnLineDrawn(Stroke line)
+    {
+        DrawingSound.Stop();
+        Tutorial.NoteLine();
     }
 
     /// <summary>The buttons answer or rest at once, but come and go only after their click has been seen.</summary>
@@ -104,7 +110,7 @@ public sealed partial class Controller : Minigame
     private IEnumerator<Wait> ChangeLevel()
     {
         yield return Wait.Seconds(HugTime);
-        Drawing.ClearLines();
+        Drawing.Clear();
         Fade.Instance.FadeTo(FadeColour.WithAlpha(0), FadeColour, FadeRise, FadeHold);
         yield return Wait.Seconds(FadeRise);
         Skeleton.GetRig.Play("idle", loop: true);

@@ -1,4 +1,4 @@
-using static Bodrik.Games.Street.DrawingTheWay.LevelStaging;
+using static Bodrik.Games.Street.DrawingTheWay.LevelTemplate;
 
 namespace Bodrik.Games.Street.DrawingTheWay;
 

@@ -7,6 +7,9 @@ public sealed class Controller : Minigame
 
     public required IReadOnlyList<OnFire> FireSpots { get; init; }
 
+    /// <summary>Cheers at every fire put out.</summary>
+    public required InGameCharacter Fireman { get; init; }
+
     /// <summary>The nozzle, which follows the pointer.</summary>
     public required SceneObject Hose { get; init; }
 
@@ -68,6 +71,8 @@ public sealed class Controller : Minigame
         if (FiremanScore < ScoretoWin)
             CheckFire()?.SetAsLeak();
     }
+
+    public void CheerFireOut() => Fireman.StartGoodActionAnimation();
 
     public void ReduceTimeToSpawnLeak()
     {

@@ -46,6 +46,7 @@ public static class FiremanHoseScene
             {
                 GameId = GameId.FIREMEN,
                 Bar = scene.ProgressBar(),
+                Fireman = fireman,
                 InstructionSound = Clip.Line("hose_intro"),
                 FireSpots = [.. Windows.Select(window => AddWindow(scene, window.At, window.Tenant))],
                 Hose = hose,
@@ -69,7 +70,7 @@ public static class FiremanHoseScene
         foreach (var spot in game.FireSpots)
         {
             spot.PutOut += game.ReduceTimeToSpawnLeak;
-            spot.PutOut += () => fireman.StartGoodActionAnimation();
+            spot.PutOut += game.CheerFireOut;
         }
     }
 
@@ -100,10 +101,11 @@ public static class FiremanHoseScene
                 Fake = pane,
             }
         );
-        spot.Lit += () => flame.Play("flare", thenLoop: "burn");
+        var view = window.With(new Window { Flame = flame, Tenant = tenant });
+        spot.Lit += view.Flare;
         spot.PutOut += steam.Play;
         spot.PutOut += spot.SetAsFakeLeak;
-        spot.PutOut += () => tenant.Play("hi", loop: true);
+        spot.PutOut += view.Wave;
         return spot;
     }
 

@@ -105,7 +105,7 @@ public sealed partial class SoccerController : Minigame
     private IEnumerator<Wait> DelayedNextRound()
     {
         yield return Wait.Seconds(TimeBetweenKicks);
-        WinConditionMet = 2 * CurrentPoints >= RoundsToComplete || Main.Instance.TutorialManager.IsTutorialInProgress;
+        WinConditionMet = 2 * CurrentPoints >= RoundsToComplete || Main.Instance.Tutorial.IsTutorialInProgress;
         NextRound();
     }
 }

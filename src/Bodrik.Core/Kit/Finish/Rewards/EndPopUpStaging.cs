@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Kit.Finish.Rewards;
 
 /// <summary>What the end popup is made of.</summary>
-public static class EndPopUpParts
+public static class EndPopUpStaging
 {
     private const string Pages = "kit/ending";
 

@@ -1,6 +1,6 @@
-using static Bodrik.Core.City.Townspeople.ClientAnimatedSkin;
+using static Bodrik.Core.Kit.Characters.ClientAnimatedSkin;
 
-namespace Bodrik.Core.City.Townspeople;
+namespace Bodrik.Core.Kit.Characters;
 
 /// <summary>One look of the townsperson rig. Two looks are equal when all their parts are.</summary>
 public record struct SkinCombination(

@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Frame.Popups;
 
 /// <summary>Short ways for a scene file or template to make a popup.</summary>
-public static class PopupParts
+public static class PopupStaging
 {
     /// <summary>
     /// Turns an object into the stage of a popup or overlay, on the layer UI:

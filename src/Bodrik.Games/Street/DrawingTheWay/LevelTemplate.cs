@@ -1,12 +1,17 @@
+using Bodrik.Core.Kit.Strokes;
+
 namespace Bodrik.Games.Street.DrawingTheWay;
 
 /// <summary>Makes a level's objects from its record.</summary>
-internal static class LevelStaging
+internal static class LevelTemplate
 {
     public const float CatRadius = 0.44f;
 
     private const float RunUp = 0.7f;
-    private const float LineWidth = 0.24f;
+    private const float Ink = 20;
+
+    /// <summary>A child begins her line on the cat, and a solid end there would knock him off backwards.</summary>
+    private const float SeatClearance = 1.1f;
     private const int PropOrder = 1;
     private const int LineOrder = 3;
 
@@ -39,8 +44,13 @@ internal static class LevelStaging
                 EndLevelPos = level.Goal,
                 InitialForce = level.Speed,
                 TutorialPoints = level.Way,
-                DrawingController = root.With(
-                    new DrawingController { Seat = seat, LinePrefab = new("Line", line => BuildLine(line, crayon)) }
+                Strokes = root.With(
+                    new StrokeDrawer
+                    {
+                        Look = StrokeStaging.CrayonStroke(crayon, LineOrder),
+                        Ink = Ink,
+                        SoftSpot = (seat, SeatClearance),
+                    }
                 ),
             }
         );
@@ -70,29 +80,5 @@ internal static class LevelStaging
         Far("skyline", (0, -4.4), 1.5f);
         if (hour is not Hour.Night)
             sky.Rig("city/life/bird", (2, 2.2), loop: "idle").Play("roam", loop: true, track: 1);
-    }
-
-    /// <summary>A stroke of crayon with an ink edge and a gleam.</summary>
-    private static Line BuildLine(SceneObject root, Colour crayon)
-    {
-        List<Vec2> points = [];
-        void Coat(string name, Colour colour, float width, int order, float lift = 0) =>
-            root.Add(name, new(0, lift))
-                .With(
-                    new Engine.Graphics.Line
-                    {
-                        Points = points,
-                        Tint = colour,
-                        Width = width,
-                        Sorting = order,
-                    }
-                );
-
-        // All edges lie under all colour, so that strokes which touch read as one.
-        Coat("Edge", Palette.Ink, LineWidth + 0.04f, LineOrder - 1);
-        Coat("Colour", crayon, LineWidth - 0.06f, LineOrder);
-        Coat("Gleam", Colour.Lerp(crayon, Colour.White, 0.6f), 0.05f, LineOrder, lift: 0.035f);
-        var collider = root.With(new StrokeCollider { Width = LineWidth, CatchesPointer = false });
-        return root.With(new Line { Points = points, Collider = collider });
     }
 }

@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Frame.Buttons;
 
 /// <summary>Short ways for a scene file to make a whole button: picture, collider, sparkles and click.</summary>
-public static class ButtonParts
+public static class ButtonStaging
 {
     // Small fingers need a whole unit, however small the picture is.
     private const float LeastSize = 1;

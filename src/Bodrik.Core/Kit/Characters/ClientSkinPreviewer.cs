@@ -1,4 +1,4 @@
-namespace Bodrik.Core.City.Townspeople;
+namespace Bodrik.Core.Kit.Characters;
 
 /// <summary>Shows a townsperson's look, and leaves what the rig is doing alone.</summary>
 public sealed class ClientSkinPreviewer : Component

@@ -1,6 +1,6 @@
-using static Bodrik.Core.City.Townspeople.ClientAnimatedSkin;
+using static Bodrik.Core.Kit.Characters.ClientAnimatedSkin;
 
-namespace Bodrik.Tests.Core.City;
+namespace Bodrik.Tests.Core.Kit;
 
 public sealed class LooksTests : IDisposable
 {
@@ -29,13 +29,9 @@ public sealed class LooksTests : IDisposable
     [Fact]
     public void A_random_look_is_one_not_in_use_and_of_the_family_only_if_allowed()
     {
-        var settings = new CityClientsSettings();
-        Assert.All(
-            Looks.All,
-            look => Assert.Equal(look, settings.GetRandomCombination(Looks.All.Except([look]), family: true))
-        );
+        Assert.All(Looks.All, look => Assert.Equal(look, Looks.Random(Looks.All.Except([look]), family: true)));
         for (var i = 0; i < 100; i++)
-            Assert.False(settings.GetRandomCombination(null, family: false).WhyNotAnimIgnored);
+            Assert.False(Looks.Random(null, family: false).WhyNotAnimIgnored);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.City.Townspeople;
+namespace Bodrik.Core.Kit.Characters;
 
 /// <summary>Dresses the townsperson rig in a look, and keeps it busy with the gestures of its mood.</summary>
 public sealed partial class ClientAnimatedSkin : Component

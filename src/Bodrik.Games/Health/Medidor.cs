@@ -1,13 +1,17 @@
-namespace Bodrik.Games.Health.CheckUp.Sight;
+namespace Bodrik.Games.Health;
 
 /// <summary>A knob that clicks from slot to slot and takes a line over the chart with it, until that is on the mark.</summary>
 public sealed class Medidor : Component, IHoldListener
 {
     private int _currIndex;
+    private float _mark;
 
     /// <summary>The local x of slot k, after <see cref="FixInverse"/>, is exactly the chart's coordinate k.</summary>
     public required IReadOnlyList<SceneObject> Positions { get; init; }
     public required SceneObject AssginedDraw { get; init; }
+
+    /// <summary>The tick of each new slot.</summary>
+    public required Clip Notch { get; init; }
     public bool Vertical { get; init; }
 
     /// <summary>A vertical knob takes a slot's local x as it is; every other takes it negated.</summary>
@@ -20,9 +24,10 @@ public sealed class Medidor : Component, IHoldListener
     public bool Correct { get; private set; }
 
     /// <summary>The slot that puts the line on the mark.</summary>
-    public int TargetIndex => Vertical ? Step.YMedidor : Step.XMedidor;
+    public int TargetIndex { get; private set; }
 
-    private LookStep Step => Object.FindAbove<LookStep>()!;
+    /// <summary>Sets where the mark is: the slot that reaches it, and its coordinate on this knob's axis.</summary>
+    public void Aim(int slot, float mark) => (TargetIndex, _mark) = (slot, mark);
 
     public void PointerHeld()
     {
@@ -33,7 +38,8 @@ public sealed class Medidor : Component, IHoldListener
             if (MathF.Abs(finger - Along(Positions[slot].Position)) < MinDist)
                 SnapTo(slot);
 
-        if (Along(AssginedDraw.LocalPosition) == Step.RandomPoses[TargetIndex])
+        // Exact, as the slots stand on the chart's own coordinates.
+        if (Along(AssginedDraw.LocalPosition) == _mark)
         {
             ProgressEffects.Get.WinParticlesBurst(Object.Position);
             Correct = true;
@@ -46,7 +52,7 @@ public sealed class Medidor : Component, IHoldListener
     private void SnapTo(int slot)
     {
         if (slot != _currIndex)
-            ManagerSound.PlaySound(Step.OculustSound);
+            ManagerSound.PlaySound(Notch);
         _currIndex = slot;
         Object.Position = Positions[slot].Position;
 

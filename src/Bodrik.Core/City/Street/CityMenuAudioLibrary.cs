@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio;
+namespace Bodrik.Core.City.Street;
 
 /// <summary>The sounds of the city.</summary>
 public sealed class CityMenuAudioLibrary : AudioLibrary

@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Kit.Characters;
 
 /// <summary>Short ways for a scene file to put a member of the family on the stage, ready to react.</summary>
-public static class Family
+public static class CharacterStaging
 {
     private const float PeekHeight = 4;
 

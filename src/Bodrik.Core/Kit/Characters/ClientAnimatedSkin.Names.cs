@@ -1,4 +1,4 @@
-namespace Bodrik.Core.City.Townspeople;
+namespace Bodrik.Core.Kit.Characters;
 
 // Each value is named after a skin or an animation of the rig, and looks are saved by these numbers.
 public sealed partial class ClientAnimatedSkin

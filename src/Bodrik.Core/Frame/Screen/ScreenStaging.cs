@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Frame.Screen;
 
 /// <summary>Short ways for a scene file to tie things to the screen instead of the world.</summary>
-public static class ScreenParts
+public static class ScreenStaging
 {
     private static readonly Vec2 BeyondAnyView = Vec2.All(100);
 

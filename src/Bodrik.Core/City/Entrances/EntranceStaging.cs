@@ -1,7 +1,7 @@
 namespace Bodrik.Core.City.Entrances;
 
 /// <summary>Short ways for a scene file to add a way into a game that has a price.</summary>
-public static class EntranceParts
+public static class EntranceStaging
 {
     private static ArtFile Art => ArtFile.Load("kit/coins");
 

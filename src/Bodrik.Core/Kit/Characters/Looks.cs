@@ -1,10 +1,10 @@
-using static Bodrik.Core.City.Townspeople.ClientAnimatedSkin;
-using static Bodrik.Core.City.Townspeople.ClientAnimatedSkin.SkinBase;
-using static Bodrik.Core.City.Townspeople.ClientAnimatedSkin.SkinBodyColor;
-using static Bodrik.Core.City.Townspeople.ClientAnimatedSkin.SkinClothes;
-using static Bodrik.Core.City.Townspeople.ClientAnimatedSkin.SkinHair;
+using static Bodrik.Core.Kit.Characters.ClientAnimatedSkin;
+using static Bodrik.Core.Kit.Characters.ClientAnimatedSkin.SkinBase;
+using static Bodrik.Core.Kit.Characters.ClientAnimatedSkin.SkinBodyColor;
+using static Bodrik.Core.Kit.Characters.ClientAnimatedSkin.SkinClothes;
+using static Bodrik.Core.Kit.Characters.ClientAnimatedSkin.SkinHair;
 
-namespace Bodrik.Core.City.Townspeople;
+namespace Bodrik.Core.Kit.Characters;
 
 /// <summary>Everyone who lives in the city. The base skin gives the face, and the clothes give the build.</summary>
 public static class Looks
@@ -32,6 +32,22 @@ public static class Looks
         Relative(isFemale: true, grandmother, skin_gm),
         Relative(isFemale: false, grandfather, skin_gf),
     ];
+
+    /// <summary>
+    /// Picks one of <paramref name="among"/> (all looks unless given) that is not in <paramref name="inUse"/>, and one
+    /// of the family's only where <paramref name="family"/> allows it. A look listed twice counts once when some are
+    /// in use, and twice when none are.
+    /// </summary>
+    public static SkinCombination Random(
+        IEnumerable<SkinCombination>? inUse,
+        bool family,
+        IReadOnlyList<SkinCombination>? among = null
+    )
+    {
+        among ??= All;
+        var unused = inUse is null ? among : among.Except(inUse);
+        return Game.Current.Dice.Pick([.. unused.Where(look => family || !look.WhyNotAnimIgnored)]);
+    }
 
     private static SkinCombination Relative(bool isFemale, SkinBase skin, SkinBodyColor colour) =>
         new(isFemale, skin, clothes_null, hair_null, colour, isFemale ? "female_1" : "male_1")
