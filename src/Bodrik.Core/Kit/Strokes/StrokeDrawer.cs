@@ -2,7 +2,8 @@ namespace Bodrik.Core.Kit.Strokes;
 
 /// <summary>
 /// Turns the finger's strokes into <see cref="Stroke"/>s, made from <see cref="Look"/> under this object, for as long as
-/// the ink lasts. It sits unscaled at the origin, so that its points are the world's.
+/// the ink lasts. No stroke begins on something that takes the finger, such as a button. It sits unscaled at the origin,
+/// so that its points are the world's.
 /// </summary>
 public sealed class StrokeDrawer : Component
 {
@@ -17,14 +18,16 @@ public sealed class StrokeDrawer : Component
     /// <summary>How far the finger must move before a stroke takes another point.</summary>
     public float Spacing { get; init; } = 0.1f;
 
+    /// <summary>When a stroke begins to stop bodies.</summary>
     public Solidity Solidity { get; init; } = Solidity.OnRelease;
 
     /// <summary>Where a stroke's ends stay soft, so that a line begun on a resting ball does not knock it away.</summary>
     public (Vec2 Centre, float Radius)? SoftSpot { get; init; }
 
-    /// <summary>Whether the finger draws. While it does not, a stroke under way waits.</summary>
+    /// <summary>Whether the finger draws; not until a game says so. While it does not, a stroke under way waits.</summary>
     public bool CanDraw { get; set; }
 
+    /// <summary>The length drawn since the last <see cref="Clear"/>, in world units.</summary>
     public float InkUsed { get; private set; }
 
     /// <summary>Whether a stroke may begin or grow.</summary>
@@ -45,9 +48,10 @@ public sealed class StrokeDrawer : Component
     /// <summary>The finger has let go of a stroke, which is solid now if it ever is.</summary>
     public event Action<Stroke>? Finished;
 
-    /// <summary>Begins a stroke as the finger does, where nothing stops it but a lack of ink.</summary>
+    /// <summary>Begins a stroke as the finger does, where nothing stops it but a lack of ink, and finishes the last.</summary>
     public Stroke? Begin(Vec2 at)
     {
+        Finish();
         if (!HasInk)
             return null;
         var stroke = Look is null ? Object.Add("Stroke").With(new Stroke { Points = [] }) : Object.Spawn(Look);
