@@ -3,9 +3,9 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the garden.</summary>
 public sealed class GardenAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("garden");
     public GameAudio PipeWater { get; } = Silence;
-    public GameAudio GameIntro { get; } = Silence;
+    public GameAudio GameIntro { get; } = Line("garden_intro");
     public GameAudio AppleDraw { get; } = Silence;
     public GameAudio AppleBugs { get; } = Silence;
     public GameAudio AppleWater { get; } = Silence;

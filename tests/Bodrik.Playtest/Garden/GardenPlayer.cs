@@ -1,0 +1,39 @@
+using Bodrik.Games.Garden.Farm.Plants;
+
+namespace Bodrik.Playtest.Garden;
+
+/// <summary>
+/// Digs every patch the farm offers and answers the plants, but lets the first plant that asks wilt, and then keeps
+/// tapping until both crates are full.
+/// </summary>
+[Plays("Garden")]
+public sealed class GardenPlayer : GamePlayer
+{
+    /// <summary>A child looks before she taps.</summary>
+    private const float Glance = 0.4f;
+
+    protected override void PlayGame(Finger finger)
+    {
+        Plant? neglected = null;
+        var wilted = false;
+        while (!Finished)
+        {
+            var plants = FindAll<Plant>();
+            neglected ??= plants.FirstOrDefault(plant => plant.CurrentState is EventState);
+            if (neglected is not null && neglected.CurrentState == neglected.Dying)
+                wilted = true;
+            var asking = plants.FirstOrDefault(plant =>
+                plant.Button.Object.IsActive && plant.Button.IsEnabled && (wilted || plant != neglected)
+            );
+            if (asking is null)
+            {
+                Wait(Glance);
+                continue;
+            }
+            finger.Tap(asking.Button.Object);
+            Wait(Glance);
+        }
+        if (!wilted)
+            throw new PlaytestException("No plant was left to wilt.");
+    }
+}
