@@ -11,6 +11,8 @@ public static class GardenerLooks
         "gardener/gardener_hat",
     ];
 
+    private static readonly string[] TintedSlots = ["torso", "sleeve_l", "sleeve_r", "hat"];
+
     public static void Dress(Rig rig, string look)
     {
         rig.Wear(Outfit);
@@ -21,7 +23,7 @@ public static class GardenerLooks
             _ => (false, Colour.White),
         };
         rig.Show("beard", beard ? "beard" : null);
-        foreach (var slot in (string[])["torso", "sleeve_l", "sleeve_r", "hat"])
+        foreach (var slot in TintedSlots)
             rig.TintSlot(slot, shirt);
     }
 }
