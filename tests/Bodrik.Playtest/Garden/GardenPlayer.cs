@@ -23,7 +23,7 @@ public sealed class GardenPlayer : GamePlayer
             if (neglected is not null && neglected.CurrentState == neglected.Dying)
                 wilted = true;
             var asking = plants.FirstOrDefault(plant =>
-                plant.Button.Object.IsActive && plant.Button.IsEnabled && (wilted || plant != neglected)
+                plant.Button.Object.IsActive && finger.CanReach(plant.Button.Object) && (wilted || plant != neglected)
             );
             if (asking is null)
             {

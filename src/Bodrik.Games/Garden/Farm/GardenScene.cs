@@ -20,8 +20,8 @@ public static class GardenScene
     private static readonly Vec2 HeapPitch = new(0.36f, 0.2f);
 
     private static readonly Vec2[] Trees = [(-3.3, 0.7), (-0.8, 0.9), (1.7, 0.7)];
-    private static readonly Vec2[] Bushes = [(-2.1, -1.9), (0.4, -2.0), (2.9, -1.9)];
-    private static readonly Vec2[] Homes = [(-0.9, -3.2), (0.9, -3.3), (2.6, -3.2)];
+    private static readonly Vec2[] Bushes = [(-2.1, -1.6), (0.4, -1.7), (2.9, -1.6)];
+    private static readonly Vec2[] Homes = [(-0.9, -3.4), (0.9, -3.5), (2.6, -3.4)];
     private static readonly string[] Looks = ["sunny", "berry", "sky"];
 
     private static ArtFile Art => ArtFile.Load("garden/farm");
@@ -97,7 +97,7 @@ public static class GardenScene
             new WorkerManager
             {
                 Workers = workers,
-                MaxSizeYPoint = -3.3f,
+                MaxSizeYPoint = -3.5f,
                 MinSizeYPoint = 1.0f,
             }
         );
@@ -108,7 +108,7 @@ public static class GardenScene
         var tree = fruit == FruitType.ORANGE;
         var root = scene.Add($"{(tree ? "Orange tree" : "Strawberry bush")} {order % 10 + 1}", at);
         var rig = root.Rig(tree ? "garden/orange" : "garden/strawberry", scale: tree ? TreeSize : 1, order: order);
-        var buttonAt = tree ? new Vec2(0, 1.75f) : new Vec2(0, 1.35f);
+        var buttonAt = tree ? new Vec2(0, 1.45f) : new Vec2(0, 1.1f);
         var (button, eventRing, workRing) = PlantButton.Add(root, buttonAt, Art);
         return root.With(
             new Plant
