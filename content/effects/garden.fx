@@ -21,3 +21,6 @@ okay_3: voice oo-wii 220>300 .4 size 1.1
 hup_1: voice hu 180>150 .18 size 1.05 breath .4
 hup_2: voice he-ya 260>220 .25 size 1.2 breath .3
 hup_3: voice hmm 200>170 .22 size 1.1 breath .3
+# The worms on the board
+worm_hit room .1: sine 300>120 .1 hit; noise .05 band 1200 q 1.5 hit gain -8; sine 900>1500 .06 at .02 gain -10
+worm_fly room .2: sine 500>1400 .35 soft vibrato 12 .6 gain -4; noise .3 band 2000>3500 q 1 arch gain -16

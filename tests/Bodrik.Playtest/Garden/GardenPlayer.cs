@@ -1,10 +1,11 @@
 using Bodrik.Games.Garden.Farm.Plants;
+using Bodrik.Games.Garden.Farm.Worms;
 
 namespace Bodrik.Playtest.Garden;
 
 /// <summary>
-/// Digs every patch the farm offers and answers the plants, but lets the first plant that asks wilt, and then keeps
-/// tapping until both crates are full.
+/// Digs every patch the farm offers and answers the plants, but lets the first plant that asks wilt, plays every
+/// little game that opens, and keeps tapping until both crates are full.
 /// </summary>
 [Plays("Garden")]
 public sealed class GardenPlayer : GamePlayer
@@ -18,6 +19,8 @@ public sealed class GardenPlayer : GamePlayer
         var wilted = false;
         while (!Finished)
         {
+            if (PlayBoard(finger))
+                continue;
             var plants = FindAll<Plant>();
             neglected ??= plants.FirstOrDefault(plant => plant.CurrentState is EventState);
             if (neglected is not null && neglected.CurrentState == neglected.Dying)
@@ -35,5 +38,15 @@ public sealed class GardenPlayer : GamePlayer
         }
         if (!wilted)
             throw new PlaytestException("No plant was left to wilt.");
+    }
+
+    /// <summary>Plays the little game on the board, if one is open.</summary>
+    private bool PlayBoard(Finger finger)
+    {
+        if (FindAll<WormsGame>(game => game.IsPlaying).FirstOrDefault() is { } worms)
+            WormsMoves.Play(Run, finger, worms);
+        else
+            return false;
+        return true;
     }
 }

@@ -1,3 +1,4 @@
+using Bodrik.Games.Garden.Farm.Board;
 using Bodrik.Games.Garden.Farm.Crew;
 using Bodrik.Games.Garden.Farm.Plants;
 
@@ -13,11 +14,13 @@ public sealed class Controller : Minigame
 
     private readonly List<Plant> _plants = [];
     private readonly List<FruitBox> _fruitBoxes = [];
+    private readonly List<MicrogameCheck> _minigameChecks = [];
     private int _maxFruits;
     private Plant? _tutorialPlant;
     private bool _endingGame;
 
     public required WorkerManager Workers { get; init; }
+    public required MicrogameHost Microgames { get; init; }
 
     /// <summary>The picture of each fruit kind in flight; a kind without one delivers nothing.</summary>
     public required IReadOnlyDictionary<FruitType, Drawing> FruitSprites { get; init; }
@@ -60,6 +63,26 @@ public sealed class Controller : Minigame
         Workers.Resume();
     }
 
+    /// <summary>
+    /// One roll of the rising chance that an event opens its game instead of sending a gardener. Each game opens at most
+    /// once a level, and at the latest on its fifth roll.
+    /// </summary>
+    public bool CheckMinigameState(MicrogameKind kind)
+    {
+        if (_minigameChecks.Find(check => check.Kind == kind && !check.Done) is not { } check)
+            return false;
+        if (Dice.Range(0, 1) <= check.Probability)
+            return true;
+        check.Probability += MicrogameCheck.Rise;
+        return false;
+    }
+
+    public void MinigameDone(MicrogameKind kind)
+    {
+        if (_minigameChecks.Find(check => check.Kind == kind) is { } check)
+            check.Done = true;
+    }
+
     public FruitBox? CheckDeliver(FruitType fruit) =>
         _fruitBoxes.FirstOrDefault(box => box.Fruit == fruit && !box.IsFull);
 
@@ -79,10 +102,17 @@ public sealed class Controller : Minigame
             box.OnFill += CheckGame;
         _maxFruits = _fruitBoxes.Sum(box => box.MaxFruitQuantity);
         Utils.Shuffle(_plants);
+        foreach (var game in Microgames.Microgames)
+            game.Ended += () => Microgames.Hide(this);
     }
 
-    protected override void OnStartMinigame() =>
+    protected override void OnStartMinigame()
+    {
         ManagerSound.Get.GardenAudioLibrary.GameIntro.PlayAsNarration(cutPrevious: true);
+        // Only the games that stand on the board can be opened.
+        foreach (var kind in Enum.GetValues<MicrogameKind>().Where(kind => Microgames.Find(kind) is not null))
+            _minigameChecks.Add(new(kind));
+    }
 
     protected override void OnUpdate()
     {
@@ -95,6 +125,7 @@ public sealed class Controller : Minigame
     {
         if (Bodrik is not null)
             Bodrik.Active = false;
+        Microgames.CloseAtEnd();
     }
 
     private IEnumerator<Wait> HandTutorial(Plant plant)

@@ -1,5 +1,7 @@
+using Bodrik.Games.Garden.Farm.Board;
 using Bodrik.Games.Garden.Farm.Crew;
 using Bodrik.Games.Garden.Farm.Plants;
+using Bodrik.Games.Garden.Farm.Worms;
 
 namespace Bodrik.Games.Garden.Farm;
 
@@ -15,6 +17,8 @@ public static class GardenScene
     private const int CrateOrder = 40;
     private const float GardenerSize = 0.5f;
     private const float TreeSize = 0.85f;
+    private static readonly Sorting ShadeOrder = new(SortingLayer.GameFront, 400);
+    private static readonly Sorting BoardOrder = new(SortingLayer.GameFront, 500);
 
     private const float HeapFloor = 0.05f;
     private static readonly Vec2 HeapPitch = new(0.36f, 0.2f);
@@ -32,12 +36,14 @@ public static class GardenScene
         Crate(scene, "Orange crate", FruitType.ORANGE, (-4.3, -1.2));
         Crate(scene, "Strawberry crate", FruitType.STRAWBERRY, (-4.3, -3.0));
         var crew = Crew(scene);
+        var board = Board(scene);
         var game = scene.Minigame(
             new Controller
             {
                 GameId = GameId.GARDEN,
                 Bar = scene.ProgressBar(),
                 Workers = crew,
+                Microgames = board,
                 FruitSprites = new Dictionary<FruitType, Drawing>
                 {
                     [FruitType.ORANGE] = Art["orange"],
@@ -50,6 +56,29 @@ public static class GardenScene
             AddPlant(scene, game, PlantKinds.Orange, FruitType.ORANGE, Trees[tree], TreeOrder + tree);
         for (var bush = 0; bush < Bushes.Length; bush++)
             AddPlant(scene, game, PlantKinds.Strawberry, FruitType.STRAWBERRY, Bushes[bush], BushOrder + bush);
+    }
+
+    /// <summary>The board that opens over the farm, with a little game on it at a time.</summary>
+    private static MicrogameHost Board(Scene scene)
+    {
+        var art = ArtFile.Load("garden/board");
+        var shade = scene.Add("Board shade");
+        shade.Place(art["shade"], order: ShadeOrder);
+        shade.Blocker();
+        var popup = scene.Add("Board");
+        popup.Group(BoardOrder);
+        popup.Place(art["board"]);
+        Microgame[] games = [WormsStage.Build(popup.Add("Worms"), art)];
+        return scene
+            .Add("Microgames")
+            .With(
+                new MicrogameHost
+                {
+                    Background = shade,
+                    PopUpElements = popup,
+                    Microgames = games,
+                }
+            );
     }
 
     private static FruitBox Crate(Scene scene, string name, FruitType fruit, Vec2 at)

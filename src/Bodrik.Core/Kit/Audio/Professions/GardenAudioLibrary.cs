@@ -7,7 +7,7 @@ public sealed class GardenAudioLibrary : AudioLibrary
     public GameAudio PipeWater { get; } = Silence;
     public GameAudio GameIntro { get; } = Line("garden_intro");
     public GameAudio AppleDraw { get; } = Silence;
-    public GameAudio AppleBugs { get; } = Silence;
+    public GameAudio AppleBugs { get; } = Line("garden_worms");
     public GameAudio AppleWater { get; } = Silence;
     public GameAudio BerryBox { get; } = Silence;
     public GameAudio BerryBugs { get; } = Silence;

@@ -15,11 +15,15 @@ public sealed class WorkerManager : Component
     /// <summary>Where a gardener is drawn smallest, furthest back.</summary>
     public required float MinSizeYPoint { get; init; }
 
-    /// <summary>Sends the first free gardener, or none when all are busy.</summary>
-    public Worker? FindWorker(float time, Plant plant, GardenAction action, PlantState state)
+    /// <summary>
+    /// The first free gardener, or none when all are busy. Unless a game opens instead, it is sent at once; a game still
+    /// needs a gardener free.
+    /// </summary>
+    public Worker? FindWorker(float time, Plant plant, GardenAction action, bool minigame, PlantState state)
     {
         var free = Workers.FirstOrDefault(worker => !worker.IsBusy);
-        free?.StartWorking(time, plant, action, state);
+        if (!minigame)
+            free?.StartWorking(time, plant, action, state);
         return free;
     }
 

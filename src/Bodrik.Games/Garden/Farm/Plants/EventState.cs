@@ -10,6 +10,7 @@ public sealed class EventState(Plant plant, PlantEvent kind) : PlantState(plant,
     private float _timer;
     private bool _stopTimer;
     private Crew.Worker? _worker;
+    private Board.Microgame? _minigame;
 
     public PlantEvent Kind { get; } = kind;
 
@@ -40,10 +41,17 @@ public sealed class EventState(Plant plant, PlantEvent kind) : PlantState(plant,
             return false;
         if (_worker is not null)
             return false;
-        _worker = Farm.Workers.FindWorker(_job.ActionTime, Plant, _job.Action, this);
+        var opens = Farm.CheckMinigameState(Plant.MicrogameFor(Kind));
+        _worker = Farm.Workers.FindWorker(_job.ActionTime, Plant, _job.Action, opens, this);
         if (_worker is null)
             return false;
         Plant.HideButton(this);
+        if (opens)
+        {
+            _minigame = Farm.Microgames.Show(Plant.MicrogameFor(Kind), Farm);
+            _minigame.Ended += ActionDone;
+            return true;
+        }
         _stopTimer = true;
         Plant.Button.IsEnabled = false;
         Plant.EventWatch.Pause();
@@ -64,7 +72,13 @@ public sealed class EventState(Plant plant, PlantEvent kind) : PlantState(plant,
 
     public override void ActionDone()
     {
-        if (_worker is { } worker)
+        var afterMicrogame = _minigame is not null;
+        if (_minigame is { } game)
+        {
+            game.Ended -= ActionDone;
+            _minigame = null;
+        }
+        else if (_worker is { } worker)
         {
             worker.WorkDone -= ActionDone;
             worker.WorkStarted -= ActionStarted;
@@ -77,7 +91,7 @@ public sealed class EventState(Plant plant, PlantEvent kind) : PlantState(plant,
             Plant.ChangeState(Plant.Grown);
             return;
         }
-        Plant.DeliverFruit(afterMicrogame: false);
+        Plant.DeliverFruit(afterMicrogame);
         Plant.ChangeState(Plant.Ground);
     }
 

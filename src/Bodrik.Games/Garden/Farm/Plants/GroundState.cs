@@ -28,7 +28,13 @@ public sealed class GroundState(Plant plant) : PlantState(plant, "Ground")
     {
         if (_worker is not null)
             return false;
-        _worker = Farm.Workers.FindWorker(Plant.Kind.GroundActionTime, Plant, Plant.Kind.GroundAction, this);
+        _worker = Farm.Workers.FindWorker(
+            Plant.Kind.GroundActionTime,
+            Plant,
+            Plant.Kind.GroundAction,
+            minigame: false,
+            this
+        );
         if (_worker is null)
             return false;
         Plant.HideButton(this);

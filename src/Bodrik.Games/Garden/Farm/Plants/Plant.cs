@@ -47,6 +47,18 @@ public sealed partial class Plant : Component
 
     public EventState EventOf(PlantEvent kind) => Events[(int)kind];
 
+    /// <summary>The little game that an event of this plant may open.</summary>
+    public Board.MicrogameKind MicrogameFor(PlantEvent kind) =>
+        (Fruit, kind) switch
+        {
+            (FruitType.STRAWBERRY, PlantEvent.INSECTS) => Board.MicrogameKind.SNAILS,
+            (FruitType.STRAWBERRY, PlantEvent.WATER) => Board.MicrogameKind.MAZE,
+            (FruitType.STRAWBERRY, _) => Board.MicrogameKind.COUNT,
+            (_, PlantEvent.INSECTS) => Board.MicrogameKind.WORMS,
+            (_, PlantEvent.WATER) => Board.MicrogameKind.PIPES,
+            _ => Board.MicrogameKind.DRAW,
+        };
+
     public void ChangeState(PlantState next)
     {
         CurrentState?.Exit();
