@@ -24,3 +24,5 @@ hup_3: voice hmm 200>170 .22 size 1.1 breath .3
 # The worms on the board
 worm_hit room .1: sine 300>120 .1 hit; noise .05 band 1200 q 1.5 hit gain -8; sine 900>1500 .06 at .02 gain -10
 worm_fly room .2: sine 500>1400 .35 soft vibrato 12 .6 gain -4; noise .3 band 2000>3500 q 1 arch gain -16
+# The counting game
+berry_drop room .1: sine 420>260 .1 hit; noise .04 band 900 q 1.2 hit gain -12

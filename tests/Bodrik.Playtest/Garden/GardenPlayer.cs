@@ -1,3 +1,4 @@
+using Bodrik.Games.Garden.Farm.Counting;
 using Bodrik.Games.Garden.Farm.Plants;
 using Bodrik.Games.Garden.Farm.Worms;
 
@@ -45,6 +46,8 @@ public sealed class GardenPlayer : GamePlayer
     {
         if (FindAll<WormsGame>(game => game.IsPlaying).FirstOrDefault() is { } worms)
             WormsMoves.Play(Run, finger, worms);
+        else if (FindAll<CountGame>(game => game.IsPlaying).FirstOrDefault() is { } counting)
+            CountMoves.Play(Run, finger, counting);
         else
             return false;
         return true;

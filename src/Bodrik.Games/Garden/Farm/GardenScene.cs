@@ -1,4 +1,5 @@
 using Bodrik.Games.Garden.Farm.Board;
+using Bodrik.Games.Garden.Farm.Counting;
 using Bodrik.Games.Garden.Farm.Crew;
 using Bodrik.Games.Garden.Farm.Plants;
 using Bodrik.Games.Garden.Farm.Worms;
@@ -68,7 +69,7 @@ public static class GardenScene
         var popup = scene.Add("Board");
         popup.Group(BoardOrder);
         popup.Place(art["board"]);
-        Microgame[] games = [WormsStage.Build(popup.Add("Worms"), art)];
+        Microgame[] games = [WormsStage.Build(popup.Add("Worms"), art), CountStage.Build(popup.Add("Counting"), art)];
         return scene
             .Add("Microgames")
             .With(

@@ -9,7 +9,7 @@ public sealed class GardenAudioLibrary : AudioLibrary
     public GameAudio AppleDraw { get; } = Silence;
     public GameAudio AppleBugs { get; } = Line("garden_worms");
     public GameAudio AppleWater { get; } = Silence;
-    public GameAudio BerryBox { get; } = Silence;
+    public GameAudio BerryBox { get; } = Line("garden_count");
     public GameAudio BerryBugs { get; } = Silence;
     public GameAudio BerryWater { get; } = Silence;
 }
