@@ -1,0 +1,213 @@
+using Bodrik.Core.Kit.Audio.Professions;
+
+namespace Bodrik.Games.Food.Carts;
+
+/// <summary>
+/// A cart where customers queue for food: the child picks a level on the board, cooks, and serves until enough are happy
+/// or too many have gone away angry.
+/// </summary>
+public sealed partial class Controller : Minigame
+{
+    public const string LevelsScene = "LevelsScene";
+    private const string Completed = "COMPLETED";
+    private const float BeforeVerdict = 2;
+    private const float AfterLoss = 1;
+    private const float BeforeFinish = 2.5f;
+
+    private IReadOnlyList<Machine> _machines = [];
+    private IReadOnlyList<CookingMachineButton> _machineButtons = [];
+    private IReadOnlyList<Station> _stations = [];
+    private float _spawnClientTimer;
+    private int _levelIndex;
+    private bool _win;
+    private bool _tutorialRunning;
+    private bool _ending;
+
+    public required CookingController Cooking { get; init; }
+    public required LevelManager LevelManager { get; init; }
+    public SpecificGameManager? SpecificGameManager { get; init; }
+    public required Clip ThrashSound { get; init; }
+    public IReadOnlyList<ParticleByMachine> ExtraParticles { get; init; } = [];
+
+    /// <summary>Names this cart's saved progress, so that two carts of one game keep theirs apart.</summary>
+    public required string SaveName { get; init; }
+
+    public bool SpawnClients { get; set; }
+
+    /// <summary>Whether a level has been chosen in this scene.</summary>
+    public bool LevelLoaded { get; private set; }
+
+    /// <summary>True until the first level ever won at this cart.</summary>
+    public bool FirstTime => Game.Preferences.GetString(StateKey) != Completed;
+
+    public string LevelKey => $"CartLevel_{SaveName}";
+    public string StateKey => $"GameState_{SaveName}";
+
+    /// <summary>The highest level won so far, 0 for none. A value no level could have is not believed.</summary>
+    public int HighestLevelWon
+    {
+        get
+        {
+            var won = Game.Preferences.GetInt(LevelKey, 0);
+            return won >= 0 && won <= LevelManager.Levels.Count ? won : 0;
+        }
+    }
+
+    private static WaiterAudioLibrary Voice => ManagerSound.Get.WaiterAudioLibrary;
+
+    public void LoadLevel(CartLevel cartLevel, IReadOnlyList<UnlockConfig> config)
+    {
+        _levelIndex = cartLevel.LevelIndex;
+        ShowParts(cartLevel, config);
+        Cooking.SetAvailableProducts(cartLevel.AvailableProducts);
+        Cooking.MinAskingProducts = cartLevel.ClientsMinimumAsking;
+        Cooking.MaxAskingProducts = cartLevel.ClientsMaximumAsking;
+        Cooking.MaxSimultaneousClients = cartLevel.MaxSimultaneousClients;
+        Cooking.RequiredClientsAttended = cartLevel.RequiredAttendedClients;
+        Cooking.RequiredClientsToLose = cartLevel.AngryClientsToLose;
+        LevelLoaded = true;
+        StartLevel();
+    }
+
+    /// <summary>Hides every part the level may show, then shows those it names.</summary>
+    public static void ShowParts(CartLevel cartLevel, IReadOnlyList<UnlockConfig> config)
+    {
+        foreach (var entry in config)
+        {
+            if (UnlockConfig.CheckIfUnlockChilds(entry.Unlock))
+                foreach (var child in entry.Object.Children)
+                    child.Active = false;
+            else
+                entry.Object.Active = false;
+        }
+        foreach (var unlockable in cartLevel.Unlockables)
+            if (unlockable.NumberToUnlock != 0 && config.FirstOrDefault(c => c.Unlock == unlockable.Unlock) is { } found)
+                Unlock(found, unlockable.NumberToUnlock);
+    }
+
+    /// <summary>The orders of everyone at the cart, one after another.</summary>
+    public List<ProductSO> GetClientsProducts() => [.. Cooking.Clients.SelectMany(client => client.AskingProducts)];
+
+    public void SetGame(bool active)
+    {
+        foreach (var machine in _machines)
+            machine.Active = active;
+        foreach (var button in _machineButtons)
+            button.Active = active;
+        foreach (var station in _stations)
+            station.Active = active;
+        // Before the first win the patience runs on, which the first lesson needs.
+        if (!FirstTime)
+            Cooking.SetActiveClients(active);
+        SpawnClients = active && !_tutorialRunning;
+    }
+
+    /// <summary>The lesson has shown its last step.</summary>
+    public void EndTutorial()
+    {
+        _tutorialRunning = false;
+        SpawnClients = !GameFinished;
+    }
+
+    protected override void Wake()
+    {
+        _machines = Scene.FindAll<Machine>(inactiveToo: true);
+        _machineButtons = Scene.FindAll<CookingMachineButton>(inactiveToo: true);
+        _stations = Scene.FindAll<Station>(inactiveToo: true);
+        OverlayScene.OnCloseOverlay.Listen(this, EnableGame);
+        OverlayScene.OnOpenOverlay.Listen(this, DisableGame);
+    }
+
+    protected override void OnStartMinigame()
+    {
+        SetGame(false);
+        Cooking.GameEnded += FinishLevel;
+        ManagerScenes.LoadSceneOverlay(LevelsScene);
+    }
+
+    protected override void OnUpdate()
+    {
+        _spawnClientTimer += Clock.Delta;
+        if (!SpawnClients || !Cooking.CanSpawnClient)
+            return;
+        if (_spawnClientTimer >= Cooking.MinTimeBetweenClients || Cooking.NoClients)
+        {
+            CreateClient();
+            _spawnClientTimer = 0;
+        }
+    }
+
+    protected override void OnEndMinigame()
+    {
+        if (!_win)
+            return;
+        if (FirstTime)
+            Game.Preferences.SetString(StateKey, Completed);
+        if (Game.Preferences.GetInt(LevelKey, -1) < _levelIndex)
+            Game.Preferences.SetInt(LevelKey, _levelIndex);
+    }
+
+    private static void Unlock(UnlockConfig found, int n)
+    {
+        if (!UnlockConfig.CheckIfUnlockChilds(found.Unlock))
+            found.Object.Active = true;
+        else if (found.OnlyActivateOneChild)
+            found.Object.Children[n - 1].Active = true;
+        else
+            foreach (var child in found.Object.Children.Take(n))
+                child.Active = true;
+    }
+
+    // A board closed before a level was chosen leaves the game, so nothing may start here.
+    private void EnableGame()
+    {
+        if (LevelLoaded && !GameFinished)
+            SetGame(true);
+    }
+
+    private void DisableGame() => SetGame(false);
+
+    private void StartLevel()
+    {
+        SpawnClients = true;
+        _spawnClientTimer = 0;
+        var first = CreateClient();
+        ManagerSound.PlayNarration(Voice.WaiterIntroNarration.Clip);
+        if (first is null || !FirstTime || SpecificGameManager is null || _levelIndex != 1)
+            return;
+        _tutorialRunning = true;
+        SpawnClients = false;
+        SpecificGameManager.PrepareTutorial(first);
+        Run(SpecificGameManager.HandTutorial());
+    }
+
+    private Client? CreateClient() =>
+        Cooking.CreateClient(Dice.Between(Cooking.MinAskingProducts, Cooking.MaxAskingProducts));
+
+    // Customers still leave while the ending plays; the first outcome is the one that counts.
+    private void FinishLevel(bool win)
+    {
+        if (GameFinished || _ending)
+            return;
+        _ending = true;
+        SetGame(false);
+        _win = win;
+        Log.Info($"winning the game: {win}");
+        Run(Finish(win));
+    }
+
+    private IEnumerator<Wait> Finish(bool win)
+    {
+        yield return Wait.Seconds(BeforeVerdict);
+        if (win)
+            ProgressEffects.Get.GameWin();
+        else
+        {
+            ProgressEffects.Get.GameLost();
+            yield return Wait.Seconds(AfterLoss);
+        }
+        Victory = win;
+        yield return Wait.Seconds(BeforeFinish);
+        End(win);
+    }
+}
