@@ -1,0 +1,136 @@
+namespace Bodrik.Games.Food.Carts.Stage;
+
+/// <summary>What both carts are built of: the queue, the customer, the watch and the kinds of cart part.</summary>
+internal static class CartStaging
+{
+    public const int CustomerOrder = 10;
+    public const int CounterOrder = 20;
+    public const int PartOrder = 30;
+    public const int ProductOrder = 32;
+    public const int WatchOrder = 40;
+    public const int BalloonOrder = 50;
+
+    /// <summary>The top edge of the counter, behind which the customers stand.</summary>
+    public const float CounterTop = -1.3f;
+
+    private const float QueueY = -1.9f;
+    private const float CustomerScale = 0.8f;
+    private static readonly Vec2 BalloonAt = (0.35, 3.75);
+    private static readonly Vec2 PatienceAt = (-0.62, 3.75);
+    private static readonly Vec2 WatchAt = (0.5, 0.3);
+    private const float BalloonScale = 0.75f;
+    private const float PatienceScale = 0.62f;
+    private const float IconScale = 0.7f;
+    private const float WatchScale = 0.62f;
+
+    public static ArtFile Common => ArtFile.Load("carts/common");
+
+    /// <summary>Three places, near enough to the middle that a customer ten units away is out of sight at 16:9.</summary>
+    public static IReadOnlyList<SceneObject> Queue(Scene scene) =>
+        [.. new[] { -2.5f, 0, 2.5f }.Select((x, i) => scene.Add($"Place {i + 1}", (x, QueueY)))];
+
+    public static Template<ProductObj> ProductTemplate { get; } =
+        new("Product", root => root.With(new ProductObj { SpriteRenderer = root.Sprite(null, ProductOrder) }));
+
+    public static Template<Client> Customer(IReadOnlyList<ClientCharacter> characters) =>
+        new(
+            "Customer",
+            root =>
+            {
+                var rig = root.Add("Rig", scale: CustomerScale);
+                rig.Group(CustomerOrder);
+                var balloon = root.Add("Balloon", BalloonAt);
+                balloon.Group(BalloonOrder);
+                var background = balloon.Place(Common["balloon"], scale: BalloonScale);
+                var icons = balloon.Add("Icons", (0, 0.05));
+                return root.With(
+                    new Client
+                    {
+                        RigParent = rig,
+                        ProgressBar = Patience(balloon.Add("Patience", PatienceAt - BalloonAt, PatienceScale)),
+                        SpecialRewardsOrigin = root.Add("Hands", (0, 1.6)),
+                        PossibleCharacters = characters,
+                        Balloon = balloon,
+                        BalloonBg = background,
+                        AskingProductsParent = icons,
+                        AskingProductPrefab = new("Icon", icon => icon.Sprite(null, 1)),
+                    }
+                );
+            }
+        );
+
+    /// <summary>Customers draw a look at random; these only keep two at the cart from being the same person.</summary>
+    public static IReadOnlyList<ClientCharacter> Characters { get; } =
+        [.. Enumerable.Range(1, 4).Select(id => new ClientCharacter(id, ClientAnimatedSkin.RigName))];
+
+    public static SceneObject Bin(Scene scene, Vec2 at, float scale)
+    {
+        var bin = scene.Add("Bin", at, scale);
+        bin.Place(Common["bin"], order: PartOrder);
+        return bin;
+    }
+
+    /// <summary>A machine that takes its time: its watch fills, green, then red while the product waits to burn.</summary>
+    public static DelayMachine Timed(SceneObject parent, string name, Vec2 at, Drawing look, Func<TimedParts, DelayMachine> make)
+    {
+        var machine = parent.Add(name, at);
+        machine.Place(look, order: PartOrder);
+        machine.With(new BoxCollider { Size = Least(look.Bounds.Size), Offset = look.Bounds.Centre });
+        var watch = machine.Add("Watch", WatchAt, WatchScale);
+        watch.Group(WatchOrder);
+        watch.Place(Common["watch-back"]);
+        var face = watch.Place(Common["watch-face"], order: 1).Masked();
+        var mask = watch.Add("Sweep").Mask(Common["watch-mask"]);
+        watch.Place(Common["watch-rim"], order: 2);
+        watch.Active = false;
+        return machine.With(make(new(machine, watch, mask, face)));
+    }
+
+    public static Station Station(SceneObject parent, string name, Vec2 at, Drawing look, Func<SceneObject, Sprite, BoxCollider, Station> make)
+    {
+        var station = parent.Add(name, at);
+        var sprite = station.Sprite(look, PartOrder);
+        var collider = station.With(new BoxCollider { Size = look.Bounds.Size, Offset = look.Bounds.Centre });
+        return station.With(make(station.Add("Product", (0, 0.05)), sprite, collider));
+    }
+
+    public static InstantMachine Jar(SceneObject parent, string name, Vec2 at, Drawing look, Func<SceneObject, InstantMachine> make)
+    {
+        var jar = parent.Add(name, at);
+        var picture = jar.Add("Picture");
+        picture.Sprite(look, PartOrder);
+        jar.With(new BoxCollider { Size = Least(look.Bounds.Size), Offset = look.Bounds.Centre });
+        return jar.With(make(picture));
+    }
+
+    public static CookingMachineButton Button(SceneObject parent, string name, Vec2 at, Drawing look, Func<SceneObject, CookingMachineButton> make)
+    {
+        var button = parent.Add(name, at);
+        var picture = button.Add("Picture");
+        picture.Sprite(look, PartOrder);
+        button.With(new BoxCollider { Size = Least(look.Bounds.Size), Offset = look.Bounds.Centre });
+        return button.With(make(picture));
+    }
+
+    /// <summary>The flying bit of an instant machine's effect.</summary>
+    public static Template<Sprite> Effect(Drawing look) => new("Effect", root => root.Sprite(look, new(SortingLayer.GameFront, 20)));
+
+    // A child's finger needs a whole unit.
+    private static Vec2 Least(Vec2 size) => new(MathF.Max(size.X, 1), MathF.Max(size.Y, 1));
+
+    private static ClientProgressBar Patience(SceneObject root)
+    {
+        root.Place(Common["patience-tube"]);
+        var inside = root.Add("Inside");
+        inside.Group(1);
+        inside.Add("Window").Mask(Common["patience-window"]);
+        var bar = inside.Add("Bar");
+        bar.Sprite(Common["patience-fill"]).Masked();
+        var end = inside.Add("End", (0, -1.8));
+        root.Place(Common["patience-face"], (0, 1.15), order: 2);
+        return root.With(new ClientProgressBar { Bar = bar, EndPos = end });
+    }
+
+    /// <summary>A timed machine's object, and what it shows of its watch.</summary>
+    public sealed record TimedParts(SceneObject Machine, SceneObject Watch, Mask Mask, Sprite Face);
+}
