@@ -66,7 +66,14 @@ public abstract class CartPlayer : GamePlayer
         var jars = FindAll<InstantMachine>(m => m.IsActive());
         var jug = Find<CookingMachineButton>();
 
-        if (stations.FirstOrDefault(s => s.ContainedProduct is { } held && !s.IsBusy && asking.Any(c => !c.ProductIsComing && c.CheckProduct(held))) is { } ready)
+        if (
+            stations.FirstOrDefault(s =>
+                s.ContainedProduct is { } held
+                && !s.IsBusy
+                && asking.Any(c => !c.ProductIsComing && c.CheckProduct(held))
+            ) is
+            { } ready
+        )
             return ready.Object;
         if (pans.FirstOrDefault(p => p.State is BURNT) is { } burnt)
             return burnt.Object;
@@ -82,7 +89,9 @@ public abstract class CartPlayer : GamePlayer
         }
         var dishes = jars.Select(j => j.FinalProduct!).Append(jug.Product.FinalProduct!).ToList();
         var needed = dishes.Sum(dish => Wanted(asking, dish));
-        var coming = pans.Count(p => p.State is WORKING or DONE or DONE_AND_BURNING or MOVING) + dishes.Sum(dish => Count(stations, dish));
+        var coming =
+            pans.Count(p => p.State is WORKING or DONE or DONE_AND_BURNING or MOVING)
+            + dishes.Sum(dish => Count(stations, dish));
         if (needed > coming && pans.Any(p => p.State is IDLE))
             return jug.Object;
         return null;
@@ -96,7 +105,8 @@ public abstract class CartPlayer : GamePlayer
     private static int Wanted(List<Client> asking, ProductSO product) =>
         asking.Sum(client => client.AskingProducts.Count(p => p == product));
 
-    private static int Count(List<Station> stations, ProductSO product) => stations.Count(s => s.ContainedProduct == product);
+    private static int Count(List<Station> stations, ProductSO product) =>
+        stations.Count(s => s.ContainedProduct == product);
 
     /// <summary>Burns a dish and bins it, then makes one nobody ordered and offers it, and bins that too.</summary>
     private void MakeMistakes(Finger finger)
@@ -127,3 +137,6 @@ public abstract class CartPlayer : GamePlayer
 
 [Plays("CartPancakes")]
 public sealed class PancakeCartPlayer : CartPlayer;
+
+[Plays("CartKitchen")]
+public sealed class KitchenCartPlayer : CartPlayer;

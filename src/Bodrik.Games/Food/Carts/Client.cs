@@ -35,6 +35,9 @@ public sealed partial class Client : Component
     public bool IsAsking { get; private set; }
     public bool IsRequestCompleted => _askingProducts.Count == 0;
 
+    /// <summary>Where a dish is handed over, in front of the customer rather than at the feet behind the counter.</summary>
+    public Vec2 HandsPosition => SpecialRewardsOrigin.Position;
+
     public event Action? ClientGood;
     public event Action? ClientBad;
 
@@ -62,7 +65,7 @@ public sealed partial class Client : Component
 
     public void GiveProduct(ProductSO product)
     {
-        ProgressEffects.Get.WinParticlesBurst(Object.Position);
+        ProgressEffects.Get.WinParticlesBurst(HandsPosition);
         ChangeAskingProducts(product);
     }
 
@@ -167,8 +170,8 @@ public sealed partial class Client : Component
         else
         {
             _clientAnimated?.SetSpecificAnimationPool(ClientAnimatedSkin.Happy, loop: true);
-            SpecialRewardProgressBar.Instance?.AddCoins(1, SpecialRewardsOrigin.Position);
-            ProgressEffects.Get.WinParticlesBurst(Object.Position);
+            SpecialRewardProgressBar.Instance?.AddCoins(1, HandsPosition);
+            ProgressEffects.Get.WinParticlesBurst(HandsPosition);
             ClientGood?.Invoke();
             yield return Wait.Seconds(HappyActTime);
         }

@@ -81,7 +81,10 @@ public sealed partial class Controller : Minigame
                 entry.Object.Active = false;
         }
         foreach (var unlockable in cartLevel.Unlockables)
-            if (unlockable.NumberToUnlock != 0 && config.FirstOrDefault(c => c.Unlock == unlockable.Unlock) is { } found)
+            if (
+                unlockable.NumberToUnlock != 0
+                && config.FirstOrDefault(c => c.Unlock == unlockable.Unlock) is { } found
+            )
                 Unlock(found, unlockable.NumberToUnlock);
     }
 
@@ -120,6 +123,8 @@ public sealed partial class Controller : Minigame
 
     protected override void OnStartMinigame()
     {
+        // Nothing of the cart shows until a level says what.
+        ShowParts(new CartLevel { LevelIndex = 0 }, LevelManager.UnlockConfig);
         SetGame(false);
         Cooking.GameEnded += FinishLevel;
         ManagerScenes.LoadSceneOverlay(LevelsScene);

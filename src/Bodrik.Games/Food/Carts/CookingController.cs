@@ -102,7 +102,11 @@ public sealed class CookingController : Component
     {
         Client? chosen = null;
         foreach (var client in _currentClients)
-            if (client.CheckProduct(product) && !client.ProductIsComing && (chosen is null || client.Timer > chosen.Timer))
+            if (
+                client.CheckProduct(product)
+                && !client.ProductIsComing
+                && (chosen is null || client.Timer > chosen.Timer)
+            )
                 chosen = client;
         return chosen;
     }

@@ -7,12 +7,18 @@ internal static class Flight
     public static List<LumenAnimation> Hop(SceneObject flier, Vec2 to, float time, float rise) =>
         Arc(flier, to, time, to.Y + rise);
 
-    public static List<LumenAnimation> Arc(SceneObject flier, Vec2 to, float time, float peak, Action? onLanded = null) =>
-    [
-        flier.Animate(time, LINEAR, x: to.X, onComplete: onLanded),
-        flier.Animate(time / 2, OUT_QUAD, y: peak),
-        flier.Animate(time / 2, IN_QUAD, delay: time / 2, y: to.Y),
-    ];
+    public static List<LumenAnimation> Arc(
+        SceneObject flier,
+        Vec2 to,
+        float time,
+        float peak,
+        Action? onLanded = null
+    ) =>
+        [
+            flier.Animate(time, LINEAR, x: to.X, onComplete: onLanded),
+            flier.Animate(time / 2, OUT_QUAD, y: peak),
+            flier.Animate(time / 2, IN_QUAD, delay: time / 2, y: to.Y),
+        ];
 
     /// <summary>Grows or shrinks the flier halfway towards the size it will have on the goal.</summary>
     public static LumenAnimation Resize(SceneObject flier, Vec2 goalScale, float time)

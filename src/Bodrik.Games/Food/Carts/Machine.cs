@@ -38,4 +38,9 @@ public abstract class Machine : Component
 }
 
 /// <summary>An effect that flies from an instant machine to its station: a drop of topping, a handful of vegetables.</summary>
-public sealed record ParticleByMachine(InstantMachine Machine, Template<Sprite> ParticlePrefab, Colour Color, bool Rotate);
+public sealed record ParticleByMachine(
+    InstantMachine Machine,
+    Template<Sprite> ParticlePrefab,
+    Colour Color,
+    bool Rotate
+);

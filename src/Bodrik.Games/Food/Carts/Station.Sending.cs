@@ -29,7 +29,7 @@ public sealed partial class Station
         {
             client.ProductIsComing = true;
             Begin();
-            var tweens = Flight.Hop(flier, client.Object.Position, t, DeliverRise);
+            var tweens = Flight.Hop(flier, client.HandsPosition, t, DeliverRise);
             Run(Hand(tweens, t, () => GiveProduct(client)));
         }
 

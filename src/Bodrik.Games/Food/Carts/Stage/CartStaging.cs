@@ -25,9 +25,9 @@ internal static class CartStaging
 
     public static ArtFile Common => ArtFile.Load("carts/common");
 
-    /// <summary>Three places, near enough to the middle that a customer ten units away is out of sight at 16:9.</summary>
+    /// <summary>Three places, clear of the coin jar and near enough to the middle that a customer ten units away is out of sight at 16:9.</summary>
     public static IReadOnlyList<SceneObject> Queue(Scene scene) =>
-        [.. new[] { -2.5f, 0, 2.5f }.Select((x, i) => scene.Add($"Place {i + 1}", (x, QueueY)))];
+        [.. new[] { -2f, 0.25f, 2.5f }.Select((x, i) => scene.Add($"Place {i + 1}", (x, QueueY)))];
 
     public static Template<ProductObj> ProductTemplate { get; } =
         new("Product", root => root.With(new ProductObj { SpriteRenderer = root.Sprite(null, ProductOrder) }));
@@ -61,7 +61,7 @@ internal static class CartStaging
 
     /// <summary>Customers draw a look at random; these only keep two at the cart from being the same person.</summary>
     public static IReadOnlyList<ClientCharacter> Characters { get; } =
-        [.. Enumerable.Range(1, 4).Select(id => new ClientCharacter(id, ClientAnimatedSkin.RigName))];
+    [.. Enumerable.Range(1, 4).Select(id => new ClientCharacter(id, ClientAnimatedSkin.RigName))];
 
     public static SceneObject Bin(Scene scene, Vec2 at, float scale)
     {
@@ -71,7 +71,13 @@ internal static class CartStaging
     }
 
     /// <summary>A machine that takes its time: its watch fills, green, then red while the product waits to burn.</summary>
-    public static DelayMachine Timed(SceneObject parent, string name, Vec2 at, Drawing look, Func<TimedParts, DelayMachine> make)
+    public static DelayMachine Timed(
+        SceneObject parent,
+        string name,
+        Vec2 at,
+        Drawing look,
+        Func<TimedParts, DelayMachine> make
+    )
     {
         var machine = parent.Add(name, at);
         machine.Place(look, order: PartOrder);
@@ -86,7 +92,13 @@ internal static class CartStaging
         return machine.With(make(new(machine, watch, mask, face)));
     }
 
-    public static Station Station(SceneObject parent, string name, Vec2 at, Drawing look, Func<SceneObject, Sprite, BoxCollider, Station> make)
+    public static Station Station(
+        SceneObject parent,
+        string name,
+        Vec2 at,
+        Drawing look,
+        Func<SceneObject, Sprite, BoxCollider, Station> make
+    )
     {
         var station = parent.Add(name, at);
         var sprite = station.Sprite(look, PartOrder);
@@ -94,7 +106,13 @@ internal static class CartStaging
         return station.With(make(station.Add("Product", (0, 0.05)), sprite, collider));
     }
 
-    public static InstantMachine Jar(SceneObject parent, string name, Vec2 at, Drawing look, Func<SceneObject, InstantMachine> make)
+    public static InstantMachine Jar(
+        SceneObject parent,
+        string name,
+        Vec2 at,
+        Drawing look,
+        Func<SceneObject, InstantMachine> make
+    )
     {
         var jar = parent.Add(name, at);
         var picture = jar.Add("Picture");
@@ -103,7 +121,13 @@ internal static class CartStaging
         return jar.With(make(picture));
     }
 
-    public static CookingMachineButton Button(SceneObject parent, string name, Vec2 at, Drawing look, Func<SceneObject, CookingMachineButton> make)
+    public static CookingMachineButton Button(
+        SceneObject parent,
+        string name,
+        Vec2 at,
+        Drawing look,
+        Func<SceneObject, CookingMachineButton> make
+    )
     {
         var button = parent.Add(name, at);
         var picture = button.Add("Picture");
@@ -113,7 +137,8 @@ internal static class CartStaging
     }
 
     /// <summary>The flying bit of an instant machine's effect.</summary>
-    public static Template<Sprite> Effect(Drawing look) => new("Effect", root => root.Sprite(look, new(SortingLayer.GameFront, 20)));
+    public static Template<Sprite> Effect(Drawing look) =>
+        new("Effect", root => root.Sprite(look, new(SortingLayer.GameFront, 20)));
 
     // A child's finger needs a whole unit.
     private static Vec2 Least(Vec2 size) => new(MathF.Max(size.X, 1), MathF.Max(size.Y, 1));

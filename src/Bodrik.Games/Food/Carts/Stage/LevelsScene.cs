@@ -9,7 +9,12 @@ public static class LevelsScene
     private const int Columns = 4;
     private static readonly Vec2 Spacing = (1.55, 1.6);
     private static readonly Vec2 BoardMiddle = (0.9, 0.1);
-    private static readonly TextStyle Number = new() { Size = 0.62f, Colour = Palette.Cream, Outline = Palette.Ink };
+    private static readonly TextStyle Number = new()
+    {
+        Size = 0.62f,
+        Colour = Palette.Cream,
+        Outline = Palette.Ink,
+    };
 
     private static ArtFile Art => ArtFile.Load("carts/board");
 

@@ -1,62 +1,70 @@
-using static Bodrik.Games.Food.Carts.CartUnlock;
+using static Bodrik.Games.Food.Carts.Stage.CartLevels;
 
 namespace Bodrik.Games.Food.Carts.Stage;
 
-/// <summary>
-/// The pancake cart's eight levels. The jug, the pans, the plates, the coffee machine and the cups are the parts; the
-/// four jars are the extras, strawberry first.
-/// </summary>
+/// <summary>The pancake cart: strawberry, chocolate, banana and blueberry toppings, and coffee.</summary>
 public static class PancakeLevels
 {
-    public const int Pans = 3;
-    public const int Plates = 3;
-    public const int Cups = 2;
+    public static CartMenu Menu(ArtFile? art = null) =>
+        CartMenu.Create(
+            "stack",
+            ("batter", "pancake-golden", "pancake-burnt"),
+            ["strawberry", "chocolate", "banana", "blueberry"],
+            "coffee",
+            art
+        );
 
-    public static IReadOnlyList<CartLevel> All(PancakeMenu menu)
+    // A pan comes with a plate, so that every pancake in the making has somewhere to go.
+    public static IReadOnlyList<CartLevel> All(CartMenu menu)
     {
-        var (strawberry, plain, chocolate, banana, blueberry, coffee) =
-            (menu.Strawberry, menu.Plain, menu.Chocolate, menu.Banana, menu.Blueberry, menu.Coffee);
+        var (plain, coffee) = (menu.Plain, menu.Drink);
+        var (strawberry, chocolate, banana) = (menu.Extras[0], menu.Extras[1], menu.Extras[2]);
         return
         [
-            Level(1, serve: 3, atOnce: 1, most: 1, pans: 1, cups: 1, jars: 1, [strawberry, coffee]),
-            Level(2, serve: 4, atOnce: 1, most: 1, pans: 2, cups: 1, jars: 1, [strawberry, coffee, plain]),
-            Level(3, serve: 5, atOnce: 2, most: 2, pans: 2, cups: 2, jars: 2, [strawberry, coffee, plain, chocolate]),
-            Level(4, serve: 5, atOnce: 2, most: 2, pans: 2, cups: 2, jars: 2, [strawberry, coffee, plain, chocolate]),
-            Level(5, serve: 6, atOnce: 2, most: 2, pans: 3, cups: 2, jars: 3, [strawberry, coffee, plain, chocolate, banana]),
-            Level(6, serve: 7, atOnce: 3, most: 3, pans: 3, cups: 2, jars: 3, [strawberry, coffee, plain, chocolate, banana]),
-            Level(7, serve: 8, atOnce: 3, most: 3, pans: 3, cups: 2, jars: 4, [.. menu.All.Skip(1)]),
-            Level(8, serve: 10, atOnce: 3, most: 3, pans: 3, cups: 2, jars: 4, [.. menu.All.Skip(1)]),
+            Level(1, serve: 3, atOnce: 1, most: 1, cookers: 1, cups: 1, extras: 1, [strawberry, coffee]),
+            Level(2, serve: 4, atOnce: 1, most: 1, cookers: 2, cups: 1, extras: 1, [strawberry, coffee, plain]),
+            Level(
+                3,
+                serve: 5,
+                atOnce: 2,
+                most: 2,
+                cookers: 2,
+                cups: 2,
+                extras: 2,
+                [strawberry, coffee, plain, chocolate]
+            ),
+            Level(
+                4,
+                serve: 5,
+                atOnce: 2,
+                most: 2,
+                cookers: 2,
+                cups: 2,
+                extras: 2,
+                [strawberry, coffee, plain, chocolate]
+            ),
+            Level(
+                5,
+                serve: 6,
+                atOnce: 2,
+                most: 2,
+                cookers: 3,
+                cups: 2,
+                extras: 3,
+                [strawberry, coffee, plain, chocolate, banana]
+            ),
+            Level(
+                6,
+                serve: 7,
+                atOnce: 3,
+                most: 3,
+                cookers: 3,
+                cups: 2,
+                extras: 3,
+                [strawberry, coffee, plain, chocolate, banana]
+            ),
+            Level(7, serve: 8, atOnce: 3, most: 3, cookers: 3, cups: 2, extras: 4, menu.Dishes),
+            Level(8, serve: 10, atOnce: 3, most: 3, cookers: 3, cups: 2, extras: 4, menu.Dishes),
         ];
     }
-
-    // A pan and a plate come together, so that every pancake in the making has somewhere to go.
-    private static CartLevel Level(
-        int index,
-        int serve,
-        int atOnce,
-        int most,
-        int pans,
-        int cups,
-        int jars,
-        IReadOnlyList<ProductSO> products
-    ) =>
-        new()
-        {
-            LevelIndex = index,
-            Unlockables =
-            [
-                new(RIGHT_BUTTON_1, 1),
-                new(LEFT_MACHINES, pans),
-                new(CENTRAL_STATIONS, pans),
-                new(RIGHT_MACHINES, 1),
-                new(RIGHT_STATIONS, cups),
-                .. new[] { EXTRA_1, EXTRA_2, EXTRA_3, EXTRA_4 }.Take(jars).Select(jar => new Unlockable(jar, 1)),
-            ],
-            AvailableProducts = products,
-            RequiredAttendedClients = serve,
-            AngryClientsToLose = 5,
-            MaxSimultaneousClients = atOnce,
-            ClientsMinimumAsking = 1,
-            ClientsMaximumAsking = most,
-        };
 }

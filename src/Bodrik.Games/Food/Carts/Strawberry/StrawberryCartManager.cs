@@ -43,7 +43,10 @@ public sealed class StrawberryCartManager : SpecificGameManager
         ReleaseHand();
 
         yield return Wait.Seconds(PancakeMachine[0].NeededTime + Margin);
-        if (PancakeMachine.FirstOrDefault(m => m.WorkingProduct == PancakeProduct && m.State is DONE_AND_BURNING) is { } pan)
+        if (
+            PancakeMachine.FirstOrDefault(m => m.WorkingProduct == PancakeProduct && m.State is DONE_AND_BURNING) is
+            { } pan
+        )
         {
             PrepareHand();
             PointAt(pan.Object);
