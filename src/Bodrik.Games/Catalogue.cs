@@ -14,7 +14,7 @@ public static class Catalogue
         scenes["Lobby"] = Core.City.Opening.LobbyScene.Build;
 
         // City
-        scenes["CityMenu"] = CityScene.Build;
+        scenes["CityMenu"] = Core.City.Street.CityScene.Build;
         scenes["DressUp"] = Core.City.DressUp.DressUpScene.Build;
         scenes["Submenu_BoardGames"] = Core.City.Submenus.SubmenuScenes.BoardGames;
         scenes["Submenu_Doctor"] = Core.City.Submenus.SubmenuScenes.Doctor;
@@ -37,6 +37,7 @@ public static class Catalogue
         scenes["CartPancakes"] = Food.Carts.Stage.CartScenes.Pancakes;
         scenes["CartKitchen"] = Food.Carts.Stage.CartScenes.Kitchen;
         scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;
+        scenes["Baker"] = Food.Baker.BakerScene.Build;
 
         return scenes;
     }

@@ -51,6 +51,26 @@ public sealed partial class ManagerSound
         source.Play();
     }
 
+    /// <summary>
+    /// Speaks a line as <see cref="PlayNarration"/> does, at once, and gives a wait that lasts until the line has been
+    /// spoken, or at once if it will not be: <c>yield return ManagerSound.Speak(line);</c>
+    /// </summary>
+    public static Wait Speak(Clip? line, bool cutPrevious = false)
+    {
+        PlayNarration(line, cutPreviousNarration: cutPrevious);
+        return line is null ? Wait.NextFrame : Wait.Until(() => !IsSpeaking(line));
+    }
+
+    /// <summary>Whether the line, in any language, is being spoken or waits its turn.</summary>
+    public static bool IsSpeaking(Clip line)
+    {
+        if (Instance is not { } sound)
+            return false;
+        var source = sound._narrationSource;
+        return (source.IsPlaying && source.Clip?.Name == line.Name)
+            || (!MusicMuted && sound._narrationQueue.Any(queued => queued?.Name == line.Name));
+    }
+
     public static void AddToNarrationQueue(Clip? clip) => Get._narrationQueue.Enqueue(clip);
 
     /// <summary>Stops the running line; the queued ones follow.</summary>

@@ -54,6 +54,12 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
             Object.Active = false;
         if (_copy is null && ReturnToStartAfterDrop)
             Object.Position = StartPosition;
+        Land();
+    }
+
+    /// <summary>The drop of a piece that its place keeps where it put it.</summary>
+    internal void Land()
+    {
         ManagerSound.PlaySound(SoundDrop);
         RaiseDrop();
     }
@@ -90,13 +96,15 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
         if (!IsHeld)
             return;
         IsHeld = false;
-        if ((_copy ?? this).CurrentDragable is { } place)
+        var dragged = _copy ?? this;
+        if (dragged.CurrentDragable is { } place)
         {
-            Drop();
-            place.Drop();
+            if (place.Receive(this, dragged))
+                _copy = null;
         }
         else
         {
+            dragged.LatestPlace?.Refuse(dragged);
             OnDropFailed?.Invoke();
             if (_copy is null)
                 GoHome();
