@@ -1,4 +1,5 @@
 using Bodrik.Core.Kit.Audio.Professions;
+using Bodrik.Core.Kit.Levels;
 
 namespace Bodrik.Games.Food.Carts;
 
@@ -44,14 +45,10 @@ public sealed partial class Controller : Minigame
     public string StateKey => $"GameState_{SaveName}";
 
     /// <summary>The highest level won so far, 0 for none. A value no level could have is not believed.</summary>
-    public int HighestLevelWon
-    {
-        get
-        {
-            var won = Game.Preferences.GetInt(LevelKey, 0);
-            return won >= 0 && won <= LevelManager.Levels.Count ? won : 0;
-        }
-    }
+    public int HighestLevelWon => LevelsWon.Index;
+
+    // One more than the levels, for none won yet.
+    private LevelProgress LevelsWon => new(Game.Preferences, LevelKey, LevelManager.Levels.Count + 1);
 
     private static WaiterAudioLibrary Voice => ManagerSound.Get.WaiterAudioLibrary;
 
@@ -148,8 +145,7 @@ public sealed partial class Controller : Minigame
             return;
         if (FirstTime)
             Game.Preferences.SetString(StateKey, Completed);
-        if (Game.Preferences.GetInt(LevelKey, -1) < _levelIndex)
-            Game.Preferences.SetInt(LevelKey, _levelIndex);
+        LevelsWon.RaiseTo(_levelIndex);
     }
 
     private static void Unlock(UnlockConfig found, int n)

@@ -16,7 +16,6 @@ public sealed class CookingController : Component
     public int ClientsAttendedCorrectly { get; private set; }
     public int ClientsAttendedWrongly { get; private set; }
 
-    public required ProgressBar LevelProgressBar { get; init; }
     public required Template<ProductObj> ProductPrefab { get; init; }
     public required Template<Client> ClientPrefab { get; init; }
 
@@ -144,7 +143,7 @@ public sealed class CookingController : Component
     private void ClientAttendedGood()
     {
         ClientsAttendedCorrectly++;
-        LevelProgressBar.SetAmount((float)ClientsAttendedCorrectly / RequiredClientsAttended);
+        Minigame.As<Minigame>().ReportProgress((float)ClientsAttendedCorrectly / RequiredClientsAttended);
         if (ClientsAttendedCorrectly >= RequiredClientsAttended)
             GameEnded?.Invoke(true);
     }

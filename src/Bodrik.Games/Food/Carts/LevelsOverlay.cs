@@ -24,12 +24,15 @@ public sealed class LevelsOverlay : OverlayScene
 
     private static WaiterAudioLibrary Voice => ManagerSound.Get.WaiterAudioLibrary;
 
+    /// <summary>The cart beneath, whose levels the board shows.</summary>
+    private static Controller? Cart => Minigame.Instance as Controller;
+
     public void LevelSelected(int index)
     {
         if (_closing)
             return;
         _chosen = true;
-        Minigame.As<Controller>().LevelManager.SelectLevel(index);
+        Cart?.LevelManager.SelectLevel(index);
         _closing = true;
         CloseOverlay();
     }
@@ -45,8 +48,7 @@ public sealed class LevelsOverlay : OverlayScene
 
     protected override void Start()
     {
-        var cart = Minigame.As<Controller>();
-        var won = cart.HighestLevelWon;
+        var won = Cart?.HighestLevelWon ?? 0;
         foreach (var (i, button) in Levels.Index())
         {
             var face =
@@ -59,7 +61,7 @@ public sealed class LevelsOverlay : OverlayScene
         }
         foreach (var entry in Characters)
             entry.Character.Object.Active = false;
-        if (Characters.FirstOrDefault(entry => entry.CartGame == cart.GameId) is { } shown)
+        if (Characters.FirstOrDefault(entry => entry.CartGame == Cart?.GameId) is { } shown)
         {
             ManagerSound.PlayNarration(Voice.WaiterChooseLevelNarration.Clip, cutPreviousNarration: true);
             shown.Character.Object.Active = true;

@@ -1,10 +1,11 @@
+using Bodrik.Core.Kit.Hints;
+
 namespace Bodrik.Games.Food.Carts;
 
 /// <summary>What one cart teaches on its first level, before any level has been won.</summary>
 public abstract class SpecificGameManager : Component
 {
-    public HandInvoker? HandInvoker { get; private set; }
-    protected Hand? Hand { get; private set; }
+    protected HandHints Hints => field ??= new(this);
 
     protected static Controller Controller => Minigame.As<Controller>();
 
@@ -13,32 +14,11 @@ public abstract class SpecificGameManager : Component
 
     public abstract IEnumerator<Wait> HandTutorial();
 
-    protected void Init()
-    {
-        if (!Controller.FirstTime)
-            return;
-        PrepareHand();
-        Hand!.Hide();
-    }
+    /// <summary>Shows the hand tapping a thing, again and again, until the next hint or <see cref="ReleaseHand"/>.</summary>
+    protected void PointAt(SceneObject target) => Hints.Tap(target.Position);
 
-    protected void PrepareHand()
-    {
-        Hand = Scene.Spawn(Main.Instance.HandPrefab);
-        HandInvoker = new HandInvoker(Hand);
-    }
+    protected void ReleaseHand() => Hints.Hide();
 
-    /// <summary>Shows the hand tapping at a thing, again and again until it is released.</summary>
-    protected void PointAt(SceneObject target)
-    {
-        Hand!.Show();
-        HandInvoker!.AddCommand(new CommandTeleport(target.Position, HandAnimation.ClickAndRelease, null));
-        Run(HandInvoker.ExecuteLoop(0.5f));
-    }
-
-    protected void ReleaseHand()
-    {
-        HandInvoker?.ClearQueue();
-        Hand?.Object.Destroy();
-        (Hand, HandInvoker) = (null, null);
-    }
+    /// <summary>The child has been shown everything once.</summary>
+    protected void EndHints() => Hints.End();
 }

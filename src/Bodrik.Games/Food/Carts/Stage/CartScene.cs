@@ -117,7 +117,6 @@ public static class CartScene
             .With(
                 new CookingController
                 {
-                    LevelProgressBar = scene.ProgressBar(),
                     ProductPrefab = ProductTemplate,
                     ClientPrefab = Customer(Characters),
                     Rubbish = Bin(scene, BinAt, 0.8f),
@@ -131,6 +130,7 @@ public static class CartScene
             new Controller
             {
                 GameId = GameId.WAITERS,
+                Bar = scene.ProgressBar(),
                 SaveName = look.SaveName,
                 Cooking = cooking,
                 LevelManager = levels,

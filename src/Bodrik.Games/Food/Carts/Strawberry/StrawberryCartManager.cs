@@ -37,7 +37,6 @@ public sealed class StrawberryCartManager : SpecificGameManager
 
     public override IEnumerator<Wait> HandTutorial()
     {
-        Init();
         PointAt(PancakeBT.Object);
         yield return Wait.Until(() => _pancakeButtonUsed);
         ReleaseHand();
@@ -48,13 +47,11 @@ public sealed class StrawberryCartManager : SpecificGameManager
             { } pan
         )
         {
-            PrepareHand();
             PointAt(pan.Object);
             yield return Wait.Until(() => pan.State is IDLE);
             ReleaseHand();
         }
 
-        PrepareHand();
         PointAt(ForcedExtra.Object);
         yield return Wait.Until(() => _instantMachineUsed);
         ReleaseHand();
@@ -62,6 +59,7 @@ public sealed class StrawberryCartManager : SpecificGameManager
 
         yield return Wait.For(Serve(PancakePlate, ForcedProducts[1]));
         yield return Wait.For(Serve(CoffeeStations, ForcedProducts[0]));
+        EndHints();
         Controller.EndTutorial();
     }
 
@@ -70,7 +68,6 @@ public sealed class StrawberryCartManager : SpecificGameManager
         var station = stations.FirstOrDefault(s => s.ContainedProduct is { } held && ForcedProducts.Contains(held));
         if (station is null || !Ordered(wanted))
             yield break;
-        PrepareHand();
         PointAt(station.Object);
         yield return Wait.Until(() => !Ordered(wanted));
         ReleaseHand();
