@@ -45,10 +45,10 @@ public sealed partial class DelayMachine : Machine, IPressListener
     public bool StopWorkingSoundOnDone { get; init; }
     public Colour BurningProductColor { get; init; } = new(1, 0, 0, 1);
 
-    /// <summary>Plays while it works, and while a done product waits.</summary>
+    /// <summary>Steam while it works, and while a done product waits.</summary>
     public Particles? WorkingParticles { get; init; }
 
-    /// <summary>Rises from a burnt product.</summary>
+    /// <summary>Smoke from a burnt product.</summary>
     public Particles? BurntParticles { get; init; }
 
     public ProductObj? ProductObj { get; private set; }

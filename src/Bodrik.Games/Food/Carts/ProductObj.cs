@@ -3,10 +3,7 @@ namespace Bodrik.Games.Food.Carts;
 /// <summary>A product shown on a machine or a station. Flights move its own object, which carries the picture.</summary>
 public sealed class ProductObj : Component
 {
-    private const float LingerSeconds = 3;
-
     public required Sprite SpriteRenderer { get; init; }
-    public Particles? Particles { get; set; }
 
     public void AddSprite(Drawing? drawing) => SpriteRenderer.Drawing = drawing;
 
@@ -19,22 +16,5 @@ public sealed class ProductObj : Component
     {
         SpriteRenderer.Sorting = new(SortingLayer.GameFront, 15);
         Object.SetParent(Scene);
-    }
-
-    public void StartParticles()
-    {
-        if (Particles is { IsPlaying: false } particles)
-            particles.Play();
-    }
-
-    /// <summary>Lets the particles finish on their own after the product is gone.</summary>
-    public void StopAndDetachParticles()
-    {
-        if (Particles is not { } particles)
-            return;
-        particles.Stop();
-        particles.Object.SetParent(Scene);
-        particles.Run(Routines.Do(LingerSeconds, particles.Object.Destroy));
-        Particles = null;
     }
 }

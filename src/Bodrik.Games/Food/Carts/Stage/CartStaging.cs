@@ -136,6 +136,32 @@ internal static class CartStaging
         return button.With(make(picture));
     }
 
+    /// <summary>Grey puffs over a burnt dish.</summary>
+    public static ParticleStyle Smoke =>
+        new()
+        {
+            Drawings = [FrameArt.Sparkles["puff"]],
+            Colours = [Palette.Slate.WithAlpha(0.75f), Colour.Hex(0x5d5875).WithAlpha(0.75f)],
+            Rate = 4,
+            Area = (0.6, 0.1),
+            Direction = (75, 105),
+            Speed = (0.6, 0.9),
+            Life = (1.2, 1.7),
+            Scale = (0.4, 0.7),
+            Spin = (-30, 30),
+            ScaleOverLife = LifeCurve.Swell,
+        };
+
+    /// <summary>White wisps over a pot or pan at work.</summary>
+    public static ParticleStyle Steam =>
+        Smoke with
+        {
+            Colours = [Colour.White.WithAlpha(0.8f)],
+            Rate = 2,
+            Scale = (0.25, 0.45),
+            Life = (0.9, 1.3),
+        };
+
     /// <summary>The flying bit of an instant machine's effect.</summary>
     public static Template<Sprite> Effect(Drawing look) =>
         new("Effect", root => root.Sprite(look, new(SortingLayer.GameFront, 20)));
