@@ -105,7 +105,8 @@ public sealed partial class Client : Component
     private void ChangeRig(string rig)
     {
         _clientAnimated = ClientAnimatedSkin.AddTo(RigParent);
-        _skin = Game.Dice.Pick([.. Looks.All.Where(look => !look.WhyNotAnimIgnored)]);
+        // Two at the cart never look the same, and the family are no customers.
+        _skin = Looks.Random(Cooking.Clients.Select(client => client._skin), family: false);
         Log.Info($"random: {_skin}");
         _clientAnimated.SetCombination(_skin);
         _clientAnimated.SetSpecificAnimationPool(ClientAnimatedSkin.Walk, loop: true);

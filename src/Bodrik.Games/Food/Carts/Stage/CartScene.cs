@@ -13,7 +13,7 @@ public static class CartScene
     private const float RowA = -1.85f;
     private const float RowB = -3f;
     private static readonly Vec2 JugAt = (-3.55, -2.85);
-    private static readonly Vec2 DrinkMachineAt = (1.75, -2.7);
+    private static readonly Vec2 DrinkMachineAt = (1.75, -2.95);
     private static readonly Vec2 BinAt = (-4.45, -3.15);
     private static readonly Vec2 CoinJarAt = (-4.1, 0.95);
     private const int CoinsToPresent = 3;
@@ -190,7 +190,7 @@ public static class CartScene
         Station(
             dishes,
             $"Dish {i + 1}",
-            (0.3f + 1.2f * i, RowA),
+            (0.35f + 1.2f * i, RowA),
             art["dish"],
             (product, sprite, collider) =>
                 new Station
