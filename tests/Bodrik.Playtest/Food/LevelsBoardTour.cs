@@ -2,7 +2,7 @@ using Bodrik.Games.Food.Carts;
 
 namespace Bodrik.Playtest.Food;
 
-/// <summary>Opens the board on its own, with no level won, and picks the one open level.</summary>
+/// <summary>Opens the board on its own, with no level won, and picks the one open level; with no cart beneath, that leaves.</summary>
 [Plays(Controller.LevelsScene)]
 public sealed class LevelsBoardTour : Player
 {
@@ -11,6 +11,6 @@ public sealed class LevelsBoardTour : Player
         var board = WaitFor<LevelsOverlay>();
         Wait(1);
         finger.Tap(board.Levels[0].Button);
-        WaitUntil(() => !board.IsAlive());
+        Run.WaitForScene(SceneNames.City);
     }
 }

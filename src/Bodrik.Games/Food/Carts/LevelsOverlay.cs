@@ -69,10 +69,10 @@ public sealed class LevelsOverlay : OverlayScene
         base.Start();
     }
 
-    // The back key closes the board too; without a level chosen there is nothing to go back to.
+    // The back key closes the board too; without a level chosen, or a cart to play it on, there is nothing to go back to.
     protected override void OutAnimationStarts()
     {
-        if (!_chosen)
+        if (!_chosen || Cart is null)
             Leave();
     }
 
