@@ -38,6 +38,7 @@ public static class Catalogue
         scenes["CartKitchen"] = Food.Carts.Stage.CartScenes.Kitchen;
         scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
+        scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
 
         return scenes;
     }
