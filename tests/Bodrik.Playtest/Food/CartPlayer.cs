@@ -1,7 +1,10 @@
 using Bodrik.Core.Kit.Hints;
 using Bodrik.Core.Kit.Levels;
 using Bodrik.Games.Food.Carts;
-using static Bodrik.Games.Food.Carts.DelayMachineState;
+using Bodrik.Games.Food.Carts.Customers;
+using Bodrik.Games.Food.Carts.Machines;
+using Bodrik.Games.Food.Carts.Stations;
+using static Bodrik.Games.Food.Carts.Machines.DelayMachineState;
 
 namespace Bodrik.Playtest.Food;
 

@@ -1,3 +1,5 @@
+using Bodrik.Games.Food.Carts.Machines;
+
 namespace Bodrik.Games.Food.Carts;
 
 // The small shows that the scene binds to machine events.

@@ -1,3 +1,6 @@
+using Bodrik.Games.Food.Carts.Customers;
+using Bodrik.Games.Food.Carts.Stations;
+
 namespace Bodrik.Games.Food.Carts;
 
 /// <summary>The queue before the cart: who stands where, what they may order, and how many went away happy or angry.</summary>

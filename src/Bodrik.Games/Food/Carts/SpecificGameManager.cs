@@ -1,4 +1,5 @@
 using Bodrik.Core.Kit.Hints;
+using Bodrik.Games.Food.Carts.Customers;
 
 namespace Bodrik.Games.Food.Carts;
 

@@ -1,7 +1,9 @@
 using Bodrik.Core.Kit.Hints;
 using Bodrik.Games.Food.Carts;
+using Bodrik.Games.Food.Carts.Machines;
 using Bodrik.Games.Food.Carts.Stage;
-using static Bodrik.Games.Food.Carts.DelayMachineState;
+using Bodrik.Games.Food.Carts.Stations;
+using static Bodrik.Games.Food.Carts.Machines.DelayMachineState;
 
 namespace Bodrik.Tests.Games.Food;
 

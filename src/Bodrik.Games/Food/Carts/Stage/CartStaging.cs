@@ -1,3 +1,7 @@
+using Bodrik.Games.Food.Carts.Customers;
+using Bodrik.Games.Food.Carts.Machines;
+using Bodrik.Games.Food.Carts.Stations;
+
 namespace Bodrik.Games.Food.Carts.Stage;
 
 /// <summary>What both carts are built of: the queue, the customer, the watch and the kinds of cart part.</summary>

@@ -1,4 +1,7 @@
-using static Bodrik.Games.Food.Carts.DelayMachineState;
+using Bodrik.Games.Food.Carts.Customers;
+using Bodrik.Games.Food.Carts.Machines;
+using Bodrik.Games.Food.Carts.Stations;
+using static Bodrik.Games.Food.Carts.Machines.DelayMachineState;
 
 namespace Bodrik.Games.Food.Carts.Strawberry;
 

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.Carts;
+namespace Bodrik.Games.Food.Carts.Customers;
 
 /// <summary>A customer's patience: the bar slides from its start to the end mark as the wait runs out.</summary>
 public sealed class ClientProgressBar : Component

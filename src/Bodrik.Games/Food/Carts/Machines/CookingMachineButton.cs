@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.Carts;
+namespace Bodrik.Games.Food.Carts.Machines;
 
 /// <summary>Starts the first idle machine of its list on its product, as the batter jug fills a pan.</summary>
 public sealed class CookingMachineButton : Component, IPressListener, IReleaseListener

@@ -1,4 +1,6 @@
-namespace Bodrik.Games.Food.Carts;
+using Bodrik.Games.Food.Carts.Stations;
+
+namespace Bodrik.Games.Food.Carts.Machines;
 
 /// <summary>Something on the cart that makes a product and puts it on a station.</summary>
 public abstract class Machine : Component

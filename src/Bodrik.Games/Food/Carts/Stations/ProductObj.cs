@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.Carts;
+namespace Bodrik.Games.Food.Carts.Stations;
 
 /// <summary>A product shown on a machine or a station. Flights move its own object, which carries the picture.</summary>
 public sealed class ProductObj : Component

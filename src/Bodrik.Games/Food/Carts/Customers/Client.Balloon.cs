@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.Carts;
+namespace Bodrik.Games.Food.Carts.Customers;
 
 // The order balloon: one icon a product, the first in the middle and the others above and below it in turn.
 public sealed partial class Client

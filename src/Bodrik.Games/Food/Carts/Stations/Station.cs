@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.Carts;
+namespace Bodrik.Games.Food.Carts.Stations;
 
 /// <summary>
 /// A place on the cart that holds one product, such as a plate or a cup. A tap sends the product on, to the next station or
@@ -55,7 +55,8 @@ public sealed partial class Station : Component, IPressListener
     private static Controller Controller => Minigame.As<Controller>();
     private static CookingController Cooking => Controller.Cooking;
 
-    public bool IsAvailable(ProductSO? product) => !SendingProduct && !_isDelivering && ContainedProduct == product;
+    // Nor while its product is on the way to the bin, which would take whatever arrived meanwhile with it.
+    public bool IsAvailable(ProductSO? product) => !IsBusy && ContainedProduct == product;
 
     public bool IsActive() => Active && Object.IsActive;
 

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.Carts;
+namespace Bodrik.Games.Food.Carts.Machines;
 
 public enum DelayMachineState
 {

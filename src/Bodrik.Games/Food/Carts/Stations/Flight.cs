@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.Carts;
+namespace Bodrik.Games.Food.Carts.Stations;
 
 /// <summary>The hop in which a product goes from place to place: straight across, up over a peak and down on its goal.</summary>
 internal static class Flight

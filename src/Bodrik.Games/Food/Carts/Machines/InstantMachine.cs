@@ -1,4 +1,6 @@
-namespace Bodrik.Games.Food.Carts;
+using Bodrik.Games.Food.Carts.Stations;
+
+namespace Bodrik.Games.Food.Carts.Machines;
 
 /// <summary>At a tap, turns what a station holds into its own product, as a jar of topping turns a pancake.</summary>
 public sealed class InstantMachine : Machine, IPressListener, IReleaseListener

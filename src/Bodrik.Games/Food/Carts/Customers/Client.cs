@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.Carts;
+namespace Bodrik.Games.Food.Carts.Customers;
 
 /// <param name="Rig">The name of the rig the character wears.</param>
 public sealed record ClientCharacter(int ID, string Rig);

@@ -1,4 +1,6 @@
-namespace Bodrik.Games.Food.Carts;
+using Bodrik.Games.Food.Carts.Customers;
+
+namespace Bodrik.Games.Food.Carts.Stations;
 
 // Sending a product on, and throwing it away.
 public sealed partial class Station

@@ -1,6 +1,6 @@
-using static Bodrik.Games.Food.Carts.DelayMachineState;
+using static Bodrik.Games.Food.Carts.Machines.DelayMachineState;
 
-namespace Bodrik.Games.Food.Carts;
+namespace Bodrik.Games.Food.Carts.Machines;
 
 // What each state shows: the watch, the product's picture, the burning pulse and the sound of work.
 public sealed partial class DelayMachine
