@@ -1,5 +1,6 @@
 using Bodrik.Core.Kit.Hints;
 using Bodrik.Games.Food.Carts;
+using Bodrik.Games.Food.Carts.Customers;
 using Bodrik.Games.Food.Carts.Machines;
 using Bodrik.Games.Food.Carts.Stage;
 using Bodrik.Games.Food.Carts.Stations;
@@ -161,6 +162,48 @@ public sealed class CartTests : IDisposable
         _run.Finger.Tap(cooker);
         _run.WaitUntil(() => cooker.State is IDLE, within: 3);
         Assert.Contains(_run.Sounds, sound => sound.EndsWith("carts_bin", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Of_two_customers_who_want_the_same_drink_the_one_who_has_waited_longer_gets_it()
+    {
+        Open(Pancakes, won: 2);
+        Choose(3);
+        var coffee = Cart.LevelManager.Levels[2].AvailableProducts[1];
+        var first = Cart.Cooking.Clients[0];
+        first.ForceProducts([coffee]);
+        var second = _run.WaitFor<Client>(client => client != first, within: 12);
+        second.ForceProducts([coffee]);
+        _run.WaitUntil(() => second.IsAsking);
+        var cup = _run.WaitFor<Station>(s => s.ContainedProduct == coffee && !s.IsBusy);
+        _run.Finger.Tap(cup);
+        _run.WaitUntil(() => first.IsRequestCompleted || second.IsRequestCompleted, within: 2);
+        Assert.True(first.IsRequestCompleted);
+        Assert.Equal([coffee], second.AskingProducts);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void An_order_stacks_its_icons_above_and_below_the_first_within_its_balloon(int count)
+    {
+        Open(Kitchen, won: 6);
+        Choose(7);
+        var customer = Cart.Cooking.Clients[0];
+        var (soup, juice) = (
+            Cart.LevelManager.Levels[6].AvailableProducts[0],
+            Cart.LevelManager.Levels[6].AvailableProducts[1]
+        );
+        customer.ForceProducts([.. new[] { soup, juice, soup }.Take(count)]);
+        _run.WaitUntil(() => customer.IsAsking);
+        var icons = customer.AskingProductsParent.Children.Select(icon => icon.LocalPosition.Y).ToList();
+        Assert.Equal(count, icons.Count);
+        Assert.True(icons[1] > icons[0] && (count < 3 || icons[2] < icons[0]), $"icons at {string.Join(", ", icons)}");
+        var balloon = customer.BalloonBg.Bounds;
+        Assert.All(
+            customer.AskingProductsParent.Children.Select(icon => icon.Get<Sprite>()!.Bounds),
+            icon => Assert.True(icon.Min.Y >= balloon.Min.Y && icon.Max.Y <= balloon.Max.Y, $"{icon} outside {balloon}")
+        );
     }
 
     private void Open(string cart, int won = 0, Action<Game>? prepare = null)

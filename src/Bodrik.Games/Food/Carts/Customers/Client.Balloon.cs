@@ -46,10 +46,11 @@ public sealed partial class Client
         var whole = Enumerable.Range(0, _productsBallon.Count).Sum(Height) + Gap * (_productsBallon.Count + 1);
         var s = whole > BallonHeight ? BallonHeight / whole : 1;
         parent.LocalScale = new(s, s);
+        // An even stack is centred between its two middle icons, as far apart as the shrinking leaves them.
         if (_productsBallon.Count % 2 == 0)
             parent.LocalPosition = parent.LocalPosition with
             {
-                Y = -0.5f * _productsBallon[1].Icon.Object.LocalPosition.Y,
+                Y = _askingProductsParentInitialPos.Y - 0.5f * s * _productsBallon[1].Icon.Object.LocalPosition.Y,
             };
     }
 

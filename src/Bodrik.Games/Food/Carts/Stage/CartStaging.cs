@@ -24,7 +24,6 @@ internal static class CartStaging
     private static readonly Vec2 WatchAt = (0.5, 0.3);
     private const float BalloonScale = 0.75f;
     private const float PatienceScale = 0.62f;
-    private const float IconScale = 0.7f;
     private const float WatchScale = 0.62f;
 
     public static ArtFile Common => ArtFile.Load("carts/common");
@@ -46,6 +45,7 @@ internal static class CartStaging
                 var balloon = root.Add("Balloon", BalloonAt);
                 balloon.Group(BalloonOrder);
                 var background = balloon.Place(Common["balloon"], scale: BalloonScale);
+                balloon.Place(Common["balloon-tail"], (0, -0.86), BalloonScale, order: 1);
                 var icons = balloon.Add("Icons", (0, 0.05));
                 return root.With(
                     new Client
