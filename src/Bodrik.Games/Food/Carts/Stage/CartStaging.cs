@@ -43,7 +43,8 @@ internal static class CartStaging
                 var rig = root.Add("Rig", scale: CustomerScale);
                 rig.Group(CustomerOrder);
                 var balloon = root.Add("Balloon", BalloonAt);
-                balloon.Group(BalloonOrder);
+                // Over every customer and every dish in flight, so that an order is never hidden.
+                balloon.Group(new(SortingLayer.GameFront, BalloonOrder));
                 var background = balloon.Place(Common["balloon"], scale: BalloonScale);
                 balloon.Place(Common["balloon-tail"], (0, -0.86), BalloonScale, order: 1);
                 var icons = balloon.Add("Icons", (0, 0.05));
