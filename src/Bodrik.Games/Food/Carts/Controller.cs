@@ -76,7 +76,7 @@ public sealed partial class Controller : Minigame
     public void EndTutorial()
     {
         _tutorialRunning = false;
-        SpawnClients = !GameFinished;
+        SpawnClients = !_ending;
     }
 
     protected override void Wake()
@@ -121,7 +121,7 @@ public sealed partial class Controller : Minigame
     // A board closed before a level was chosen leaves the game, so nothing may start here.
     private void EnableGame()
     {
-        if (LevelLoaded && !GameFinished)
+        if (LevelLoaded && !_ending)
             SetGame(true);
     }
 
