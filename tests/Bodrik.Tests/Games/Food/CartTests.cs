@@ -206,6 +206,52 @@ public sealed class CartTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_customer_who_leaves_angry_while_a_won_level_ends_does_not_undo_the_win()
+    {
+        // Before the first win patience runs on in a pause, so a customer can give up after the winning one is served.
+        var look = new CartLook
+        {
+            Backdrop = "carts/square",
+            Art = "carts/pancakes",
+            SaveName = "WAITERS",
+            Menu = art => PancakeLevels.Menu(art),
+            Levels = menu =>
+                [
+                    CartLevels.Level(1, serve: 1, atOnce: 1, most: 1, cookers: 1, cups: 1, extras: 1, [menu.Drink]),
+                    CartLevels.Level(2, serve: 2, atOnce: 3, most: 1, cookers: 0, cups: 1, extras: 0, [menu.Drink]) with
+                    {
+                        AngryClientsToLose = 1,
+                    },
+                ],
+            CookTime = 4,
+            BurnTime = 8,
+            DrinkTime = 3,
+            CookingSound = Clip.Effect("carts_sizzle"),
+            DrinkSound = Clip.Effect("carts_brew"),
+        };
+        _run = new Playthrough(
+            scene => CartScene.Build(scene, look),
+            new PlaySetup { Prepare = game => game.Preferences.SetInt("CartLevel_WAITERS", 1) }
+        );
+        _run.WaitFor<LevelsOverlay>();
+        _run.Wait(1);
+        Choose(2);
+        var cup = _run.Find<Station>(s => s.IsActive());
+        var first = Cart.Cooking.Clients.Single();
+        _run.WaitUntil(() => first.IsAsking && cup.ContainedProduct is not null);
+        _run.Finger.Tap(cup);
+        var unservable = _run.WaitFor<Client>(client => client != first);
+        unservable.ForceProducts([]);
+        var last = _run.WaitFor<Client>(client => client != first && client != unservable, within: 15);
+        _run.WaitUntil(() => unservable.Timer > 28.3f && cup.ContainedProduct is not null && last.IsAsking, within: 40);
+        _run.Finger.Tap(cup);
+
+        Assert.True(_run.WaitForFinish().Won);
+        Assert.Equal(1, Cart.Cooking.ClientsAttendedWrongly);
+        Assert.Equal(2, Saved.GetInt("CartLevel_WAITERS"));
+    }
+
     private void Open(string cart, int won = 0, Action<Game>? prepare = null)
     {
         var save = cart == Kitchen ? "WAITERS_KITCHEN" : "WAITERS";
