@@ -104,7 +104,8 @@ public sealed partial class Client : Component
 
     private void ChangeRig(string rig)
     {
-        _clientAnimated = ClientAnimatedSkin.AddTo(RigParent);
+        var skeleton = RigParent.Rig(rig);
+        _clientAnimated = skeleton.With(new ClientAnimatedSkin { Skeleton = skeleton });
         // Two at the cart never look the same, and the family are no customers.
         _skin = Looks.Random(Cooking.Clients.Select(client => client._skin), family: false);
         Log.Info($"random: {_skin}");
