@@ -21,7 +21,6 @@ public sealed partial class DelayMachine : Machine, IPressListener
     private SoundSource? _workingAudioSource;
 
     public DelayMachineState State { get; private set; }
-    public bool IsMoving => State is MOVING;
 
     /// <summary>Seconds of work.</summary>
     public required float NeededTime { get; init; }

@@ -49,7 +49,6 @@ public sealed partial class Station : Component, IPressListener
     /// <summary>A product is on its way here.</summary>
     public bool SendingProduct { get; set; }
 
-    public ProductObj? ProductObj => _productObj;
     public bool IsBusy => SendingProduct || _isDelivering || _isRemoving;
 
     private static Controller Controller => Minigame.As<Controller>();
