@@ -105,6 +105,8 @@ public abstract class CartPlayer : GamePlayer
             .MinBy(part => (part.Object.Position - point).Length)!
             .Object;
 
+    private bool Ordered(ProductSO product) => Cart.Cooking.Clients.Any(client => client.CheckProduct(product));
+
     private static int Wanted(List<Client> asking, ProductSO product) =>
         asking.Sum(client => client.AskingProducts.Count(p => p == product));
 
@@ -121,18 +123,25 @@ public abstract class CartPlayer : GamePlayer
         DoubleTap(finger, pan);
         WaitUntil(() => pan.State is IDLE);
 
-        // A plain dish taken off the fire: offered to customers who want something else, it stays where it is.
-        var asking = Cart.Cooking.Clients.Where(client => client.IsAsking).ToList();
-        if (asking.Any(client => client.CheckProduct(jug.Product.FinalProduct!)))
-            return;
+        // A dish that nobody at the cart has asked for: offered, it stays where it is.
+        var plain = jug.Product.FinalProduct!;
         finger.Tap(jug);
         WaitUntil(() => pan.State is DONE_AND_BURNING);
         finger.Tap(pan);
-        var plate = WaitFor<Station>(s => s.ContainedProduct == jug.Product.FinalProduct && !s.IsBusy);
+        var plate = WaitFor<Station>(s => s.ContainedProduct == plain && !s.IsBusy);
+        if (Ordered(plain))
+        {
+            var extra = FindAll<InstantMachine>(m => m.IsActive() && !Ordered(m.FinalProduct!)).FirstOrDefault();
+            if (extra is null)
+                return;
+            finger.Tap(extra);
+            WaitUntil(() => plate.ContainedProduct == extra.FinalProduct && !plate.IsBusy);
+        }
+        var offered = plate.ContainedProduct;
         finger.Tap(plate);
         Wait(1);
-        if (plate.ContainedProduct != jug.Product.FinalProduct)
-            throw new PlaytestException("A dish nobody ordered was taken.");
+        if (plate.ContainedProduct != offered)
+            throw new PlaytestException($"A dish nobody ordered, {offered}, was taken.");
         DoubleTap(finger, plate);
         WaitUntil(() => plate.ContainedProduct is null);
     }
