@@ -21,7 +21,7 @@ public static class CityPlan
         (Home, SceneNames.BoardGamesSubmenu),
         (Hospital, SceneNames.DoctorSubmenu),
         (School, SceneNames.TeacherSubmenu),
-        (Firefighter, "FireStation"),
+        (Firefighter, SceneNames.FireStation),
         (Pizza, "Pizza"),
         (Vet, "Vet"),
         (Garden, "Garden"),
