@@ -26,6 +26,21 @@ public sealed class CityTests
         Assert.All(run.FindAll<ClientView>(), client => Assert.Equal(ClientMood.Angry, client.Mood));
     }
 
+    [Fact]
+    public void A_swipe_that_begins_on_a_townsperson_only_scrolls_the_street()
+    {
+        using var run = new Playthrough(SceneNames.City);
+        var client = run.Find<ClientView>(client => run.Finger.CanReach(client));
+        var scroll = run.Find<ScrollableScenario>();
+        var before = scroll.Position;
+
+        run.Finger.Swipe(client, by: (-2, 0));
+        run.Wait(1.5f);
+
+        Assert.True(client.IsWaiting);
+        Assert.NotEqual(before, scroll.Position);
+    }
+
     [Theory]
     [MemberData(nameof(Vehicles))]
     public void Each_vehicle_brings_a_townsperson_and_another_comes(string vehicle)
