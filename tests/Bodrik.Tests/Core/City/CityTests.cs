@@ -41,6 +41,20 @@ public sealed class CityTests
         Assert.NotEqual(before, scroll.Position);
     }
 
+    [Fact]
+    public void A_window_made_wider_at_the_end_of_the_street_shows_no_edge_of_it()
+    {
+        using var run = new Playthrough(SceneNames.City, new() { Size = (1024, 768) });
+        var scroll = run.Find<ScrollableScenario>();
+        while (scroll.LeftArrow.Active)
+            run.Scroll(towards: -1);
+
+        run.Game.Display.WindowSize = (2100, 900);
+        run.Wait(0.5f);
+
+        Assert.InRange(scroll.Position + scroll.Background.Min.X, float.MinValue, Camera.Main.View.Min.X + 0.001f);
+    }
+
     [Theory]
     [MemberData(nameof(Vehicles))]
     public void Each_vehicle_brings_a_townsperson_and_another_comes(string vehicle)
