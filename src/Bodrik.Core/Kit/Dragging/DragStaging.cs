@@ -10,7 +10,7 @@ public static class DragStaging
         where T : DragObject
     {
         thing.Sprite(drawing);
-        thing.With(AreaOver(drawing));
+        thing.With(AreaOver(drawing, thing.WorldScale));
         return thing.With(piece);
     }
 
@@ -19,7 +19,7 @@ public static class DragStaging
         where T : DropObject
     {
         thing.Sprite(drawing);
-        thing.With(AreaOver(drawing)).CatchesPointer = false;
+        thing.With(AreaOver(drawing, Vec2.One)).CatchesPointer = false;
         return thing.With(place);
     }
 
@@ -41,6 +41,12 @@ public static class DragStaging
         return (loose, place);
     }
 
-    private static BoxCollider AreaOver(Drawing drawing) =>
-        BoxCollider.Over(drawing.Bounds.Including(Rect.Around(drawing.Bounds.Centre, Vec2.All(SmallestTouch))));
+    /// <param name="shown">The scale that the picture is shown at, so that the finger's room is a unit on screen.</param>
+    private static BoxCollider AreaOver(Drawing drawing, Vec2 shown)
+    {
+        var touch = new Vec2(Room(shown.X), Room(shown.Y));
+        return BoxCollider.Over(drawing.Bounds.Including(Rect.Around(drawing.Bounds.Centre, touch)));
+
+        static float Room(float scale) => scale == 0 ? SmallestTouch : SmallestTouch / MathF.Abs(scale);
+    }
 }
