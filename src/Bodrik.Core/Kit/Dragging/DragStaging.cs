@@ -23,6 +23,18 @@ public static class DragStaging
         return thing.With(place);
     }
 
+    /// <summary>Makes a tool of an object, with an area that covers its picture and is big enough for a finger.</summary>
+    public static Tool Tool(this SceneObject thing, Drawing drawing, Tool tool)
+    {
+        thing.Sprite(drawing);
+        thing.With(AreaOver(drawing, thing.WorldScale));
+        return thing.With(tool);
+    }
+
+    /// <summary>Adds the round tip of a tool, at a point of it.</summary>
+    public static Collider Tip(this SceneObject tool, Vec2 at, float radius = 0.3f) =>
+        tool.Add("Tip", at).With(new CircleCollider { Radius = radius });
+
     /// <summary>Adds a piece and the gap it belongs in, which shows the piece once it is dropped there.</summary>
     public static (DragObject Piece, DropObject Place) DragPair(
         this SceneNode parent,
@@ -41,8 +53,8 @@ public static class DragStaging
         return (loose, place);
     }
 
-    /// <param name="shown">The scale that the picture is shown at, so that the finger's room is a unit on screen.</param>
-    private static BoxCollider AreaOver(Drawing drawing, Vec2 shown)
+    /// <summary>An area over the drawing, big enough for a finger at the scale that it is shown at.</summary>
+    internal static BoxCollider AreaOver(Drawing drawing, Vec2 shown)
     {
         var touch = new Vec2(Room(shown.X), Room(shown.Y));
         return BoxCollider.Over(drawing.Bounds.Including(Rect.Around(drawing.Bounds.Centre, touch)));

@@ -9,6 +9,9 @@ public sealed class Controller : Minigame
 
     public required IReadOnlyList<OnFire> FireSpots { get; init; }
 
+    /// <summary>Cheers at every fire put out.</summary>
+    public required InGameCharacter Fireman { get; init; }
+
     /// <summary>The nozzle, which follows the pointer.</summary>
     public required SceneObject Hose { get; init; }
 
@@ -41,7 +44,17 @@ public sealed class Controller : Minigame
     /// <summary>The present time between two fires.</summary>
     public float TopoSpawn { get; private set; }
     public int ActiveFires { get; internal set; }
-    public int FiremanScore { get; internal set; }
+
+    /// <summary>The fires put out, which fill the bar towards <see cref="ScoretoWin"/>.</summary>
+    public int FiremanScore
+    {
+        get;
+        internal set
+        {
+            field = value;
+            ReportProgress((float)value / ScoretoWin);
+        }
+    }
 
     /// <summary>Water has reached a fire, so she knows the way and needs no hand.</summary>
     public bool HasSprayedAFire { get; internal set; }
@@ -63,6 +76,8 @@ public sealed class Controller : Minigame
         if (FiremanScore < ScoretoWin)
             CheckFire()?.SetAsLeak();
     }
+
+    public void CheerFireOut() => Fireman.StartGoodActionAnimation();
 
     public void ReduceTimeToSpawnLeak()
     {

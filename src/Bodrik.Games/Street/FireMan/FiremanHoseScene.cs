@@ -33,7 +33,6 @@ public static class FiremanHoseScene
         scene.Backdrop(Art["street"]);
         var engine = scene.Rig("hose/engine", (-4.25, -3.4), order: StreetOrder, loop: "idle");
         var fireman = scene.Character(BODRIK, (4.1, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
-        var bar = scene.ProgressBar();
 
         // The nozzle hangs below the pointer and the water rises to it: a child who touches the fire sees it shrink, and so
         // does one who holds the nozzle under it. The jet's collider is the column that the drops fill.
@@ -47,6 +46,8 @@ public static class FiremanHoseScene
             new Controller
             {
                 GameId = GameId.FIREMEN,
+                Bar = scene.ProgressBar(),
+                Fireman = fireman,
                 InstructionSound = Clip.Line("hose_intro"),
                 FireSpots = [.. Windows.Select(window => AddWindow(scene, window.At, window.Tenant))],
                 Hose = hose,
@@ -70,8 +71,7 @@ public static class FiremanHoseScene
         foreach (var spot in game.FireSpots)
         {
             spot.PutOut += game.ReduceTimeToSpawnLeak;
-            spot.PutOut += () => bar.SetAmount((float)game.FiremanScore / game.ScoretoWin);
-            spot.PutOut += () => fireman.StartGoodActionAnimation();
+            spot.PutOut += game.CheerFireOut;
         }
     }
 
@@ -102,10 +102,11 @@ public static class FiremanHoseScene
                 Fake = pane,
             }
         );
-        spot.Lit += () => flame.Play("flare", thenLoop: "burn");
+        var view = window.With(new Window { Flame = flame, Tenant = tenant });
+        spot.Lit += view.Flare;
         spot.PutOut += steam.Play;
         spot.PutOut += spot.SetAsFakeLeak;
-        spot.PutOut += () => tenant.Play("hi", loop: true);
+        spot.PutOut += view.Wave;
         return spot;
     }
 
