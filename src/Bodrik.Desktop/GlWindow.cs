@@ -102,10 +102,18 @@ internal sealed unsafe class GlWindow : IDisposable
             top = LikelyTitleBar;
         var (width, height) = FirstWindowSize.Within(
             (room.w - left - right, room.h - top - bottom),
+            (FirstWidth, FirstHeight),
             (LeastWidth, LeastHeight)
         );
         SDL_SetWindowSize(_window, width, height);
         SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    /// <summary>Shows the window in front of the others, restored if it was minimised.</summary>
+    public void BringForward()
+    {
+        SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
     }
 
     public void ToggleFullScreen() =>
