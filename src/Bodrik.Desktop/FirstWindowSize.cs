@@ -15,7 +15,10 @@ public static class FirstWindowSize
         (int Width, int Height) least
     )
     {
-        var steps = Math.Min(Math.Min(room.Width, preferred.Width) / Across, Math.Min(room.Height, preferred.Height) / Down);
+        var steps = Math.Min(
+            Math.Min(room.Width, preferred.Width) / Across,
+            Math.Min(room.Height, preferred.Height) / Down
+        );
         return (Math.Max(steps * Across, least.Width), Math.Max(steps * Down, least.Height));
     }
 }

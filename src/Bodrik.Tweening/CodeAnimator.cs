@@ -118,7 +118,8 @@ public sealed class CodeAnimator : Component
             Play(reverse: true);
             return;
         }
-        var start = AnimationType == AnimationType.Scale ? scale
+        var start =
+            AnimationType == AnimationType.Scale ? scale
             : IsLocal ? localPosition
             : position;
         _targets = _targets.TakenFrom(start) with { Z = ZTarget };

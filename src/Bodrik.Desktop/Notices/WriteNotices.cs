@@ -41,7 +41,9 @@ public sealed class WriteNotices : Task
             .ToList();
 
         var text = new StringBuilder();
-        text.AppendLine("Bodrik Professions is made with the software below, which comes with these licences and notices.");
+        text.AppendLine(
+            "Bodrik Professions is made with the software below, which comes with these licences and notices."
+        );
         var seen = new Dictionary<string, string>();
         foreach (var (folder, spec) in folders)
         {
@@ -50,7 +52,9 @@ public sealed class WriteNotices : Task
             Section(text, $"{id} {version}" + (licence == "" ? "" : $" ({licence})"), Owner(spec));
             var files = Directory
                 .GetFiles(folder)
-                .Where(file => NoticeNames.Any(name => Path.GetFileName(file).StartsWith(name, StringComparison.OrdinalIgnoreCase)))
+                .Where(file =>
+                    NoticeNames.Any(name => Path.GetFileName(file).StartsWith(name, StringComparison.OrdinalIgnoreCase))
+                )
                 .OrderBy(file => file, StringComparer.Ordinal)
                 .ToList();
             if (files.Count == 0 && !Standard(text, licence, id, seen))
@@ -60,7 +64,11 @@ public sealed class WriteNotices : Task
 
             foreach (var bundled in Bundled.Where(item => Same(item.GetMetadata("Package"), id)))
             {
-                Section(text, $"{bundled.ItemSpec}, inside {id} ({bundled.GetMetadata("Licence")})", bundled.GetMetadata("Copyright"));
+                Section(
+                    text,
+                    $"{bundled.ItemSpec}, inside {id} ({bundled.GetMetadata("Licence")})",
+                    bundled.GetMetadata("Copyright")
+                );
                 if (!Standard(text, bundled.GetMetadata("Licence"), bundled.ItemSpec, seen))
                     return false;
             }
@@ -71,7 +79,11 @@ public sealed class WriteNotices : Task
             var names = FontNames(File.ReadAllBytes(font.ItemSpec));
             names.TryGetValue(0, out var copyright);
             names.TryGetValue(13, out var licence);
-            Section(text, $"{Path.GetFileName(font.ItemSpec)}, from {font.GetMetadata("Package")}, embedded", copyright);
+            Section(
+                text,
+                $"{Path.GetFileName(font.ItemSpec)}, from {font.GetMetadata("Package")}, embedded",
+                copyright
+            );
             text.AppendLine(licence).AppendLine();
             if (!Standard(text, font.GetMetadata("Licence"), Path.GetFileName(font.ItemSpec), seen))
                 return false;

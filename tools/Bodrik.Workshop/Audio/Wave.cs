@@ -58,7 +58,8 @@ public sealed record Wave(float[] Samples, int Rate, int Channels = 1)
         var (quietest, least) = (0, sum);
         for (var frame = 1; frame < Frames; frame++)
         {
-            sum += energy[(frame + window - window / 2 - 1) % Frames] - energy[(frame - window / 2 - 1 + Frames) % Frames];
+            sum +=
+                energy[(frame + window - window / 2 - 1) % Frames] - energy[(frame - window / 2 - 1 + Frames) % Frames];
             if (sum < least)
                 (quietest, least) = (frame, sum);
         }

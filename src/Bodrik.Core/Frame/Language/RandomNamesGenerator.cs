@@ -7,6 +7,8 @@ public sealed record RandomNamesGenerator(IReadOnlyList<(string Language, string
     public string GetRandomWord()
     {
         var (_, text) = FilesList.FirstOrDefault(file => file.Language == ManagerUser.UserInfo.Language, FilesList[0]);
-        return Game.Current.Dice.Pick(text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        return Game.Current.Dice.Pick(
+            text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+        );
     }
 }

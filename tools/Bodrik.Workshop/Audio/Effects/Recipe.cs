@@ -39,6 +39,7 @@ public sealed record Recipe : ClipSource
 
     public override float Loudness => Levels.Effects + _level;
     public override int Quality => 2;
+
     // A loop's number went up when it came to start at its quietest.
     protected override string Definition => $"{(_loopSeconds > 0 ? 2 : 1)} {_text}";
 
