@@ -106,7 +106,7 @@ public sealed class WriteNotices : Task
     // A licence that is a file is quoted from the package instead.
     private static string Expression(XDocument spec) =>
         spec.Descendants().FirstOrDefault(element => element.Name.LocalName == "license") is { } licence
-        && (string?)licence.Attribute("type") == "expression"
+        && (string)licence.Attribute("type") == "expression"
             ? licence.Value.Trim()
             : "";
 
