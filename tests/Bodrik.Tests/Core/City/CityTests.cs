@@ -27,6 +27,26 @@ public sealed class CityTests
     }
 
     [Fact]
+    public void No_spot_stands_a_townsperson_in_the_pond_on_a_crossing_or_over_a_play_button()
+    {
+        using var run = new Playthrough(SceneNames.City);
+        var street = run.Find("City");
+        List<Rect> clear =
+        [
+            .. run.FindAll<Sprite>(sprite => sprite.Drawing?.Name is "pond" or "crossing")
+                .Select(sprite => sprite.Bounds),
+            .. run.FindAll<BuildingView>()
+                .Select(building => Rect.Around(building.ActionButton.Object.Position, Vec2.One)),
+        ];
+
+        foreach (var spot in CityPlan.SpawnPoints.Select(street.ToWorld.Apply))
+        {
+            var person = new Rect(spot - (0.5, 0), spot + (0.5, 2));
+            Assert.False(clear.Exists(person.Overlaps), $"{spot} overlaps {clear.Find(person.Overlaps)}");
+        }
+    }
+
+    [Fact]
     public void A_swipe_that_begins_on_a_townsperson_only_scrolls_the_street()
     {
         using var run = new Playthrough(SceneNames.City);
