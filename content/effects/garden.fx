@@ -26,3 +26,6 @@ worm_hit room .1: sine 300>120 .1 hit; noise .05 band 1200 q 1.5 hit gain -8; si
 worm_fly room .2: sine 500>1400 .35 soft vibrato 12 .6 gain -4; noise .3 band 2000>3500 q 1 arch gain -16
 # The counting game
 berry_drop room .1: sine 420>260 .1 hit; noise .04 band 900 q 1.2 hit gain -12
+# The snails game
+snail_pick: sine 700>1100 .07; noise .03 band 3000 q 3 hit gain -14
+snail_drop room .15: sine 600>380 .12 hit; bell E6 .3 at .03 low 3000 gain -12

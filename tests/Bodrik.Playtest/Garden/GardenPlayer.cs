@@ -1,5 +1,7 @@
+using Bodrik.Games.Garden.Farm.Board;
 using Bodrik.Games.Garden.Farm.Counting;
 using Bodrik.Games.Garden.Farm.Plants;
+using Bodrik.Games.Garden.Farm.Snails;
 using Bodrik.Games.Garden.Farm.Worms;
 
 namespace Bodrik.Playtest.Garden;
@@ -44,12 +46,19 @@ public sealed class GardenPlayer : GamePlayer
     /// <summary>Plays the little game on the board, if one is open.</summary>
     private bool PlayBoard(Finger finger)
     {
-        if (FindAll<WormsGame>(game => game.IsPlaying).FirstOrDefault() is { } worms)
-            WormsMoves.Play(Run, finger, worms);
-        else if (FindAll<CountGame>(game => game.IsPlaying).FirstOrDefault() is { } counting)
-            CountMoves.Play(Run, finger, counting);
-        else
-            return false;
-        return true;
+        switch (FindAll<Microgame>(game => game.IsPlaying).FirstOrDefault())
+        {
+            case WormsGame worms:
+                WormsMoves.Play(Run, finger, worms);
+                return true;
+            case CountGame counting:
+                CountMoves.Play(Run, finger, counting);
+                return true;
+            case SnailsGame snails:
+                SnailsMoves.Play(Run, finger, snails);
+                return true;
+            default:
+                return false;
+        }
     }
 }

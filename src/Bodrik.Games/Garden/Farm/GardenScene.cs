@@ -2,6 +2,7 @@ using Bodrik.Games.Garden.Farm.Board;
 using Bodrik.Games.Garden.Farm.Counting;
 using Bodrik.Games.Garden.Farm.Crew;
 using Bodrik.Games.Garden.Farm.Plants;
+using Bodrik.Games.Garden.Farm.Snails;
 using Bodrik.Games.Garden.Farm.Worms;
 
 namespace Bodrik.Games.Garden.Farm;
@@ -69,7 +70,12 @@ public static class GardenScene
         var popup = scene.Add("Board");
         popup.Group(BoardOrder);
         popup.Place(art["board"]);
-        Microgame[] games = [WormsStage.Build(popup.Add("Worms"), art), CountStage.Build(popup.Add("Counting"), art)];
+        Microgame[] games =
+        [
+            WormsStage.Build(popup.Add("Worms"), art),
+            CountStage.Build(popup.Add("Counting"), art),
+            SnailsStage.Build(popup.Add("Snails"), art),
+        ];
         return scene
             .Add("Microgames")
             .With(

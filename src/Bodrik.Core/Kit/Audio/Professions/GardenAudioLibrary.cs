@@ -10,6 +10,6 @@ public sealed class GardenAudioLibrary : AudioLibrary
     public GameAudio AppleBugs { get; } = Line("garden_worms");
     public GameAudio AppleWater { get; } = Silence;
     public GameAudio BerryBox { get; } = Line("garden_count");
-    public GameAudio BerryBugs { get; } = Silence;
+    public GameAudio BerryBugs { get; } = Line("garden_snails");
     public GameAudio BerryWater { get; } = Silence;
 }
