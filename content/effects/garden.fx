@@ -29,3 +29,6 @@ berry_drop room .1: sine 420>260 .1 hit; noise .04 band 900 q 1.2 hit gain -12
 # The snails game
 snail_pick: sine 700>1100 .07; noise .03 band 3000 q 3 hit gain -14
 snail_drop room .15: sine 600>380 .12 hit; bell E6 .3 at .03 low 3000 gain -12
+# The pipes game
+pipe_turn: noise .08 band 1500 q 2 hit gain -6; sine 380>300 .06 hit gain -10
+pipe_water loop 2 level -4: noise 2 band 1100 q .9 low 2400 flat gain -8; sine 600>900 .04 scatter 10 2 vary 6 low 1600 gain -16

@@ -1,5 +1,6 @@
 using Bodrik.Games.Garden.Farm.Board;
 using Bodrik.Games.Garden.Farm.Counting;
+using Bodrik.Games.Garden.Farm.Pipes;
 using Bodrik.Games.Garden.Farm.Plants;
 using Bodrik.Games.Garden.Farm.Snails;
 using Bodrik.Games.Garden.Farm.Worms;
@@ -53,6 +54,9 @@ public sealed class GardenPlayer : GamePlayer
                 return true;
             case CountGame counting:
                 CountMoves.Play(Run, finger, counting);
+                return true;
+            case PipesGame pipes:
+                PipesMoves.Play(Run, finger, pipes);
                 return true;
             case SnailsGame snails:
                 SnailsMoves.Play(Run, finger, snails);

@@ -1,6 +1,7 @@
 using Bodrik.Games.Garden.Farm.Board;
 using Bodrik.Games.Garden.Farm.Counting;
 using Bodrik.Games.Garden.Farm.Crew;
+using Bodrik.Games.Garden.Farm.Pipes;
 using Bodrik.Games.Garden.Farm.Plants;
 using Bodrik.Games.Garden.Farm.Snails;
 using Bodrik.Games.Garden.Farm.Worms;
@@ -75,6 +76,7 @@ public static class GardenScene
             WormsStage.Build(popup.Add("Worms"), art),
             CountStage.Build(popup.Add("Counting"), art),
             SnailsStage.Build(popup.Add("Snails"), art),
+            PipesStage.Build(popup.Add("Pipes"), art),
         ];
         return scene
             .Add("Microgames")
