@@ -1,5 +1,6 @@
 using Bodrik.Games.Garden.Farm.Board;
 using Bodrik.Games.Garden.Farm.Counting;
+using Bodrik.Games.Garden.Farm.Maze;
 using Bodrik.Games.Garden.Farm.Pipes;
 using Bodrik.Games.Garden.Farm.Plants;
 using Bodrik.Games.Garden.Farm.Snails;
@@ -57,6 +58,9 @@ public sealed class GardenPlayer : GamePlayer
                 return true;
             case PipesGame pipes:
                 PipesMoves.Play(Run, finger, pipes);
+                return true;
+            case MazeGame maze:
+                MazeMoves.Play(Run, finger, maze);
                 return true;
             case SnailsGame snails:
                 SnailsMoves.Play(Run, finger, snails);

@@ -1,6 +1,7 @@
 using Bodrik.Games.Garden.Farm.Board;
 using Bodrik.Games.Garden.Farm.Counting;
 using Bodrik.Games.Garden.Farm.Crew;
+using Bodrik.Games.Garden.Farm.Maze;
 using Bodrik.Games.Garden.Farm.Pipes;
 using Bodrik.Games.Garden.Farm.Plants;
 using Bodrik.Games.Garden.Farm.Snails;
@@ -77,6 +78,7 @@ public static class GardenScene
             CountStage.Build(popup.Add("Counting"), art),
             SnailsStage.Build(popup.Add("Snails"), art),
             PipesStage.Build(popup.Add("Pipes"), art),
+            MazeStage.Build(popup.Add("Maze"), art),
         ];
         return scene
             .Add("Microgames")

@@ -11,5 +11,5 @@ public sealed class GardenAudioLibrary : AudioLibrary
     public GameAudio AppleWater { get; } = Line("garden_pipes");
     public GameAudio BerryBox { get; } = Line("garden_count");
     public GameAudio BerryBugs { get; } = Line("garden_snails");
-    public GameAudio BerryWater { get; } = Silence;
+    public GameAudio BerryWater { get; } = Line("garden_maze");
 }
