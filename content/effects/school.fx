@@ -1,3 +1,5 @@
 # The school: soft wooden and papery sounds
 crayon_in room .12: notes woodblock C5 .08; sine 520>380 .1 soft gain -8; noise .05 band 2400 q 2 hit gain -14
 boxes_done room .3: notes marimba C5,E5,G5,C6*2 .1; notes glockenspiel -,-,-,E6+G6*3 .1 low 5000 gain -8
+toy_pop: sine 300>900 .08 soft; notes marimba G5 .08 at .02 gain -6
+knock room .1: notes woodblock D4 .09; sine 180>90 .08 hit gain -4

@@ -36,6 +36,7 @@ public static class Catalogue
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
         scenes["TeacherCrayons"] = Learning.Crayons.CrayonsScene.Build;
+        scenes["TeacherCount"] = Learning.Counting.CountingScene.Build;
 
         return scenes;
     }
