@@ -3,3 +3,5 @@ crayon_in room .12: notes woodblock C5 .08; sine 520>380 .1 soft gain -8; noise 
 boxes_done room .3: notes marimba C5,E5,G5,C6*2 .1; notes glockenspiel -,-,-,E6+G6*3 .1 low 5000 gain -8
 toy_pop: sine 300>900 .08 soft; notes marimba G5 .08 at .02 gain -6
 knock room .1: notes woodblock D4 .09; sine 180>90 .08 hit gain -4
+dot: notes xylophone E6 .08 low 4000; sine 660>990 .06 soft gain -10
+whoosh level -4: noise .35 band 500>1800@.6>900 q 2.5 low 3200 arch

@@ -37,6 +37,7 @@ public static class Catalogue
         scenes["Baker"] = Food.Baker.BakerScene.Build;
         scenes["TeacherCrayons"] = Learning.Crayons.CrayonsScene.Build;
         scenes["TeacherCount"] = Learning.Counting.CountingScene.Build;
+        scenes["TeacherDots"] = Learning.Dots.DotsScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
 
         return scenes;
