@@ -5,3 +5,6 @@ toy_pop: sine 300>900 .08 soft; notes marimba G5 .08 at .02 gain -6
 knock room .1: notes woodblock D4 .09; sine 180>90 .08 hit gain -4
 dot: notes xylophone E6 .08 low 4000; sine 660>990 .06 soft gain -10
 whoosh level -4: noise .35 band 500>1800@.6>900 q 2.5 low 3200 arch
+strip_pick: sine 380>720 .08 soft; noise .05 band 2600 q 2 hit gain -16
+strip_drop: sine 520>260 .1 soft; notes woodblock A4 .08 gain -8
+strip_slide level -4: noise .3 band 700>1500 q 3 low 2800 arch; sine 300>420 .2 arch gain -10

@@ -38,6 +38,7 @@ public static class Catalogue
         scenes["TeacherCrayons"] = Learning.Crayons.CrayonsScene.Build;
         scenes["TeacherCount"] = Learning.Counting.CountingScene.Build;
         scenes["TeacherDots"] = Learning.Dots.DotsScene.Build;
+        scenes["TeacherImages"] = Learning.Strips.StripsScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
 
         return scenes;
