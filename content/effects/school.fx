@@ -8,3 +8,6 @@ whoosh level -4: noise .35 band 500>1800@.6>900 q 2.5 low 3200 arch
 strip_pick: sine 380>720 .08 soft; noise .05 band 2600 q 2 hit gain -16
 strip_drop: sine 520>260 .1 soft; notes woodblock A4 .08 gain -8
 strip_slide level -4: noise .3 band 700>1500 q 3 low 2800 arch; sine 300>420 .2 arch gain -10
+toot room .2: triangle 520 .45 arch vibrato 6 .2 low 1800; triangle 660 .45 arch vibrato 6 .2 low 1800 gain -4
+chug loop .5 level -8: noise .09 band 400 q 2 hit repeat 2 .25; sine 90 .06 hit repeat 2 .25 gain -6
+cube_pick: sine 440>880 .08 soft; notes marimba E5 .08 gain -8

@@ -39,6 +39,7 @@ public static class Catalogue
         scenes["TeacherCount"] = Learning.Counting.CountingScene.Build;
         scenes["TeacherDots"] = Learning.Dots.DotsScene.Build;
         scenes["TeacherImages"] = Learning.Strips.StripsScene.Build;
+        scenes["TeacherCubes"] = Learning.Cubes.CubesScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
 
         return scenes;
