@@ -11,3 +11,4 @@ strip_slide level -4: noise .3 band 700>1500 q 3 low 2800 arch; sine 300>420 .2 
 toot room .2: triangle 520 .45 arch vibrato 6 .2 low 1800; triangle 660 .45 arch vibrato 6 .2 low 1800 gain -4
 chug loop .5 level -8: noise .09 band 400 q 2 hit repeat 2 .25; sine 90 .06 hit repeat 2 .25 gain -6
 cube_pick: sine 440>880 .08 soft; notes marimba E5 .08 gain -8
+pot_click: notes marimba C6 .07; sine 700>1000 .05 soft gain -12

@@ -43,6 +43,7 @@ public static class Catalogue
         scenes["TeacherDots"] = Learning.Dots.DotsScene.Build;
         scenes["TeacherImages"] = Learning.Strips.StripsScene.Build;
         scenes["TeacherCubes"] = Learning.Cubes.CubesScene.Build;
+        scenes["TeacherPaint"] = Learning.Paint.PaintScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
 
         return scenes;

@@ -1,17 +1,15 @@
 namespace Bodrik.Games.Learning;
 
-/// <summary>The colours of the paint pots.</summary>
+/// <summary>The colours of the paint pots. An area not painted yet holds none of them.</summary>
 public enum PaintColor
 {
-    White,
-    Red,
+    Medium_blue = 1,
     Orange,
-    Yellow,
-    Green,
+    Grey,
     Light_blue,
-    Medium_blue,
     Blue,
-    Pink,
-    Violet,
-    Brown,
+    Green,
+    Yellow,
+    Red,
+    RESET_COLOR,
 }
