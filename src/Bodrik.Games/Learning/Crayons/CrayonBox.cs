@@ -8,7 +8,6 @@ public sealed class CrayonBox : Component
     private static readonly Vec2 Pulse = (1.1, 1.4);
 
     private LumenAnimation? _pulse;
-    private Vec2 _scale;
 
     /// <summary>The parts painted in the box's colour.</summary>
     public required IReadOnlyList<Sprite> Body { get; init; }
@@ -61,9 +60,7 @@ public sealed class CrayonBox : Component
     public void Bounce()
     {
         _pulse?.Stop();
-        Object.LocalScale = _scale;
-        _pulse = Object.Animate(PulseTime, SOFT_LOOP, xScale: _scale.X * Pulse.X, yScale: _scale.Y * Pulse.Y);
+        Object.LocalScale = Vec2.One;
+        _pulse = Object.Animate(PulseTime, SOFT_LOOP, xScale: Pulse.X, yScale: Pulse.Y);
     }
-
-    protected override void Wake() => _scale = Object.LocalScale;
 }
