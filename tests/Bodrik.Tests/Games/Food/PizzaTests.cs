@@ -1,0 +1,39 @@
+using Bodrik.Games.Food.Pizza;
+using Bodrik.Playtest.Food;
+
+namespace Bodrik.Tests.Games.Food;
+
+public sealed class PizzaTests : IDisposable
+{
+    private readonly Playthrough _run = new("Pizza");
+
+    private Controller Game => _run.Find<Controller>();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_bare_pizza_is_refused_and_loses_after_a_bake_that_turns_the_clock_hands_whole()
+    {
+        new PizzaCook(_run, _run.Finger).Serve(withToppings: false, stumble: false);
+
+        Assert.False(_run.WaitForFinish().Won);
+        Assert.Equal(-3, Game.LastScore);
+        var oven = Game.Oven;
+        Assert.Equal((-720f, -320f), (oven.ClockMinutes.LocalRotation, oven.ClockHours.LocalRotation));
+        Assert.False(oven.Lights.Active);
+    }
+
+    [Fact]
+    public void A_bowl_tapped_before_the_dough_is_spread_is_not_chosen()
+    {
+        _run.WaitUntil(() => Game.GloboTienda.Col.Enabled, within: 8);
+        _run.Finger.Tap(Game.GloboTienda);
+        _run.WaitUntil(() => Game.GloboKitchen.IsActive && Game.Cocina.LocalPosition.Y == 0);
+
+        _run.Finger.Tap(Game.BolIngredients[0]);
+        Assert.Null(Game.ActiveIngredient);
+        _run.Finger.Tap(Game.MasasHand[0]);
+        _run.Finger.Tap(Game.BolIngredients[0]);
+        Assert.Equal(Game.BolIngredients[0], Game.ActiveIngredient);
+    }
+}
