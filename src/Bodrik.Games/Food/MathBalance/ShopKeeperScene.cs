@@ -124,7 +124,7 @@ public static class ShopKeeperScene
         root.Place(Art[$"bag-{weight}"]);
         root.Add("Number", (0, 0.04)).Label($"{weight}", Number, order: 1);
         root.With(new BoxCollider { Size = (1, 1) });
-        var sparkles = root.Particles(ScaleParticles.Sparkle, order: 2);
+        var sparkles = root.Particles(Bursts.Twinkles, order: 2);
         return root.With(
             new Pesa
             {
