@@ -9,7 +9,8 @@ namespace Bodrik.Playtest.Food;
 [Plays("Pizza")]
 public sealed class PizzaPlayer : GamePlayer
 {
-    protected override void PlayGame(Finger finger) => new PizzaCook(Run, finger).Serve(withToppings: true, stumble: true);
+    protected override void PlayGame(Finger finger) =>
+        new PizzaCook(Run, finger).Serve(withToppings: true, stumble: true);
 }
 
 /// <summary>The moves of one pizza, from the order to the hand-over, with its toppings or without.</summary>
@@ -74,7 +75,10 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
 
         run.WaitUntil(() => game.Pizza.DragController.IsActive && game.Pizza.Col.Enabled, what: "the box open");
         finger.Drag(game.Pizza, game.PizzaBoxClosed);
-        run.WaitUntil(() => game.ShopFeeder.Object.IsActive && game.ShopFeeder.Col.Enabled, what: "the pizza boxed and back in the shop");
+        run.WaitUntil(
+            () => game.ShopFeeder.Object.IsActive && game.ShopFeeder.Col.Enabled,
+            what: "the pizza boxed and back in the shop"
+        );
         run.Wait(Look);
         var customer = game.ClientRig!.Object;
         if (stumble)

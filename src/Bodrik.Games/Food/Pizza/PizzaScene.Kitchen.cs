@@ -63,7 +63,9 @@ public static partial class PizzaScene
         var bowls = Enumerable.Range(0, 6).Select(index => Bowl(kitchen, index)).ToArray();
         var pots = PotsAt.Select((at, index) => Pot(kitchen, at, index)).ToArray();
 
-        var mouth = kitchen.Add("Mouth", MouthAt + (0.3, 0)).With(new BoxCollider { Size = (2.4, 2.6), IsTrigger = true });
+        var mouth = kitchen
+            .Add("Mouth", MouthAt + (0.3, 0))
+            .With(new BoxCollider { Size = (2.4, 2.6), IsTrigger = true });
         var peelObject = kitchen.Add("Peel", PeelAt);
         peelObject.Sprite(Art["peel"], 8);
         peelObject.With(new Body { Kind = BodyKind.Kinematic });
@@ -96,20 +98,7 @@ public static partial class PizzaScene
         var open = kitchen.Add("Open box", BoxAt, BoxScale);
         open.Sprite(Art["box-open"], 4);
 
-        return new(
-            bubble,
-            OrderIcons(bubble),
-            avatar,
-            bowls,
-            pots,
-            dough,
-            pizza,
-            peel,
-            oven,
-            board,
-            open,
-            boxCollider
-        );
+        return new(bubble, OrderIcons(bubble), avatar, bowls, pots, dough, pizza, peel, oven, board, open, boxCollider);
     }
 
     private static Masa Dough(SceneObject kitchen, Vec2 at, int index)
@@ -143,7 +132,11 @@ public static partial class PizzaScene
         holder.Sprite(look, 5);
         holder.With(new BoxCollider { Size = (1.15, 1.1), Offset = (0, -0.05) });
         return holder.With(
-            new IngredientContainer { IngredientBol = holder.Add("Filling", fill).Sprite(null, 6), ActiveRenderer = glow }
+            new IngredientContainer
+            {
+                IngredientBol = holder.Add("Filling", fill).Sprite(null, 6),
+                ActiveRenderer = glow,
+            }
         );
     }
 

@@ -42,7 +42,9 @@ public static partial class PizzaScene
         var boxed = scene.Add("Boxed pizza", BoxAt, active: false);
         boxed.Sprite(Art["box-pizza"], new Sorting(SortingLayer.GameFront, 5));
         boxed.With(new Body { Kind = BodyKind.Kinematic });
-        var feeder = boxed.With(new ShopFeeder { Col = boxed.With(new BoxCollider { Size = (3, 3), IsTrigger = true }) });
+        var feeder = boxed.With(
+            new ShopFeeder { Col = boxed.With(new BoxCollider { Size = (3, 3), IsTrigger = true }) }
+        );
 
         scene.Minigame(
             new Controller

@@ -1,7 +1,13 @@
 namespace Bodrik.Games.Food.Pizza;
 
 /// <summary>The boxed pizza in the shop, which the child hands to the customer.</summary>
-public sealed class ShopFeeder : Component, IPressListener, IHoldListener, IReleaseListener, ITriggerEnterListener, ITriggerExitListener
+public sealed class ShopFeeder
+    : Component,
+        IPressListener,
+        IHoldListener,
+        IReleaseListener,
+        ITriggerEnterListener,
+        ITriggerExitListener
 {
     private const string CustomerTag = "Character";
     private const float VanishTime = 0.3f;
