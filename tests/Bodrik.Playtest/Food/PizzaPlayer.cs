@@ -26,12 +26,28 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
 
     public void Serve(bool withToppings, bool stumble)
     {
+        ToKitchen();
+        Make(withToppings, stumble);
+        ToBoard(stumble);
+        CutAll(stumble);
+        HandOver(stumble);
+    }
+
+    /// <summary>Takes the order, and waits for the kitchen.</summary>
+    public void ToKitchen()
+    {
         var game = Game;
         run.WaitUntil(() => game.GloboTienda.Col.Enabled, within: 8);
+        run.Wait(Look);
         finger.Tap(game.GloboTienda);
         run.WaitUntil(() => game.GloboKitchen.IsActive && game.Cocina.LocalPosition.Y == 0);
         run.Wait(Look);
+    }
 
+    /// <summary>Spreads the dough, lays both sauces and, if asked, what the order shows.</summary>
+    public void Make(bool withToppings, bool stumble)
+    {
+        var game = Game;
         if (stumble)
         {
             finger.Tap(game.BolIngredients[0]);
@@ -44,15 +60,21 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
             finger.Tap(pot);
             run.Wait(Look);
         }
-        if (withToppings)
-            for (var bowl = 0; bowl < game.GloboIngredients.Count; bowl++)
-            {
-                finger.Tap(game.BolIngredients[bowl]);
-                for (var piece = 0; piece < Pieces; piece++)
-                    finger.Tap(game.Pizza.Object.Position + Spots[(bowl + piece) % Spots.Length]);
-                run.Wait(Look);
-            }
+        if (!withToppings)
+            return;
+        for (var bowl = 0; bowl < game.GloboIngredients.Count; bowl++)
+        {
+            finger.Tap(game.BolIngredients[bowl]);
+            for (var piece = 0; piece < Pieces; piece++)
+                finger.Tap(game.Pizza.Object.Position + Spots[(bowl + piece) % Spots.Length]);
+            run.Wait(Look);
+        }
+    }
 
+    /// <summary>Slides the peel into the oven and, once the pizza is out, puts it on the board.</summary>
+    public void ToBoard(bool stumble)
+    {
+        var game = Game;
         finger.Drag(game.Tray.Handle.Position, game.Oven.Position1.Position - (2.5, 0));
         run.WaitUntil(() => game.Pizza.DragController.IsActive, what: "the pizza out of the oven");
         run.Wait(Look);
@@ -62,17 +84,26 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
             run.Wait(Look);
         }
         finger.Drag(game.Pizza, game.CuttingZone.PlacementTrigger);
-
         var board = game.CuttingZone;
         run.WaitUntil(() => board.IsActive && !board.CutInCooldown, what: "the board ready to cut");
+    }
+
+    public void CutAll(bool stumble)
+    {
+        var board = Game.CuttingZone;
         if (stumble)
-            Cut(board, 0);
+            Cut(0);
         for (var stage = 0; stage < board.CuttingStages.Count; stage++)
         {
             run.WaitUntil(() => !board.CutInCooldown && board.CurrentStageIndex == stage, what: $"cut {stage}");
-            Cut(board, board.CuttingStages[stage].Guide.LocalRotation);
+            Cut(board.CuttingStages[stage].Guide.LocalRotation);
         }
+    }
 
+    /// <summary>Boxes the pizza and, back in the shop, hands it to the customer.</summary>
+    public void HandOver(bool stumble)
+    {
+        var game = Game;
         run.WaitUntil(() => game.Pizza.DragController.IsActive && game.Pizza.Col.Enabled, what: "the box open");
         finger.Drag(game.Pizza, game.PizzaBoxClosed);
         run.WaitUntil(
@@ -90,9 +121,9 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
     }
 
     /// <summary>Points the aim line from the board's middle at an angle and lets go.</summary>
-    private void Cut(CuttingZone board, float degrees)
+    public void Cut(float degrees)
     {
-        var pivot = board.CuttingGuideline.Position;
+        var pivot = Game.CuttingZone.CuttingGuideline.Position;
         var way = Vec2.FromAngle(degrees);
         finger.Trace([pivot + way * (AimReach + 0.3f), pivot + way * AimReach]);
         run.Wait(Look);

@@ -154,6 +154,7 @@ public sealed partial class Controller
         Cocina.MoveY(-ViewSlide, SlideTime, IN_OUT_SINE, onComplete: () => Cocina.Active = false);
         ShopFeeder.Object.LocalScale = Vec2.All(BoxedInShop);
         ShopFeeder.Object.Active = true;
+        ShopFeeder.Object.Move(ServingSpot, SlideTime, IN_OUT_SINE);
         Run(PlayNarration(3));
     }
 

@@ -79,6 +79,9 @@ public sealed partial class Controller : Minigame
     /// <summary>The closed box, on whose collider the cut pizza is let go.</summary>
     public required Collider PizzaBoxClosed { get; init; }
     public required ShopFeeder ShopFeeder { get; init; }
+
+    /// <summary>Where the boxed pizza comes down as the shop slides back in.</summary>
+    public required Vec2 ServingSpot { get; init; }
     public required Particles EatPS { get; init; }
 
     /// <summary>Lines said along the way, by index: the kitchen, the peel, (unused), the serving.</summary>

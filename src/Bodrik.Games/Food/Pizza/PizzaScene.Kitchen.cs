@@ -28,9 +28,9 @@ public static partial class PizzaScene
     private static readonly Vec2 ExitAt = (17.2, -0.9);
     private static readonly Vec2 BoardAt = (20.5, -0.9);
     private static readonly Vec2 CutterAt = (22.3, 0.9);
-    private static readonly Vec2 KitchenBubbleAt = (0, 3.05);
+    private static readonly Vec2 KitchenBubbleAt = (-0.1, 2.95);
     private static readonly float[] GuideAngles = [90, 30, -30];
-    private static readonly Vec2[] DoughAt = [(-4.45, 0.1), (-4.45, -0.95), (-4.45, -2.0)];
+    private static readonly Vec2[] DoughAt = [(-4.3, 0.1), (-4.3, -0.95), (-4.3, -2.0)];
     private static readonly Vec2[] PotsAt = [(1.75, -0.55), (1.75, -1.85)];
 
     private static readonly Sorting Front = new(SortingLayer.GameFront, 0);
@@ -55,10 +55,10 @@ public static partial class PizzaScene
         kitchen.Place(Art["kitchen"], (10, 0), order: new Sorting(SortingLayer.Background, 0));
 
         var bubble = kitchen.Add("Order", KitchenBubbleAt, 0.7f, active: false);
-        bubble.Sprite(Shop["bubble"], Front);
-        var avatar = bubble.Add("Customer", (-2.55, 0.1)).Sprite(null, Front with { Order = 1 });
+        bubble.Sprite(Shop["ticket"], Front);
+        var avatar = bubble.Add("Customer", (-2.1, 0), 0.75f).Sprite(null, Front with { Order = 1 });
 
-        kitchen.Place(Art["dough-tray"], (-4.45, -0.95), order: 1);
+        kitchen.Place(Art["dough-tray"], (-4.3, -0.95), order: 1);
         var dough = DoughAt.Select((at, index) => Dough(kitchen, at, index)).ToArray();
         var bowls = Enumerable.Range(0, 6).Select(index => Bowl(kitchen, index)).ToArray();
         var pots = PotsAt.Select((at, index) => Pot(kitchen, at, index)).ToArray();
@@ -72,8 +72,8 @@ public static partial class PizzaScene
         var peelCollider = peelObject.With(
             new BoxCollider
             {
-                Size = (4.95, 2.9),
-                Offset = (-0.63, 0),
+                Size = (4.65, 2.9),
+                Offset = (-0.475, 0),
                 IsTrigger = true,
             }
         );
@@ -84,7 +84,7 @@ public static partial class PizzaScene
             {
                 DragController = peelDrag,
                 OvenCollider = mouth,
-                Handle = peelObject.Add("Handle", (-2.1, 0)),
+                Handle = peelObject.Add("Handle", (-1.95, 0)),
             }
         );
         peelObject.With(peelDrag);
@@ -98,7 +98,20 @@ public static partial class PizzaScene
         var open = kitchen.Add("Open box", BoxAt, BoxScale);
         open.Sprite(Art["box-open"], 4);
 
-        return new(bubble, OrderIcons(bubble), avatar, bowls, pots, dough, pizza, peel, oven, board, open, boxCollider);
+        return new(
+            bubble,
+            OrderIcons(bubble, -0.9f, 0.95f),
+            avatar,
+            bowls,
+            pots,
+            dough,
+            pizza,
+            peel,
+            oven,
+            board,
+            open,
+            boxCollider
+        );
     }
 
     private static Masa Dough(SceneObject kitchen, Vec2 at, int index)

@@ -9,11 +9,14 @@ public static partial class PizzaScene
 {
     private const float CustomerScale = 1.2f;
     private const float BubbleScale = 0.85f;
-    private const float IconPitch = 0.9f;
-    private const float BoxScale = 0.85f;
+    private const float IconScale = 1.15f;
+    private const float BoxScale = 0.7f;
 
     private static readonly Vec2 BubbleAt = (0.6, 2.5);
-    private static readonly Vec2 BoxAt = (14.4, -0.9);
+    private static readonly Vec2 BoxAt = (15.4, 1.95);
+
+    // On the counter in front of the customer, as the shop shows it once it has come back beside the board.
+    private static readonly Vec2 ServingAt = (14.3, -1.7);
     private static readonly float[] QueueX = [-1.2f, 1.05f, 3.3f];
     private const float FeetY = -3.4f;
 
@@ -33,7 +36,9 @@ public static partial class PizzaScene
             Customer(shop, CharacterId.DAD, QueueX[1]),
             Customer(shop, CharacterId.GRANDPA, QueueX[2]),
         ];
-        shop.Place(Shop["counter"], (0, -2.9), order: 5);
+        shop.Place(Shop["counter"], (0, -3.3), order: 5);
+        shop.Place(Shop["till"], (5.6, -2.0), order: 6);
+        shop.Place(Shop["napkins"], (-5.7, -2.0), order: 6);
         var (tienda, shopIcons) = ShopBubble(shop);
         var eat = shop.Add("Eating", (QueueX[0], 1.1)).Particles(PizzaParticles.Crumbs(Art), order: 30);
 
@@ -75,6 +80,7 @@ public static partial class PizzaScene
                 PizzaBoxOpen = parts.BoxOpen,
                 PizzaBoxClosed = parts.BoxClosed,
                 ShopFeeder = feeder,
+                ServingSpot = ServingAt,
                 EatPS = eat,
                 Narrations = [Clip.Line("pizza_dough"), Clip.Line("pizza_oven"), null, Clip.Line("pizza_give")],
                 NarrationTime = [1, 2.5f, 0, 1],
@@ -96,20 +102,20 @@ public static partial class PizzaScene
     {
         var bubble = shop.Add("Order", BubbleAt, BubbleScale);
         bubble.Sprite(Shop["bubble"], new Sorting(SortingLayer.GameFront, 0));
-        var icons = OrderIcons(bubble);
+        var icons = OrderIcons(bubble, -1.35f, 0.9f);
         var tienda = bubble.With(
             new Tienda { Col = bubble.With(new BoxCollider { Size = (4, 1.6f), IsTrigger = true }) }
         );
         return (tienda, icons);
     }
 
-    private static Sprite[] OrderIcons(SceneObject bubble) =>
+    /// <summary>The four toppings of an order in a row, from the first at x.</summary>
+    private static Sprite[] OrderIcons(SceneObject note, float x, float pitch) =>
         [
             .. Enumerable
                 .Range(0, 4)
                 .Select(index =>
-                    bubble
-                        .Add($"Icon {index}", ((index - 1.5f) * IconPitch, 0))
+                    note.Add($"Icon {index}", (x + index * pitch, 0), IconScale)
                         .Sprite(null, new Sorting(SortingLayer.GameFront, 1))
                 ),
         ];

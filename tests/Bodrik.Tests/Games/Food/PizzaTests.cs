@@ -36,4 +36,28 @@ public sealed class PizzaTests : IDisposable
         _run.Finger.Tap(Game.BolIngredients[0]);
         Assert.Equal(Game.BolIngredients[0], Game.ActiveIngredient);
     }
+
+    [Fact]
+    public void A_cut_counts_only_on_the_present_guide_and_the_box_takes_only_a_pizza_let_go_on_it()
+    {
+        var cook = new PizzaCook(_run, _run.Finger);
+        cook.ToKitchen();
+        cook.Make(withToppings: false, stumble: false);
+        cook.ToBoard(stumble: false);
+        var board = Game.CuttingZone;
+
+        cook.Cut(board.CuttingStages[1].Guide.LocalRotation);
+        _run.WaitUntil(() => !board.CutInCooldown);
+        Assert.Equal(0, board.CurrentStageIndex);
+        Assert.All(Game.Pizza.CutLines, line => Assert.False(line.Active));
+
+        cook.CutAll(stumble: false);
+        _run.WaitUntil(() => Game.Pizza.Col.Enabled);
+        var onBoard = Game.Pizza.Object.Position;
+        _run.Finger.Drag(Game.Pizza, onBoard + (0.3, 0));
+        _run.Wait(0.5f);
+        Assert.True(Game.Pizza.DragController.IsActive);
+        Assert.Equal(onBoard, Game.Pizza.Object.Position);
+        Assert.False(Game.ShopFeeder.Object.IsActive);
+    }
 }
