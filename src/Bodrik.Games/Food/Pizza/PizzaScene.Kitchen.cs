@@ -24,8 +24,8 @@ public static partial class PizzaScene
     private static readonly Vec2 PeelAt = (-0.8, -0.9);
     private static readonly Vec2 PizzaOnPeel = (0.4, 0);
     private static readonly Vec2 OvenAt = (4.3, -0.85);
-    private static readonly Vec2 MouthAt = (4.3, -0.9);
-    private static readonly Vec2 ExitAt = (17.2, -0.9);
+    private static readonly Vec2 MouthAt = (4.3, -0.5);
+    private static readonly Vec2 ExitAt = (17.2, -0.5);
     private static readonly Vec2 BoardAt = (20.5, -0.9);
     private static readonly Vec2 CutterAt = (22.3, 0.9);
     private static readonly Vec2 KitchenBubbleAt = (-0.1, 2.95);
@@ -195,9 +195,9 @@ public static partial class PizzaScene
         oven.Sprite(Art["oven"], 1);
         var lights = oven.Add("Lights");
         lights.Sprite(Art["lights"], 2);
-        var minutes = oven.Add("Minute hand", (0.2, 1.8));
+        var minutes = oven.Add("Minute hand", (0.2, 1.92));
         minutes.Sprite(Art["hand-minutes"], 3);
-        var hours = oven.Add("Hour hand", (0.2, 1.8));
+        var hours = oven.Add("Hour hand", (0.2, 1.92));
         hours.Sprite(Art["hand-hours"], 3);
         var smoke = oven.Add("Smoke", (6.15, 3.3)).Particles(PizzaParticles.Smoke(Art), order: 2);
         return oven.With(
