@@ -163,11 +163,6 @@ public sealed partial class Controller : Minigame
         Run(ShowShopDelayed());
     }
 
-    protected override IEnumerator<Wait> EndAnimation()
-    {
-        yield return Wait.NextFrame;
-    }
-
     private void ShuffleCharacters()
     {
         var places = _clients.Select(client => client.Object.Position).ToList();

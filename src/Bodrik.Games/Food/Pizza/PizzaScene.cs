@@ -132,5 +132,5 @@ public static partial class PizzaScene
         );
 
     private static IngredientConfig Sauce(string name, IngredientType type) =>
-        new(name, Art[$"fill-{(name == "tomato" ? "sauce" : "cheese")}"], Art["icon-tomato-sauce"], null, type, 0, -1);
+        new(name, Art[$"pot-{name}"], Art[$"pot-{name}"], null, type, 0, -1);
 }
