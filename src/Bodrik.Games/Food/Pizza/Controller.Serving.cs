@@ -90,6 +90,12 @@ public sealed partial class Controller
         Hints.Script(CutHint());
     }
 
+    private void NextCutHint()
+    {
+        Hints.Hide();
+        Hints.Script(CutHint());
+    }
+
     /// <summary>Shows the wheel going along the guide that is to be cut, once the last stroke has ended.</summary>
     private IEnumerator<Wait> CutHint()
     {

@@ -122,7 +122,8 @@ public sealed partial class Controller : Minigame
         if (OneClientPerGame)
             ShuffleCharacters();
         CuttingZone.OnFinishPhase += EndCuttingPhase;
-        CuttingZone.OnMissedCut += () => CuttingZone.Run(CutHint());
+        CuttingZone.OnCut += NextCutHint;
+        CuttingZone.OnMissedCut += NextCutHint;
     }
 
     protected override void OnStartMinigame()

@@ -35,6 +35,9 @@ public sealed class CuttingZone : Component
     /// <summary>Raised once the last cut is made.</summary>
     public event Action? OnFinishPhase;
 
+    /// <summary>Raised when a cut is let go on its guide, as the wheel sets off.</summary>
+    public event Action? OnCut;
+
     /// <summary>Raised when a cut is let go off its guide.</summary>
     public event Action? OnMissedCut;
 
@@ -105,6 +108,7 @@ public sealed class CuttingZone : Component
         var pivot = CuttingGuideline.Position;
         var way = (pivot - CuttingTool.Position).Normalized;
         _movement = CuttingTool.Move(pivot + way * StrokeBeyond, StrokeTime, IN_OUT_SINE, onComplete: OnCutFinished);
+        OnCut?.Invoke();
     }
 
     private void OnCutFinished()
