@@ -34,6 +34,9 @@ public static class Catalogue
         scenes["FourInARow"] = Board.FourInARow.FourInARowScene.Build;
         scenes["Checkers"] = Board.Checkers.CheckersScene.Build;
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
+        scenes["CartPancakes"] = Food.Carts.Stage.CartScenes.Pancakes;
+        scenes["CartKitchen"] = Food.Carts.Stage.CartScenes.Kitchen;
+        scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
