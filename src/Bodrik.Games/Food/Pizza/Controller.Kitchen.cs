@@ -12,7 +12,6 @@ public sealed partial class Controller
     private bool _tomatoAdded;
     private bool _cheeseAdded;
     private bool _isIngredientPulsePlaying;
-    private Masa? _currentDough;
 
     /// <summary>The drawing order of the last topping piece; each new one lies over the one before.</summary>
     public int IngredientSortingOrder { get; private set; } = FirstSortingOrder;
@@ -100,7 +99,6 @@ public sealed partial class Controller
         ball.Shadow.Active = true;
         ball.Col.Enabled = false;
         ball.Sr.Enabled = false;
-        _currentDough = ball;
         IsDoughExtended = true;
         ManagerSound.PlaySound(Dough);
         Pizza.Object.ScaleIn(Vec2.One, DoughGrowTime, OUT_BACK);

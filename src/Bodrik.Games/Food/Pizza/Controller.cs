@@ -197,7 +197,6 @@ public sealed partial class Controller : Minigame
     {
         IsDoughExtended = PizzaEnded = _pizzaIngredient = false;
         IngredientSortingOrder = FirstSortingOrder;
-        _currentDough = null;
         Pizza.Object.Active = true;
         Pizza.Object.SetParent(Tray.Object);
         Pizza.Object.Position = _initialPizzaPosition - (0, ViewSlide);

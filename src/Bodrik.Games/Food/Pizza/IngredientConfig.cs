@@ -7,7 +7,6 @@ namespace Bodrik.Games.Food.Pizza;
 /// <param name="MinQuantity">How many pieces from this bowl the order wants.</param>
 /// <param name="Id">The identity by which a bowl finds its icon in the bubble.</param>
 public sealed record IngredientConfig(
-    string Name,
     Drawing BolSprite,
     Drawing GloboSprite,
     Template<Sprite>? PizzaIngredientPrefab,

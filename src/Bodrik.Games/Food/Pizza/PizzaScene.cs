@@ -122,7 +122,6 @@ public static partial class PizzaScene
 
     private static IngredientConfig Topping(string name, int id) =>
         new(
-            name,
             Art[$"fill-{name}"],
             Art[$"icon-{name}"],
             new($"Piece of {name}", root => root.Sprite(Art[$"piece-{name}"])),
@@ -132,5 +131,5 @@ public static partial class PizzaScene
         );
 
     private static IngredientConfig Sauce(string name, IngredientType type) =>
-        new(name, Art[$"pot-{name}"], Art[$"pot-{name}"], null, type, 0, -1);
+        new(Art[$"pot-{name}"], Art[$"pot-{name}"], null, type, 0, -1);
 }

@@ -60,4 +60,25 @@ public sealed class PizzaTests : IDisposable
         Assert.Equal(onBoard, Game.Pizza.Object.Position);
         Assert.False(Game.ShopFeeder.Object.IsActive);
     }
+
+    [Fact]
+    public void Each_press_lays_one_piece_over_the_last_within_the_crust_and_the_third_clears_its_icon()
+    {
+        var cook = new PizzaCook(_run, _run.Finger);
+        cook.ToKitchen();
+        cook.Make(withToppings: false, stumble: false);
+        var (pizza, bowl, icon) = (Game.Pizza, Game.BolIngredients[0], Game.GloboIngredients[0].Object);
+        _run.Finger.Tap(bowl);
+
+        _run.Finger.Tap(pizza.Object.Position + (1.2, 0));
+        _run.Finger.Tap(pizza.Object.Position);
+        Assert.True(icon.Active);
+        _run.Finger.Tap(pizza.Object.Position + (0, 0.5));
+        Assert.False(icon.Active);
+
+        var pieces = pizza.IngredientHolder.Children;
+        Assert.Equal([16, 17, 18], pieces.Select(piece => piece.Get<Sprite>()!.Sorting.Order));
+        Assert.Equal(1, pieces[0].LocalPosition.Length, 3);
+        Assert.Equal((3, 3), (bowl.QuantityAdded, Game.IngredientsLeftToAdd));
+    }
 }
