@@ -52,7 +52,7 @@ public static partial class PizzaScene
 
     private static Kitchen AddKitchen(SceneObject kitchen)
     {
-        kitchen.Place(Art["kitchen"], (10, 0), order: new Sorting(SortingLayer.Background, 0));
+        kitchen.Place(Art["kitchen"], (10, 0), order: new Sorting(SortingLayer.Background, 0)).IsBackdrop = true;
 
         var bubble = kitchen.Add("Order", KitchenBubbleAt, 0.7f, active: false);
         bubble.Sprite(Shop["ticket"], Front);

@@ -29,7 +29,7 @@ public static partial class PizzaScene
         var camera = scene.Add("Camera").With(new Camera());
 
         var shop = scene.Add("Shop");
-        shop.Backdrop(Shop["shop"]);
+        shop.Backdrop(Shop["shop"]).IsBackdrop = true;
         InGameCharacter[] customers =
         [
             Customer(shop, CharacterId.GRANDMA, QueueX[0]),
