@@ -24,9 +24,10 @@ public sealed class PizzaTests : IDisposable
     }
 
     [Fact]
-    public void A_bowl_tapped_before_the_dough_is_spread_is_not_chosen()
+    public void Only_the_customer_at_the_counter_takes_the_pizza_and_a_bowl_waits_for_the_dough()
     {
         _run.WaitUntil(() => Game.GloboTienda.Col.Enabled, within: 8);
+        Assert.Equal([Game.ClientRig], Game.ClientCharacters.Where(customer => customer.TapArea.Enabled));
         _run.Finger.Tap(Game.GloboTienda);
         _run.WaitUntil(() => Game.GloboKitchen.IsActive && Game.Cocina.LocalPosition.Y == 0);
 
