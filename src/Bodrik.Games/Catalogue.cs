@@ -19,7 +19,7 @@ public static class Catalogue
         scenes["Submenu_BoardGames"] = Core.City.Submenus.SubmenuScenes.BoardGames;
         scenes["Submenu_Doctor"] = Core.City.Submenus.SubmenuScenes.Doctor;
         scenes["Submenu_Teacher"] = Core.City.Submenus.SubmenuScenes.Teacher;
-        scenes["FireStation"] = Core.City.Submenus.SubmenuScenes.FireStation;
+        scenes[SceneNames.FireStation] = Core.City.Submenus.SubmenuScenes.FireStation;
 
         // Games
         scenes["DoctorBody"] = Health.Body.BodyScene.Build;
@@ -45,6 +45,7 @@ public static class Catalogue
         scenes["TeacherCubes"] = Learning.Cubes.CubesScene.Build;
         scenes["TeacherPaint"] = Learning.Paint.PaintScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
+        scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 
         return scenes;
     }
