@@ -3,6 +3,11 @@ namespace Bodrik.Games.Learning.Crayons;
 /// <summary>A loose crayon of one colour, lying at a slant until the child puts it in its box.</summary>
 public sealed class Crayon : Component
 {
+    private const float ReturnTime = 1;
+
+    private LumenAnimation? _returnAnimation;
+    private Vec2 _startPos;
+
     public required Sprite Fill { get; init; }
     public required DragObject Drag { get; init; }
 
@@ -18,5 +23,24 @@ public sealed class Crayon : Component
         Drag.Id = (int)code.CrayonColor;
     }
 
-    protected override void Start() => Object.LocalRotation = Dice.Range(0, 360);
+    /// <summary>Flies back to where it lay; a press on the way stops it there.</summary>
+    public void ReturnToStart()
+    {
+        _returnAnimation?.Stop();
+        _returnAnimation = Object.Animate(ReturnTime, OUT_CUBIC, x: _startPos.X, y: _startPos.Y, localPos: true);
+    }
+
+    protected override void Wake()
+    {
+        Drag.OnDragStarted += StopReturn;
+        Drag.OnDropFailed += ReturnToStart;
+    }
+
+    protected override void Start()
+    {
+        _startPos = Object.LocalPosition;
+        Object.LocalRotation = Dice.Range(0, 360);
+    }
+
+    private void StopReturn() => _returnAnimation?.Stop();
 }

@@ -105,7 +105,12 @@ public static class CrayonsScene
         var group = root.Group(LooseOrder);
         var drag = root.Piece(
             Art["crayon-fill"],
-            new DragObject { SoundDrop = Clip.Effect("school_crayon_in"), ScaleOnDrag = Vec2.All(CrayonScale) }
+            new DragObject
+            {
+                SoundDrop = Clip.Effect("school_crayon_in"),
+                ScaleOnDrag = Vec2.All(CrayonScale),
+                ReturnToStartAfterMove = false,
+            }
         );
         root.Place(Art["crayon-line"], order: 1);
         return root.With(

@@ -29,4 +29,21 @@ public sealed class CrayonsTests : IDisposable
         Assert.Equal((float)counts[0] / 12, game.Progress, 0.0001);
         Assert.Equal(box.Zone.Slots.Take(counts[0]), box.Zone.Held.Select(crayon => crayon.Parent));
     }
+
+    [Fact]
+    public void A_crayon_flying_home_can_be_caught_on_the_way_and_put_away()
+    {
+        var manager = _run.Find<DragCrayonManager>();
+        _run.Wait(0.5f);
+        var crayon = manager.Crayons[0];
+        var home = crayon.Object.Position;
+
+        _run.Finger.Drag(crayon, to: (-2.6, 2.8));
+        _run.Wait(0.3f);
+        var caught = crayon.Object.Position;
+        Assert.True(Vec2.Distance(caught, home) > 0.5f, "It was still on its way.");
+        _run.Finger.Drag(caught, to: manager.CrayonBoxes.First(box => box.Color == crayon.Color));
+
+        Assert.DoesNotContain(crayon, manager.Crayons);
+    }
 }
