@@ -23,6 +23,7 @@ public sealed class CubesAreaPuzzle : AreaPuzzle
         if (Logic is null)
         {
             Logic = LogicParent.Spawn(config);
+            Logic.OnPuzzleClick += SetPiece;
             foreach (var area in Logic.PuzzleLogicConfig)
                 area.Zone.Accepts = piece => Ready && piece.Id == area.Id;
             Logic.RigLogic.LoadAnimations();
@@ -37,6 +38,25 @@ public sealed class CubesAreaPuzzle : AreaPuzzle
         logic.RigLogic.ClearAnimations();
         logic.RigLogic.AnimateInit(0, set: false);
         logic.RigLogic.AnimateShow(0, set: false).Completed += () => Ready = true;
+    }
+
+    /// <summary>Puts the piece chosen by tapping on a tapped area of its number; this counts toward no round.</summary>
+    public void SetPiece(PuzzleLogicConfig area)
+    {
+        if (!Ready || SelectedPiece is not { } piece)
+            return;
+        if (piece.IgnoreId || area.Id == piece.Id)
+            PieceSetted(area, piece.SlotColor);
+        else
+            Log.Info("That piece does not go on this area.");
+    }
+
+    public void PieceSetted(PuzzleLogicConfig area, Colour color)
+    {
+        if (area.AlreadySet)
+            return;
+        area.OnPieceSet();
+        Logic!.RigLogic.Animate(area.Id, color);
     }
 
     /// <summary>Shows every area of a number set, once, in the piece's tint.</summary>

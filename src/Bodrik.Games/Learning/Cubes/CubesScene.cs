@@ -63,6 +63,7 @@ public static class CubesScene
     private static CubesPuzzleLogic MakeTrain(SceneObject root)
     {
         var rig = root.Rig("school/train");
+        root.With(BoxCollider.Over(Rect.Around((0.85, 1.45), (5.9, 2.1))));
         var areas = Enumerable
             .Range(1, Cubes)
             .Select(id =>
