@@ -9,7 +9,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(null, 1, 1280)]
     [InlineData(null, 2, 960)]
-    [InlineData(0, 3, 1680)]
+    [InlineData(1, 3, 1680)]
     [InlineData(4, 4, 1280)]
     public void Following_the_hand_leads_to_a_free_city(int? stored, int seed, int width)
     {
@@ -57,6 +57,58 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_shade_falls_over_all_but_the_first_tile_and_lifts_when_it_is_pressed()
+    {
+        using var run = FirstRun(stored: null, seed: 7, width: 1280);
+        run.Play(new FirstRunPlayer { UntilStep = 4 });
+        run.Wait(2);
+        var shade = run.Find<ColourFill>(fill => fill.Object.Name == "Tutorial shade");
+        var first = run.Find<BatteryRechargeController>().GameButtonsList[0];
+
+        Assert.Equal(0.7f, shade.Alpha, 0.01);
+        Assert.True(first.Object.Get<SortingGroup>()!.Order > shade.Sorting.Order);
+        var hand = run.Find<Hand>();
+        Assert.InRange(Vec2.Distance(first.Object.Position + (0.5, -0.5), hand.Object.Position), 0, 0.05f);
+        Assert.Equal(0.8f, hand.Object.LocalScale.X);
+
+        run.Finger.Tap(first.Floating);
+        run.Wait(0.15f);
+        Assert.Equal((5, 0f, false), (Tutorial.CurrentStep, shade.Alpha, shade.Object.Active));
+    }
+
+    [Fact]
+    public void The_low_battery_empties_only_when_every_segment_is_whole_and_begins_again_from_low()
+    {
+        using var run = FirstRun(stored: null, seed: 7, width: 1280);
+        run.Play(new FirstRunPlayer { UntilStep = 4 });
+        run.Wait(2);
+        var battery = run.Find<BatteryAnim>();
+        float[] Scales() => [.. battery.Segments.Select(segment => segment.Object.LocalScale.X)];
+        var (before, emptying, emptyings, charges) = (Scales(), false, 0, 0);
+        run.Stepped += () =>
+        {
+            var now = Scales();
+            var wasEmptying = emptying;
+            emptying = now.Zip(before).All(pair => pair.First < pair.Second && pair.First < 1);
+            if (emptying && !wasEmptying)
+            {
+                emptyings++;
+                Assert.All(before, scale => Assert.True(scale >= 1, $"A segment at {scale} emptied with the rest."));
+            }
+            // The second segment lights up while the last two still wait, as they were left by the last emptying.
+            if (before[1] == 0 && now[1] > 0)
+            {
+                charges++;
+                Assert.All(battery.Segments.Skip(2), segment => Assert.Equal(battery.Colours.Low, segment.Tint));
+            }
+            before = now;
+        };
+        run.Wait(6);
+
+        Assert.True(emptyings >= 3 && charges >= 3, $"{emptyings} emptyings, {charges} charges");
+    }
+
+    [Fact]
     public void The_back_key_in_any_step_only_makes_the_way_longer()
     {
         using var run = FirstRun(stored: null, seed: 5, width: 1280);
@@ -91,9 +143,11 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_damaged_or_too_high_step_means_finished_and_costs_nothing(bool damaged)
+    [InlineData(null)]
+    [InlineData(99)]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_damaged_or_impossible_step_means_finished_and_costs_nothing(int? step)
     {
         using var run = new Playthrough(
             SceneNames.City,
@@ -102,7 +156,7 @@ public sealed class TutorialTests
                 Prepare = _ =>
                 {
                     DataManager.SaveData(DataPath.Keys, 3);
-                    DataManager.SaveData(DataPath.Tutorial, damaged ? new User() : 99);
+                    DataManager.SaveData(DataPath.Tutorial, step ?? (object)new User());
                 },
             }
         );
