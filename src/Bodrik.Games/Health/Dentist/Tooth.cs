@@ -7,9 +7,6 @@ public sealed class Tooth : Component
     public required Sprite Dirt { get; init; }
     public Sprite? Caries { get; init; }
 
-    /// <summary>Tartar stays for the whole visit: brushing fades the dirt over it.</summary>
-    public Sprite? Tartar { get; init; }
-
     public bool HasCaries => Caries is not null;
     public bool Cleaned { get; private set; }
 
@@ -54,7 +51,6 @@ public sealed class Tooth : Component
     protected override void Wake()
     {
         Caries?.Object.Active = HasCaries;
-        Tartar?.Object.Active = true;
         Target.Accepts = tool => Dentist.Kind is Phase.BRUSH or Phase.RADIOGRAPHY;
         Target.OnToolStayed += Worked;
         Target.OnProgress += Rubbed;
