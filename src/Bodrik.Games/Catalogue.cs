@@ -36,6 +36,7 @@ public static class Catalogue
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
         scenes["Dentist"] = Health.Dentist.DentistScene.Build;
+        scenes["Vet"] = Health.Vet.VetScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
 
         return scenes;
