@@ -16,7 +16,7 @@ internal static class CloseUpStage
     private static readonly Vec2 ToothAt = (0, -0.1);
     private static readonly Vec2 HoleAt = (0, 0.45);
     private static readonly Vec2 BigToothArea = (2.4, 2.6);
-    private static readonly Vec2[] CariesAt = [(-0.35, 0.65), (0.4, 0.6), (0, 0.2)];
+    private static readonly Vec2[] CariesAt = [(-0.5, 0.75), (0.5, 0.75), (0, 0.1)];
     private static readonly (Vec2 At, bool Left)[] GermsAt =
     [
         ((-0.75, 0.95), true),
@@ -39,6 +39,8 @@ internal static class CloseUpStage
     {
         var art = panel.Scene.Art("dentist/tools");
         panel.Place(art["panel"], order: PanelOrder);
+        // The row slides through the panel, and is seen only inside it.
+        panel.Add("Window").Mask(art["panel"]).Range = (PanelOrder + 1, PanelOrder + 8);
         var row = panel.Add("Row");
         var (caries, germs, holes, teeth) = (
             new List<SceneObject>(),
@@ -79,11 +81,12 @@ internal static class CloseUpStage
 
     private static BigTooth BigTooth(SceneObject tooth, ArtFile art)
     {
-        var enamel = tooth.Sprite(art["bigtooth"], PanelOrder + 1);
+        var enamel = tooth.Sprite(art["bigtooth"], PanelOrder + 1).Masked();
         tooth.With(new BoxCollider { Size = BigToothArea, Offset = (0, 0.3) });
         var shine = tooth
             .Add("Shine", (0, 0.6))
-            .Particles(Bursts.Twinkles with { Burst = 0, Rate = 14, Area = (1.6, 1.2) }, PanelOrder + 8);
+            .Particles(Bursts.Twinkles with { Burst = 0, Rate = 14, Area = (1.6, 1.2) }, PanelOrder + 8)
+            .Masked();
         return tooth.With(
             new BigTooth
             {
@@ -96,7 +99,7 @@ internal static class CloseUpStage
 
     private static Hole Hole(SceneObject hole, ArtFile art)
     {
-        var picture = hole.Sprite(art["hole"], PanelOrder + 2);
+        var picture = hole.Sprite(art["hole"], PanelOrder + 2).Masked();
         var mask = hole.Mask(art["hole-mask"]);
         mask.Range = (PasteOrder, PasteOrder + 1);
         var green = hole.Add("Green paste").Sprite(art["green-paste"], PasteOrder + 1).Masked();
@@ -104,7 +107,7 @@ internal static class CloseUpStage
         var dots = hole.Add("Dots", active: false);
         var pasteDots = DotsAt.Select(at => dots.Add("Dot", at / HoleScale * 1.6f).With(new PasteDot())).ToList();
         foreach (var dot in pasteDots)
-            dot.Object.Sprite(art["dot"], PanelOrder + 3);
+            dot.Object.Sprite(art["dot"], PanelOrder + 3).Masked();
         hole.With(new CircleCollider { Radius = LaserArea / HoleScale });
         var light = hole.Particles(
             Bursts.Twinkles with
@@ -134,7 +137,7 @@ internal static class CloseUpStage
         foreach (var at in CariesAt)
         {
             var piece = group.Add("Caries", at);
-            var spot = piece.Sprite(art["bigtooth-caries"], PanelOrder + 4);
+            var spot = piece.Sprite(art["bigtooth-caries"], PanelOrder + 4).Masked();
             piece.With(new CircleCollider { Radius = CariesArea });
             piece.With(new CariesPiece { Target = piece.With(new RubTarget()), Spot = spot });
         }
@@ -146,7 +149,7 @@ internal static class CloseUpStage
         foreach (var (at, left) in GermsAt)
         {
             var germ = group.Add("Germ", at, GermScale, active: false);
-            var rig = germ.Rig("dentist/bacterium", order: PanelOrder + 5, loop: "idle");
+            var rig = germ.Rig("dentist/bacterium", order: PanelOrder + 5, loop: "idle").Masked();
             germ.With(new CircleCollider { Radius = GermArea / GermScale });
             germ.With(
                 new Bacterium
