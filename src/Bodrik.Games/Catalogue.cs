@@ -37,6 +37,7 @@ public static class Catalogue
         scenes["Baker"] = Food.Baker.BakerScene.Build;
         scenes["Dentist"] = Health.Dentist.DentistScene.Build;
         scenes["Vet"] = Health.Vet.VetScene.Build;
+        scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
 
         return scenes;
