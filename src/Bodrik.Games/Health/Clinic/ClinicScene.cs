@@ -7,14 +7,14 @@ public static class ClinicScene
     private const float ZoomMeasure = 0.2f;
 
     private static readonly Vec2 GrandpaAt = (0.37, -2.75);
-    private static readonly Vec2 CouchAt = (0.37, -2.35);
+    private static readonly Vec2 CouchAt = (0.37, -2.3);
     private static readonly Vec2 ToolPlace = (5.3, -1.9);
     private static readonly Vec2 ToolsBelow = (5.3, -7);
     private static readonly Vec2 TrayAt = (-3.9, -2.5);
     private static readonly Vec2 ListAt = (-4.6, 0.4);
     private static readonly Vec2 CloseUpAt = (4.3, 0.9);
     private static readonly Vec2 TipAt = (0, 0.75);
-    private static readonly Vec2[] ThornsAt = [(0.05, -2.45), (0.7, -2.5), (0.15, -2.85), (0.62, -2.9)];
+    private static readonly Vec2[] ThornsAt = [(0.0, -2.1), (0.75, -2.15), (0.1, -2.5), (0.65, -2.55)];
 
     public static void Build(Scene scene)
     {
@@ -23,8 +23,8 @@ public static class ClinicScene
 
         var zoom = scene.Add("Zoom parent", scale: ZoomMeasure).Add("Zoom");
         var content = zoom.Add("Content", scale: 1 / ZoomMeasure);
-        content.Place(art["couch"], CouchAt, scale: 0.75f, order: 1);
-        var grandpa = content.Rig("cast/grandpa", GrandpaAt, order: 2, loop: "clinic_idle");
+        content.Place(art["couch"], CouchAt, scale: 0.85f, order: 1);
+        var grandpa = content.Rig("cast/grandpa", GrandpaAt, scale: 1.2f, order: 2, loop: "clinic_idle");
         var vest = grandpa.Object.Add("Vest", (0, 1.45), scale: 0.62f);
         vest.Sprite(art["vest"], 3);
         var chest = grandpa.Object.Add("Chest", (0, 1.75));

@@ -138,6 +138,16 @@ internal static class VetStages
                 }
             );
         sore.Object.Group(OnDogOrder + 2);
+        var glow = sore.Object.Get<Sprite>()!;
+        glow.Tint = glow.Tint.WithAlpha(0.3f);
+        var fade = sore.Object.With(
+            new FadeAnimator
+            {
+                SpriteRenderer = glow,
+                PlayOnStart = true,
+                Duration = 0.6f,
+            }
+        );
         var hints = stage.With(
             new StepByStepTutorial
             {
@@ -147,6 +157,7 @@ internal static class VetStages
         );
         sore.OnActionBegin += pip.ShowPaw;
         sore.OnActionBegin += sounds.PlaySadDog;
+        sore.OnActionBegin += fade.Play;
         sore.OnActionDone += sounds.PlayWoundPress;
         sore.OnActionDone += hints.OnStepCompleted;
         sore.Finishes(phase);
