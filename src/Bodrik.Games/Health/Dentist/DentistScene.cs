@@ -201,7 +201,8 @@ public static class DentistScene
 
     private static (IReadOnlyList<ToolButton> Buttons, ClipPlayer Anim) ButtonBar(SceneObject root, ArtFile tools)
     {
-        root.Place(tools["bar"], order: new(SortingLayer.GameFront, 40));
+        // On the panel itself, so that its children are the five buttons alone.
+        root.Sprite(tools["bar"], new(SortingLayer.GameFront, 40));
         string[] icons = ["drill", "gun", "pastegun", "laser", "polisher"];
         var buttons = icons
             .Select(
