@@ -8,10 +8,10 @@ ouch level -4: voice aau 500>650@.3>420 .35 size 1.5
 clink level -4: bell 2100 .25 low 3600; notes glockenspiel E6 .1 at .02 low 3200 gain -8
 # The tools
 tweezers level -6: noise .03 band 2600 q 4 hit; sine 1800 .04 hit gain -10
-water loop 1 level -8: noise 1 band 1800 q 1 low 4000 flat; crackle 30 1 band 2600 low 4200 flat gain -10
+splash loop 1 level -8: noise 1 band 1800 q 1 low 4000 flat; crackle 30 1 band 2600 low 4200 flat gain -10
 lather loop 1 level -8: crackle 60 1 band 1400 q 2 low 2800 flat; sine 700 .08 scatter 8 1 vary 5 gain -16
 scrub loop 1 level -8: noise 1 band 900 q 2 low 2200 tremolo 6 .6 flat
-dryer loop 1 level -10: noise 1 band 700 q 1 low 1800 flat; saw 110 1 low 500 flat gain -14
-gauze level -6: noise .25 band 1200>800 q 2 low 2400 arch
+blow loop 1 level -10: noise 1 band 700 q 1 low 1800 flat; saw 110 1 low 500 flat gain -14
+dab level -6: noise .25 band 1200>800 q 2 low 2400 arch
 cream level -4: noise .2 band 500>800 q 2 low 1400 arch; sine 200>300 .18 arch gain -8
-spray level -6: noise .35 band 3000 q 1 low 4500 arch
+mist level -6: noise .35 band 3000 q 1 low 4500 arch

@@ -80,7 +80,7 @@ public static class ClinicScene
                 ToolSound = ClinicStages.ToolSounds,
                 TensionButt = Clip.Effect("clinic_pump"),
                 OculistClick = Clip.Effect("clinic_tick"),
-                HeartBeat = Clip.Effect("clinic_heart"),
+                HeartBeat = Clip.Effect("clinic_beat"),
                 Cough = Clip.Effect("clinic_cough"),
                 Patient = grandpa,
                 PatientCol = patient,

@@ -22,9 +22,9 @@ public sealed class DentistAudioLibrary : AudioLibrary
     // What each tool sounds like while it works; each plays again when it ends.
     public Clip PasteSound { get; } = Clip.Effect("dentist_squeeze");
     public Clip BrushSound { get; } = Clip.Effect("dentist_scrub");
-    public Clip FlossSound { get; } = Clip.Effect("dentist_floss");
-    public Clip ScanSound { get; } = Clip.Effect("dentist_scan");
-    public Clip DrillSound { get; } = Clip.Effect("dentist_drill");
+    public Clip FlossSound { get; } = Clip.Effect("dentist_thread");
+    public Clip ScanSound { get; } = Clip.Effect("dentist_beep");
+    public Clip DrillSound { get; } = Clip.Effect("dentist_whirr");
     public Clip GunSound { get; } = Clip.Effect("dentist_zap");
     public Clip FillingSound { get; } = Clip.Effect("dentist_squish");
     public Clip LightSound { get; } = Clip.Effect("dentist_hum");

@@ -29,13 +29,13 @@ public sealed class VeterinaryAudioLibrary : AudioLibrary
         new()
         {
             [VeterinaryToolId.TWEEZER] = Effect("vet_tweezers"),
-            [VeterinaryToolId.SHOWER] = Looped("vet_water"),
+            [VeterinaryToolId.SHOWER] = Looped("vet_splash"),
             [VeterinaryToolId.SOAP] = Looped("vet_lather"),
             [VeterinaryToolId.SPONGE] = Looped("vet_scrub"),
-            [VeterinaryToolId.DRYER] = Looped("vet_dryer"),
-            [VeterinaryToolId.GAUGE] = Effect("vet_gauze"),
+            [VeterinaryToolId.DRYER] = Looped("vet_blow"),
+            [VeterinaryToolId.GAUGE] = Effect("vet_dab"),
             [VeterinaryToolId.CREAM] = Effect("vet_cream"),
-            [VeterinaryToolId.SPRAY] = Effect("vet_spray"),
+            [VeterinaryToolId.SPRAY] = Effect("vet_mist"),
         };
 
     /// <summary>Starts the tool's sound, for the caller to stop. A tool may have none.</summary>
