@@ -62,6 +62,7 @@ internal static class BathStages
             new StepByStepTutorial
             {
                 AutoInit = true,
+                HideAfterTime = false,
                 StepsList =
                 [
                     new("Water button", TutorialStepType.Press, [buttons[0].Object]),
@@ -115,6 +116,7 @@ internal static class BathStages
             new StepByStepTutorial
             {
                 AutoInit = true,
+                HideAfterTime = false,
                 StepsList =
                 [
                     .. tools.SelectMany(

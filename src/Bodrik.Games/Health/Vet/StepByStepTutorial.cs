@@ -27,7 +27,7 @@ public sealed class StepByStepTutorial : Component
     public bool AutoInit { get; init; }
 
     /// <summary>Whether a drag hint goes after a while; a hint that has gone does not come back.</summary>
-    public bool HideAfterTime { get; init; }
+    public bool HideAfterTime { get; init; } = true;
 
     public TutorialStep? Current =>
         _currentStep >= 0 && _currentStep < StepsList.Count ? StepsList[_currentStep] : null;

@@ -66,6 +66,7 @@ internal static class VetStages
             new StepByStepTutorial
             {
                 AutoInit = true,
+                HideAfterTime = false,
                 StepsList =
                 [
                     new("Take a prickle", TutorialStepType.DragAndDrop, [tweezers, spikes[0]]),
@@ -113,6 +114,7 @@ internal static class VetStages
             new StepByStepTutorial
             {
                 AutoInit = true,
+                HideAfterTime = false,
                 StepsList = [new("Comb", TutorialStepType.DragAndHold, [comb.Object, container.Children[1]])],
             }
         );
@@ -152,6 +154,7 @@ internal static class VetStages
             new StepByStepTutorial
             {
                 AutoInit = true,
+                HideAfterTime = false,
                 StepsList = [new("Touch the paw", TutorialStepType.Press, [sore.Object])],
             }
         );
@@ -186,6 +189,7 @@ internal static class VetStages
             new StepByStepTutorial
             {
                 AutoInit = true,
+                HideAfterTime = false,
                 StepsList = [new("Give the bone", TutorialStepType.DragAndDrop, [bone, mouth])],
             }
         );
