@@ -44,6 +44,9 @@ public static class Catalogue
         scenes["TeacherImages"] = Learning.Strips.StripsScene.Build;
         scenes["TeacherCubes"] = Learning.Cubes.CubesScene.Build;
         scenes["TeacherPaint"] = Learning.Paint.PaintScene.Build;
+        scenes["Dentist"] = Health.Dentist.DentistScene.Build;
+        scenes["Vet"] = Health.Vet.VetScene.Build;
+        scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 
