@@ -3,6 +3,7 @@ using Bodrik.Games.Garden.Farm.Counting;
 using Bodrik.Games.Garden.Farm.Maze;
 using Bodrik.Games.Garden.Farm.Pipes;
 using Bodrik.Games.Garden.Farm.Plants;
+using Bodrik.Games.Garden.Farm.Rolling;
 using Bodrik.Games.Garden.Farm.Snails;
 using Bodrik.Games.Garden.Farm.Worms;
 
@@ -61,6 +62,9 @@ public sealed class GardenPlayer : GamePlayer
                 return true;
             case MazeGame maze:
                 MazeMoves.Play(Run, finger, maze);
+                return true;
+            case DrawGame drawing:
+                DrawMoves.Play(Run, finger, drawing);
                 return true;
             case SnailsGame snails:
                 SnailsMoves.Play(Run, finger, snails);

@@ -4,6 +4,7 @@ using Bodrik.Games.Garden.Farm.Crew;
 using Bodrik.Games.Garden.Farm.Maze;
 using Bodrik.Games.Garden.Farm.Pipes;
 using Bodrik.Games.Garden.Farm.Plants;
+using Bodrik.Games.Garden.Farm.Rolling;
 using Bodrik.Games.Garden.Farm.Snails;
 using Bodrik.Games.Garden.Farm.Worms;
 
@@ -79,6 +80,7 @@ public static class GardenScene
             SnailsStage.Build(popup.Add("Snails"), art),
             PipesStage.Build(popup.Add("Pipes"), art),
             MazeStage.Build(popup.Add("Maze"), art),
+            DrawStage.Build(popup.Add("Drawing"), art),
         ];
         return scene
             .Add("Microgames")
