@@ -39,12 +39,13 @@ public sealed class DrawGame : Microgame
             Boards[board].Active = board == chosen;
         Drawing.Grew += Grew;
         PlayButton.Object.Active = RestartButton.Object.Active = false;
+        // It speaks as the board opens.
+        ManagerSound.Get.GardenAudioLibrary.AppleDraw.PlayAsNarration(cutPrevious: true);
     }
 
-    // The board speaks as it opens, and again shows no hand: a line is hers to find.
+    // No hand: a way is hers to find.
     protected override void Init()
     {
-        ManagerSound.Get.GardenAudioLibrary.AppleDraw.PlayAsNarration(cutPrevious: true);
         Orange.Object.LocalScale = Vec2.Zero;
         Orange.Object.Animate(1, OUT_QUAD, scale: 1);
         Orange.OnEnter = CheckTriggerEnter;

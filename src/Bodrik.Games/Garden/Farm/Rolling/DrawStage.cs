@@ -29,7 +29,7 @@ public static class DrawStage
         levels ??= DrawLevels.All;
         foreach (var wall in Walls)
             stage.Add("Wall").With(BoxCollider.Over(wall));
-        stage.Place(art["draw-ground"], (0, -2.45f), order: 1);
+        stage.Place(art["draw-ground"], (0, -2.25f), order: 1);
 
         var boards = levels
             .Select((level, index) => Board(stage.Add($"Level {index + 1}", active: false), level, art))
