@@ -35,6 +35,7 @@ public static class Catalogue
         scenes["Checkers"] = Board.Checkers.CheckersScene.Build;
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
+        scenes["Garbage"] = Street.Garbage.GarbageScene.Build;
 
         return scenes;
     }
