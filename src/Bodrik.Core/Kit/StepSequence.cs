@@ -11,6 +11,9 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
     private const float FadeRise = 0.1f;
     private const float FadeTime = 1;
 
+    private bool _handingOver;
+    private Routine? _handOver;
+
     /// <summary>In playing order.</summary>
     public IReadOnlyList<Step> Steps => steps;
 
@@ -27,7 +30,8 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
     public int Index { get; private set; } = -1;
 
     /// <summary>From a request until the next step is in, or the last has ended.</summary>
-    public bool IsHandingOver { get; private set; }
+    /// <remarks>A hand-over that broke off, by a fault or with its owner, is over too, so that a later one may come.</remarks>
+    public bool IsHandingOver => _handingOver && _handOver is not { IsDone: true };
 
     /// <summary>Whether the last step has ended.</summary>
     public bool IsFinished => Index >= steps.Count;
@@ -43,8 +47,8 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
     {
         if (IsHandingOver || IsFinished)
             return false;
-        IsHandingOver = true;
-        owner.Run(HandOver(fade));
+        (_handingOver, _handOver) = (true, null);
+        _handOver = owner.Run(HandOver(fade));
         return true;
     }
 
@@ -61,13 +65,13 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
         Index++;
         if (Current is not { } next)
         {
-            IsHandingOver = false;
+            _handingOver = false;
             Finished?.Invoke();
             yield break;
         }
         if (Index > 0)
             yield return Wait.Seconds(Pause);
         yield return owner.Run(next.StartStep());
-        IsHandingOver = false;
+        _handingOver = false;
     }
 }

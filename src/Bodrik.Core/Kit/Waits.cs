@@ -1,8 +1,10 @@
+using Bodrik.Core.Kit.Strokes;
+
 namespace Bodrik.Core.Kit;
 
 /// <summary>
 /// Waits for the child, so that a step reads top to bottom:
-/// <c>yield return Waits.Tap(button); yield return Waits.Drop(gap); yield return line.Speak();</c>
+/// <c>yield return line.Speak(); yield return Waits.Tap(button); yield return Waits.Drop(gap);</c>
 /// Each counts only what happens after the routine has reached it.
 /// </summary>
 public static class Waits
@@ -15,6 +17,9 @@ public static class Waits
 
     /// <summary>Until a piece is dropped on this place, or this piece on its place, or it is destroyed.</summary>
     public static Wait Drop(Dragable pieceOrPlace) => Wait.For(Dropping(pieceOrPlace));
+
+    /// <summary>Until the child lets go of a stroke drawn on this drawer, or it is destroyed.</summary>
+    public static Wait Stroke(StrokeDrawer drawer) => Wait.For(Stroking(drawer));
 
     private static IEnumerator<Wait> Tapping(SceneObject target)
     {
@@ -31,6 +36,16 @@ public static class Waits
         pieceOrPlace.OnDrop -= Note;
 
         void Note() => dropped = true;
+    }
+
+    private static IEnumerator<Wait> Stroking(StrokeDrawer drawer)
+    {
+        var drawn = false;
+        drawer.Finished += Note;
+        yield return Wait.Until(() => drawn || !drawer.IsAlive());
+        drawer.Finished -= Note;
+
+        void Note(Stroke stroke) => drawn = true;
     }
 
     /// <summary>Counts the taps on its object, for any that waits for one.</summary>

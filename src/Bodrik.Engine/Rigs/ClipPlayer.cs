@@ -28,8 +28,10 @@ public sealed class ClipPlayer : Component
     /// <summary>The clip that plays whenever the object is switched on with nothing playing.</summary>
     public string? First { get; init; }
 
+    /// <summary>How fast its clips run. It may change every frame; at 0 the present pose holds.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>The clip that plays now, or none.</summary>
     public Playback? Current => _tracks.Current(0);
 
     /// <summary>The tag of the present clip, or empty.</summary>

@@ -53,16 +53,21 @@ public sealed partial class ManagerSound
 
     /// <summary>
     /// Speaks a line as <see cref="PlayNarration"/> does, at once, and gives a wait that lasts until the line has been
-    /// spoken, or at once if it will not be: <c>yield return ManagerSound.Speak(line);</c>
+    /// spoken: <c>yield return ManagerSound.Speak(line);</c> With the sound off it lasts as long as the line, so that the
+    /// play keeps its pace.
     /// </summary>
     public static Wait Speak(Clip? line, bool cutPrevious = false)
     {
+        if (line is null)
+            return Wait.NextFrame;
+        if (MusicMuted)
+            return Wait.Seconds(line.Length);
         PlayNarration(line, cutPreviousNarration: cutPrevious);
-        return line is null ? Wait.NextFrame : Wait.Until(() => !IsSpeaking(line));
+        return Wait.Until(() => !IsSpeaking(line));
     }
 
     /// <summary>Whether the line, in any language, is being spoken or waits its turn.</summary>
-    public static bool IsSpeaking(Clip line)
+    private static bool IsSpeaking(Clip line)
     {
         if (Instance is not { } sound)
             return false;

@@ -1,6 +1,6 @@
 namespace Bodrik.Core.Kit.Dragging;
 
-/// <summary>A piece that follows the pointer, drops onto a matching place and glides home from anywhere else.</summary>
+/// <summary>A piece that follows the pointer, drops onto a place that takes it and glides home from anywhere else.</summary>
 public partial class DragObject : Dragable, IPressListener, IHoldListener, IReleaseListener
 {
     private DragObject? _copy;
@@ -38,6 +38,9 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
     public bool CanBePickedUp => _canStartDrag && !_blockDrag;
 
     public void Block(bool blocked) => _blockDrag = blocked;
+
+    /// <summary>Lets the finger pick up again a piece that its place keeps.</summary>
+    internal void Arm() => _canStartDrag = true;
 
     public void UpdateSiblingIndex() => _startSiblingIndex = Object.SiblingIndex;
 

@@ -12,6 +12,7 @@ public sealed class RubTarget : ToolTarget
     /// <summary>From 0 to 1.</summary>
     public float Progress => TimeNeeded > 0 ? Rubbed / TimeNeeded : 1;
 
+    /// <summary>Whether the total has been reached since it began or was restarted.</summary>
     public bool IsDone { get; private set; }
 
     /// <summary>Raised with <see cref="Progress"/> in every frame of rubbing until it is done.</summary>

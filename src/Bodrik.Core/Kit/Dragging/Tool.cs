@@ -1,8 +1,9 @@
 namespace Bodrik.Core.Kit.Dragging;
 
 /// <summary>
-/// A tool that the finger carries by where it took hold. Its tip works the targets it touches while it is held; let
-/// go, it glides home or stays where it is. Switch the component off to keep the finger from taking it.
+/// A tool that the finger carries by where it took hold of the object's collider, which pushes nothing. Its tip works
+/// the targets it touches while it is held; let go, it glides home or stays where it is. Switch the component off to
+/// keep the finger from taking it.
 /// </summary>
 public sealed class Tool
     : Component,
@@ -23,6 +24,7 @@ public sealed class Tool
     /// <summary>Whether it glides home when let go; otherwise it stays where it was let go.</summary>
     public bool GlidesHome { get; init; } = true;
 
+    /// <summary>Seconds of the glide home.</summary>
     public float GlideTime { get; init; } = 0.5f;
 
     /// <summary>Where it glides to in place of where it stood when it woke.</summary>
@@ -31,12 +33,16 @@ public sealed class Tool
     /// <summary>Where it glides to.</summary>
     public Vec2 Home => Rest?.Position ?? _start;
 
+    /// <summary>From a press on it to the release.</summary>
     public bool IsHeld { get; private set; }
 
     /// <summary>The targets under the tip, the first touched first.</summary>
     public IReadOnlyList<ToolTarget> Touching => _touching;
 
+    /// <summary>Raised when the finger takes hold of it.</summary>
     public event Action? OnPickedUp;
+
+    /// <summary>Raised when the finger lets go of it, after the tip has left every target.</summary>
     public event Action? OnLetGo;
 
     /// <summary>Glides home now, also if it stays where it is let go.</summary>
@@ -90,6 +96,7 @@ public sealed class Tool
     protected override void Wake()
     {
         (Object.Get<Body>() ?? With(new Body())).Kind = BodyKind.Kinematic;
+        Object.Get<Collider>()?.IsTrigger = true;
         (Tip.IsTrigger, Tip.CatchesPointer, Tip.Enabled) = (true, false, false);
         _start = Object.Position;
     }

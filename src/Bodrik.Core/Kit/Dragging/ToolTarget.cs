@@ -11,11 +11,13 @@ public class ToolTarget : Component
     /// <summary>The area that a tip touches: the object's collider, or a new box. It never catches the finger.</summary>
     public Collider Area => field ??= Object.Get<Collider>() ?? With(new BoxCollider());
 
+    /// <summary>Raised when a held tool's tip comes onto it.</summary>
     public event Action<Tool>? OnToolEntered;
 
     /// <summary>Raised every frame that a held tool's tip lies on it, the first included.</summary>
     public event Action<Tool>? OnToolStayed;
 
+    /// <summary>Raised when a tip that came leaves it, or its tool is let go.</summary>
     public event Action<Tool>? OnToolLeft;
 
     internal void Enter(Tool tool)

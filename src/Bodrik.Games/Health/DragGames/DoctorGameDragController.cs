@@ -13,7 +13,6 @@ public sealed class DoctorGameDragController : Minigame
     public required SceneObject WhiteParent { get; init; }
     public required SceneObject OrangeParent { get; init; }
     public required IReadOnlyList<SceneObject> SpawnPoints { get; init; }
-    public int MaxBones { get; init; } = 5;
 
     /// <summary>The slots that are drawn grow from nothing.</summary>
     public bool ScaleInit { get; init; }
@@ -33,7 +32,6 @@ public sealed class DoctorGameDragController : Minigame
     {
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
         base.Start();
-        RoundsToComplete = MaxBones;
         foreach (var (piece, slot) in WhiteParent.Children.Zip(OrangeParent.Children))
             _slotsAndBones.Add(new(piece.Get<Bone>()!, slot.Get<DropObject>()!));
 
@@ -57,7 +55,7 @@ public sealed class DoctorGameDragController : Minigame
     private void GetBonesToFill()
     {
         Utils.Shuffle(_slotsAndBones);
-        Drawn = _slotsAndBones[..MaxBones];
+        Drawn = _slotsAndBones[..RoundsToComplete];
         var free = SpawnPoints.ToList();
         foreach (var (piece, slot) in Drawn)
         {

@@ -55,7 +55,7 @@ public sealed partial class Controller : Minigame
         if (PlayInstructionOnEnter)
             ManagerSound.Get.FiremanAudioLibrary.FiremanIntroNarration.PlayAsNarration(cutPrevious: false);
         CreateLevel();
-        Tutorial.Begin(CurrentLevel.TutorialPoints, PlayButton.Object);
+        Tutorial.Begin(Drawing, CurrentLevel.TutorialPoints, PlayButton.Object);
     }
 
     protected override void OnNextRound() => Run(ChangeLevel());
@@ -77,7 +77,7 @@ public sealed partial class Controller : Minigame
     {
         CurrentLevel = Grid.Spawn(DrawingLevels[StoredLevel.Index]);
         Drawing.Grew += OnLineGrew;
-        Drawing.Finished += OnLineDrawn;
+        Drawing.Finished += _ => DrawingSound.Stop();
 
         CharacterZone.Object.Position = CurrentLevel.EndLevelPos;
         CharacterZone.Restart();
@@ -92,12 +92,6 @@ public sealed partial class Controller : Minigame
             ToogleButtons(play: true, restart: true, ButtonDelay);
         else
             DrawingSound.Follow(line.End);
-    }
-
-    private void OnLineDrawn(Stroke line)
-    {
-        DrawingSound.Stop();
-        Tutorial.NoteLine();
     }
 
     /// <summary>The buttons answer or rest at once, but come and go only after their click has been seen.</summary>

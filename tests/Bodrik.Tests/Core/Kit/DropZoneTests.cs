@@ -30,11 +30,33 @@ public sealed class DropZoneTests : IDisposable
         _run.Wait(1.2f);
 
         Assert.Equal(["taken", "taken", "filled", "failed"], _events);
-        Assert.Equal(pieces[..2], zone.Pieces);
+        Assert.Equal(pieces[..2].Select(piece => piece.Object), zone.Held);
         Assert.Equal(zone.Slots, pieces[..2].Select(piece => piece.Object.Parent));
         Near.Equal(zone.Slots[0].Position, pieces[0].Object.Position);
         Assert.Equal(0, Vec2.Distance((-2, 1), pieces[2].Object.Position), 0.01);
         Assert.Equal(0, _referee.Mistakes);
+
+        zone.Empty();
+        Finger.Drag(pieces[2], to: zone);
+        Assert.Equal((1, zone.Slots[0]), (zone.Count, pieces[2].Object.Parent));
+    }
+
+    [Fact]
+    public void A_piece_taken_out_of_a_zone_whose_pieces_may_leave_frees_its_slot_and_goes_home()
+    {
+        var zone = AddZone(new() { Slots = Slots(2), PiecesStay = false });
+        zone.OnRemoved += _ => _events.Add("removed");
+        var (first, second) = (Piece((-4, 1)), Piece((-4, -1)));
+
+        Finger.Drag(first, to: zone);
+        Finger.Drag(second, to: zone);
+        Finger.Drag(first, to: Nowhere);
+        _run.Wait(1.2f);
+        Assert.Equal(0, Vec2.Distance((-4, 1), first.Object.Position), 0.01);
+        Finger.Drag(first, to: zone);
+
+        Assert.Equal(["taken", "taken", "filled", "removed", "failed", "taken", "filled"], _events);
+        Assert.Equal([zone.Slots[1], zone.Slots[0]], zone.Held.Select(piece => piece.Parent));
     }
 
     [Fact]
@@ -45,7 +67,7 @@ public sealed class DropZoneTests : IDisposable
         foreach (var y in new[] { -2, 0, 2 })
             Finger.Drag(Piece((-4, y)), to: zone);
 
-        Assert.Equal(zone.Slots.ToHashSet(), zone.Pieces.Select(piece => piece.Object.Parent!).ToHashSet());
+        Assert.Equal(zone.Slots.ToHashSet(), zone.Held.Select(piece => piece.Parent!).ToHashSet());
         Assert.True(zone.IsFilled);
     }
 
@@ -76,9 +98,34 @@ public sealed class DropZoneTests : IDisposable
         Finger.Drag(source, to: zone);
         _run.Step();
 
-        Assert.Equal(zone.Slots.Take(2), zone.Pieces.Select(copy => copy.Object.Parent));
+        Assert.Equal(zone.Slots.Take(2), zone.Held.Select(copy => copy.Parent));
         Assert.Equal(3, _run.FindAll<DragObject>().Count());
         Assert.Equal((-4, 0), source.Object.Position);
+    }
+
+    [Fact]
+    public void A_zone_takes_into_its_slots_what_a_tool_carries_in()
+    {
+        var zone = AddZone(new() { Slots = Slots(2) });
+        var tweezers = _run.Scene.Add("Tweezers", (-4, -2));
+        tweezers.With(new BoxCollider { Size = (1, 1) });
+        var tool = tweezers.With(new Tool { Tip = tweezers.Tip((1, 0)) });
+        var snail = _run.Scene.Add("Snail", (-1, 2));
+        snail.With(new CircleCollider { Radius = 0.3f });
+        snail.With(new ToolTarget()).OnToolEntered += held =>
+        {
+            snail.SetParent(held.Tip.Object);
+            snail.LocalPosition = Vec2.Zero;
+        };
+        zone.With(new ToolTarget()).OnToolEntered += held => zone.Put(snail);
+
+        Finger.Press(tool);
+        Finger.Bring(tool.Tip, to: snail);
+        Finger.Bring(tool.Tip, to: zone);
+        Finger.Release();
+
+        Assert.Equal([snail], zone.Held);
+        Assert.Equal(zone.Slots[0].Position, snail.Position);
     }
 
     private DropZone AddZone(DropZone zone)

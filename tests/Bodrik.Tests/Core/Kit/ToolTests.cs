@@ -106,8 +106,7 @@ public sealed class ToolTests : IDisposable
     {
         var body = _run.Scene.Add("Tool", Home);
         body.With(new BoxCollider { Size = (1, 1) });
-        var tip = body.Add("Tip", TipReach).With(new CircleCollider { Radius = 0.2f });
-        return body.With(new Tool { Tip = tip, GlidesHome = glidesHome });
+        return body.With(new Tool { Tip = body.Tip(TipReach, radius: 0.2f), GlidesHome = glidesHome });
     }
 
     private T AddTarget<T>(T target, Vec2 at)

@@ -27,7 +27,10 @@ internal static class HeartStages
         var rest = stage.Add("Rest", (2.6, 0.7));
         var stethoscope = stage.Add("Stethoscope", (2.6, -7), active: false);
         stethoscope.Group(order: 3);
-        stethoscope.Tool(art["stethoscope"], new Tool { Tip = stethoscope.Tip(BellOfTheStethoscope), Rest = rest });
+        stethoscope.Tool(
+            art["stethoscope"],
+            new Tool { Tip = stethoscope.Tip(BellOfTheStethoscope, radius: 0.45f), Rest = rest }
+        );
 
         var step = stage.With(
             new PulseStep

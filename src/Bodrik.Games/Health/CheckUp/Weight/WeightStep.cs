@@ -84,8 +84,9 @@ public sealed class WeightStep : CheckUpStep
     protected override IEnumerator<Wait> HandTutorial()
     {
         Hints.Tap(ButtonWeigh.Position);
-        yield return Wait.Until(() => WirePopup.Opened);
+        yield return Waits.Tap(ButtonWeigh);
         Hints.Hide();
+        yield return Wait.Until(() => WirePopup.Opened);
         yield return Wait.Seconds(2);
 
         var plug = Dice.Pick(LeftConnections);
