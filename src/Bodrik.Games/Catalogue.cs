@@ -36,6 +36,7 @@ public static class Catalogue
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
         scenes["Garbage"] = Street.Garbage.GarbageScene.Build;
+        scenes["Traffic"] = Street.Traffic.TrafficScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
 
         return scenes;
