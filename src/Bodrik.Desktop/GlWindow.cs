@@ -83,6 +83,13 @@ internal sealed unsafe class GlWindow : IDisposable
         _shown = game.Scenes.Active;
     }
 
+    /// <summary>Shows the window in front of the others, restored if it was minimised.</summary>
+    public void BringForward()
+    {
+        SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 

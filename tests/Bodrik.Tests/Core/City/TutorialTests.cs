@@ -9,7 +9,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(null, 1, 1280)]
     [InlineData(null, 2, 960)]
-    [InlineData(0, 3, 1680)]
+    [InlineData(1, 3, 1680)]
     [InlineData(4, 4, 1280)]
     public void Following_the_hand_leads_to_a_free_city(int? stored, int seed, int width)
     {
@@ -143,9 +143,11 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_damaged_or_too_high_step_means_finished_and_costs_nothing(bool damaged)
+    [InlineData(null)]
+    [InlineData(99)]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_damaged_or_impossible_step_means_finished_and_costs_nothing(int? step)
     {
         using var run = new Playthrough(
             SceneNames.City,
@@ -154,7 +156,7 @@ public sealed class TutorialTests
                 Prepare = _ =>
                 {
                     DataManager.SaveData(DataPath.Keys, 3);
-                    DataManager.SaveData(DataPath.Tutorial, damaged ? new User() : 99);
+                    DataManager.SaveData(DataPath.Tutorial, step ?? (object)new User());
                 },
             }
         );
