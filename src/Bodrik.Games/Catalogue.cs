@@ -37,6 +37,7 @@ public static class Catalogue
         scenes["Baker"] = Food.Baker.BakerScene.Build;
         scenes["Garbage"] = Street.Garbage.GarbageScene.Build;
         scenes["Traffic"] = Street.Traffic.TrafficScene.Build;
+        scenes["Astronaut"] = Street.Astronaut.AstronautScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
 
         return scenes;
