@@ -19,7 +19,7 @@ public static class Catalogue
         scenes["Submenu_BoardGames"] = Core.City.Submenus.SubmenuScenes.BoardGames;
         scenes["Submenu_Doctor"] = Core.City.Submenus.SubmenuScenes.Doctor;
         scenes["Submenu_Teacher"] = Core.City.Submenus.SubmenuScenes.Teacher;
-        scenes["FireStation"] = Core.City.Submenus.SubmenuScenes.FireStation;
+        scenes[SceneNames.FireStation] = Core.City.Submenus.SubmenuScenes.FireStation;
 
         // Games
         scenes["DoctorBody"] = Health.Body.BodyScene.Build;
@@ -34,6 +34,9 @@ public static class Catalogue
         scenes["FourInARow"] = Board.FourInARow.FourInARowScene.Build;
         scenes["Checkers"] = Board.Checkers.CheckersScene.Build;
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
+        scenes["CartPancakes"] = Food.Carts.Stage.CartScenes.Pancakes;
+        scenes["CartKitchen"] = Food.Carts.Stage.CartScenes.Kitchen;
+        scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
         scenes["Garbage"] = Street.Garbage.GarbageScene.Build;
         scenes["Traffic"] = Street.Traffic.TrafficScene.Build;

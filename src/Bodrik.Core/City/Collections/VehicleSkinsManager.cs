@@ -32,7 +32,7 @@ public sealed class VehicleSkinsManager : Component
     {
         foreach (var vehicle in _storedSkinsData.SkinDataList)
             vehicle.IsUnlocked = true;
-        Game.Scenes.Load(ManagerScenes.ActiveScene);
+        Transition.Load(ManagerScenes.ActiveScene);
     }
 
     [AddToDevPanel("Unlock All Vehicles", showOutsideMinigames: true)]

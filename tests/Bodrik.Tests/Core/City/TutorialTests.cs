@@ -22,11 +22,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void There_is_one_hand_at_a_time_and_it_points_at_someone_who_waits()
+    public void There_is_one_hand_at_a_time_on_someone_who_waits_and_each_trip_it_asks_for_counts()
     {
         using var run = FirstRun(stored: null, seed: 6, width: 960);
+        var (atFirst, trips, listening) = (0, 0, false);
         run.Stepped += () =>
         {
+            if (!listening && run.FindAll<ClientsManager>() is [var clients] && clients.CurrentMapClients.Count > 0)
+            {
+                (listening, atFirst) = (true, clients.CurrentMapClients.Count);
+                clients.OnTravel.Listen(clients, _ => trips += Tutorial.CurrentStep == 1 ? 1 : 0);
+
+                // Long enough to make everyone impatient, who would then want a hand of her own.
+                run.SkipAhead(TimeSpan.FromMinutes(4));
+            }
             if (Tutorial.CurrentStep > 3 || run.FindAll<TripsManager>() is not [{ IsOnTrip: false }])
                 return;
             var hands = run.FindAll<Hand>();
@@ -41,6 +50,8 @@ public sealed class TutorialTests
         };
 
         run.Play(new FirstRunPlayer());
+
+        Assert.Equal(atFirst, trips);
     }
 
     [Fact]
