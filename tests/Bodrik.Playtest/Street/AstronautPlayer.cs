@@ -23,6 +23,9 @@ public sealed class AstronautPlayer : GamePlayer
     private const float ReachY = 0.95f;
     private const float Middle = 0.3f;
 
+    /// <summary>The cost of a second on an edge, where the flight stands still.</summary>
+    private const float Grounded = 30;
+
     private static readonly Vec2 Anywhere = (0, -1.2);
     private const int Moves = 8;
     private const float MoveTime = Horizon / Moves;
@@ -91,7 +94,7 @@ public sealed class AstronautPlayer : GamePlayer
             vy += (holding ? Lift - Fall : -Fall) * Tick;
             y += vy * Tick;
             if (y < Floor || y > Ceiling)
-                (y, vy) = (Math.Clamp(y, Floor, Ceiling), 0);
+                (y, vy, score) = (Math.Clamp(y, Floor, Ceiling), 0, score - Grounded * Tick);
 
             // Away from the middle the rocks are harder to pass, and on the ground the flight stops.
             score -= Tick * MathF.Abs(y - Middle);
@@ -103,12 +106,7 @@ public sealed class AstronautPlayer : GamePlayer
                     continue;
                 hit[i] = true;
                 var soon = 3 - t;
-                score +=
-                    (
-                        rock ? (seeking ? 50 : -100)
-                        : seeking ? 5
-                        : -20
-                    ) * soon;
+                score += (rock ? (seeking ? 50 : -100) : -20) * soon;
             }
         }
         return score;

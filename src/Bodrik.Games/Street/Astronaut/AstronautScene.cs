@@ -9,15 +9,15 @@ namespace Bodrik.Games.Street.Astronaut;
 public static class AstronautScene
 {
     private const float TileWidth = 17.5f;
-    private const float ChunkWidth = 14;
+    private const float ChunkWidth = 16;
     private const int ChunkOrder = 100;
     private const int RivalOrder = 20;
     private const int ShipOrder = 300;
     private const float ItemRadius = 0.42f;
 
     /// <summary>Where in a stretch the ship meets its trigger: both of its ends are then out of sight.</summary>
-    private const float TriggerX = -9.6f;
-    private const float EndTriggerX = -12;
+    private const float TriggerX = -10.5f;
+    private const float EndTriggerX = -11.5f;
 
     private static readonly Vec2 MapAt = (0, 3.15);
     private static readonly Vec2 LivesAt = (0, 2.55);
@@ -174,7 +174,7 @@ public static class AstronautScene
                         IsEnd = true,
                         Weight = ChunkWidth,
                         Trigger = Trigger(root, EndTriggerX),
-                        LandingPoint = root.Add("Landing", (-6, -1.83)),
+                        LandingPoint = root.Add("Landing", (-6.6, -1.83)),
                     }
                 );
             }

@@ -29,7 +29,11 @@ public sealed class Item : Component, ITriggerEnterListener
 
     public void TriggerEntered(Collider own, Collider other)
     {
-        if (_block || other.Object.Tag != Ship.Tag || RunnerController.Current.PlayerInmune)
+        if (
+            _block
+            || other.Object.Tag != Ship.Tag
+            || RunnerController.Current is { PlayerInmune: true } or { HasWon: true }
+        )
             return;
         Collider.Enabled = false;
         if (Rig is not null)

@@ -23,6 +23,9 @@ public sealed class Rival : Component
     public GameAudio? CrashSound { get; init; }
     public GameAudio? WinSound { get; init; }
 
+    /// <summary>Switched on while the rocket is out of sight.</summary>
+    public RivalIndicator? Indicator { get; init; }
+
     public void WolfStop()
     {
         _bobbing?.Stop();
@@ -65,6 +68,11 @@ public sealed class Rival : Component
     {
         var x = Object.Position.X + Dice.Range(-MovementNoise, MovementNoise) * Clock.Delta;
         Object.Position = Object.Position with { X = Math.Clamp(x, _left, _right) };
+        if (Indicator is null)
+            return;
+        var hidden = !Camera.Main.View.Contains(Object.Position);
+        if (Indicator.Object.Active != hidden)
+            Indicator.Object.Active = hidden;
     }
 
     private IEnumerator<Wait> Join()
@@ -84,4 +92,30 @@ public sealed class Rival : Component
     }
 
     private static float Eased(float share) => share * share * (3 - 2 * share);
+}
+
+/// <summary>
+/// Shows at one side of the view where the friend's rocket is while it is out of sight: on the right once it is right of
+/// the middle, else on the left, at its height.
+/// </summary>
+public sealed class RivalIndicator : Component
+{
+    public required SceneObject Rival { get; init; }
+
+    /// <summary>Shown while the rival is right of the middle, and the other while it is left of it.</summary>
+    public required SceneObject WhenRight { get; init; }
+    public required SceneObject WhenLeft { get; init; }
+
+    /// <summary>Where the two stand, as shares of the view's width.</summary>
+    public float LeftViewport { get; init; } = 0.05f;
+    public float RightViewport { get; init; } = 0.95f;
+
+    protected override void OnEnabled()
+    {
+        var right = Rival.Position.X > 0;
+        (WhenRight.Active, WhenLeft.Active) = (right, !right);
+        Object.Position = Camera.Main.ViewportToWorld(new(right ? RightViewport : LeftViewport, 0.5f));
+    }
+
+    protected override void Tick() => Object.Position = Object.Position with { Y = Rival.Position.Y };
 }
