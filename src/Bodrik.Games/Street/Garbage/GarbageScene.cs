@@ -215,7 +215,7 @@ public static class GarbageScene
     private static ProgressBar AddBar(Scene scene)
     {
         var bar = scene.ProgressBar();
-        var truck = bar.ContentMask.Parent!.Add("Truck", (-0.05, 0), scale: 0.6f);
+        var truck = bar.ContentMask.Parent!.Add("Truck", (-0.05, 0), scale: 0.48f);
         truck.Sprite(Art["icon"], order: 10);
         truck.With(new BarTruck { Bar = bar });
         return bar;
