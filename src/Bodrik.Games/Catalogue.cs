@@ -42,6 +42,7 @@ public static class Catalogue
         scenes["Traffic"] = Street.Traffic.TrafficScene.Build;
         scenes["Astronaut"] = Street.Astronaut.AstronautScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
+        scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 
         return scenes;
     }
