@@ -12,7 +12,7 @@ namespace Bodrik.Playtest.Street;
 public sealed class AstronautPlayer : GamePlayer
 {
     private const int Bumps = 2;
-    private const float BumpsWithin = 16;
+    private const float BumpsWithin = 18;
     private const float Horizon = 2.6f;
     private const float Tick = 1f / 30;
     private const float Lift = 10;
@@ -21,6 +21,9 @@ public sealed class AstronautPlayer : GamePlayer
     private const float Ceiling = 3.2f;
     private const float ReachX = 1.3f;
     private const float ReachY = 0.95f;
+
+    /// <summary>More room round a rock once a bump more would lose.</summary>
+    private const float LastLifeReachY = 1.1f;
     private const float Middle = 0.3f;
 
     /// <summary>The cost of a second on an edge, where the flight stands still.</summary>
@@ -67,10 +70,11 @@ public sealed class AstronautPlayer : GamePlayer
             game.VelocityBaseModify > game.VelocityBase + 0.05f
                 ? game.IncrementedVelocity
                 : MathF.Max(game.VelocityBaseModify, game.VelocityBase);
+        var reach = game.Lives.Lives == 1 ? LastLifeReachY : ReachY;
         var (bestPlan, bestScore) = (0, float.MinValue);
         for (var plan = 0; plan < 1 << Moves; plan++)
         {
-            var score = Score(game, ship, items, plan, speed, seeking);
+            var score = Score(game, ship, items, plan, speed, seeking, reach);
             if (score > bestScore)
                 (bestPlan, bestScore) = (plan, score);
         }
@@ -83,7 +87,8 @@ public sealed class AstronautPlayer : GamePlayer
         List<(Vec2 At, bool Rock)> items,
         int plan,
         float speed,
-        bool seeking
+        bool seeking,
+        float reach
     )
     {
         var (y, vy, score) = (ship.Y, game.Player.Body.Velocity.Y, 0f);
@@ -102,7 +107,7 @@ public sealed class AstronautPlayer : GamePlayer
             {
                 var (at, rock) = items[i];
                 var dx = at.X - speed * t - ship.X;
-                if (hit[i] || MathF.Abs(dx) > ReachX || MathF.Abs(at.Y - y) > ReachY)
+                if (hit[i] || MathF.Abs(dx) > ReachX || MathF.Abs(at.Y - y) > reach)
                     continue;
                 hit[i] = true;
                 var soon = 3 - t;
