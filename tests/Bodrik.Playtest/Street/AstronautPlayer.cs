@@ -5,8 +5,8 @@ namespace Bodrik.Playtest.Street;
 
 /// <summary>
 /// Presses play, then holds and lets go to steer round every rock and, since a star's burst of speed leaves little time
-/// to dodge, every star. Late in the flight it steers into two rocks on purpose, and at stars meanwhile; then it flies
-/// clear again until the rocket lands. It looks ahead by trying every way of holding and letting go over the next two seconds.
+/// to dodge, every star. Late in the flight it steers into two rocks on purpose, and then flies clear again until the
+/// rocket lands. It looks ahead by trying every way of holding and letting go over the next few seconds.
 /// </summary>
 [Plays("Astronaut")]
 public sealed class AstronautPlayer : GamePlayer
