@@ -41,6 +41,15 @@ public static class Catalogue
         scenes["Garbage"] = Street.Garbage.GarbageScene.Build;
         scenes["Traffic"] = Street.Traffic.TrafficScene.Build;
         scenes["Astronaut"] = Street.Astronaut.AstronautScene.Build;
+        scenes["TeacherCrayons"] = Learning.Crayons.CrayonsScene.Build;
+        scenes["TeacherCount"] = Learning.Counting.CountingScene.Build;
+        scenes["TeacherDots"] = Learning.Dots.DotsScene.Build;
+        scenes["TeacherImages"] = Learning.Strips.StripsScene.Build;
+        scenes["TeacherCubes"] = Learning.Cubes.CubesScene.Build;
+        scenes["TeacherPaint"] = Learning.Paint.PaintScene.Build;
+        scenes["Dentist"] = Health.Dentist.DentistScene.Build;
+        scenes["Vet"] = Health.Vet.VetScene.Build;
+        scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 
