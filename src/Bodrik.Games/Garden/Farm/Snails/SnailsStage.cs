@@ -5,14 +5,14 @@ public static class SnailsStage
 {
     private static readonly Vec2[] Spots =
     [
-        (-3.4, 1.1),
-        (-2.2, 0.9),
-        (-0.3, 0.8),
-        (0.8, 1.5),
-        (1.5, 0.7),
-        (-1.2, 1.8),
-        (-3.8, 0.2),
-        (0.2, 2.0),
+        (-3.3, 1.4),
+        (-2.2, 0.7),
+        (-0.2, 0.7),
+        (0.8, 1.4),
+        (1.45, 0.55),
+        (-3.9, 0.55),
+        (-1.1, 1.9),
+        (0.1, 2.0),
     ];
     private static readonly Vec2 JarAt = (3.0, -0.3);
     private static readonly Vec2 TweezersAt = (-2.4, -1.9);
