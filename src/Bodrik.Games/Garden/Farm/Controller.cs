@@ -28,9 +28,6 @@ public sealed class Controller : Minigame
     public int MaxSimultaneousShovels { get; init; } = 3;
     public int MaxSimultaneousEvents { get; init; } = 2;
 
-    /// <summary>Hidden as the level ends.</summary>
-    public SceneObject? Bodrik { get; init; }
-
     /// <summary>The child has dug once.</summary>
     public bool TutorialDone { get; set; }
 
@@ -121,12 +118,7 @@ public sealed class Controller : Minigame
         _plants.FirstOrDefault(plant => plant.CurrentState == plant.Ground && plant.Ground.Waiting)?.Ground.Shovel();
     }
 
-    protected override void OnEndMinigame()
-    {
-        if (Bodrik is not null)
-            Bodrik.Active = false;
-        Microgames.CloseAtEnd();
-    }
+    protected override void OnEndMinigame() => Microgames.CloseAtEnd();
 
     private IEnumerator<Wait> HandTutorial(Plant plant)
     {
