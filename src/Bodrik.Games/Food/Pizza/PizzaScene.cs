@@ -12,11 +12,14 @@ public static partial class PizzaScene
     private const float IconScale = 1.15f;
     private const float BoxScale = 0.7f;
 
-    private static readonly Vec2 BubbleAt = (0.6, 2.5);
-    private static readonly Vec2 BoxAt = (15.4, 1.95);
+    // Where the oven leaves the camera, so that board, cutter and box stay clear of the progress bar at 4:3.
+    private const float CutCameraX = 20;
+
+    private static readonly Vec2 BubbleAt = (0.2, 2.55);
+    private static readonly Vec2 BoxAt = (23.0, -1.45);
 
     // On the counter in front of the customer, as the shop shows it once it has come back beside the board.
-    private static readonly Vec2 ServingAt = (14.3, -1.7);
+    private static readonly Vec2 ServingAt = (CutCameraX - 3.7f, -1.7);
     private static readonly float[] QueueX = [-1.2f, 1.05f, 3.3f];
     private const float FeetY = -3.4f;
 
@@ -58,6 +61,7 @@ public static partial class PizzaScene
                 Bar = scene.ProgressBar(),
                 BakedPizzaColor = Colour.Hex(0xffc870),
                 Cam = camera,
+                CutCameraX = CutCameraX,
                 TiendaView = shop,
                 Cocina = kitchen,
                 GloboTienda = tienda,
