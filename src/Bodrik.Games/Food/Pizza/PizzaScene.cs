@@ -16,7 +16,7 @@ public static partial class PizzaScene
     private const float CutCameraX = 20;
 
     private static readonly Vec2 BubbleAt = (0.2, 2.55);
-    private static readonly Vec2 BoxAt = (23.0, -1.45);
+    private static readonly Vec2 BoxAt = (23.6, -1.45);
 
     // On the counter in front of the customer, as the shop shows it once it has come back beside the board.
     private static readonly Vec2 ServingAt = (CutCameraX - 3.7f, -1.7);
