@@ -95,7 +95,7 @@ public static partial class PizzaScene
         var closed = kitchen.Add("Box", BoxAt, BoxScale);
         closed.Sprite(Art["box-closed"], 3);
         // No wider than the box, so that a pizza left on the board beside it is not boxed.
-        var boxCollider = closed.With(new BoxCollider { Size = (2.4, 2.4), IsTrigger = true });
+        var boxCollider = closed.With(new BoxCollider { Size = (3.1, 3.1), IsTrigger = true });
         var open = kitchen.Add("Open box", BoxAt, BoxScale);
         open.Sprite(Art["box-open"], 4);
 

@@ -10,13 +10,13 @@ public static partial class PizzaScene
     private const float CustomerScale = 1.2f;
     private const float BubbleScale = 0.85f;
     private const float IconScale = 1.15f;
-    private const float BoxScale = 0.7f;
+    private const float BoxScale = 0.65f;
 
-    // Where the oven leaves the camera, so that board, cutter and box stay clear of the progress bar at 4:3.
-    private const float CutCameraX = 20;
+    // Far enough right that board, cutter and box all stay clear of the progress bar at 4:3.
+    private const float CutCameraX = 20.5f;
 
     private static readonly Vec2 BubbleAt = (0.2, 2.55);
-    private static readonly Vec2 BoxAt = (23.6, -1.45);
+    private static readonly Vec2 BoxAt = (23.55, -1.5);
 
     // On the counter in front of the customer, as the shop shows it once it has come back beside the board.
     private static readonly Vec2 ServingAt = (CutCameraX - 3.7f, -1.7);
