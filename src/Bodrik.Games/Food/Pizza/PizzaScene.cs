@@ -15,7 +15,7 @@ public static partial class PizzaScene
     // Far enough right that board, cutter and box all stay clear of the progress bar at 4:3.
     private const float CutCameraX = 20.5f;
 
-    private static readonly Vec2 BubbleAt = (0.2, 2.55);
+    private static readonly Vec2 BubbleAt = (-0.3, 2.3);
     private static readonly Vec2 BoxAt = (23.55, -1.5);
 
     // On the counter in front of the customer, as the shop shows it once it has come back beside the board.
