@@ -107,7 +107,7 @@ internal static class CartStaging
     {
         var station = parent.Add(name, at);
         var sprite = station.Sprite(look, PartOrder);
-        var collider = station.With(new BoxCollider { Size = Least(look.Bounds.Size), Offset = look.Bounds.Centre });
+        var collider = station.With(new BoxCollider { Size = look.Bounds.Size, Offset = look.Bounds.Centre });
         return station.With(make(station.Add("Product", (0, 0.05)), sprite, collider));
     }
 
