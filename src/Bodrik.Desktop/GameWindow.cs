@@ -65,8 +65,17 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
         return !_closed;
     }
 
-    /// <summary>Draws the present frame at once, without waiting for its time.</summary>
+    /// <summary>Draws the present frame at once, without waiting for its time, if it differs from the one shown.</summary>
     public void Show(Game game) => _window.Show(game);
+
+    /// <summary>Makes the window so many pixels wide and high, as far as the screen allows.</summary>
+    public void Resize(Vec2 pixels) => _window.Resize(pixels);
+
+    /// <summary>Frames put on the screen since the window opened; none while nothing that is drawn changes.</summary>
+    public long FramesPresented => _window.FramesPresented;
+
+    /// <summary>What the last frame that was drawn painted.</summary>
+    public FramePaint Painted => _window.Painted;
 
     public void Dispose()
     {
@@ -103,6 +112,9 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 game.Display.WindowSize = _window.PixelSize;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _window.Uncover();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _focused = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;

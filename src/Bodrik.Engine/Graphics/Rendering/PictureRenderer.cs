@@ -2,22 +2,36 @@ using SkiaSharp;
 
 namespace Bodrik.Engine.Graphics;
 
-/// <summary>Draws a game without a window, just as the window would.</summary>
+/// <summary>Draws a game without a window, just as the window would: painting again only what has changed.</summary>
 public sealed class PictureRenderer : IDisposable
 {
     private readonly Renderer _renderer = new(device: null);
+    private SKSurface? _kept;
+    private Vec2 _size;
 
     /// <summary>The memory that rasterised art takes.</summary>
     public long RasterBytes => _renderer.RasterBytes;
 
+    /// <summary>What the last picture took to paint; nothing when it had not changed since the one before.</summary>
+    public FramePaint Painted => _renderer.Painted;
+
     /// <summary>The present frame, at the display's window size.</summary>
     public Picture Take(Game game)
     {
-        var (width, height) = ((int)game.Display.WindowSize.X, (int)game.Display.WindowSize.Y);
-        using var surface = SKSurface.Create(Picture.Format(width, height));
-        _renderer.Draw(game, surface.Canvas);
-        return new(surface, width, height);
+        var resized = _kept is null || _size != game.Display.WindowSize;
+        if (resized)
+        {
+            _size = game.Display.WindowSize;
+            _kept?.Dispose();
+            _kept = SKSurface.Create(Picture.Format((int)_size.X, (int)_size.Y));
+        }
+        _renderer.Draw(game, _kept!.Canvas, whole: resized);
+        return new(_kept, (int)_size.X, (int)_size.Y);
     }
 
-    public void Dispose() => _renderer.Dispose();
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _kept?.Dispose();
+    }
 }

@@ -13,6 +13,8 @@ internal sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private readonly MaskPainter _masks;
     private readonly List<DrawList> _lists = [];
+    private readonly PaintRecord _record = new();
+    private readonly List<Rect> _changed = [];
     private Scene? _newestScene;
     private SKSurface? _blocks;
     private Vec2 _viewSize;
@@ -28,12 +30,20 @@ internal sealed class Renderer : IDisposable
     /// <summary>The memory that rasterised art takes.</summary>
     public long RasterBytes => _rasters.Bytes;
 
-    public void Draw(Game game, SKCanvas canvas)
+    /// <summary>The parts of the canvas that the last frame painted, in pixels from the top left.</summary>
+    public IReadOnlyList<Rect> Changed => _changed;
+
+    /// <summary>What the last frame painted.</summary>
+    public FramePaint Painted { get; private set; }
+
+    /// <summary>Paints what differs from the last frame that was painted on this canvas, or all of it.</summary>
+    /// <returns>Whether anything was painted.</returns>
+    public bool Draw(Game game, SKCanvas canvas, bool whole)
     {
         game.MakeCurrent();
         var view = game.Display.View;
         if (!view.HasArea)
-            return;
+            return false;
 
         var sceneChanged = _newestScene != game.Scenes.All[^1];
         var resized = _viewSize != view.Size;
@@ -49,15 +59,34 @@ internal sealed class Renderer : IDisposable
         }
 
         using var poses = game.Physics.ShowBetweenSteps();
+        var cameras = Camera.AllIn(game);
+        var hindmost = ListWhatShows(cameras);
+        DrawCameras(cameras, hindmost, canvas: null, view, view);
+        if (whole || sceneChanged || sceneGone || resized)
+            _record.Forget();
+        var canvasArea = ((SKRect)canvas.DeviceClipBounds).ToRect();
+        _record.Compare(canvasArea, _changed);
+        Painted = default;
+        if (_changed.Count == 0)
+            return false;
 
         // Painting finds out which tiles are missing; they are then rasterised side by side.
-        DrawCameras(game, canvas, view);
+        (_painter.TilesDrawn, _painter.PixelsDrawn) = (0, 0);
+        foreach (var part in _changed)
+            DrawCameras(cameras, hindmost, canvas, view, part);
         if (_rasters.HasMissing)
         {
             _rasters.PaintMissing();
-            DrawCameras(game, canvas, view);
+            (_painter.TilesDrawn, _painter.PixelsDrawn) = (0, 0);
+            foreach (var part in _changed)
+                DrawCameras(cameras, hindmost, canvas, view, part);
         }
         _rasters.EndFrame(freeUnused: sceneGone || resized);
+        var repainted = 0L;
+        foreach (var part in _changed)
+            repainted += (long)(part.Width * part.Height);
+        Painted = new(_painter.TilesDrawn, _painter.PixelsDrawn, repainted);
+        return true;
     }
 
     public void Dispose()
@@ -73,18 +102,29 @@ internal sealed class Renderer : IDisposable
         Affine.Of(new(pixels.Min.X, pixels.Max.Y), 0, new(pixels.Width, -pixels.Height))
         * camera.FromViewport.Inverse();
 
-    private void DrawCameras(Game game, SKCanvas canvas, Rect view)
+    /// <summary>Paints a part of the canvas, or with no canvas notes what would be painted.</summary>
+    private void DrawCameras(IReadOnlyList<Camera> cameras, int hindmost, SKCanvas? canvas, Rect view, Rect part)
     {
-        canvas.Clear(Bars);
         using var _ = new Painter.Scope(canvas);
-        canvas.Save();
-        canvas.ClipRect(view.ToSkia());
-
-        var cameras = Camera.AllIn(game);
-        for (var i = ListWhatShows(cameras); i < cameras.Count; i++)
+        if (canvas is null)
+            _record.Add(new PaintRecord.Key(6).With(view), view);
+        else
         {
-            if (cameras[i].Background.A > 0)
-                canvas.DrawColor(cameras[i].Background.ToSkia(), SKBlendMode.SrcOver);
+            canvas.Save();
+            canvas.ClipRect(part.ToSkia());
+            canvas.Clear(Bars);
+            canvas.ClipRect(view.ToSkia());
+        }
+
+        for (var i = hindmost; i < cameras.Count; i++)
+        {
+            if (cameras[i].Background is { A: > 0 } background)
+            {
+                if (canvas is null)
+                    _record.Add(new PaintRecord.Key(7).With(background), view);
+                else
+                    canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
+            }
             for (var rest = _lists[i].Entries; !rest.IsEmpty; )
             {
                 var pixelation = rest[0].Setting.Pixelation;
@@ -93,7 +133,14 @@ internal sealed class Renderer : IDisposable
                     count++;
 
                 if (pixelation is null)
-                    DrawEntries(rest[..count], _lists[i], canvas, view);
+                    DrawEntries(rest[..count], _lists[i], canvas, view, view.Within(part));
+                else if (canvas is null)
+                {
+                    // Blocks are laid over the whole view, so a change anywhere under them shows all over.
+                    _record.IsWhole = true;
+                    _record.Add(new PaintRecord.Key(8).With(pixelation.BlockCount), view);
+                    DrawEntries(rest[..count], _lists[i], canvas, view, view);
+                }
                 else
                     DrawBlocks(rest[..count], _lists[i], canvas, view, pixelation.BlockCount);
                 rest = rest[count..];
@@ -115,11 +162,20 @@ internal sealed class Renderer : IDisposable
         return 0;
     }
 
-    private void DrawEntries(ReadOnlySpan<DrawList.Entry> entries, DrawList list, SKCanvas canvas, Rect pixels)
+    private void DrawEntries(
+        ReadOnlySpan<DrawList.Entry> entries,
+        DrawList list,
+        SKCanvas? canvas,
+        Rect pixels,
+        Rect visible
+    )
     {
         if (Projection(list.Camera, pixels) is not { } projection)
             return;
-        _painter.Aim(canvas, projection, pixels);
+        if (canvas is null)
+            _painter.Record(_record, projection, visible);
+        else
+            _painter.Aim(canvas, projection, visible);
         for (var i = 0; i < entries.Length; )
         {
             if (entries[i].Visual.Masking == Masking.None)
@@ -142,7 +198,8 @@ internal sealed class Renderer : IDisposable
         _blocks ??= _device is null ? SKSurface.Create(info) : SKSurface.Create(_device, budgeted: true, info);
         var block = MathF.Max(view.Width / MathF.Max(across, 1), 1);
         _blocks.Canvas.Clear();
-        DrawEntries(entries, list, _blocks.Canvas, new(Vec2.Zero, view.Size / block));
+        var blocks = new Rect(Vec2.Zero, view.Size / block);
+        DrawEntries(entries, list, _blocks.Canvas, blocks, blocks);
 
         canvas.SetMatrix(Affine.Of(view.Min, 0, Vec2.All(block)).ToSkia());
         canvas.DrawSurface(_blocks, 0, 0, Blocky);
