@@ -75,23 +75,30 @@ internal static class BenchCommand
     }
 
     /// <summary>
-    /// Arrives behind the cover as a child does, leaves the scene untouched in real time, and then lets the player play
-    /// as fast as frames can be drawn.
+    /// Arrives behind the cover as a child does and leaves the scene untouched in real time; then arrives again, since
+    /// some scenes move on by themselves, and lets the player play as fast as frames can be drawn.
     /// </summary>
     private static string Measure(GameWindow window, string scene, Vec2 size)
     {
-        using var run = new Playthrough(
-            _ => { },
-            new() { Size = size, Equip = setup => setup with { Rehearsal = BodrikGame.Rehearse } }
-        );
+        string load,
+            idle;
+        using (var first = new Playthrough(_ => { }, Setup(size)))
+        {
+            var arrival = new FrameMeter(first, window);
+            var watch = Stopwatch.StartNew();
+            Transition.Load(scene);
+            first.WaitForScene(scene);
+            load = $"{watch.ElapsedMilliseconds}, {arrival.Frames.Max(frame => frame.Whole):0}";
+            first.WaitForTransition();
+            arrival.IsPaused = true;
+            idle = Idle(first, window);
+        }
+
+        using var run = new Playthrough(_ => { }, Setup(size));
         var meter = new FrameMeter(run, window);
-        var watch = Stopwatch.StartNew();
         Transition.Load(scene);
         run.WaitForScene(scene);
-        var load = $"{watch.ElapsedMilliseconds}, {meter.Frames.Max(frame => frame.Whole):0}";
         run.WaitForTransition();
-        var idle = Idle(run, window, meter);
-
         meter.Frames.Clear();
         run.Play(Players.For(scene));
         var bytes = meter.Frames.Select(frame => (double)frame.Bytes).Order().ToList();
@@ -103,10 +110,12 @@ internal static class BenchCommand
             + $"| {painted} | {bytes[bytes.Count / 2]:0}, {bytes.Average():0} | {Environment.WorkingSet / Mebibyte:0} |";
     }
 
+    private static PlaySetup Setup(Vec2 size) =>
+        new() { Size = size, Equip = setup => setup with { Rehearsal = BodrikGame.Rehearse } };
+
     /// <summary>Plays on in real time, as the window would with nobody touching it, and says what that costs.</summary>
-    private static string Idle(Playthrough run, GameWindow window, FrameMeter meter)
+    private static string Idle(Playthrough run, GameWindow window)
     {
-        meter.IsPaused = true;
         void Pace() => window.AwaitStep(run.Game);
         run.Stepped += Pace;
         var (cpu, frames, watch) = (Environment.CpuUsage.TotalTime, window.FramesPresented, Stopwatch.StartNew());
@@ -117,7 +126,6 @@ internal static class BenchCommand
             watch.Elapsed.TotalSeconds
         );
         run.Stepped -= Pace;
-        meter.IsPaused = false;
         return $"{100 * used.TotalSeconds / took:0.0}, {presented / took:0.0}";
     }
 
