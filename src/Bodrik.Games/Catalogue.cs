@@ -14,7 +14,7 @@ public static class Catalogue
         scenes["Lobby"] = Core.City.Opening.LobbyScene.Build;
 
         // City
-        scenes["CityMenu"] = CityScene.Build;
+        scenes["CityMenu"] = Core.City.Street.CityScene.Build;
         scenes["DressUp"] = Core.City.DressUp.DressUpScene.Build;
         scenes["Submenu_BoardGames"] = Core.City.Submenus.SubmenuScenes.BoardGames;
         scenes["Submenu_Doctor"] = Core.City.Submenus.SubmenuScenes.Doctor;
@@ -34,6 +34,8 @@ public static class Catalogue
         scenes["FourInARow"] = Board.FourInARow.FourInARowScene.Build;
         scenes["Checkers"] = Board.Checkers.CheckersScene.Build;
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
+        scenes["Baker"] = Food.Baker.BakerScene.Build;
+        scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
 
         return scenes;
     }

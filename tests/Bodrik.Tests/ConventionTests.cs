@@ -44,7 +44,42 @@ public class ConventionTests
         Assert.Empty(mutable);
     }
 
+    [Fact]
+    public void Neither_the_kit_nor_a_game_names_a_city_type()
+    {
+        var named =
+            from type in Load("Core").GetTypes().Concat(Load("Games").GetTypes())
+            where type.DeclaringType is null && (In(type, "Bodrik.Core.Kit") || GameOf(type) is not null)
+            from used in NamedTypes.By(type)
+            where In(used, "Bodrik.Core.City")
+            select $"{type} names {used}";
+
+        Assert.True(!named.Any(), string.Join("\n", named.Distinct()));
+    }
+
+    [Fact]
+    public void No_game_names_another_games_type()
+    {
+        var named =
+            from type in Load("Games").GetTypes()
+            let game = GameOf(type)
+            where type.DeclaringType is null && game is not null
+            from used in NamedTypes.By(type)
+            let other = GameOf(used)
+            where other is not null && other != game
+            select $"{type} names {used}";
+
+        Assert.True(!named.Any(), string.Join("\n", named.Distinct()));
+    }
+
     private static Assembly Load(string project) => Assembly.Load($"Bodrik.{project}");
+
+    private static bool In(Type type, string space) =>
+        type.Namespace is { } name && (name == space || name.StartsWith(space + '.', StringComparison.Ordinal));
+
+    // A game is a folder within an area; what sits in the area itself is shared by its games.
+    private static string? GameOf(Type type) =>
+        type.Namespace?.Split('.') is ["Bodrik", "Games", var area, var game, ..] ? $"{area}.{game}" : null;
 
     private static bool IsGenerated(Type? type) =>
         type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));

@@ -27,6 +27,11 @@ public sealed class Main : Component
     public required XPManager XPManager { get; init; }
     public required TutorialManager TutorialManager { get; init; }
     public required UIController UIController { get; init; }
+
+    // The same services, as the kit and the games see them: they name no type of the city.
+    public ITutorial Tutorial => TutorialManager;
+    public IBatterySupply Batteries => BatteryManager;
+    public IKeySupply Keys => KeyManager;
     public required PopupManager PopupManager { get; init; }
 
     public User UserInfo => ManagerUser.UserInfo;

@@ -17,6 +17,18 @@ public abstract class Minigame : Component
     public bool PlayInstructionOnEnter { get; set; } = true;
     public int RoundsToComplete { get; set; } = 5;
 
+    /// <summary>The bar that shows <see cref="Progress"/>, if the game has one.</summary>
+    public ProgressBar? Bar { get; init; }
+
+    /// <summary>
+    /// How far the game has got, from 0 to 1: the rounds completed out of <see cref="RoundsToComplete"/>, the round that
+    /// ends the game included, unless the game counts in something else and calls <see cref="ReportProgress"/>.
+    /// </summary>
+    public float Progress { get; private set; }
+
+    /// <summary>Raised with the new <see cref="Progress"/> whenever it changes.</summary>
+    public event Action<float>? ProgressChanged;
+
     /// <summary>The rounds completed so far, not counting the one that ends the game.</summary>
     public int CurrentRound { get; set; }
 
@@ -57,14 +69,21 @@ public abstract class Minigame : Component
         return _hand;
     }
 
+    /// <summary>The game's hints, which end with the game.</summary>
+    public HandHints Hints => field ??= new(this, GetHand);
+
+    /// <summary>Completes a round, and ends the game with <see cref="WinConditionMet"/> once the last is complete.</summary>
     public void NextRound()
     {
         if (CurrentRound + 1 == RoundsToComplete)
         {
+            ReportProgress(1);
             End(WinConditionMet);
             return;
         }
         CurrentRound++;
+        if (RoundsToComplete > 0)
+            ReportProgress((float)CurrentRound / RoundsToComplete);
         OnNextRound();
     }
 
@@ -78,6 +97,18 @@ public abstract class Minigame : Component
         GameFinished = true;
         Run(Ending(victory));
         OnEndMinigame();
+    }
+
+    /// <summary>Sets <see cref="Progress"/> for a game that counts in something other than rounds, and fills the bar.</summary>
+    /// <param name="fraction">Clamped to 0 to 1.</param>
+    public void ReportProgress(float fraction)
+    {
+        fraction = Scalar.Clamp01(fraction);
+        if (fraction == Progress)
+            return;
+        Progress = fraction;
+        Bar?.SetAmount(fraction);
+        ProgressChanged?.Invoke(fraction);
     }
 
     public virtual void Restart()

@@ -14,8 +14,9 @@ public abstract class Step : Component
 
     /// <summary>Whether <see cref="HandTutorial"/> begins once the step is in.</summary>
     public bool HandEnabled { get; set; }
-    public Hand? HandObject { get; protected set; }
-    public HandInvoker? HandInvoker { get; protected set; }
+
+    /// <summary>The step's hints, which go when the step is switched off. <see cref="HandTutorial"/> runs as their script.</summary>
+    public HandHints Hints => field ??= new(this);
 
     public virtual IEnumerator<Wait> StartStep()
     {
@@ -23,7 +24,7 @@ public abstract class Step : Component
         SetElementsState(true);
         yield return Run(InAnimationImplementation(MathF.Abs(InAnimationTime)));
         if (HandEnabled)
-            _handTutorial = Run(HandTutorial());
+            _handTutorial = Hints.Script(HandTutorial());
     }
 
     public virtual IEnumerator<Wait> EndStep()

@@ -8,6 +8,7 @@ public sealed class ClipPlayer : Component
 {
     private readonly AnimationFile _file;
     private readonly Tracks _tracks;
+    private (Playback Playback, string Then)? _next;
 
     /// <param name="clips">The file's content name, such as "tailor/scissors".</param>
     public ClipPlayer(string clips)
@@ -27,8 +28,10 @@ public sealed class ClipPlayer : Component
     /// <summary>The clip that plays whenever the object is switched on with nothing playing.</summary>
     public string? First { get; init; }
 
+    /// <summary>How fast its clips run. It may change every frame; at 0 the present pose holds.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>The clip that plays now, or none.</summary>
     public Playback? Current => _tracks.Current(0);
 
     /// <summary>The tag of the present clip, or empty.</summary>
@@ -36,15 +39,22 @@ public sealed class ClipPlayer : Component
 
     private Puppet Puppet => field ??= new(Object, _file);
 
-    /// <summary>Plays a clip from its start and shows its first pose at once. An unknown name logs an error.</summary>
-    public Playback Play(string clip)
+    /// <summary>
+    /// Plays a clip from its start and shows its first pose at once; when it ends, <paramref name="then"/> follows in
+    /// place of what its file names. An unknown name logs an error.
+    /// </summary>
+    public Playback Play(string clip, string? then = null)
     {
         if (!Puppet.Clips.TryGetValue(clip, out var found))
             return _tracks.Unknown(clip);
         var playback = _tracks.Play(found, _file.Scripts[clip].Loops, track: 0);
+        _next = then is null ? null : (playback, then);
         Puppet.Follow(_tracks);
         return playback;
     }
+
+    /// <summary>Waits until the present clip carries the tag.</summary>
+    public Wait UntilTag(string tag) => Wait.Until(() => Tag == tag);
 
     protected override void Wake() => Puppet.Follow(_tracks);
 
@@ -71,7 +81,8 @@ public sealed class ClipPlayer : Component
 
     private void FollowOn(Playback ended)
     {
-        if (ended == Current && _file.Scripts[ended.Name].Then is { } next)
+        var asked = _next is ({ } played, var then) && played == ended ? then : null;
+        if (ended == Current && (asked ?? _file.Scripts[ended.Name].Then) is { } next)
             Play(next);
     }
 }

@@ -48,6 +48,8 @@ public static class AllGamesTemplate
 
     private static GameButton Tile(SceneObject root, BuildingView building)
     {
+        // A group of its own, so that the tutorial can lift one tile over its shade.
+        root.Group();
         var floating = root.Add("Float").With(new FloatingMovement());
         var button = floating.Object.Button(building.BuildingSprite);
         var tile = root.With(

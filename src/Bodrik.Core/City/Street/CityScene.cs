@@ -37,16 +37,14 @@ public static class CityScene
                 RightArrow = SideArrow(scene, AnchorX.Right, 1),
             }
         );
-        scroll.LeftArrow.Find<AppDefaultButton>()!.OnClick += () =>
-            scroll.ScrollScenario(scroll.Position + Camera.Main.View.Width / 2, animated: true);
-        scroll.RightArrow.Find<AppDefaultButton>()!.OnClick += () =>
-            scroll.ScrollScenario(scroll.Position - Camera.Main.View.Width / 2, animated: true);
+        scroll.LeftArrow.Find<AppDefaultButton>()!.OnClick += scroll.PageLeft;
+        scroll.RightArrow.Find<AppDefaultButton>()!.OnClick += scroll.PageRight;
 
         List<BuildingView> views =
         [
             .. CityPlan.Buildings.Select((plan, place) => Building(layer, plan.Id, plan.Scene, CityPlan.DoorOf(place))),
         ];
-        var trips = TaxiParts.AddTo(layer, tripByPress, () => Main.Instance.BatteryManager.HasEnoughBattery(true));
+        var trips = TaxiParts.AddTo(layer, tripByPress, BatteryManager.EnoughForATrip);
         var buildings = scene
             .Add("Buildings")
             .With(

@@ -44,6 +44,11 @@ public sealed class ScrollableScenario : Component, IDragListener
         CheckArrowVisiility();
     }
 
+    /// <summary>Glides half a view towards the street's left end.</summary>
+    public void PageLeft() => ScrollScenario(Position + Camera.Main.View.Width / 2, animated: true);
+
+    public void PageRight() => ScrollScenario(Position - Camera.Main.View.Width / 2, animated: true);
+
     public void SlideScenario(float movement) => ScrollScenario(Position + movement);
 
     /// <summary>The nearest place for a camera with this view from which no edge of the street shows.</summary>

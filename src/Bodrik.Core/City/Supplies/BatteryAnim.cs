@@ -17,7 +17,7 @@ public sealed class BatteryAnim : Component
     protected override void OnEnabled()
     {
         foreach (var segment in Segments)
-            segment.Object.LocalScale = Vec2.Zero;
+            (segment.Object.LocalScale, segment.Tint) = (Vec2.Zero, Colours.Low);
         Run(Charge());
     }
 
@@ -43,8 +43,10 @@ public sealed class BatteryAnim : Component
                 segment.Object.Scale(1, Beat, IN_QUAD);
             }
             yield return Wait.Seconds(Beat);
+            // The last segment may still be settling; it empties with the others only once it is whole.
+            yield return Wait.Until(() => Segments.All(segment => segment.Object.LocalScale.X >= 1));
             foreach (var segment in Segments)
-                segment.Object.ScaleOut(EmptyTime, IN_QUAD);
+                segment.Object.ScaleOut(EmptyTime, IN_QUAD, onComplete: () => segment.Tint = Colours.Low);
             yield return Wait.Seconds(EmptyTime);
         }
     }

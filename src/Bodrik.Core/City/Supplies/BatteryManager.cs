@@ -3,7 +3,7 @@ namespace Bodrik.Core.City.Supplies;
 public sealed record BatterySettings(int MaxBatteryCharges, int BatteryCostPerTrip = 1);
 
 /// <summary>Holds the charge that a taxi trip asks for. Nothing spends it.</summary>
-public sealed class BatteryManager : Component
+public sealed class BatteryManager : Component, IBatterySupply
 {
     private const float BetweenIcons = 0.15f;
     private const float FlightTime = 1;
@@ -17,6 +17,9 @@ public sealed class BatteryManager : Component
 
     /// <summary>The icons that fly into the bar.</summary>
     public required IReadOnlyList<SceneObject> BatteriesPhysic { get; init; }
+
+    /// <summary>Whether a trip can be paid for; the popup tells the child when not.</summary>
+    public static bool EnoughForATrip() => Main.Instance.BatteryManager.HasEnoughBattery(showPopupIfNoBattery: true);
 
     public bool HasEnoughBattery(bool showPopupIfNoBattery)
     {

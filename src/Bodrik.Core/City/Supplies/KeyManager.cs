@@ -1,7 +1,7 @@
 namespace Bodrik.Core.City.Supplies;
 
 /// <summary>Counts and saves the keys that open chests.</summary>
-public sealed class KeyManager : Component
+public sealed class KeyManager : Component, IKeySupply
 {
     private const float BetweenKeys = 0.25f;
 

@@ -13,11 +13,8 @@ public sealed class CityClientsSettings
     public IReadOnlyList<SkinCombination> SkinCombinations { get; init; } = Looks.All;
 
     /// <summary>Picks a look that is not in use, and one of the family's only where <paramref name="family"/> allows it.</summary>
-    public SkinCombination GetRandomCombination(IEnumerable<SkinCombination>? usedCombinations, bool family)
-    {
-        var unused = usedCombinations is null ? SkinCombinations : SkinCombinations.Except(usedCombinations);
-        return Game.Current.Dice.Pick([.. unused.Where(look => family || !look.WhyNotAnimIgnored)]);
-    }
+    public SkinCombination GetRandomCombination(IEnumerable<SkinCombination>? usedCombinations, bool family) =>
+        Looks.Random(usedCombinations, family, among: SkinCombinations);
 }
 
 /// <param name="MaxPeople">Townspeople in the street at once.</param>

@@ -1,14 +1,25 @@
 namespace Bodrik.Core.City.Tutorial;
 
-/// <summary>Press the first tile of the all-games popup. Nothing else answers meanwhile.</summary>
+/// <summary>Press the first tile of the all-games popup, while a shade falls over the rest. Nothing else answers meanwhile.</summary>
 public sealed class TutorialStepFour : TutorialStep
 {
-    private const float HandDelay = 0.9f;
-    private const float Dimmed = 0.45f;
+    private const float HandDelay = 0.5f;
+    private const float Shaded = 0.7f;
+    private const float ShadeTime = 0.3f;
+    private const float LiftTime = 0.1f;
+    private const float HandScale = 0.8f;
     private static readonly Vec2 HandFromTile = (0.5, -0.5);
+
+    private LumenAnimation? _shading;
 
     public required BatteryRechargeController RechargeController { get; init; }
     public required SceneObject CloseButton { get; init; }
+
+    /// <summary>Lies over the popup and under the first tile, clear and switched off at rest.</summary>
+    public required ColourFill Overlay { get; init; }
+
+    /// <summary>Lifts the first tile over the shade.</summary>
+    public required int TileAboveOverlay { get; init; }
 
     private GameButton FirstTile => RechargeController.GameButtonsList[0];
 
@@ -18,9 +29,7 @@ public sealed class TutorialStepFour : TutorialStep
         CloseButton.Active = false;
         foreach (var other in RechargeController.GameButtonsList.Skip(1))
             other.BlockAll();
-        ShowOthersAt(Dimmed);
-        FirstTile.OnLoadLevel.Listen(this, _ => Complete());
-        Run(Routines.Do(HandDelay, () => PointAt(FirstTile.Object.Position + HandFromTile)));
+        Run(DelayedHand());
     }
 
     // The popup is kept for later, whether the step was done or the back key took it away.
@@ -28,18 +37,31 @@ public sealed class TutorialStepFour : TutorialStep
     {
         (IsActive, CloseButton.Active) = (false, true);
         HideHand();
-        ShowOthersAt(1);
+        _shading?.Stop();
+        (Overlay.Alpha, Overlay.Object.Active) = (0, false);
+        Lift(false);
     }
 
-    private void ShowOthersAt(float alpha)
+    private IEnumerator<Wait> DelayedHand()
     {
-        foreach (
-            var sprite in RechargeController
-                .GameButtonsList.Skip(1)
-                .SelectMany(tile => tile.Object.FindAll<Sprite>(inactiveToo: true))
-        )
-            sprite.Alpha = alpha;
+        yield return Wait.Seconds(HandDelay);
+        Lift(true);
+        Overlay.Object.Active = true;
+        _shading = Overlay.BlendColor(ShadeTime, LINEAR, a: Shaded);
+        PointAt(FirstTile.Object.Position + HandFromTile, HandScale);
+        FirstTile.OnLoadLevel.Listen(this, OnPlay);
     }
+
+    private void OnPlay(GameButton _)
+    {
+        FirstTile.OnLoadLevel.Forget(this);
+        HideHand();
+        _shading?.Stop();
+        _shading = Overlay.BlendColor(LiftTime, LINEAR, a: 0, onComplete: () => Overlay.Object.Active = false);
+        Complete();
+    }
+
+    private void Lift(bool lifted) => FirstTile.Object.Get<SortingGroup>()!.Order = lifted ? TileAboveOverlay : 0;
 }
 
 /// <summary>A step of the finish screen, which offers only the bonus chest meanwhile.</summary>

@@ -1,7 +1,7 @@
 namespace Bodrik.Core.City.Tutorial;
 
 /// <summary>Leads the first run through its steps, by calling out a step's number until some step answers to it.</summary>
-public sealed class TutorialManager : Component
+public sealed class TutorialManager : Component, ITutorial
 {
     /// <summary>The stored step that means the tutorial is over.</summary>
     public const int Finished = 7;
@@ -34,6 +34,8 @@ public sealed class TutorialManager : Component
         else
             BeginCurrentStep();
     }
+
+    public void AddToFinishScreen(NewFinishScreen popup) => TutorialParts.AddToFinishScreen(popup);
 
     internal void SetStepInProgress() => _stepInProgress = true;
 

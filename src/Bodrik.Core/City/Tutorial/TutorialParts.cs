@@ -3,6 +3,9 @@ namespace Bodrik.Core.City.Tutorial;
 /// <summary>Where each step of the first run lives.</summary>
 internal static class TutorialParts
 {
+    /// <summary>Over the tiles of the all-games popup.</summary>
+    private const int ShadeOrder = 5;
+
     public static void AddToCity(Scene scene, BuildingManager buildings, ClientsManager clients)
     {
         var steps = scene.Add("Tutorial");
@@ -42,15 +45,22 @@ internal static class TutorialParts
         );
     }
 
-    public static void AddToAllGames(BatteryRechargeController popup, AppDefaultButton close) =>
+    public static void AddToAllGames(BatteryRechargeController popup, AppDefaultButton close)
+    {
+        var shade = popup.Stage.SceneParent.Add("Tutorial shade", active: false);
+        // The low battery is what the step is about, so it stays bright.
+        popup.LowBattery.Group(order: ShadeOrder + 1);
         popup.With(
             new TutorialStepFour
             {
                 StepNumber = 4,
                 RechargeController = popup,
                 CloseButton = close.Object,
+                Overlay = shade.Fill(Palette.Ink.WithAlpha(0), order: ShadeOrder),
+                TileAboveOverlay = ShadeOrder + 1,
             }
         );
+    }
 
     public static void AddToFinishScreen(NewFinishScreen popup)
     {

@@ -30,9 +30,10 @@ public abstract class TutorialStep : Component
     }
 
     /// <summary>Shows the hand tapping on a point.</summary>
-    protected void PointAt(Vec2 point)
+    protected void PointAt(Vec2 point, float scale = 1)
     {
         _tutorialHand ??= Object.Spawn(Hand.Template);
+        _tutorialHand.Object.LocalScale = Vec2.All(scale);
         _tutorialHand.Pos(point);
         _tutorialHand.ClickStatic();
     }

@@ -2,7 +2,7 @@ namespace Bodrik.Core.Frame.Buttons;
 
 /// <summary>
 /// Makes an object with a collider a button, whose first child squashes and springs back. Unless it is on the layer UI,
-/// it rests while a popup is open. <see cref="ButtonParts"/> makes a whole one.
+/// it rests while a popup is open. <see cref="ButtonStaging"/> makes a whole one.
 /// </summary>
 public sealed class AppDefaultButton : Component, IPressListener, IReleaseListener, IClickListener
 {

@@ -70,14 +70,7 @@ internal static class ChromeTemplate
         foreach (var option in options)
             option.Button.OnClick += () => option.OnClick(OptionHideDelay);
 
-        var menu = root.With(
-            new OptionsMenu
-            {
-                Buttons = options,
-                OffsetFromMainButton = 1.2f,
-                OffsetBetweenButtons = 1.1f,
-            }
-        );
+        var menu = root.With(new OptionsMenu { Buttons = options });
         root.Button("options", onClick: () => menu.OnToggleMenu(0), scale: CornerScale);
         return root;
     }

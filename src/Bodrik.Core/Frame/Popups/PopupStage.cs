@@ -1,6 +1,6 @@
 namespace Bodrik.Core.Frame.Popups;
 
-/// <summary>What popups and overlays stand on; <see cref="PopupParts.Popup"/> makes one.</summary>
+/// <summary>What popups and overlays stand on; <see cref="PopupStaging.Popup"/> makes one.</summary>
 public sealed class PopupStage(Visual overlayBackground, SceneObject sceneParent)
 {
     private const float Dimness = 0.7f;

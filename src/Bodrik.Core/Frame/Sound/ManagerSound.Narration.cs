@@ -51,6 +51,31 @@ public sealed partial class ManagerSound
         source.Play();
     }
 
+    /// <summary>
+    /// Speaks a line as <see cref="PlayNarration"/> does, at once, and gives a wait that lasts until the line has been
+    /// spoken: <c>yield return ManagerSound.Speak(line);</c> With the sound off it lasts as long as the line, so that the
+    /// play keeps its pace.
+    /// </summary>
+    public static Wait Speak(Clip? line, bool cutPrevious = false)
+    {
+        if (line is null)
+            return Wait.NextFrame;
+        if (MusicMuted)
+            return Wait.Seconds(line.Length);
+        PlayNarration(line, cutPreviousNarration: cutPrevious);
+        return Wait.Until(() => !IsSpeaking(line));
+    }
+
+    /// <summary>Whether the line, in any language, is being spoken or waits its turn.</summary>
+    private static bool IsSpeaking(Clip line)
+    {
+        if (Instance is not { } sound)
+            return false;
+        var source = sound._narrationSource;
+        return (source.IsPlaying && source.Clip?.Name == line.Name)
+            || (!MusicMuted && sound._narrationQueue.Any(queued => queued?.Name == line.Name));
+    }
+
     public static void AddToNarrationQueue(Clip? clip) => Get._narrationQueue.Enqueue(clip);
 
     /// <summary>Stops the running line; the queued ones follow.</summary>

@@ -18,5 +18,11 @@ public sealed record GameAudio(Clip? Clip = null, bool Loop = false)
     public void PlayAsNarration(bool cutPrevious) =>
         ManagerSound.PlayNarration(Clip, cutPreviousNarration: cutPrevious);
 
+    /// <summary>
+    /// Speaks in the child's language at once, after the running line or in its place, and gives a wait that lasts
+    /// until it has been spoken: <c>yield return line.Speak();</c>
+    /// </summary>
+    public Wait Speak(bool cutPrevious = false) => ManagerSound.Speak(Clip, cutPrevious);
+
     public SoundSource PlayAsMusic() => ManagerSound.PlayMusic(Clip, crossfade: true, Volume);
 }

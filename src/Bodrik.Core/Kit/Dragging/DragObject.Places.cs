@@ -4,12 +4,15 @@ public partial class DragObject : ITriggerEnterListener, ITriggerExitListener
 {
     private readonly List<DropObject> _places = [];
 
-    /// <summary>Of the matching places that the piece overlaps, the one it entered last.</summary>
-    public DropObject? CurrentDragable => _places is [.., var latest] ? latest : null;
+    /// <summary>Of the places that the piece overlaps and that take it, the one it entered last.</summary>
+    public DropObject? CurrentDragable => _places.LastOrDefault(place => place.Takes(this));
+
+    /// <summary>Of the places that the piece overlaps, the one it entered last.</summary>
+    private DropObject? LatestPlace => _places is [.., var latest] ? latest : null;
 
     public void TriggerEntered(Collider own, Collider other)
     {
-        if (other.Object.Get<DropObject>() is { } place && place.Id == Id)
+        if (other.Object.Get<DropObject>() is { } place && !_places.Contains(place))
             _places.Add(place);
     }
 

@@ -1,6 +1,6 @@
 namespace Bodrik.Core.Kit.Dragging;
 
-/// <summary>A piece that follows the pointer, drops onto a matching place and glides home from anywhere else.</summary>
+/// <summary>A piece that follows the pointer, drops onto a place that takes it and glides home from anywhere else.</summary>
 public partial class DragObject : Dragable, IPressListener, IHoldListener, IReleaseListener
 {
     private DragObject? _copy;
@@ -39,6 +39,9 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
 
     public void Block(bool blocked) => _blockDrag = blocked;
 
+    /// <summary>Lets the finger pick up again a piece that its place keeps.</summary>
+    internal void Arm() => _canStartDrag = true;
+
     public void UpdateSiblingIndex() => _startSiblingIndex = Object.SiblingIndex;
 
     public void RestartParentAndIndexAndScale()
@@ -54,6 +57,12 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
             Object.Active = false;
         if (_copy is null && ReturnToStartAfterDrop)
             Object.Position = StartPosition;
+        Land();
+    }
+
+    /// <summary>The drop of a piece that its place keeps where it put it.</summary>
+    internal void Land()
+    {
         ManagerSound.PlaySound(SoundDrop);
         RaiseDrop();
     }
@@ -90,13 +99,15 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
         if (!IsHeld)
             return;
         IsHeld = false;
-        if ((_copy ?? this).CurrentDragable is { } place)
+        var dragged = _copy ?? this;
+        if (dragged.CurrentDragable is { } place)
         {
-            Drop();
-            place.Drop();
+            if (place.Receive(this, dragged))
+                _copy = null;
         }
         else
         {
+            dragged.LatestPlace?.Refuse(dragged);
             OnDropFailed?.Invoke();
             if (_copy is null)
                 GoHome();

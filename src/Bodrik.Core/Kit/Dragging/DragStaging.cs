@@ -23,6 +23,18 @@ public static class DragStaging
         return thing.With(place);
     }
 
+    /// <summary>Makes a tool of an object, with an area that covers its picture and is big enough for a finger.</summary>
+    public static Tool Tool(this SceneObject thing, Drawing drawing, Tool tool)
+    {
+        thing.Sprite(drawing);
+        thing.With(AreaOver(drawing));
+        return thing.With(tool);
+    }
+
+    /// <summary>Adds the round tip of a tool, at a point of it.</summary>
+    public static Collider Tip(this SceneObject tool, Vec2 at, float radius = 0.3f) =>
+        tool.Add("Tip", at).With(new CircleCollider { Radius = radius });
+
     /// <summary>Adds a piece and the gap it belongs in, which shows the piece once it is dropped there.</summary>
     public static (DragObject Piece, DropObject Place) DragPair(
         this SceneNode parent,
@@ -41,6 +53,7 @@ public static class DragStaging
         return (loose, place);
     }
 
-    private static BoxCollider AreaOver(Drawing drawing) =>
+    /// <summary>An area over the drawing, big enough for a finger.</summary>
+    internal static BoxCollider AreaOver(Drawing drawing) =>
         BoxCollider.Over(drawing.Bounds.Including(Rect.Around(drawing.Bounds.Centre, Vec2.All(SmallestTouch))));
 }

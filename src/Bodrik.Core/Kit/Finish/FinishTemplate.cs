@@ -77,7 +77,7 @@ public static class FinishTemplate
         );
         Wire(popup, popup.PlayAgainScreen);
         Wire(popup, popup.LostScreen);
-        TutorialParts.AddToFinishScreen(popup);
+        Main.Instance.Tutorial.AddToFinishScreen(popup);
         popup.Reset();
         return popup;
     }

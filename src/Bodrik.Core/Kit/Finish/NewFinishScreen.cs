@@ -96,13 +96,13 @@ public sealed partial class NewFinishScreen : PopupController
         yield return Wait.For(WellDoneScreen.OutAnimation());
         while (_interludes.TryDequeue(out var interlude))
             yield return Wait.For(interlude);
-        if (!Main.Instance.TutorialManager.IsTutorialInProgress)
+        if (!Main.Instance.Tutorial.IsTutorialInProgress)
         {
             yield return Wait.For(PlayAgainScreen.InAnimation());
             yield break;
         }
         if (Main.Instance.ABTestManager.IsAutoProgressMode())
-            Main.Instance.TutorialManager.OnCompleteStep();
+            Main.Instance.Tutorial.OnCompleteStep();
         GoBack();
     }
 

@@ -9,6 +9,7 @@ public sealed partial class Hand : Component
     private readonly List<LumenAnimation> _tweens = [];
     private Routine? _routine;
     private Routine? _taps;
+    private Routine? _hint;
 
     /// <summary>An untransformed parent suits it best: its tweens aim at local positions.</summary>
     public static Template<Hand> Template { get; } = new("Hand", Build);
@@ -20,6 +21,9 @@ public sealed partial class Hand : Component
     public CurveType MoveCurve { get; init; } = IN_OUT_SINE;
 
     public bool IsShown => this.IsAlive() && Object.IsActive;
+
+    /// <summary>Whose hint is on show, if any.</summary>
+    internal HandHints? Holder { get; private set; }
 
     public void Pos(Vec2 position) => Object.Position = position;
 
@@ -65,6 +69,26 @@ public sealed partial class Hand : Component
         _tweens.ForEach(tween => tween.Stop());
         _tweens.Clear();
         _taps?.Stop();
+    }
+
+    /// <summary>Gives the hand to a hint, which plays in a routine of the hint's owner.</summary>
+    internal void Take(HandHints holder, Routine gesture) => (Holder, _hint) = (holder, gesture);
+
+    /// <summary>Puts the hand away if it is showing this holder's hint.</summary>
+    internal void Let(HandHints? go)
+    {
+        if (go is null || go != Holder)
+            return;
+        _hint?.Stop();
+        (Holder, _hint) = (null, null);
+        Dismiss();
+    }
+
+    // A hint ends when its owner goes or is switched off, and the hand must not stay behind in mid-gesture.
+    protected override void Tick()
+    {
+        if (_hint is { IsDone: true })
+            Let(go: Holder);
     }
 
     protected override void OnDestroyed() => StopActiveCoroutines();

@@ -1,37 +1,35 @@
 namespace Bodrik.Core.Kit.Levels;
 
-/// <summary>A game whose levels the child picks from a board, each unlocking the next.</summary>
-public abstract class MultiLevelMinigame : Minigame
+/// <summary>
+/// A game whose levels the child picks from a board, each unlocking the next. The last level on the list ends the game.
+/// </summary>
+/// <typeparam name="TLevel">A level's plain record.</typeparam>
+public abstract class MultiLevelMinigame<TLevel> : Minigame
 {
-    public required IReadOnlyList<SceneObject> LevelsData { get; init; }
+    /// <summary>In the board's order.</summary>
+    public required IReadOnlyList<TLevel> Levels { get; init; }
     public LevelSelectionController? SelectionController { get; init; }
 
     public int CurrentLevelIndex { get; private set; }
-    public int NLevels => LevelsData.Count;
+    public TLevel CurrentLevel => Levels[CurrentLevelIndex];
 
     /// <summary>How many levels were ever completed, which is the index of the first that was not.</summary>
-    public int MostAdvancedLevelIndex
-    {
-        get => Game.Preferences.GetInt(ProgressKey);
-        set => Game.Preferences.SetInt(ProgressKey, value);
-    }
+    public int MostAdvancedLevelIndex => StoredLevel.Index;
 
-    private string ProgressKey => $"MultilevelIndex_{GameId}";
-
-    public void SaveCurrentLevelIndex() =>
-        MostAdvancedLevelIndex = Math.Max(MostAdvancedLevelIndex, CurrentLevelIndex + 1);
+    // Counting goes one past the last level, which is where a child stands once she has completed them all.
+    private LevelProgress StoredLevel => new(Game.Preferences, $"MultilevelIndex_{GameId}", Levels.Count + 1);
 
     protected override void OnStartMinigame() => OfferLevels();
 
-    /// <summary>A game extends this to load the level.</summary>
+    /// <summary>A game extends this to load <see cref="CurrentLevel"/>.</summary>
     protected virtual void OnLevelSelected(int selectedLevelIndex) => CurrentLevelIndex = selectedLevelIndex;
 
-    /// <summary>A game calls this when a level has been played.</summary>
+    /// <summary>A game calls this when a level has been played: the board comes back, or after the last the game ends.</summary>
     protected virtual void OnLevelEnd()
     {
-        SaveCurrentLevelIndex();
-        if (CurrentLevelIndex + 1 >= NLevels)
-            ShowFinishSCreen(victory: true);
+        StoredLevel.RaiseTo(CurrentLevelIndex + 1);
+        if (CurrentLevelIndex + 1 >= Levels.Count)
+            End(victory: true);
         else
             OfferLevels();
     }

@@ -4,7 +4,6 @@ namespace Bodrik.Games.Board.Checkers;
 public sealed partial class Controller : Minigame
 {
     private Ficha? _selected;
-    private HandInvoker? _handInvoker;
     private bool _win;
 
     public required Squares Squares { get; init; }
@@ -39,11 +38,10 @@ public sealed partial class Controller : Minigame
 
     protected override void OnStartMinigame()
     {
-        _handInvoker = new(GetHand());
         SelectFichasThatCanMove();
     }
 
-    protected override void OnEndMinigame() => RemoveHand();
+    protected override void OnEndMinigame() => Hints.End();
 
     protected override IEnumerator<Wait> EndAnimation()
     {
@@ -80,7 +78,7 @@ public sealed partial class Controller : Minigame
 
     private void Play(Ficha piece, Cell target)
     {
-        RemoveHand();
+        Hints.End();
         ClearCellSelections();
         if (!Squares.CanKill(piece))
         {
@@ -97,30 +95,13 @@ public sealed partial class Controller : Minigame
     {
         foreach (var square in squares)
             square.Select(colour);
-        HandTutorial(squares);
+        Hints.Tap([.. squares.Select(square => square.Object.Position)]);
     }
 
     private void ClearCellSelections()
     {
         foreach (var square in Squares.All)
             square.Deselect();
-    }
-
-    private void HandTutorial(List<Cell> squares)
-    {
-        if (_handInvoker is null)
-            return;
-        _handInvoker.ClearQueue();
-        foreach (var square in squares)
-            _handInvoker.AddCommand(new CommandTeleport(square.Object.Position, HandAnimation.Click));
-        GetHand().Show();
-        Run(_handInvoker.ExecuteLoop());
-    }
-
-    private void RemoveHand()
-    {
-        _handInvoker?.Dismiss();
-        _handInvoker = null;
     }
 
     private IEnumerator<Wait> FinishGame(bool victory)

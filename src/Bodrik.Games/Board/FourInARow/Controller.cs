@@ -5,7 +5,6 @@ public sealed partial class Controller : Minigame
 {
     private readonly List<Cell> _playerCells = [];
     private readonly List<Cell> _enemyCells = [];
-    private bool _enabledHand;
 
     /// <summary>By column, then by row from the bottom. An even number of them, so that the computer fills the last.</summary>
     public required Cell[,] GridCells { get; init; }
@@ -33,10 +32,10 @@ public sealed partial class Controller : Minigame
 
     protected override void OnStartMinigame()
     {
-        PlayerTurn = _enabledHand = true;
+        PlayerTurn = true;
         if (PlayInstructionOnEnter)
             ManagerSound.Get.BoardGamesAudioLibrary.FourInARowNarration.PlayAsNarration(cutPrevious: true);
-        Run(HandTutorial());
+        Hints.Tap(GridCells[Dice.Below(GridCells.GetLength(0)), 0].Object.Position);
     }
 
     protected override IEnumerator<Wait> EndAnimation()
@@ -56,7 +55,8 @@ public sealed partial class Controller : Minigame
 
     private IEnumerator<Wait> RoutineGameplay(int column)
     {
-        PlayerTurn = _enabledHand = false;
+        PlayerTurn = false;
+        Hints.Hide();
         yield return Wait.For(Drop(TurnCharacter.PLAYER, column));
         if (Winner is null && !GameFinished)
             yield return Wait.For(Drop(TurnCharacter.ENEMY, EnemyAction().X));
@@ -113,19 +113,5 @@ public sealed partial class Controller : Minigame
             cell.CellReset();
         yield return Wait.Seconds(1);
         OnStartMinigame();
-    }
-
-    private IEnumerator<Wait> HandTutorial()
-    {
-        yield return Wait.NextFrame;
-        var hand = GetHand();
-        hand.Pos(GridCells[Dice.Below(GridCells.GetLength(0)), 0].Object.Position);
-        hand.Show();
-        while (_enabledHand)
-        {
-            yield return Wait.For(hand.Click());
-            yield return Wait.For(hand.Release());
-        }
-        hand.Dismiss();
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Controller
     /// <summary>This many cards are about to be dealt.</summary>
     public event Action<int>? Dealing;
 
-    private int CardsInRound => Levels[CurrentRound - 1];
+    private int CardsInRound => Levels[CurrentRound];
 
     protected override void Wake()
     {
@@ -51,8 +51,8 @@ public sealed partial class Controller
             Deal(pair % Images.Length, second, sibling: first);
         }
 
-        if (CurrentRound == 1)
-            PointAt(Cards[positions[^2]]);
+        if (CurrentRound == 0)
+            Hints.Tap(Cards[positions[^2]].Object.Position);
         Run(Routines.Do(TimeBeforeFirstTap, () => BlockerClicks.Active = false));
     }
 

@@ -7,8 +7,6 @@ public sealed partial class Controller : Minigame
     private const float TiltTime = 0.8f;
     private const float TimeBetweenBows = 0.1f;
 
-    private Hand _hand = null!;
-    private HandInvoker _handInvoker = null!;
     private Card? _firstOfTry;
     private int _pairsFound;
 
@@ -34,7 +32,7 @@ public sealed partial class Controller : Minigame
         if (_firstOfTry is not { } first)
         {
             _firstOfTry = card;
-            PointAt(Cards[card.Sibling]);
+            Hints.Tap(Cards[card.Sibling].Object.Position);
             return;
         }
 
@@ -54,19 +52,15 @@ public sealed partial class Controller : Minigame
     protected override void OnStartMinigame()
     {
         ManagerSound.Get.BoardGamesAudioLibrary.MemoryNarration.PlayAsNarration(cutPrevious: true);
-        _hand = GetHand();
-        _handInvoker = new(_hand);
         Utils.ShuffleArray(Images);
-
-        // The call that opens the first round counts as one.
-        RoundsToComplete = Levels.Count + 1;
-        NextRound();
+        RoundsToComplete = Levels.Count;
+        OnNextRound();
     }
 
     protected override void OnEndMinigame()
     {
         MainCharacter.TapArea.Enabled = InGameCharacter.TapArea.Enabled = false;
-        RemoveHand();
+        Hints.End();
         BlockerClicks.Active = true;
     }
 
@@ -94,7 +88,7 @@ public sealed partial class Controller : Minigame
 
     private void KeepPair(Card first, Card second)
     {
-        RemoveHand();
+        Hints.End();
         Celebrate(first);
         Celebrate(second);
         MainCharacter.StartGoodActionAnimation();
@@ -112,21 +106,5 @@ public sealed partial class Controller : Minigame
         yield return Wait.Seconds(WaitTimeOnError);
         first.StartFlipBack();
         second.StartFlipBack();
-    }
-
-    private void PointAt(Card card)
-    {
-        if (!_hand.IsAlive())
-            return;
-        _handInvoker.ClearQueue();
-        _hand.Show();
-        _handInvoker.AddCommand(new CommandTeleport(card.Object.Position, HandAnimation.ClickAndRelease));
-        Run(_handInvoker.ExecuteLoop());
-    }
-
-    private void RemoveHand()
-    {
-        _handInvoker.Dismiss();
-        _hand.Object.Destroy();
     }
 }

@@ -44,6 +44,7 @@ public static class MemoryScene
         blocker.Group(BlockerOrder);
         blocker.Blocker();
         var deck = scene.Add("Deck", Middle);
+        var dealt = deck.With(new Deck { Middle = Middle });
 
         var game = scene.Minigame(
             new Controller
@@ -61,7 +62,7 @@ public static class MemoryScene
                 ShowCardSound = Clip.Effect("memory_deal"),
             }
         );
-        game.Dealing += count => deck.Position = Middle - (0, Places[..count].Average(place => place.Y) * Spacing.Y);
+        game.Dealing += dealt.Centre;
     }
 
     private static IEnumerable<Vec2> Across(float y, params float[] columns) => columns.Select(x => new Vec2(x, y));

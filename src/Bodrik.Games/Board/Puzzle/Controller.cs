@@ -37,7 +37,6 @@ public sealed partial class Controller : Minigame
             var piece = Scene.Spawn(PuzzlePiecePrefab, SpawnPoint.ToWorld.Apply(at));
             piece.CopyPiece(slot, Puzzle.PuzzleImage);
             piece.DragObj.OverrideReturnPosition = PiecesReturnPos;
-            piece.DragObj.OnDropFailed += WrongPlaced;
             piece.DragCheck.OnRelease += () => CanDragAll(true);
             piece.DragCheck.OnDragging += () =>
             {
@@ -57,7 +56,7 @@ public sealed partial class Controller : Minigame
     {
         Character.StartGoodActionAnimation();
         SecondaryCharacter.StartGoodActionAnimation();
-        RemoveHand();
+        Hints.End();
         if (Puzzle.PlacedPieces.All(slot => slot.IsFilled))
             Run(EndGame());
     }
@@ -68,16 +67,17 @@ public sealed partial class Controller : Minigame
         SecondaryCharacter.StartLoseAnimation();
     }
 
+    /// <summary>A piece let go over another's slot saddens the two; one let go off the board goes back unremarked.</summary>
+    public override void OnWrongAnswer() => WrongPlaced();
+
     protected override void Wake() => Puzzle.PuzzleImage = Dice.Pick(PuzzleImages)();
 
     protected override void OnStartMinigame()
     {
         ManagerSound.Get.BoardGamesAudioLibrary.PuzzleNarration.PlayAsNarration(cutPrevious: true);
-        _hand = GetHand();
-        _handInvoker = new(_hand);
     }
 
-    protected override void OnEndMinigame() => RemoveHand();
+    protected override void OnEndMinigame() => Hints.End();
 
     private void CanDragAll(bool canDrag) => _puzzlePieces.ForEach(piece => piece.DragCheck.CanDrag = canDrag);
 

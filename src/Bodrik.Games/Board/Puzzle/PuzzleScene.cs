@@ -80,7 +80,7 @@ public static class PuzzleScene
                 Mask = place.Mask(Cut[$"shape{id}"]),
                 Edge = Cut[$"edge{id}"],
                 Offset = offset,
-                DropObj = place.With(new DropObject { Id = id }),
+                DropObj = place.With(new DropZone { Id = id, Capacity = 1 }),
             }
         );
         slot.DropObj.OnDrop += () => slot.ToogleMask(true);

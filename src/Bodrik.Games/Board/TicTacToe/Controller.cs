@@ -7,7 +7,6 @@ public sealed class Controller : Minigame
     private const float FirstBurst = 0.1f;
     private const float BetweenBursts = 0.15f;
 
-    private HandInvoker? _handInvoker;
     private bool _enemyTurn;
     private bool _win;
 
@@ -32,7 +31,7 @@ public sealed class Controller : Minigame
     {
         if (!PlayerTurn || Grid[index] is not Mark.Empty)
             return;
-        _handInvoker?.Dismiss();
+        Hints.Hide();
         Put(index, Mark.Player, Player, PlayerMovement);
         if (Grid.CheckWinner(Mark.Player))
         {
@@ -55,18 +54,14 @@ public sealed class Controller : Minigame
     protected override void OnStartMinigame()
     {
         (Grid, _enemyTurn) = (new(), false);
-        var centre = Cells[Grid.Centre].Object.Position;
-        GetHand().Show();
-        _handInvoker = new(GetHand());
-        _handInvoker.AddCommand(new CommandTeleport(centre, HandAnimation.ClickAndRelease));
-        Run(_handInvoker.ExecuteLoop());
+        Hints.Tap(Cells[Grid.Centre].Object.Position);
     }
 
     protected override void OnNextRound() => Run(CleanBoard());
 
     protected override void OnEndMinigame()
     {
-        _handInvoker?.Dismiss();
+        Hints.End();
         MainCharacter.SetTouchEnabled(false);
         SecondaryCharacter.SetTouchEnabled(false);
     }

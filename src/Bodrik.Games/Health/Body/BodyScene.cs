@@ -22,7 +22,7 @@ public static class BodyScene
             new DoctorBodyController
             {
                 GameId = GameId.DOCTOR_BODY,
-                ProgressBar = scene.ProgressBar(AnchorX.Left),
+                Bar = scene.ProgressBar(AnchorX.Left),
                 TextController = bubble,
                 Head = head,
                 Body = body,

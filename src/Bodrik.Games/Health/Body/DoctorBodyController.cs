@@ -10,9 +10,6 @@ public sealed class DoctorBodyController : Minigame
     private const float BetweenWords = 2;
     private const float SlideTime = 0.25f;
 
-    private bool _enabledHand = true;
-
-    public required ProgressBar ProgressBar { get; init; }
     public required TextController TextController { get; init; }
     public required BodyView Head { get; init; }
     public required BodyView Body { get; init; }
@@ -40,7 +37,7 @@ public sealed class DoctorBodyController : Minigame
             OnWrongAnswer();
             return;
         }
-        _enabledHand = false;
+        Hints.End();
         Current.Group.Object.Active = false;
         ProgressEffects.Get.SmallStep(Game.Pointer.World);
         React(Ok);
@@ -60,13 +57,12 @@ public sealed class DoctorBodyController : Minigame
         ManagerSound.Get.DoctorAudioLibrary.BodyIntroNarration.PlayAsNarration(cutPrevious: true);
         base.Start();
         GetNewWord();
-        Run(HandTutorial());
+        Hints.After(HintDelay, () => Hints.Tap(Current.Group.GetRandomPosition()));
         Run(Routines.Do(IntroTime, VoiceHint));
     }
 
     protected override void OnNextRound()
     {
-        ProgressBar.SetAmount((float)CurrentRound / RoundsToComplete);
         Slots.Remove(Current);
         Run(NextWord());
     }
@@ -76,7 +72,6 @@ public sealed class DoctorBodyController : Minigame
         ProgressEffects.Get.GameWin(particlesSize: 0);
         yield return Wait.Seconds(1.35f);
         yield return Wait.For(base.EndAnimation());
-        ProgressBar.SetAmountInstant(1);
         yield return Wait.Seconds(1);
     }
 
@@ -102,22 +97,6 @@ public sealed class DoctorBodyController : Minigame
     }
 
     public void VoiceHint() => ManagerSound.Get.DoctorAudioLibrary.PlayNarrationType(Current.Type);
-
-    private IEnumerator<Wait> HandTutorial()
-    {
-        yield return Wait.Seconds(HintDelay);
-        if (!_enabledHand)
-            yield break;
-        var hand = GetHand();
-        hand.Pos(Current.Group.GetRandomPosition());
-        hand.Show();
-        while (_enabledHand)
-        {
-            yield return Wait.For(hand.Click());
-            yield return Wait.For(hand.Release());
-        }
-        hand.Object.Destroy();
-    }
 
     private void React(string animation)
     {

@@ -10,7 +10,7 @@ public sealed class DoctorController : Minigame
     private static readonly Vec2 CheerHidePosition = (3.5, -10);
     private static readonly Vec2 CheerShowPosition = (3.5, -2);
 
-    private int _index;
+    private bool _cheer;
 
     public required IReadOnlyList<Step> Steps { get; init; }
     public required CheckList CheckList { get; init; }
@@ -18,9 +18,18 @@ public sealed class DoctorController : Minigame
     public required InGameCharacter InGameCharacter { get; init; }
 
     /// <summary>From a request for the next step until that step is in. Further requests are ignored meanwhile.</summary>
-    public bool IsHandingOver { get; private set; }
+    public bool IsHandingOver => Sequence.IsHandingOver;
 
-    public void NextStep(bool requiresBodrikIngame) => Run(NextStepRoutine(requiresBodrikIngame));
+    private StepSequence Sequence => field ??= new(this, Steps) { Pause = PauseBetweenSteps, Leaving = Leave };
+
+    /// <summary>Goes on to the next examination, with Bodrik cheering if asked. After the last, the game is won.</summary>
+    public void NextStep(bool requiresBodrikIngame)
+    {
+        if (IsHandingOver)
+            return;
+        _cheer = requiresBodrikIngame;
+        Sequence.Next(fade: Sequence.Index + 1 < Steps.Count);
+    }
 
     /// <summary>Has Zelka wear these glasses for the rest of her visit.</summary>
     public void UpdateGlasses(Sprite chosen)
@@ -38,35 +47,20 @@ public sealed class DoctorController : Minigame
     protected override void Start()
     {
         base.Start();
+        Sequence.Finished += () => End(victory: true);
         NextStep(requiresBodrikIngame: false);
     }
 
-    private IEnumerator<Wait> NextStepRoutine(bool requiresBodrikIngame)
+    private IEnumerator<Wait> Leave(Step finished)
     {
-        if (IsHandingOver)
-            yield break;
-        IsHandingOver = true;
-        if (_index > 0)
-            yield return Wait.For(Leave(Steps[_index - 1], requiresBodrikIngame));
-        yield return Run(Steps[_index].StartStep());
-        _index++;
-        IsHandingOver = false;
-    }
-
-    private IEnumerator<Wait> Leave(Step finished, bool cheer)
-    {
-        if (cheer)
+        if (_cheer)
         {
             InGameCharacter.ChangeHideAndShowPos(CheerHidePosition, CheerShowPosition);
             InGameCharacter.StartWinAnimation();
         }
 
-        // The three tests of sight share the tick that follows the glasses.
-        if (finished is not (PixelStep or LookStep))
+        // The three tests of sight share the tick that follows the glasses, and the party gets none.
+        if (finished is not (PixelStep or LookStep or EndStep))
             yield return Run(CheckList.Show());
-
-        Fade.Instance.GenericGameFade(raise: 0.1f, duration: 1);
-        yield return Run(finished.EndStep());
-        yield return Wait.Seconds(PauseBetweenSteps);
     }
 }

@@ -1,6 +1,6 @@
 namespace Bodrik.Games.Health.CheckUp;
 
-/// <summary>Both children dance, and the game is won.</summary>
+/// <summary>Both children dance, and the visit is over.</summary>
 public sealed class EndStep : CheckUpStep
 {
     private const float PartyTime = 5;
@@ -8,14 +8,21 @@ public sealed class EndStep : CheckUpStep
     public required Rig Bodrik { get; init; }
     public required Rig Zelka { get; init; }
 
+    // The party is the step's play, not its coming in, so that the visit may go on from it.
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
+    {
+        Run(Party());
+        yield break;
+    }
+
+    private IEnumerator<Wait> Party()
     {
         Zelka.Play("front_win2", loop: true);
         Lines.DoctorEndNarration.PlayAsNarration(cutPrevious: true);
         Bodrik.Play("win2", loop: true);
         yield return Wait.Seconds(PartyTime);
         Zelka.Object.Active = Bodrik.Object.Active = false;
-        Doctor.End(victory: true);
+        Doctor.NextStep(requiresBodrikIngame: false);
     }
 
     protected override IEnumerator<Wait> HandTutorial()

@@ -8,13 +8,11 @@ public sealed class DoctorGameDragController : Minigame
     private const float PulseScale = 1.3f;
 
     private readonly List<BoneSlot> _slotsAndBones = [];
-    private HandInvoker? _hint;
 
     /// <summary>Holds the pieces, in the order of their slots.</summary>
     public required SceneObject WhiteParent { get; init; }
     public required SceneObject OrangeParent { get; init; }
     public required IReadOnlyList<SceneObject> SpawnPoints { get; init; }
-    public int MaxBones { get; init; } = 5;
 
     /// <summary>The slots that are drawn grow from nothing.</summary>
     public bool ScaleInit { get; init; }
@@ -25,8 +23,7 @@ public sealed class DoctorGameDragController : Minigame
     /// <summary>One piece is in its place.</summary>
     public void Completed()
     {
-        _hint?.Dismiss();
-        _hint = null;
+        Hints.End();
         ProgressEffects.Get.SmallStep(Vec2.Zero, particlesScale: 0);
         NextRound();
     }
@@ -35,13 +32,11 @@ public sealed class DoctorGameDragController : Minigame
     {
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
         base.Start();
-        RoundsToComplete = MaxBones;
         foreach (var (piece, slot) in WhiteParent.Children.Zip(OrangeParent.Children))
             _slotsAndBones.Add(new(piece.Get<Bone>()!, slot.Get<DropObject>()!));
 
-        _hint = new(GetHand());
         Run(Routines.Do(LayOutDelay, GetBonesToFill));
-        Run(HandTutorial());
+        Hints.After(HintDelay, () => Hints.Drag(Drawn[0].Piece.Drag.StartPosition, Drawn[0].Slot.Object.Position));
 
         var sounds = ManagerSound.Get.DoctorAudioLibrary;
         var intro = GameId == GameId.DOCTOR_SKELETON ? sounds.SkeletonIntroNarration : sounds.OrgansIntroNarration;
@@ -60,7 +55,7 @@ public sealed class DoctorGameDragController : Minigame
     private void GetBonesToFill()
     {
         Utils.Shuffle(_slotsAndBones);
-        Drawn = _slotsAndBones[..MaxBones];
+        Drawn = _slotsAndBones[..RoundsToComplete];
         var free = SpawnPoints.ToList();
         foreach (var (piece, slot) in Drawn)
         {
@@ -71,24 +66,6 @@ public sealed class DoctorGameDragController : Minigame
                 slot.Object.Scale(1, 0.2f, IN_OUT_BACK, delay: Dice.Range(0.2f, 0.5f));
             slot.Col.Enabled = true;
         }
-    }
-
-    private IEnumerator<Wait> HandTutorial()
-    {
-        yield return Wait.Seconds(HintDelay);
-        if (_hint is not { } hint)
-            yield break;
-
-        var (from, to) = (Drawn[0].Piece.Drag.StartPosition, Drawn[0].Slot.Object.Position);
-        var hand = GetHand();
-        hand.Pos(from);
-        hand.Show();
-        hand.StartVisualSwipe((to - from).Angle);
-        hint.AddCommand(
-            new CommandTeleport(from, HandAnimation.Idle),
-            new CommandTravel(to, 1, HandAnimation.ClickAndRelease)
-        );
-        yield return Wait.For(hint.ExecuteLoop());
     }
 
     public sealed record BoneSlot(Bone Piece, DropObject Slot);

@@ -23,7 +23,7 @@ public sealed partial class Controller
     public void RestartDrawingPhase(bool wrongSound)
     {
         Tutorial.Dismiss();
-        Drawing.ClearLines();
+        Drawing.Clear();
         if (wrongSound)
             ManagerSound.PlaySound(WrongSound);
         StartDrawingPhase();

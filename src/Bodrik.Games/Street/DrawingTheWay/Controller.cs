@@ -1,3 +1,6 @@
+using Bodrik.Core.Kit.Levels;
+using Bodrik.Core.Kit.Strokes;
+
 namespace Bodrik.Games.Street.DrawingTheWay;
 
 /// <summary>The cat rescue: the child draws a way from level to level, and Tibbin rolls along it into Bodrik's arms.</summary>
@@ -9,8 +12,6 @@ public sealed partial class Controller : Minigame
     private const float FadeHold = 0.7f;
     private const float DriveOffX = 20;
 
-    private int _currentLevelCompleted;
-
     /// <summary>In playing order. Each play goes on where the last one stopped.</summary>
     public required IReadOnlyList<Template<DrawingLevel>> DrawingLevels { get; init; }
     public required AppDefaultButton PlayButton { get; init; }
@@ -20,7 +21,6 @@ public sealed partial class Controller : Minigame
     public required Tibbin Tibbin { get; init; }
     public required Tutorial Tutorial { get; init; }
     public required DrawingSound DrawingSound { get; init; }
-    public required ProgressBar ProgressBar { get; init; }
 
     /// <summary>The parent of the level in play.</summary>
     public required SceneObject Grid { get; init; }
@@ -31,58 +31,12 @@ public sealed partial class Controller : Minigame
 
     public DrawingLevel CurrentLevel { get; private set; } = null!;
 
-    /// <summary>The stored index of the level to play next.</summary>
-    public int IndexPlay
-    {
-        get
-        {
-            var stored = Game.Preferences.GetInt(LevelKey);
-            return stored >= 0 && stored < DrawingLevels.Count ? stored : IndexPlay = 0;
-        }
-        private set => Game.Preferences.SetInt(LevelKey, value < DrawingLevels.Count ? value : 0);
-    }
+    /// <summary>The level to play next, which each play goes on from.</summary>
+    private LevelProgress StoredLevel => new(Game.Preferences, $"CartLevel_{GameId}", DrawingLevels.Count);
+    private StrokeDrawer Drawing => CurrentLevel.Strokes;
 
-    private string LevelKey => $"CartLevel_{GameId}";
-    private DrawingController Drawing => CurrentLevel.DrawingController;
-
-    public void CompleteLevel() => Run(NextLevel());
-
-    protected override void OnStartMinigame()
-    {
-        if (PlayInstructionOnEnter)
-            ManagerSound.Get.FiremanAudioLibrary.FiremanIntroNarration.PlayAsNarration(cutPrevious: false);
-        CreateLevel();
-        Tutorial.Begin(GetHand(), CurrentLevel.TutorialPoints, PlayButton.Object);
-    }
-
-    protected override void OnEndMinigame()
-    {
-        Tutorial.Dismiss();
-        Run(Routines.Do(1, DeleteEnd));
-    }
-
-    private void CreateLevel()
-    {
-        CurrentLevel = Grid.Spawn(DrawingLevels[IndexPlay]);
-        Drawing.LineBegun += () => ToogleButtons(play: true, restart: true, ButtonDelay);
-        Drawing.LineGrew += DrawingSound.Follow;
-        Drawing.Drawed += DrawingSound.Stop;
-        Drawing.Drawed += Tutorial.NoteLine;
-
-        CharacterZone.Object.Position = CurrentLevel.EndLevelPos;
-        CharacterZone.Restart();
-        ToogleButtons(play: true, restart: false, wait: 0);
-        StartDrawingPhase();
-    }
-
-    /// <summary>The buttons answer or rest at once, but come and go only after their click has been seen.</summary>
-    private void ToogleButtons(bool play, bool restart, float wait)
-    {
-        (PlayButton.IsEnabled, RestartButton.IsEnabled) = (play, restart);
-        Run(Routines.Do(wait, () => (PlayButton.Object.Active, RestartButton.Object.Active) = (play, restart)));
-    }
-
-    private IEnumerator<Wait> NextLevel()
+    /// <summary>Tibbin is home: a round is complete.</summary>
+    public void CompleteLevel()
     {
         _stalledFor = 0;
         ProgressEffects.Get.WinParticlesBurst(Tibbin.Object.Position, playSFX: true);
@@ -92,31 +46,70 @@ public sealed partial class Controller : Minigame
         Tutorial.Dismiss();
         ToogleButtons(play: false, restart: false, wait: 0);
         Skeleton.GetRig.Play("cat_hug");
-        IndexPlay++;
-        ProgressBar.SetAmount((float)++_currentLevelCompleted / RoundsToComplete);
-        yield return Wait.For(_currentLevelCompleted < RoundsToComplete ? ChangeLevel() : EndGame());
+        StoredLevel.Advance();
+        NextRound();
+    }
+
+    protected override void OnStartMinigame()
+    {
+        if (PlayInstructionOnEnter)
+            ManagerSound.Get.FiremanAudioLibrary.FiremanIntroNarration.PlayAsNarration(cutPrevious: false);
+        CreateLevel();
+        Tutorial.Begin(Drawing, CurrentLevel.TutorialPoints, PlayButton.Object);
+    }
+
+    protected override void OnNextRound() => Run(ChangeLevel());
+
+    protected override void OnEndMinigame() => Tutorial.Dismiss();
+
+    protected override IEnumerator<Wait> EndAnimation()
+    {
+        Skeleton.GetRig.Queue("cat_hug_idle", loop: true);
+        yield return Wait.Seconds(0.25f);
+        Drawing.Clear();
+        yield return Wait.Seconds(1.75f);
+        Skeleton.Object.Animate(1, LINEAR, x: DriveOffX, localPos: true);
+        yield return Wait.Seconds(1);
+        Run(Routines.Do(1, DeleteEnd));
+    }
+
+    private void CreateLevel()
+    {
+        CurrentLevel = Grid.Spawn(DrawingLevels[StoredLevel.Index]);
+        Drawing.Grew += OnLineGrew;
+        Drawing.Finished += _ => DrawingSound.Stop();
+
+        CharacterZone.Object.Position = CurrentLevel.EndLevelPos;
+        CharacterZone.Restart();
+        ToogleButtons(play: true, restart: false, wait: 0);
+        StartDrawingPhase();
+    }
+
+    private void OnLineGrew(Stroke line)
+    {
+        // The buttons wait for a line, since a dot is nothing to roll along.
+        if (line.Points.Count == 2)
+            ToogleButtons(play: true, restart: true, ButtonDelay);
+        else
+            DrawingSound.Follow(line.End);
+    }
+
+    /// <summary>The buttons answer or rest at once, but come and go only after their click has been seen.</summary>
+    private void ToogleButtons(bool play, bool restart, float wait)
+    {
+        (PlayButton.IsEnabled, RestartButton.IsEnabled) = (play, restart);
+        Run(Routines.Do(wait, () => (PlayButton.Object.Active, RestartButton.Object.Active) = (play, restart)));
     }
 
     private IEnumerator<Wait> ChangeLevel()
     {
         yield return Wait.Seconds(HugTime);
-        Drawing.ClearLines();
+        Drawing.Clear();
         Fade.Instance.FadeTo(FadeColour.WithAlpha(0), FadeColour, FadeRise, FadeHold);
         yield return Wait.Seconds(FadeRise);
         Skeleton.GetRig.Play("idle", loop: true);
         CurrentLevel.Object.Destroy();
         CreateLevel();
-    }
-
-    private IEnumerator<Wait> EndGame()
-    {
-        Skeleton.GetRig.Queue("cat_hug_idle", loop: true);
-        yield return Wait.Seconds(0.25f);
-        Drawing.ClearLines();
-        yield return Wait.Seconds(1.75f);
-        Skeleton.Object.Animate(1, LINEAR, x: DriveOffX, localPos: true);
-        yield return Wait.Seconds(1);
-        End(victory: true);
     }
 
     private void DeleteEnd() => (CharacterZone.Object.Active, CurrentLevel.Object.Active) = (false, false);

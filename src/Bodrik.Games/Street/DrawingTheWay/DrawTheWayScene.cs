@@ -1,4 +1,4 @@
-using static Bodrik.Games.Street.DrawingTheWay.LevelStaging;
+using static Bodrik.Games.Street.DrawingTheWay.LevelTemplate;
 
 namespace Bodrik.Games.Street.DrawingTheWay;
 
@@ -36,7 +36,7 @@ public static class DrawTheWayScene
                 Skeleton = rescuer,
                 PlayButton = play,
                 RestartButton = restart,
-                ProgressBar = scene.ProgressBar(),
+                Bar = scene.ProgressBar(),
                 Tutorial = AddTutorial(scene),
                 DrawingSound = scene.Add("Scratch").With(new DrawingSound { Scratch = Effect("scratch") }),
                 FadeColour = Palette.Cream,

@@ -1,3 +1,5 @@
+using Bodrik.Core.Kit.Strokes;
+
 namespace Bodrik.Games.Street.DrawingTheWay;
 
 /// <summary>What the rules need to know of the level in play.</summary>
@@ -11,5 +13,5 @@ public sealed class DrawingLevel : Component
 
     /// <summary>A line that solves the level, in two points or more.</summary>
     public required IReadOnlyList<Vec2> TutorialPoints { get; init; }
-    public required DrawingController DrawingController { get; init; }
+    public required StrokeDrawer Strokes { get; init; }
 }

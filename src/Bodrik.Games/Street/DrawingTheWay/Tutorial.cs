@@ -1,47 +1,29 @@
+using Bodrik.Core.Kit.Strokes;
+
 namespace Bodrik.Games.Street.DrawingTheWay;
 
 /// <summary>The hand of a play's first level: it traces the way until a line is drawn, and then taps the play button.</summary>
 public sealed class Tutorial : Component
 {
-    private const float LegTime = 1;
-
-    private HandInvoker? _invoker;
-    private bool _lineDrawn;
-
     /// <summary>Inactive until the hand takes it along.</summary>
     public required Trail TrailHand { get; init; }
 
-    public void Begin(Hand hand, IReadOnlyList<Vec2> way, SceneObject playButton) =>
-        Run(Show(hand, _invoker = new(hand), way, playButton));
+    private HandHints Hints => field ??= new(this);
 
-    public void NoteLine() => _lineDrawn = true;
+    public void Begin(StrokeDrawer drawer, IReadOnlyList<Vec2> way, SceneObject playButton) =>
+        Hints.Script(Show(drawer, way, playButton));
 
-    public void Dismiss()
+    /// <summary>No hint comes again in this play.</summary>
+    public void Dismiss() => Hints.End();
+
+    private IEnumerator<Wait> Show(StrokeDrawer drawer, IReadOnlyList<Vec2> way, SceneObject playButton)
     {
-        StopAllRoutines();
-        _invoker?.Dismiss();
-    }
-
-    private IEnumerator<Wait> Show(Hand hand, HandInvoker invoker, IReadOnlyList<Vec2> way, SceneObject playButton)
-    {
-        hand.Pos(way[0]);
-        hand.Show();
-        TrailHand.Object.SetParent(hand.Object, keepWorldPose: false);
+        Hints.Trace(way);
+        TrailHand.Object.SetParent(Hints.Hand.Object, keepWorldPose: false);
         TrailHand.Object.Active = true;
+        yield return Waits.Stroke(drawer);
 
-        invoker.AddCommand(new CommandTeleport(way[0], HandAnimation.Hold, (way[1] - way[0]).Angle));
-        for (var i = 1; i < way.Count; i++)
-        {
-            var gesture = i < way.Count - 1 ? HandAnimation.Hold : HandAnimation.HoldAndRelease;
-            invoker.AddCommand(new CommandTravel(way[i], LegTime, gesture, (way[i] - way[i - 1]).Angle));
-        }
-        Run(invoker.ExecuteLoop());
-        yield return Wait.Until(() => _lineDrawn);
-
-        invoker.ClearQueue();
-        hand.StopVisualSwipe();
         TrailHand.Object.Active = false;
-        invoker.AddCommand(new CommandTeleport(playButton.Position, HandAnimation.ClickAndRelease));
-        Run(invoker.ExecuteLoop());
+        Hints.Tap(playButton.Position);
     }
 }

@@ -7,6 +7,9 @@ public sealed class Controller : Minigame
 
     public required IReadOnlyList<OnFire> FireSpots { get; init; }
 
+    /// <summary>Cheers at every fire put out.</summary>
+    public required InGameCharacter Fireman { get; init; }
+
     /// <summary>The nozzle, which follows the pointer.</summary>
     public required SceneObject Hose { get; init; }
 
@@ -39,7 +42,17 @@ public sealed class Controller : Minigame
     /// <summary>The present time between two fires.</summary>
     public float TopoSpawn { get; private set; }
     public int ActiveFires { get; internal set; }
-    public int FiremanScore { get; internal set; }
+
+    /// <summary>The fires put out, which fill the bar towards <see cref="ScoretoWin"/>.</summary>
+    public int FiremanScore
+    {
+        get;
+        internal set
+        {
+            field = value;
+            ReportProgress((float)value / ScoretoWin);
+        }
+    }
 
     /// <summary>Whether any spot is free.</summary>
     public bool CheckSpots() => FireSpots.Any(spot => !spot.IsActive);
@@ -58,6 +71,8 @@ public sealed class Controller : Minigame
         if (FiremanScore < ScoretoWin)
             CheckFire()?.SetAsLeak();
     }
+
+    public void CheerFireOut() => Fireman.StartGoodActionAnimation();
 
     public void ReduceTimeToSpawnLeak()
     {

@@ -33,7 +33,6 @@ public static class FiremanHoseScene
         scene.Backdrop(Art["street"]);
         var engine = scene.Rig("hose/engine", (-4.25, -3.4), order: StreetOrder, loop: "idle");
         var fireman = scene.Character(BODRIK, (4.1, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
-        var bar = scene.ProgressBar();
 
         // The nozzle hangs below the pointer and the water lands on it: a child touches the fire, and still sees it shrink.
         var hose = scene.Add("Hose");
@@ -46,6 +45,8 @@ public static class FiremanHoseScene
             new Controller
             {
                 GameId = GameId.FIREMEN,
+                Bar = scene.ProgressBar(),
+                Fireman = fireman,
                 InstructionSound = Clip.Line("hose_intro"),
                 FireSpots = [.. Windows.Select(window => AddWindow(scene, window.At, window.Tenant))],
                 Hose = hose,
@@ -69,8 +70,7 @@ public static class FiremanHoseScene
         foreach (var spot in game.FireSpots)
         {
             spot.PutOut += game.ReduceTimeToSpawnLeak;
-            spot.PutOut += () => bar.SetAmount((float)game.FiremanScore / game.ScoretoWin);
-            spot.PutOut += () => fireman.StartGoodActionAnimation();
+            spot.PutOut += game.CheerFireOut;
         }
     }
 
@@ -101,10 +101,11 @@ public static class FiremanHoseScene
                 Fake = pane,
             }
         );
-        spot.Lit += () => flame.Play("flare", thenLoop: "burn");
+        var view = window.With(new Window { Flame = flame, Tenant = tenant });
+        spot.Lit += view.Flare;
         spot.PutOut += steam.Play;
         spot.PutOut += spot.SetAsFakeLeak;
-        spot.PutOut += () => tenant.Play("hi", loop: true);
+        spot.PutOut += view.Wave;
         return spot;
     }
 

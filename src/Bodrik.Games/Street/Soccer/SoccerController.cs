@@ -78,14 +78,13 @@ public sealed partial class SoccerController : Minigame
         Sounds.GameIntro.PlayAsNarration(cutPrevious: false);
         yield return Wait.Seconds(TimeBeforeStart);
         OnNextRound();
-        GetHand().Pos(_initialBallPosition);
-        GetHand().ClickStatic();
+        Hints.Tap(_initialBallPosition);
     }
 
     private void KickBall()
     {
         InPauseBetweenRounds = true;
-        GetHand().Hide();
+        Hints.Hide();
         var target = Ball.Position + ArrowController.StopAndGetDirection() * DistanceToGoal;
         ArrowController.Object.Active = false;
 
@@ -106,7 +105,7 @@ public sealed partial class SoccerController : Minigame
     private IEnumerator<Wait> DelayedNextRound()
     {
         yield return Wait.Seconds(TimeBetweenKicks);
-        WinConditionMet = 2 * CurrentPoints >= RoundsToComplete || Main.Instance.TutorialManager.IsTutorialInProgress;
+        WinConditionMet = 2 * CurrentPoints >= RoundsToComplete || Main.Instance.Tutorial.IsTutorialInProgress;
         NextRound();
     }
 }

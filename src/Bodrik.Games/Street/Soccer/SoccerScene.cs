@@ -30,6 +30,14 @@ public static class SoccerScene
         var referee = scene.Character(CharacterId.GRANDPA, (4.5, -2.9), 0.9f, SoccerOrder.Touchline);
         referee.SetSkinByString(["soccer/referee", "soccer/soccer_shoes"]);
         referee.HasVoiceExpresion = false;
+        var onlookers = crowd.Object.With(
+            new Onlookers
+            {
+                Crowd = crowd,
+                TeamMate = teamMate,
+                Referee = referee,
+            }
+        );
 
         var ball = scene.Place(Art["ball"], Spot, order: SoccerOrder.Ball);
         var keeper = AddKeeper(scene, ball.With(Sensor(new CircleCollider { Radius = 0.12f })));
@@ -57,13 +65,7 @@ public static class SoccerScene
             }
         );
 
-        game.KickDecided += result =>
-        {
-            var scored = result is KickResult.Goal;
-            crowd.Play(scored ? "cheer" : "gasp", thenLoop: "idle");
-            teamMate.PlayAnimation(scored ? "win" : "common3");
-            referee.PlayAnimation(scored ? "ok" : "hi");
-        };
+        game.KickDecided += onlookers.React;
     }
 
     private static string[] Kit(string shirt) =>

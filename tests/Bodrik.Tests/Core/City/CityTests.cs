@@ -97,6 +97,24 @@ public sealed class CityTests
     }
 
     [Fact]
+    public void The_skip_popup_shows_the_waiting_townsperson_framed_and_closes_when_the_stay_ends()
+    {
+        using var run = CityWith(BuildingID.Firefighter, Occupied(Morning));
+        var timer = run.Find<BuildingView>(view => view.Data.Id == BuildingID.Firefighter).TimerWithBar;
+        run.Finger.TapWhenReachable(timer.SkipTimeButton);
+        var popup = run.WaitFor<SkipTimerController>();
+        run.Wait(1);
+
+        var waiting = popup.UnlockedClient.Skeleton;
+        Assert.Equal(("mask", "female_idle"), (waiting.Current(track: 100)?.Name, waiting.Playing));
+        Assert.Equal(0.85f, popup.UnlockedBuildingSprite.Object.LocalScale.X);
+
+        run.SkipAhead(TimeSpan.FromMinutes(2));
+        run.WaitUntil(() => !popup.IsAlive() || !popup.Object.IsActive);
+        Assert.True(timer.IsFinished);
+    }
+
+    [Fact]
     public void An_arrow_leads_to_a_present_out_of_view_whose_timer_visits_the_all_games_popup()
     {
         using var run = CityWith(BuildingID.Soccer, Occupied(since: null));

@@ -57,6 +57,58 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_shade_falls_over_all_but_the_first_tile_and_lifts_when_it_is_pressed()
+    {
+        using var run = FirstRun(stored: null, seed: 7, width: 1280);
+        run.Play(new FirstRunPlayer { UntilStep = 4 });
+        run.Wait(2);
+        var shade = run.Find<ColourFill>(fill => fill.Object.Name == "Tutorial shade");
+        var first = run.Find<BatteryRechargeController>().GameButtonsList[0];
+
+        Assert.Equal(0.7f, shade.Alpha, 0.01);
+        Assert.True(first.Object.Get<SortingGroup>()!.Order > shade.Sorting.Order);
+        var hand = run.Find<Hand>();
+        Assert.InRange(Vec2.Distance(first.Object.Position + (0.5, -0.5), hand.Object.Position), 0, 0.05f);
+        Assert.Equal(0.8f, hand.Object.LocalScale.X);
+
+        run.Finger.Tap(first.Floating);
+        run.Wait(0.15f);
+        Assert.Equal((5, 0f, false), (Tutorial.CurrentStep, shade.Alpha, shade.Object.Active));
+    }
+
+    [Fact]
+    public void The_low_battery_empties_only_when_every_segment_is_whole_and_begins_again_from_low()
+    {
+        using var run = FirstRun(stored: null, seed: 7, width: 1280);
+        run.Play(new FirstRunPlayer { UntilStep = 4 });
+        run.Wait(2);
+        var battery = run.Find<BatteryAnim>();
+        float[] Scales() => [.. battery.Segments.Select(segment => segment.Object.LocalScale.X)];
+        var (before, emptying, emptyings, charges) = (Scales(), false, 0, 0);
+        run.Stepped += () =>
+        {
+            var now = Scales();
+            var wasEmptying = emptying;
+            emptying = now.Zip(before).All(pair => pair.First < pair.Second && pair.First < 1);
+            if (emptying && !wasEmptying)
+            {
+                emptyings++;
+                Assert.All(before, scale => Assert.True(scale >= 1, $"A segment at {scale} emptied with the rest."));
+            }
+            // The second segment lights up while the last two still wait, as they were left by the last emptying.
+            if (before[1] == 0 && now[1] > 0)
+            {
+                charges++;
+                Assert.All(battery.Segments.Skip(2), segment => Assert.Equal(battery.Colours.Low, segment.Tint));
+            }
+            before = now;
+        };
+        run.Wait(6);
+
+        Assert.True(emptyings >= 3 && charges >= 3, $"{emptyings} emptyings, {charges} charges");
+    }
+
+    [Fact]
     public void The_back_key_in_any_step_only_makes_the_way_longer()
     {
         using var run = FirstRun(stored: null, seed: 5, width: 1280);

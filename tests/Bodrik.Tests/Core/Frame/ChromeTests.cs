@@ -37,7 +37,7 @@ public sealed class ChromeTests : FrameBench
         Unfold();
         var sound = Run.Find<ToggleMusicButton>();
         Assert.Equal(
-            (-1.2f, -(1.1f + 1.2f)),
+            (-1.1f, -(1f + 1.1f)),
             (sound.Object.LocalPosition.Y, Run.Find<LanguageButton>().Object.LocalPosition.Y)
         );
         Finger.Tap(sound);

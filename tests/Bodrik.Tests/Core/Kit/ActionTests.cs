@@ -190,6 +190,32 @@ public sealed class ActionTests : IDisposable
         Assert.Equal((1, Vec2.Zero, size), (_done, camera.Object.Position, camera.Size));
     }
 
+    [Fact]
+    public void A_staged_chain_takes_its_turns_counts_and_finishes_its_phase_with_its_last_link()
+    {
+        var phase = Scene.Phase("Wash", new PhaseController());
+        var stage = phase.Object;
+        var count = stage.With(new ActionCountdown { RequiredActions = 2 });
+        var sponge = stage.Add("Sponge", (-3, 0)).Action(Picture, new PressAction { ActivateOnce = true });
+        var shower = sponge.Then(stage.Add("Shower", Zone).Action(Picture, new PressAction { ActivateOnce = true }));
+        sponge.CountsTowards(count);
+        shower.CountsTowards(count).Finishes(phase);
+        count.OnAllActionsDone += () => _done += 10;
+        _run.Step();
+        Assert.False(stage.Active);
+
+        stage.Active = true;
+        phase.StartPhase(() => _done++, Camera.Main.With(new CameraController()));
+        _run.Step();
+        Finger.Tap(shower);
+        Assert.Equal((true, false), (sponge.IsEnabled, shower.IsEnabled));
+
+        Finger.Tap(sponge);
+        Finger.Tap(shower);
+        _run.Wait(1);
+        Assert.Equal(11, _done);
+    }
+
     private T Put<T>(T action, Vec2 at = default)
         where T : GameAction => Scene.Place(Picture, at).With(new BoxCollider()).With(action);
 

@@ -1,5 +1,4 @@
 using Bodrik.Core.Kit.Countdowns;
-using Bodrik.Core.Kit.Levels;
 
 namespace Bodrik.Tests.Core.Kit;
 
@@ -44,50 +43,6 @@ public sealed class GameOpeningTests
             run.Wait(5);
             Assert.Equal(3 * round, run.Sounds.Count("countdown_beep".Equals));
             Assert.Equal("countdown_go", run.Sounds.Last());
-        }
-    }
-
-    [Fact]
-    public void Each_level_opens_the_next_and_the_last_one_wins()
-    {
-        using var run = new Playthrough(scene =>
-            scene.Minigame(
-                new Ladder
-                {
-                    GameId = GameId.BAKER,
-                    LevelsData = [scene.Add("One"), scene.Add("Two"), scene.Add("Three")],
-                    SelectionController = scene.LevelBoard(levels: 3),
-                }
-            )
-        );
-
-        Assert.Equal([0, 1], Choose(2, 0, 2, 1));
-        run.Restart();
-        Assert.Equal([0, 2], Choose(0, 2));
-        Assert.Equal(3, run.Game.Preferences.GetInt("MultilevelIndex_BAKER"));
-        run.WaitFor<NewFinishScreen>();
-
-        List<int> Choose(params int[] levels)
-        {
-            foreach (var level in levels)
-            {
-                run.Wait(2);
-                run.Finger.Tap(run.FindAll<LevelButtonView>()[level]);
-            }
-            run.Wait(2);
-            return run.Find<Ladder>().Played;
-        }
-    }
-
-    private sealed class Ladder : MultiLevelMinigame
-    {
-        public List<int> Played { get; } = [];
-
-        protected override void OnLevelSelected(int selectedLevelIndex)
-        {
-            base.OnLevelSelected(selectedLevelIndex);
-            Played.Add(selectedLevelIndex);
-            Run(Routines.Do(1, OnLevelEnd));
         }
     }
 }

@@ -13,6 +13,10 @@ public sealed class ClipPlayerTests : IDisposable
         anim rest 1
           loop
           self turn 0:0 1:40~linear
+        anim cut 1
+          tag cutting
+          Lid  move   0:0,0 1:0,100~linear
+          event 1:cut
         """;
 
     private readonly Bench _bench = new();
@@ -62,6 +66,61 @@ public sealed class ClipPlayerTests : IDisposable
         _bench.Step(10);
 
         Near.Equal((5, 5), _player.Object.LocalPosition);
+    }
+
+    [Fact]
+    public void A_clip_at_a_speed_that_changes_every_frame_stands_at_0_and_passes_its_last_frame_once_at_a_crawl()
+    {
+        List<string> heard = [];
+        _player.EventReached += heard.Add;
+        var cut = _player.Play("cut");
+        var ends = 0;
+        cut.Completed += () => ends++;
+
+        _player.Speed = 0;
+        _bench.Step(30);
+        Near.Equal((2, 0), _lid.Object.LocalPosition);
+
+        for (var frame = 0; cut.Time < 0.98f; frame++)
+        {
+            _player.Speed = frame % 2 * 1.5f;
+            _bench.Step();
+        }
+        var standing = _lid.Object.LocalPosition;
+        _player.Speed = 0;
+        _bench.Step(10);
+        Near.Equal(standing, _lid.Object.LocalPosition);
+
+        _player.Speed = 0.01f;
+        _bench.Step(60 * 4);
+        Assert.Equal(["cut"], heard);
+        _player.Speed = 1;
+        _bench.Step(60);
+
+        Assert.Equal(["cut"], heard);
+        Assert.Equal(1, ends);
+        Near.Equal((2, -1), _lid.Object.LocalPosition);
+    }
+
+    [Fact]
+    public void A_follower_asked_for_in_code_takes_over_from_the_files_and_a_routine_can_wait_for_a_tag()
+    {
+        List<string> tags = [];
+        _player.Run(Watch());
+        _player.Play("open", then: "cut");
+
+        _bench.Step(60 * 3);
+
+        Assert.Equal(["busy", "cutting"], tags);
+        Assert.Equal("cut", _player.Current!.Name);
+
+        IEnumerator<Wait> Watch()
+        {
+            yield return _player.UntilTag("busy");
+            tags.Add(_player.Tag);
+            yield return _player.UntilTag("cutting");
+            tags.Add(_player.Tag);
+        }
     }
 
     [Theory]

@@ -1,5 +1,5 @@
+using Bodrik.Core.Kit.Strokes;
 using Bodrik.Games.Street.DrawingTheWay;
-using Line = Bodrik.Games.Street.DrawingTheWay.Line;
 
 namespace Bodrik.Tests.Games.Street;
 
@@ -60,12 +60,12 @@ public sealed class DrawTheWayTests : IDisposable
         _run.Finger.Trace([(-5, 2), (5, 2), (0, 1.5)]);
         _run.Finger.Drag((-5, -3), to: (5, -3));
         _run.Finger.Drag((0, 0), to: (1, 0));
-        Assert.Equal(2, _run.FindAll<Line>().Count);
-        Assert.Equal(0, _run.FindAll<Line>()[1].Points[^1].X, tolerance: 0.3);
+        Assert.Equal(2, _run.FindAll<Stroke>().Count);
+        Assert.Equal(0, _run.FindAll<Stroke>()[1].Points[^1].X, tolerance: 0.3);
 
         _run.Finger.Tap(Game.RestartButton);
         _run.Step();
-        Assert.Empty(_run.FindAll<Line>());
+        Assert.Empty(_run.FindAll<Stroke>());
         _run.Finger.Trace(Way);
         Assert.True(Arrives());
     }
@@ -83,7 +83,7 @@ public sealed class DrawTheWayTests : IDisposable
         Assert.Equal(animation, Cat.Rig.Playing);
         Assert.Equal(!walledIn, _run.Sounds.Contains("drawway_tumble"));
         Assert.Equal(Game.CurrentLevel.StartLevelPos, Cat.Object.Position);
-        Assert.Empty(_run.FindAll<Line>());
+        Assert.Empty(_run.FindAll<Stroke>());
     }
 
     [Fact]

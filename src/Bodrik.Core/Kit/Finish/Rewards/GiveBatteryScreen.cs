@@ -64,7 +64,7 @@ public sealed class GiveBatteryScreen : Component
 
     public void ClickNormalReward()
     {
-        if (ButtonClicked || Main.Instance.TutorialManager.IsTutorialInProgress)
+        if (ButtonClicked || Main.Instance.Tutorial.IsTutorialInProgress)
             return;
         Open(NormalChest, _normalPulse);
         NormalChest.Object.LocalScale = Vec2.One;
@@ -115,7 +115,7 @@ public sealed class GiveBatteryScreen : Component
         Berrys.Play();
         ProgressEffects.Get.WinParticlesBurst(chest.Object);
         if (!IsAutoProgress)
-            Main.Instance.BatteryManager.ShowPhysicalBattery(
+            Main.Instance.Batteries.ShowPhysicalBattery(
                 chest.Object.Position,
                 BatteriesInChest,
                 gameCameraConversion: false
@@ -125,7 +125,7 @@ public sealed class GiveBatteryScreen : Component
     private IEnumerator<Wait> GiveKey(float after)
     {
         yield return Wait.Seconds(after);
-        Main.Instance.KeyManager.AddKeysWithAnimation(1);
+        Main.Instance.Keys.AddKeysWithAnimation(1);
         yield return Wait.Seconds(0.5f);
         RewardGiven = true;
     }

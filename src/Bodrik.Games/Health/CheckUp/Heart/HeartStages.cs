@@ -7,6 +7,7 @@ internal static class HeartStages
 {
     private const float ZelkaX = -3.2f;
     private const float ZelkaScale = 1.9f;
+    private static readonly Vec2 BellOfTheStethoscope = (0.78, -0.4);
 
     public static PulseStep Pulse(SceneObject stage)
     {
@@ -19,15 +20,16 @@ internal static class HeartStages
 
         var chest = stage.Add("Chest", (ZelkaX, Floor + 1.1 * ZelkaScale));
         var bell = chest.Add("Bell", active: false).Sprite(art["listening"], order: 1).Object;
-        var place = chest.DropPlace(art["glow"], new DropObject { ObjectToAppear = bell });
-        place.Col.Size = Vec2.All(2);
+        var glow = chest.Sprite(art["glow"]);
+        chest.With(new BoxCollider { Size = Vec2.All(2) });
+        var listener = chest.With(new ToolTarget());
 
         var rest = stage.Add("Rest", (2.6, 0.7));
         var stethoscope = stage.Add("Stethoscope", (2.6, -7), active: false);
         stethoscope.Group(order: 3);
-        stethoscope.Piece(
+        stethoscope.Tool(
             art["stethoscope"],
-            new DragObject { OverrideReturnPosition = rest, ReturnToStartTime = 0.5f }
+            new Tool { Tip = stethoscope.Tip(BellOfTheStethoscope, radius: 0.45f), Rest = rest }
         );
 
         var step = stage.With(
@@ -37,12 +39,13 @@ internal static class HeartStages
                 Bep = Clip.Effect("doctor_beat"),
                 Rig = zelka,
                 Zelka = chest,
+                Glow = glow,
+                Bell = bell,
                 Stetoscopio = stethoscope,
                 OverridePos = rest,
             }
         );
-        place.OnDrop += step.ShowPanel;
-        place.OnDrop += () => chest.Get<Sprite>()!.Enabled = false;
+        listener.OnToolEntered += step.ShowPanel;
         return step;
     }
 

@@ -5,7 +5,7 @@ public sealed class PressureStep : CheckUpStep
 {
     public required PressureBomb PressureBomb { get; init; }
 
-    public void UpdateHand() => EndHints();
+    public void UpdateHand() => Hints.End();
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
@@ -15,7 +15,7 @@ public sealed class PressureStep : CheckUpStep
 
     protected override IEnumerator<Wait> HandTutorial()
     {
-        HintTap(PressureBomb.Object.Position);
+        Hints.Tap(PressureBomb.Object.Position);
         yield break;
     }
 }

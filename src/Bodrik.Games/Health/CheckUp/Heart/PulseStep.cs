@@ -15,15 +15,25 @@ public sealed class PulseStep : CheckUpStep
 
     /// <summary>Where on her the stethoscope goes.</summary>
     public required SceneObject Zelka { get; init; }
+
+    /// <summary>Marks the place until the stethoscope is there.</summary>
+    public required Sprite Glow { get; init; }
+
+    /// <summary>The stethoscope on her chest.</summary>
+    public required SceneObject Bell { get; init; }
     public required SceneObject Stetoscopio { get; init; }
 
     /// <summary>Where the stethoscope rises to.</summary>
     public required SceneObject OverridePos { get; init; }
 
-    public void ShowPanel()
+    /// <summary>The stethoscope has reached her chest.</summary>
+    public void ShowPanel(Tool stethoscope)
     {
+        if (Bell.Active)
+            return;
+        (Bell.Active, Glow.Enabled) = (true, false);
         Rig.Play("front_happy", thenLoop: ZelkaIdle);
-        EndHints();
+        Hints.End();
         ProgressEffects.Get.SmallStep(Zelka.Position, forceCheering: true);
         (Stetoscopio.Active, Pulse.Object.Active) = (false, true);
         Pulse.Object.MoveX(PanelX, Beat, OUT_QUAD, delay: Beat / 2);
@@ -49,6 +59,6 @@ public sealed class PulseStep : CheckUpStep
     protected override IEnumerator<Wait> HandTutorial()
     {
         yield return Wait.Seconds(1.5f);
-        HintDrag(OverridePos.Position, Zelka.Position);
+        Hints.Drag(OverridePos.Position, Zelka.Position);
     }
 }

@@ -49,7 +49,7 @@ public sealed class HeightStep : CheckUpStep
         ProgressEffects.Get.WinParticlesBurst(gap.Object.Position);
         _placed = true;
         ZelkaAnims();
-        HideHand();
+        Hints.Hide();
         if (WhiteSprites.Where((part, i) => part.Drawing != _chart.ColorParts[i]).Any())
             return;
 
@@ -97,22 +97,22 @@ public sealed class HeightStep : CheckUpStep
         if (!_placed)
         {
             var piece = Dice.Pick(ColorSprites);
-            HintDrag(piece.StartPosition, WhiteSprites[piece.Id].Object.Position);
+            Hints.Drag(piece.StartPosition, WhiteSprites[piece.Id].Object.Position);
         }
         yield return Wait.Until(() => IsChartComplete);
 
         var start = Arrow.Object.Position;
-        HintDrag(start, start + Vec2.Up * ArrowHintReach);
+        Hints.Drag(start, start + Vec2.Up * ArrowHintReach);
         var pulse = Arrow.Object.Animate(0.4f, SOFT_LOOP, xScale: 1.2f, yScale: 1.1f, loop: true);
         yield return Wait.Until(() => Arrow.Object.Position != start);
         pulse.Stop();
         Arrow.Object.LocalScale = Vec2.One;
-        HideHand();
+        Hints.Hide();
     }
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
     {
-        HideHand();
+        Hints.Hide();
         foreach (var part in All)
             part.Scale(0, 0.35f, OUT_QUAD);
         yield return Wait.Seconds(1);

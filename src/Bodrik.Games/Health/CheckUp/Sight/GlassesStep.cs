@@ -42,14 +42,14 @@ public sealed class GlassesStep : CheckUpStep
         {
             NextStep.Active = true;
             Lines.DoctorVision5Narration.PlayAsNarration(cutPrevious: true);
-            EndHints();
-            HintTap(NextStep.Position);
+            StopHandCoroutine();
+            Hints.Tap(NextStep.Position);
         }
         if (Zelka.Playing == ZelkaIdle)
             Zelka.Play(Happy, thenLoop: ZelkaIdle);
     }
 
-    public void HandOff() => HideHand();
+    public void HandOff() => Hints.Hide();
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
@@ -61,7 +61,7 @@ public sealed class GlassesStep : CheckUpStep
     protected override IEnumerator<Wait> HandTutorial()
     {
         yield return Wait.Seconds(1);
-        HintTap(_slotGlasses[^1].Object.Position);
+        Hints.Tap(_slotGlasses[^1].Object.Position);
     }
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)

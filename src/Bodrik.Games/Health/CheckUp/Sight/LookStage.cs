@@ -17,6 +17,7 @@ internal static class LookStage
         Sprite Unseen(SceneObject parent, string id, int order) =>
             parent.Add(id).Sprite(art[id], order, Colour.White.WithAlpha(0));
 
+        var notch = Clip.Effect("doctor_notch");
         List<(SceneObject, Vec2)> bars = [];
         Medidor Bar(SceneObject lens, Vec2 place, bool vertical)
         {
@@ -34,6 +35,7 @@ internal static class LookStage
                 {
                     Positions = [.. Grid.Select(coordinate => holder.Add("Slot", new(-coordinate, 0)))],
                     AssginedDraw = lens.Place(art[$"line-{kind}"], order: 2).Object,
+                    Notch = notch,
                     Vertical = vertical,
                 }
             );
@@ -54,7 +56,6 @@ internal static class LookStage
                 Reference = Unseen(machine, "stars", order: 3),
                 Glasses = Unseen(machine, "rims", order: 4),
                 RandomPoses = Grid,
-                OculustSound = Clip.Effect("doctor_notch"),
                 Character = bodrik,
             }
         );

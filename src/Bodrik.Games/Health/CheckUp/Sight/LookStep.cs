@@ -10,7 +10,6 @@ public sealed class LookStep : CheckUpStep
     /// <summary>In the order of the hints.</summary>
     public required IReadOnlyList<Medidor> Medidores { get; init; }
     public required Sprite Reference { get; init; }
-    public required Clip OculustSound { get; init; }
 
     /// <summary>The chart's coordinates, on both axes.</summary>
     public required IReadOnlyList<float> RandomPoses { get; init; }
@@ -32,6 +31,11 @@ public sealed class LookStep : CheckUpStep
         YMedidor = y == MiddleIndex ? y + 1 : y;
         XMedidor = x == MiddleIndex ? x - 1 : x;
         Reference.Object.LocalPosition = new(RandomPoses[XMedidor], RandomPoses[YMedidor]);
+        foreach (var knob in Medidores)
+        {
+            var slot = knob.Vertical ? YMedidor : XMedidor;
+            knob.Aim(slot, RandomPoses[slot]);
+        }
         yield return Wait.For(base.StartStep());
     }
 
@@ -39,7 +43,7 @@ public sealed class LookStep : CheckUpStep
     {
         if (HelpHand())
             return;
-        EndHints();
+        Hints.End();
         ProgressEffects.Get.WinParticlesBurst(Reference.Object.Position);
         Character.StartGoodActionAnimation();
         Run(Routines.Do(2, () => Doctor.NextStep(requiresBodrikIngame: false)));
@@ -69,7 +73,7 @@ public sealed class LookStep : CheckUpStep
     {
         if (Medidores.FirstOrDefault(each => !each.Correct) is not { } knob)
             return false;
-        HintDrag(knob.Object.Position, knob.Positions[knob.TargetIndex].Position);
+        Hints.Drag(knob.Object.Position, knob.Positions[knob.TargetIndex].Position);
         return true;
     }
 }

@@ -29,7 +29,7 @@ public sealed class PixelStep : CheckUpStep
     {
         if (Completed)
             return;
-        EndHints();
+        Hints.End();
         if (index != CorrectIndex)
         {
             Doctor.OnWrongAnswer();
@@ -66,9 +66,8 @@ public sealed class PixelStep : CheckUpStep
     // Every answer in turn, so that the hand gives nothing away.
     protected override IEnumerator<Wait> HandTutorial()
     {
-        while (true)
-            foreach (var answer in SelectImages)
-                yield return Wait.For(ShowHand(answer.Object.Position).Click());
+        Hints.Tap([.. SelectImages.Select(answer => answer.Object.Position)]);
+        yield break;
     }
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)

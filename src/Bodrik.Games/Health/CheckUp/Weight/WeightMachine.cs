@@ -34,11 +34,11 @@ public sealed class WeightMachine : Component
 
         var verdict = ManagerSound.Get.DoctorAudioLibrary.DoctorWeight4Narration;
         var readOut = TextBascula.Object;
-        verdict.PlayAsNarration(cutPrevious: true);
+        var spoken = verdict.Speak(cutPrevious: true);
         readOut.Scale(1.5f, 0.2f, SOFT_LOOP, onComplete: () => ProgressEffects.Get.WinParticlesBurst(readOut.Position));
         Skeleton.Play(Dice.Pick(FrontHappy), loop: true);
         BodrikWorry.StartWinAnimation();
-        yield return Wait.Seconds(verdict.Length);
+        yield return spoken;
         Minigame.As<DoctorController>().NextStep(requiresBodrikIngame: false);
     }
 }

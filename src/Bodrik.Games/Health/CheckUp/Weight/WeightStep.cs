@@ -56,7 +56,7 @@ public sealed class WeightStep : CheckUpStep
             end.Disable();
         }
         _over = null;
-        EndHints();
+        Hints.End();
         return true;
     }
 
@@ -83,14 +83,15 @@ public sealed class WeightStep : CheckUpStep
 
     protected override IEnumerator<Wait> HandTutorial()
     {
-        HintTap(ButtonWeigh.Position);
+        Hints.Tap(ButtonWeigh.Position);
+        yield return Waits.Tap(ButtonWeigh);
+        Hints.Hide();
         yield return Wait.Until(() => WirePopup.Opened);
-        HideHand();
         yield return Wait.Seconds(2);
 
         var plug = Dice.Pick(LeftConnections);
         var socket = RightConnections.First(each => each.FormChoose == plug.FormChoose);
-        HintDrag(plug.Object.Position, socket.Object.Position);
+        Hints.Drag(plug.Object.Position, socket.Object.Position);
     }
 
     private void CombinationCheck(int startPoint, IReadOnlyList<IndexWire> choices)

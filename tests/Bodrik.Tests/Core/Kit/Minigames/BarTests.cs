@@ -55,4 +55,22 @@ public class BarTests
             Assert.Equal((filling, Vec2.Zero), (reports, bar.Object.LocalScale));
         }
     }
+
+    [Fact]
+    public void A_games_bar_shows_the_rounds_done_and_is_full_once_the_last_is()
+    {
+        using var run = StarGame.Open();
+        var (game, bar) = (Minigame.As<StarGame>(), run.Find<ProgressBar>());
+        var told = new List<float>();
+        game.ProgressChanged += told.Add;
+
+        for (var round = 1; round <= game.RoundsToComplete; round++)
+        {
+            run.Finger.TapWhenReachable(run.Find("tick"));
+            run.Wait(0.5f);
+            Assert.Equal(round / 3f, bar.Amount, tolerance: 0.001f);
+        }
+        game.ReportProgress(1.5f);
+        Assert.Equal([1 / 3f, 2 / 3f, 1], told);
+    }
 }

@@ -5,7 +5,6 @@ internal sealed class StarGame : Minigame
 {
     public const string SceneName = "Stars";
 
-    public required ProgressBar Bar { get; init; }
     public List<string> Story { get; } = [];
 
     public static Playthrough Open(PlaySetup? setup = null, Action<Scene>? more = null, GameId id = GameId.FIREMEN)
@@ -42,7 +41,6 @@ internal sealed class StarGame : Minigame
 
     private void Score()
     {
-        Bar.SetAmount((CurrentRound + 1f) / RoundsToComplete);
         ProgressEffects.Get.BigStep();
         NextRound();
     }

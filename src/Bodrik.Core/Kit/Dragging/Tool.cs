@@ -1,0 +1,139 @@
+namespace Bodrik.Core.Kit.Dragging;
+
+/// <summary>
+/// A tool that the finger carries by where it took hold of the object's collider, which pushes nothing. Its tip works
+/// the targets it touches while it is held; let go, it glides home or stays where it is. Switch the component off to
+/// keep the finger from taking it.
+/// </summary>
+public sealed class Tool
+    : Component,
+        IPressListener,
+        IHoldListener,
+        IReleaseListener,
+        ITriggerEnterListener,
+        ITriggerExitListener
+{
+    private readonly List<ToolTarget> _touching = [];
+    private Vec2 _grip;
+    private Vec2 _start;
+    private Routine? _glide;
+
+    /// <summary>The part that works targets: a collider below the tool, which is on only while the tool is held.</summary>
+    public required Collider Tip { get; init; }
+
+    /// <summary>Whether it glides home when let go; otherwise it stays where it was let go.</summary>
+    public bool GlidesHome { get; init; } = true;
+
+    /// <summary>Seconds of the glide home.</summary>
+    public float GlideTime { get; init; } = 0.5f;
+
+    /// <summary>Where it glides to in place of where it stood when it woke.</summary>
+    public SceneObject? Rest { get; set; }
+
+    /// <summary>Where it glides to.</summary>
+    public Vec2 Home => Rest?.Position ?? _start;
+
+    /// <summary>From a press on it to the release.</summary>
+    public bool IsHeld { get; private set; }
+
+    /// <summary>The targets under the tip, the first touched first.</summary>
+    public IReadOnlyList<ToolTarget> Touching => _touching;
+
+    /// <summary>Raised when the finger takes hold of it.</summary>
+    public event Action? OnPickedUp;
+
+    /// <summary>Raised when the finger lets go of it, after the tip has left every target.</summary>
+    public event Action? OnLetGo;
+
+    /// <summary>Glides home now, also if it stays where it is let go.</summary>
+    public void GoHome()
+    {
+        _glide?.Stop();
+        _glide = Run(Glide());
+    }
+
+    void IPressListener.PointerPressed()
+    {
+        if (!Enabled)
+            return;
+        _glide?.Stop();
+        _grip = Object.Position - Game.Pointer.WorldFor(Object);
+        (IsHeld, Tip.Enabled) = (true, true);
+        OnPickedUp?.Invoke();
+    }
+
+    void IHoldListener.PointerHeld()
+    {
+        if (IsHeld)
+            Object.Position = Game.Pointer.WorldFor(Object) + _grip;
+    }
+
+    void IReleaseListener.PointerReleased()
+    {
+        if (!IsHeld)
+            return;
+        LetGo();
+        OnLetGo?.Invoke();
+        if (GlidesHome)
+            GoHome();
+    }
+
+    void ITriggerEnterListener.TriggerEntered(Collider own, Collider other)
+    {
+        if (IsHeld && own == Tip && other.Object.Get<ToolTarget>() is { } target && !_touching.Contains(target))
+        {
+            _touching.Add(target);
+            target.Enter(this);
+        }
+    }
+
+    void ITriggerExitListener.TriggerExited(Collider own, Collider other)
+    {
+        if (own == Tip && other.Object.Get<ToolTarget>() is { } target && _touching.Remove(target))
+            target.Leave(this);
+    }
+
+    protected override void Wake()
+    {
+        (Object.Get<Body>() ?? With(new Body())).Kind = BodyKind.Kinematic;
+        Object.Get<Collider>()?.IsTrigger = true;
+        (Tip.IsTrigger, Tip.CatchesPointer, Tip.Enabled) = (true, false, false);
+        _start = Object.Position;
+    }
+
+    protected override void Tick()
+    {
+        if (!IsHeld)
+            return;
+        // A handler may let go of the tool or end a target.
+        foreach (var target in _touching.ToArray())
+            if (IsHeld && target.IsAlive())
+                target.Stay(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (IsHeld)
+            LetGo();
+    }
+
+    private void LetGo()
+    {
+        (IsHeld, Tip.Enabled) = (false, false);
+        var left = _touching.ToArray();
+        _touching.Clear();
+        foreach (var target in left)
+            target.Leave(this);
+    }
+
+    private IEnumerator<Wait> Glide()
+    {
+        var velocity = Vec2.Zero;
+        for (var left = GlideTime; left > 0; left -= Clock.Delta)
+        {
+            Object.Position = Spring.Step(Object.Position, Home, ref velocity, left, Clock.Delta);
+            yield return Wait.NextFrame;
+        }
+        Object.Position = Home;
+    }
+}

@@ -1,0 +1,168 @@
+namespace Bodrik.Core.Kit.Hints;
+
+/// <summary>
+/// The hints of one owner, a game or a step, shown by the scene's hand. A new hint takes the place of the one on show,
+/// whoever showed that. A hint runs on its owner, so it goes when the owner is destroyed or switched off, and with the
+/// scene; <see cref="End"/> is for when the child has understood. Every gesture repeats until it is replaced.
+/// </summary>
+/// <remarks>A game has its own as <see cref="Minigame.Hints"/>, and a step as <see cref="Step.Hints"/>.</remarks>
+public sealed class HandHints
+{
+    private const float Pause = 0.5f;
+
+    private readonly Component _owner;
+    private readonly Func<Hand> _hand;
+    private readonly List<Routine> _scripts = [];
+    private Hand? _shownOn;
+
+    /// <param name="owner">Runs the hints, and takes them away when it goes.</param>
+    /// <param name="hand">The hand to move; by default that of the running game.</param>
+    public HandHints(Component owner, Func<Hand>? hand = null)
+    {
+        _owner = owner;
+        _hand = hand ?? (() => Minigame.As<Minigame>().GetHand());
+    }
+
+    /// <summary>The hand that the hints move, which is made when first asked for.</summary>
+    public Hand Hand => _hand();
+
+    /// <summary>Whether one of these hints is on show.</summary>
+    public bool IsShowing => HeldHand() is { IsShown: true };
+
+    /// <summary>Whether <see cref="End"/> was called: these hints show nothing any more.</summary>
+    public bool HasEnded { get; private set; }
+
+    /// <summary>Taps a point, over and over.</summary>
+    public void Tap(Vec2 at) => Tap([at]);
+
+    /// <summary>Taps each point in turn, and begins again.</summary>
+    public void Tap(IReadOnlyList<Vec2> points)
+    {
+        if (points.Count > 0)
+            Show(hand => Tapping(hand, points));
+    }
+
+    /// <summary>Presses at one point, drags to another in the given seconds and lets go, over and over.</summary>
+    public void Drag(Vec2 from, Vec2 to, float seconds = 1) => Show(hand => Dragging(hand, () => from, to, seconds));
+
+    /// <summary>As the other, from wherever the piece is as each pass begins, for a piece that may be moved meanwhile.</summary>
+    public void Drag(SceneObject piece, Vec2 to, float seconds = 1) =>
+        Show(hand => Dragging(hand, () => piece.Position, to, seconds));
+
+    /// <summary>Presses at a point and holds it for the given seconds, over and over.</summary>
+    public void Hold(Vec2 at, float seconds = 1) => Show(hand => Holding(hand, at, seconds));
+
+    /// <summary>Presses at the first point and draws along the others, a leg in the given seconds, over and over.</summary>
+    public void Trace(IReadOnlyList<Vec2> way, float secondsPerLeg = 1)
+    {
+        if (way.Count > 1)
+            Show(hand => Tracing(hand, way, secondsPerLeg));
+    }
+
+    /// <summary>
+    /// Runs a routine of the owner that shows hints as the play goes on, such as one that waits and then taps. It stops
+    /// at <see cref="End"/>, but not at <see cref="Hide"/>. Nothing runs once the hints have ended.
+    /// </summary>
+    public Routine? Script(IEnumerator<Wait> script)
+    {
+        if (HasEnded)
+            return null;
+        _scripts.RemoveAll(done => done.IsDone);
+        var routine = _owner.Run(script);
+        _scripts.Add(routine);
+        return routine;
+    }
+
+    /// <summary>Shows a hint after some seconds, unless the hints have ended by then.</summary>
+    public void After(float seconds, Action show) => Script(Routines.Do(seconds, show));
+
+    /// <summary>Takes away the hint on show, if it is one of these. A later hint may still come.</summary>
+    public void Hide()
+    {
+        if (HeldHand() is { } hand)
+            hand.Let(go: this);
+    }
+
+    /// <summary>For when the child has understood: the hint on show goes, no script goes on, and no hint comes again.</summary>
+    public void End()
+    {
+        HasEnded = true;
+        foreach (var script in _scripts)
+            script.Stop();
+        _scripts.Clear();
+        Hide();
+    }
+
+    private Hand? HeldHand() => _shownOn is { } hand && hand.IsAlive() && hand.Holder == this ? hand : null;
+
+    private void Show(Func<Hand, IEnumerator<Wait>> gesture)
+    {
+        if (HasEnded || !_owner.IsAlive() || !_owner.Object.IsActive)
+            return;
+        var hand = Hand;
+        if (!hand.IsAlive())
+            return;
+        hand.Let(go: hand.Holder);
+        hand.Dismiss();
+        hand.Show();
+        _shownOn = hand;
+        hand.Take(this, _owner.Run(gesture(hand)));
+    }
+
+    private static IEnumerator<Wait> Tapping(Hand hand, IReadOnlyList<Vec2> points)
+    {
+        while (true)
+            foreach (var point in points)
+            {
+                hand.Pos(point);
+                yield return Wait.For(hand.Click());
+                yield return Wait.Seconds(Pause);
+            }
+    }
+
+    private static IEnumerator<Wait> Dragging(Hand hand, Func<Vec2> from, Vec2 to, float seconds)
+    {
+        while (true)
+        {
+            var start = from();
+            hand.StartVisualSwipe((to - start).Angle);
+            hand.Pos(start);
+            yield return Wait.For(hand.Idle());
+            yield return Wait.Seconds(Pause);
+            yield return Wait.For(hand.Hold());
+            yield return hand.Travel(seconds, to);
+            yield return Wait.Seconds(Pause);
+            yield return Wait.For(hand.Release());
+        }
+    }
+
+    private static IEnumerator<Wait> Holding(Hand hand, Vec2 at, float seconds)
+    {
+        hand.Pos(at);
+        while (true)
+        {
+            yield return Wait.For(hand.Hold());
+            yield return Wait.Seconds(seconds);
+            yield return Wait.For(hand.Release());
+            yield return Wait.Seconds(Pause);
+        }
+    }
+
+    private static IEnumerator<Wait> Tracing(Hand hand, IReadOnlyList<Vec2> way, float secondsPerLeg)
+    {
+        while (true)
+        {
+            hand.Pos(way[0]);
+            hand.StartVisualSwipe((way[1] - way[0]).Angle);
+            yield return Wait.For(hand.Idle());
+            yield return Wait.For(hand.Hold());
+            for (var i = 1; i < way.Count; i++)
+            {
+                hand.StartVisualSwipe((way[i] - way[i - 1]).Angle);
+                yield return hand.Travel(secondsPerLeg, way[i]);
+            }
+            yield return Wait.Seconds(Pause);
+            yield return Wait.For(hand.Release());
+        }
+    }
+}

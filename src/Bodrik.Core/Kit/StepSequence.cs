@@ -1,0 +1,77 @@
+namespace Bodrik.Core.Kit;
+
+/// <summary>
+/// Leads a game through its steps in order. Each <see cref="Next"/> ends the step in play and starts the one after it;
+/// a request while a hand-over runs is ignored, and <see cref="Finished"/> is raised once the last step has ended.
+/// </summary>
+/// <param name="owner">Runs the hand-overs, which stop with it.</param>
+/// <param name="steps">In playing order.</param>
+public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
+{
+    private const float FadeRise = 0.1f;
+    private const float FadeTime = 1;
+
+    private bool _handingOver;
+    private Routine? _handOver;
+
+    /// <summary>In playing order.</summary>
+    public IReadOnlyList<Step> Steps => steps;
+
+    /// <summary>Seconds between the end of one step and the start of the next.</summary>
+    public float Pause { get; init; }
+
+    /// <summary>Runs as a step is left, before its end; for a cheer or a tick on a list.</summary>
+    public Func<Step, IEnumerator<Wait>>? Leaving { get; init; }
+
+    /// <summary>The step in play, or the one being handed over to; none before the first <see cref="Next"/>.</summary>
+    public Step? Current => Index >= 0 && Index < steps.Count ? steps[Index] : null;
+
+    /// <summary>The place of <see cref="Current"/> in <see cref="Steps"/>: -1 before the first and the count after the last.</summary>
+    public int Index { get; private set; } = -1;
+
+    /// <summary>From a request until the next step is in, or the last has ended.</summary>
+    /// <remarks>A hand-over that broke off, by a fault or with its owner, is over too, so that a later one may come.</remarks>
+    public bool IsHandingOver => _handingOver && _handOver is not { IsDone: true };
+
+    /// <summary>Whether the last step has ended.</summary>
+    public bool IsFinished => Index >= steps.Count;
+
+    /// <summary>Raised once, when the last step has ended.</summary>
+    public event Action? Finished;
+
+    /// <summary>
+    /// Ends the step in play, after <see cref="Leaving"/> and with a fade if asked, and starts the next, or the first.
+    /// </summary>
+    /// <returns>False, and nothing happens, while a hand-over runs or after the last step.</returns>
+    public bool Next(bool fade = false)
+    {
+        if (IsHandingOver || IsFinished)
+            return false;
+        (_handingOver, _handOver) = (true, null);
+        _handOver = owner.Run(HandOver(fade));
+        return true;
+    }
+
+    private IEnumerator<Wait> HandOver(bool fade)
+    {
+        if (Current is { } leaving)
+        {
+            if (Leaving is { } interlude)
+                yield return Wait.For(interlude(leaving));
+            if (fade)
+                Fade.Instance.GenericGameFade(FadeRise, FadeTime);
+            yield return owner.Run(leaving.EndStep());
+        }
+        Index++;
+        if (Current is not { } next)
+        {
+            _handingOver = false;
+            Finished?.Invoke();
+            yield break;
+        }
+        if (Index > 0)
+            yield return Wait.Seconds(Pause);
+        yield return owner.Run(next.StartStep());
+        _handingOver = false;
+    }
+}

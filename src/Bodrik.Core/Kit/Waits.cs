@@ -1,0 +1,58 @@
+using Bodrik.Core.Kit.Strokes;
+
+namespace Bodrik.Core.Kit;
+
+/// <summary>
+/// Waits for the child, so that a step reads top to bottom:
+/// <c>yield return line.Speak(); yield return Waits.Tap(button); yield return Waits.Drop(gap);</c>
+/// Each counts only what happens after the routine has reached it.
+/// </summary>
+public static class Waits
+{
+    /// <summary>Until the child taps the object: a press and a release on its collider, which it must have.</summary>
+    public static Wait Tap(SceneObject target) => Wait.For(Tapping(target));
+
+    /// <inheritdoc cref="Tap(SceneObject)"/>
+    public static Wait Tap(Component target) => Tap(target.Object);
+
+    /// <summary>Until a piece is dropped on this place, or this piece on its place, or it is destroyed.</summary>
+    public static Wait Drop(Dragable pieceOrPlace) => Wait.For(Dropping(pieceOrPlace));
+
+    /// <summary>Until the child lets go of a stroke drawn on this drawer, or it is destroyed.</summary>
+    public static Wait Stroke(StrokeDrawer drawer) => Wait.For(Stroking(drawer));
+
+    private static IEnumerator<Wait> Tapping(SceneObject target)
+    {
+        var taps = target.Get<TapCount>() ?? target.With(new TapCount());
+        var before = taps.Count;
+        yield return Wait.Until(() => taps.Count > before || !taps.IsAlive());
+    }
+
+    private static IEnumerator<Wait> Dropping(Dragable pieceOrPlace)
+    {
+        var dropped = false;
+        pieceOrPlace.OnDrop += Note;
+        yield return Wait.Until(() => dropped || !pieceOrPlace.IsAlive());
+        pieceOrPlace.OnDrop -= Note;
+
+        void Note() => dropped = true;
+    }
+
+    private static IEnumerator<Wait> Stroking(StrokeDrawer drawer)
+    {
+        var drawn = false;
+        drawer.Finished += Note;
+        yield return Wait.Until(() => drawn || !drawer.IsAlive());
+        drawer.Finished -= Note;
+
+        void Note(Stroke stroke) => drawn = true;
+    }
+
+    /// <summary>Counts the taps on its object, for any that waits for one.</summary>
+    private sealed class TapCount : Component, IClickListener
+    {
+        public int Count { get; private set; }
+
+        public void PointerClicked() => Count++;
+    }
+}

@@ -1,0 +1,207 @@
+using Bodrik.Core.Kit.Customisation;
+
+namespace Bodrik.Games.Food.Baker;
+
+/// <summary>
+/// A pink bakery: a cake on its stand in the middle, Bodrik beside it, and a palette of five panels, one for each layer
+/// of the cake, from the sponge to what stands on top.
+/// </summary>
+public static class BakerScene
+{
+    private const float ButtonPitch = 1.3f;
+    private const float IconRoom = 1;
+    private const int PanelOrder = 20;
+    private const float PaletteScale = 0.88f;
+
+    private static readonly Vec2 CakeAt = (-0.9, -0.6);
+    private static readonly Vec2 PaletteAt = (3.2, -0.3);
+    private static readonly Vec2 ArrowsAt = (0, -2.05);
+    private static readonly Vec2 ShowerAbove = (0, 2.8);
+
+    private static readonly string[] Sponges = ["vanilla", "chocolate", "strawberry", "rainbow"];
+    private static readonly string[] Patterns = ["pearls", "shells", "zigzag", "hearts", "dots", "swags"];
+    private static readonly string[] Sprinkles = ["strands", "chips", "pearls", "stars"];
+    private static readonly string[] Toppers = ["cherry", "strawberry", "candle", "star", "flower", "crown"];
+
+    private static readonly Colour[] Icings =
+    [
+        Colour.Hex(0xffffff),
+        Colour.Hex(0xff9ec0),
+        Colour.Hex(0x8a5a3c),
+        Colour.Hex(0x9fe3c6),
+        Colour.Hex(0xffe27a),
+        Colour.Hex(0x9cc9f7),
+    ];
+
+    private static ArtFile Art => ArtFile.Load("bakery/cake");
+
+    public static void Build(Scene scene)
+    {
+        scene.Backdrop(ArtFile.Load("bakery/shop")["shop"]);
+        var bodrik = scene.Character(CharacterId.BODRIK, (-4.2, -3.5), 0.8f, order: 1, outfit: GameId.BAKER);
+        AddCake(scene);
+
+        var palette = scene.Add("Palette", PaletteAt, active: false).Add("Board", scale: PaletteScale);
+        palette.Place(Art["panel"], order: PanelOrder);
+        var back = palette.Button(Art["arrow-back"], ArrowsAt - (0.75, 0), order: PanelOrder + 1);
+        var next = palette.Button(Art["arrow-next"], ArrowsAt + (0.75, 0), order: PanelOrder + 1);
+        (back.SoundFX, next.SoundFX) = (Clip.Effect("bakery_arrow"), Clip.Effect("bakery_arrow"));
+        back.Object.Active = false;
+
+        var game = scene.Minigame(
+            new BakerController
+            {
+                GameId = GameId.BAKER,
+                InstructionSound = Clip.Line("bakery_intro"),
+                Bodrik = bodrik.Object,
+            }
+        );
+        SceneObject[] panels =
+        [
+            AddPanel(palette, 0, Sponges, "bakery_sponge", SpongeButton),
+            AddPanel(palette, 1, Icings, "bakery_icing", IcingButton),
+            AddPanel(palette, 2, Patterns, "bakery_piping", PatternButton),
+            AddPanel(palette, 3, Sprinkles, "bakery_sprinkle", SprinkleButton),
+            AddPanel(palette, 4, Toppers, "bakery_topper", TopperButton),
+        ];
+        var tick = panels[^1].Button(Art["tick"], ArrowsAt + (0.75, 0), game.DelayedEnd, order: PanelOrder + 1);
+        tick.SoundFX = Clip.Effect("bakery_done");
+
+        var selector = palette.With(
+            new PhaseSelector
+            {
+                LeftArrow = back.Object,
+                RightArrow = next.Object,
+                PhaseList = panels,
+            }
+        );
+        back.OnClick += selector.OnBackPress;
+        next.OnClick += selector.OnForwardPress;
+        game.OnInstructionsDone += palette.Parent!.With(new Entrance()).Show;
+    }
+
+    /// <summary>The layers of the cake, each listening to its panel's channel.</summary>
+    private static void AddCake(Scene scene)
+    {
+        var cake = scene.Add("Cake", CakeAt);
+        cake.Place(Art["stand"], order: 1);
+
+        var sponge = cake.Place(Art["sponge-vanilla"], order: 2);
+        Listen(sponge.Object, 0).OnSpritePicked += Setter(sponge).SetSprite;
+
+        var pattern = cake.Add("Pattern").Sprite(null, order: 3);
+        Listen(pattern.Object, 2).OnSpritePicked += Setter(pattern).SetSprite;
+
+        var icing = cake.Rig("bakery/icing", (0, 1.92), order: 4);
+        var tint = icing.Object.With(
+            new MaterialColorSetter { InitialColor = Colour.White.WithAlpha(0), AlphaOverride = 1 }
+        );
+        Listen(icing.Object, 1).OnColorPicked += tint.SetColor;
+
+        var sprinkles = cake.Add("Sprinkles").Sprite(null, order: 5);
+        var sprinkling = Listen(sprinkles.Object, 3);
+        sprinkling.OnSpritePicked += Setter(sprinkles).SetSprite;
+        sprinkling.OnParticlesPicked += cake.Add("Shower", ShowerAbove).With(new ParticleSpawner()).SpawnParticles;
+
+        var topper = cake.Add("Topper").Sprite(null, order: 6);
+        Listen(topper.Object, 4).OnSpritePicked += Setter(topper).SetSprite;
+    }
+
+    private static CustomizationListener Listen(SceneObject layer, int channel)
+    {
+        var listener = layer.With(new CustomizationListener { Channel = channel });
+        var jiggle = layer.With(new CakeJiggle());
+        listener.OnSpritePicked += jiggle.Jiggle;
+        listener.OnColorPicked += jiggle.Jiggle;
+        return listener;
+    }
+
+    private static SpriteSetter Setter(Sprite sprite) =>
+        sprite.Object.With(
+            new SpriteSetter
+            {
+                SpriteRenderer = sprite,
+                FadeTime = 0.25f,
+                Delay = 0,
+            }
+        );
+
+    /// <summary>A panel of buttons two abreast, top down, on a channel of its own.</summary>
+    private static SceneObject AddPanel<T>(
+        SceneObject palette,
+        int channel,
+        IReadOnlyList<T> choices,
+        string sound,
+        Action<AppDefaultButton, T> dress
+    )
+    {
+        var panel = palette.Add($"Panel {channel}", active: channel == 0);
+        panel.With(new CustomizationBroadcaster { Channel = channel });
+        var rows = (choices.Count + 1) / 2;
+        for (var index = 0; index < choices.Count; index++)
+        {
+            var at = new Vec2((index % 2 - 0.5f) * ButtonPitch, ((rows - 1) / 2f - index / 2) * ButtonPitch + 0.55f);
+            var button = panel.Button(Art["button"], at, order: PanelOrder + 1);
+            button.SoundFX = Clip.Effect(sound);
+            dress(button, choices[index]);
+        }
+        return panel;
+    }
+
+    private static void SpongeButton(AppDefaultButton button, string sponge)
+    {
+        var drawing = Art[$"sponge-{sponge}"];
+        Icon(button, drawing, drawing);
+        button.Object.With(new SpritePicker { SpritePick = drawing });
+    }
+
+    private static void IcingButton(AppDefaultButton button, Colour colour)
+    {
+        Icon(button, Art["dollop"], Art["dollop"]).Tint = colour;
+        button.Object.With(new ColorPicker { ColorPick = colour });
+    }
+
+    private static void DrumButton(AppDefaultButton button, Drawing drum, string decoration)
+    {
+        var drawing = Art[decoration];
+        Icon(button, drum, drum);
+        Icon(button, drawing, drum, order: 2);
+        button.Object.With(new SpritePicker { SpritePick = drawing });
+    }
+
+    private static void PatternButton(AppDefaultButton button, string pattern) =>
+        DrumButton(button, Art["drum-chocolate"], $"pattern-{pattern}");
+
+    private static void SprinkleButton(AppDefaultButton button, string kind)
+    {
+        DrumButton(button, Art["drum-iced"], $"sprinkles-{kind}");
+        var shower = CakeParticles.Shower(kind, Art);
+        button.Object.With(new ParticlePicker { ParticlesPick = new($"Shower {kind}", root => Shower(root, shower)) });
+    }
+
+    private static void TopperButton(AppDefaultButton button, string topper)
+    {
+        var drawing = Art[$"topper-{topper}"];
+        Icon(button, drawing, drawing);
+        button.Object.With(new SpritePicker { SpritePick = drawing });
+    }
+
+    private static Particles Shower(SceneObject root, ParticleStyle style) =>
+        root.With(
+            new Particles
+            {
+                Style = style,
+                Sorting = 7,
+                AutoPlay = true,
+                DestroyWhenDone = true,
+            }
+        );
+
+    /// <summary>Shows a drawing on a button's face, fitted and centred by the bounds of another that it sits on.</summary>
+    private static Sprite Icon(AppDefaultButton button, Drawing drawing, Drawing frame, int order = 1)
+    {
+        var bounds = frame.Bounds;
+        var scale = IconRoom / MathF.Max(bounds.Width, bounds.Height);
+        return button.Visual.Children[0].Place(drawing, -bounds.Centre * scale, scale, order);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Bodrik.Tests.Core.Kit;
+
+public sealed class HintTests : IDisposable
+{
+    private static readonly Vec2 Button = (-3, 1);
+    private static readonly Vec2 Place = (3, -1);
+
+    private readonly Playthrough _run = new(scene => scene.Minigame(new HintedGame { GameId = GameId.PUZZLE }));
+    private readonly HintedGame _game;
+    private readonly Helper _step;
+
+    public HintTests()
+    {
+        _game = _run.Find<HintedGame>();
+        _step = _run.Scene.Add("Step").With(new Helper());
+    }
+
+    private Hand Hand => _game.GetHand();
+    private HandHints StepHints => _step.Hints;
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("destroyed")]
+    public void A_hint_takes_the_hand_from_anothers_and_goes_when_its_owner_does(string leaves)
+    {
+        _game.Hints.Tap(Button);
+        _run.WaitUntil(() => Hand.Rig.Playing == "click" && Hand.Object.Position == Button, within: 1);
+
+        StepHints.Drag(Place, Button);
+        _game.Hints.Hide();
+        _run.WaitUntil(() => Hand.Rig.Playing == "drag" && Hand.Object.Position == Button, within: 3);
+        Assert.Equal((true, false), (StepHints.IsShowing, _game.Hints.IsShowing));
+
+        if (leaves == "destroyed")
+            _step.Destroy();
+        else
+            _step.Object.Active = false;
+        _run.Step(2);
+        Assert.False(Hand.IsShown);
+        _run.Wait(3);
+        Assert.False(Hand.IsShown);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Hiding_lets_a_script_go_on_but_the_end_of_hints_stops_it_and_every_later_hint(bool end, bool shown)
+    {
+        StepHints.Tap(Button);
+        StepHints.Script(Later());
+        _run.Wait(0.5f);
+        if (end)
+            StepHints.End();
+        else
+            StepHints.Hide();
+        Assert.False(Hand.IsShown);
+
+        _run.Wait(1.5f);
+        Assert.Equal(shown, Hand.IsShown);
+        StepHints.Tap(Button);
+        Assert.Equal(shown, Hand.IsShown);
+
+        IEnumerator<Wait> Later()
+        {
+            yield return Wait.Seconds(1);
+            StepHints.Hold(Place);
+        }
+    }
+
+    [Fact]
+    public void A_drag_hint_sets_out_from_wherever_the_piece_has_gone_and_shows_the_way()
+    {
+        var piece = _run.Scene.Add("Piece", Button);
+        _game.Hints.Drag(piece, Place);
+        _run.WaitUntil(() => Hand.Object.Position == Place, within: 3);
+        Assert.Equal((true, (Place - Button).Angle), (Hand.AngleSwipe.Active, Hand.AngleSwipe.LocalRotation));
+
+        piece.Position = (0, 2);
+        _run.WaitUntil(() => Hand.Object.Position == piece.Position, within: 2);
+        _run.WaitUntil(() => Hand.Object.Position == Place, within: 3);
+    }
+
+    [Fact]
+    public void Taps_in_turn_visit_every_point_and_begin_again()
+    {
+        List<Vec2> tapped = [];
+        _run.Stepped += () =>
+        {
+            if (Hand.IsShown && (tapped is [] || tapped[^1] != Hand.Object.Position))
+                tapped.Add(Hand.Object.Position);
+        };
+        _game.Hints.Tap([Button, Place, Vec2.Zero]);
+        _run.Wait(3.5f);
+
+        Assert.Equal([Button, Place, Vec2.Zero, Button], tapped);
+    }
+
+    private sealed class HintedGame : Minigame;
+
+    /// <summary>Stands for a step: something with hints of its own that may leave.</summary>
+    private sealed class Helper : Component
+    {
+        public HandHints Hints => field ??= new(this);
+    }
+}

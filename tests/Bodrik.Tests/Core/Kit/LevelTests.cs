@@ -1,0 +1,121 @@
+using Bodrik.Core.Kit.Levels;
+
+namespace Bodrik.Tests.Core.Kit;
+
+public sealed class LevelTests
+{
+    private const string Key = "Level_TEST";
+
+    [Theory]
+    [InlineData(null, 0, false)]
+    [InlineData(3, 3, false)]
+    [InlineData(5, 0, true)]
+    [InlineData(-1, 0, true)]
+    [InlineData("2", 0, true)]
+    public void A_stored_index_is_read_back_only_if_it_names_a_level(object? stored, int index, bool dropped)
+    {
+        using var run = Playthrough.OfEngine(_ => { });
+        var store = run.Game.Preferences;
+        if (stored is int number)
+            store.SetInt(Key, number);
+        else if (stored is string text)
+            store.SetString(Key, text);
+
+        Assert.Equal(index, new LevelProgress(store, Key, count: 5).Index);
+        Assert.Equal(stored is not null && !dropped, store.HasKey(Key));
+    }
+
+    [Fact]
+    public void An_index_is_clamped_advanced_round_and_raised_only()
+    {
+        using var run = Playthrough.OfEngine(_ => { });
+        var progress = new LevelProgress(run.Game.Preferences, Key, count: 3);
+        List<int> seen = [];
+        void Note() => seen.Add(progress.Index);
+
+        progress.Index = 9;
+        Note();
+        progress.Advance();
+        Note();
+        progress.Index = -4;
+        Note();
+        progress.RaiseTo(2);
+        progress.RaiseTo(1);
+        Note();
+
+        Assert.Equal([2, 0, 0, 2], seen);
+    }
+
+    [Theory]
+    [InlineData("", 4, "0,1,2,3")]
+    [InlineData(",1,3,", 4, "1,3")]
+    [InlineData("x,7,3,,3, 1,-2", 4, "1,3")]
+    [InlineData("10,11,12,1", 13, "1,10,11,12")]
+    [InlineData("9", 4, "0,1,2,3")]
+    [InlineData("0", 1, "0")]
+    public void A_rotation_plays_what_is_left_of_it_and_then_every_level_again(string stored, int count, string left)
+    {
+        using var run = Playthrough.OfEngine(_ => { });
+        run.Game.Preferences.SetString(Key, stored);
+        var rotation = new LevelProgress(run.Game.Preferences, Key, count);
+        string Take(int times) =>
+            string.Join(',', Enumerable.Range(0, times).Select(_ => rotation.TakeUnplayed(run.Game.Dice)).Order());
+
+        Assert.Equal(left, Take(left.Split(',').Length));
+        Assert.Equal(string.Join(',', Enumerable.Range(0, count)), Take(count));
+    }
+
+    [Fact]
+    public void Each_level_opens_the_next_and_the_last_one_ends_the_game_once()
+    {
+        using var run = new Playthrough(scene =>
+            scene.Minigame(
+                new Ladder
+                {
+                    GameId = GameId.BAKER,
+                    Levels = ["one", "two", "three"],
+                    SelectionController = scene.LevelBoard(levels: 3),
+                    IsFirstTime = true,
+                }
+            )
+        );
+
+        Assert.Equal(["one", "two"], Choose(2, 0, 2, 1));
+        Assert.False(run.Game.Preferences.HasKey("BAKER_FirstRun"));
+        run.Restart();
+        Assert.Equal(["one", "three"], Choose(0, 2));
+        Assert.Equal(3, run.Game.Preferences.GetInt("MultilevelIndex_BAKER"));
+        run.WaitFor<NewFinishScreen>();
+        run.Wait(2);
+
+        Assert.Equal(1, run.Find<Ladder>().Ends);
+        Assert.Single(run.FindAll<NewFinishScreen>());
+        Assert.True(run.Game.Preferences.HasKey("BAKER_FirstRun"));
+
+        List<string> Choose(params int[] levels)
+        {
+            foreach (var level in levels)
+            {
+                run.Wait(2);
+                run.Finger.Tap(run.FindAll<LevelButtonView>()[level]);
+            }
+            run.Wait(2);
+            return run.Find<Ladder>().Played;
+        }
+    }
+
+    private sealed class Ladder : MultiLevelMinigame<string>
+    {
+        public List<string> Played { get; } = [];
+        public int Ends { get; private set; }
+
+        protected override void OnLevelSelected(int selectedLevelIndex)
+        {
+            base.OnLevelSelected(selectedLevelIndex);
+            Played.Add(CurrentLevel);
+            Run(Routines.Do(1, OnLevelEnd));
+        }
+
+        protected override void OnEndMinigame() => Ends++;
+    }
+}

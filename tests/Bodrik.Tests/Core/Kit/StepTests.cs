@@ -1,0 +1,131 @@
+using Bodrik.Core.Kit.Strokes;
+
+namespace Bodrik.Tests.Core.Kit;
+
+public sealed class StepTests
+{
+    private static readonly Clip Line = Clip.Line("common_go");
+
+    [Fact]
+    public void Steps_hand_over_one_at_a_time_and_the_end_of_the_last_is_told_once()
+    {
+        using var run = new Playthrough(scene => scene.Minigame(new PlainGame { GameId = GameId.DOCTOR }));
+        var log = new List<string>();
+        var (first, last) = (Add(run, "first", log), Add(run, "last", log));
+        var steps = new StepSequence(run.Find<PlainGame>(), [first, last]) { Pause = 0.3f, Leaving = Leaving };
+        var finished = 0;
+        steps.Finished += () => finished++;
+
+        Assert.True(steps.Next());
+        Assert.False(steps.Next(fade: true));
+        run.WaitUntil(() => !steps.IsHandingOver, within: 1);
+        Assert.Equal(["first in"], log);
+        Assert.Same(first, steps.Current);
+        Assert.Empty(run.FindAll<Fade>(fade => fade.ImageStandard.Enabled));
+
+        steps.Next(fade: true);
+        run.WaitUntil(() => run.FindAll<Fade>(fade => fade.ImageStandard.Enabled) is [_], within: 1);
+        run.WaitUntil(() => !steps.IsHandingOver, within: 3);
+        Assert.Equal(["first in", "leaving first", "first out", "last in"], log);
+        Assert.Equal((false, true), (first.Object.Active, last.Object.Active));
+
+        steps.Next();
+        run.WaitUntil(() => steps.IsFinished, within: 3);
+        Assert.False(steps.Next());
+        run.Wait(1);
+        Assert.Equal((1, null, "last out"), (finished, steps.Current, log[^1]));
+
+        IEnumerator<Wait> Leaving(Step step)
+        {
+            yield return Wait.Seconds(0.2f);
+            log.Add($"leaving {step.Object.Name}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_step_reads_top_to_bottom_and_counts_only_what_comes_after_each_wait(bool muted)
+    {
+        using var run = new Playthrough(_ => { }, new() { Muted = muted });
+        var art = run.Scene.Art("cast/professions");
+        var button = run.Scene.Place(art["vet"], (-4, 2)).With(new BoxCollider());
+        var (piece, place) = run.Scene.DragPair(id: 1, art["police"], (-4, -2), art["police"], gapAt: (3, 1));
+        var wrong = run.Scene.Add("Wrong", (0, 2)).DropPlace(art["police"], new DropObject { Id = 2 });
+        var drawer = run.Scene.Add("Drawer").With(new StrokeDrawer { CanDraw = true });
+        var story = new List<(string, float)>();
+        var clock = run.Game.Clock;
+        run.Scene.Add("Teller").With(new PlainStep()).Run(Story());
+
+        run.Finger.Tap(button);
+        run.WaitUntil(() => story.Count == 1, within: Line.Length + 0.5f);
+        Assert.Equal(Line.Length, story[0].Item2, tolerance: 0.05f);
+        run.Wait(0.5f);
+        Assert.Single(story);
+
+        run.Finger.Tap(button);
+        run.Finger.Drag(piece, to: wrong);
+        run.Wait(1.5f);
+        Assert.Equal(["spoken", "tapped"], story.Select(told => told.Item1));
+        run.Finger.Trace([(-1, -3), (1, -3)]);
+        run.Finger.Drag(piece, to: place);
+        run.Step();
+        Assert.Equal("dropped", story[^1].Item1);
+        run.Finger.Trace([(-1, -3), (1, -3)]);
+        run.Step();
+        Assert.Equal(["spoken", "tapped", "dropped", "drawn"], story.Select(told => told.Item1));
+
+        IEnumerator<Wait> Story()
+        {
+            var start = clock.Time;
+            yield return ManagerSound.Speak(Line);
+            story.Add(("spoken", clock.Time - start));
+            yield return Waits.Tap(button);
+            story.Add(("tapped", clock.Time - start));
+            yield return Waits.Drop(place);
+            story.Add(("dropped", clock.Time - start));
+            yield return Waits.Stroke(drawer);
+            story.Add(("drawn", clock.Time - start));
+        }
+    }
+
+    private static LoggedStep Add(Playthrough run, string name, List<string> log) =>
+        run.Scene.Add(name, active: false).With(new LoggedStep { Log = log, InAnimationTime = 0.5f });
+
+    private sealed class PlainGame : Minigame;
+
+    private class PlainStep : Step
+    {
+        protected override IEnumerator<Wait> HandTutorial()
+        {
+            yield break;
+        }
+
+        protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
+        {
+            yield return Wait.Seconds(animationTime);
+        }
+
+        protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
+        {
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private sealed class LoggedStep : PlainStep
+    {
+        public required List<string> Log { get; init; }
+
+        public override IEnumerator<Wait> StartStep()
+        {
+            Log.Add($"{Object.Name} in");
+            return base.StartStep();
+        }
+
+        public override IEnumerator<Wait> EndStep()
+        {
+            Log.Add($"{Object.Name} out");
+            return base.EndStep();
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Bodrik.Games.Food.MathBalance;
+
+namespace Bodrik.Tests.Games.Food;
+
+public sealed class ShopKeeperTests : IDisposable
+{
+    private readonly Playthrough _run = new("ShopKeeper");
+
+    private Controller Game => _run.Find<Controller>();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Every_target_can_be_made_of_bags_that_fit_the_pan_and_the_hint_finds_a_bag_for_every_weight()
+    {
+        var slots = Game.Balance.Spaces.Count;
+        var bags = ScaleWeights.Bags;
+        var sums = Enumerable
+            .Range(0, 1 << bags.Count)
+            .Where(set => int.PopCount(set) <= slots)
+            .Select(set => Enumerable.Range(0, bags.Count).Where(bag => (set >> bag & 1) == 1).Sum(bag => bags[bag]))
+            .ToHashSet();
+        var greatest = ScaleWeights.Metal.Max() * Game.PesaPositions.Count;
+
+        Assert.All(Enumerable.Range(1, greatest), total => Assert.Contains(total, sums));
+        Assert.All(ScaleWeights.Metal, weight => Assert.Contains(weight, bags));
+        Assert.Equal(ScaleWeights.Metal.Count, Game.Pesas.Count);
+    }
+
+    [Fact]
+    public void A_bag_on_the_pan_shows_at_once_and_a_bag_let_go_elsewhere_goes_home_with_nothing_added()
+    {
+        var ten = Bag(5);
+        _run.WaitUntil(() => Game.Target > 0);
+        Assert.Equal($"{Game.Target}>0", Game.Balance.Text.Text);
+        Assert.False(Game.Check.Active);
+
+        var home = ten.Object.Position;
+        _run.Finger.Drag(ten, to: (-5, 2));
+        _run.Wait(0.6f);
+        Assert.Equal((home, $"{Game.Target}>0"), (ten.Object.Position, Game.Balance.Text.Text));
+
+        _run.Finger.Drag(ten, to: Game.Balance.Object.Position + (0, 1));
+        _run.Wait(0.6f);
+        Assert.Equal($"{Game.Target}<10", Game.Balance.Text.Text);
+        Assert.True(Game.Check.Active);
+        Assert.Equal(Game.Balance.Object, ten.Object.Parent);
+    }
+
+    [Fact]
+    public void A_wrong_check_empties_the_pan_refills_the_shelf_and_keeps_the_target()
+    {
+        var ten = Bag(5);
+        _run.WaitUntil(() => Game.Target > 0);
+        var target = Game.Target;
+        _run.Finger.Drag(ten, to: Game.Balance.Object.Position + (0, 1));
+        _run.Wait(0.6f);
+
+        _run.Finger.Tap(Game.Check);
+        _run.Finger.Tap(Game.Check);
+        _run.Wait(1.6f);
+
+        Assert.False(ten.IsAlive());
+        Assert.Empty(Game.AddedPieces);
+        Assert.Equal((target, $"{target}>0", 0), (Game.Target, Game.Balance.Text.Text, Game.CurrentRound));
+        _run.WaitUntil(() => Game.Spawns[5].Current is { IDsaved: -1 } fresh && fresh.IsAlive());
+    }
+
+    [Fact]
+    public void A_bag_still_on_its_way_at_a_reset_keeps_its_slot()
+    {
+        var bag = Bag(0).Object.Get<Pesa>()!;
+        var slot = Game.Balance.GetSlot(bag);
+        Game.Balance.ResetScale();
+
+        var next = Bag(1).Object.Get<Pesa>()!;
+        Assert.NotEqual(slot, Game.Balance.GetSlot(next));
+        Assert.Equal(bag, Game.Balance.Spaces[bag.IDsaved].Occupant);
+    }
+
+    private Collider Bag(int spawner)
+    {
+        _run.WaitUntil(() => Game.Spawns[spawner].Current is { SpawnerID: >= 0 });
+        return Game.Spawns[spawner].Current!.Object.Get<Collider>()!;
+    }
+}
