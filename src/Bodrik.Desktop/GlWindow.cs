@@ -129,9 +129,10 @@ internal sealed unsafe class GlWindow : IDisposable
             SDL_GL_SwapWindow(_window);
             return;
         }
-        foreach (var changed in _renderer.Changed)
+        var changed = _renderer.Changed;
+        for (var i = 0; i < changed.Count; i++)
         {
-            var part = changed.Within(window);
+            var part = changed[i].Within(window);
             if (part.HasArea)
                 copy.Copy((int)part.Min.X, (int)(window.Max.Y - part.Max.Y), (int)part.Width, (int)part.Height);
         }
