@@ -19,7 +19,26 @@ internal sealed class PaintRecord
     /// <summary>Whether this frame paints something that cannot be repainted in part.</summary>
     public bool IsWhole { get; set; }
 
-    public void Add(in Key key, Rect pixels) => _steps.Add(new(key.Value, pixels));
+    /// <summary>How many steps this frame has recorded so far.</summary>
+    public int Count => _steps.Count;
+
+    /// <summary>A key for all that this frame has recorded so far.</summary>
+    public ulong SoFar { get; private set; }
+
+    public void Add(in Key key, Rect pixels)
+    {
+        _steps.Add(new(key.Value, pixels));
+        SoFar = new Key(0).With(SoFar).With(key.Value).With(pixels).Value;
+    }
+
+    /// <summary>A key for the steps recorded from one count to another.</summary>
+    public ulong KeyOf(int from, int to)
+    {
+        var key = new Key(9);
+        for (var i = from; i < to; i++)
+            key = key.With(_steps[i].Key).With(_steps[i].Pixels);
+        return key.Value;
+    }
 
     /// <summary>
     /// Ends the frame, and gives the parts of the canvas in which it differs from the last one: none when it paints what
@@ -42,7 +61,7 @@ internal sealed class PaintRecord
         _steps.Clear();
         // Grown now, so that a frame as full as this one allocates nothing.
         _steps.EnsureCapacity(_last.Capacity);
-        (IsWhole, _forgotten) = (false, false);
+        (IsWhole, _forgotten, SoFar) = (false, false, 0);
     }
 
     /// <summary>Forgets the last frame, so that the next one differs all over.</summary>

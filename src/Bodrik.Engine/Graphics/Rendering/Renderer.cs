@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Bodrik.Engine.Graphics;
@@ -15,6 +16,9 @@ internal sealed class Renderer : IDisposable
     private readonly List<DrawList> _lists = [];
     private readonly PaintRecord _record = new();
     private readonly List<Rect> _changed = [];
+    private readonly StillLayer _still;
+    private readonly List<ulong?> _entryKeys = [];
+    private readonly List<ulong> _through = [];
     private Scene? _newestScene;
     private SKSurface? _blocks;
     private Vec2 _viewSize;
@@ -25,6 +29,7 @@ internal sealed class Renderer : IDisposable
         _rasters = new(device);
         _painter = new(_rasters);
         _masks = new(_painter);
+        _still = new(device);
     }
 
     /// <summary>The memory that rasterised art takes.</summary>
@@ -61,9 +66,21 @@ internal sealed class Renderer : IDisposable
         using var poses = game.Physics.ShowBetweenSteps();
         var cameras = Camera.AllIn(game);
         var hindmost = ListWhatShows(cameras);
-        DrawCameras(cameras, hindmost, canvas: null, view, view);
+        var back = _lists[hindmost].Entries;
+        CollectionsMarshal.SetCount(_entryKeys, back.Length);
+        CollectionsMarshal.SetCount(_through, back.Length);
+        CollectionsMarshal.AsSpan(_entryKeys).Clear();
+        DrawCameras(cameras, hindmost, canvas: null, view, view, Layering.All);
         if (whole || sceneChanged || sceneGone || resized)
             _record.Forget();
+        if (sceneChanged || sceneGone)
+            _still.Forget();
+        _still.Settle(
+            back,
+            CollectionsMarshal.AsSpan(_entryKeys),
+            CollectionsMarshal.AsSpan(_through),
+            game.Clock.Frame
+        );
         var canvasArea = ((SKRect)canvas.DeviceClipBounds).ToRect();
         _record.Compare(canvasArea, _changed);
         Painted = default;
@@ -72,26 +89,43 @@ internal sealed class Renderer : IDisposable
 
         // Painting finds out which tiles are missing; they are then rasterised side by side.
         (_painter.TilesDrawn, _painter.PixelsDrawn) = (0, 0);
-        foreach (var part in _changed)
-            DrawCameras(cameras, hindmost, canvas, view, part);
-        if (_rasters.HasMissing)
-        {
-            _rasters.PaintMissing();
-            (_painter.TilesDrawn, _painter.PixelsDrawn) = (0, 0);
-            foreach (var part in _changed)
-                DrawCameras(cameras, hindmost, canvas, view, part);
-        }
+        if (_still.IsStale)
+            PaintTwice(_still.Begin(canvas), canvasArea, Layering.Still);
+        PaintTwice(canvas, null, _still.Count > 0 ? Layering.OverStill : Layering.All);
         _rasters.EndFrame(freeUnused: sceneGone || resized);
         var repainted = 0L;
         foreach (var part in _changed)
             repainted += (long)(part.Width * part.Height);
         Painted = new(_painter.TilesDrawn, _painter.PixelsDrawn, repainted);
         return true;
+
+        void PaintTwice(SKCanvas onto, Rect? all, Layering layering)
+        {
+            var (tiles, pixels) = (_painter.TilesDrawn, _painter.PixelsDrawn);
+            Paint(onto, all, layering);
+            if (!_rasters.HasMissing)
+                return;
+            _rasters.PaintMissing();
+            (_painter.TilesDrawn, _painter.PixelsDrawn) = (tiles, pixels);
+            Paint(onto, all, layering);
+        }
+
+        void Paint(SKCanvas onto, Rect? all, Layering layering)
+        {
+            if (all is { } area)
+                DrawCameras(cameras, hindmost, onto, view, area, layering);
+            else
+            {
+                foreach (var part in _changed)
+                    DrawCameras(cameras, hindmost, onto, view, part, layering);
+            }
+        }
     }
 
     public void Dispose()
     {
         _blocks?.Dispose();
+        _still.Dispose();
         _masks.Dispose();
         _painter.Dispose();
         _rasters.Dispose();
@@ -103,7 +137,14 @@ internal sealed class Renderer : IDisposable
         * camera.FromViewport.Inverse();
 
     /// <summary>Paints a part of the canvas, or with no canvas notes what would be painted.</summary>
-    private void DrawCameras(IReadOnlyList<Camera> cameras, int hindmost, SKCanvas? canvas, Rect view, Rect part)
+    private void DrawCameras(
+        IReadOnlyList<Camera> cameras,
+        int hindmost,
+        SKCanvas? canvas,
+        Rect view,
+        Rect part,
+        Layering layering
+    )
     {
         using var _ = new Painter.Scope(canvas);
         if (canvas is null)
@@ -112,39 +153,52 @@ internal sealed class Renderer : IDisposable
         {
             canvas.Save();
             canvas.ClipRect(part.ToSkia());
-            canvas.Clear(Bars);
+            if (layering == Layering.OverStill)
+                _still.Copy(canvas);
+            else
+                canvas.Clear(Bars);
             canvas.ClipRect(view.ToSkia());
         }
 
         for (var i = hindmost; i < cameras.Count; i++)
         {
-            if (cameras[i].Background is { A: > 0 } background)
+            var (first, end) = (0, _lists[i].Entries.Length);
+            if (i == hindmost && layering == Layering.Still)
+                end = _still.Count;
+            else if (i == hindmost && layering == Layering.OverStill)
+                first = _still.Count;
+
+            if (cameras[i].Background is { A: > 0 } background && first == 0)
             {
                 if (canvas is null)
                     _record.Add(new PaintRecord.Key(7).With(background), view);
                 else
                     canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
             }
-            for (var rest = _lists[i].Entries; !rest.IsEmpty; )
+            var note = canvas is null && i == hindmost;
+            while (first < end)
             {
+                var rest = _lists[i].Entries[first..end];
                 var pixelation = rest[0].Setting.Pixelation;
                 var count = 1;
                 while (count < rest.Length && rest[count].Setting.Pixelation == pixelation)
                     count++;
 
                 if (pixelation is null)
-                    DrawEntries(rest[..count], _lists[i], canvas, view, view.Within(part));
+                    DrawEntries(rest[..count], _lists[i], canvas, view, view.Within(part), note ? first : null);
                 else if (canvas is null)
                 {
                     // Blocks are laid over the whole view, so a change anywhere under them shows all over.
                     _record.IsWhole = true;
                     _record.Add(new PaintRecord.Key(8).With(pixelation.BlockCount), view);
-                    DrawEntries(rest[..count], _lists[i], canvas, view, view);
+                    DrawEntries(rest[..count], _lists[i], canvas, view, view, noteFrom: null);
                 }
                 else
                     DrawBlocks(rest[..count], _lists[i], canvas, view, pixelation.BlockCount);
-                rest = rest[count..];
+                first += count;
             }
+            if (layering == Layering.Still)
+                return;
         }
     }
 
@@ -162,12 +216,14 @@ internal sealed class Renderer : IDisposable
         return 0;
     }
 
+    /// <param name="noteFrom">Where the entries begin in the hindmost camera's list, if what each records is noted.</param>
     private void DrawEntries(
         ReadOnlySpan<DrawList.Entry> entries,
         DrawList list,
         SKCanvas? canvas,
         Rect pixels,
-        Rect visible
+        Rect visible,
+        int? noteFrom
     )
     {
         if (Projection(list.Camera, pixels) is not { } projection)
@@ -178,10 +234,21 @@ internal sealed class Renderer : IDisposable
             _painter.Aim(canvas, projection, visible);
         for (var i = 0; i < entries.Length; )
         {
-            if (entries[i].Visual.Masking == Masking.None)
-                entries[i++].Paint(_painter);
-            else
-                i += _masks.PaintRun(entries[i..], list.Masks);
+            var start = _record.Count;
+            var alone = entries[i].Visual.Masking == Masking.None;
+            var count = alone ? 1 : _masks.PaintRun(entries[i..], list.Masks);
+            if (alone)
+                entries[i].Paint(_painter);
+            if (noteFrom is { } from)
+            {
+                // What is painted through masks is painted as a run, and is left out of the still layer.
+                for (var j = i; j < i + count; j++)
+                    (_entryKeys[from + j], _through[from + j]) = (
+                        alone ? _record.KeyOf(start, _record.Count) : null,
+                        _record.SoFar
+                    );
+            }
+            i += count;
         }
     }
 
@@ -199,9 +266,21 @@ internal sealed class Renderer : IDisposable
         var block = MathF.Max(view.Width / MathF.Max(across, 1), 1);
         _blocks.Canvas.Clear();
         var blocks = new Rect(Vec2.Zero, view.Size / block);
-        DrawEntries(entries, list, _blocks.Canvas, blocks, blocks);
+        DrawEntries(entries, list, _blocks.Canvas, blocks, blocks, noteFrom: null);
 
         canvas.SetMatrix(Affine.Of(view.Min, 0, Vec2.All(block)).ToSkia());
         canvas.DrawSurface(_blocks, 0, 0, Blocky);
+    }
+
+    private enum Layering
+    {
+        /// <summary>Everything, on a cleared canvas.</summary>
+        All,
+
+        /// <summary>Only what the still layer holds.</summary>
+        Still,
+
+        /// <summary>The rest, over a copy of the still layer.</summary>
+        OverStill,
     }
 }

@@ -154,6 +154,11 @@ public sealed class RendererTests
         Assert.True(easel.Renderer.Painted.Repainted > 0);
         foreach (var (what, change) in changes)
         {
+            // Long enough for what is still to be painted once, behind what changes.
+            easel.Step(40);
+            easel.Take();
+            Assert.True(easel.Renderer.Painted == default, $"nothing is painted before {what}");
+
             change();
             easel.Step();
             var followed = easel.Take();
@@ -163,10 +168,6 @@ public sealed class RendererTests
             using var whole = new PictureRenderer();
             var unlike = followed.Rgba.ToArray().Zip(whole.Take(easel.Game).Rgba.ToArray(), (a, b) => Math.Abs(a - b));
             Assert.True(unlike.Max() < noticeable, $"{what} looks as if painted whole");
-
-            easel.Step(2);
-            easel.Take();
-            Assert.True(easel.Renderer.Painted == default, $"nothing is painted after {what}");
         }
 
         easel
