@@ -13,7 +13,13 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
     private readonly StepPacer _pacer = new(TimeProvider.System);
     private readonly PosixSignalRegistration[] _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
     private SoundDevice? _sound;
+
+    // Left untouched, what moves is a scene's own life, which looks as smooth at half the rate for half the cost.
+    private const int StepsBeforeRest = 2 * Clock.StepsPerSecond;
+
     private int _stepsDue;
+    private int _untouchedSteps;
+    private bool _showsNext = true;
     private bool _closed;
     private bool _minimised;
     private bool _focused = true;
@@ -55,13 +61,15 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
 
         if (_stepsDue == 0)
         {
-            if (game.Clock.Frame > 0)
+            _showsNext = _untouchedSteps < StepsBeforeRest || !_showsNext;
+            if (game.Clock.Frame > 0 && _showsNext)
                 _window.Show(game);
             for (; _stepsDue == 0; _stepsDue = _pacer.TakeSteps())
                 SDL_DelayNS((ulong)Math.Max(0, _pacer.UntilNextStep.TotalNanoseconds));
             HandleEvents(game);
         }
         _stepsDue--;
+        _untouchedSteps++;
         return !_closed;
     }
 
@@ -104,6 +112,7 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
 
     private void Handle(in SDL_Event happening, Game game)
     {
+        _untouchedSteps = 0;
         var wasInFront = _focused && !_minimised;
         switch (happening.Type)
         {
