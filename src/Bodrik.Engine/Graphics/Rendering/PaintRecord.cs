@@ -12,9 +12,13 @@ internal sealed class PaintRecord
     // A larger number of separate parts costs more in passes over the draw lists than it saves in pixels.
     private const int MostParts = 6;
 
+    // A slow drift is shown in steps this large, which smoothing makes too small to see.
+    private const float Drift = 0.5f;
+
     private List<Step> _steps = [];
     private List<Step> _last = [];
     private bool _forgotten = true;
+    private ulong _lastSoFar;
 
     /// <summary>Whether this frame paints something that cannot be repainted in part.</summary>
     public bool IsWhole { get; set; }
@@ -25,10 +29,11 @@ internal sealed class PaintRecord
     /// <summary>A key for all that this frame has recorded so far.</summary>
     public ulong SoFar { get; private set; }
 
-    public void Add(in Key key, Rect pixels)
+    /// <param name="origin">Where in the canvas a drawing's origin lies, if its key leaves that out.</param>
+    public void Add(in Key key, Rect pixels, Vec2 origin = default)
     {
-        _steps.Add(new(key.Value, pixels));
-        SoFar = new Key(0).With(SoFar).With(key.Value).With(pixels).Value;
+        _steps.Add(new(key.Value, pixels, origin));
+        SoFar = new Key(0).With(SoFar).With(key.Value).With(pixels).With(origin).Value;
     }
 
     /// <summary>A key for the steps recorded from one count to another.</summary>
@@ -44,11 +49,21 @@ internal sealed class PaintRecord
     /// Ends the frame, and gives the parts of the canvas in which it differs from the last one: none when it paints what
     /// the last one did, and all of <paramref name="canvas"/> when that is simpler.
     /// </summary>
-    public void Compare(Rect canvas, List<Rect> changed)
+    /// <param name="defersDrift">Whether a drift of less than half a pixel is left unpainted until it is more or stops.</param>
+    public void Compare(Rect canvas, List<Rect> changed, bool defersDrift)
     {
         changed.Clear();
         ReadOnlySpan<Step> now = CollectionsMarshal.AsSpan(_steps);
         ReadOnlySpan<Step> then = CollectionsMarshal.AsSpan(_last);
+        var moving = SoFar != _lastSoFar;
+        _lastSoFar = SoFar;
+        if (defersDrift && !IsWhole && !_forgotten && moving && OnlyDrifts(now, then))
+        {
+            // The last frame painted stays the one to compare with, until the drift amounts to something or stops.
+            _steps.Clear();
+            SoFar = 0;
+            return;
+        }
         var common = now.CommonPrefixLength(then);
         if (common < now.Length || common < then.Length)
         {
@@ -70,6 +85,20 @@ internal sealed class PaintRecord
         _last.Clear();
         _last.Add(default);
         _forgotten = true;
+    }
+
+    /// <summary>Whether all that differs is drawings that have moved by less than half a pixel.</summary>
+    private static bool OnlyDrifts(ReadOnlySpan<Step> now, ReadOnlySpan<Step> then)
+    {
+        if (now.Length != then.Length)
+            return false;
+        for (var i = 0; i < now.Length; i++)
+        {
+            var drift = now[i].Origin - then[i].Origin;
+            if (now[i].Key != then[i].Key || MathF.Abs(drift.X) >= Drift || MathF.Abs(drift.Y) >= Drift)
+                return false;
+        }
+        return true;
     }
 
     private static void FindChanges(ReadOnlySpan<Step> now, ReadOnlySpan<Step> then, Rect view, List<Rect> changed)
@@ -136,7 +165,7 @@ internal sealed class PaintRecord
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
-    private readonly record struct Step(ulong Key, Rect Pixels);
+    private readonly record struct Step(ulong Key, Rect Pixels, Vec2 Origin);
 
     /// <summary>Mixes everything that decides how a step looks into one number.</summary>
     public struct Key(int kind)

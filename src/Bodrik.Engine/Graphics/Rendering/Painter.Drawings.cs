@@ -37,12 +37,13 @@ internal sealed partial class Painter
                 .With(drawing)
                 .With((ulong)drawing.Name.GetHashCode())
                 .With(part ?? default)
-                .With(toPixels)
+                .With(toPixels.XAxis)
+                .With(toPixels.YAxis)
                 .With(shown)
                 .With(tint)
                 .With((ulong)BlendMode)
                 .With(Filter);
-            _record.Add(key, toPixels.Apply(part ?? drawing.Extent).Grown(2).Within(_visible));
+            _record.Add(key, toPixels.Apply(part ?? drawing.Extent).Grown(2).Within(_visible), toPixels.Origin);
             return;
         }
 

@@ -5,9 +5,15 @@ namespace Bodrik.Engine.Graphics;
 /// <summary>Draws a game without a window, just as the window would: painting again only what has changed.</summary>
 public sealed class PictureRenderer : IDisposable
 {
-    private readonly Renderer _renderer = new(device: null);
+    private readonly Renderer _renderer;
     private SKSurface? _kept;
     private Vec2 _size;
+
+    /// <param name="defersDrift">
+    /// Whether, as in the window, a drawing that has moved by less than half a pixel since it was painted is painted again
+    /// only once it has moved further or stops. Otherwise each picture shows every drawing exactly where it is.
+    /// </param>
+    public PictureRenderer(bool defersDrift = false) => _renderer = new(device: null) { DefersDrift = defersDrift };
 
     /// <summary>The memory that rasterised art takes.</summary>
     public long RasterBytes => _renderer.RasterBytes;

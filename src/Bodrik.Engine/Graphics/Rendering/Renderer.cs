@@ -41,6 +41,12 @@ internal sealed class Renderer : IDisposable
     /// <summary>What the last frame painted.</summary>
     public FramePaint Painted { get; private set; }
 
+    /// <summary>
+    /// Whether a drawing that has moved by less than half a pixel since it was painted is left as it is until it has moved
+    /// further or stops, so that a slow drift costs a frame now and then instead of every one.
+    /// </summary>
+    public bool DefersDrift { get; init; }
+
     /// <summary>Paints what differs from the last frame that was painted on this canvas, or all of it.</summary>
     /// <returns>Whether anything was painted.</returns>
     public bool Draw(Game game, SKCanvas canvas, bool whole)
@@ -82,7 +88,7 @@ internal sealed class Renderer : IDisposable
             game.Clock.Frame
         );
         var canvasArea = ((SKRect)canvas.DeviceClipBounds).ToRect();
-        _record.Compare(canvasArea, _changed);
+        _record.Compare(canvasArea, _changed, DefersDrift);
         Painted = default;
         if (_changed.Count == 0)
             return false;

@@ -33,7 +33,7 @@ public sealed class WindowRenderer : IDisposable
             ?? throw new NotSupportedException("OpenGL lacks functions that drawing needs.");
         _device = GRContext.CreateGl(_gl) ?? throw new NotSupportedException("This OpenGL cannot be drawn with.");
         _device.SetResourceCacheLimit(DeviceMemory);
-        _renderer = new(_device);
+        _renderer = new(_device) { DefersDrift = true };
     }
 
     /// <summary>What the last frame painted.</summary>

@@ -189,4 +189,26 @@ public sealed class RendererTests
             Assert.True(easel.Renderer.Painted.Repainted > 0, "what moves is painted in every frame");
         }
     }
+
+    [Fact]
+    public void A_drift_of_less_than_half_a_pixel_is_painted_once_it_is_more_or_stops()
+    {
+        using var easel = new Easel();
+        using var window = new PictureRenderer(defersDrift: true);
+        var square = easel.Scene.Place(Square, at: (0.0125, 0), scale: 0.5f);
+        window.Take(easel.Game);
+
+        // A step of 0.004 is a sixth of a pixel.
+        var painted = new List<bool>();
+        foreach (var step in new[] { 0.004, 0.004, 0.004, 0, 0, 0.004, 0.004, 0.004, 0.004 })
+        {
+            square.Object.Position += (step, 0);
+            easel.Step();
+            window.Take(easel.Game);
+            painted.Add(window.Painted.Repainted > 0);
+        }
+
+        Assert.Equal([false, false, false, true, false, false, false, false, true], painted);
+        Assert.Equal(window.Take(easel.Game).Rgba, easel.Take().Rgba);
+    }
 }
