@@ -73,6 +73,17 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
         return !_closed;
     }
 
+    /// <summary>Asks the window, from any thread, to come in front of the others.</summary>
+    public static void CallForward()
+    {
+        var call = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&call);
+    }
+
+    /// <summary>Says something in a box of its own, without a game window; where no box can be shown, nowhere.</summary>
+    public static void Say(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
+
     /// <summary>Draws the present frame at once, without waiting for its time, if it differs from the one shown.</summary>
     public void Show(Game game) => _window.Show(game);
 
@@ -139,6 +150,9 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
                 _sound?.Resume();
                 // The time away is not caught up.
                 _pacer.TakeSteps();
+                break;
+            case SDL_EventType.SDL_EVENT_USER:
+                _window.BringForward();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN
                 when happening.key.key == SDL_Keycode.SDLK_F11 && !happening.key.repeat:

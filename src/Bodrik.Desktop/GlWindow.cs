@@ -8,10 +8,11 @@ namespace Bodrik.Desktop;
 /// <summary>The native window and the OpenGL surface in it.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
-    private const int FirstWidth = 1280;
-    private const int FirstHeight = 720;
     private const int LeastWidth = 480;
     private const int LeastHeight = 270;
+
+    // A frame that the window system has not drawn yet cannot be measured, so room is kept for one this tall.
+    private const int LikelyTitleBar = 40;
     private const int StencilBits = 8;
     private const int IconPixels = 128;
 
@@ -39,11 +40,12 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         _window = SDL_CreateWindow(
             BodrikGame.Title,
-            FirstWidth,
-            FirstHeight,
+            LeastWidth,
+            LeastHeight,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         );
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
@@ -60,6 +62,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
+        FitScreen();
+        SDL_ShowWindow(_window);
         SetIcon();
     }
 
@@ -107,6 +111,32 @@ internal sealed unsafe class GlWindow : IDisposable
 
     /// <summary>Shows the next frame whole, since what the screen had of this one may be lost.</summary>
     public void Uncover() => _uncovered = true;
+
+    private void FitScreen()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &room))
+            return;
+        int top = 0,
+            left = 0,
+            bottom = 0,
+            right = 0;
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right) || top == 0)
+            top = LikelyTitleBar;
+        var (width, height) = FirstWindowSize.Within(
+            (room.w - left - right, room.h - top - bottom),
+            (LeastWidth, LeastHeight)
+        );
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    /// <summary>Shows the window in front of the others, restored if it was minimised.</summary>
+    public void BringForward()
+    {
+        SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
 
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

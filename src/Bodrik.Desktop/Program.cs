@@ -8,6 +8,17 @@ const bool developerMode = false;
 #endif
 
 var data = DataLocation.OfUser(BodrikGame.Title);
+
+// A second start, as a double click makes, leaves the folder to the first and writes nothing.
+using var claim = data.Claim(new LogFile(null, Console.Error, TimeProvider.System));
+if (claim is null)
+{
+    Console.Error.WriteLine($"{BodrikGame.Title} is already open on {data.Path}.");
+    if (!HandOver.Ask(data.Path))
+        GameWindow.Say(BodrikGame.Title, $"{BodrikGame.Title} is already open.");
+    return 0;
+}
+using var handOver = HandOver.Offer(data.Path, GameWindow.CallForward);
 var log = new LogFile(Path.Combine(data.Path, "log.txt"), Console.Error, TimeProvider.System);
 try
 {

@@ -79,6 +79,7 @@ public sealed class Game : IDisposable
         MakeCurrent();
         Clock.Advance();
         Keys.Advance();
+        Display.Advance();
         Pointer.Advance();
         Scenes.Advance();
         Lifecycle.RunStarts();

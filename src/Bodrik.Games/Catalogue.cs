@@ -19,7 +19,7 @@ public static class Catalogue
         scenes["Submenu_BoardGames"] = Core.City.Submenus.SubmenuScenes.BoardGames;
         scenes["Submenu_Doctor"] = Core.City.Submenus.SubmenuScenes.Doctor;
         scenes["Submenu_Teacher"] = Core.City.Submenus.SubmenuScenes.Teacher;
-        scenes["FireStation"] = Core.City.Submenus.SubmenuScenes.FireStation;
+        scenes[SceneNames.FireStation] = Core.City.Submenus.SubmenuScenes.FireStation;
 
         // Games
         scenes["DoctorBody"] = Health.Body.BodyScene.Build;
@@ -34,8 +34,21 @@ public static class Catalogue
         scenes["FourInARow"] = Board.FourInARow.FourInARowScene.Build;
         scenes["Checkers"] = Board.Checkers.CheckersScene.Build;
         scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
+        scenes["CartPancakes"] = Food.Carts.Stage.CartScenes.Pancakes;
+        scenes["CartKitchen"] = Food.Carts.Stage.CartScenes.Kitchen;
+        scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
+        scenes["TeacherCrayons"] = Learning.Crayons.CrayonsScene.Build;
+        scenes["TeacherCount"] = Learning.Counting.CountingScene.Build;
+        scenes["TeacherDots"] = Learning.Dots.DotsScene.Build;
+        scenes["TeacherImages"] = Learning.Strips.StripsScene.Build;
+        scenes["TeacherCubes"] = Learning.Cubes.CubesScene.Build;
+        scenes["TeacherPaint"] = Learning.Paint.PaintScene.Build;
+        scenes["Dentist"] = Health.Dentist.DentistScene.Build;
+        scenes["Vet"] = Health.Vet.VetScene.Build;
+        scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
+        scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 
         return scenes;
     }

@@ -103,12 +103,21 @@ public sealed class CodeAnimator : Component
 
     public void Stop() => _lumenAnimation?.Stop();
 
-    /// <summary>Aims x and y at the saved start values and plays. From then on a move reports no completion.</summary>
+    /// <summary>
+    /// Aims at the saved start values (x and y, or the angle of a turn) and plays. From then on a move reports no completion.
+    /// </summary>
     public void Rewind()
     {
-        if (_original is not var (position, localPosition, scale, _))
+        if (_original is not var (position, localPosition, scale, rotation))
             return;
         _isRewinding = true;
+        if (AnimationType == AnimationType.Rotate)
+        {
+            // A turn is played on the local angle, and the saved one is the world's.
+            ZTarget = rotation - (Object.Rotation - Object.LocalRotation);
+            Play(reverse: true);
+            return;
+        }
         var start =
             AnimationType == AnimationType.Scale ? scale
             : IsLocal ? localPosition

@@ -13,7 +13,7 @@ public static class Directions
         SceneNames.BoardGamesSubmenu,
         SceneNames.DoctorSubmenu,
         SceneNames.TeacherSubmenu,
-        "FireStation",
+        SceneNames.FireStation,
     ];
 
     // Read off the rooms themselves, in a run of its own, so that a new game needs no entry here.

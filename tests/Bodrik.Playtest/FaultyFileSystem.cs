@@ -8,7 +8,7 @@ public sealed class FaultyFileSystem(IFileSystem files) : IFileSystem
 
     public bool Exists(string path) => files.Exists(path);
 
-    public byte[] Read(string path) => files.Read(path);
+    public byte[] Read(string path, int maxBytes) => files.Read(path, maxBytes);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -28,6 +28,12 @@ public sealed class FaultyFileSystem(IFileSystem files) : IFileSystem
         Spend();
         files.Delete(path);
     }
+
+    public IEnumerable<string> List(string folder) => files.List(folder);
+
+    public void FlushFolder(string folder) => files.FlushFolder(folder);
+
+    public IDisposable? Claim(string folder) => files.Claim(folder);
 
     private void Spend()
     {

@@ -16,6 +16,7 @@ public sealed partial class Playthrough : IDisposable
 
     private readonly PlaySetup _setup;
     private readonly DataLocation _data;
+    private readonly IDisposable _claim;
     private readonly FakeTimeProvider _wallClock;
     private readonly string _scene;
     private PictureRenderer? _renderer;
@@ -28,6 +29,7 @@ public sealed partial class Playthrough : IDisposable
         _data = _setup.Data ?? DataLocation.InMemory();
         _wallClock = new(new DateTimeOffset(_setup.Now.Ticks, TimeSpan.Zero));
         Log = new(_setup.AllowedErrors);
+        _claim = _data.Claim(Log) ?? throw new PlaytestException($"Another game holds {_data.Path}.");
         Start(scene, PrepareSaves);
     }
 
@@ -92,6 +94,7 @@ public sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        _claim.Dispose();
         _renderer?.Dispose();
         Log.ThrowIfFaulty();
     }

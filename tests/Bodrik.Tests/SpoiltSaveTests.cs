@@ -13,4 +13,11 @@ public sealed class SpoiltSaveTests
     [InlineData(Damage.Truncated, false)]
     public void The_game_starts_and_keeps_the_file_and_the_other_slots(Damage damage, bool writable) =>
         Assert.All(SaveDamage.Slots, slot => SaveDamage.Try(slot, damage, seed: 1, writable));
+
+    [Theory]
+    [MemberData(nameof(Attacks))]
+    public void An_attacked_folder_starts_in_time_and_keeps_every_other_slot(Attack attack) =>
+        HostileSaves.Try(attack, seed: 1);
+
+    public static TheoryData<Attack> Attacks => [.. Enum.GetValues<Attack>()];
 }

@@ -9,6 +9,9 @@ internal sealed class MixerVoice(FrameReader reader, float gain) : IDisposable
     private const float GainStep = 1 / (0.015f * Mixer.SampleRate);
     private const int Window = 4;
 
+    // A lossy file cannot keep its last sample in step with its first, so a loop's seam is eased over 6 ms.
+    private const int SeamFrames = 256;
+
     private float _gain = gain;
     private Vector2 _before,
         _from,
@@ -16,6 +19,10 @@ internal sealed class MixerVoice(FrameReader reader, float gain) : IDisposable
         _after;
     private double _between = Window - 1;
     private int _framesPastEnd;
+    private Vector2 _seamJump,
+        _seamTurn;
+    private Vector2? _pending;
+    private int _seamFrame = SeamFrames;
 
     public float Gain { get; set; } = gain;
     public float Pitch { get; set; } = 1;
@@ -51,15 +58,36 @@ internal sealed class MixerVoice(FrameReader reader, float gain) : IDisposable
     private void Advance()
     {
         (_before, _from, _to) = (_from, _to, _after);
-        if (reader.TryRead(out _after))
-            return;
-        if (Loop)
+        if (_pending is { } pending)
+            (_after, _pending) = (pending, null);
+        else if (!reader.TryRead(out _after) && !(Loop && Rewound()))
         {
-            reader.Rewind();
-            if (reader.TryRead(out _after))
-                return;
+            _framesPastEnd++;
+            return;
         }
-        _framesPastEnd++;
+        EaseSeam();
+    }
+
+    // The loop starts again: how far its first frames lie from where the last ones were heading, in place and in slope.
+    private bool Rewound()
+    {
+        reader.Rewind();
+        if (!reader.TryRead(out _after))
+            return false;
+        var second = reader.TryRead(out var next) ? next : _after;
+        _pending = second;
+        (_seamJump, _seamTurn, _seamFrame) = (_after - (2 * _to - _from), second - _after - (_to - _from), 0);
+        return true;
+    }
+
+    // Takes away a correction that meets both and fades smoothly to nothing.
+    private void EaseSeam()
+    {
+        if (_seamFrame >= SeamFrames)
+            return;
+        var u = (float)_seamFrame++ / SeamFrames;
+        var (place, slope) = (2 * u * u * u - 3 * u * u + 1, (u * u * u - 2 * u * u + u) * SeamFrames);
+        _after -= _seamJump * place + _seamTurn * slope;
     }
 
     // A cubic through four frames: a straight line would make the voice's low sample rate hiss.

@@ -4,85 +4,225 @@ using Microsoft.Extensions.Logging;
 namespace Bodrik.Engine.Storage;
 
 /// <summary>
-/// The player's files. A file is always its old content or its new, one that cannot be read is kept aside, and a
-/// failure is logged instead of thrown. A file is named relative to the folder, or by its full path.
+/// The player's files. A file is always its old content or its new, and proves itself by a checksum kept beside it.
+/// The copy it replaced is kept too, and read when the file cannot be, so that damage costs at most the last change.
+/// A copy that cannot be read is kept aside, and a failure is logged instead of thrown. A file is named relative to
+/// the folder, or by its full path.
 /// </summary>
 public sealed class DataFolder(DataLocation location, ILogger log)
 {
-    private const string DraftSuffix = ".new";
+    /// <summary>No record of the game comes near it, so a longer file is damage.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    internal const string DraftSuffix = ".new";
+    private const string LastSuffix = ".last";
+    private const string SumSuffix = ".sum";
     private const string AsideSuffix = ".unreadable";
+    private const string ErasedSuffix = ".erased";
 
     private readonly IFileSystem _files = location.Files;
     private readonly HashSet<string> _unreadable = [];
 
-    // Unreadable files that could not be renamed yet. Nothing may replace or delete them.
+    // Unreadable copies that could not be renamed yet. Nothing may replace or delete them.
     private readonly HashSet<string> _stuck = [];
+
+    // The checksums in force for each file, none where the file came before them, and its copies' checksums.
+    private readonly Dictionary<string, Checksums?> _sums = [];
+    private readonly Dictionary<string, (string? Current, string? Last)> _copies = [];
+    private int _drafts;
 
     /// <summary>The folder's full path.</summary>
     public string Path => location.Path;
 
-    /// <summary>Whether the file is there and has not been found unreadable.</summary>
-    public bool Exists(string file) => _files.Exists(FullPath(file)) && !_stuck.Contains(FullPath(file));
+    /// <summary>Whether the file, or its last good copy, is there and has not been found unreadable.</summary>
+    public bool Exists(string file) => IsThere(FullPath(file)) || IsThere(FullPath(file) + LastSuffix);
 
-    /// <summary>Whether this run found the file unreadable.</summary>
+    /// <summary>Whether this run found the file unreadable, whether or not its last good copy could stand in.</summary>
     public bool WasSetAside(string file) => _unreadable.Contains(FullPath(file));
 
     /// <summary>
-    /// Reads a file. False if it is missing, or if it cannot be read or <paramref name="decode"/> throws
-    /// <see cref="InvalidDataException"/>; such a file is set aside, with a warning, and is missing from then on.
+    /// Reads a file, or its last good copy when the file cannot be read, fails its checksum, or
+    /// <paramref name="decode"/> throws <see cref="InvalidDataException"/>. Such a copy is set aside, with a warning.
+    /// False if neither copy can be read.
     /// </summary>
     public bool TryRead<T>(string file, Func<byte[], T> decode, [MaybeNullWhen(false)] out T value)
     {
-        value = default;
-        if (!Exists(file))
-            return false;
-
         var path = FullPath(file);
-        try
+        foreach (var copy in (string[])[path, path + LastSuffix])
         {
-            value = decode(_files.Read(path));
-            return true;
+            if (!IsThere(copy) || !TryReadCopy(path, copy, out var bytes))
+                continue;
+            try
+            {
+                value = decode(bytes);
+                if (copy != path)
+                    log.LogWarning("{Path} is read from its last good copy", path);
+                return true;
+            }
+            catch (Exception fault) when (IsDamage(fault))
+            {
+                SetAside(path, copy, fault.Message);
+            }
         }
-        catch (Exception fault) when (fault is InvalidDataException || IsDiskFault(fault))
-        {
-            log.LogWarning("{Path} cannot be read and is set aside: {Reason}", path, fault.Message);
-            _unreadable.Add(path);
-            _stuck.Add(path);
-            Attempt("set aside", path, () => ClearTheWay(path));
-            return false;
-        }
+        value = default;
+        return false;
     }
 
     /// <summary>Replaces a file whole. False, with an error logged and the old file intact, if that fails.</summary>
     public bool Write(string file, byte[] bytes)
     {
         var path = FullPath(file);
-        return Attempt(
+        var written = Attempt(
             "written",
             path,
             () =>
             {
+                var (current, last) = Copies(path);
                 ClearTheWay(path);
-                _files.Write(path + DraftSuffix, bytes);
-                _files.Rename(path + DraftSuffix, path);
+                ClearTheWay(path + LastSuffix);
+                var sum = Checksums.Of(bytes);
+                var draft = Draft(path);
+                _files.Write(draft, bytes);
+
+                // The checksums stand for the old copies as well as the new one until the renames are done.
+                Checksums sums = new([.. new[] { sum, current, last }.OfType<string>().Distinct()]);
+                Replace(path + SumSuffix, sums.Encode());
+                _sums[path] = sums;
+                if (current is not null)
+                    _files.Rename(path, path + LastSuffix);
+                _files.Rename(draft, path);
+                _files.FlushFolder(Folder(path));
+                _copies[path] = (sum, current ?? last);
             }
         );
+        if (!written)
+            Forget(path);
+        return written;
     }
 
-    /// <summary>Removes a file. False if there was none, or if that fails.</summary>
-    public bool Delete(string file) =>
-        Exists(file) && Attempt("deleted", FullPath(file), () => _files.Delete(FullPath(file)));
-
-    private void ClearTheWay(string path)
+    /// <summary>
+    /// Removes a file with its last good copy. Kept aside, it is only renamed. False if there was none, or if that
+    /// fails.
+    /// </summary>
+    public bool Delete(string file, bool keepAside = false)
     {
-        if (!_stuck.Contains(path))
-            return;
+        var path = FullPath(file);
+        return Exists(file)
+            && Attempt(
+                keepAside ? "put aside" : "deleted",
+                path,
+                () =>
+                {
+                    // The last copy goes first, so that a cut never brings back an older record.
+                    foreach (var copy in (string[])[path + LastSuffix, path, path + SumSuffix])
+                        if (_stuck.Contains(copy))
+                            ClearTheWay(copy);
+                        else if (_files.Exists(copy) && keepAside)
+                            _files.Rename(copy, Aside(copy, ErasedSuffix));
+                        else if (_files.Exists(copy))
+                            _files.Delete(copy);
+                    _files.FlushFolder(Folder(path));
+                    Forget(path);
+                    _copies[path] = (null, null);
+                }
+            );
+    }
 
-        var aside = path + AsideSuffix;
+    private bool IsThere(string copy) => _files.Exists(copy) && !_stuck.Contains(copy);
+
+    private bool TryReadCopy(string path, string copy, out byte[] bytes)
+    {
+        bytes = [];
+        try
+        {
+            bytes = _files.Read(copy, MaxFileBytes);
+            if (Sums(path)?.Prove(bytes) is false)
+                throw new InvalidDataException("It does not match its checksum.");
+            return true;
+        }
+        catch (Exception fault) when (IsDamage(fault) || IsDiskFault(fault))
+        {
+            SetAside(path, copy, fault.Message);
+            return false;
+        }
+    }
+
+    /// <summary>The checksums of the copies that are there and proven; an unproven one is set aside.</summary>
+    private (string? Current, string? Last) Copies(string path)
+    {
+        if (!_copies.TryGetValue(path, out var copies))
+            _copies[path] = copies = (Proven(path, path), Proven(path, path + LastSuffix));
+        return copies;
+    }
+
+    private string? Proven(string path, string copy)
+    {
+        ClearTheWay(copy);
+        return _files.Exists(copy) && TryReadCopy(path, copy, out var bytes) ? Checksums.Of(bytes) : null;
+    }
+
+    /// <summary>None where the file has no checksums, as one written before them, or its checksums are damaged.</summary>
+    private Checksums? Sums(string path)
+    {
+        if (_sums.TryGetValue(path, out var sums))
+            return sums;
+
+        var file = path + SumSuffix;
+        try
+        {
+            if (IsThere(file))
+                sums = Checksums.Decode(_files.Read(file, Checksums.MaxBytes));
+        }
+        catch (Exception fault) when (IsDamage(fault) || IsDiskFault(fault))
+        {
+            SetAside(file, file, fault.Message);
+        }
+        return _sums[path] = sums;
+    }
+
+    private void Replace(string path, byte[] bytes)
+    {
+        ClearTheWay(path);
+        var draft = Draft(path);
+        _files.Write(draft, bytes);
+        _files.Rename(draft, path);
+        _files.FlushFolder(Folder(path));
+    }
+
+    private void SetAside(string path, string copy, string reason)
+    {
+        log.LogWarning("{Path} cannot be read and is set aside: {Reason}", copy, reason);
+        if (copy == path)
+            _unreadable.Add(path);
+        _stuck.Add(copy);
+        _copies.Remove(path);
+        Attempt("set aside", copy, () => ClearTheWay(copy));
+    }
+
+    private void ClearTheWay(string copy)
+    {
+        if (!_stuck.Contains(copy))
+            return;
+        _files.Rename(copy, Aside(copy, AsideSuffix));
+        _files.FlushFolder(Folder(copy));
+        _stuck.Remove(copy);
+    }
+
+    private string Aside(string copy, string suffix)
+    {
+        var aside = copy + suffix;
         for (var number = 2; _files.Exists(aside); number++)
-            aside = $"{path}{AsideSuffix}-{number}";
-        _files.Rename(path, aside);
-        _stuck.Remove(path);
+            aside = $"{copy}{suffix}-{number}";
+        return aside;
+    }
+
+    // Two games that were to share the folder by mistake would still not write into each other's drafts.
+    private string Draft(string path) => $"{path}.{Environment.ProcessId}-{++_drafts}{DraftSuffix}";
+
+    private void Forget(string path)
+    {
+        _sums.Remove(path);
+        _copies.Remove(path);
     }
 
     private bool Attempt(string outcome, string path, Action operation)
@@ -100,6 +240,11 @@ public sealed class DataFolder(DataLocation location, ILogger log)
     }
 
     private string FullPath(string file) => System.IO.Path.GetFullPath(file, Path);
+
+    private static string Folder(string path) => System.IO.Path.GetDirectoryName(path)!;
+
+    private static bool IsDamage(Exception fault) =>
+        fault is InvalidDataException or OutOfMemoryException or InsufficientExecutionStackException;
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 }

@@ -30,7 +30,9 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    /// <summary>Never infinite or not a number, which no caller can use.</summary>
+    public float GetFloat(string key, float fallback = 0) =>
+        float.IsFinite(Get(key, fallback)) ? Get(key, fallback) : fallback;
 
     public void SetString(string key, string value) => Set(key, value);
 
@@ -44,8 +46,11 @@ public sealed class Preferences
             NoteChange();
     }
 
+    /// <summary>Keeps the file aside, as it was.</summary>
     public void DeleteAll()
     {
+        Save();
+        _folder.Delete(FileName, keepAside: true);
         _values.Clear();
         NoteChange();
     }
@@ -101,12 +106,19 @@ public sealed class Preferences
         return bytes.ToArray();
     }
 
+    // A newer version's kinds of value are left out, and of keys written twice the last counts.
     private static Dictionary<string, object> Decode(byte[] bytes)
     {
+        var values = new Dictionary<string, object>();
         try
         {
             using var json = JsonDocument.Parse(bytes);
-            return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Decode(entry.Value));
+            foreach (var entry in json.RootElement.EnumerateObject())
+                if (Decode(entry.Value) is { } value)
+                    values[entry.Name] = value;
+                else
+                    values.Remove(entry.Name);
+            return values;
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
@@ -114,11 +126,15 @@ public sealed class Preferences
         }
     }
 
-    private static object Decode(JsonElement value) =>
+    private static object? Decode(JsonElement value) =>
         value.ValueKind switch
         {
             JsonValueKind.String => value.GetString()!,
-            JsonValueKind.Number => value.GetInt32(),
-            _ => float.Parse(value.GetProperty("float").GetString()!, CultureInfo.InvariantCulture),
+            JsonValueKind.Number => value.TryGetInt32(out var integer) ? integer : null,
+            JsonValueKind.Object
+                when value.TryGetProperty("float", out var text)
+                    && text.ValueKind == JsonValueKind.String
+                    && float.TryParse(text.GetString(), CultureInfo.InvariantCulture, out var number) => number,
+            _ => null,
         };
 }

@@ -22,7 +22,7 @@ public static class SaveFormat
 
     /// <summary>The list of ints, floats or records in the bytes.</summary>
     public static List<T> DecodeList<T>(byte[] bytes)
-        where T : new() => Read(bytes, root => RecordReader.List(root, RecordReader.Value<T>));
+        where T : new() => Read(bytes, RecordReader.List<T>);
 
     private static T Read<T>(byte[] bytes, Func<SerializationRecord, T> convert)
     {

@@ -46,7 +46,7 @@ public static class SaveDamage
             var path = DataManager.GetStoredDataPath(slot);
             if (
                 DataManager.WasSetAside(slot)
-                && !disk.Read(writable ? path + ".unreadable" : path).SequenceEqual(spoilt)
+                && !disk.Read(writable ? path + ".unreadable" : path, int.MaxValue).SequenceEqual(spoilt)
             )
                 throw new PlaytestException("The file was not kept.");
             foreach (var other in Slots.Where(other => other != slot))
@@ -87,6 +87,6 @@ public static class SaveDamage
         run.SendByTaxi(run.WaitFor<ClientView>(client => run.Finger.CanReach(client)));
         return Enum.GetValues<DataPath>()
             .Where(slot => data.Files.Exists(DataManager.GetStoredDataPath(slot)))
-            .ToDictionary(slot => slot, slot => data.Files.Read(DataManager.GetStoredDataPath(slot)));
+            .ToDictionary(slot => slot, slot => data.Files.Read(DataManager.GetStoredDataPath(slot), int.MaxValue));
     }
 }

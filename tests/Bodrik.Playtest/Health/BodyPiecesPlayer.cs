@@ -2,7 +2,10 @@ using Bodrik.Games.Health.DragGames;
 
 namespace Bodrik.Playtest.Health;
 
-/// <summary>Watches the hint, drops the first piece on the floor, and then puts every piece in its gap.</summary>
+/// <summary>
+/// Watches the hint, drops the first piece on the floor, and then puts every piece in its gap. The closing pulse leaves
+/// the gaps that were never in play as they were.
+/// </summary>
 [Plays("DoctorSkeleton"), Plays("DoctorOrgans")]
 public sealed class BodyPiecesPlayer : GamePlayer
 {
@@ -17,6 +20,18 @@ public sealed class BodyPiecesPlayer : GamePlayer
         {
             WaitUntil(() => piece.Drag.CanBePickedUp);
             finger.Drag(piece, to: slot);
+        }
+
+        var unused = game
+            .OrangeParent.Children.Where(slot => game.Drawn.All(pair => pair.Slot.Object != slot))
+            .Select(slot => (slot, slot.LocalScale))
+            .ToList();
+        WaitUntil(() => Finished);
+        for (var looked = 0; looked < 50; looked++)
+        {
+            Wait(0.05f);
+            if (unused.Find(each => each.slot.LocalScale != each.LocalScale) is ({ } grown, _))
+                throw new PlaytestException($"The closing pulse grew the unused gap {grown.Name}.");
         }
     }
 }

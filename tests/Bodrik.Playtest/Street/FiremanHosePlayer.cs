@@ -2,12 +2,14 @@ using Bodrik.Games.Street.FireMan;
 
 namespace Bodrik.Playtest.Street;
 
-/// <summary>Holds a finger on one fire after another until it is out.</summary>
+/// <summary>Watches the hand, then holds a finger on one fire after another until it is out.</summary>
 [Plays("FiremanHose")]
 public sealed class FiremanHosePlayer : GamePlayer
 {
     protected override void PlayGame(Finger finger)
     {
+        WaitFor<Hand>();
+        Wait(2);
         while (!Finished)
         {
             var fire = WaitFor<OnFire>(spot => spot.State is LeakStatus.LEAK);

@@ -7,7 +7,7 @@ namespace Bodrik.Playtest.Tours;
     Plays(SceneNames.BoardGamesSubmenu),
     Plays(SceneNames.DoctorSubmenu),
     Plays(SceneNames.TeacherSubmenu),
-    Plays("FireStation")
+    Plays(SceneNames.FireStation)
 ]
 public sealed class SubmenuTour : Player
 {

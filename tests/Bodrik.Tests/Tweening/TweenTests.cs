@@ -147,6 +147,27 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_turn_rewinds_to_the_angle_it_started_from()
+    {
+        Toy.LocalRotation = 10;
+        var turn = Toy.With(
+            new CodeAnimator
+            {
+                AnimationType = AnimationType.Rotate,
+                ZTarget = 90,
+                Duration = 0.5f,
+            }
+        );
+        _run.Wait(1);
+        Assert.Equal(90, Toy.LocalRotation, 0.01f);
+
+        turn.Rewind();
+        _run.Wait(1);
+
+        Assert.Equal(10, Toy.LocalRotation, 0.01f);
+    }
+
+    [Fact]
     public void A_stored_tween_starts_afresh_when_its_object_comes_back()
     {
         Toy.With(

@@ -4,6 +4,7 @@ namespace Bodrik.Workshop.Audio;
 public sealed record Wave(float[] Samples, int Rate, int Channels = 1)
 {
     private const float EdgeSeconds = 0.004f;
+    private const float QuietWindowSeconds = 0.01f;
 
     public int Frames => Samples.Length / Channels;
     public float Seconds => (float)Frames / Rate;
@@ -34,5 +35,35 @@ public sealed record Wave(float[] Samples, int Rate, int Channels = 1)
         for (var i = 0; i < Samples.Length; i++)
             loop[i % loop.Length] += Samples[i];
         return this with { Samples = loop };
+    }
+
+    /// <summary>
+    /// The same loop, begun where it is quietest: a lossy file strays most at its ends, so that is where the seam is
+    /// heard least.
+    /// </summary>
+    public Wave StartingAtItsQuietest()
+    {
+        var window = (int)(QuietWindowSeconds * Rate);
+        if (Frames <= window)
+            return this;
+        var energy = new double[Frames];
+        for (var frame = 0; frame < Frames; frame++)
+        for (var channel = 0; channel < Channels; channel++)
+            energy[frame] += Samples[frame * Channels + channel] * (double)Samples[frame * Channels + channel];
+
+        // The energy of the window centred on each frame, going round the loop.
+        var sum = 0.0;
+        for (var i = -window / 2; i < window - window / 2; i++)
+            sum += energy[(i + Frames) % Frames];
+        var (quietest, least) = (0, sum);
+        for (var frame = 1; frame < Frames; frame++)
+        {
+            sum +=
+                energy[(frame + window - window / 2 - 1) % Frames] - energy[(frame - window / 2 - 1 + Frames) % Frames];
+            if (sum < least)
+                (quietest, least) = (frame, sum);
+        }
+        var start = quietest * Channels;
+        return this with { Samples = [.. Samples[start..], .. Samples[..start]] };
     }
 }

@@ -55,12 +55,26 @@ public sealed class OutfitSkinsManager : Component
     protected override void Wake()
     {
         var stored = DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin);
+        if (stored is not null)
+            KeepTheCatalogues(stored);
         _storedSkinsData = stored ?? new() { EquipedParts = [.. SkinsSettings.DefaultSkin] };
         if (stored is null)
             SaveData();
     }
 
     protected override void Start() => UnlockAll();
+
+    // A wardrobe never holds more than the catalogue, whatever the file says.
+    private static void KeepTheCatalogues(SkinStoredData stored)
+    {
+        var known = SkinsSettings
+            .SkinsByGame.SelectMany(outfit => outfit.SkinParts)
+            .Union(SkinsSettings.DefaultSkin)
+            .ToHashSet();
+        stored.PurchasedParts = [.. stored.PurchasedParts.Where(known.Contains).Distinct()];
+        stored.EquipedParts = [.. stored.EquipedParts.Where(known.Contains).Distinct()];
+        stored.RecentAdquiredParts = [.. stored.RecentAdquiredParts.Where(known.Contains).Distinct()];
+    }
 
     private void Grant(IReadOnlyList<string> ids)
     {

@@ -32,7 +32,7 @@ public sealed class VehicleSkinsManager : Component
     {
         foreach (var vehicle in _storedSkinsData.SkinDataList)
             vehicle.IsUnlocked = true;
-        Game.Scenes.Load(ManagerScenes.ActiveScene);
+        Transition.Load(ManagerScenes.ActiveScene);
     }
 
     [AddToDevPanel("Unlock All Vehicles", showOutsideMinigames: true)]
@@ -41,6 +41,14 @@ public sealed class VehicleSkinsManager : Component
     protected override void Wake()
     {
         var stored = DataManager.LoadData<VehicleStoredData>(DataPath.VehicleSkins);
+        // A garage never holds more than the catalogue, whatever the file says.
+        if (stored is not null)
+            stored.SkinDataList =
+            [
+                .. stored
+                    .SkinDataList.Where(vehicle => SkinsSettings.VehicleSkins.Any(known => known.Id == vehicle.Id))
+                    .DistinctBy(vehicle => vehicle.Id),
+            ];
         _storedSkinsData =
             stored ?? new(SkinsSettings.VehicleSkins) { ActiveSkinID = SkinsSettings.VehicleSkins[0].Id };
         if (stored is null)

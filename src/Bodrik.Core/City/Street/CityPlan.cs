@@ -5,7 +5,7 @@ namespace Bodrik.Core.City.Street;
 /// <summary>Where everything stands in the street, and which scene each building leads to.</summary>
 public static class CityPlan
 {
-    public const float Reach = 17.6f;
+    public const float Reach = 18;
 
     private const float FirstDoor = -15.2f;
     private const float BetweenDoors = 1.9f;
@@ -21,7 +21,7 @@ public static class CityPlan
         (Home, SceneNames.BoardGamesSubmenu),
         (Hospital, SceneNames.DoctorSubmenu),
         (School, SceneNames.TeacherSubmenu),
-        (Firefighter, "FireStation"),
+        (Firefighter, SceneNames.FireStation),
         (Pizza, "Pizza"),
         (Vet, "Vet"),
         (Garden, "Garden"),
@@ -43,13 +43,15 @@ public static class CityPlan
             GetIconByID: id => ArtFile.Load("city/icons")[NameOf(id)]
         );
 
-    /// <summary>On the two pavements and along the lane, clear of the lower buildings and the play buttons.</summary>
+    /// <summary>
+    /// On the two pavements and along the lane, clear of the lower buildings, the play buttons, the crossings and the pond.
+    /// </summary>
     public static IReadOnlyList<Vec2> SpawnPoints { get; } =
     [
-        .. Row(-0.15, -16.95, -13.3, -9.5, -5.7, -1.9, 1.9, 5.7, 9.5, 13.3, 16.95),
+        .. Row(-0.15, -16.95, -13.1, -9.3, -5.5, -1.7, 2.1, 5.9, 9.7, 13.5, 17.35),
         .. Row(-0.22, -15.75, -12.12, -8.32, -4.52, -0.72, 3.08, 6.88, 10.68, 14.48),
-        .. Row(-1.7, -16.5, -15.2, -11.4, -7.6, -3.8, 0, 3.8, 7.6, 11.4, 15.2, 16.5),
-        .. Row(-3.5, -16.5, -15.2, -11.2, -7.4, 4, 7.8, 11.6, 15.35, 16.6),
+        .. Row(-1.7, -16.5, -15.2, -7.6, -3.8, 3.8, 7.6, 15.2, 17.3),
+        .. Row(-3.5, -11.2, -7.4, 4, 7.8, 11.6, 15.35, 16.6),
     ];
 
     /// <summary>The name of a building's rig, icon and tile.</summary>

@@ -126,7 +126,7 @@ public static class CityScene
         var content = root.Add("Content");
         var skin = ClientAnimatedSkin.AddTo(content, order: People);
         var balloon = content.Place(art["balloon"], (0, 5.1), order: Balloons).Object;
-        var mood = content.Place(art["angry"], (1.15, 3.2), order: Balloons).Object;
+        var mood = content.Place(art["impatient"], (1.15, 3.2), order: Balloons).Object;
         mood.Active = false;
         root.With(
             new BoxCollider

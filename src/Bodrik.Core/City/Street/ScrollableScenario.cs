@@ -95,12 +95,27 @@ public sealed class ScrollableScenario : Component, IDragListener
 
     protected override void Wake()
     {
-        var view = Camera.Main.View;
-        _limits = (view.Max.X - Background.Max.X, view.Min.X - Background.Min.X);
+        FitLimits();
         ScrollScenario(Game.Preferences.GetFloat(PositionKey, FirstPosition));
         IsDragging = false;
+        Game.Display.Reshaped.Listen(this, Refit);
         Main.Instance.PopupManager.OnShowingPopup.Listen(this, BlockScroll);
         Main.Instance.PopupManager.OnRemoveAllExistingPopUps.Listen(this, EnableScroll);
+    }
+
+    private void FitLimits()
+    {
+        var view = Camera.Main.View;
+        _limits = (view.Max.X - Background.Max.X, view.Min.X - Background.Min.X);
+    }
+
+    // A wider window would show the end of the street.
+    private void Refit()
+    {
+        var wasDragging = IsDragging;
+        FitLimits();
+        ScrollScenario(Position);
+        IsDragging = wasDragging;
     }
 
     protected override void Tick()

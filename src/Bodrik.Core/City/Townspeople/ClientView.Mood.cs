@@ -50,7 +50,8 @@ public sealed partial class ClientView
             (MoodIcon.Active, MoodIcon.LocalScale) = (true, Vec2.Zero);
             MoodIcon.Scale(1, 0.4f, OUT_BACK, onComplete: () => MoodIcon.ScaleBeating(0.3f, IN_OUT_SINE));
         }
-        if (mood == ClientMood.Happy)
+        // The first run's steps have a hand of their own, and two would point two ways.
+        if (mood == ClientMood.Happy || Main.Instance.TutorialManager.IsTutorialInProgress)
             return;
 
         _tutorialHand ??= _parent.Spawn(Hand.Template);

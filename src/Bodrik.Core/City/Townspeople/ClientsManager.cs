@@ -62,7 +62,9 @@ public sealed class ClientsManager : Component
 
     private void LoadClients()
     {
-        foreach (var record in DataManager.LoadDataList<ClientStoredData>(DataPath.Clients)!)
+        // No more than the street ever holds, whatever the file says.
+        var room = Settings.ClientSettingsPerLevel.Max(tier => tier.MaxPeople);
+        foreach (var record in DataManager.LoadDataList<ClientStoredData>(DataPath.Clients)!.Take(room))
             if (BuildingManager.GetBuildingById(record.TargetBuilding) is { } target)
                 Add(record, target, FreeSpot());
     }

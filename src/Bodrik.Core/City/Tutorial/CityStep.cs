@@ -24,13 +24,13 @@ public abstract class CityStep : TutorialStep
         }
     }
 
-    /// <summary>Whenever the taxi is free, points at a waiting townsperson in view, a preferred one if there is one.</summary>
-    protected IEnumerator<Wait> PointAtTownspeople(Func<ClientView, bool> preferred)
+    /// <summary>Whenever the taxi is free, points at a waiting townsperson in view who is one of those meant.</summary>
+    protected IEnumerator<Wait> PointAtTownspeople(Func<ClientView, bool> meant)
     {
         var trips = ClientsManager.TripsManager;
         while (IsActive)
         {
-            var inView = ClientsManager.CurrentMapClients.Where(IsWaitingInView).OrderByDescending(preferred);
+            var inView = ClientsManager.CurrentMapClients.Where(client => meant(client) && IsWaitingInView(client));
             if (!trips.IsOnTrip && inView.FirstOrDefault() is { } client)
             {
                 PointAt(client.TapPoint.Position);

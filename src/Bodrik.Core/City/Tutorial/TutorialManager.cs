@@ -70,14 +70,16 @@ public sealed class TutorialManager : Component, ITutorial
 
     private void LoadProgress()
     {
-        if (DataManager.TryLoadData<int>(DataPath.Tutorial, out var stored))
-            CurrentStep = Math.Clamp(stored, 1, TotalSteps);
-        else if (DataManager.WasSetAside(DataPath.Tutorial))
+        var stored = DataManager.TryLoadData<int>(DataPath.Tutorial, out var step) ? step : (int?)null;
+        // A damaged file must never cost the child everything else: its last copy, or a step past the ends, is no
+        // reason to start afresh.
+        if (DataManager.WasSetAside(DataPath.Tutorial) || stored is < 1 or > Finished)
         {
-            // A damaged file must never cost the child everything else.
             CurrentStep = TotalSteps;
             DataManager.SaveData(DataPath.Tutorial, Finished);
         }
+        else if (stored is { } interrupted)
+            CurrentStep = Math.Min(interrupted, TotalSteps);
 
         if (CurrentStep > 1 && CurrentStep < TotalSteps)
             RestartGameData();

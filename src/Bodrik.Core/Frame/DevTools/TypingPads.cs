@@ -42,7 +42,7 @@ public sealed class NumPadController : TypingPad
 
 public sealed class KeyboardController : TypingPad
 {
-    public const string Keys = "ABCDEFGHIJKLMNOPQRSTUVWYZ";
+    public const string Keys = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
     public void Setup(Action<string> command) =>
         Ask(text =>

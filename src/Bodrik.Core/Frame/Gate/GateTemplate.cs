@@ -26,7 +26,7 @@ public static class GateTemplate
         var art = ArtFile.Load("frame/gate");
         var stage = root.Popup("panel-wide");
         var board = stage.SceneParent;
-        stage.Title(FrameTexts.ForGrownUps);
+        stage.Title(FrameTexts.ForParents);
         board.Place(art["blackboard"], (-2.25, -0.75));
         board.Place(art["tray"], KeyPlace(column: 1, row: 1.5f));
         var question = board.Add("Question", (-2.25, -0.7));

@@ -8,9 +8,9 @@ public static class Dict
         {
             "en" => "ENGLISH",
             "pt" => "PORTUGUÊS",
-            "de" => "DEUTSH",
+            "de" => "DEUTSCH",
             "fr" => "FRANÇAIS",
-            "ru" => "Pусский",
+            "ru" => "Русский",
             "it" => "ITALIANO",
             "es" => "ESPAÑOL",
             "la" => "ESPAÑOL LATINO",

@@ -1,17 +1,18 @@
 namespace Bodrik.Core.Frame.Language;
 
-/// <summary>The few written words, all of which are for grown-ups.</summary>
+/// <summary>The few written words, all of which are for parents.</summary>
 public static class FrameTexts
 {
     /// <summary>What each language calls itself.</summary>
     public static IReadOnlyDictionary<string, string> OwnNames { get; } =
-        Table("English", "Español", "Deutsch", "Français", "Português", "Italiano", la: "Español latino");
+        Table("English", "Español", "Deutsch", "Français", "Português (Brasil)", "Italiano", la: "Español latino");
 
     public static IReadOnlyDictionary<string, string> Language { get; } =
         Table("Language", "Idioma", "Sprache", "Langue", "Idioma", "Lingua");
 
-    public static IReadOnlyDictionary<string, string> ForGrownUps { get; } =
-        Table("For grown-ups", "Para adultos", "Für Erwachsene", "Pour les adultes", "Para adultos", "Per gli adulti");
+    /// <summary>The gate's title, which must not read as if what lies behind it were unfit for children.</summary>
+    public static IReadOnlyDictionary<string, string> ForParents { get; } =
+        Table("For parents", "Para padres", "Für Eltern", "Espace parents", "Para os pais", "Per i genitori");
 
     public static IReadOnlyDictionary<string, string> Privacy { get; } =
         Table(

@@ -13,7 +13,11 @@ public static class ManagerScenes
     private static RunState Shared => Game.Current.State<RunState>();
 
     private static bool InSubmenu =>
-        ActiveScene is SceneNames.DoctorSubmenu or SceneNames.TeacherSubmenu or SceneNames.BoardGamesSubmenu;
+        ActiveScene
+            is SceneNames.DoctorSubmenu
+                or SceneNames.TeacherSubmenu
+                or SceneNames.BoardGamesSubmenu
+                or SceneNames.FireStation;
 
     /// <summary>From a sub-menu the city; otherwise the city or sub-menu last left, if any.</summary>
     public static string? GetAnchorScene() => InSubmenu ? SceneNames.City : Shared.LastAnchorSceneVisited;

@@ -9,6 +9,7 @@ public static class SceneNames
     public const string DoctorSubmenu = "Submenu_Doctor";
     public const string TeacherSubmenu = "Submenu_Teacher";
     public const string BoardGamesSubmenu = "Submenu_BoardGames";
+    public const string FireStation = "FireStation";
     public const string DressUp = "DressUp";
     public const string Transition = "Transition";
     public const string Language = "Language";

@@ -51,17 +51,19 @@ public static class DataManager
     /// <summary>Tells a save that this run found unreadable from one that was never written.</summary>
     public static bool WasSetAside(SaveKey key) => Files.WasSetAside(GetStoredDataPath(key));
 
-    public static void DeleteData(SaveKey key)
-    {
-        if (Files.Delete(GetStoredDataPath(key)))
-            Log.Info($"{key} data erased ");
-    }
+    public static void DeleteData(SaveKey key) => Erase(key, keepAside: false);
 
-    /// <summary>Erases every slot and all preferences. Files under other keys stay.</summary>
+    /// <summary>Erases every slot and all preferences, keeping their files aside. Files under other keys stay.</summary>
     public static void DeleteAllData()
     {
         foreach (var slot in Enum.GetValues<DataPath>())
-            DeleteData(slot);
+            Erase(slot, keepAside: true);
         Game.Current.Preferences.DeleteAll();
+    }
+
+    private static void Erase(SaveKey key, bool keepAside)
+    {
+        if (Files.Delete(GetStoredDataPath(key), keepAside))
+            Log.Info($"{key} data erased ");
     }
 }

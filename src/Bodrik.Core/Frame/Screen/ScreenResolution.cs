@@ -2,7 +2,8 @@ namespace Bodrik.Core.Frame.Screen;
 
 /// <summary>
 /// Draws the cameras back on a narrow screen, so that the width of a wide one stays in view. It fits the interface
-/// camera and the game camera that each scene is given; a scene that wants another size just sets it.
+/// camera and the game camera that each scene is given, and both again when the window changes shape; a scene that
+/// wants another size just sets it.
 /// </summary>
 public sealed class ScreenResolution : Component
 {
@@ -23,6 +24,7 @@ public sealed class ScreenResolution : Component
     {
         Camera.MainMade.Listen(this, Fit);
         Game.Scenes.Loaded.Listen(this, _ => Camera.Interface.Size = FittedSize);
+        Game.Display.Reshaped.Listen(this, Resize);
     }
 
     private static void Fit(Camera camera)

@@ -21,7 +21,7 @@ public static class ActionStaging
     {
         thing.Sprite(drawing);
         if (action is IPressListener or IDragListener)
-            thing.With(DragStaging.AreaOver(drawing));
+            thing.With(DragStaging.AreaOver(drawing, thing.WorldScale));
         return thing.With(action);
     }
 

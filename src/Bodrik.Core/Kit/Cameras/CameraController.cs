@@ -20,7 +20,11 @@ public sealed class CameraController : Component
 
     public void RestoreCameraFocus(float duration) => DoCameraFocus(_originalCamPosition, _originalCamSize, duration);
 
-    protected override void Wake() => (_originalCamSize, _originalCamPosition) = (Cam.Size, Object.Position);
+    protected override void Wake()
+    {
+        (_originalCamSize, _originalCamPosition) = (Cam.Size, Object.Position);
+        Game.Display.Reshaped.Listen(this, () => _originalCamSize = Cam.Size);
+    }
 
     private IEnumerator<Wait> Zoom(Vec2 position, float size, float duration, bool yoyo, float delay)
     {

@@ -10,7 +10,7 @@ public static class DragStaging
         where T : DragObject
     {
         thing.Sprite(drawing);
-        thing.With(AreaOver(drawing));
+        thing.With(AreaOver(drawing, thing.WorldScale));
         return thing.With(piece);
     }
 
@@ -19,7 +19,7 @@ public static class DragStaging
         where T : DropObject
     {
         thing.Sprite(drawing);
-        thing.With(AreaOver(drawing)).CatchesPointer = false;
+        thing.With(AreaOver(drawing, Vec2.One)).CatchesPointer = false;
         return thing.With(place);
     }
 
@@ -27,7 +27,7 @@ public static class DragStaging
     public static Tool Tool(this SceneObject thing, Drawing drawing, Tool tool)
     {
         thing.Sprite(drawing);
-        thing.With(AreaOver(drawing));
+        thing.With(AreaOver(drawing, thing.WorldScale));
         return thing.With(tool);
     }
 
@@ -53,7 +53,12 @@ public static class DragStaging
         return (loose, place);
     }
 
-    /// <summary>An area over the drawing, big enough for a finger.</summary>
-    internal static BoxCollider AreaOver(Drawing drawing) =>
-        BoxCollider.Over(drawing.Bounds.Including(Rect.Around(drawing.Bounds.Centre, Vec2.All(SmallestTouch))));
+    /// <summary>An area over the drawing, big enough for a finger at the scale that it is shown at.</summary>
+    internal static BoxCollider AreaOver(Drawing drawing, Vec2 shown)
+    {
+        var touch = new Vec2(Room(shown.X), Room(shown.Y));
+        return BoxCollider.Over(drawing.Bounds.Including(Rect.Around(drawing.Bounds.Centre, touch)));
+
+        static float Room(float scale) => scale == 0 ? SmallestTouch : SmallestTouch / MathF.Abs(scale);
+    }
 }

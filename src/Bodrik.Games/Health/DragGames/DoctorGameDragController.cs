@@ -47,7 +47,7 @@ public sealed class DoctorGameDragController : Minigame
     {
         yield return Wait.For(base.EndAnimation());
         ProgressEffects.Get.GameWin(particlesSize: 0);
-        foreach (var (piece, slot) in _slotsAndBones)
+        foreach (var (piece, slot) in Drawn)
             (piece.Object.IsActive ? piece.Object : slot.Object).Scale(PulseScale, 0.3f, SOFT_LOOP);
         yield return Wait.Seconds(2.5f);
     }

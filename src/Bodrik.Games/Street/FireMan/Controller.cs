@@ -3,6 +3,8 @@ namespace Bodrik.Games.Street.FireMan;
 /// <summary>Fires break out one after another, and the child holds the hose on them until enough are out.</summary>
 public sealed class Controller : Minigame
 {
+    private const float HoldTime = 1.5f;
+
     private float _localTimer;
 
     public required IReadOnlyList<OnFire> FireSpots { get; init; }
@@ -54,6 +56,9 @@ public sealed class Controller : Minigame
         }
     }
 
+    /// <summary>Water has reached a fire, so she knows the way and needs no hand.</summary>
+    public bool HasSprayedAFire { get; internal set; }
+
     /// <summary>Whether any spot is free.</summary>
     public bool CheckSpots() => FireSpots.Any(spot => !spot.IsActive);
 
@@ -84,6 +89,7 @@ public sealed class Controller : Minigame
     {
         TopoSpawn = MaxSpawnTime;
         StopWater();
+        Run(ShowTheWay());
     }
 
     protected override void OnUpdate()
@@ -106,6 +112,21 @@ public sealed class Controller : Minigame
         foreach (var spot in FireSpots)
             spot.Object.Active = false;
         ProgressEffects.Get.WinParticlesBurst(Vec2.Zero);
+    }
+
+    // Nothing is said that a child who cannot hear would miss: the hand holds on a fire until she has sprayed one.
+    private IEnumerator<Wait> ShowTheWay()
+    {
+        while (!HasSprayedAFire)
+        {
+            yield return Wait.Until(() => HasSprayedAFire || FireSpots.Any(spot => spot.State is LeakStatus.LEAK));
+            if (FireSpots.FirstOrDefault(spot => spot.State is LeakStatus.LEAK) is not { } fire || HasSprayedAFire)
+                break;
+            Hints.Hold(fire.Object.Position, HoldTime);
+            yield return Wait.Until(() => HasSprayedAFire || fire.State is not LeakStatus.LEAK);
+            Hints.Hide();
+        }
+        Hints.End();
     }
 
     private void StartFires()

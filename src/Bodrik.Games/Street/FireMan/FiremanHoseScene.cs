@@ -34,10 +34,11 @@ public static class FiremanHoseScene
         var engine = scene.Rig("hose/engine", (-4.25, -3.4), order: StreetOrder, loop: "idle");
         var fireman = scene.Character(BODRIK, (4.1, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
 
-        // The nozzle hangs below the pointer and the water lands on it: a child touches the fire, and still sees it shrink.
+        // The nozzle hangs below the pointer and the water rises to it: a child who touches the fire sees it shrink, and so
+        // does one who holds the nozzle under it. The jet's collider is the column that the drops fill.
         var hose = scene.Add("Hose");
         hose.With(new Body { Kind = BodyKind.Kinematic });
-        var jet = hose.Add("Jet", (0, 0.1));
+        var jet = hose.Add("Jet", (0, -0.1));
         var nozzle = hose.Place(Art["nozzle"], (0, -1.05), order: NozzleOrder).Object;
         AddPipe(engine.Object.Add("Outlet", (-0.35, 0.78)), nozzle.Add("Coupling", (0, -0.95)));
 
@@ -50,7 +51,7 @@ public static class FiremanHoseScene
                 InstructionSound = Clip.Line("hose_intro"),
                 FireSpots = [.. Windows.Select(window => AddWindow(scene, window.At, window.Tenant))],
                 Hose = hose,
-                HoseCol = jet.With(new CircleCollider { Radius = 0.4f, CatchesPointer = false }),
+                HoseCol = jet.With(new BoxCollider { Size = (1, 1.3), CatchesPointer = false }),
                 Water = nozzle.Particles(HoseParticles.Water(Art), WaterOrder),
                 HoseCap = 2,
                 ScoretoWin = 10,

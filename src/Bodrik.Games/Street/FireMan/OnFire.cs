@@ -111,6 +111,7 @@ public sealed class OnFire : Component, ITriggerStayListener, ITriggerExitListen
 
     private void Douse()
     {
+        Controller.HasSprayedAFire = true;
         if (_waterHasLeft)
             _waterHasLeft = false;
         else if (Size >= Controller.MinSize)

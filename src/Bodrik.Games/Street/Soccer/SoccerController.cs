@@ -52,9 +52,14 @@ public sealed partial class SoccerController : Minigame
 
     protected override void OnUpdate()
     {
-        if (Game.Pointer.WentDown && !GameFinished && !InPauseBetweenRounds)
+        if (Game.Pointer.WentDown && !GameFinished && !InPauseBetweenRounds && !IsForAButton())
             KickBall();
     }
+
+    // The whole screen kicks, but for the chrome's and popups' buttons, which take their press for themselves.
+    private bool IsForAButton() =>
+        Game.Pointer.HitAt(Game.Pointer.Pixel)?.Object is { } hit
+        && (hit.FindAbove<IPressListener>() is not null || hit.FindAbove<IClickListener>() is not null);
 
     protected override void OnNextRound()
     {

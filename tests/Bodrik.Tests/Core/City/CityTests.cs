@@ -26,6 +26,55 @@ public sealed class CityTests
         Assert.All(run.FindAll<ClientView>(), client => Assert.Equal(ClientMood.Angry, client.Mood));
     }
 
+    [Fact]
+    public void No_spot_stands_a_townsperson_in_the_pond_on_a_crossing_or_over_a_play_button()
+    {
+        using var run = new Playthrough(SceneNames.City);
+        var street = run.Find("City");
+        List<Rect> clear =
+        [
+            .. run.FindAll<Sprite>(sprite => sprite.Drawing?.Name is "pond" or "crossing")
+                .Select(sprite => sprite.Bounds),
+            .. run.FindAll<BuildingView>()
+                .Select(building => Rect.Around(building.ActionButton.Object.Position, Vec2.One)),
+        ];
+
+        foreach (var spot in CityPlan.SpawnPoints.Select(street.ToWorld.Apply))
+        {
+            var person = new Rect(spot - (0.5, 0), spot + (0.5, 2));
+            Assert.False(clear.Exists(person.Overlaps), $"{spot} overlaps {clear.Find(person.Overlaps)}");
+        }
+    }
+
+    [Fact]
+    public void A_swipe_that_begins_on_a_townsperson_only_scrolls_the_street()
+    {
+        using var run = new Playthrough(SceneNames.City);
+        var client = run.Find<ClientView>(client => run.Finger.CanReach(client));
+        var scroll = run.Find<ScrollableScenario>();
+        var before = scroll.Position;
+
+        run.Finger.Swipe(client, by: (-2, 0));
+        run.Wait(1.5f);
+
+        Assert.True(client.IsWaiting);
+        Assert.NotEqual(before, scroll.Position);
+    }
+
+    [Fact]
+    public void A_window_made_wider_at_the_end_of_the_street_shows_no_edge_of_it()
+    {
+        using var run = new Playthrough(SceneNames.City, new() { Size = (1024, 768) });
+        var scroll = run.Find<ScrollableScenario>();
+        while (scroll.LeftArrow.Active)
+            run.Scroll(towards: -1);
+
+        run.Game.Display.WindowSize = (2100, 900);
+        run.Wait(0.5f);
+
+        Assert.InRange(scroll.Position + scroll.Background.Min.X, float.MinValue, Camera.Main.View.Min.X + 0.001f);
+    }
+
     [Theory]
     [MemberData(nameof(Vehicles))]
     public void Each_vehicle_brings_a_townsperson_and_another_comes(string vehicle)

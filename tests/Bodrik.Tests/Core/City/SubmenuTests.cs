@@ -29,6 +29,19 @@ public sealed class SubmenuTests
     }
 
     [Fact]
+    public void Back_from_a_fire_station_game_leads_to_the_fire_station()
+    {
+        using var run = new Playthrough(SceneNames.FireStation, new() { Scenes = { ["FiremanHose"] = _ => { } } });
+
+        run.Finger.Tap(run.Find("FiremanHose"));
+        run.WaitForScene("FiremanHose");
+        run.Finger.PressBack();
+        run.Wait(5);
+
+        Assert.Equal(SceneNames.FireStation, run.Scene.Name);
+    }
+
+    [Fact]
     public void Every_toy_has_a_sound_of_its_own()
     {
         using var run = new Playthrough(SceneNames.TeacherSubmenu);

@@ -9,7 +9,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(null, 1, 1280)]
     [InlineData(null, 2, 960)]
-    [InlineData(0, 3, 1680)]
+    [InlineData(1, 3, 1680)]
     [InlineData(4, 4, 1280)]
     public void Following_the_hand_leads_to_a_free_city(int? stored, int seed, int width)
     {
@@ -22,11 +22,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void There_is_one_hand_at_a_time_and_it_points_at_someone_who_waits()
+    public void There_is_one_hand_at_a_time_on_someone_who_waits_and_each_trip_it_asks_for_counts()
     {
         using var run = FirstRun(stored: null, seed: 6, width: 960);
+        var (atFirst, trips, listening) = (0, 0, false);
         run.Stepped += () =>
         {
+            if (!listening && run.FindAll<ClientsManager>() is [var clients] && clients.CurrentMapClients.Count > 0)
+            {
+                (listening, atFirst) = (true, clients.CurrentMapClients.Count);
+                clients.OnTravel.Listen(clients, _ => trips += Tutorial.CurrentStep == 1 ? 1 : 0);
+
+                // Long enough to make everyone impatient, who would then want a hand of her own.
+                run.SkipAhead(TimeSpan.FromMinutes(4));
+            }
             if (Tutorial.CurrentStep > 3 || run.FindAll<TripsManager>() is not [{ IsOnTrip: false }])
                 return;
             var hands = run.FindAll<Hand>();
@@ -41,6 +50,8 @@ public sealed class TutorialTests
         };
 
         run.Play(new FirstRunPlayer());
+
+        Assert.Equal(atFirst, trips);
     }
 
     [Fact]
@@ -143,9 +154,11 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_damaged_or_too_high_step_means_finished_and_costs_nothing(bool damaged)
+    [InlineData(null)]
+    [InlineData(99)]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_damaged_or_impossible_step_means_finished_and_costs_nothing(int? step)
     {
         using var run = new Playthrough(
             SceneNames.City,
@@ -154,7 +167,7 @@ public sealed class TutorialTests
                 Prepare = _ =>
                 {
                     DataManager.SaveData(DataPath.Keys, 3);
-                    DataManager.SaveData(DataPath.Tutorial, damaged ? new User() : 99);
+                    DataManager.SaveData(DataPath.Tutorial, step ?? (object)new User());
                 },
             }
         );

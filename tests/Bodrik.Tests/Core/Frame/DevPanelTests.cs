@@ -7,9 +7,9 @@ public class DevPanelTests
     {
         using var run = Opened(typeof(Tuning));
 
-        Tap(run, "Count", "OK", "4", "2", "OK", "Name", "H", "I", "Z", "DEL", "OK", "Name", "A", "OK", "Switch");
+        Tap(run, "Count", "OK", "4", "2", "OK", "Name", "X", "H", "I", "Z", "DEL", "OK", "Name", "A", "OK", "Switch");
 
-        Assert.Equal(["got 42", "got HI", "got A", "got True"], run.Log.Lines.Where(line => line.StartsWith("got ")));
+        Assert.Equal(["got 42", "got XHI", "got A", "got True"], run.Log.Lines.Where(line => line.StartsWith("got ")));
     }
 
     [Fact]
@@ -36,6 +36,20 @@ public class DevPanelTests
         Minigame.Win();
 
         Assert.Empty(run.Log.Errors);
+    }
+
+    [Fact]
+    public void Unlocking_every_vehicle_shows_them_behind_the_cover()
+    {
+        using var run = Opened();
+        var rocket = Main.Instance.VehicleSkinsManager.GetStoredData().GetVehicleByID("rocket")!;
+        rocket.IsUnlocked = false;
+
+        Tap(run, "Unlock All Vehicles");
+        Assert.True(Transition.IsUnderWay);
+        run.WaitForTransition();
+
+        Assert.True(rocket.IsUnlocked);
     }
 
     [Fact]

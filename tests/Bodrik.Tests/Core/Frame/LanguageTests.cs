@@ -5,6 +5,17 @@ public class LanguageTests
     private static UIController Chrome => Main.Instance.UIController;
 
     [Fact]
+    public void A_name_comes_from_the_players_language_and_never_from_a_blank_line()
+    {
+        using var run = new Playthrough(_ => { });
+        var names = new RandomNamesGenerator([("xx", "Ana\n"), (ManagerUser.UserInfo.Language, "Bo\r\n\r\n  \nCy\n")]);
+
+        var drawn = Enumerable.Range(0, 100).Select(_ => names.GetRandomWord()).ToHashSet();
+
+        Assert.Equal(["Bo", "Cy"], drawn.Order());
+    }
+
+    [Fact]
     public void Muting_and_a_language_chosen_by_pointer_survive_a_restart()
     {
         using var run = OverAnEmptyCity();

@@ -3,10 +3,17 @@ namespace Bodrik.Tests.Core.Frame;
 public class ScreenTests
 {
     [Theory]
-    [InlineData(1200, 900, 4.8, 2)]
-    [InlineData(1200, 800, 4.44, 1)]
-    [InlineData(1200, 600, 3.75, 1)]
-    public void Cameras_fit_the_window_of_each_scene_and_pins_follow(int width, int height, float size, float inset)
+    [InlineData(1200, 900, 4.8, 2, true)]
+    [InlineData(1200, 900, 4.8, 2, false)]
+    [InlineData(1200, 800, 4.44, 1, false)]
+    [InlineData(1200, 600, 3.75, 1, true)]
+    public void Cameras_fit_the_window_and_pins_follow_whether_or_not_a_scene_loads(
+        int width,
+        int height,
+        float size,
+        float inset,
+        bool reload
+    )
     {
         using var run = new Playthrough(scene =>
             scene
@@ -23,9 +30,11 @@ public class ScreenTests
                 )
         );
         run.Game.Display.WindowSize = (width, height);
-        Transition.Load(run.Scene.Name);
+        if (reload)
+            Transition.Load(run.Scene.Name);
         run.Wait(1);
 
+        Assert.Equal(run.Game.Display.WindowSize, run.Game.Display.View.Size);
         Assert.Equal(size, Camera.Main.Size, 0.01f);
         Assert.Equal(size, Camera.Interface.Size, 0.01f);
         var badge = run.Find("Badge");

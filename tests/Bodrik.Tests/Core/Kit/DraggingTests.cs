@@ -31,6 +31,18 @@ public sealed class DraggingTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_shown_small_still_leaves_the_finger_a_unit_each_way()
+    {
+        var star = _run.Scene.Art("cast/professions")["police"];
+        var piece = _run.Scene.Add("Small", Home, scale: 0.2f).Piece(star, new DragObject());
+        piece.OnDropFailed += () => _events.Add("failed");
+
+        Finger.Drag(Home + (0.45, -0.45), to: Nowhere);
+
+        Assert.Equal(["failed"], _events);
+    }
+
+    [Fact]
     public void A_piece_drops_on_the_latest_place_that_it_still_overlaps()
     {
         var piece = Piece(new());

@@ -73,8 +73,9 @@ public sealed class SoundTests : IDisposable
 
     [Theory]
     [InlineData("effects/common_engine")]
+    [InlineData("effects/taxi_truck")]
     [InlineData("music/lobby")]
-    public void A_loop_comes_round_without_losing_or_adding_a_sample(string path)
+    public void A_loop_comes_round_without_losing_or_adding_a_sample_or_a_click(string path)
     {
         (_source.Clip, _source.Loop) = (Clip.At(path), true);
         var round = (int)Math.Round((double)_source.Clip.Length * Mixer.SampleRate) * Mixer.Channels;
@@ -84,7 +85,7 @@ public sealed class SoundTests : IDisposable
         var opening = heard[(2 * SamplesPerStep)..(20 * SamplesPerStep)];
         Assert.True(Peak(opening) > 0.01f);
         Assert.Equal(opening, heard.AsSpan(round + 2 * SamplesPerStep, opening.Length).ToArray());
-        Assert.True(SteepestStep(heard[(round - 20)..(round + 20)]) <= SteepestStep(opening));
+        Assert.True(Roughest(heard[(round - 40)..(round + 40)]) <= Roughest(opening));
     }
 
     [Fact]
@@ -106,6 +107,12 @@ public sealed class SoundTests : IDisposable
     }
 
     private static float Peak(float[] samples) => samples.Max(MathF.Abs);
+
+    // A click is a kink, where the wave turns more sharply than it ever does.
+    private static float Roughest(float[] samples) =>
+        Enumerable
+            .Range(Mixer.Channels, samples.Length - 2 * Mixer.Channels)
+            .Max(i => MathF.Abs(samples[i - Mixer.Channels] - 2 * samples[i] + samples[i + Mixer.Channels]));
 
     private static float SteepestStep(float[] samples) =>
         samples.Zip(samples.Skip(Mixer.Channels), (a, b) => MathF.Abs(a - b)).Max();

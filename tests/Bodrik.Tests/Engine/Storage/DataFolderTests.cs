@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Bodrik.Tests.Engine.Storage;
 
@@ -12,46 +13,110 @@ public sealed class DataFolderTests : IDisposable
 
     public void Dispose() => Directory.Delete(_path, recursive: true);
 
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 1)]
-    [InlineData(2, 2)]
-    public void A_write_cut_short_at_any_operation_leaves_the_old_record_and_says_so(int changesLeft, int expected)
+    [Fact]
+    public void A_write_cut_short_at_any_operation_leaves_the_old_record_says_so_and_leaves_no_draft()
     {
-        Open().Write(Slot, SaveFormat.Encode(1));
-        _disk.ChangesLeft = changesLeft;
+        for (var changesLeft = 0; ; changesLeft++)
+        {
+            _log.GetStringBuilder().Clear();
+            Open().Write(Slot, SaveFormat.Encode(1));
+            _disk.ChangesLeft = changesLeft;
+            var written = Open().Write(Slot, SaveFormat.Encode(2));
+            _disk.ChangesLeft = int.MaxValue;
+            new DataLocation(_path, _disk).Claim(NullLogger.Instance)!.Dispose();
 
-        var written = Open().Write(Slot, SaveFormat.Encode(2));
-
-        Assert.True(Open().TryRead(Slot, SaveFormat.Decode<int>, out var keys));
-        Assert.Equal(expected, keys);
-        Assert.Equal(expected == 2, written);
-        Assert.Equal(written, !_log.ToString().Contains("Error"));
+            Assert.True(Open().TryRead(Slot, SaveFormat.Decode<int>, out var keys));
+            Assert.Equal(written ? 2 : 1, keys);
+            Assert.Equal(written, !_log.ToString().Contains("Error"));
+            Assert.Empty(Directory.GetFiles(_path, "*.new", SearchOption.AllDirectories));
+            if (written)
+                return;
+        }
     }
 
-    [Theory]
-    [InlineData(int.MaxValue)]
-    [InlineData(0)]
-    public void An_unreadable_file_counts_as_missing_and_is_never_lost(int changesLeftWhileReading)
+    [Fact]
+    public void Every_bit_flip_is_caught_and_costs_only_the_last_change()
     {
-        foreach (byte rubbish in "ab"u8)
+        var path = Path.Combine(_path, Slot);
+        Open().Write(Slot, SaveFormat.Encode(1));
+        Open().Write(Slot, SaveFormat.Encode(2));
+        var whole = File.ReadAllBytes(path);
+        for (var bit = 0; bit < whole.Length * 8; bit++)
         {
+            var flipped = whole.ToArray();
+            flipped[bit / 8] ^= (byte)(1 << bit % 8);
+            File.WriteAllBytes(path, flipped);
+
             var folder = Open();
-            folder.Write(Slot, [rubbish]);
-            _disk.ChangesLeft = changesLeftWhileReading;
-
-            Assert.False(folder.TryRead(Slot, SaveFormat.Decode<int>, out _));
-            Assert.True(folder.WasSetAside(Slot));
-            Assert.False(folder.Exists(Slot));
-
-            _disk.ChangesLeft = int.MaxValue;
-            Assert.False(folder.Delete(Slot));
-            Assert.True(folder.Write(Slot, SaveFormat.Encode(3)));
-            Assert.True(folder.Exists(Slot));
+            Assert.True(folder.TryRead(Slot, SaveFormat.Decode<int>, out var keys));
+            Assert.Equal((1, true), (keys, folder.WasSetAside(Slot)));
+            Assert.Equal(flipped, File.ReadAllBytes(path + ".unreadable"));
+            File.Move(path + ".unreadable", path, overwrite: true);
         }
 
+        // Damaged checksums prove nothing, so the file is taken as it is.
+        File.WriteAllBytes(path, whole);
+        File.AppendAllText(path + ".sum", "0");
+        Assert.True(Open().TryRead(Slot, SaveFormat.Decode<int>, out var unproven));
+        Assert.Equal(2, unproven);
+        Assert.True(File.Exists(path + ".sum.unreadable"));
+    }
+
+    [Fact]
+    public void A_copy_that_cannot_be_read_is_set_aside_and_never_lost()
+    {
+        var folder = Open();
+        folder.Write(Slot, SaveFormat.Encode(1));
+        folder.Write(Slot, [(byte)'b']);
+        _disk.ChangesLeft = 0;
+
+        Assert.True(folder.TryRead(Slot, SaveFormat.Decode<int>, out var keys));
+        Assert.Equal(1, keys);
+        Assert.True(folder.WasSetAside(Slot) && folder.Exists(Slot));
+
+        // While it cannot be renamed aside, nothing replaces it.
+        Assert.False(folder.Write(Slot, SaveFormat.Encode(3)));
+        _disk.ChangesLeft = int.MaxValue;
+        Assert.True(folder.Write(Slot, SaveFormat.Encode(3)));
+        folder.Write(Slot, [(byte)'c']);
+        File.WriteAllText(Path.Combine(_path, Slot + ".last"), "d");
+        Assert.False(Open().TryRead(Slot, SaveFormat.Decode<int>, out _));
+        Assert.False(Open().Exists(Slot));
+
         var aside = Directory.GetFiles(Path.Combine(_path, "Saves"), "*.unreadable*");
-        Assert.Equal(["a", "b"], aside.Select(File.ReadAllText).Order());
+        Assert.Equal(["b", "c", "d"], aside.Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void Only_a_regular_file_of_a_sensible_size_is_read()
+    {
+        var saves = Directory.CreateDirectory(Path.Combine(_path, "Saves")).FullName;
+        File.CreateSymbolicLink(Path.Combine(saves, "Zero.binary"), "/dev/zero");
+        File.WriteAllBytes(Path.Combine(saves, "Long.binary"), new byte[DataFolder.MaxFileBytes + 1]);
+        System.Diagnostics.Process.Start("mkfifo", Path.Combine(saves, "Pipe.binary")).WaitForExit();
+
+        var folder = Open();
+        foreach (var name in (string[])["Zero", "Long", "Pipe"])
+        {
+            Assert.False(folder.TryRead($"Saves/{name}.binary", SaveFormat.Decode<int>, out _));
+            Assert.True(folder.WasSetAside($"Saves/{name}.binary"));
+        }
+        Assert.Equal(3, Directory.GetFileSystemEntries(saves, "*.unreadable").Length);
+    }
+
+    [Fact]
+    public void One_process_at_a_time_holds_a_folder_and_the_first_clears_the_drafts()
+    {
+        var location = DataLocation.OnDisk(_path);
+        File.WriteAllText(Path.Combine(_path, "Keys.binary.1-1.new"), "");
+        using (var first = location.Claim(NullLogger.Instance))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataLocation.OnDisk(_path).Claim(NullLogger.Instance));
+        }
+        using var second = location.Claim(NullLogger.Instance);
+        Assert.NotNull(second);
+        Assert.Empty(Directory.GetFiles(_path, "*.new"));
     }
 
     [Fact]
@@ -72,6 +137,23 @@ public sealed class DataFolderTests : IDisposable
 
         File.WriteAllText(Path.Combine(_path, "preferences.json"), "{\"text\": [");
         Assert.False(new Preferences(Open()).HasKey("text"));
+    }
+
+    [Fact]
+    public void Preferences_of_a_newer_or_odd_file_keep_what_can_be_used()
+    {
+        File.WriteAllText(
+            Path.Combine(_path, "preferences.json"),
+            """
+            { "twice": 1, "twice": 2, "text": "a", "flag": true, "huge": 9999999999,
+              "nan": { "float": "NaN" }, "far": { "float": "-Infinity" }, "list": [1] }
+            """
+        );
+        var read = new Preferences(Open());
+
+        Assert.Equal((2, "a"), (read.GetInt("twice"), read.GetString("text")));
+        Assert.Equal((5f, 5f), (read.GetFloat("nan", 5), read.GetFloat("far", 5)));
+        Assert.False(read.HasKey("flag") || read.HasKey("huge") || read.HasKey("list"));
     }
 
     [Fact]

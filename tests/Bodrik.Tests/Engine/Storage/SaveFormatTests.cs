@@ -1,3 +1,5 @@
+using Bodrik.Playtest.Abuse;
+
 namespace Bodrik.Tests.Engine.Storage;
 
 public class SaveFormatTests
@@ -58,10 +60,39 @@ public class SaveFormatTests
             () => SaveFormat.Decode<int>(SaveFormat.Encode(1f)),
             () => SaveFormat.Decode<Diary>(SaveFormat.Encode(1)),
             () => SaveFormat.Decode<Diary>(SaveFormat.Encode(new Page())),
-            () => SaveFormat.Decode<Page>(SaveFormat.Encode(new Page { Day = (DayOfWeek)99 })),
+            () => SaveFormat.Decode<float>(SaveFormat.Encode(float.NaN)),
+            () =>
+                SaveFormat.DecodeList<Page>(
+                    HostileSaves.SharedRecord(SaveFormat.EncodeList([new Page()]), times: 99_999)
+                ),
             () => SaveFormat.DecodeList<int>(SaveFormat.EncodeList<Page>([])),
         ];
         Assert.All(readings, reading => Assert.Throws<InvalidDataException>(reading));
+    }
+
+    [Fact]
+    public void A_newer_record_keeps_the_fields_it_shares_and_a_value_out_of_bounds_keeps_its_default()
+    {
+        var page = new Page
+        {
+            Day = DayOfWeek.Friday,
+            Blot = new(float.PositiveInfinity),
+            Written = DateTime.UnixEpoch,
+        };
+        var bytes = SaveFormat.Encode(page);
+        // A field of another name, as a later version may add, in place of one that this version knows.
+        var day = bytes.AsSpan().IndexOf("\u0003Day"u8);
+        "Sky"u8.CopyTo(bytes.AsSpan(day + 1));
+
+        Assert.Equal(page with { Day = default, Blot = default }, SaveFormat.Decode<Page>(bytes));
+        Assert.Equal(
+            new Page(),
+            SaveFormat.Decode<Page>(SaveFormat.Encode(new Page { Day = (DayOfWeek)99, Blot = new(float.NaN) }))
+        );
+        Assert.Equal(
+            [DayOfWeek.Monday],
+            SaveFormat.DecodeList<DayOfWeek>(SaveFormat.EncodeList([(DayOfWeek)9, DayOfWeek.Monday]))
+        );
     }
 
     [Fact]

@@ -34,6 +34,25 @@ public sealed class BodyWordsTests
     }
 
     [Fact]
+    public void Every_spot_leaves_the_finger_about_a_unit_each_way()
+    {
+        using var run = new Playthrough("DoctorBody");
+        var game = run.Find<DoctorBodyController>();
+        var words = game.RoundsToComplete = game.Slots.Count;
+
+        for (var round = 0; round < words; round++)
+        {
+            run.Wait(3);
+            foreach (var spot in game.Current.Group.Object.FindAll<BoxCollider>())
+            {
+                var (width, height) = Answered(run, spot.Bounds, game.Current.Group.Type);
+                Assert.True(width >= 0.85f && height >= 0.85f, $"{game.Current.Word}: {width:0.00} × {height:0.00}");
+            }
+            run.Finger.Tap(game.Current.Group.GetRandomPosition());
+        }
+    }
+
+    [Fact]
     public void Taps_after_the_winning_answer_are_not_judged()
     {
         using var run = new Playthrough("DoctorBody");
@@ -50,4 +69,21 @@ public sealed class BodyWordsTests
     [Fact]
     public void A_word_without_a_translation_stays_English() =>
         Assert.Equal("toes", BodyLanguage.All[^1].GetTranslation("toes"));
+
+    // The widest row and the tallest column of the points in the box where a press reaches a part of this type.
+    private static (float Width, float Height) Answered(Playthrough run, Rect box, BodyType type)
+    {
+        const float Step = 0.05f;
+        var (columns, rows) = ((int)(box.Width / Step), (int)(box.Height / Step));
+        var answers = new bool[columns, rows];
+        for (var x = 0; x < columns; x++)
+        for (var y = 0; y < rows; y++)
+        {
+            var pixel = Camera.Main.WorldToScreen(box.Min + new Vec2(x + 0.5f, y + 0.5f) * Step);
+            answers[x, y] = run.Game.Pointer.HitAt(pixel)?.Object.Get<BodyPart>()?.Type == type;
+        }
+        var width = Enumerable.Range(0, rows).Max(y => Enumerable.Range(0, columns).Count(x => answers[x, y]));
+        var height = Enumerable.Range(0, columns).Max(x => Enumerable.Range(0, rows).Count(y => answers[x, y]));
+        return (width * Step, height * Step);
+    }
 }

@@ -43,6 +43,37 @@ public sealed class FiremanHoseTests : IDisposable
         Assert.Equal(0, Game.FiremanScore);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1.1, true)]
+    [InlineData(-1.6, false)]
+    public void A_fire_that_the_jet_reaches_shrinks(float fingerAbove, bool shrinks)
+    {
+        var fire = Game.FireSpots[4];
+        fire.SetAsLeak();
+
+        _run.Finger.Hold(fire.Object.Position + (0, fingerAbove), 0.5f);
+
+        Assert.Equal(shrinks, fire.Size < OnFire.FullSize);
+    }
+
+    [Fact]
+    public void The_hand_holds_on_a_fire_until_she_has_sprayed_one()
+    {
+        var fire = _run.WaitFor<OnFire>(spot => spot.State is LeakStatus.LEAK);
+        var hand = _run.WaitFor<Hand>();
+        Assert.Equal(0, Vec2.Distance(fire.Object.Position, hand.Object.Position), tolerance: 0.01);
+
+        _run.Finger.Hold((-6, -3), 0.5f);
+        Assert.True(hand.IsShown);
+
+        _run.Finger.Hold(fire.Object.Position, 0.5f);
+        _run.Wait(1);
+        Assert.False(hand.IsShown);
+        _run.Wait(5);
+        Assert.False(hand.IsShown);
+    }
+
     [Fact]
     public void The_nozzle_follows_the_finger_up_to_its_cap()
     {

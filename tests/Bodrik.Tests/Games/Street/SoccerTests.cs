@@ -88,6 +88,17 @@ public class SoccerTests
         Assert.False(match.Game.GetHand().IsShown);
     }
 
+    [Fact]
+    public void A_press_on_the_back_button_is_no_kick()
+    {
+        using var match = new Match(kicks: 5);
+        match.WaitForBall();
+
+        match.Run.Finger.Tap(Main.Instance.UIController.BackContainer);
+
+        Assert.DoesNotContain("soccer_kick", match.Run.Sounds);
+    }
+
     private sealed class Match : IDisposable
     {
         public Match(int kicks)

@@ -39,7 +39,9 @@ public sealed record Recipe : ClipSource
 
     public override float Loudness => Levels.Effects + _level;
     public override int Quality => 2;
-    protected override string Definition => $"1 {_text}";
+
+    // A loop's number went up when it came to start at its quietest.
+    protected override string Definition => $"{(_loopSeconds > 0 ? 2 : 1)} {_text}";
 
     public override Wave Render(string scratch)
     {
@@ -50,6 +52,6 @@ public sealed record Recipe : ClipSource
             layer.AddTo(mix, _loopSeconds, new Random(seed ^ index), scratch);
 
         var wave = new Wave(_room > 0 ? Room.Around([.. mix], _room) : [.. mix], Rate);
-        return _loopSeconds > 0 ? wave.Looped(_loopSeconds) : wave.Trimmed(start: false);
+        return _loopSeconds > 0 ? wave.Looped(_loopSeconds).StartingAtItsQuietest() : wave.Trimmed(start: false);
     }
 }

@@ -34,7 +34,7 @@ public sealed class DailyRewardManager : Component
             return;
         var stored = DataManager.LoadData<SavedDailyRewardsData>(DataPath.DailyRewards);
         _currentData = stored ?? new();
-        if (stored?.LastClaimDate.DayOfYear != Clock.Now.DayOfYear || ForceDebugShow)
+        if (stored?.LastClaimDate.Date != Clock.Now.Date || ForceDebugShow)
             Display();
     }
 

@@ -117,7 +117,6 @@ public sealed partial class ChestsPopupController : PopupController
     private IEnumerator<Wait> Unlock(ChestButton chest)
     {
         _isMidOpenSequence = true;
-        Keys.RemoveKey();
         var key = KeyHook.Spawn(GoldenKeyTemplate);
         ProgressEffects.Get.SmallStep(key.Position);
         key.Scale(2, KeyFlightTime / 2, IN_OUT_SINE, onComplete: () => key.Scale(1, KeyFlightTime / 2, IN_OUT_SINE));
@@ -125,6 +124,8 @@ public sealed partial class ChestsPopupController : PopupController
         yield return key.Move(KeyHook.ToLocal(chest.Object.Position), KeyFlightTime, IN_QUAD, localPos: true);
         key.Destroy();
 
+        // Spent only on landing: the back key may take the board away while the key is in the air.
+        Keys.RemoveKey();
         ProgressEffects.Get.SmallStep(chest.Object.Position);
         ManagerSound.Get.CommonSounds.Yeeey.Play();
         chest.Open();

@@ -15,11 +15,15 @@ public sealed partial class Store
         foreach (var pack in Packs.Where(pack => pack.IsFree))
         {
             pack.UpdateDailyTime(_dailyFreeData.EntryFor(pack.ProductID).DailyData);
-            if (stored is not null && (nothingToWin || pack.DailyTime.LastDayClaimed == Clock.Now.DayOfYear))
+            if (stored is not null && (nothingToWin || TakenToday(pack.DailyTime)))
                 pack.Bought(load: true);
         }
         SaveStamps();
     }
+
+    // A stamp that was never taken has no day, whatever its date says.
+    private bool TakenToday(SavedDailyRewardsData stamp) =>
+        stamp.LastDayClaimed != 0 && stamp.LastClaimDate.Date == Clock.Now.Date;
 
     private void OnUpdateDailyData(Pack pack)
     {

@@ -1,9 +1,9 @@
 namespace Bodrik.Core.Kit.Audio.Professions;
 
-/// <summary>The sounds of the restaurant.</summary>
+/// <summary>The sounds of the food carts.</summary>
 public sealed class WaiterAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
-    public GameAudio WaiterChooseLevelNarration { get; } = Silence;
-    public GameAudio WaiterIntroNarration { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("carts");
+    public GameAudio WaiterChooseLevelNarration { get; } = Line("carts_choose");
+    public GameAudio WaiterIntroNarration { get; } = Line("carts_intro");
 }

@@ -21,6 +21,14 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void The_next_gift_comes_on_the_same_day_of_the_next_year()
+    {
+        using var run = OldSave.WithLocked(["offroader", "van"]);
+        Claim(run);
+        Assert.True(ShowsAfter(run, StoreTests.AYear()));
+    }
+
+    [Fact]
     public void With_no_use_for_keys_it_gives_only_vehicles_and_stays_away_once_all_are_hers()
     {
         using var run = OldSave.WithLocked(["offroader"]);

@@ -95,6 +95,19 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void The_back_key_while_the_key_flies_keeps_the_key()
+    {
+        using var run = Start(keys: 1, ["rocket"]);
+        AskFor(run, "rocket");
+        run.Finger.Tap(Chest(run, 0));
+        run.Wait(0.3f);
+        run.Finger.PressBack();
+        run.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(1, Main.Instance.KeyManager.Keys);
+        Assert.Empty(Opened!);
+    }
+
+    [Fact]
     public void The_tutorial_board_gives_an_outfit_part_and_then_a_vehicle_and_ends_its_step()
     {
         using var run = new Playthrough(scene => scene.Feedback(), new() { FirstRun = true });

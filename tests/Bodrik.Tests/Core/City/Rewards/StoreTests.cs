@@ -23,6 +23,8 @@ public sealed class StoreTests
         Assert.Equal(3, TakeKeys(run));
         run.Restart(after: TimeSpan.FromDays(1));
         Assert.Equal(6, TakeKeys(run));
+        run.Restart(after: AYear());
+        Assert.Equal(9, TakeKeys(run));
     }
 
     [Fact]
@@ -47,6 +49,9 @@ public sealed class StoreTests
         Assert.Empty(popups.CurrentShowingPopups);
         Assert.Equal(3, TakeKeys(run));
     }
+
+    /// <summary>To the same day of the year, a year on.</summary>
+    internal static TimeSpan AYear() => Game.Current.Clock.Now.AddYears(1) - Game.Current.Clock.Now;
 
     private static int TakeKeys(Playthrough run)
     {

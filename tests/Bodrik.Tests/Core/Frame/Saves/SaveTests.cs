@@ -42,15 +42,74 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_file_of_the_wrong_type_counts_as_missing_from_the_first_question()
+    public void A_file_of_the_wrong_type_gives_way_to_its_last_good_copy_or_counts_as_missing()
     {
         using var run = Start(() => DataManager.SaveData(DataPath.UserInfo, 7), device: "fr-CA");
+        DataManager.SaveData(DataPath.Keys, 4);
         DataManager.SaveData(DataPath.Keys, new User());
 
         Assert.Equivalent(new User { Language = "fr" }, Main.Instance.UserInfo);
-        Assert.False(DataManager.IsThereStoredData<int>(DataPath.Keys));
+        Assert.Equal(4, DataManager.LoadData<int>(DataPath.Keys));
         Assert.True(DataManager.WasSetAside(DataPath.UserInfo) && DataManager.WasSetAside(DataPath.Keys));
         Assert.False(DataManager.WasSetAside(DataPath.Battery));
+    }
+
+    [Fact]
+    public void A_folder_of_saves_made_before_checksums_loads_whole_and_goes_on_with_them()
+    {
+        var folder = Directory.CreateTempSubdirectory("bodrik").FullName;
+        var fixture = Path.Combine(AppContext.BaseDirectory, "Core/Frame/Saves/BeforeChecksums");
+        foreach (var file in Directory.GetFiles(fixture, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(fixture, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        var clients = SaveFormat.DecodeList<ClientStoredData>(
+            File.ReadAllBytes(Path.Combine(folder, "Saves/Clients.binary"))
+        );
+
+        using var run = new Playthrough(SceneNames.City, new() { Data = DataLocation.OnDisk(folder), FirstRun = true });
+        for (var start = 0; start < 2; start++, run.Restart())
+        {
+            run.Wait(1);
+            Assert.Equal(("de", 1234), (Main.Instance.UserInfo.Language, Main.Instance.UserInfo.Coins));
+            Assert.False(Main.Instance.TutorialManager.IsTutorialInProgress);
+            var street = run.FindAll<ClientView>().Select(view => (view.Data.TargetBuilding, view.Data.CreationTime));
+            Assert.Subset(
+                street.ToHashSet(),
+                clients.Select(client => (client.TargetBuilding, client.CreationTime)).ToHashSet()
+            );
+            Assert.Equal(5, run.Find<ScrollableScenario>().Position);
+        }
+        Assert.Empty(Directory.GetFiles(folder, "*.unreadable*", SearchOption.AllDirectories));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_wardrobe_and_a_garage_hold_no_more_than_the_catalogues_whatever_the_file_says()
+    {
+        var worn = SkinsSettings.DefaultSkin[0];
+        using var run = Start(() =>
+        {
+            List<string> parts = [.. Enumerable.Range(0, 5000).Select(number => $"part {number}"), worn, worn];
+            DataManager.SaveData(
+                DataPath.DresserSkin,
+                new SkinStoredData { EquipedParts = parts, RecentAdquiredParts = parts }
+            );
+            var garage = new VehicleStoredData(SkinsSettings.VehicleSkins);
+            garage.SkinDataList.AddRange([
+                .. Enumerable.Repeat(new VehicleSkinData { Id = "ufo" }, 3000),
+                garage.SkinDataList[0],
+            ]);
+            DataManager.SaveData(DataPath.VehicleSkins, garage);
+        });
+
+        var wardrobe = Main.Instance.OutfitSkinsManager.GetStoredData();
+        Assert.Equal([worn], wardrobe.EquipedParts);
+        Assert.DoesNotContain("part 1", wardrobe.RecentAdquiredParts);
+        var garage = Main.Instance.VehicleSkinsManager.GetStoredData().SkinDataList.Select(vehicle => vehicle.Id);
+        Assert.Equal(SkinsSettings.VehicleSkins.Select(vehicle => vehicle.Id), garage);
     }
 
     [Fact]

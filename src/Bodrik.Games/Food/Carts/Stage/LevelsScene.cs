@@ -1,0 +1,58 @@
+using Bodrik.Core.Kit.Levels;
+
+namespace Bodrik.Games.Food.Carts.Stage;
+
+/// <summary>The chalk menu board over a cart, on which the child picks a level, with Grandma beside it.</summary>
+public static class LevelsScene
+{
+    private const int Levels = 8;
+    private const int Columns = 4;
+    private static readonly Vec2 Spacing = (1.55, 1.6);
+    private static readonly Vec2 BoardMiddle = (0.9, 0.1);
+    private static readonly TextStyle Number = new()
+    {
+        Size = 0.62f,
+        Colour = Palette.Cream,
+        Outline = Palette.Ink,
+    };
+
+    private static ArtFile Art => ArtFile.Load("carts/board");
+
+    public static void Build(Scene scene)
+    {
+        var root = scene.Add("Board");
+        var stage = root.Popup();
+        var board = stage.SceneParent;
+        board.Place(Art["board"], BoardMiddle);
+        var buttons = Enumerable.Range(0, Levels).Select(i => LevelButton(board, i)).ToList();
+        var grandma = board.Character(CharacterId.GRANDMA, (-4.1, -3.1), 0.85f, order: 5, outfit: GameId.WAITERS);
+        var overlay = root.With(
+            new LevelsOverlay
+            {
+                Stage = stage,
+                Levels = buttons,
+                CompletedBT = Art["chalk-done"],
+                AvailableBT = Art["chalk-open"],
+                LockedBT = Art["chalk-locked"],
+                Characters = [new(grandma, GameId.WAITERS)],
+            }
+        );
+        board.Button("back", (-3.3, 2.5), overlay.ExitGame, order: 6);
+    }
+
+    private static LevelButtonView LevelButton(SceneObject board, int i)
+    {
+        var cell = new Vec2(i % Columns - (Columns - 1) / 2f, 0.5f - i / Columns);
+        // Each button's parent is named after its level, which is the number it shows.
+        var holder = board.Add($"{i + 1}", BoardMiddle + (0, -0.15) + cell * Spacing);
+        var button = holder.Button(Art["chalk-open"], scale: 1, order: 4);
+        return button.With(
+            new LevelButtonView
+            {
+                Button = button,
+                TextNumber = button.Visual.Add("Number", (0, 0.02)).Label("", Number, order: 2),
+                CheckRenderer = button.Visual.Place(FrameArt.Buttons["tick"], (0.4, -0.4), scale: 0.45f, order: 3),
+            }
+        );
+    }
+}

@@ -1,0 +1,303 @@
+using Bodrik.Core.Kit.Hints;
+using Bodrik.Games.Food.Carts;
+using Bodrik.Games.Food.Carts.Customers;
+using Bodrik.Games.Food.Carts.Machines;
+using Bodrik.Games.Food.Carts.Stage;
+using Bodrik.Games.Food.Carts.Stations;
+using static Bodrik.Games.Food.Carts.Machines.DelayMachineState;
+
+namespace Bodrik.Tests.Games.Food;
+
+public sealed class CartTests : IDisposable
+{
+    private const string Pancakes = "CartPancakes";
+    private const string Kitchen = "CartKitchen";
+
+    private Playthrough _run = null!;
+
+    public static TheoryData<string> Carts => [Pancakes, Kitchen];
+
+    private Controller Cart => _run.Find<Controller>();
+    private LevelsOverlay Board => _run.Find<LevelsOverlay>();
+    private Preferences Saved => _run.Game.Preferences;
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Carts))]
+    public void Every_dish_a_level_offers_can_be_made_with_the_parts_it_shows(string cart)
+    {
+        Open(cart);
+        var config = Cart.LevelManager.UnlockConfig;
+        foreach (var level in Cart.LevelManager.Levels)
+        {
+            Controller.ShowParts(level, config);
+            var missing = level.AvailableProducts.Except(Makeable()).Select(p => p.Name);
+            Assert.True(!missing.Any(), $"Level {level.LevelIndex} cannot make {string.Join(", ", missing)}");
+            Assert.Subset(Cart.Cooking.Products.ToHashSet(), level.AvailableProducts.ToHashSet());
+        }
+        Assert.Equal(Enumerable.Range(1, 8), Cart.LevelManager.Levels.Select(level => level.LevelIndex));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    [InlineData(8, 8)]
+    [InlineData(9, 0)]
+    [InlineData(-2, 0)]
+    public void The_board_ticks_the_levels_won_opens_the_next_and_locks_the_rest(int stored, int won)
+    {
+        Open(Pancakes, prepare: game => game.Preferences.SetInt("CartLevel_WAITERS", stored));
+        foreach (var (i, button) in Board.Levels.Index())
+        {
+            Assert.Equal(i <= won, button.Button.IsEnabled);
+            Assert.Equal(i < won, button.CheckRenderer.Enabled);
+        }
+        Assert.True(Board.Characters[0].Character.Object.IsActive, "Grandma stands beside the board");
+    }
+
+    [Fact]
+    public void A_win_at_one_cart_leaves_the_others_board_and_lesson_as_they_were()
+    {
+        Open(Pancakes);
+        _run.Play();
+        Assert.Equal(1, Saved.GetInt("CartLevel_WAITERS"));
+        Assert.Equal("COMPLETED", Saved.GetString("GameState_WAITERS"));
+
+        _run.Restart(Kitchen);
+        _run.WaitFor<LevelsOverlay>();
+        _run.Wait(1);
+        Assert.True(Cart.FirstTime);
+        Assert.Equal([true, false], Board.Levels.Take(2).Select(button => button.Button.IsEnabled));
+        Choose(1);
+        _run.WaitUntil(() => _run.FindAll<Hand>(hand => hand.IsShown).Count > 0, what: "the lesson's hand");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_the_board_without_a_level_leaves_the_cart(bool byBackKey)
+    {
+        Open(Kitchen);
+        if (byBackKey)
+            _run.Finger.PressBack();
+        else
+            _run.Finger.Tap(_run.Find("back"));
+        _run.WaitForScene(SceneNames.City);
+        Assert.False(Saved.HasKey("CartLevel_WAITERS_KITCHEN"));
+    }
+
+    [Fact]
+    public void The_first_lesson_orders_the_drink_and_the_first_extra_and_holds_the_queue_until_it_ends()
+    {
+        Open(Pancakes);
+        Choose(1);
+        var menu = Cart.LevelManager.Levels[0];
+        var first = Cart.Cooking.Clients.Single();
+        Assert.Equal(2, first.AskingProducts.Count);
+        Assert.Contains(menu.AvailableProducts[0], first.AskingProducts);
+        Assert.True(first.NoTimer);
+        var hand = _run.WaitFor<Hand>(hand => hand.IsShown);
+        Assert.True((hand.Object.Position - _run.Find<CookingMachineButton>().Object.Position).Length < 0.1f);
+        Assert.False(Cart.SpawnClients, "the lesson keeps others away, though the board has closed");
+    }
+
+    [Fact]
+    public void Too_many_angry_customers_lose_and_store_nothing()
+    {
+        Open(Pancakes, won: 5);
+        Choose(6);
+        var outcome = _run.WaitForFinish(within: 200);
+        Assert.False(outcome.Won);
+        Assert.Equal(CartLevels.AngryToLose, Cart.Cooking.ClientsAttendedWrongly);
+        Assert.Equal(5, Saved.GetInt("CartLevel_WAITERS"));
+    }
+
+    [Fact]
+    public void The_drink_machine_fills_one_cup_a_work_and_then_the_next()
+    {
+        Open(Pancakes, won: 2);
+        Choose(3);
+        var cups = _run.FindAll<Station>(s => s.IsActive() && s.EmptySprite is not null);
+        Assert.Equal(2, cups.Count);
+        _run.Wait(3.5f);
+        Assert.Single(cups, cup => cup.ContainedProduct is not null);
+        _run.Wait(3.5f);
+        Assert.All(cups, cup => Assert.NotNull(cup.ContainedProduct));
+    }
+
+    [Fact]
+    public void A_dish_waiting_for_its_topping_cannot_be_sent_off_plain()
+    {
+        Open(Pancakes, won: 2);
+        Choose(3);
+        var plain = Cart.LevelManager.Levels[2].AvailableProducts[2];
+        var customer = Cart.Cooking.Clients[0];
+        customer.ForceProducts([plain]);
+        var (jug, jar) = (_run.Find<CookingMachineButton>(), _run.Find<InstantMachine>());
+        _run.Finger.Tap(jug);
+        _run.WaitUntil(() => jug.Machines[0].State is DONE_AND_BURNING);
+        _run.Finger.Tap(jug.Machines[0]);
+        var plate = _run.WaitFor<Station>(s => s.ContainedProduct == plain && !s.IsBusy);
+        _run.Finger.Tap(jar);
+        _run.Finger.Tap(plate);
+        _run.Wait(1.5f);
+        Assert.Equal(jar.FinalProduct, plate.ContainedProduct);
+        Assert.Equal([plain], customer.AskingProducts);
+        Assert.False(customer.ProductIsComing);
+    }
+
+    [Theory]
+    [MemberData(nameof(Carts))]
+    public void A_burnt_dish_goes_to_the_bin_with_its_sound(string cart)
+    {
+        Open(cart, won: 1);
+        Choose(2);
+        var jug = _run.Find<CookingMachineButton>();
+        var cooker = jug.Machines[0];
+        _run.Finger.Tap(jug);
+        _run.WaitUntil(() => cooker.State is BURNT, within: 20);
+        Assert.Equal(cooker.WorkingProduct!.BurntSprite, cooker.ProductObj!.SpriteRenderer.Drawing);
+        _run.Finger.Tap(cooker);
+        _run.Finger.Tap(cooker);
+        _run.WaitUntil(() => cooker.State is IDLE, within: 3);
+        Assert.Contains(_run.Sounds, sound => sound.EndsWith("carts_bin", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Of_two_customers_who_want_the_same_drink_the_one_who_has_waited_longer_gets_it()
+    {
+        Open(Pancakes, won: 2);
+        Choose(3);
+        var coffee = Cart.LevelManager.Levels[2].AvailableProducts[1];
+        var first = Cart.Cooking.Clients[0];
+        first.ForceProducts([coffee]);
+        var second = _run.WaitFor<Client>(client => client != first, within: 12);
+        second.ForceProducts([coffee]);
+        _run.WaitUntil(() => second.IsAsking);
+        var cup = _run.WaitFor<Station>(s => s.ContainedProduct == coffee && !s.IsBusy);
+        _run.Finger.Tap(cup);
+        _run.WaitUntil(() => first.IsRequestCompleted || second.IsRequestCompleted, within: 2);
+        Assert.True(first.IsRequestCompleted);
+        Assert.Equal([coffee], second.AskingProducts);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void An_order_stacks_its_icons_above_and_below_the_first_within_its_balloon(int count)
+    {
+        Open(Kitchen, won: 6);
+        Choose(7);
+        var customer = Cart.Cooking.Clients[0];
+        var (soup, juice) = (
+            Cart.LevelManager.Levels[6].AvailableProducts[0],
+            Cart.LevelManager.Levels[6].AvailableProducts[1]
+        );
+        customer.ForceProducts([.. new[] { soup, juice, soup }.Take(count)]);
+        _run.WaitUntil(() => customer.IsAsking);
+        var icons = customer.AskingProductsParent.Children.Select(icon => icon.LocalPosition.Y).ToList();
+        Assert.Equal(count, icons.Count);
+        Assert.True(icons[1] > icons[0] && (count < 3 || icons[2] < icons[0]), $"icons at {string.Join(", ", icons)}");
+        var balloon = customer.BalloonBg.Bounds;
+        Assert.All(
+            customer.AskingProductsParent.Children.Select(icon => icon.Get<Sprite>()!.Bounds),
+            icon => Assert.True(icon.Min.Y >= balloon.Min.Y && icon.Max.Y <= balloon.Max.Y, $"{icon} outside {balloon}")
+        );
+    }
+
+    [Fact]
+    public void A_customer_who_leaves_angry_while_a_won_level_ends_does_not_undo_the_win()
+    {
+        // Before the first win patience runs on in a pause, so a customer can give up after the winning one is served.
+        var look = new CartLook
+        {
+            Backdrop = "carts/square",
+            Art = "carts/pancakes",
+            SaveName = "WAITERS",
+            Menu = art => PancakeLevels.Menu(art),
+            Levels = menu =>
+                [
+                    CartLevels.Level(1, serve: 1, atOnce: 1, most: 1, cookers: 1, cups: 1, extras: 1, [menu.Drink]),
+                    CartLevels.Level(2, serve: 2, atOnce: 3, most: 1, cookers: 0, cups: 1, extras: 0, [menu.Drink]) with
+                    {
+                        AngryClientsToLose = 1,
+                    },
+                ],
+            CookTime = 4,
+            BurnTime = 8,
+            DrinkTime = 3,
+            CookingSound = Clip.Effect("carts_sizzle"),
+            DrinkSound = Clip.Effect("carts_brew"),
+        };
+        _run = new Playthrough(
+            scene => CartScene.Build(scene, look),
+            new PlaySetup { Prepare = game => game.Preferences.SetInt("CartLevel_WAITERS", 1) }
+        );
+        _run.WaitFor<LevelsOverlay>();
+        _run.Wait(1);
+        Choose(2);
+        var cup = _run.Find<Station>(s => s.IsActive());
+        var first = Cart.Cooking.Clients.Single();
+        _run.WaitUntil(() => first.IsAsking && cup.ContainedProduct is not null);
+        _run.Finger.Tap(cup);
+        var unservable = _run.WaitFor<Client>(client => client != first);
+        unservable.ForceProducts([]);
+        var last = _run.WaitFor<Client>(client => client != first && client != unservable, within: 15);
+        _run.WaitUntil(() => unservable.Timer > 28.3f && cup.ContainedProduct is not null && last.IsAsking, within: 40);
+        _run.Finger.Tap(cup);
+
+        Assert.True(_run.WaitForFinish().Won);
+        Assert.Equal(1, Cart.Cooking.ClientsAttendedWrongly);
+        Assert.Equal(2, Saved.GetInt("CartLevel_WAITERS"));
+    }
+
+    private void Open(string cart, int won = 0, Action<Game>? prepare = null)
+    {
+        var save = cart == Kitchen ? "WAITERS_KITCHEN" : "WAITERS";
+        _run = new Playthrough(
+            cart,
+            new PlaySetup
+            {
+                Prepare =
+                    prepare
+                    ?? (
+                        game =>
+                        {
+                            if (won == 0)
+                                return;
+                            game.Preferences.SetInt($"CartLevel_{save}", won);
+                            game.Preferences.SetString($"GameState_{save}", "COMPLETED");
+                        }
+                    ),
+            }
+        );
+        _run.WaitFor<LevelsOverlay>();
+        _run.Wait(1);
+    }
+
+    private void Choose(int level)
+    {
+        var board = Board;
+        _run.Finger.Tap(board.Levels[level - 1].Button);
+        _run.WaitUntil(() => Cart.LevelLoaded && !board.IsAlive());
+    }
+
+    // What the parts on show can make, following each chain from the jug and the drink machine.
+    private HashSet<ProductSO> Makeable()
+    {
+        bool Shown(Component part) => part.Object.IsActive;
+        bool Reaches(IEnumerable<Station> stations) => stations.Any(Shown);
+        var made = new HashSet<ProductSO>();
+        foreach (var jug in _run.FindAll<CookingMachineButton>(Shown))
+            if (jug.Machines.Any(m => Shown(m) && Reaches(m.NeededStation)))
+                made.Add(jug.Product.FinalProduct!);
+        foreach (var machine in _run.FindAll<DelayMachine>(m => Shown(m) && m.StartsAutomatically))
+            if (Reaches(machine.NeededStation))
+                made.Add(machine.FinalProduct!);
+        foreach (var extra in _run.FindAll<InstantMachine>(Shown))
+            if (made.Contains(extra.NecessaryProduct) && Reaches(extra.NeededStation))
+                made.Add(extra.FinalProduct!);
+        return made;
+    }
+}
