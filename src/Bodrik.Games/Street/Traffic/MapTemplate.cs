@@ -136,7 +136,7 @@ public static class MapTemplate
         else
         {
             picture = PictureOf(block.Building);
-            place.Place(picture, (0, -0.5), order: BuildingOrder);
+            place.Place(picture, (0, -0.56), order: BuildingOrder);
         }
         return place.With(new CityBlock { Building = block.Building, Picture = picture });
     }
@@ -182,8 +182,8 @@ public static class MapTemplate
         var picture = view.Add("Picture", scale: 1 / PedestrianLight.ShownScale);
         picture.Group(LightOrder);
         picture.Place(Art["light"]);
-        var red = picture.Place(Art["lamp-red"], (0, 0.81), order: 1).Object;
-        var green = picture.Place(Art["lamp-green"], (0, 0.53), order: 1).Object;
+        var red = picture.Place(Art["lamp-red"], (0, 1.07), order: 1).Object;
+        var green = picture.Place(Art["lamp-green"], (0, 0.69), order: 1).Object;
         return place.With(
             new PedestrianLight
             {

@@ -7,10 +7,13 @@ public static class TrafficScene
     private const int BubbleOrder = 20;
     private const int MarkerOrder = 9;
     private const int HighlightOrder = 3;
-    private const float OfficerScale = 0.32f;
+    private const float OfficerScale = 0.45f;
     private const float BubbleRoom = 0.85f;
 
-    private static readonly Vec2 BubbleAt = (0.25, 1);
+    private static readonly Vec2 BubbleAt = (-0.3, 1.45);
+
+    /// <summary>He stands on the pavement beside his light's post, not behind it.</summary>
+    private static readonly Vec2 BesideThePost = (-0.32, -0.06);
 
     private static ArtFile Art => ArtFile.Load("traffic/town");
 
@@ -43,6 +46,7 @@ public static class TrafficScene
         officer.Tag = "Player";
         var character = officer.Character(
             CharacterId.BODRIK,
+            at: BesideThePost,
             scale: OfficerScale,
             order: OfficerOrder,
             outfit: GameId.POLICE,
