@@ -40,7 +40,9 @@ public sealed class GarbagePlayer : GamePlayer
         var truck = game.Truck.Object.Position.X;
         var deck = FindAll<Ledge>().MinBy(ledge => MathF.Abs(ledge.Object.Position.X - truck))!.Landing.Position.Y;
         if (MathF.Abs(depot.EndPoint.Position.Y - deck) > 0.1f)
-            throw new PlaytestException($"The depot's floor is at {depot.EndPoint.Position.Y}, the last deck at {deck}.");
+            throw new PlaytestException(
+                $"The depot's floor is at {depot.EndPoint.Position.Y}, the last deck at {deck}."
+            );
     }
 
     private static Vec2[] Road(Vec2 from, Ledge ledge)
