@@ -10,10 +10,7 @@ public static class TrafficScene
     private const float OfficerScale = 0.45f;
     private const float BubbleRoom = 0.85f;
 
-    private static readonly Vec2 BubbleAt = (-0.3, 1.45);
-
-    /// <summary>He stands on the pavement beside his light's post, not behind it.</summary>
-    private static readonly Vec2 BesideThePost = (-0.32, -0.06);
+    private static readonly Vec2 BubbleAt = (0, 1.45);
 
     private static ArtFile Art => ArtFile.Load("traffic/town");
 
@@ -46,7 +43,6 @@ public static class TrafficScene
         officer.Tag = "Player";
         var character = officer.Character(
             CharacterId.BODRIK,
-            at: BesideThePost,
             scale: OfficerScale,
             order: OfficerOrder,
             outfit: GameId.POLICE,
@@ -73,6 +69,7 @@ public static class TrafficScene
             new Officer
             {
                 Rig = rig,
+                Figure = character.Object,
                 Body = body,
                 Feet = feet,
                 Bubble = bubble,
