@@ -16,7 +16,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     private const float FarAway = 5000;
 
     /// <summary>How far his figure stands to the side of the post, towards the block's edge, and how far in front.</summary>
-    private const float Aside = 0.32f;
+    private const float Aside = 0.22f;
     private const float InFront = 0.06f;
 
     private readonly List<PedestrianLight> _current = [];
@@ -27,7 +27,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
 
     public required Rig Rig { get; init; }
 
-    /// <summary>His picture, which stands beside the post of his light rather than behind it.</summary>
+    /// <summary>His picture, which stands at the kerb beside his light rather than on its post.</summary>
     public required SceneObject Figure { get; init; }
 
     /// <summary>Kinematic: he is moved by tweens, and his collider only meets the lights.</summary>
