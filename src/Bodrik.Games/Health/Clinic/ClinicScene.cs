@@ -19,7 +19,7 @@ public static class ClinicScene
     public static void Build(Scene scene)
     {
         var art = scene.Art("doctor/clinic/room");
-        scene.Backdrop(scene.Art("doctor/surgery")["surgery"]);
+        scene.Backdrop(scene.Art("doctor/clinic/consulting")["consulting"]);
 
         var zoom = scene.Add("Zoom parent", scale: ZoomMeasure).Add("Zoom");
         var content = zoom.Add("Content", scale: 1 / ZoomMeasure);
