@@ -5,7 +5,7 @@ namespace Bodrik.Games.Health.Vet;
 /// <summary>The sunny surgery: a sad puppy in the tub, the tools on their tray, and one phase after another.</summary>
 public static class VetScene
 {
-    private static readonly Vec2 TrayAt = (4.9, -2.0);
+    private static readonly Vec2 TrayAt = (4.7, -2.0);
     private static readonly Vec2 PawAt = (1.1, -2.0);
 
     public static void Build(Scene scene)
