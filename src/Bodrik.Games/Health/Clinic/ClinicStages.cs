@@ -12,6 +12,7 @@ internal static class ClinicStages
     private const int Ticks = 5;
 
     private static readonly Vec2 HandAt = (0.11, -1.75);
+
     // Where the zoom onto the chart leaves it in the middle of the view.
     private static readonly Vec2 ChartAt = (1.0, 0.5);
 
