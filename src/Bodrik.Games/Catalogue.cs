@@ -39,6 +39,7 @@ public static class Catalogue
         scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
+        scenes["Tailor"] = Crafts.Tailor.TailorScene.Build;
 
         return scenes;
     }

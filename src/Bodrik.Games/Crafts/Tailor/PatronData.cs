@@ -1,0 +1,55 @@
+namespace Bodrik.Games.Crafts.Tailor;
+
+/// <summary>One garment of a costume: which half of Bodrik it dresses, and the drawing it is cut from.</summary>
+/// <param name="Cloth">0 the upper garment, 1 the bottom one.</param>
+public sealed record Garment(int Cloth, string Shape);
+
+/// <summary>A cloth on a roll: its drawings are numbered by <see cref="Index"/>, its snips have its colour.</summary>
+public sealed record Fabric(int Index, Colour Particles);
+
+/// <summary>A costume to sew, in the order of the picker.</summary>
+/// <param name="Word">Names its skins, its place at the end and Bodrik's loop there.</param>
+/// <param name="Accessories">Drawings of its extras: two throw-away characters, then the name of the part.</param>
+public sealed record Costume(
+    string Word,
+    IReadOnlyList<Garment> Garments,
+    IReadOnlyList<Fabric> Fabrics,
+    IReadOnlyList<string> Accessories
+)
+{
+    public string Art => $"tailor/{Word}";
+
+    /// <summary>The skin of a garment in a cloth; the wizard's name puts its half first.</summary>
+    public string GarmentSkin(int cloth, int fabric)
+    {
+        var half = PatronData.Half(cloth);
+        return Word == "wizard"
+            ? $"wizard/{half}/{half}_wizard_skin{fabric}"
+            : $"{Word}/{half}/{Word}_{half}_skin{fabric}";
+    }
+
+    public string AccessorySkin(string sprite) => $"{Word}/accessories/{Word}{sprite[2..].ToLowerInvariant()}";
+
+    public Garment? Other(int cloth) => Garments.FirstOrDefault(garment => garment.Cloth != cloth);
+}
+
+/// <summary>The costumes of the workshop, built from one table.</summary>
+public static class PatronData
+{
+    public static readonly IReadOnlyList<Costume> Costumes =
+    [
+        new(
+            "wizard",
+            [new(0, "robe")],
+            Fabrics(0x4d8fe0, 0x9b7be0, 0x2bb5a8, 0xef476f),
+            ["a-hat", "a-wand", "a-cloak"]
+        ),
+    ];
+
+    public static string Half(int cloth) => cloth == 0 ? "upper" : "bottom";
+
+    public static string PlainSkin(int cloth) => $"normal/normal_{Half(cloth)}";
+
+    private static Fabric[] Fabrics(params int[] colours) =>
+        [.. colours.Select((colour, index) => new Fabric(index, Colour.Hex(colour)))];
+}
