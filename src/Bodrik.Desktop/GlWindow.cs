@@ -7,8 +7,6 @@ namespace Bodrik.Desktop;
 /// <summary>The native window and the OpenGL surface in it.</summary>
 internal sealed unsafe class GlWindow : IDisposable
 {
-    private const int FirstWidth = 1280;
-    private const int FirstHeight = 720;
     private const int LeastWidth = 480;
     private const int LeastHeight = 270;
 
@@ -39,8 +37,8 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         _window = SDL_CreateWindow(
             BodrikGame.Title,
-            FirstWidth,
-            FirstHeight,
+            LeastWidth,
+            LeastHeight,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -102,7 +100,6 @@ internal sealed unsafe class GlWindow : IDisposable
             top = LikelyTitleBar;
         var (width, height) = FirstWindowSize.Within(
             (room.w - left - right, room.h - top - bottom),
-            (FirstWidth, FirstHeight),
             (LeastWidth, LeastHeight)
         );
         SDL_SetWindowSize(_window, width, height);

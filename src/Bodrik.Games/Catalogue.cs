@@ -40,6 +40,7 @@ public static class Catalogue
         scenes["Baker"] = Food.Baker.BakerScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
         scenes["Tailor"] = Crafts.Tailor.TailorScene.Build;
+        scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 
         return scenes;
     }

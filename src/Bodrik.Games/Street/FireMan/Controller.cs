@@ -117,19 +117,16 @@ public sealed class Controller : Minigame
     // Nothing is said that a child who cannot hear would miss: the hand holds on a fire until she has sprayed one.
     private IEnumerator<Wait> ShowTheWay()
     {
-        var hint = new HandInvoker(GetHand());
         while (!HasSprayedAFire)
         {
             yield return Wait.Until(() => HasSprayedAFire || FireSpots.Any(spot => spot.State is LeakStatus.LEAK));
             if (FireSpots.FirstOrDefault(spot => spot.State is LeakStatus.LEAK) is not { } fire || HasSprayedAFire)
                 break;
-            hint.AddCommand(new CommandTeleport(fire.Object.Position, HandAnimation.HoldAndRelease));
-            GetHand().Pos(fire.Object.Position);
-            GetHand().Show();
-            Run(hint.ExecuteLoop(HoldTime));
+            Hints.Hold(fire.Object.Position, HoldTime);
             yield return Wait.Until(() => HasSprayedAFire || fire.State is not LeakStatus.LEAK);
-            hint.Dismiss();
+            Hints.Hide();
         }
+        Hints.End();
     }
 
     private void StartFires()

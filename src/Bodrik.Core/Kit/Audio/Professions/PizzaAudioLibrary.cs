@@ -3,18 +3,20 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the pizzeria.</summary>
 public sealed class PizzaAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
-    public GameAudio OnAskBubbleClick { get; } = Silence;
-    public GameAudio OnIngredientSelect { get; } = Silence;
-    public GameAudio OnPlacePizzaInOven { get; } = Silence;
-    public GameAudio OnPlacePizzaInTable { get; } = Silence;
-    public GameAudio OnPlacePizzaInBox { get; } = Silence;
-    public GameAudio OnCutPizza { get; } = Silence;
-    public GameAudio Introduction { get; } = Silence;
-    public GameAudio Step1 { get; } = Silence;
-    public GameAudio Step2 { get; } = Silence;
-    public GameAudio Step3 { get; } = Silence;
-    public GameAudio OnPizzaFinish { get; } = Silence;
-    public GameAudio OnGoodPizza { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("pizza");
+    public GameAudio OnAskBubbleClick { get; } = Effect("pizza_bubble");
+    public GameAudio OnIngredientSelect { get; } = Varied("pizza_select");
+    public GameAudio OnPlacePizzaInOven { get; } = Effect("pizza_oven");
+    public GameAudio OnPlacePizzaInTable { get; } = Effect("pizza_board");
+    public GameAudio OnPlacePizzaInBox { get; } = Effect("pizza_box");
+    public GameAudio OnCutPizza { get; } = Varied("pizza_cut");
+    public GameAudio Introduction { get; } = Line("pizza_intro");
+    public GameAudio Step1 { get; } = Line("pizza_step1");
+    public GameAudio Step2 { get; } = Line("pizza_step2");
+    public GameAudio Step3 { get; } = Line("pizza_step3");
+    public GameAudio OnPizzaFinish { get; } = Line("pizza_finish");
+    public GameAudio OnGoodPizza { get; } = Line("pizza_good");
+
+    /// <summary>Never played: a refused pizza hears <see cref="OnPizzaFinish"/>.</summary>
     public GameAudio OnBadPizza { get; } = Silence;
 }

@@ -1,0 +1,85 @@
+using Bodrik.Games.Food.Pizza;
+using Bodrik.Playtest.Food;
+
+namespace Bodrik.Tests.Games.Food;
+
+public sealed class PizzaTests : IDisposable
+{
+    private readonly Playthrough _run = new("Pizza");
+
+    private Controller Game => _run.Find<Controller>();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_bare_pizza_is_refused_and_loses_after_a_bake_that_turns_the_clock_hands_whole()
+    {
+        new PizzaCook(_run, _run.Finger).Serve(withToppings: false, stumble: false);
+
+        Assert.False(_run.WaitForFinish().Won);
+        Assert.Equal(-3, Game.LastScore);
+        var oven = Game.Oven;
+        Assert.Equal((-720f, -320f), (oven.ClockMinutes.LocalRotation, oven.ClockHours.LocalRotation));
+        Assert.False(oven.Lights.Active);
+    }
+
+    [Fact]
+    public void Only_the_customer_at_the_counter_takes_the_pizza_and_a_bowl_waits_for_the_dough()
+    {
+        _run.WaitUntil(() => Game.GloboTienda.Col.Enabled, within: 8);
+        Assert.Equal([Game.ClientRig], Game.ClientCharacters.Where(customer => customer.TapArea.Enabled));
+        _run.Finger.Tap(Game.GloboTienda);
+        _run.WaitUntil(() => Game.GloboKitchen.IsActive && Game.Cocina.LocalPosition.Y == 0);
+
+        _run.Finger.Tap(Game.BolIngredients[0]);
+        Assert.Null(Game.ActiveIngredient);
+        _run.Finger.Tap(Game.MasasHand[0]);
+        _run.Finger.Tap(Game.BolIngredients[0]);
+        Assert.Equal(Game.BolIngredients[0], Game.ActiveIngredient);
+    }
+
+    [Fact]
+    public void A_cut_counts_only_on_the_present_guide_and_the_box_takes_only_a_pizza_let_go_on_it()
+    {
+        var cook = new PizzaCook(_run, _run.Finger);
+        cook.ToKitchen();
+        cook.Make(withToppings: false, stumble: false);
+        cook.ToBoard(stumble: false);
+        var board = Game.CuttingZone;
+
+        cook.Cut(board.CuttingStages[1].Guide.LocalRotation);
+        _run.WaitUntil(() => !board.CutInCooldown);
+        Assert.Equal(0, board.CurrentStageIndex);
+        Assert.All(Game.Pizza.CutLines, line => Assert.False(line.Active));
+
+        cook.CutAll(stumble: false);
+        _run.WaitUntil(() => Game.Pizza.Col.Enabled);
+        var onBoard = Game.Pizza.Object.Position;
+        _run.Finger.Drag(Game.Pizza, onBoard + (0.3, 0));
+        _run.Wait(0.5f);
+        Assert.True(Game.Pizza.DragController.IsActive);
+        Assert.Equal(onBoard, Game.Pizza.Object.Position);
+        Assert.False(Game.ShopFeeder.Object.IsActive);
+    }
+
+    [Fact]
+    public void Each_press_lays_one_piece_over_the_last_within_the_crust_and_the_third_clears_its_icon()
+    {
+        var cook = new PizzaCook(_run, _run.Finger);
+        cook.ToKitchen();
+        cook.Make(withToppings: false, stumble: false);
+        var (pizza, bowl, icon) = (Game.Pizza, Game.BolIngredients[0], Game.GloboIngredients[0].Object);
+        _run.Finger.Tap(bowl);
+
+        _run.Finger.Tap(pizza.Object.Position + (1.2, 0));
+        _run.Finger.Tap(pizza.Object.Position);
+        Assert.True(icon.Active);
+        _run.Finger.Tap(pizza.Object.Position + (0, 0.5));
+        Assert.False(icon.Active);
+
+        var pieces = pizza.IngredientHolder.Children;
+        Assert.Equal([16, 17, 18], pieces.Select(piece => piece.Get<Sprite>()!.Sorting.Order));
+        Assert.Equal(1, pieces[0].LocalPosition.Length, 3);
+        Assert.Equal((3, 3), (bowl.QuantityAdded, Game.IngredientsLeftToAdd));
+    }
+}
