@@ -9,7 +9,11 @@ public static class TailorScene
     private const float Floor = -2.5f;
     private const float TableTop = -1.2f;
 
-    private static readonly Vec2 JarAt = (5.4, 2.6);
+    private const float MachineScale = 0.85f;
+    private const float NeedleX = -3.06f;
+    private const float MachineRest = -4.42f;
+
+    private static readonly Vec2 JarAt = (5.2, 1.7);
 
     private static ArtFile Art => ArtFile.Load("tailor/workshop");
 
@@ -158,11 +162,13 @@ public static class TailorScene
     private static SewStep Sew(SceneObject stage)
     {
         var machine = stage.Add("Machine", (-15, -1.9));
-        var rig = machine.Rig("tailor/machine", (0, 0), scale: 1, order: 2);
-        var bench = stage.Add("Bench", (0, -1.6));
-        var needle = bench.Add("Needle", (-4.75, 0.55));
+        // Turned about, so that its needle faces the middle and its wheel the edge.
+        var rig = machine.Rig("tailor/machine", order: 2);
+        rig.Object.LocalScale = (-MachineScale, MachineScale);
+        var bench = machine.Add("Bench", (NeedleX - MachineRest, 0.45));
+        var needle = bench.Add("Needle", (0, 0.15));
         needle.Place(Art["needle"], order: 6);
-        var feed = bench.Add("Feed", (-4.75, 0.05));
+        var feed = bench.Add("Feed");
         var cloth = feed.Add("Cloth").With(new ClipPlayer("tailor/sewing"));
         var piece = cloth.Object.Add("piece", scale: 0.45f);
         var pieceSprite = piece.Sprite(null, order: 4);
@@ -193,7 +199,7 @@ public static class TailorScene
                 Piece = pieceSprite,
                 Seams = seams,
                 Threads = threads,
-                MachineRest = -4.42f,
+                MachineRest = MachineRest,
                 PedalRest = 4,
             }
         );
