@@ -34,7 +34,6 @@ public sealed class Scenario : Component
 
     /// <summary>Seconds of the costume's line in its longest language, which time the scene.</summary>
     public required float Narrative { get; init; }
-    public required GameAudio Line { get; init; }
 
     public IEnumerator<Wait> StartRoutine()
     {
@@ -42,11 +41,29 @@ public sealed class Scenario : Component
         Skin.ApplySkins();
         Skin.Rig.Play("idle", loop: true);
         yield return Wait.Seconds(0.7f);
-        Line.PlayAsNarration(cutPrevious: true);
+        Line?.PlayAsNarration(cutPrevious: true);
         Skin.Rig.Play(Animation, loop: true);
         yield return Wait.Seconds(Narrative + 0.3f);
         yield return Wait.Seconds(0.75f);
         Skin.Object.Active = false;
         Minigame.As<Controller>().End(victory: true);
+    }
+
+    private GameAudio? Line
+    {
+        get
+        {
+            var lines = ManagerSound.Get.TaylorAudioLibrary;
+            return Animation switch
+            {
+                "wizard" => lines.TaylorWizardNarration,
+                "cowboy" => lines.TaylorCowboyNarration,
+                "pirate" => lines.TaylorPirateNarration,
+                "knight" => lines.TaylorKnightNarration,
+                "superheroe" => lines.TaylorSuperheroNarration,
+                "elf" => lines.TaylorElfNarration,
+                _ => null,
+            };
+        }
     }
 }

@@ -17,6 +17,9 @@ public sealed record Costume(
     IReadOnlyList<string> Accessories
 )
 {
+    /// <summary>Seconds of its line in the language that takes longest, which time its last scene.</summary>
+    public float Narrative { get; init; } = 4;
+
     public string Art => $"tailor/{Word}";
 
     /// <summary>The skin of a garment in a cloth; the wizard's name puts its half first.</summary>
@@ -38,12 +41,19 @@ public static class PatronData
 {
     public static readonly IReadOnlyList<Costume> Costumes =
     [
+        new("wizard", [new(0, "robe")], Fabrics(0x4d8fe0, 0x9b7be0, 0x2bb5a8, 0xef476f), ["a-hat", "a-wand", "a-cloak"])
+        {
+            Narrative = 3.3f,
+        },
         new(
-            "wizard",
-            [new(0, "robe")],
-            Fabrics(0x4d8fe0, 0x9b7be0, 0x2bb5a8, 0xef476f),
-            ["a-hat", "a-wand", "a-cloak"]
-        ),
+            "cowboy",
+            [new(0, "shirt"), new(1, "chaps")],
+            Fabrics(0xef476f, 0x4d8fe0, 0xb07a4f, 0x4cd07d),
+            ["c-hat", "c-boots", "c-lasso"]
+        )
+        {
+            Narrative = 3.3f,
+        },
     ];
 
     public static string Half(int cloth) => cloth == 0 ? "upper" : "bottom";

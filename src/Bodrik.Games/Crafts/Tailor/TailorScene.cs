@@ -296,7 +296,6 @@ public static class TailorScene
 
     private static FinalStep Final(SceneObject stage, SceneObject room)
     {
-        var lines = ManagerSound.Get.TaylorAudioLibrary;
         var scenarios = new List<Scenario>();
         foreach (var costume in PatronData.Costumes)
         {
@@ -310,8 +309,7 @@ public static class TailorScene
                     {
                         Animation = costume.Word,
                         Skin = skin,
-                        Narrative = 3.3f,
-                        Line = lines.TaylorWizardNarration,
+                        Narrative = costume.Narrative,
                     }
                 )
             );

@@ -14,7 +14,7 @@ public sealed class TaylorAudioLibrary : AudioLibrary
     public GameAudio TaylorComplementsNarration { get; } = Line("tailor_extras");
     public GameAudio TaylorKnightNarration { get; } = Silence;
     public GameAudio TaylorSuperheroNarration { get; } = Silence;
-    public GameAudio TaylorCowboyNarration { get; } = Silence;
+    public GameAudio TaylorCowboyNarration { get; } = Line("tailor_cowboy");
     public GameAudio TaylorWizardNarration { get; } = Line("tailor_wizard");
     public GameAudio TaylorElfNarration { get; } = Silence;
     public GameAudio TaylorPirateNarration { get; } = Silence;
