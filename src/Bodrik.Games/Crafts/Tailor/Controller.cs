@@ -51,11 +51,11 @@ public sealed class Controller : Minigame, ICostumeMaker
         OnCheckHand?.Invoke();
         IndexScene = index;
         IndexCloth = Costume.Garments.Count == 1 ? Costume.Garments[0].Cloth : FirstCloth ??= Dice.Between(0, 1);
+        // Until the garment is on, he wears the costume's other garment, or plain clothes, and plain clothes where it goes.
         if (Costume.Other(IndexCloth) is { } other)
-            SkinAdded.Add(Costume.GarmentSkin(other.Cloth, 0));
+            SkinAdded.AddRange([Costume.GarmentSkin(other.Cloth, 0), PlainSkin(IndexCloth)]);
         else
-            SkinAdded.Add(PlainSkin(1 - IndexCloth));
-        SkinAdded.Add(PlainSkin(IndexCloth));
+            SkinAdded.AddRange([PlainSkin(0), PlainSkin(1)]);
         NextStep();
     }
 

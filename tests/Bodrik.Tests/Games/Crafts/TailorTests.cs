@@ -4,6 +4,60 @@ namespace Bodrik.Tests.Games.Crafts;
 
 public sealed class TailorTests
 {
+    /// <summary>Picks a costume by tapping its small Bodrik, with the first garment to make fixed.</summary>
+    private static (Playthrough Run, Controller Game) Choose(string word, int firstCloth)
+    {
+        var run = new Playthrough("Tailor");
+        var game = run.Find<Controller>();
+        game.FirstCloth = firstCloth;
+        var choice = run.WaitFor<ChoiceStep>(step => step.Object.IsActive);
+        run.Wait(2);
+        var figure = choice.Figures.First(each => PatronData.Costumes[each.Index].Word == word);
+        run.Finger.Tap(figure.Object.Position + (0, 1));
+        run.WaitFor<FabricStep>(step => step.Object.IsActive, within: 5);
+        return (run, game);
+    }
+
+    [Theory]
+    [InlineData(
+        "wizard",
+        1,
+        new[] { "normal/normal_upper", "normal/normal_bottom" },
+        new[] { "normal/normal_bottom", "wizard/upper/upper_wizard_skin2" }
+    )]
+    [InlineData(
+        "cowboy",
+        1,
+        new[] { "cowboy/upper/cowboy_upper_skin0", "normal/normal_bottom" },
+        new[] { "cowboy/upper/cowboy_upper_skin0", "cowboy/bottom/cowboy_bottom_skin2" }
+    )]
+    [InlineData(
+        "cowboy",
+        0,
+        new[] { "cowboy/bottom/cowboy_bottom_skin0", "normal/normal_upper" },
+        new[] { "cowboy/bottom/cowboy_bottom_skin0", "cowboy/upper/cowboy_upper_skin2" }
+    )]
+    public void Bodrik_starts_in_the_other_garment_and_plain_clothes_and_the_new_garment_replaces_them(
+        string word,
+        int firstCloth,
+        string[] before,
+        string[] after
+    )
+    {
+        var (run, game) = Choose(word, firstCloth);
+        using var _ = run;
+        Assert.Equal(before, game.SkinAdded);
+        Assert.Equal(word == "wizard" ? 0 : firstCloth, game.IndexCloth);
+
+        game.IndexPatronSelected = 2;
+        game.PutOn();
+        Assert.Equal(after, game.SkinAdded);
+
+        // A second choice changes nothing.
+        game.SetScenario(0);
+        Assert.Equal(word, game.Costume.Word);
+    }
+
     [Fact]
     public void Bodrik_has_every_skin_and_drawing_that_the_workshop_can_name()
     {
