@@ -52,7 +52,43 @@ public static class PatronData
             ["c-hat", "c-boots", "c-lasso"]
         )
         {
-            Narrative = 3.3f,
+            Narrative = 2.9f,
+        },
+        new(
+            "pirate",
+            [new(0, "blouse"), new(1, "breeches")],
+            Fabrics(0xef476f, 0x4d8fe0, 0xffd166, 0x2bb5a8),
+            ["p-hat", "p-patch", "p-telescope"]
+        )
+        {
+            Narrative = 2.8f,
+        },
+        new(
+            "knight",
+            [new(0, "tabard"), new(1, "leggings")],
+            Fabrics(0xc8d2e0, 0xffd166, 0x4d8fe0, 0xef476f),
+            ["k-helmet", "k-shield", "k-sword"]
+        )
+        {
+            Narrative = 3.7f,
+        },
+        new(
+            "superheroe",
+            [new(0, "top"), new(1, "tights")],
+            Fabrics(0x4d8fe0, 0xef476f, 0x9b7be0, 0x2bb5a8),
+            ["s-mask", "s-cape", "s-boots"]
+        )
+        {
+            Narrative = 3.1f,
+        },
+        new(
+            "elf",
+            [new(0, "tunic"), new(1, "stockings")],
+            Fabrics(0x4cd07d, 0xb07a4f, 0x2bb5a8, 0xef476f),
+            ["e-hat", "e-shoes", "e-bow"]
+        )
+        {
+            Narrative = 3.4f,
         },
     ];
 

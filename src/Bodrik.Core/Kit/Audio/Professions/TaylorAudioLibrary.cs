@@ -12,12 +12,12 @@ public sealed class TaylorAudioLibrary : AudioLibrary
     public GameAudio TaylorIronNarration { get; } = Line("tailor_iron");
     public GameAudio TaylorPlacePartNarration { get; } = Line("tailor_dress");
     public GameAudio TaylorComplementsNarration { get; } = Line("tailor_extras");
-    public GameAudio TaylorKnightNarration { get; } = Silence;
-    public GameAudio TaylorSuperheroNarration { get; } = Silence;
+    public GameAudio TaylorKnightNarration { get; } = Line("tailor_knight");
+    public GameAudio TaylorSuperheroNarration { get; } = Line("tailor_superheroe");
     public GameAudio TaylorCowboyNarration { get; } = Line("tailor_cowboy");
     public GameAudio TaylorWizardNarration { get; } = Line("tailor_wizard");
-    public GameAudio TaylorElfNarration { get; } = Silence;
-    public GameAudio TaylorPirateNarration { get; } = Silence;
+    public GameAudio TaylorElfNarration { get; } = Line("tailor_elf");
+    public GameAudio TaylorPirateNarration { get; } = Line("tailor_pirate");
     public GameAudio Scissors { get; } = Looped("tailor_scissors");
     public GameAudio Machine { get; } = Looped("tailor_machine");
     public GameAudio Iron { get; } = Looped("tailor_iron");
