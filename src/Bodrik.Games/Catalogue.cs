@@ -38,6 +38,15 @@ public static class Catalogue
         scenes["CartKitchen"] = Food.Carts.Stage.CartScenes.Kitchen;
         scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
+        scenes["TeacherCrayons"] = Learning.Crayons.CrayonsScene.Build;
+        scenes["TeacherCount"] = Learning.Counting.CountingScene.Build;
+        scenes["TeacherDots"] = Learning.Dots.DotsScene.Build;
+        scenes["TeacherImages"] = Learning.Strips.StripsScene.Build;
+        scenes["TeacherCubes"] = Learning.Cubes.CubesScene.Build;
+        scenes["TeacherPaint"] = Learning.Paint.PaintScene.Build;
+        scenes["Dentist"] = Health.Dentist.DentistScene.Build;
+        scenes["Vet"] = Health.Vet.VetScene.Build;
+        scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
         scenes["Tailor"] = Crafts.Tailor.TailorScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;

@@ -3,8 +3,16 @@ namespace Bodrik.Core.Kit.Actions;
 /// <summary>An action whose object follows the finger while it is enabled, held where it was first touched.</summary>
 public abstract class DraggedAction : GameAction, IDragListener
 {
+    private bool _held;
+
     /// <summary>The part of the world that the object stays in; without one it goes anywhere.</summary>
     public Rect? Limits { get; init; }
+
+    /// <summary>Raised when the finger takes hold of it while it is enabled, as for a tool's sound.</summary>
+    public event Action? OnDragBegan;
+
+    /// <summary>Raised when the finger lets go of it after <see cref="OnDragBegan"/>.</summary>
+    public event Action? OnDragEnded;
 
     /// <summary>From the point where it is held to the object.</summary>
     private protected Vec2 InitialOffset { get; private set; }
@@ -14,7 +22,9 @@ public abstract class DraggedAction : GameAction, IDragListener
         if (!IsEnabled)
             return;
         InitialOffset = Object.Position - Game.Pointer.WorldFor(Object);
+        _held = true;
         OnBeginDrag();
+        OnDragBegan?.Invoke();
     }
 
     void IDragListener.DragMoved()
@@ -26,7 +36,14 @@ public abstract class DraggedAction : GameAction, IDragListener
         OnDrag();
     }
 
-    void IDragListener.DragEnded() => OnEndDrag();
+    void IDragListener.DragEnded()
+    {
+        OnEndDrag();
+        if (!_held)
+            return;
+        _held = false;
+        OnDragEnded?.Invoke();
+    }
 
     private protected abstract void OnBeginDrag();
 

@@ -25,6 +25,9 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
     public Template<SceneObject>? DifferentDragObject { get; init; }
     public Clip? SoundDrop { get; init; }
 
+    /// <summary>Heard as the piece is picked up; without one, the kit's own.</summary>
+    public Clip? SoundPick { get; init; }
+
     // Taken when the piece wakes; a game that moves the piece later says so here.
     public Vec2 StartPosition { get; set; }
     public Vec2 StartScale { get; set; }
@@ -73,7 +76,10 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
             return;
         IsHeld = true;
         OnDragStarted?.Invoke();
-        ManagerSound.Get.CommonSounds.Pick.Play();
+        if (SoundPick is null)
+            ManagerSound.Get.CommonSounds.Pick.Play();
+        else
+            ManagerSound.PlaySound(SoundPick, randomize: true);
         if (DifferentDragObject is { } template)
             _copy = HandOut(template);
         else

@@ -9,6 +9,15 @@ public class DropObject : Dragable
     public bool DisableAfterDrop { get; set; } = true;
     public bool CanInteract { get; private set; } = true;
 
+    /// <summary>
+    /// Counts a piece as let go here only when its position lies within this place's bounds, not when their areas
+    /// merely touch: for places side by side, or pieces much larger than the point that is meant.
+    /// </summary>
+    public bool TakesByPosition { get; init; }
+
+    /// <summary>Whether a piece there is over this place at all.</summary>
+    internal bool Covers(DragObject piece) => !TakesByPosition || Col.Bounds.Contains(piece.Object.Position);
+
     /// <summary>Whether a piece let go over this place lands here now.</summary>
     public virtual bool Takes(DragObject piece) => piece.Id == Id;
 

@@ -98,6 +98,21 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_is_heard_to_begin_and_end_only_while_the_action_is_enabled()
+    {
+        var cloth = Put(new ActionDrag { DraggingTime = 0 });
+        var heard = new List<string>();
+        cloth.OnDragBegan += () => heard.Add("began");
+        cloth.OnDragEnded += () => heard.Add("ended");
+
+        Finger.Drag(cloth, to: Zone);
+        cloth.DisableAction();
+        Finger.Drag(cloth, to: (0, 0));
+
+        Assert.Equal(["began", "ended"], heard);
+    }
+
+    [Fact]
     public void A_drop_counts_only_at_its_zone_and_snaps_onto_it()
     {
         var drop = Counted(

@@ -89,6 +89,23 @@ public sealed class DropZoneTests : IDisposable
     }
 
     [Fact]
+    public void A_zone_that_takes_by_position_ignores_a_piece_that_only_touches_its_edge()
+    {
+        var zone = AddZone(new() { Slots = Slots(1), TakesByPosition = true });
+        var (right, wrong) = (Piece((-4, 1)), Piece((-4, -1), id: 7));
+        var edge = Zone + (1.3, 0);
+
+        Finger.Drag(right, to: edge);
+        Finger.Drag(wrong, to: edge);
+        _run.Wait(1.2f);
+        Finger.Drag(wrong, to: Zone + (0.7, 0));
+        Finger.Drag(right, to: Zone + (0.7, 0));
+
+        Assert.Equal(["failed", "failed", "wrong", "failed", "taken", "filled"], _events);
+        Assert.Equal(1, _referee.Mistakes);
+    }
+
+    [Fact]
     public void A_source_hands_out_copies_that_stay_in_the_slots()
     {
         var zone = AddZone(new() { Slots = Slots(3) });

@@ -28,6 +28,16 @@ public sealed class DoctorAudioLibrary : AudioLibrary
     public GameAudio DoctorPressionNarration { get; } = Line("doctor_pressure");
     public GameAudio DoctorEndNarration { get; } = Line("doctor_end");
 
+    // Grandpa's visit to the clinic
+    public GameAudio ClinicThorns { get; } = Line("clinic_thorns");
+    public GameAudio ClinicHeart { get; } = Line("clinic_heart");
+    public GameAudio ClinicBreath { get; } = Line("clinic_breath");
+    public GameAudio ClinicEyes { get; } = Line("clinic_eyes");
+    public GameAudio ClinicPressure { get; } = Line("clinic_pressure");
+    public GameAudio ClinicBrush { get; } = Line("clinic_brush");
+    public GameAudio ClinicPolish { get; } = Line("clinic_polish");
+    public GameAudio ClinicEnd { get; } = Line("clinic_end");
+
     public Dictionary<Type, GameAudio> DoctorTypeAudios { get; } =
         Enum.GetValues<Type>().ToDictionary(part => part, part => Line($"body_{part}".ToLowerInvariant()));
 

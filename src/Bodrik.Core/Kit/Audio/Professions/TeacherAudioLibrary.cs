@@ -3,16 +3,16 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the school.</summary>
 public sealed class TeacherAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("school");
     public GameAudio SubmenuMusic { get; } = Music("rooms_school");
     public GameAudio TeacherIntroNarration { get; } = Line("rooms_school");
-    public GameAudio TeacherCubesNarration { get; } = Silence;
-    public GameAudio TeacherPaintChooseNarration { get; } = Silence;
-    public GameAudio TeacherPaintDrawNarration { get; } = Silence;
-    public GameAudio TeacherCrayonsNarration { get; } = Silence;
-    public GameAudio TeacherDotsNarration { get; } = Silence;
-    public GameAudio TeacherCountNarration { get; } = Silence;
-    public GameAudio TeacherImagesNarration { get; } = Silence;
+    public GameAudio TeacherCubesNarration { get; } = Line("school_cubes");
+    public GameAudio TeacherPaintChooseNarration { get; } = Line("school_paint_choose");
+    public GameAudio TeacherPaintDrawNarration { get; } = Line("school_paint_draw");
+    public GameAudio TeacherCrayonsNarration { get; } = Line("school_crayons");
+    public GameAudio TeacherDotsNarration { get; } = Line("school_dots");
+    public GameAudio TeacherCountNarration { get; } = Line("school_count");
+    public GameAudio TeacherImagesNarration { get; } = Line("school_images");
 
     public Dictionary<Toy, GameAudio> ToyAudios { get; } =
         Enum.GetValues<Toy>().ToDictionary(toy => toy, toy => Effect($"rooms_{toy}".ToLowerInvariant()));

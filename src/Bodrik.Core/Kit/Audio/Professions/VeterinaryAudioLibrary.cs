@@ -3,31 +3,40 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the vet's practice.</summary>
 public sealed class VeterinaryAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
-    public GameAudio SadDog { get; } = Silence;
-    public GameAudio HappyDog { get; } = Silence;
-    public GameAudio DogEating { get; } = Silence;
-    public GameAudio TickSpotted { get; } = Silence;
-    public GameAudio WoundZonePress { get; } = Silence;
-    public GameAudio SpikeDrop { get; } = Silence;
-    public GameAudio IntroNarration { get; } = Silence;
-    public GameAudio SpikesNarration { get; } = Silence;
-    public GameAudio FleasNarration { get; } = Silence;
-    public GameAudio ShowerIntroNarration { get; } = Silence;
-    public GameAudio ShowerWater1Narration { get; } = Silence;
-    public GameAudio ShowerSoapNarration { get; } = Silence;
-    public GameAudio ShowerEspongeNarration { get; } = Silence;
-    public GameAudio ShowerWater2Narration { get; } = Silence;
-    public GameAudio ShoweDryerNarration { get; } = Silence;
-    public GameAudio ShoweEndNarration { get; } = Silence;
-    public GameAudio PawIntroNarration { get; } = Silence;
-    public GameAudio PawGauzeNarration { get; } = Silence;
-    public GameAudio PawOintmentNarration { get; } = Silence;
-    public GameAudio PawSprayNarration { get; } = Silence;
-    public GameAudio GiveBoneNarration { get; } = Silence;
-    public GameAudio EndNarration { get; } = Silence;
-
-    public Dictionary<VeterinaryToolId, GameAudio> ToolAudios { get; } = [];
+    public GameAudio BackgroundMusic { get; } = Music("vet");
+    public GameAudio SadDog { get; } = Effect("vet_whimper");
+    public GameAudio HappyDog { get; } = Effect("vet_bark");
+    public GameAudio DogEating { get; } = Effect("vet_munch");
+    public GameAudio TickSpotted { get; } = Effect("vet_flea");
+    public GameAudio WoundZonePress { get; } = Effect("vet_ouch");
+    public GameAudio SpikeDrop { get; } = Effect("vet_clink");
+    public GameAudio IntroNarration { get; } = Line("vet_intro");
+    public GameAudio SpikesNarration { get; } = Line("vet_spikes");
+    public GameAudio FleasNarration { get; } = Line("vet_fleas");
+    public GameAudio ShowerIntroNarration { get; } = Line("vet_shower");
+    public GameAudio ShowerWater1Narration { get; } = Line("vet_water");
+    public GameAudio ShowerSoapNarration { get; } = Line("vet_soap");
+    public GameAudio ShowerEspongeNarration { get; } = Line("vet_sponge");
+    public GameAudio ShowerWater2Narration { get; } = Line("vet_rinse");
+    public GameAudio ShoweDryerNarration { get; } = Line("vet_dryer");
+    public GameAudio ShoweEndNarration { get; } = Line("vet_clean");
+    public GameAudio PawIntroNarration { get; } = Line("vet_paw");
+    public GameAudio PawGauzeNarration { get; } = Line("vet_gauze");
+    public GameAudio PawOintmentNarration { get; } = Line("vet_ointment");
+    public GameAudio PawSprayNarration { get; } = Line("vet_spray");
+    public GameAudio GiveBoneNarration { get; } = Line("vet_bone");
+    public Dictionary<VeterinaryToolId, GameAudio> ToolAudios { get; } =
+        new()
+        {
+            [VeterinaryToolId.TWEEZER] = Effect("vet_tweezers"),
+            [VeterinaryToolId.SHOWER] = Looped("vet_splash"),
+            [VeterinaryToolId.SOAP] = Looped("vet_lather"),
+            [VeterinaryToolId.SPONGE] = Looped("vet_scrub"),
+            [VeterinaryToolId.DRYER] = Looped("vet_blow"),
+            [VeterinaryToolId.GAUGE] = Effect("vet_dab"),
+            [VeterinaryToolId.CREAM] = Effect("vet_cream"),
+            [VeterinaryToolId.SPRAY] = Effect("vet_mist"),
+        };
 
     /// <summary>Starts the tool's sound, for the caller to stop. A tool may have none.</summary>
     public SoundSource? GetAndPlayTool(VeterinaryToolId tool) => ToolAudios.GetValueOrDefault(tool)?.PlayAndGetSource();

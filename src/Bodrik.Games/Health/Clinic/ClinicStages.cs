@@ -1,0 +1,199 @@
+using Bodrik.Core.Kit.Audio.Professions;
+
+namespace Bodrik.Games.Health.Clinic;
+
+/// <summary>The parts of the consulting room: the held-out hand, the eye chart, the tray, the task list and the close-up.</summary>
+internal static class ClinicStages
+{
+    private const string Panels = "doctor/clinic/panel";
+    private const float HandScale = 0.6f;
+    private const float NailArea = 0.35f;
+    private const float ChartScale = 0.4f;
+    private const int Ticks = 5;
+
+    private static readonly Vec2 HandAt = (0.11, -1.75);
+    private static readonly Vec2 ChartAt = (1.87, 0.53);
+
+    /// <summary>Each nail's place on the hand, from the thumb.</summary>
+    private static readonly Vec2[] NailsAt =
+    [
+        (-0.99, 0.95),
+        (-0.455, 1.41),
+        (-0.04, 1.48),
+        (0.375, 1.41),
+        (0.75, 1.11),
+    ];
+
+    /// <summary>The chart's coordinates for its lines and its star.</summary>
+    public static float[] Grid { get; } = [-1.2f, -0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f, 1.2f];
+
+    private static DoctorAudioLibrary Audio => ManagerSound.Get.DoctorAudioLibrary;
+
+    public static IReadOnlyList<ClinicLine> Lines =>
+        [
+            new(Audio.ClinicThorns, 0.5f),
+            new(Audio.ClinicHeart, 0.5f),
+            new(Audio.ClinicBreath, 0.5f),
+            new(Audio.ClinicEyes, 0.5f),
+            new(Audio.ClinicPressure, 1),
+            new(Audio.ClinicBrush, 0.5f),
+            new(Audio.ClinicPolish, 0.5f),
+            new(Audio.ClinicEnd, 0.5f),
+        ];
+
+    public static IReadOnlyList<Clip> ToolSounds { get; } =
+    [
+        .. new[] { "snip", "listen", "listen", "light", "pump", "scrub", "buff" }.Select(name =>
+            Clip.Effect($"clinic_{name}")
+        ),
+    ];
+
+    public static Template<SceneObject> Dot { get; } =
+        new(
+            "Dot",
+            root =>
+            {
+                root.LocalScale = Vec2.All(0.3f);
+                root.Sprite(root.Art("doctor/clinic/room")["dot"], 6);
+                root.With(new CircleCollider { Radius = 0.6f });
+                root.With(new StethoscopeDot { Target = root.With(new ToolTarget()) });
+                return root;
+            }
+        );
+
+    public static (SceneObject Hand, IReadOnlyList<Nail> Nails) Hand(SceneObject content)
+    {
+        // Held out only once his nails are seen to; the nails themselves wait beside it from the start.
+        var held = content.Add("Held-out hand", active: false);
+        held.Place(content.Art("doctor/clinic/room")["cushion"], HandAt + (0, -0.1), scale: 0.7f, order: 3);
+        var hand = held.Rig("doctor/clinic/hand", HandAt, scale: HandScale, order: 4);
+        var nails = NailsAt
+            .Select(
+                (at, i) =>
+                {
+                    var place = content.Add($"Nail {i + 1}", HandAt + at * HandScale);
+                    place.With(new CircleCollider { Radius = NailArea / 2 });
+                    var shine = place.Particles(Bursts.Twinkles with { Burst = 6 }, 6);
+                    return place.With(
+                        new Nail
+                        {
+                            Target = place.With(new RubTarget()),
+                            Hand = hand,
+                            DirtyCepillo = [$"brush_{i + 1}"],
+                            DirtyPulido = [$"polish_{i + 1}"],
+                            Particles = shine,
+                        }
+                    );
+                }
+            )
+            .ToList();
+        return (held, nails);
+    }
+
+    public sealed record Chart(SceneObject Panel, SceneObject Reference, Medidor Across, Medidor Upright);
+
+    public static Chart EyeChart(SceneObject content)
+    {
+        var art = content.Art("doctor/clinic/room");
+        var panel = content.Add("Eye chart", ChartAt, scale: ChartScale);
+        panel.Place(art["chart"], order: 5);
+        var reference = panel.Place(art["star"], order: 8).Object;
+        var notch = Clip.Effect("clinic_tick");
+        Medidor Knob(string knob, string line, Vec2 trackAt, float turn, bool vertical)
+        {
+            var holder = panel.Place(art["track"], trackAt, order: 6).Object;
+            holder.LocalRotation = turn;
+            var handle = holder.Place(art[knob], order: 7).Object;
+            handle.With(new BoxCollider { Size = Vec2.All(1.3f) });
+            return handle.With(
+                new Medidor
+                {
+                    Positions = [.. Grid.Select(coordinate => holder.Add("Slot", new(-coordinate, 0)))],
+                    AssginedDraw = panel.Place(art[line], order: 7).Object,
+                    Notch = notch,
+                    Vertical = vertical,
+                }
+            );
+        }
+        var across = Knob("knob-blue", "line-upright", (0, -1.75), 180, vertical: false);
+        var upright = Knob("knob-red", "line-across", (1.75, 0), -90, vertical: true);
+        panel.Active = false;
+        return new(panel, reference, across, upright);
+    }
+
+    public sealed record TrayParts(ClipPlayer Panel, ToolTarget Target);
+
+    public static TrayParts Tray(SceneObject root, ArtFile art)
+    {
+        var holds = root.Add("Thorns");
+        root.Sprite(art["tray"], new(SortingLayer.GameFront, 5));
+        root.With(new BoxCollider { Size = (2.6, 1.2) });
+        var target = root.With(new ToolTarget());
+        var panel = root.With(new ClipPlayer(Panels));
+        root.Active = false;
+        return new(panel, target);
+    }
+
+    public sealed record ListParts(ClipPlayer Panel, IReadOnlyList<SceneObject> Ticks);
+
+    public static ListParts List(SceneObject root, ArtFile art)
+    {
+        root.Group(new(SortingLayer.GameFront, 60));
+        root.Place(art["clipboard"], scale: 0.7f);
+        var ticks = Enumerable
+            .Range(0, Ticks)
+            .Select(row => root.Place(art["tick"], (-0.66, 1.27 - row * 0.63), scale: 0.8f).Object)
+            .ToList();
+        foreach (var tick in ticks)
+            tick.Active = false;
+        var panel = root.With(new ClipPlayer(Panels));
+        root.Active = false;
+        return new(panel, ticks);
+    }
+
+    public sealed record CloseUpParts(
+        ClipPlayer Panel,
+        SceneObject Listening,
+        SceneObject Heart,
+        SceneObject Lung,
+        SceneObject Tension,
+        SceneObject Cuff,
+        IReadOnlyList<SceneObject> Segments,
+        Label First,
+        Label Second,
+        Pump Pump
+    );
+
+    public static CloseUpParts CloseUp(SceneObject root, ArtFile art)
+    {
+        root.Group(new(SortingLayer.GameFront, 50));
+        root.Place(art["closeup"], scale: 0.9f);
+        var listening = root.Add("Listening");
+        var heart = listening.Place(art["heart"], order: 1).Object;
+        var lung = listening.Place(art["lung"], order: 1).Object;
+        var tension = root.Add("Tension", active: false);
+        var cuff = tension.Add("Cuff", (0, 0.85), active: false);
+        cuff.Sprite(art["cuff"], 1).Object.LocalScale = Vec2.All(0.8f);
+        var segments = Enumerable
+            .Range(0, 10)
+            .Select(i => cuff.Place(art["segment"], (-0.72 + i * 0.16, 0), order: 2).Object)
+            .ToList();
+        foreach (var segment in segments)
+            segment.Active = false;
+        Label Reading(float y)
+        {
+            var readout = tension.Place(art["readout"], (-0.55, y), scale: 0.6f, order: 1).Object;
+            return readout.Add("Value").Label("", new() { Size = 0.9f, Colour = Palette.Ink }, order: 2);
+        }
+        var first = Reading(0.1f);
+        var second = Reading(-0.5f);
+        var pumpObject = tension.Place(art["pump"], (0.85, -0.45), scale: 0.55f, order: 1).Object;
+        var col = pumpObject.With(new CircleCollider { Radius = 1.2f });
+        var pump = pumpObject.With(
+            new Pump { Col = col, Anim = pumpObject.With(new ClipPlayer("doctor/clinic/pump")) }
+        );
+        var panel = root.With(new ClipPlayer(Panels));
+        root.Active = false;
+        return new(panel, listening, heart, lung, tension, cuff, segments, first, second, pump);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Bodrik.Games.Health.Dentist;
+
+/// <summary>The hole the drill left: blobs of paste cover its dots, the paste smooths green, and the light cures it.</summary>
+public sealed class Hole : Component
+{
+    private const float SmoothTime = 0.5f;
+    private const float CuredBelow = 0.05f;
+
+    private bool _curing;
+
+    public required RubTarget Target { get; init; }
+
+    /// <summary>Shows the blobs and the green paste only inside the hole.</summary>
+    public required Mask Mask { get; init; }
+
+    /// <summary>The empty hole, hidden under the light.</summary>
+    public required Sprite Picture { get; init; }
+    public required Sprite GreenPaste { get; init; }
+    public required IReadOnlyList<PasteDot> PasteDots { get; init; }
+
+    /// <summary>Where the blobs go, and vanish from once the paste is smooth.</summary>
+    public required SceneObject PasteTrash { get; init; }
+    public Particles? LaserParticles { get; init; }
+
+    public bool Cleaned { get; private set; }
+    public bool AllCovered => PasteDots.All(dot => dot.Paste);
+
+    private static DentistController Dentist => Minigame.As<DentistController>();
+
+    public void StartWhitehole()
+    {
+        Mask.Enabled = true;
+        PasteDots[0].Object.Parent?.Active = true;
+    }
+
+    /// <summary>A blob of paste, laid here, covers the dots it lies on.</summary>
+    public void Lay(Vec2 at, float radius)
+    {
+        foreach (var dot in PasteDots)
+            if (!dot.Paste && (dot.Object.Position - at).Length <= radius + dot.Radius)
+                dot.Paste = true;
+        Dentist.ProgressBar.SetAmount((float)PasteDots.Count(dot => dot.Paste) / PasteDots.Count);
+    }
+
+    /// <summary>The blobs go and the green paste fills the hole.</summary>
+    public IEnumerator<Wait> Delay()
+    {
+        PasteTrash.Active = false;
+        for (var t = 0f; t < SmoothTime; t += Clock.Delta)
+        {
+            GreenPaste.Tint = GreenPaste.Tint.WithAlpha(Scalar.Clamp01(2 * t));
+            yield return Wait.NextFrame;
+        }
+        GreenPaste.Tint = GreenPaste.Tint.WithAlpha(1);
+        Mask.Enabled = false;
+    }
+
+    public void StartLaser()
+    {
+        _curing = true;
+        Picture.Enabled = false;
+        Target.Enabled = true;
+    }
+
+    protected override void Wake()
+    {
+        Mask.Enabled = false;
+        Target.Enabled = false;
+        GreenPaste.Tint = GreenPaste.Tint.WithAlpha(0);
+        Target.Accepts = tool => _curing && !Cleaned && Dentist.Kind == Phase.LASER;
+        Target.OnToolEntered += tool => LaserParticles?.Play();
+        Target.OnToolLeft += Left;
+        Target.OnProgress += Curing;
+    }
+
+    protected override void Start() => Target.TimeNeeded = Dentist.SecondPhaseTime;
+
+    private void Left(Tool tool)
+    {
+        Dentist.StopAudios();
+        LaserParticles?.Stop();
+    }
+
+    private void Curing(float progress)
+    {
+        Dentist.PlayCurrentToolSound();
+        GreenPaste.Tint = GreenPaste.Tint.WithAlpha(1 - progress);
+        Dentist.ProgressBar.SetAmount(progress);
+        if (GreenPaste.Tint.A >= CuredBelow)
+            return;
+        Dentist.ProgressBar.SetAmount(1);
+        Dentist.ProgressBar.ForceScaleOut();
+        Cleaned = true;
+        GreenPaste.Enabled = false;
+        LaserParticles?.Stop();
+        Target.Enabled = false;
+    }
+}

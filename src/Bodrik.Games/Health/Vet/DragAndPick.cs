@@ -1,0 +1,58 @@
+namespace Bodrik.Games.Health.Vet;
+
+/// <summary>The tweezers: dragged about, they take up one thing they touch and leave it in the dish they touch next.</summary>
+public sealed class DragAndPick : Component, IDragListener, ITriggerEnterListener, ITriggerStayListener
+{
+    private const float PickTime = 0.1f;
+
+    private Vec2 _initialOffset;
+    private PickTarget? _currentPick;
+
+    /// <summary>Where a carried thing sits: a child of the tweezers.</summary>
+    public required SceneObject PickingPoint { get; init; }
+
+    /// <summary>The part of the world the tweezers stay in.</summary>
+    public Rect? Limits { get; init; }
+
+    public event Action? OnPick;
+    public event Action? OnDrop;
+
+    public void DragBegan() => _initialOffset = Object.Position - Game.Pointer.WorldFor(Object);
+
+    public void DragMoved()
+    {
+        var place = Game.Pointer.WorldFor(Object) + _initialOffset;
+        Object.Position = Limits?.Clamp(place) ?? place;
+    }
+
+    public void DragEnded() { }
+
+    public void TriggerEntered(Collider own, Collider other) => Touch(other);
+
+    // A thing switched on under the tweezers, or a dish reached while still carrying, counts as well.
+    public void TriggerStayed(Collider own, Collider other) => Touch(other);
+
+    private void Touch(Collider other)
+    {
+        if (_currentPick is null && other.Object.Get<PickTarget>() is { IsDropped: false } item)
+        {
+            _currentPick = item;
+            item.Object.SetParent(Object, keepWorldPose: true);
+            item.Object.Move(PickingPoint.LocalPosition, PickTime, IN_OUT_SINE, localPos: true);
+            OnPick?.Invoke();
+        }
+        if (_currentPick is { } carried && other.Object.Get<PickDropZone>() is { } zone)
+        {
+            carried.Object.SetParent(zone.Object, keepWorldPose: true);
+            carried.SetDropped();
+            zone.DropItem(carried);
+            _currentPick = null;
+            OnDrop?.Invoke();
+        }
+    }
+
+    protected override void Wake()
+    {
+        (Object.Get<Engine.Physics.Body>() ?? With(new Engine.Physics.Body())).Kind = BodyKind.Kinematic;
+    }
+}

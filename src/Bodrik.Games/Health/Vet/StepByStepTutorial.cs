@@ -1,0 +1,87 @@
+namespace Bodrik.Games.Health.Vet;
+
+public enum TutorialStepType
+{
+    Press,
+    DragAndDrop,
+    DragAndHold,
+}
+
+/// <summary>One hint of a phase: where the hand goes, and how.</summary>
+public sealed record TutorialStep(string Tag, TutorialStepType StepType, IReadOnlyList<SceneObject> Positions)
+{
+    public GameAudio? AudioInstructions { get; init; }
+    public bool CheerWhenCompleted { get; init; }
+    public bool IsCompleted { get; set; }
+}
+
+/// <summary>The hand's hints of a phase, one after another as the scene asks for them.</summary>
+public sealed class StepByStepTutorial : Component
+{
+    private const float HideAfter = 1.5f;
+    private const float HoldSwing = 1;
+
+    private int _currentStep = -1;
+
+    public required IReadOnlyList<TutorialStep> StepsList { get; init; }
+    public bool AutoInit { get; init; }
+
+    /// <summary>Whether a drag hint goes after a while; a hint that has gone does not come back.</summary>
+    public bool HideAfterTime { get; init; } = true;
+
+    public TutorialStep? Current =>
+        _currentStep >= 0 && _currentStep < StepsList.Count ? StepsList[_currentStep] : null;
+
+    private HandHints Hints => field ??= new(this);
+
+    public void NextStep()
+    {
+        if (_currentStep + 1 >= StepsList.Count)
+            return;
+        _currentStep++;
+        InitStep(StepsList[_currentStep]);
+    }
+
+    public void OnStepCompleted()
+    {
+        if (Current is not { IsCompleted: false } step)
+            return;
+        step.IsCompleted = true;
+        if (step.CheerWhenCompleted)
+            ProgressEffects.Get.SmallStep(Vec2.Zero, forceCheering: true);
+        Hints.Hide();
+    }
+
+    protected override void Start()
+    {
+        if (AutoInit)
+            NextStep();
+    }
+
+    private void InitStep(TutorialStep step)
+    {
+        step.AudioInstructions?.PlayAsNarration(cutPrevious: false);
+        var places = step.Positions;
+        switch (step.StepType)
+        {
+            case TutorialStepType.Press:
+                Hints.Tap([.. places.Select(place => place.Position)]);
+                break;
+            case TutorialStepType.DragAndDrop:
+                Hints.Drag(places[0], places[1].Position);
+                break;
+            default:
+                Hints.Trace([places[0].Position, places[1].Position, places[0].Position], HoldSwing);
+                break;
+        }
+        if (HideAfterTime && step.StepType != TutorialStepType.Press)
+            Run(HideCountdown(_currentStep));
+    }
+
+    private IEnumerator<Wait> HideCountdown(int index)
+    {
+        yield return Wait.Seconds(HideAfter);
+        if (_currentStep == index)
+            Hints.Hide();
+    }
+}

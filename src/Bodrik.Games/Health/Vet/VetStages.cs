@@ -1,0 +1,206 @@
+using Bodrik.Core.Kit.Actions;
+using Bodrik.Core.Kit.Audio.Professions;
+using Bodrik.Core.Kit.Phases;
+using static Bodrik.Games.Health.Vet.VetStaging;
+
+namespace Bodrik.Games.Health.Vet;
+
+/// <summary>The phases of the dog's visit that need no buttons: prickles, fleas, the sore paw and the bone.</summary>
+internal static class VetStages
+{
+    private static readonly Vec2[] SpikesAt = [(-2.1, 0.35), (-1.2, 0.6), (-0.3, 0.6), (0.6, 0.45), (-1.7, -0.7)];
+    private static readonly Vec2[] FleasAt = [(-2.2, -0.35), (-1.2, -0.05), (-0.5, -0.95), (0.4, -0.3), (-1.6, -1.2)];
+    private static readonly Vec2 DishAt = (-4.7, -2.3);
+    private static readonly Vec2[] HoldersAt = [(-0.7, 0.1), (-0.35, 0.15), (0, 0.15), (0.35, 0.15), (0.7, 0.1)];
+    private static readonly Vec2 SoreAt = (1.1, -2.0);
+    private static readonly Vec2 MouthAt = (1.85, -0.05);
+    private const float Spike = 0.6f;
+    private const float FleaArea = 0.45f;
+
+    public static PhaseController Spikes(Scene scene, VeterinaryAudioPlayer sounds)
+    {
+        var stage = scene.Add("Spikes", active: false);
+        var items = scene.Items();
+        var dish = stage.Add("Dish", DishAt);
+        dish.Sprite(items["dish"], OnDogOrder);
+        dish.With(
+            new BoxCollider
+            {
+                Size = (2.4, 1.2),
+                IsTrigger = true,
+                CatchesPointer = false,
+            }
+        );
+        var holders = HoldersAt.Select(at => dish.Add("Holder", at)).ToList();
+        var zone = dish.With(new PickDropZone { PositionHolders = holders, ShowProgressOnDrop = true });
+
+        var spikes = new List<SceneObject>();
+        foreach (var at in SpikesAt)
+        {
+            var spike = stage.Add("Spike", at);
+            spike.Sprite(items["spike"], OnDogOrder + 1);
+            spike.With(
+                new BoxCollider
+                {
+                    Size = Vec2.All(Spike),
+                    IsTrigger = true,
+                    CatchesPointer = false,
+                }
+            );
+            spike.With(new PickTarget());
+            spikes.Add(spike);
+        }
+
+        var tweezers = stage.Add("Tweezers", TrayAt);
+        tweezers.LocalRotation = 30;
+        tweezers.Group(ToolOrder);
+        tweezers.Sprite(items["tweezers"]);
+        tweezers.With(DragStagingArea(items["tweezers"]));
+        var point = tweezers.Add("Picking point", (0, 0.75));
+        var picker = tweezers.With(new DragAndPick { PickingPoint = point, Limits = Stage });
+        var snip = tweezers.With(new ToolAudioPlayer { ToolId = VeterinaryToolId.TWEEZER });
+
+        var phase = stage.With(new PhaseController { DeactivateOnFinishObjects = [new([tweezers, dish])] });
+        var count = stage.With(new ActionCountdown { RequiredActions = spikes.Count });
+        var hints = stage.With(
+            new StepByStepTutorial
+            {
+                AutoInit = true,
+                HideAfterTime = false,
+                StepsList =
+                [
+                    new("Take a prickle", TutorialStepType.DragAndDrop, [tweezers, spikes[0]]),
+                    new("Into the dish", TutorialStepType.DragAndDrop, [tweezers, dish]),
+                ],
+            }
+        );
+        picker.OnPick += snip.PlayToolAudioOneTime;
+        picker.OnPick += hints.OnStepCompleted;
+        picker.OnPick += hints.NextStep;
+        picker.OnDrop += hints.OnStepCompleted;
+        zone.OnItemDroped += sounds.PlaySpikeDrop;
+        zone.OnItemDroped += count.AddActionDone;
+        count.OnAllActionsDone += phase.FinishPhase;
+        return phase;
+    }
+
+    public static PhaseController Fleas(Scene scene, VeterinaryAudioPlayer sounds)
+    {
+        var stage = scene.Add("Fleas", active: false);
+        var items = scene.Items();
+        var container = stage.Add("Fleas");
+        foreach (var at in FleasAt)
+        {
+            var flea = container.Add("Flea", at);
+            flea.Sprite(items["flea"], OnDogOrder + 1);
+            flea.With(
+                new CircleCollider
+                {
+                    Radius = FleaArea,
+                    IsTrigger = true,
+                    CatchesPointer = false,
+                }
+            );
+            flea.With(new FinderTarget());
+        }
+
+        var comb = stage.RubTool("comb", seconds: 0);
+        comb.Object.With(new Engine.Physics.Body { Kind = BodyKind.Kinematic });
+        var finder = comb.Object.With(new FinderController { TargetItemsContainer = container });
+        var phase = stage.With(
+            new PhaseController { FadeToNextPhase = true, DeactivateOnFinishObjects = [new([comb.Object])] }
+        );
+        var hints = stage.With(
+            new StepByStepTutorial
+            {
+                AutoInit = true,
+                HideAfterTime = false,
+                StepsList = [new("Comb", TutorialStepType.DragAndHold, [comb.Object, container.Children[1]])],
+            }
+        );
+        finder.OnItemFind += sounds.PlayTickSpotted;
+        finder.OnItemFind += hints.OnStepCompleted;
+        finder.OnAllItemsFound += phase.FinishPhase;
+        return phase;
+    }
+
+    public static PhaseController SorePaw(Scene scene, Pip pip, VeterinaryAudioPlayer sounds)
+    {
+        var phase = scene.Phase("Sore paw", new PhaseController());
+        var stage = phase.Object;
+        var sore = stage
+            .Add("Sore", SoreAt)
+            .Action(
+                stage.Items()["sore"],
+                new PressAction
+                {
+                    ActivateOnce = true,
+                    HideAfterFinish = true,
+                    HideDirection = HideDirection.SCALE,
+                }
+            );
+        sore.Object.Group(OnDogOrder + 2);
+        var glow = sore.Object.Get<Sprite>()!;
+        glow.Tint = glow.Tint.WithAlpha(0.3f);
+        var fade = sore.Object.With(
+            new FadeAnimator
+            {
+                SpriteRenderer = glow,
+                PlayOnStart = true,
+                Duration = 0.6f,
+            }
+        );
+        var hints = stage.With(
+            new StepByStepTutorial
+            {
+                AutoInit = true,
+                HideAfterTime = false,
+                StepsList = [new("Touch the paw", TutorialStepType.Press, [sore.Object])],
+            }
+        );
+        sore.OnActionBegin += pip.ShowPaw;
+        sore.OnActionBegin += sounds.PlaySadDog;
+        sore.OnActionBegin += fade.Play;
+        sore.OnActionDone += sounds.PlayWoundPress;
+        sore.OnActionDone += hints.OnStepCompleted;
+        sore.Finishes(phase);
+        return phase;
+    }
+
+    public static PhaseController Bone(Scene scene, Pip pip, VeterinaryAudioPlayer sounds)
+    {
+        var phase = scene.Phase("Bone", new PhaseController { DelayAfterFinishingPhase = 2 });
+        var stage = phase.Object;
+        var mouth = stage.Add("Mouth", MouthAt);
+        var bone = stage.Add("Bone", TrayAt);
+        bone.Group(ToolOrder);
+        var give = bone.Action(
+            stage.Items()["bone"],
+            new ActionDragAndDrop
+            {
+                TargetDropZone = mouth,
+                DropZoneRadius = 1.1f,
+                Limits = Stage,
+                HideAfterFinish = true,
+                HideDirection = HideDirection.SCALE,
+            }
+        );
+        var hints = stage.With(
+            new StepByStepTutorial
+            {
+                AutoInit = true,
+                HideAfterTime = false,
+                StepsList = [new("Give the bone", TutorialStepType.DragAndDrop, [bone, mouth])],
+            }
+        );
+        give.OnActionDone += hints.OnStepCompleted;
+        give.OnActionDone += pip.Eat;
+        give.OnActionDone += sounds.PlayDogEating;
+        give.OnActionDone += sounds.PlayDogBark;
+        give.Finishes(phase);
+        return phase;
+    }
+
+    private static BoxCollider DragStagingArea(Drawing drawing) =>
+        BoxCollider.Over(drawing.Bounds.Including(Rect.Around(drawing.Bounds.Centre, Vec2.All(1.2f))));
+}

@@ -1,0 +1,67 @@
+using Bodrik.Core.Kit.Actions;
+
+namespace Bodrik.Games.Health.Vet;
+
+/// <summary>What the stages of the vet share: the dog's place, the tray, and tools that stay over the dog.</summary>
+internal static class VetStaging
+{
+    public const int DogOrder = 5;
+    public const int OnDogOrder = 7;
+    public const int ToolOrder = 20;
+
+    public static readonly Vec2 DogAt = (-0.6, -2.6);
+    public const float DogScale = 1.45f;
+
+    /// <summary>Where the tools lie when they come.</summary>
+    public static readonly Vec2 TrayAt = (4.9, -1.2);
+
+    /// <summary>Where a tool that works the dog may go: over him, and out to the tray.</summary>
+    public static readonly Rect OverTheDog = Rect.Around((0.8, -0.6), (9.6, 4.6));
+
+    /// <summary>The whole stage, for what is carried about.</summary>
+    public static readonly Rect Stage = Rect.Around((0, -0.3), (12.4, 6.6));
+
+    public static ArtFile Items(this SceneNode node) => node.Art("vet/items");
+
+    /// <summary>A tool that is rubbed over the dog for a while, which slides away when done.</summary>
+    public static ActionDrag RubTool(this SceneObject stage, string drawing, float seconds, bool startDisabled = false)
+    {
+        var tool = stage.Add(drawing, TrayAt);
+        tool.Group(ToolOrder);
+        return tool.Action(
+            stage.Items()[drawing],
+            new ActionDrag
+            {
+                DraggingTime = seconds,
+                Limits = OverTheDog,
+                HideAfterFinish = true,
+                HideDirection = HideDirection.RIGHT,
+                StartDisabled = startDisabled,
+            }
+        );
+    }
+
+    /// <summary>A tool whose sound plays while the finger holds it.</summary>
+    public static T Sounds<T>(this T tool, Core.Kit.Audio.Professions.VeterinaryToolId id)
+        where T : DraggedAction
+    {
+        var player = tool.Object.With(new ToolAudioPlayer { ToolId = id });
+        tool.OnDragBegan += player.PlayToolAudio;
+        tool.OnDragEnded += player.StopCurrentTool;
+        tool.OnActionDone += player.StopCurrentTool;
+        return tool;
+    }
+
+    /// <summary>A round button of a sub-step, with a picture of its tool.</summary>
+    public static StepButton StepButton(this SceneObject parent, string icon, Vec2 at, float iconScale = 0.45f)
+    {
+        var items = parent.Items();
+        var button = parent.Add($"Button {icon}", at);
+        var look = button.Sprite(items["button-off"], new(SortingLayer.GameFront, 40));
+        button.Add("Icon", scale: iconScale).Sprite(items[icon], new(SortingLayer.GameFront, 41));
+        button.With(new CircleCollider { Radius = 0.58f });
+        return button.With(
+            new StepButton { ButtonRenderer = look, ButtonSprites = [items["button-off"], items["button-on"]] }
+        );
+    }
+}

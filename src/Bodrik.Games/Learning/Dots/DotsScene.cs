@@ -1,0 +1,115 @@
+using Bodrik.Core.Kit.Strokes;
+
+namespace Bodrik.Games.Learning.Dots;
+
+/// <summary>Numbered dots on the green board, a toy hidden behind them, and the chalky line that joins them.</summary>
+public static class DotsScene
+{
+    private const int DotCount = 10;
+    private const int LineOrder = 6;
+    private const int DotOrder = 8;
+    private const float DotRadius = 0.34f;
+    private const float PenWidth = 0.3f;
+    private const float DotScale = 1.15f;
+
+    /// <summary>The room a figure fills.</summary>
+    private static readonly Vec2 FigureRoom = (4.4, 4.1);
+    private static readonly Vec2 SpawnAt = (0.7, 0.35);
+    private static readonly TextStyle Number = new() { Size = 0.36f, Outline = Palette.Ink };
+
+    private static ArtFile Art => ArtFile.Load("school/dots");
+
+    public static void Build(Scene scene)
+    {
+        SchoolScenery.Classroom(scene);
+        var spawn = scene.Add("Figure", SpawnAt, scale: 0);
+        var dots = Enumerable.Range(0, DotCount).Select(i => AddDot(scene, i)).ToList();
+
+        List<Vec2> line = [];
+        scene.Add("Line").CrayonLine(line, Palette.Coral, LineOrder);
+        var drawer = scene.Add("Drawer").With(new StrokeDrawer { Spacing = 0.02f, Solidity = Solidity.Never });
+        var pen = scene.Add("Pen");
+        pen.Tag = "Player";
+        pen.With(new Body { Kind = BodyKind.Kinematic });
+        var col = pen.With(
+            new StrokeCollider
+            {
+                Width = PenWidth,
+                IsTrigger = true,
+                CatchesPointer = false,
+            }
+        );
+        col.Enabled = false;
+        var tip = pen.Place(Art["tip"], order: DotOrder + 2).Object;
+        tip.Active = false;
+        var movement = pen.With(
+            new MovementController
+            {
+                Drawer = drawer,
+                Col = col,
+                Line = line,
+                Tip = tip,
+            }
+        );
+
+        var game = scene.Minigame(
+            new DrawPointsController
+            {
+                GameId = GameId.TEACH_FOLLOWPOINTS,
+                Bar = scene.ProgressBar(),
+                Dots = dots,
+                Figures = [.. DotFigures.All.Select(Template)],
+                SpawnPoint = spawn,
+                MovementController = movement,
+                AttachButton = Clip.Effect("school_dot"),
+                Woopfigure = Clip.Effect("school_whoosh"),
+            }
+        );
+        // The pen first, so that the closing point comes after the last dot's.
+        foreach (var dot in dots)
+        {
+            dot.OnCheck += movement.SetPositionPoint;
+            dot.OnCheck += game.MatchPoint;
+        }
+    }
+
+    private static Pointer AddDot(Scene scene, int index)
+    {
+        var dot = scene.Add($"Dot {index + 1}", active: false);
+        dot.Add("Look", scale: DotScale).Sprite(Art["dot"], DotOrder);
+        dot.With(
+            new CircleCollider
+            {
+                Radius = DotRadius,
+                IsTrigger = true,
+                CatchesPointer = false,
+            }
+        );
+        var label = dot.Add("Number").Label("", Number, DotOrder + 1);
+        return dot.With(new Pointer { NumberText = label });
+    }
+
+    /// <summary>The toy fitted to the room and centred, hidden, with a child at each dot.</summary>
+    private static Template<Figure> Template(DotFigure figure) =>
+        new(
+            figure.Id,
+            root =>
+            {
+                var drawing = ArtFile.Load(figure.File)[figure.Id];
+                var fit = MathF.Min(FigureRoom.X / drawing.Bounds.Width, FigureRoom.Y / drawing.Bounds.Height);
+                var centre = drawing.Bounds.Centre;
+                var art = root.Add("Art", -centre * fit, fit).Sprite(drawing, LineOrder - 2);
+                var points = root.Add("Points");
+                foreach (var (x, y) in figure.Dots)
+                    points.Add("Dot", (new Vec2(x, -y) / 100 - centre) * fit);
+                return root.With(
+                    new Figure
+                    {
+                        ToyType = figure.Toy,
+                        PointsParent = points,
+                        FigureGameObject = art,
+                    }
+                );
+            }
+        );
+}

@@ -1,0 +1,180 @@
+namespace Bodrik.Games.Learning.Paint;
+
+/// <summary>
+/// A picture to paint on the board, its model in a frame beside it, eight paint pots along the table, Bodrik the
+/// teacher, and first a pop-up of the pictures to choose from.
+/// </summary>
+public static class PaintScene
+{
+    private const int PictureOrder = 4;
+    private const int PotOrder = 10;
+    private const int PopUpOrder = 50;
+    private const float PotPitch = 0.95f;
+    private const float HintScale = 0.36f;
+    private const float ThumbScale = 0.34f;
+    private const float PopUpScale = 0.85f;
+    private const float SelectedLift = 0.18f;
+
+    private static readonly Vec2 PictureAt = (-0.9, 0.5);
+    private static readonly Vec2 HintAt = (2.75, 1.25);
+    private static readonly Vec2 PotsFrom = (-3.1, -2.55);
+    private static readonly Vec2 PopUpAt = (0.3, 0.1);
+    private static readonly Vec2 ShadowBelow = (0, -0.3);
+    private static readonly Vec2[] Thumbs = [(-1.15, 1.1), (1.15, 1.1), (-1.15, -1.2), (1.15, -1.2)];
+
+    private static readonly (PaintColor Color, Colour Code)[] Pots =
+    [
+        (PaintColor.Red, Palette.Red),
+        (PaintColor.Orange, Palette.Orange),
+        (PaintColor.Yellow, Palette.Yellow),
+        (PaintColor.Green, Palette.Green),
+        (PaintColor.Light_blue, Colour.Hex(0x7fd3f7)),
+        (PaintColor.Medium_blue, Colour.Hex(0x4d8fe0)),
+        (PaintColor.Blue, Colour.Hex(0x2c4fa8)),
+        (PaintColor.Grey, Colour.Hex(0xa9a3bd)),
+    ];
+
+    private static ArtFile Models => ArtFile.Load("school/paint");
+    private static ArtFile PotArt => ArtFile.Load("school/pots");
+
+    public static void Build(Scene scene)
+    {
+        SchoolScenery.Classroom(scene);
+        var bodrik = scene.Character(
+            CharacterId.BODRIK,
+            (-4.55, -3.55),
+            0.82f,
+            order: 20,
+            outfit: GameId.TEACH_AREACOLOR
+        );
+        var picture = scene.Add("Picture", PictureAt);
+        picture.Group(PictureOrder);
+        var puzzle = picture.With(new PaintAreaPuzzle { LogicParent = picture });
+
+        var hint = scene.Add("Hint", HintAt);
+        hint.Place(FrameArt.Panels["card-blue"], scale: 1.15f, order: PictureOrder);
+        var model = hint.Add("Model", scale: HintScale).Sprite(null, PictureOrder + 1);
+
+        var pots = Pots.Select((pot, i) => AddPot(scene, pot.Color, pot.Code, PotsFrom + (i * PotPitch, 0))).ToList();
+        var popUp = scene.Add("Pop-up", active: false);
+        popUp.Group(PopUpOrder);
+        var box = popUp.Add("Box", PopUpAt, PopUpScale);
+        box.Place(FrameArt.Panels["panel"]);
+
+        var manager = scene
+            .Add("Paint manager")
+            .With(
+                new PaintPuzzleManager
+                {
+                    Puzzle = puzzle,
+                    HintRenderer = model,
+                    PaintPuzzlePieces = pots,
+                    PopUpParent = popUp,
+                    PopUpBox = box,
+                    HintBox = hint,
+                }
+            );
+        var buttons = PaintPictures.All.Select((picture, i) => AddChoice(box, picture, Thumbs[i], manager)).ToList();
+        var choices = popUp.With(new PopUpPaintManager { Buttons = buttons });
+        foreach (var button in buttons)
+            button.OnClick += choices.BlockButtons;
+        puzzle.OnPuzzleComplete += manager.PuzzleCompleted;
+
+        scene.Minigame(
+            new PaintPuzzleController
+            {
+                GameId = GameId.TEACH_AREACOLOR,
+                PuzzleManager = manager,
+                IngameCharacter = bodrik,
+            }
+        );
+    }
+
+    private static AppDefaultButton AddChoice(
+        SceneObject box,
+        PaintPicture picture,
+        Vec2 at,
+        PaintPuzzleManager manager
+    )
+    {
+        var button = box.Button(FrameArt.Panels["card"], at, order: 1);
+        button.Visual.Children[0].Place(Models[picture.Name], scale: ThumbScale, order: 1);
+        button.SoundFX = Clip.Effect("school_pot_click");
+        var config = new PaintPuzzleConfig(new(picture.Name, root => MakePicture(root, picture)), Models[picture.Name]);
+        button.OnClick += button.Object.With(new PaintPictureButton { Config = config, Manager = manager }).Choose;
+        return button;
+    }
+
+    /// <summary>The rig of white areas, an area of its own for each, and the spot the hint taps.</summary>
+    private static PaintPuzzleLogic MakePicture(SceneObject root, PaintPicture picture)
+    {
+        var rig = root.Rig($"school/paint-{picture.Name}");
+        root.With(BoxCollider.Over(rig.LocalBounds));
+        var areas = picture
+            .Areas.Select(
+                (area, i) =>
+                    new PaintPuzzleLogicConfig
+                    {
+                        Collider = root.Add($"Area {i + 1}")
+                            .With(
+                                new PolygonCollider
+                                {
+                                    Points = [.. area.Outline.Select(Pixels)],
+                                    IsTrigger = true,
+                                    CatchesPointer = false,
+                                }
+                            ),
+                        Id = i + 1,
+                        ColorId = area.Color,
+                    }
+            )
+            .ToList();
+        var paint = root.With(
+            new PaintRigLogic
+            {
+                Rig = rig,
+                PaintConfig =
+                [
+                    .. areas.Select(area => new RigSlotAnimationColor(area.Id, $"paint{area.Id}", [$"area-{area.Id}"])),
+                ],
+            }
+        );
+        return root.With(
+            new PaintPuzzleLogic
+            {
+                PuzzleLogicConfig = areas,
+                RigLogic = paint,
+                HandPoint = root.Add("Hand point", Pixels(picture.Tutorial.At)),
+                TutorialColor = picture.Tutorial.Color,
+            }
+        );
+    }
+
+    private static Vec2 Pixels(Vec2 drawn) => new Vec2(drawn.X, -drawn.Y) / 100;
+
+    private static AreaPuzzlePiece AddPot(Scene scene, PaintColor color, Colour code, Vec2 at)
+    {
+        var root = scene.Add($"Pot {color}", at);
+        root.With(new BoxCollider { Size = (0.95, 1.1), Offset = (0, 0.05) });
+        var unselected = root.Place(PotArt["pot-shadow"], ShadowBelow, order: PotOrder - 2).Object;
+        var selected = root.Place(PotArt["pot-glow"], (0, SelectedLift), order: PotOrder - 1).Object;
+        selected.Active = false;
+        var visual = root.Add("Visual");
+        visual.Group(PotOrder);
+        visual.Place(PotArt["pot-paint"]).Tint = code;
+        visual.Place(PotArt["pot-jar"], order: 1);
+        return root.With(
+            new AreaPuzzlePiece
+            {
+                IgnoreId = true,
+                Id = (int)color,
+                PaintColor = color,
+                SlotColor = code,
+                PieceRenderer = visual,
+                UnselectedObj = unselected,
+                SelectedObj = selected,
+                OnClickAudio = Clip.Effect("school_pot_click"),
+            }
+        );
+    }
+}

@@ -1,0 +1,49 @@
+using Bodrik.Games.Learning.Crayons;
+
+namespace Bodrik.Tests.Games.Learning;
+
+public sealed class CrayonsTests : IDisposable
+{
+    private readonly Playthrough _run = new("TeacherCrayons");
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_dozen_crayons_two_to_four_a_box_and_a_box_shuts_with_its_last_while_the_others_wait()
+    {
+        var manager = _run.Find<DragCrayonManager>();
+        var game = _run.Find<DragCrayonsController>();
+        _run.Wait(0.5f);
+        var counts = manager
+            .CrayonBoxes.Select(box => manager.Crayons.Count(crayon => crayon.Color == box.Color))
+            .ToList();
+        Assert.Equal(12, manager.Crayons.Count);
+        Assert.All(counts, count => Assert.InRange(count, 2, 4));
+
+        var box = manager.CrayonBoxes[0];
+        foreach (var crayon in manager.Crayons.Where(crayon => crayon.Color == box.Color).ToList())
+            _run.Finger.Drag(crayon, to: box);
+
+        Assert.True(box.IsClosed);
+        Assert.All(manager.CrayonBoxes.Skip(1), other => Assert.False(other.IsClosed));
+        Assert.Equal((float)counts[0] / 12, game.Progress, 0.0001);
+        Assert.Equal(box.Zone.Slots.Take(counts[0]), box.Zone.Held.Select(crayon => crayon.Parent));
+    }
+
+    [Fact]
+    public void A_crayon_flying_home_can_be_caught_on_the_way_and_put_away()
+    {
+        var manager = _run.Find<DragCrayonManager>();
+        _run.Wait(0.5f);
+        var crayon = manager.Crayons[0];
+        var home = crayon.Object.Position;
+
+        _run.Finger.Drag(crayon, to: (-2.6, 2.8));
+        _run.Wait(0.3f);
+        var caught = crayon.Object.Position;
+        Assert.True(Vec2.Distance(caught, home) > 0.5f, "It was still on its way.");
+        _run.Finger.Drag(caught, to: manager.CrayonBoxes.First(box => box.Color == crayon.Color));
+
+        Assert.DoesNotContain(crayon, manager.Crayons);
+    }
+}

@@ -1,0 +1,55 @@
+using Bodrik.Games.Learning.Dots;
+
+namespace Bodrik.Tests.Games.Learning;
+
+public sealed class DotsTests : IDisposable
+{
+    private readonly Playthrough _run = new("TeacherDots");
+
+    public void Dispose() => _run.Dispose();
+
+    private DrawPointsController Ready()
+    {
+        var game = _run.Find<DrawPointsController>();
+        _run.WaitUntil(() => game.Dots.Take(3).All(dot => dot.Object.IsActive && dot.Object.LocalScale.X >= 1));
+        return game;
+    }
+
+    [Fact]
+    public void Every_figure_has_five_to_ten_dots_too_far_apart_for_the_pen_to_touch_two()
+    {
+        var game = _run.Find<DrawPointsController>();
+        var reach = 2 * game.Dots[0].Object.Get<CircleCollider>()!.Radius + game.MovementController.Col.Width;
+        var toys = new HashSet<Bodrik.Core.Kit.Audio.Professions.TeacherAudioLibrary.Toy>();
+
+        foreach (var template in game.Figures)
+        {
+            var figure = _run.Scene.Spawn(template);
+            var dots = figure.PositionsInOrder.Select(dot => dot.Position).ToList();
+            Assert.InRange(dots.Count, 5, 10);
+            var nearest = dots.SelectMany((a, i) => dots.Skip(i + 1).Select(b => Vec2.Distance(a, b))).Min();
+            Assert.True(nearest > reach, $"{template.Name}: two dots lie {nearest:0.00} apart.");
+            Assert.True(toys.Add(figure.ToyType), $"{figure.ToyType} twice.");
+        }
+        Assert.Equal(13, toys.Count);
+    }
+
+    [Fact]
+    public void A_tap_enters_the_first_dot_and_a_quick_stroke_misses_none_on_its_way()
+    {
+        var game = Ready();
+        var line = game.MovementController.Line;
+
+        _run.Finger.Tap(game.Dots[0].Object.Position);
+        Assert.Equal((Points.TWO, 2), (game.CurrentAttachPointer, line.Count));
+        Assert.Equal(game.Dots[0].Object.Position, line[^1]);
+
+        // So fast that no frame finds the finger near the second dot: only the way it went can.
+        var second = game.Dots[1].Object.Position;
+        var across = (second - game.Dots[0].Object.Position).Normalized;
+        _run.Finger.Speed = 200;
+        _run.Finger.Drag(second - across * 1.5f, second + across * 1.5f);
+        Assert.NotEqual(Points.TWO, game.CurrentAttachPointer);
+        Assert.Equal(second, line[1]);
+    }
+}
