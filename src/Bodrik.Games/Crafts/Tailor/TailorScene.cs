@@ -13,7 +13,7 @@ public static class TailorScene
     private const float NeedleX = -3.06f;
     private const float MachineRest = -4.42f;
 
-    private static readonly Vec2 JarAt = (5.2, 1.7);
+    private static readonly Vec2 JarAt = (4.2, 1.5);
 
     private static ArtFile Art => ArtFile.Load("tailor/workshop");
 
@@ -43,7 +43,8 @@ public static class TailorScene
                 Steps = steps,
             }
         );
-        scene.SpecialRewardBar(JarAt, coinsToUnlock: 1);
+        // On the screen, so that it shows over the fade in which its coin lands.
+        scene.AddOnScreen("Jar place", JarAt).SpecialRewardBar(Vec2.Zero, coinsToUnlock: 1);
     }
 
     private static ChoiceStep Choice(SceneObject stage)
