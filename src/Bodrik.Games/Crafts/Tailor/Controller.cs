@@ -83,7 +83,9 @@ public sealed class Controller : Minigame, ICostumeMaker
 
     protected override void OnStartMinigame()
     {
-        Sequence.Finished += () => End(victory: true);
+        if (PlayInstructionOnEnter)
+            ManagerSound.Get.TaylorAudioLibrary.TaylorIntro.PlayAsNarration(cutPrevious: true);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
         NextStep();
     }
 

@@ -35,14 +35,7 @@ public static class TailorScene
             Accessories(scene.Add("Accessories", active: false), bodrik),
             Final(scene.Add("Final", active: false), room),
         ];
-        scene.Minigame(
-            new Controller
-            {
-                GameId = GameId.SEW_DRESS,
-                InstructionSound = Clip.Line("tailor_intro"),
-                Steps = steps,
-            }
-        );
+        scene.Minigame(new Controller { GameId = GameId.SEW_DRESS, Steps = steps });
         // On the screen, so that it shows over the fade in which its coin lands.
         scene.AddOnScreen("Jar place", JarAt).SpecialRewardBar(Vec2.Zero, coinsToUnlock: 1);
     }
@@ -164,6 +157,7 @@ public static class TailorScene
     {
         var machine = stage.Add("Machine", (-15, -1.9));
         // Turned about, so that its needle faces the middle and its wheel the edge.
+        machine.Place(Art["table"], (-0.3, 0), scale: 0.42f, order: 1);
         var rig = machine.Rig("tailor/machine", order: 2);
         rig.Object.LocalScale = (-MachineScale, MachineScale);
         var bench = machine.Add("Bench", (NeedleX - MachineRest, 0.45));
@@ -220,13 +214,13 @@ public static class TailorScene
         var wrinkles = holder.Add("Wrinkles").Sprite(null, order: 3);
         holder.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5)))).CatchesPointer = false;
         var target = holder.With(new RubTarget { TimeNeeded = 1, Accepts = tool => tool.Tip.Object.Name == "Iron" });
-        var steam = holder.Add("Steam").Particles(Steam, order: 5);
         var rest = stage.Add("Iron place", (4.6, -1.2));
         rest.Place(Art["rest"], (0, 0.05), order: 2);
         var iron = stage.Add("Iron", (4.6, -1.2));
         var tip = iron.Add("Iron", (-0.2, 0)).With(new CircleCollider { Radius = 0.5f });
         var tool = iron.Tool(Art["iron"], new Tool { Tip = tip });
         iron.Group(order: 6);
+        var steam = iron.Add("Steam", (0.1, 1.3)).Particles(Steam, order: 1);
         var bar = stage.ActionProgressBar((0, 2.7));
         var step = stage.With(
             new IronStep
@@ -318,7 +312,38 @@ public static class TailorScene
         return stage.With(new FinalStep { Room = room, Scenarios = scenarios });
     }
 
-    private static readonly ParticleStyle Snips = Bursts.Confetti with { Burst = 0, Rate = 12 };
-    private static readonly ParticleStyle Threads = Bursts.Confetti with { Burst = 0, Rate = 8 };
-    private static readonly ParticleStyle Steam = Bursts.Confetti with { Burst = 0, Rate = 14 };
+    // Bits of the cloth fall from the blades, threads fly from the needle, and steam rises from the iron.
+    private static ParticleStyle Snips =>
+        new()
+        {
+            Drawings = [Art["snip"]],
+            Rate = 14,
+            Life = (0.5, 0.9),
+            Speed = (1, 2.5),
+            Gravity = 4,
+            Scale = (0.5, 0.9),
+            Rotation = (0, 360),
+            Spin = (-240, 240),
+        };
+
+    private static ParticleStyle Threads =>
+        Snips with
+        {
+            Drawings = [Art["thread"]],
+            Rate = 10,
+            Direction = (200, 340),
+        };
+
+    private static ParticleStyle Steam =>
+        new()
+        {
+            Drawings = [Art["steam"]],
+            Rate = 12,
+            Area = (1.5, 0.2),
+            Life = (0.6, 1),
+            Direction = (70, 110),
+            Speed = (1, 2),
+            Scale = (0.5, 1.1),
+            ScaleOverLife = LifeCurve.InAndOut,
+        };
 }
