@@ -10,12 +10,17 @@ namespace Bodrik.Playtest.Crafts;
 [Plays("Tailor")]
 public sealed class TailorPlayer : GamePlayer
 {
+    /// <summary>The costume to sew, in place of one the dice pick.</summary>
+    public string? Costume { get; init; }
+
     protected override void PlayGame(Finger finger)
     {
         var game = Find<Controller>();
         var choice = WaitFor<ChoiceStep>(step => step.Object.IsActive);
         Wait(2);
-        var figure = choice.Figures[Run.Game.Dice.Below(choice.Figures.Count)];
+        var figure = Costume is { } word
+            ? choice.Figures.First(each => PatronData.Costumes[each.Index].Word == word)
+            : choice.Figures[Run.Game.Dice.Below(choice.Figures.Count)];
         finger.Tap(figure.Object.Position + (0, 1));
 
         var first = true;

@@ -1,4 +1,5 @@
 using Bodrik.Games.Crafts.Tailor;
+using Bodrik.Playtest.Crafts;
 
 namespace Bodrik.Tests.Games.Crafts;
 
@@ -16,6 +17,24 @@ public sealed class TailorTests
         run.Finger.Tap(figure.Object.Position + (0, 1));
         run.WaitFor<FabricStep>(step => step.Object.IsActive, within: 5);
         return (run, game);
+    }
+
+    [Theory]
+    [InlineData("wizard", 0)]
+    [InlineData("cowboy", 1)]
+    [InlineData("pirate", 0)]
+    [InlineData("knight", 0)]
+    [InlineData("superheroe", 1)]
+    [InlineData("elf", 0)]
+    public void Every_costume_is_sewn_to_its_end_by_the_finger(string word, int firstCloth)
+    {
+        using var run = new Playthrough("Tailor");
+        var game = run.Find<Controller>();
+        game.FirstCloth = firstCloth;
+        run.Play(new TailorPlayer { Costume = word });
+        var look = game.SkinAdded;
+        Assert.Equal(game.Costume.Accessories.Count, look.Count(skin => skin.Contains("/accessories/")));
+        Assert.DoesNotContain(look, skin => skin == "normal/normal_upper");
     }
 
     [Theory]
