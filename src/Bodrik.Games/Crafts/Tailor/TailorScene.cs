@@ -8,6 +8,7 @@ public static class TailorScene
 {
     private const float Floor = -2.5f;
     private const float TableTop = -1.2f;
+    private const float TopRow = -0.6f;
 
     private const float MachineScale = 0.85f;
     private const float NeedleX = -3.06f;
@@ -42,6 +43,8 @@ public static class TailorScene
 
     private static ChoiceStep Choice(SceneObject stage)
     {
+        // The first row stands on the stand, the second on the floor before it.
+        stage.Place(Art["stand"], (0, TopRow), order: 1);
         var figures = new List<CostumeFigure>();
         var places = new List<Vec2>();
         for (var index = 0; index < PatronData.Costumes.Count; index++)
@@ -49,7 +52,7 @@ public static class TailorScene
             var costume = PatronData.Costumes[index];
             var (column, row) = (index % 3, index / 3);
             var count = Math.Min(3, PatronData.Costumes.Count - row * 3);
-            var at = new Vec2((column - (count - 1) / 2f) * 3.2f, row == 0 ? -0.6f : -3.6f);
+            var at = new Vec2((column - (count - 1) / 2f) * 2.9f, row == 0 ? TopRow : Floor - 1.1f);
             var figure = stage.Add(costume.Word, at);
             var rig = figure.Rig("cast/bodrik", scale: 0.8f, order: 3, loop: "idle");
             var look = new List<string>();
