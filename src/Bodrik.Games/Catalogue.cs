@@ -38,6 +38,9 @@ public static class Catalogue
         scenes["CartKitchen"] = Food.Carts.Stage.CartScenes.Kitchen;
         scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
+        scenes["Garbage"] = Street.Garbage.GarbageScene.Build;
+        scenes["Traffic"] = Street.Traffic.TrafficScene.Build;
+        scenes["Astronaut"] = Street.Astronaut.AstronautScene.Build;
         scenes["TeacherCrayons"] = Learning.Crayons.CrayonsScene.Build;
         scenes["TeacherCount"] = Learning.Counting.CountingScene.Build;
         scenes["TeacherDots"] = Learning.Dots.DotsScene.Build;

@@ -92,7 +92,12 @@ public sealed class StrokeDrawer : Component
     /// <summary>Takes away every stroke, and gives the ink back.</summary>
     public void Clear()
     {
-        _strokes.ForEach(stroke => stroke.Object.Destroy());
+        // Gone from the next physics step on, which may come before the end of the frame.
+        foreach (var stroke in _strokes)
+        {
+            stroke.Object.Active = false;
+            stroke.Object.Destroy();
+        }
         _strokes.Clear();
         (Current, InkUsed) = (null, 0);
     }
