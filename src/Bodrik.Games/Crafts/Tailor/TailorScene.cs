@@ -294,13 +294,14 @@ public static class TailorScene
 
     private static FinalStep Final(SceneObject stage, SceneObject room)
     {
+        // One Bodrik serves every costume's place.
+        var rig = stage.Rig("cast/bodrik", (0, Floor), scale: 1.2f, order: 5, loop: "idle");
+        var skin = rig.Object.With(new UpdateSkin { Rig = rig });
         var scenarios = new List<Scenario>();
         foreach (var costume in PatronData.Costumes)
         {
             var place = stage.Add($"{costume.Word} end", active: false);
             place.Place(ArtFile.Load(costume.Art)["place"], order: new(SortingLayer.Background, 2));
-            var rig = place.Rig("cast/bodrik", (0, Floor), scale: 1.2f, order: 5, loop: "idle");
-            var skin = rig.Object.With(new UpdateSkin { Rig = rig });
             scenarios.Add(
                 place.With(
                     new Scenario
