@@ -103,10 +103,14 @@ public sealed class TailorPlayer : GamePlayer
         var iron = WaitFor<IronStep>(step => step.Object.IsActive, within: 10);
         if (slips)
         {
-            // Lifted as it slides in, it glides back to its place.
+            // Lifted and let go as it slides in, it glides back to its place.
+            WaitUntil(() => finger.CanReach(iron.Iron.Object));
             finger.Press(iron.Iron.Object);
+            finger.MoveBy((-1, 0.5));
             finger.Release();
             Wait(1.5f);
+            if (Vec2.Distance(iron.Iron.Object.Position, iron.IronPlace.Position) > 0.1f)
+                throw new PlaytestException("The iron let go as it slid in did not come back to its place.");
             finger.Press(iron.Iron.Object);
             finger.MoveTo(iron.Garment.Object);
             Wait(0.4f);

@@ -5,6 +5,14 @@ public sealed class IronStep : TailorStep
 {
     private SoundSource? _hiss;
 
+    private const float SlideTime = 1;
+    private const float SlideFrom = 8;
+
+    private Vec2? _holderRest;
+    private Vec2? _placeRest;
+
+    /// <summary>Holds the garment and its creases; it slides in from the left as the iron's place does from the right.</summary>
+    public required SceneObject Holder { get; init; }
     public required Sprite Garment { get; init; }
     public required Sprite Wrinkles { get; init; }
     public required RubTarget Ironing { get; init; }
@@ -32,9 +40,21 @@ public sealed class IronStep : TailorStep
         Wrinkles.Tint = Colour.White;
         Ironing.Restart();
         Bar.ResetBar();
-        Iron.Object.Position = IronPlace.Position;
+        // A let-go iron glides to its place, wherever that has slid to.
         Iron.Rest = IronPlace;
+        Iron.Object.LocalPosition = Vec2.Zero;
         Iron.Enabled = true;
+        _holderRest ??= Holder.LocalPosition;
+        _placeRest ??= IronPlace.LocalPosition;
+        Holder.LocalPosition = _holderRest.Value - (SlideFrom, 0);
+        IronPlace.LocalPosition = _placeRest.Value + (SlideFrom, 0);
+    }
+
+    protected override IEnumerator<Wait> Enter()
+    {
+        Holder.Animate(SlideTime, OUT_QUAD, x: _holderRest!.Value.X, localPos: true);
+        IronPlace.Animate(SlideTime, OUT_QUAD, x: _placeRest!.Value.X, localPos: true);
+        yield return Wait.Seconds(SlideTime);
     }
 
     public void Smooth(float progress)

@@ -219,7 +219,7 @@ public static class TailorScene
         var target = holder.With(new RubTarget { TimeNeeded = 1, Accepts = tool => tool.Tip.Object.Name == "Iron" });
         var rest = stage.Add("Iron place", (4.6, -1.2));
         rest.Place(Art["rest"], (0, 0.05), order: 2);
-        var iron = stage.Add("Iron", (4.6, -1.2));
+        var iron = rest.Add("Iron");
         var tip = iron.Add("Iron", (-0.2, 0)).With(new CircleCollider { Radius = 0.5f });
         var tool = iron.Tool(Art["iron"], new Tool { Tip = tip });
         iron.Group(order: 6);
@@ -228,6 +228,7 @@ public static class TailorScene
         var step = stage.With(
             new IronStep
             {
+                Holder = holder,
                 Garment = garment,
                 Wrinkles = wrinkles,
                 Ironing = target,
