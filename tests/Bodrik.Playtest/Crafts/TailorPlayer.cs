@@ -98,6 +98,8 @@ public sealed class TailorPlayer : GamePlayer
         }
         finger.Press(sew.Pedal.Object);
         WaitUntil(() => !sew.Object.IsActive, within: 15);
+        if (sew.Pedal.IsDown)
+            throw new PlaytestException("The pedal, held as the sewing ended, stayed down.");
         finger.Release();
 
         var iron = WaitFor<IronStep>(step => step.Object.IsActive, within: 10);

@@ -144,7 +144,11 @@ public sealed class Scissors : Component
         _source?.Stop();
     }
 
-    protected override void Start() => _source = ManagerSound.Get.TaylorAudioLibrary.Scissors.PlayAndGetSource();
+    protected override void Start()
+    {
+        _source = ManagerSound.Get.TaylorAudioLibrary.Scissors.PlayAndGetSource();
+        _source?.Stop();
+    }
 
     protected override void OnEnabled()
     {
