@@ -73,7 +73,8 @@ public static class TailorScene
         var bodrik = stage.Character(CharacterId.BODRIK, (9.5, Floor), order: 5);
         bodrik.Skin.ApplyDefaultSkinsOnStart = false;
         var balloon = stage.Add("Balloon", (0.6, 1.4));
-        balloon.Place(Art["balloon"], scale: 0.8f, order: 6);
+        // Its puffs lead down to Bodrik, who thinks it.
+        balloon.Place(Art["balloon"], scale: 0.8f, order: 6).FlipX = true;
         var garment = balloon.Add("Garment", (0.1, 0.1)).Sprite(null, order: 7);
         var rolls = new List<Sprite>();
         var rests = new List<float>();
