@@ -52,6 +52,7 @@ public static class Catalogue
         scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
         scenes["Tailor"] = Crafts.Tailor.TailorScene.Build;
+        scenes["Garden"] = Garden.Farm.GardenScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 
         return scenes;
