@@ -42,17 +42,19 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
     /// <summary>
     /// Ends the step in play, after <see cref="Leaving"/> and with a fade if asked, and starts the next, or the first.
     /// </summary>
+    /// <param name="to">The place of the step to start instead, for a game that goes back round some of its steps.</param>
     /// <returns>False, and nothing happens, while a hand-over runs or after the last step.</returns>
-    public bool Next(bool fade = false)
+    public bool Next(bool fade = false, int? to = null)
     {
         if (IsHandingOver || IsFinished)
             return false;
+        ArgumentOutOfRangeException.ThrowIfNegative(to ?? 0, nameof(to));
         (_handingOver, _handOver) = (true, null);
-        _handOver = owner.Run(HandOver(fade));
+        _handOver = owner.Run(HandOver(fade, to));
         return true;
     }
 
-    private IEnumerator<Wait> HandOver(bool fade)
+    private IEnumerator<Wait> HandOver(bool fade, int? to)
     {
         if (Current is { } leaving)
         {
@@ -62,7 +64,7 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
                 Fade.Instance.GenericGameFade(FadeRise, FadeTime);
             yield return owner.Run(leaving.EndStep());
         }
-        Index++;
+        Index = Math.Min(to ?? Index + 1, steps.Count);
         if (Current is not { } next)
         {
             _handingOver = false;

@@ -42,6 +42,31 @@ public sealed class StepTests
         }
     }
 
+    [Fact]
+    public void A_game_can_go_back_round_its_steps_and_finishes_after_the_last()
+    {
+        using var run = new Playthrough(scene => scene.Minigame(new PlainGame { GameId = GameId.DOCTOR }));
+        var log = new List<string>();
+        var (first, middle, last) = (Add(run, "first", log), Add(run, "middle", log), Add(run, "last", log));
+        var steps = new StepSequence(run.Find<PlainGame>(), [first, middle, last]);
+
+        foreach (var to in new int?[] { null, 1, 1, 0, 2 })
+        {
+            steps.Next(to: to);
+            run.WaitUntil(() => !steps.IsHandingOver, within: 2);
+        }
+        Assert.Same(last, steps.Current);
+        Assert.Equal((false, false, true), (first.Object.Active, middle.Object.Active, last.Object.Active));
+        Assert.Equal(
+            ["first in", "first out", "middle in", "middle out", "middle in", "middle out", "first in"],
+            log[..7]
+        );
+        Assert.Throws<ArgumentOutOfRangeException>(() => steps.Next(to: -1));
+
+        steps.Next(to: 9);
+        run.WaitUntil(() => steps.IsFinished, within: 2);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

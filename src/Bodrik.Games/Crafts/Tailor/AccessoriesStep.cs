@@ -1,0 +1,83 @@
+namespace Bodrik.Games.Crafts.Tailor;
+
+/// <summary>A box of the costume's extras slides in; each one tapped goes on Bodrik, and when all are on the end comes.</summary>
+public sealed class AccessoriesStep : TailorStep
+{
+    private const float Pitch = 1.5f;
+
+    private readonly List<AppDefaultButton> _buttons = [];
+    private int _counter;
+
+    public required InGameCharacter Bodrik { get; init; }
+    public required SceneObject Box { get; init; }
+    public required float BoxIn { get; init; }
+    public required float BoxOut { get; init; }
+
+    /// <summary>Holds the buttons, from the top down.</summary>
+    public required SceneObject Content { get; init; }
+    public required Drawing ButtonFace { get; init; }
+
+    public float Aim { get; init; } = -1;
+
+    protected override void FirstStart() => Lines.TaylorComplementsNarration.PlayAsNarration(cutPrevious: true);
+
+    protected override void Prepare()
+    {
+        var art = ArtFile.Load(Workshop.Costume.Art);
+        var names = Workshop.Costume.Accessories;
+        for (var index = 0; index < names.Count; index++)
+        {
+            var name = names[index];
+            var at = new Vec2(0, ((names.Count - 1) / 2f - index) * Pitch);
+            var button = Content.Button(ButtonFace, at, () => Check(name), order: 2);
+            var drawing = art[name];
+            var fit = 1 / MathF.Max(drawing.Bounds.Width, drawing.Bounds.Height);
+            button.Visual.Children[0].Place(drawing, -drawing.Bounds.Centre * fit, fit, order: 1);
+            _buttons.Add(button);
+        }
+    }
+
+    protected override IEnumerator<Wait> Enter()
+    {
+        Box.Animate(0.5f, OUT_QUAD, x: BoxIn, localPos: true);
+        yield return Wait.Seconds(0.5f);
+    }
+
+    /// <summary>An extra was tapped: it goes on Bodrik, once.</summary>
+    public void Check(string sprite)
+    {
+        var button = _buttons.FirstOrDefault(each =>
+            each.Object.Active && each.Object.Name == ButtonFace.Name && Holds(each, sprite)
+        );
+        if (button is null)
+            return;
+        button.Object.Active = false;
+        Hints.End();
+        _counter++;
+        var skin = Workshop.Costume.AccessorySkin(sprite);
+        Log.Info($"Bodrik puts on {skin}.");
+        Workshop.SkinAdded.Add(skin);
+        Bodrik.Skin.ApplySkins();
+        ProgressEffects.Get.WinParticlesBurst((Bodrik.Object.Position.X, Aim));
+        if (Bodrik.GetRig.Playing == "idle")
+        {
+            Bodrik.GetRig.Play(Dice.Chance(0.5f) ? "common2" : "common1", loop: true);
+            Bodrik.GetRig.Queue("idle", loop: true);
+        }
+        if (_counter < Workshop.Costume.Accessories.Count)
+            return;
+        Box.Animate(0.5f, IN_QUAD, x: BoxOut, localPos: true);
+        ProgressEffects.Get.SmallStep(Vec2.Zero, particlesScale: 0, forceCheering: true);
+        Run(Routines.Do(1.5f, Workshop.SetEndScene));
+    }
+
+    protected override IEnumerator<Wait> HandTutorial()
+    {
+        yield return Wait.Seconds(1);
+        if (_buttons.FirstOrDefault(each => each.Object.Active) is { } first)
+            Hints.Tap(first.Object.Position);
+    }
+
+    private static bool Holds(AppDefaultButton button, string sprite) =>
+        button.Visual.Children[0].Children.Any(child => child.Name == sprite);
+}

@@ -1,0 +1,180 @@
+namespace Bodrik.Games.Crafts.Tailor;
+
+/// <summary>
+/// The cloth lies on the table with the garment's outline on it. The paper pattern is laid on the outline, then the
+/// scissors cut round it while a finger stays on them; the cloth flies off and the piece stays.
+/// </summary>
+public sealed class CutStep : TailorStep
+{
+    private Vec2 _sheetHome;
+    private bool _wellPlaced;
+    private bool _cutNarrated;
+
+    public required Sprite Sheet { get; init; }
+    public required Sprite CutLines { get; init; }
+    public required Sprite Outline { get; init; }
+    public required DropObject OutlinePlace { get; init; }
+    public required DragObject Paper { get; init; }
+    public required Scissors Scissors { get; init; }
+    public required ClipPlayer Cutting { get; init; }
+
+    /// <summary>Where the scissors wait, out of sight, before and after the cut.</summary>
+    public required Vec2 ScissorsAway { get; init; }
+
+    protected override void FirstStart()
+    {
+        _sheetHome = Sheet.Object.LocalPosition;
+        Lines.TaylorSilhouettesNarration.PlayAsNarration(cutPrevious: true);
+    }
+
+    protected override void Prepare()
+    {
+        Scissors.Block = true;
+        Scissors.Object.LocalPosition = ScissorsAway;
+        Cutting.Enabled = true;
+        Outline.Object.LocalPosition = Vec2.Zero;
+        Outline.Object.LocalScale = Vec2.One;
+        foreach (var sprite in new[] { Sheet, CutLines })
+        {
+            sprite.Tint = Colour.White;
+            sprite.Object.LocalRotation = 0;
+        }
+        Sheet.Object.LocalPosition = _sheetHome;
+        CutLines.Object.LocalPosition = Vec2.Zero;
+
+        var (art, shape) = (ArtFile.Load(Workshop.Costume.Art), Workshop.Garment.Shape);
+        Sheet.Drawing = art[$"{shape}-sheet-{Workshop.IndexPatronSelected}"];
+        Paper.Object.Get<Sprite>()!.Drawing = art[$"{shape}-paper"];
+        Outline.Drawing = art[$"{shape}-outline"];
+        CutLines.Drawing = art[$"{shape}-lines"];
+        Paper.Object.Position = Paper.StartPosition;
+        Paper.Object.Active = true;
+        Cutting.Play(shape);
+        Cutting.Speed = 0;
+    }
+
+    /// <summary>The pattern lies on its outline: the scissors come in.</summary>
+    public void WellPlaced()
+    {
+        ProgressEffects.Get.SmallStep(Outline.Object.Position);
+        Outline.Drawing = ArtFile.Load(Workshop.Costume.Art)[$"{Workshop.Garment.Shape}-paper"];
+        ProgressEffects.Get.WinParticlesBurst(Outline.Object);
+        Scissors.Object.Animate(0.5f, LINEAR, x: 0, y: 0, localPos: true, onComplete: () => Scissors.Block = false);
+        _wellPlaced = true;
+        if (_cutNarrated)
+            return;
+        _cutNarrated = true;
+        Lines.TaylorCutNarration.PlayAsNarration(cutPrevious: true);
+    }
+
+    /// <summary>The cutting clip has come round to its start.</summary>
+    public void EndCut()
+    {
+        DisableHand();
+        ProgressEffects.Get.BigStep();
+        Scissors.Block = true;
+        Scissors.ExitScissors();
+        Cutting.Speed = 0;
+        ProgressEffects.Get.WinParticlesBurst(Outline.Object);
+        Outline.Drawing = ArtFile.Load(Workshop.Costume.Art)[
+            $"{Workshop.Garment.Shape}-piece-{Workshop.IndexPatronSelected}"
+        ];
+        Outline.Object.Animate(0.5f, SOFT_LOOP, scale: 1.2f);
+        foreach (var sprite in new[] { CutLines, Sheet })
+        {
+            var thing = sprite.Object;
+            var y = thing.LocalPosition.Y;
+            thing.Animate(1, LINEAR, x: thing.LocalPosition.X + Dice.Between(-1, 0), localPos: true);
+            thing.Animate(1, LINEAR, rotation: Dice.Between(-30, 29));
+            thing.Animate(0.5f, OUT_QUAD, y: y + 1, localPos: true);
+            thing.Animate(0.5f, IN_QUAD, delay: 0.5f, y: y - 10, localPos: true);
+            sprite.BlendColor(1, LINEAR, a: 0);
+        }
+        Cutting.Enabled = false;
+        Scissors.Object.Animate(0.5f, LINEAR, x: 10, localPos: true);
+        Run(Routines.Do(1.2f, Workshop.NextStep));
+    }
+
+    protected override IEnumerator<Wait> Leave()
+    {
+        Outline.Object.Animate(0.95f, LINEAR, x: -15, localPos: true);
+        Scissors.Object.Animate(0.95f, IN_BACK, x: 20, localPos: true);
+        yield return Wait.Seconds(1);
+    }
+
+    protected override IEnumerator<Wait> HandTutorial()
+    {
+        Hints.Drag(Paper.Object, Outline.Object.Position);
+        yield return Wait.Until(() => _wellPlaced);
+        Hints.Hide();
+        yield return Wait.Seconds(0.75f);
+        while (true)
+        {
+            Hints.Hold(Scissors.Object.Position, seconds: 0.5f);
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+}
+
+/// <summary>
+/// Cuts while a finger rests on them, also when the cut carries them on under a still finger. The cut speeds up over
+/// <see cref="TimeRecover"/> and slows as long again when the finger goes; a hovering mouse cuts nothing.
+/// </summary>
+public sealed class Scissors : Component
+{
+    private SoundSource? _source;
+    private bool _touched;
+    private float _speed;
+    private float _target;
+
+    public required ClipPlayer Cutting { get; init; }
+    public required Collider Area { get; init; }
+    public required Particles Snips { get; init; }
+    public float TimeRecover { get; init; } = 0.5f;
+
+    /// <summary>The finger is ignored.</summary>
+    public bool Block { get; set; } = true;
+
+    /// <summary>Slows the cut to a stop and stops the snips.</summary>
+    public void ExitScissors()
+    {
+        _target = 0;
+        _touched = false;
+        Snips.Stop();
+        _source?.Stop();
+    }
+
+    protected override void Start()
+    {
+        _source = ManagerSound.Get.TaylorAudioLibrary.Scissors.PlayAndGetSource();
+        _source?.Stop();
+    }
+
+    protected override void OnEnabled()
+    {
+        _speed = _target = 0;
+        Snips.Tint = Minigame.As<Controller>().ChosenFabric.Particles;
+    }
+
+    protected override void Tick()
+    {
+        // The cut follows a frame behind.
+        Cutting.Speed = _speed;
+        var pointer = Game.Pointer;
+        var touching = !Block && pointer.IsHeld && Area.Contains(pointer.WorldFor(Object));
+        if (touching != _touched)
+        {
+            _touched = touching;
+            if (touching)
+            {
+                _target = 1;
+                Snips.Play();
+                _source?.Play();
+            }
+            else
+                ExitScissors();
+        }
+        var step = TimeRecover > 0 ? Clock.Delta / TimeRecover : 1;
+        _speed = _speed < _target ? MathF.Min(_target, _speed + step) : MathF.Max(_target, _speed - step);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Bodrik.Games.Crafts.Tailor;
+
+/// <summary>
+/// Bodrik walks up to the table and thinks of the garment; rolls of cloth slide on, a tap on one shows the garment in
+/// it, and the green button goes on.
+/// </summary>
+public sealed class FabricStep : TailorStep
+{
+    private const float GarmentScale = 0.4f;
+
+    private readonly List<Vec2> _starts = [];
+    private LumenAnimation? _pulse;
+    private bool _picked;
+    private bool _block;
+
+    public required InGameCharacter Bodrik { get; init; }
+    public required float BodrikRest { get; init; }
+    public required SceneObject Balloon { get; init; }
+    public required Sprite Garment { get; init; }
+    public required IReadOnlyList<Sprite> Rolls { get; init; }
+
+    /// <summary>Where each roll comes to rest on the table, in the order of <see cref="Rolls"/>.</summary>
+    public required IReadOnlyList<float> RollRests { get; init; }
+    public required AppDefaultButton NextButton { get; init; }
+
+    protected override void FirstStart()
+    {
+        foreach (var roll in Rolls)
+            _starts.Add(roll.Object.Position);
+        Bodrik.GetRig.Play("walk", loop: true);
+        Bodrik.Object.Animate(
+            1,
+            LINEAR,
+            delay: 1.5f,
+            x: BodrikRest,
+            localPos: true,
+            onComplete: () =>
+            {
+                Bodrik.GetRig.Play("idle", loop: true);
+                Lines.TaylorChooseFabricNarration.PlayAsNarration(cutPrevious: true);
+            }
+        );
+    }
+
+    protected override void Prepare()
+    {
+        Balloon.LocalScale = Vec2.Zero;
+        NextButton.Object.Active = false;
+        for (var index = 0; index < Rolls.Count; index++)
+            Rolls[index].Object.Position = _starts[index];
+        Bodrik.Skin.ApplySkins();
+        var costume = Workshop.Costume;
+        var art = ArtFile.Load(costume.Art);
+        Garment.Object.LocalScale = Vec2.All(GarmentScale);
+        for (var index = 0; index < Rolls.Count; index++)
+            Rolls[index].Drawing = art[$"{Workshop.Garment.Shape}-roll-{index}"];
+        Garment.Drawing = art[$"{Workshop.Garment.Shape}-base"];
+    }
+
+    protected override IEnumerator<Wait> Enter()
+    {
+        _block = false;
+        yield return Wait.Seconds(3);
+        Balloon.Animate(0.5f, OUT_BACK, xScale: 1, yScale: 1);
+        Lines.BalloonPop.Play();
+        yield return Wait.Seconds(0.7f);
+        for (var index = 0; index < Rolls.Count; index++)
+        {
+            Rolls[index].Object.Animate(1, OUT_BACK, x: RollRests[index], localPos: true);
+            Lines.RollSlide.Play();
+            yield return Wait.Seconds(0.1f);
+        }
+        yield return Wait.Seconds(1.2f);
+        foreach (var roll in Rolls)
+        {
+            roll.Object.Animate(0.25f, SOFT_LOOP, xScale: 1.1f, yScale: 1.1f);
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    public void PatronChosen(int index)
+    {
+        if (_block)
+            return;
+        _picked = true;
+        if (Bodrik.GetRig.Playing == "idle")
+            ProgressEffects.Get.SmallStep(Vec2.Zero);
+        Workshop.IndexPatronSelected = index;
+        Garment.Drawing = ArtFile.Load(Workshop.Costume.Art)[$"{Workshop.Garment.Shape}-piece-{index}"];
+        Garment.Object.LocalScale = Vec2.Zero;
+        Garment.Object.Animate(0.25f, OUT_QUAD, xScale: GarmentScale, yScale: GarmentScale);
+        Bodrik.StartGoodActionAnimation();
+        if (NextButton.Object.Active)
+            return;
+        NextButton.Object.Active = true;
+        _pulse = NextButton.Object.Animate(1, SOFT_LOOP, xScale: 1.1f, yScale: 1.1f, loop: true);
+    }
+
+    protected override IEnumerator<Wait> Leave()
+    {
+        _block = true;
+        _pulse?.Stop();
+        yield break;
+    }
+
+    protected override IEnumerator<Wait> HandTutorial()
+    {
+        Hints.Tap(Dice.Pick(Rolls).Object.Position);
+        yield return Wait.Until(() => _picked);
+        Hints.Tap(NextButton.Object.Position);
+    }
+}
+
+/// <summary>A roll of cloth on the table, which tells its place in the row when tapped.</summary>
+public sealed class Roll : Component, IClickListener
+{
+    public required int Index { get; init; }
+
+    public event Action<int>? Picked;
+
+    public void PointerClicked() => Picked?.Invoke(Index);
+}

@@ -1,0 +1,101 @@
+namespace Bodrik.Games.Crafts.Tailor;
+
+/// <summary>One garment of a costume: which half of Bodrik it dresses, and the drawing it is cut from.</summary>
+/// <param name="Cloth">0 the upper garment, 1 the bottom one.</param>
+public sealed record Garment(int Cloth, string Shape);
+
+/// <summary>A cloth on a roll: its drawings are numbered by <see cref="Index"/>, its snips have its colour.</summary>
+public sealed record Fabric(int Index, Colour Particles);
+
+/// <summary>A costume to sew, in the order of the picker.</summary>
+/// <param name="Word">Names its skins, its place at the end and Bodrik's loop there.</param>
+/// <param name="Accessories">Drawings of its extras: two throw-away characters, then the name of the part.</param>
+public sealed record Costume(
+    string Word,
+    IReadOnlyList<Garment> Garments,
+    IReadOnlyList<Fabric> Fabrics,
+    IReadOnlyList<string> Accessories
+)
+{
+    /// <summary>Seconds of its line in the language that takes longest, which time its last scene.</summary>
+    public float Narrative { get; init; } = 4;
+
+    public string Art => $"tailor/{Word}";
+
+    /// <summary>The skin of a garment in a cloth; the wizard's name puts its half first.</summary>
+    public string GarmentSkin(int cloth, int fabric)
+    {
+        var half = PatronData.Half(cloth);
+        return Word == "wizard"
+            ? $"wizard/{half}/{half}_wizard_skin{fabric}"
+            : $"{Word}/{half}/{Word}_{half}_skin{fabric}";
+    }
+
+    public string AccessorySkin(string sprite) => $"{Word}/accessories/{Word}{sprite[2..].ToLowerInvariant()}";
+
+    public Garment? Other(int cloth) => Garments.FirstOrDefault(garment => garment.Cloth != cloth);
+}
+
+/// <summary>The costumes of the workshop, built from one table.</summary>
+public static class PatronData
+{
+    public static readonly IReadOnlyList<Costume> Costumes =
+    [
+        new("wizard", [new(0, "robe")], Fabrics(0x4d8fe0, 0x9b7be0, 0x2bb5a8, 0xef476f), ["a-hat", "a-wand", "a-cloak"])
+        {
+            Narrative = 3.3f,
+        },
+        new(
+            "cowboy",
+            [new(0, "shirt"), new(1, "chaps")],
+            Fabrics(0xef476f, 0x4d8fe0, 0xb07a4f, 0x4cd07d),
+            ["c-hat", "c-boots", "c-lasso"]
+        )
+        {
+            Narrative = 2.9f,
+        },
+        new(
+            "pirate",
+            [new(0, "blouse"), new(1, "breeches")],
+            Fabrics(0xef476f, 0x4d8fe0, 0xffd166, 0x2bb5a8),
+            ["p-hat", "p-patch", "p-telescope"]
+        )
+        {
+            Narrative = 2.8f,
+        },
+        new(
+            "knight",
+            [new(0, "tabard"), new(1, "leggings")],
+            Fabrics(0xc8d2e0, 0xffd166, 0x4d8fe0, 0xef476f),
+            ["k-helmet", "k-shield", "k-sword"]
+        )
+        {
+            Narrative = 3.7f,
+        },
+        new(
+            "superheroe",
+            [new(0, "top"), new(1, "tights")],
+            Fabrics(0x4d8fe0, 0xef476f, 0x9b7be0, 0x2bb5a8),
+            ["s-mask", "s-cape", "s-boots"]
+        )
+        {
+            Narrative = 3.1f,
+        },
+        new(
+            "elf",
+            [new(0, "tunic"), new(1, "stockings")],
+            Fabrics(0x4cd07d, 0xb07a4f, 0x2bb5a8, 0xef476f),
+            ["e-hat", "e-shoes", "e-bow"]
+        )
+        {
+            Narrative = 3.4f,
+        },
+    ];
+
+    public static string Half(int cloth) => cloth == 0 ? "upper" : "bottom";
+
+    public static string PlainSkin(int cloth) => $"normal/normal_{Half(cloth)}";
+
+    private static Fabric[] Fabrics(params int[] colours) =>
+        [.. colours.Select((colour, index) => new Fabric(index, Colour.Hex(colour)))];
+}

@@ -1,0 +1,164 @@
+namespace Bodrik.Games.Crafts.Tailor;
+
+/// <summary>The machine and its pedal slide in; holding the pedal runs the piece under the needle until it is sewn.</summary>
+public sealed class SewStep : TailorStep
+{
+    private bool _blockAnimationSpam;
+
+    public required SceneObject Machine { get; init; }
+    public required Rig MachineRig { get; init; }
+    public required Pedal Pedal { get; init; }
+    public required ClipPlayer Cloth { get; init; }
+    public required Sprite Piece { get; init; }
+    public required Sprite Seams { get; init; }
+    public required Particles Threads { get; init; }
+    public required float MachineRest { get; init; }
+    public required float PedalRest { get; init; }
+
+    protected override void FirstStart() => Lines.TaylorSawNarration.PlayAsNarration(cutPrevious: true);
+
+    protected override void Prepare()
+    {
+        MachineRig.TimeScale = 0;
+        Threads.Tint = Workshop.ChosenFabric.Particles;
+        var (art, shape) = (ArtFile.Load(Workshop.Costume.Art), Workshop.Garment.Shape);
+        Seams.Drawing = art[$"{shape}-lines"];
+        Piece.Drawing = art[$"{shape}-piece-{Workshop.IndexPatronSelected}"];
+        Cloth.Play(shape);
+        Cloth.Speed = 0;
+        _blockAnimationSpam = false;
+    }
+
+    protected override IEnumerator<Wait> Enter()
+    {
+        Machine.Animate(0.65f, LINEAR, x: MachineRest, localPos: true);
+        Pedal.Object.Animate(0.65f, LINEAR, x: PedalRest, localPos: true);
+        yield return Wait.Seconds(0.65f);
+    }
+
+    /// <summary>The sewing clip has reached its end.</summary>
+    public void EndSewing()
+    {
+        if (_blockAnimationSpam)
+            return;
+        _blockAnimationSpam = true;
+        Workshop.NextStep();
+    }
+
+    protected override IEnumerator<Wait> Leave()
+    {
+        Pedal.LetGo();
+        Machine.Animate(0.75f, LINEAR, x: -15, localPos: true);
+        Pedal.Object.Animate(0.65f, LINEAR, x: 13, localPos: true);
+        yield return Wait.Seconds(0.85f);
+    }
+
+    protected override IEnumerator<Wait> HandTutorial()
+    {
+        yield return Wait.Seconds(1);
+        Hints.Hold(Pedal.Object.Position + (0, 0.2), seconds: 1.5f);
+    }
+}
+
+/// <summary>
+/// The foot pedal: held, it tilts down and brings the cloth and the machine up to speed; let go, or switched off, it
+/// comes back up and they run down to a stop.
+/// </summary>
+public sealed class Pedal : Component, IPressListener, IReleaseListener
+{
+    private SoundSource? _source;
+    private LumenAnimation? _bob;
+    private Routine? _ramp;
+    private Routine? _tilt;
+    private float _restY;
+
+    public required SceneObject Plate { get; init; }
+
+    /// <summary>The needle, which bobs while the pedal is down.</summary>
+    public required SceneObject Bobbing { get; init; }
+    public required ClipPlayer AnimatorCloth { get; init; }
+    public required Rig Machine { get; init; }
+    public required Particles Threads { get; init; }
+    public float MaxZRot { get; init; } = 18;
+    public float EstimatedRotTime { get; init; } = 1;
+    public float EstimatedTimeCloth { get; init; } = 2;
+    public float Speed { get; init; } = 1;
+
+    public bool IsDown { get; private set; }
+
+    public void PointerPressed()
+    {
+        IsDown = true;
+        _bob?.Stop();
+        _bob = Bobbing.Animate(0.2f, SOFT_LOOP, y: _restY + 0.05f, localPos: true, loop: true);
+        _source?.Play();
+        Threads.Play();
+        Machine.Play("action", loop: true);
+        Restart(accelerate: true);
+    }
+
+    public void PointerReleased() => LetGo();
+
+    /// <summary>Comes to rest as if the foot had left it.</summary>
+    public void LetGo()
+    {
+        if (!IsDown)
+            return;
+        IsDown = false;
+        _bob?.Stop();
+        Bobbing.LocalPosition = (Bobbing.LocalPosition.X, _restY);
+        _source?.Stop();
+        Threads.Stop();
+        Restart(accelerate: false);
+    }
+
+    protected override void Start()
+    {
+        _source = ManagerSound.Get.TaylorAudioLibrary.Machine.PlayAndGetSource();
+        _source?.Stop();
+        _restY = Bobbing.LocalPosition.Y;
+    }
+
+    protected override void OnEnabled() => AnimatorCloth.Speed = 0;
+
+    protected override void OnDisabled()
+    {
+        LetGo();
+        _ramp?.Stop();
+        _tilt?.Stop();
+        Plate.LocalRotation = 0;
+        Machine.TimeScale = 0;
+    }
+
+    private void Restart(bool accelerate)
+    {
+        _ramp?.Stop();
+        _tilt?.Stop();
+        _ramp = Run(Ramp(accelerate ? Speed : 0));
+        _tilt = Run(Tilt(accelerate ? MaxZRot : 0));
+    }
+
+    private IEnumerator<Wait> Ramp(float target)
+    {
+        yield return Wait.NextFrame;
+        var (from, t) = (AnimatorCloth.Speed, 0f);
+        while (t < EstimatedTimeCloth)
+        {
+            t += Clock.Delta;
+            AnimatorCloth.Speed = from + (target - from) * Scalar.Clamp01(t / EstimatedTimeCloth);
+            Machine.TimeScale = AnimatorCloth.Speed;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerator<Wait> Tilt(float angle)
+    {
+        var (from, t) = (Plate.LocalRotation, 0f);
+        while (t < EstimatedRotTime)
+        {
+            t += Clock.Delta;
+            Plate.LocalRotation = from + (angle - from) * Scalar.Clamp01(t / EstimatedRotTime);
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using Bodrik.Games.Crafts.Tailor;
+using Bodrik.Playtest.Crafts;
+
+namespace Bodrik.Tests.Games.Crafts;
+
+public sealed class TailorTests
+{
+    /// <summary>Picks a costume by tapping its small Bodrik, with the first garment to make fixed.</summary>
+    private static (Playthrough Run, Controller Game) Choose(string word, int firstCloth)
+    {
+        var run = new Playthrough("Tailor");
+        var game = run.Find<Controller>();
+        game.FirstCloth = firstCloth;
+        var choice = run.WaitFor<ChoiceStep>(step => step.Object.IsActive);
+        run.Wait(2);
+        var figure = choice.Figures.First(each => PatronData.Costumes[each.Index].Word == word);
+        run.Finger.Tap(figure.Object.Position + (0, 1));
+        run.WaitFor<FabricStep>(step => step.Object.IsActive, within: 5);
+        return (run, game);
+    }
+
+    [Theory]
+    [InlineData("wizard", 0)]
+    [InlineData("cowboy", 1)]
+    [InlineData("pirate", 0)]
+    [InlineData("knight", 0)]
+    [InlineData("superheroe", 1)]
+    [InlineData("elf", 0)]
+    public void Every_costume_is_sewn_to_its_end_by_the_finger(string word, int firstCloth)
+    {
+        using var run = new Playthrough("Tailor");
+        var game = run.Find<Controller>();
+        game.FirstCloth = firstCloth;
+        run.Play(new TailorPlayer { Costume = word });
+        var look = game.SkinAdded;
+        Assert.Equal(game.Costume.Accessories.Count, look.Count(skin => skin.Contains("/accessories/")));
+        Assert.DoesNotContain(look, skin => skin == "normal/normal_upper");
+    }
+
+    [Theory]
+    [InlineData(
+        "wizard",
+        1,
+        new[] { "normal/normal_upper", "normal/normal_bottom" },
+        new[] { "normal/normal_bottom", "wizard/upper/upper_wizard_skin2" }
+    )]
+    [InlineData(
+        "cowboy",
+        1,
+        new[] { "cowboy/upper/cowboy_upper_skin0", "normal/normal_bottom" },
+        new[] { "cowboy/upper/cowboy_upper_skin0", "cowboy/bottom/cowboy_bottom_skin2" }
+    )]
+    [InlineData(
+        "cowboy",
+        0,
+        new[] { "cowboy/bottom/cowboy_bottom_skin0", "normal/normal_upper" },
+        new[] { "cowboy/bottom/cowboy_bottom_skin0", "cowboy/upper/cowboy_upper_skin2" }
+    )]
+    public void Bodrik_starts_in_the_other_garment_and_plain_clothes_and_the_new_garment_replaces_them(
+        string word,
+        int firstCloth,
+        string[] before,
+        string[] after
+    )
+    {
+        var (run, game) = Choose(word, firstCloth);
+        using var _ = run;
+        Assert.Equal(before, game.SkinAdded);
+        Assert.Equal(word == "wizard" ? 0 : firstCloth, game.IndexCloth);
+
+        game.IndexPatronSelected = 2;
+        game.PutOn();
+        Assert.Equal(after, game.SkinAdded);
+
+        // A second choice changes nothing.
+        game.SetScenario(0);
+        Assert.Equal(word, game.Costume.Word);
+    }
+
+    [Fact]
+    public void Bodrik_has_every_skin_and_drawing_that_the_workshop_can_name()
+    {
+        var bodrik = RigData.Load("cast/bodrik");
+        foreach (var costume in PatronData.Costumes)
+        {
+            var art = ArtFile.Load(costume.Art);
+            var names = new List<string>(costume.Accessories.Select(costume.AccessorySkin));
+            foreach (var garment in costume.Garments)
+            {
+                names.Add(PatronData.PlainSkin(garment.Cloth));
+                foreach (var fabric in costume.Fabrics)
+                {
+                    names.Add(costume.GarmentSkin(garment.Cloth, fabric.Index));
+                    foreach (var kind in new[] { "roll", "sheet", "piece" })
+                        Assert.NotNull(art[$"{garment.Shape}-{kind}-{fabric.Index}"]);
+                }
+            }
+            Assert.DoesNotContain(names, name => !bodrik.HasSkin(name));
+            Assert.True(bodrik.FindAnimation(costume.Word) is not null, costume.Word);
+        }
+        Assert.Equal("wizard/upper/upper_wizard_skin12", PatronData.Costumes[0].GarmentSkin(0, 12));
+        Assert.Equal("wizard/accessories/wizardhat", PatronData.Costumes[0].AccessorySkin("a-Hat"));
+    }
+}
