@@ -67,10 +67,10 @@ public static class CountingScene
     public static void Build(Scene scene)
     {
         SchoolScenery.Classroom(scene);
-        var shake = scene
-            .Add("Camera")
-            .With(new Camera())
-            .Object.With(new CameraShake { XSoftMovement = (-0.12f, 0.12f), YSoftMovement = (-0.08f, 0.08f) });
+        // The shake rides the screen's own camera, which is fitted to a narrow window; one of the scene's own is not.
+        var shake = Camera.Main.Object.With(
+            new CameraShake { XSoftMovement = (-0.12f, 0.12f), YSoftMovement = (-0.08f, 0.08f) }
+        );
         var rig = scene.Rig("school/blocks", BlocksAt, BlocksScale, order: 3, loop: "idle");
         scene.Place(Art["mat"], MatAt, order: 2);
         var spots = scene.Add("Spots");
