@@ -38,6 +38,9 @@ public static class Catalogue
         scenes["CartKitchen"] = Food.Carts.Stage.CartScenes.Kitchen;
         scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;
         scenes["Baker"] = Food.Baker.BakerScene.Build;
+        scenes["Garbage"] = Street.Garbage.GarbageScene.Build;
+        scenes["Traffic"] = Street.Traffic.TrafficScene.Build;
+        scenes["Astronaut"] = Street.Astronaut.AstronautScene.Build;
         scenes["TeacherCrayons"] = Learning.Crayons.CrayonsScene.Build;
         scenes["TeacherCount"] = Learning.Counting.CountingScene.Build;
         scenes["TeacherDots"] = Learning.Dots.DotsScene.Build;
@@ -48,6 +51,7 @@ public static class Catalogue
         scenes["Vet"] = Health.Vet.VetScene.Build;
         scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
+        scenes["Garden"] = Garden.Farm.GardenScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 
         return scenes;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Bodrik.Workshop.Audio;
+using Bodrik.Workshop.Levels;
 using Bodrik.Workshop.Playing;
 using Bodrik.Workshop.Proving;
 using Bodrik.Workshop.Sheets;
@@ -14,5 +15,6 @@ workshop.Add(PowerCutCommand.Create());
 workshop.Add(BenchCommand.Create());
 workshop.Add(SheetCommand.Create());
 workshop.Add(AudioCommand.Create());
+workshop.Add(MapsCommand.Create());
 
 return workshop.Parse(args).Invoke();

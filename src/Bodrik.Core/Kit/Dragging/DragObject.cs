@@ -45,6 +45,14 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
     /// <summary>Lets the finger pick up again a piece that its place keeps.</summary>
     internal void Arm() => _canStartDrag = true;
 
+    /// <summary>Puts a piece that a place kept back where it started, at once, free to be picked up.</summary>
+    internal void BackHome()
+    {
+        RestartParentAndIndexAndScale();
+        Object.Position = StartPosition;
+        (_blockDrag, _canStartDrag) = (false, true);
+    }
+
     public void UpdateSiblingIndex() => _startSiblingIndex = Object.SiblingIndex;
 
     public void RestartParentAndIndexAndScale()

@@ -23,6 +23,9 @@ public sealed class DropZone : DropObject
     /// <summary>Takes the free slots in a random order instead.</summary>
     public bool RandomSlots { get; init; }
 
+    /// <summary>Where a piece settles once every slot is taken. With it, the slots never fill the zone, only a capacity.</summary>
+    public Func<Vec2>? Overflow { get; init; }
+
     /// <summary>How many pieces fill it: by default one a slot, and without slots no number ever does.</summary>
     public int? Capacity { get; init; }
 
@@ -50,7 +53,8 @@ public sealed class DropZone : DropObject
     /// <summary>Raised with a piece that does not belong here, after the game's answer to a mistake.</summary>
     public event Action<DragObject>? OnWrongPiece;
 
-    private int Room => Math.Min(Capacity ?? int.MaxValue, Slots.Count > 0 ? Slots.Count : int.MaxValue);
+    private int Room =>
+        Math.Min(Capacity ?? int.MaxValue, Slots.Count > 0 && Overflow is null ? Slots.Count : int.MaxValue);
 
     /// <summary>Whether the piece belongs here and there is room for it.</summary>
     public override bool Takes(DragObject piece) => Belongs(piece) && !IsFilled;
@@ -77,6 +81,14 @@ public sealed class DropZone : DropObject
         if (_occupants.FirstOrDefault(pair => pair.Value == thing).Key is { } slot)
             _occupants.Remove(slot);
         OnRemoved?.Invoke(thing);
+    }
+
+    /// <summary>Sends every piece it holds back where it started at once, free to be picked up again, and forgets them.</summary>
+    public void SendHome()
+    {
+        foreach (var piece in _held.Select(thing => thing.Get<DragObject>()).OfType<DragObject>())
+            piece.BackHome();
+        Empty();
     }
 
     /// <summary>Forgets what it holds, which stays where it lies for the game to clear, so that it fills anew.</summary>
@@ -112,10 +124,15 @@ public sealed class DropZone : DropObject
     private void Settle(SceneObject thing)
     {
         var free = Slots.Where(slot => !_occupants.ContainsKey(slot)).ToList();
-        var slot = RandomSlots ? Dice.Pick(free) : free[0];
-        _occupants[slot] = thing;
-        thing.SetParent(slot, keepWorldPose: false);
-        (thing.LocalPosition, thing.LocalRotation, thing.LocalScale) = (Vec2.Zero, 0, Vec2.One);
+        if (free.Count == 0 && Overflow is { } overflow)
+            thing.Position = overflow();
+        else
+        {
+            var slot = RandomSlots ? Dice.Pick(free) : free[0];
+            _occupants[slot] = thing;
+            thing.SetParent(slot, keepWorldPose: false);
+            (thing.LocalPosition, thing.LocalRotation, thing.LocalScale) = (Vec2.Zero, 0, Vec2.One);
+        }
         if (thing.Get<DragObject>() is not { } piece)
             return;
         if (PiecesStay)

@@ -24,6 +24,9 @@ public sealed class StrokeDrawer : Component
     /// <summary>Where a stroke's ends stay soft, so that a line begun on a resting ball does not knock it away.</summary>
     public (Vec2 Centre, float Radius)? SoftSpot { get; init; }
 
+    /// <summary>What it draws on, which may take the finger, as a board that keeps taps from what lies behind it does.</summary>
+    public Collider? Surface { get; init; }
+
     /// <summary>Whether the finger draws; not until a game says so. While it does not, a stroke under way waits.</summary>
     public bool CanDraw { get; set; }
 
@@ -92,7 +95,12 @@ public sealed class StrokeDrawer : Component
     /// <summary>Takes away every stroke, and gives the ink back.</summary>
     public void Clear()
     {
-        _strokes.ForEach(stroke => stroke.Object.Destroy());
+        // Gone from the next physics step on, which may come before the end of the frame.
+        foreach (var stroke in _strokes)
+        {
+            stroke.Object.Active = false;
+            stroke.Object.Destroy();
+        }
         _strokes.Clear();
         (Current, InkUsed) = (null, 0);
     }
@@ -104,7 +112,7 @@ public sealed class StrokeDrawer : Component
         var finger = Game.Pointer;
 
         // A press on a button would leave a blot where it was pressed.
-        if (finger.WentDown && finger.HitAt(finger.Pixel) is null)
+        if (finger.WentDown && (finger.HitAt(finger.Pixel) is not { } hit || hit == Surface))
             Begin(finger.World);
         if (Current is null)
             return;

@@ -21,6 +21,7 @@ public sealed partial class Controller : Minigame
     private readonly List<Drawing> _avatars = [];
     private IngredientConfig[] _ingredients = [];
     private Vec2 _initialPizzaPosition;
+    private Vec2 _bubbleScale;
 
     /// <summary>Serves one customer, drawn among the three, and ends; otherwise all of them in turn.</summary>
     public bool OneClientPerGame { get; init; } = true;
@@ -117,6 +118,7 @@ public sealed partial class Controller : Minigame
         Pizza.RemoveSauces();
         Oven.OvenTime = OvenTime;
         _initialPizzaPosition = Pizza.Object.Position;
+        _bubbleScale = GloboTienda.Object.LocalScale;
         Sounds.Introduction.PlayAsNarration(cutPrevious: false);
         Run(Routines.Do(NarrationDelay, () => InitialNarrationFinished = true));
         if (OneClientPerGame)
@@ -158,9 +160,9 @@ public sealed partial class Controller : Minigame
 
         Pizza.Sr.Enabled = false;
         ShopFeeder.Object.Active = false;
-        GloboTienda.Object.Active = false;
         IsDraggingTray = PizzaPlacedInOven = false;
         PizzaBoxOpen.Active = true;
+        ShowOrder();
         Run(ShowShopDelayed());
     }
 
@@ -184,12 +186,18 @@ public sealed partial class Controller : Minigame
             _clients[slot].Object.Position = places[slot];
     }
 
+    /// <summary>The order is in sight from the round's first frame, so that the child knows whom she serves.</summary>
+    private void ShowOrder()
+    {
+        GloboTienda.Object.Active = true;
+        GloboTienda.Object.ScaleIn(_bubbleScale, BubbleInTime, OUT_BACK);
+        ClientRig?.PlayAnimation("hi");
+    }
+
     private IEnumerator<Wait> ShowShopDelayed()
     {
         yield return Wait.Seconds(WaitTimeKitchen);
         Hints.Tap(GloboTienda.Object.Position - (ShopHintLeft, 0));
-        GloboTienda.Object.Active = true;
-        ClientRig?.PlayAnimation("hi");
         GloboTienda.PrepareToKitchen();
     }
 

@@ -23,11 +23,11 @@ public static partial class PizzaScene
 
     private static readonly Vec2 PeelAt = (-0.8, -0.9);
     private static readonly Vec2 PizzaOnPeel = (0.4, 0);
-    private static readonly Vec2 OvenAt = (4.3, -0.85);
-    private static readonly Vec2 MouthAt = (4.3, -0.5);
-    private static readonly Vec2 ExitAt = (17.2, -0.5);
+    private static readonly Vec2 OvenAt = (3.8, -0.85);
+    private static readonly Vec2 MouthAt = (3.8, -0.5);
+    private static readonly Vec2 ExitAt = (16.7, -0.5);
     private static readonly Vec2 BoardAt = (20.5, -0.9);
-    private static readonly Vec2 CutterAt = (22.3, 0.9);
+    private static readonly Vec2 CutterAt = (22.0, 1.3);
     private static readonly Vec2 KitchenBubbleAt = (-0.1, 2.95);
     private static readonly float[] GuideAngles = [90, 30, -30];
     private static readonly Vec2[] DoughAt = [(-4.3, 0.1), (-4.3, -0.95), (-4.3, -2.0)];
@@ -64,7 +64,7 @@ public static partial class PizzaScene
         var pots = PotsAt.Select((at, index) => Pot(kitchen, at, index)).ToArray();
 
         var mouth = kitchen
-            .Add("Mouth", MouthAt + (0.3, 0))
+            .Add("Mouth", MouthAt + (0.2, 0))
             .With(new BoxCollider { Size = (2.4, 2.6), IsTrigger = true });
         var peelObject = kitchen.Add("Peel", PeelAt);
         peelObject.Sprite(Art["peel"], 8);
@@ -94,7 +94,8 @@ public static partial class PizzaScene
         var board = Board(kitchen, pizza);
         var closed = kitchen.Add("Box", BoxAt, BoxScale);
         closed.Sprite(Art["box-closed"], 3);
-        var boxCollider = closed.With(new BoxCollider { Size = (3, 3), IsTrigger = true });
+        // No wider than the box, so that a pizza left on the board beside it is not boxed.
+        var boxCollider = closed.With(new BoxCollider { Size = (3.1, 3.1), IsTrigger = true });
         var open = kitchen.Add("Open box", BoxAt, BoxScale);
         open.Sprite(Art["box-open"], 4);
 

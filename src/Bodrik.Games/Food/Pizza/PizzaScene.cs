@@ -10,13 +10,16 @@ public static partial class PizzaScene
     private const float CustomerScale = 1.2f;
     private const float BubbleScale = 0.85f;
     private const float IconScale = 1.15f;
-    private const float BoxScale = 0.7f;
+    private const float BoxScale = 0.65f;
 
-    private static readonly Vec2 BubbleAt = (0.6, 2.5);
-    private static readonly Vec2 BoxAt = (15.4, 1.95);
+    // Far enough right that board, cutter and box all stay clear of the progress bar at 4:3.
+    private const float CutCameraX = 20.5f;
+
+    private static readonly Vec2 BubbleAt = (-0.3, 2.3);
+    private static readonly Vec2 BoxAt = (23.55, -1.5);
 
     // On the counter in front of the customer, as the shop shows it once it has come back beside the board.
-    private static readonly Vec2 ServingAt = (14.3, -1.7);
+    private static readonly Vec2 ServingAt = (CutCameraX - 3.7f, -1.7);
     private static readonly float[] QueueX = [-1.2f, 1.05f, 3.3f];
     private const float FeetY = -3.4f;
 
@@ -58,6 +61,7 @@ public static partial class PizzaScene
                 Bar = scene.ProgressBar(),
                 BakedPizzaColor = Colour.Hex(0xffc870),
                 Cam = camera,
+                CutCameraX = CutCameraX,
                 TiendaView = shop,
                 Cocina = kitchen,
                 GloboTienda = tienda,

@@ -42,6 +42,28 @@ public sealed class DropZoneTests : IDisposable
     }
 
     [Fact]
+    public void Beyond_its_slots_a_zone_with_an_overflow_keeps_taking_and_sends_everything_home_at_once()
+    {
+        var spill = new Vec2(3, -1.5f);
+        var zone = AddZone(new() { Slots = Slots(1), Overflow = () => spill });
+        DragObject[] pieces = [Piece((-4, 1)), Piece((-4, -1))];
+
+        foreach (var piece in pieces)
+            Finger.Drag(piece, to: zone);
+        Assert.Equal(["taken", "taken"], _events);
+        Assert.False(zone.IsFilled);
+        Near.Equal(spill, pieces[1].Object.Position);
+        Assert.False(pieces[1].CanBePickedUp);
+
+        zone.SendHome();
+        Assert.Equal(0, zone.Count);
+        Near.Equal((-4, 1), pieces[0].Object.Position);
+        Near.Equal((-4, -1), pieces[1].Object.Position);
+        Finger.Drag(pieces[1], to: zone);
+        Assert.Equal((1, zone.Slots[0]), (zone.Count, pieces[1].Object.Parent));
+    }
+
+    [Fact]
     public void A_piece_taken_out_of_a_zone_whose_pieces_may_leave_frees_its_slot_and_goes_home()
     {
         var zone = AddZone(new() { Slots = Slots(2), PiecesStay = false });

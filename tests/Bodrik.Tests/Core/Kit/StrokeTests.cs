@@ -91,6 +91,24 @@ public sealed class StrokeTests : IDisposable
     }
 
     [Fact]
+    public void A_stroke_begins_on_the_surface_it_draws_on_though_the_surface_takes_the_finger()
+    {
+        _run = new(scene =>
+        {
+            var board = scene.Add("Board").Blocker();
+            scene.Add("Shade").Blocker();
+            _drawer = scene.Add("Drawer").With(new StrokeDrawer { Surface = board });
+        });
+        _drawer.CanDraw = true;
+        Finger.Drag((0, 0), to: (1, 0));
+        Assert.Empty(_drawer.Strokes);
+
+        _run.Find("Shade").Active = false;
+        Finger.Drag((0, 0), to: (1, 0));
+        Assert.Single(_drawer.Strokes);
+    }
+
+    [Fact]
     public void The_ends_of_a_stroke_near_the_soft_spot_stay_soft()
     {
         Open(new() { Look = Look, SoftSpot = ((-3, 0), 1) });

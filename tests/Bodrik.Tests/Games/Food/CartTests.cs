@@ -40,6 +40,28 @@ public sealed class CartTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Carts))]
+    public void Every_part_the_cook_touches_is_at_least_a_unit_across(string cart)
+    {
+        Open(cart);
+        var config = Cart.LevelManager.UnlockConfig;
+        Controller.ShowParts(Cart.LevelManager.Levels[^1], config);
+        SceneObject[] parts =
+        [
+            .. _run.FindAll<Station>().Select(part => part.Object),
+            .. _run.FindAll<DelayMachine>().Select(part => part.Object),
+            .. _run.FindAll<InstantMachine>().Select(part => part.Object),
+            .. _run.FindAll<CookingMachineButton>().Select(part => part.Object),
+        ];
+        Assert.NotEmpty(parts);
+        foreach (var part in parts)
+        {
+            var size = part.Get<Collider>()!.Bounds.Size;
+            Assert.True(size.X >= 0.999f && size.Y >= 0.999f, $"{part.Name} takes taps over only {size}");
+        }
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 3)]
     [InlineData(8, 8)]

@@ -3,12 +3,12 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the astronaut's flight.</summary>
 public sealed class AstronautAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
-    public GameAudio RocketEngine { get; } = Silence;
-    public GameAudio RocketCrash { get; } = Silence;
-    public GameAudio AcceleratorPick { get; } = Silence;
-    public GameAudio IntroNarration { get; } = Silence;
-    public GameAudio ImpactOne { get; } = Silence;
-    public GameAudio ImpactTwo { get; } = Silence;
-    public GameAudio BrokenShip { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("space");
+    public GameAudio RocketEngine { get; } = Looped("space_engine");
+    public GameAudio RocketCrash { get; } = Varied("space_crash");
+    public GameAudio AcceleratorPick { get; } = Varied("space_boost");
+    public GameAudio IntroNarration { get; } = Line("space_intro");
+    public GameAudio ImpactOne { get; } = Line("space_bump_one");
+    public GameAudio ImpactTwo { get; } = Line("space_bump_two");
+    public GameAudio BrokenShip { get; } = Line("space_broken");
 }

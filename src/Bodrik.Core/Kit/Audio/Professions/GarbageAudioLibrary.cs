@@ -3,6 +3,6 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the garbage round.</summary>
 public sealed class GarbageAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
-    public GameAudio TruckMotor { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("garbage");
+    public GameAudio TruckMotor { get; } = Looped("garbage_motor");
 }

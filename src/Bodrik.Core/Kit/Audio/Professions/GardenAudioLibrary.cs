@@ -3,13 +3,13 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the garden.</summary>
 public sealed class GardenAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
-    public GameAudio PipeWater { get; } = Silence;
-    public GameAudio GameIntro { get; } = Silence;
-    public GameAudio AppleDraw { get; } = Silence;
-    public GameAudio AppleBugs { get; } = Silence;
-    public GameAudio AppleWater { get; } = Silence;
-    public GameAudio BerryBox { get; } = Silence;
-    public GameAudio BerryBugs { get; } = Silence;
-    public GameAudio BerryWater { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("garden");
+    public GameAudio PipeWater { get; } = Looped("garden_pipe_water");
+    public GameAudio GameIntro { get; } = Line("garden_intro");
+    public GameAudio AppleDraw { get; } = Line("garden_draw");
+    public GameAudio AppleBugs { get; } = Line("garden_worms");
+    public GameAudio AppleWater { get; } = Line("garden_pipes");
+    public GameAudio BerryBox { get; } = Line("garden_count");
+    public GameAudio BerryBugs { get; } = Line("garden_snails");
+    public GameAudio BerryWater { get; } = Line("garden_maze");
 }

@@ -3,11 +3,11 @@ namespace Bodrik.Core.Kit.Audio.Professions;
 /// <summary>The sounds of the police officer's crossing.</summary>
 public sealed class PoliceAudioLibrary : AudioLibrary
 {
-    public GameAudio BackgroundMusic { get; } = Silence;
-    public GameAudio CityAmbient { get; } = Silence;
-    public GameAudio CarDrift { get; } = Silence;
-    public GameAudio CarEngine { get; } = Silence;
-    public GameAudio CarClaxon { get; } = Silence;
-    public GameAudio GameIntro { get; } = Silence;
-    public GameAudio RedCrossingWarning { get; } = Silence;
+    public GameAudio BackgroundMusic { get; } = Music("traffic");
+    public GameAudio CityAmbient { get; } = Looped("traffic_city");
+    public GameAudio CarDrift { get; } = Effect("traffic_drift");
+    public GameAudio CarEngine { get; } = Looped("traffic_engine");
+    public GameAudio CarClaxon { get; } = Effect("traffic_horn");
+    public GameAudio GameIntro { get; } = Line("traffic_intro");
+    public GameAudio RedCrossingWarning { get; } = Line("traffic_red");
 }

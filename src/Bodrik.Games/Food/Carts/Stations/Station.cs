@@ -144,7 +144,8 @@ public sealed partial class Station : Component, IPressListener
         target.Scale(Vec2.One, 0.2f, OUT_BACK, delay: 0.2f);
     }
 
-    // The collider spans the station and what it holds, so that a tap on either counts.
+    // The collider spans the station and what it holds, so that a tap on either counts, and never less than the unit
+    // a child's finger needs: a flat dish is lower than that.
     private void ResizeCollider()
     {
         if (Renderer?.Drawing is not { } own)
@@ -152,14 +153,16 @@ public sealed partial class Station : Component, IPressListener
         var h = own.Bounds.Size / 2;
         if (_productObj?.SpriteRenderer.Drawing is not { } held)
         {
-            Col.Size = own.Bounds.Size;
+            Col.Size = AtLeastAUnit(own.Bounds.Size);
             Col.Offset = own.Bounds.Centre;
             return;
         }
         var (c, g) = (held.Bounds.Size / 2, ProductPosition.LocalPosition);
-        Col.Size = new(Span(g.X, c.X, h.X), Span(g.Y, c.Y, h.Y));
+        Col.Size = AtLeastAUnit(new(Span(g.X, c.X, h.X), Span(g.Y, c.Y, h.Y)));
         Col.Offset = g;
 
         static float Span(float g, float c, float h) => MathF.Max(g + c, h) + MathF.Abs(MathF.Min(g - c, -h));
     }
+
+    private static Vec2 AtLeastAUnit(Vec2 size) => new(MathF.Max(size.X, 1), MathF.Max(size.Y, 1));
 }

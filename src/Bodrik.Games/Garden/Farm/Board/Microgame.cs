@@ -1,0 +1,97 @@
+namespace Bodrik.Games.Garden.Farm.Board;
+
+/// <summary>The little games that a plant's call for help can open on the board over the paused farm.</summary>
+public enum MicrogameKind
+{
+    SNAILS,
+    WORMS,
+    PIPES,
+    MAZE,
+    COUNT,
+    DRAW,
+}
+
+/// <summary>
+/// A little game on the board. The host starts it once the board has popped in; it ends only by <see cref="Exit"/>,
+/// after its own success.
+/// </summary>
+public abstract class Microgame : Component
+{
+    private Hand? _hand;
+
+    public abstract MicrogameKind Kind { get; }
+
+    /// <summary>Set by the host once the board is open; the game takes no input before.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Raised once when the game is over.</summary>
+    public event Action? Ended;
+
+    /// <summary>This game's own hand, drawn above the board, which goes when the game ends.</summary>
+    protected HandHints Hints => field ??= new(this, MakeHand);
+
+    /// <summary>Sets up a fresh game; the host then sets <see cref="IsPlaying"/>.</summary>
+    public void Play()
+    {
+        Init();
+        IsPlaying = true;
+    }
+
+    /// <summary>Stops a game still open when the level ends, without its success.</summary>
+    public void Abandon()
+    {
+        if (!IsPlaying)
+            return;
+        IsPlaying = false;
+        EndHints();
+        OnExit();
+    }
+
+    protected abstract void Init();
+
+    /// <summary>Stops the game's own effects as it ends.</summary>
+    protected abstract void OnExit();
+
+    /// <summary>Every frame while playing.</summary>
+    protected virtual void UpdateMinigame() { }
+
+    protected void Exit()
+    {
+        if (!IsPlaying)
+            return;
+        IsPlaying = false;
+        EndHints();
+        OnExit();
+        Ended?.Invoke();
+    }
+
+    /// <summary>For when the child has understood: the hand goes for good.</summary>
+    protected void EndHints()
+    {
+        Hints.End();
+        if (_hand.IsAlive())
+            _hand.Object.Destroy();
+    }
+
+    protected override void Tick()
+    {
+        if (IsPlaying)
+            UpdateMinigame();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (_hand.IsAlive())
+            _hand.Object.Destroy();
+    }
+
+    private Hand MakeHand()
+    {
+        if (_hand.IsAlive())
+            return _hand;
+        _hand = Scene.Spawn(Hand.Template);
+        _hand.Hide();
+        return _hand;
+    }
+}

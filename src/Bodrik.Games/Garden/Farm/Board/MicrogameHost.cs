@@ -1,0 +1,87 @@
+namespace Bodrik.Games.Garden.Farm.Board;
+
+/// <summary>Pops the board in over the paused farm with one little game on it, and closes it again when the game ends.</summary>
+public sealed class MicrogameHost : Component
+{
+    private const float PopTime = 1;
+
+    private Microgame? _current;
+
+    /// <summary>Covers the farm and swallows its taps while the board is up.</summary>
+    public required SceneObject Background { get; init; }
+    public required SceneObject PopUpElements { get; init; }
+    public required IReadOnlyList<Microgame> Microgames { get; init; }
+
+    public Microgame? Find(MicrogameKind kind) => Microgames.FirstOrDefault(game => game.Kind == kind);
+
+    public Microgame Show(MicrogameKind kind, Controller farm)
+    {
+        farm.Pause();
+        Background.Active = true;
+        PopUpElements.Active = true;
+        foreach (var game in Microgames)
+            game.Object.Active = false;
+        var shown = Find(kind) ?? throw new InvalidOperationException($"The board has no {kind} game.");
+        _current = shown;
+        // The game wakes at full size, so that what it reads of its pieces' places is true.
+        PopUpElements.LocalScale = Vec2.One;
+        shown.Object.LocalScale = Vec2.One;
+        shown.Object.Active = true;
+        PopUpElements.LocalScale = Vec2.Zero;
+        PopUpElements.Animate(PopTime, OUT_ELASTIC, scale: 1);
+        shown.Object.LocalScale = Vec2.Zero;
+        shown.Object.Animate(PopTime, OUT_ELASTIC, scale: 1, onComplete: shown.Play);
+        return shown;
+    }
+
+    /// <summary>Closes the board once its game has ended; the farm goes on unless the level is over.</summary>
+    public void Hide(Controller farm)
+    {
+        if (_current is not { } game)
+            return;
+        farm.MinigameDone(game.Kind);
+        Close(
+            game,
+            () =>
+            {
+                if (!farm.GameFinished)
+                    farm.Resume();
+            }
+        );
+    }
+
+    /// <summary>At the level's end: closes a game still open, and leaves the farm as it is.</summary>
+    public void CloseAtEnd()
+    {
+        if (_current is not { IsPlaying: true } game)
+            return;
+        game.Abandon();
+        Close(game, () => { });
+    }
+
+    private void Close(Microgame game, Action closed)
+    {
+        _current = null;
+        PopUpElements.Animate(PopTime, IN_BACK, scale: 0);
+        game.Object.Animate(
+            PopTime,
+            IN_BACK,
+            scale: 0,
+            onComplete: () =>
+            {
+                Background.Active = false;
+                PopUpElements.Active = false;
+                game.Object.Active = false;
+                closed();
+            }
+        );
+    }
+
+    protected override void Wake()
+    {
+        Background.Active = false;
+        PopUpElements.Active = false;
+        foreach (var game in Microgames)
+            game.Object.Active = false;
+    }
+}

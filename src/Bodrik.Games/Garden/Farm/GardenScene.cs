@@ -1,0 +1,172 @@
+using Bodrik.Games.Garden.Farm.Board;
+using Bodrik.Games.Garden.Farm.Counting;
+using Bodrik.Games.Garden.Farm.Crew;
+using Bodrik.Games.Garden.Farm.Maze;
+using Bodrik.Games.Garden.Farm.Pipes;
+using Bodrik.Games.Garden.Farm.Plants;
+using Bodrik.Games.Garden.Farm.Rolling;
+using Bodrik.Games.Garden.Farm.Snails;
+using Bodrik.Games.Garden.Farm.Worms;
+
+namespace Bodrik.Games.Garden.Farm;
+
+/// <summary>
+/// A sunny market garden behind a picket fence: three orange trees at the back, three strawberry bushes in front, the
+/// crates on the left and three gardeners waiting at the front.
+/// </summary>
+public static class GardenScene
+{
+    private const int TreeOrder = 10;
+    private const int BushOrder = 20;
+    private const int CrewOrder = 30;
+    private const int CrateOrder = 40;
+    private const float GardenerSize = 0.5f;
+    private const float TreeSize = 0.85f;
+    private static readonly Sorting ShadeOrder = new(SortingLayer.GameFront, 400);
+    private static readonly Sorting BoardOrder = new(SortingLayer.GameFront, 500);
+
+    private const float HeapFloor = 0.05f;
+    private static readonly Vec2 HeapPitch = new(0.36f, 0.2f);
+
+    private static readonly Vec2[] Trees = [(-3.3, 0.7), (-0.8, 0.9), (1.7, 0.7)];
+    private static readonly Vec2[] Bushes = [(-2.1, -1.6), (0.4, -1.7), (2.9, -1.6)];
+    private static readonly Vec2[] Homes = [(-0.9, -3.4), (0.9, -3.5), (2.6, -3.4)];
+    private static readonly string[] Looks = ["sunny", "berry", "sky"];
+
+    private static ArtFile Art => ArtFile.Load("garden/farm");
+
+    public static void Build(Scene scene)
+    {
+        scene.Backdrop(Art["farm"]);
+        Crate(scene, "Orange crate", FruitType.ORANGE, (-4.3, -1.2));
+        Crate(scene, "Strawberry crate", FruitType.STRAWBERRY, (-4.3, -3.0));
+        var crew = Crew(scene);
+        var board = Board(scene);
+        var game = scene.Minigame(
+            new Controller
+            {
+                GameId = GameId.GARDEN,
+                Bar = scene.ProgressBar(),
+                Workers = crew,
+                Microgames = board,
+                FruitSprites = new Dictionary<FruitType, Drawing>
+                {
+                    [FruitType.ORANGE] = Art["orange"],
+                    [FruitType.STRAWBERRY] = Art["strawberry"],
+                },
+                WinAudioCharacters = Clip.Effect("garden_cheer"),
+            }
+        );
+        for (var tree = 0; tree < Trees.Length; tree++)
+            AddPlant(scene, game, PlantKinds.Orange, FruitType.ORANGE, Trees[tree], TreeOrder + tree);
+        for (var bush = 0; bush < Bushes.Length; bush++)
+            AddPlant(scene, game, PlantKinds.Strawberry, FruitType.STRAWBERRY, Bushes[bush], BushOrder + bush);
+    }
+
+    /// <summary>The board that opens over the farm, with a little game on it at a time.</summary>
+    private static MicrogameHost Board(Scene scene)
+    {
+        var art = ArtFile.Load("garden/board");
+        var shade = scene.Add("Board shade");
+        shade.Place(art["shade"], order: ShadeOrder);
+        shade.Blocker();
+        var popup = scene.Add("Board");
+        popup.Group(BoardOrder);
+        popup.Place(art["board"]);
+        Microgame[] games =
+        [
+            WormsStage.Build(popup.Add("Worms"), art),
+            CountStage.Build(popup.Add("Counting"), art),
+            SnailsStage.Build(popup.Add("Snails"), art),
+            PipesStage.Build(popup.Add("Pipes"), art),
+            MazeStage.Build(popup.Add("Maze"), art),
+            DrawStage.Build(popup.Add("Drawing"), art),
+        ];
+        return scene
+            .Add("Microgames")
+            .With(
+                new MicrogameHost
+                {
+                    Background = shade,
+                    PopUpElements = popup,
+                    Microgames = games,
+                }
+            );
+    }
+
+    private static FruitBox Crate(Scene scene, string name, FruitType fruit, Vec2 at)
+    {
+        var root = scene.Add(name, at);
+        root.Group(CrateOrder);
+        root.Place(Art["crate-back"]);
+        var heap = root.Add("Heap");
+        var drawing = Art[fruit == FruitType.ORANGE ? "orange" : "strawberry"];
+        List<SceneObject> items = [];
+        for (var item = 0; item < 9; item++)
+        {
+            var (row, column) = (item / 3, item % 3);
+            var spot = new Vec2((column - 1) * HeapPitch.X, HeapFloor + row * HeapPitch.Y);
+            items.Add(heap.Place(drawing, spot, 0.8f, order: 1 + row).Object);
+        }
+        root.Place(Art[fruit == FruitType.ORANGE ? "crate-front-orange" : "crate-front-strawberry"], order: 10);
+        return root.With(new FruitBox { Fruit = fruit, FillItems = items });
+    }
+
+    private static WorkerManager Crew(Scene scene)
+    {
+        // Gardeners walk in world coordinates, so their parent stays at the origin, unscaled.
+        var crew = scene.Add("Gardeners");
+        List<Worker> workers = [];
+        for (var index = 0; index < Homes.Length; index++)
+        {
+            var root = crew.Add($"Gardener {index + 1}", Homes[index]);
+            var rig = root.Rig("garden/gardener", scale: GardenerSize, order: CrewOrder + index, loop: "idle");
+            GardenerLooks.Dress(rig, Looks[index]);
+            if (index == 1)
+                rig.Object.LocalScale = rig.Object.LocalScale with { X = -GardenerSize };
+            workers.Add(
+                root.With(
+                    new Worker
+                    {
+                        Rig = rig,
+                        ConfirmSounds = [.. Enumerable.Range(1, 3).Select(n => Clip.Effect($"garden_okay_{n}"))],
+                        EffortSounds = [.. Enumerable.Range(1, 3).Select(n => Clip.Effect($"garden_hup_{n}"))],
+                    }
+                )
+            );
+        }
+        return crew.With(
+            new WorkerManager
+            {
+                Workers = workers,
+                MaxSizeYPoint = -3.5f,
+                MinSizeYPoint = 1.0f,
+            }
+        );
+    }
+
+    private static Plant AddPlant(Scene scene, Controller game, PlantKind kind, FruitType fruit, Vec2 at, int order)
+    {
+        var tree = fruit == FruitType.ORANGE;
+        var root = scene.Add($"{(tree ? "Orange tree" : "Strawberry bush")} {order % 10 + 1}", at);
+        var rig = root.Rig(tree ? "garden/orange" : "garden/strawberry", scale: tree ? TreeSize : 1, order: order);
+        var buttonAt = tree ? new Vec2(0, 1.45f) : new Vec2(0, 1.1f);
+        var (button, eventRing, workRing) = PlantButton.Add(root, buttonAt, Art);
+        return root.With(
+            new Plant
+            {
+                Farm = game,
+                Kind = kind,
+                Rig = rig,
+                Button = button,
+                WorkSpot = root.Add("Work spot", tree ? new Vec2(1.05f, -0.15f) : new Vec2(0.95f, -0.1f)),
+                EventWatch = eventRing,
+                WorkingWatch = workRing,
+                WatchColour = tree ? Palette.Orange : Palette.Red,
+                WorkerSide = WorkerSide.FRONT,
+                Fruit = fruit,
+                FruitSpawn = root.Add("Fruit spawn", tree ? new Vec2(0, 1.4f) : new Vec2(0, 0.4f)),
+            }
+        );
+    }
+}

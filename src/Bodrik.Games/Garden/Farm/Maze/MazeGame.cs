@@ -1,0 +1,85 @@
+using Bodrik.Games.Garden.Farm.Board;
+
+namespace Bodrik.Games.Garden.Farm.Maze;
+
+/// <summary>Three channels leave three taps; she opens one, and only one carries the water to the bush.</summary>
+public sealed class MazeGame : Microgame
+{
+    private const float WinDelay = 1.5f;
+
+    private SoundSource? _waterSound;
+
+    public override MicrogameKind Kind => MicrogameKind.MAZE;
+    public required MazeChannels Maze { get; init; }
+    public required IReadOnlyList<MazeLevel> Levels { get; init; }
+
+    /// <summary>The taps A, B and C, in that order.</summary>
+    public required IReadOnlyList<AppDefaultButton> Buttons { get; init; }
+    public required Particles WaterParticles { get; init; }
+    public required SceneObject ProgressEffectsPos { get; init; }
+
+    public void SelectA() => SelectSolution(MazeSolution.A);
+
+    public void SelectB() => SelectSolution(MazeSolution.B);
+
+    public void SelectC() => SelectSolution(MazeSolution.C);
+
+    protected override void Wake()
+    {
+        Maze.Show(Dice.Pick(Levels));
+        // The taps cannot be opened while the board is still popping in.
+        SetButtonsEnable(false);
+    }
+
+    protected override void Init()
+    {
+        SetButtonsEnable(true);
+        Hints.Tap([.. Buttons.Select(button => button.Object.Position)]);
+        ManagerSound.Get.GardenAudioLibrary.BerryWater.PlayAsNarration(cutPrevious: true);
+    }
+
+    protected override void OnExit()
+    {
+        WaterParticles.Stop();
+        _waterSound?.Stop();
+    }
+
+    private void SelectSolution(MazeSolution chosen)
+    {
+        if (!IsPlaying)
+            return;
+        EndHints();
+        SetButtonsEnable(false);
+        Maze.FillMaze(chosen);
+        Run(Routines.Do(Maze.AnimationTime, () => CheckEnd(chosen)));
+    }
+
+    private void CheckEnd(MazeSolution chosen)
+    {
+        if (chosen == Maze.Solution)
+        {
+            WaterParticles.Play();
+            _waterSound = ManagerSound.Get.GardenAudioLibrary.PipeWater.PlayAndGetSource();
+            Run(
+                Routines.Do(
+                    WinDelay,
+                    () =>
+                    {
+                        ProgressEffects.Get.WinParticlesBurst(ProgressEffectsPos.Position, playSFX: true);
+                        Exit();
+                    }
+                )
+            );
+            return;
+        }
+        Maze.UnfillMaze(chosen);
+        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        Run(Routines.Do(Maze.AnimationTime, () => SetButtonsEnable(true)));
+    }
+
+    private void SetButtonsEnable(bool enabled)
+    {
+        foreach (var button in Buttons)
+            button.IsEnabled = enabled;
+    }
+}

@@ -1,0 +1,85 @@
+using Bodrik.Games.Garden.Farm.Board;
+
+namespace Bodrik.Games.Garden.Farm.Pipes;
+
+/// <summary>She turns the pieces of pipe until water runs from the tap at the top left to the hose at the bottom right.</summary>
+public sealed partial class PipesGame : Microgame
+{
+    private const float ExitDelay = 1;
+
+    // A route that no turning can break is drawn again.
+    private const int ShuffleTries = 64;
+
+    private readonly List<GridPos> _route = [];
+    private PipeNode[,] _nodes = new PipeNode[0, 0];
+    private SoundSource? _waterSound;
+
+    public override MicrogameKind Kind => MicrogameKind.PIPES;
+
+    /// <summary>The cells, the top row first, each from the left.</summary>
+    public required IReadOnlyList<IReadOnlyList<PipeNode>> Rows { get; init; }
+    public required Particles WaterParticles { get; init; }
+    public required SceneObject ProgressEffectsPos { get; init; }
+    public required IReadOnlyDictionary<PipeType, (Drawing Pipe, Drawing Water)> Pictures { get; init; }
+    public Clip? PipeRotateSound { get; init; }
+    public int XRange { get; init; } = 6;
+    public int YRange { get; init; } = 4;
+
+    public GridPos Inlet => new(0, 0);
+
+    /// <summary>Fixed, whatever the size of the grid.</summary>
+    public GridPos Outlet => new(5, 3);
+
+    /// <summary>The cells of the route, the start first.</summary>
+    public IEnumerable<PipeNode> Route => _route.Select(cell => _nodes[cell.X, cell.Y]);
+
+    protected override void Wake()
+    {
+        _nodes = new PipeNode[XRange, YRange];
+        for (var y = 0; y < YRange; y++)
+        for (var x = 0; x < XRange; x++)
+        {
+            _nodes[x, y] = Rows[y][x];
+            _nodes[x, y].PipeModified += CheckPipes;
+        }
+    }
+
+    protected override void Init()
+    {
+        BuildPuzzle();
+        Hints.Tap(Dice.Pick(Route.ToList()).Object.Position);
+        ManagerSound.Get.GardenAudioLibrary.AppleWater.PlayAsNarration(cutPrevious: true);
+    }
+
+    protected override void OnExit()
+    {
+        _waterSound?.Stop();
+        WaterParticles.Stop();
+    }
+
+    private void CheckPipes()
+    {
+        ManagerSound.PlaySound(PipeRotateSound);
+        var solved = CheckConnections();
+        EndHints();
+        if (!solved)
+            return;
+        foreach (var node in _nodes)
+            node.Turnable = false;
+        foreach (var node in Route)
+            node.Water.Object.Active = true;
+        WaterParticles.Play();
+        _waterSound = ManagerSound.Get.GardenAudioLibrary.PipeWater.PlayAndGetSource();
+        ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSFX: true);
+        Run(
+            Routines.Do(
+                ExitDelay,
+                () =>
+                {
+                    ProgressEffects.Get.WinParticlesBurst(ProgressEffectsPos.Position, playSFX: true);
+                    Exit();
+                }
+            )
+        );
+    }
+}

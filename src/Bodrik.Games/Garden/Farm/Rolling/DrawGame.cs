@@ -1,0 +1,108 @@
+using Bodrik.Core.Kit.Strokes;
+using Bodrik.Games.Garden.Farm.Board;
+
+namespace Bodrik.Games.Garden.Farm.Rolling;
+
+/// <summary>She draws lines and presses play, and the orange rolls along them into the basket.</summary>
+public sealed class DrawGame : Microgame
+{
+    private const float ButtonLock = 0.6f;
+    private const float ExitDelay = 0.75f;
+
+    private bool _toogleDone;
+    private bool _won;
+
+    public override MicrogameKind Kind => MicrogameKind.DRAW;
+    public required StrokeDrawer Drawing { get; init; }
+    public required DrawOrange Orange { get; init; }
+    public required SceneObject EndZone { get; init; }
+    public required AppDefaultButton PlayButton { get; init; }
+    public required AppDefaultButton RestartButton { get; init; }
+
+    public required IReadOnlyList<DrawLevel> Levels { get; init; }
+
+    /// <summary>The terraces of each level, hidden until one is chosen.</summary>
+    public required IReadOnlyList<SceneObject> Boards { get; init; }
+
+    public DrawLevel Level { get; private set; } = null!;
+    public bool Won => _won;
+
+    public void PressPlay() => ButtonPressed(isPlay: true);
+
+    public void PressRestart() => ButtonPressed(isPlay: false);
+
+    protected override void Wake()
+    {
+        var chosen = Dice.Below(Levels.Count);
+        Level = Levels[chosen];
+        for (var board = 0; board < Boards.Count; board++)
+            Boards[board].Active = board == chosen;
+        Drawing.Grew += Grew;
+        PlayButton.Object.Active = RestartButton.Object.Active = false;
+        // It speaks as the board opens.
+        ManagerSound.Get.GardenAudioLibrary.AppleDraw.PlayAsNarration(cutPrevious: true);
+    }
+
+    // No hand: a way is hers to find.
+    protected override void Init()
+    {
+        Orange.Object.LocalScale = Vec2.Zero;
+        Orange.Object.Animate(1, OUT_QUAD, scale: 1);
+        Orange.OnEnter = CheckTriggerEnter;
+        Drawing.CanDraw = true;
+    }
+
+    protected override void OnExit()
+    {
+        Drawing.Grew -= Grew;
+        Drawing.CanDraw = false;
+        PlayButton.Object.Active = RestartButton.Object.Active = false;
+    }
+
+    private void Grew(Stroke stroke)
+    {
+        if (stroke.Points.Count == 2 && !_toogleDone)
+        {
+            _toogleDone = true;
+            ToogleButton(isPlay: true);
+        }
+    }
+
+    private void ToogleButton(bool isPlay)
+    {
+        PlayButton.Object.Active = isPlay;
+        RestartButton.Object.Active = !isPlay;
+        PlayButton.IsEnabled = RestartButton.IsEnabled = true;
+    }
+
+    private void ButtonPressed(bool isPlay)
+    {
+        if (!IsPlaying || _won)
+            return;
+        if (isPlay)
+        {
+            Orange.WakeUp();
+            Drawing.CanDraw = false;
+        }
+        else
+        {
+            Orange.ReturnToStart();
+            Drawing.Clear();
+            _toogleDone = false;
+            Drawing.CanDraw = true;
+        }
+        PlayButton.IsEnabled = RestartButton.IsEnabled = false;
+        Run(Routines.Do(ButtonLock, () => ToogleButton(!isPlay)));
+    }
+
+    // The first meeting wins, and then both buttons are dead.
+    private bool CheckTriggerEnter(Collider other)
+    {
+        if (_won || other.Object != EndZone)
+            return false;
+        _won = true;
+        PlayButton.IsEnabled = RestartButton.IsEnabled = false;
+        Run(Routines.Do(ExitDelay, Exit));
+        return true;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Bodrik.Games.Street.Garbage;
+
+/// <summary>The truck's depot, which grows into view at the end and rolls its door up for the truck.</summary>
+public sealed class Depot : Component
+{
+    private const float GrowTime = 0.4f;
+    private const float DoorWait = 1;
+    private const float DoorTime = 0.5f;
+    private const float DoorRise = 5.5f;
+
+    /// <summary>Rises into the doorway's mask.</summary>
+    public required SceneObject Door { get; init; }
+
+    /// <summary>Where the road to the depot ends: farther than the truck drives.</summary>
+    public required SceneObject EndPoint { get; init; }
+
+    /// <summary>Shows the depot at a spot on its own height, and runs <paramref name="opened"/> once its door is up.</summary>
+    public void Open(float x, Action opened)
+    {
+        Object.Active = true;
+        Object.Position = Object.Position with { X = x };
+        Object.LocalScale = Vec2.Zero;
+        Object.Animate(GrowTime, OUT_BACK, scale: 1);
+        Door.Animate(DoorTime, IN_OUT_SINE, delay: DoorWait, y: DoorRise, localPos: true, onComplete: opened);
+    }
+}

@@ -1,0 +1,189 @@
+namespace Bodrik.Games.Street.Traffic;
+
+/// <summary>
+/// A car from above, driving straight along its nose. It waits before a crossing while people may cross, and turns to
+/// one side or the other when a block stands ahead.
+/// </summary>
+public sealed class Car : Component
+{
+    private const float SensorStart = 0.45f;
+    private const float CrossingSight = 0.45f;
+    private const float BlockSight = 0.4f;
+    private const float TurnSpeed = 3;
+    private const float Smoothing = 0.15f;
+
+    private float _speed = 2;
+    private float _current;
+    private float _rate;
+    private bool _turning;
+    private Routine? _speedChange;
+    private SoundSource? _engine;
+
+    public required Sprite Look { get; init; }
+
+    /// <summary>Kinematic, so that the edge of the map notices it leave.</summary>
+    public required Body Body { get; init; }
+
+    public float Speed => _current;
+    private Vec2 Nose => Vec2.FromAngle(Object.Rotation + 90);
+
+    public void Setup(float speed, Drawing? look = null)
+    {
+        if (look is not null)
+            Look.Drawing = look;
+        (_speed, _current) = (speed, speed);
+    }
+
+    public void StopEngine()
+    {
+        if (_engine.IsAlive())
+            _engine.Stop();
+    }
+
+    protected override void Start()
+    {
+        _current = _speed;
+        _engine = ManagerSound.Get.PoliceAudioLibrary.CarEngine.PlayAndGetSource();
+    }
+
+    protected override void Tick()
+    {
+        if (_current != 0)
+            Object.Position += Nose * (_current * Clock.Delta);
+    }
+
+    protected override void PhysicsTick()
+    {
+        var from = Object.Position + Nose * SensorStart;
+
+        // The ray starts inside whatever the car is driving over, which is no crossing ahead.
+        var ahead = Game.Physics.AllOnRay(from, Nose, CrossingSight, skipStart: true);
+        if (
+            ahead.Select(hit => hit.Collider.Object.Get<Crosswalk>()).FirstOrDefault(found => found is not null)
+                is { } crossing
+            && _current != 0
+            && crossing.Second.State != LightState.Red
+        )
+        {
+            ChangeSpeed(0);
+            Run(WaitForRed(crossing.First));
+        }
+
+        if (
+            !_turning
+            && Game.Physics.AllOnRay(from, Nose, BlockSight)
+                .Any(hit => hit.Collider.Object.Get<CityBlock>() is not null)
+        )
+        {
+            _turning = true;
+            Run(Turn(Dice.Chance(0.5f) ? 90 : -90));
+        }
+    }
+
+    protected override void OnDestroyed() => StopEngine();
+
+    private void ChangeSpeed(float target)
+    {
+        _speedChange?.Stop();
+        _speedChange = Run(SmoothSpeed(target));
+    }
+
+    private IEnumerator<Wait> WaitForRed(PedestrianLight light)
+    {
+        yield return Wait.Until(() => light.State == LightState.Red);
+        ChangeSpeed(_speed);
+    }
+
+    private IEnumerator<Wait> Turn(float angle)
+    {
+        var from = Object.Rotation;
+        for (var share = 0f; share < 1; share += Clock.Delta * TurnSpeed)
+        {
+            Object.Rotation = from + angle * share;
+            yield return Wait.NextFrame;
+        }
+        Object.Rotation = from + angle;
+        _turning = false;
+    }
+
+    /// <summary>Eases the speed to a target without overshoot, as a critically damped spring.</summary>
+    private IEnumerator<Wait> SmoothSpeed(float target)
+    {
+        while (_current != target)
+        {
+            var omega = 2 / Smoothing;
+            var x = omega * Clock.Delta;
+            var k = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+            var change = _current - target;
+            var moved = (_rate + omega * change) * Clock.Delta;
+            _rate = (_rate - omega * moved) * k;
+            var next = target + (change + moved) * k;
+            if ((target - _current > 0) == (next > target))
+                (next, _rate) = (target, 0);
+            _current = next;
+            yield return Wait.NextFrame;
+        }
+    }
+}
+
+/// <summary>Sends cars into a street one at a time, each at least some seconds after the last.</summary>
+public sealed class CarSpawner : Component
+{
+    private const float Every = 8;
+    private const float SlowestSpeed = 1.5f;
+    private const float FastestSpeed = 2.5f;
+
+    private readonly List<Car> _spawned = [];
+    private float _sinceLast;
+    private Car? _last;
+    private bool _canSpawn = true;
+
+    public required Template<Car> Car { get; init; }
+    public required IReadOnlyList<Drawing> Looks { get; init; }
+
+    public void StopSpawner()
+    {
+        _canSpawn = false;
+        foreach (var car in _spawned.Where(car => car.IsAlive()))
+            car.StopEngine();
+    }
+
+    protected override void Tick()
+    {
+        if (!_canSpawn)
+            return;
+        _sinceLast += Clock.Delta;
+        if (_sinceLast < Every || _last.IsAlive())
+            return;
+        _sinceLast = 0;
+        _last = Scene.Spawn(Car, Object.Position);
+        _last.Object.Rotation = Object.Rotation;
+        _last.Setup(Dice.Range(SlowestSpeed, FastestSpeed), Dice.Pick(Looks));
+        _spawned.Add(_last);
+    }
+}
+
+/// <summary>Covers the map and a little more, and takes away each car that drives out of it.</summary>
+public sealed class CarsEdge : Component, ITriggerExitListener
+{
+    public void TriggerExited(Collider own, Collider other)
+    {
+        if (other.Body?.Object.Get<Car>() is not { } car)
+            return;
+        car.StopEngine();
+        car.Object.Destroy();
+    }
+}
+
+/// <summary>Lets a trail draw for a while, such as skid marks that end once the tyres grip.</summary>
+public sealed class TrailTimer : Component
+{
+    public required Trail Trail { get; init; }
+    public float Seconds { get; init; } = -1;
+
+    protected override void Start()
+    {
+        if (Seconds > 0)
+            Run(Routines.Do(Seconds, () => Trail.Emitting = false));
+    }
+}

@@ -1,0 +1,193 @@
+namespace Bodrik.Games.Street.Traffic;
+
+/// <summary>
+/// The officer, who goes from light to light as the child swipes: across a street to the light he faces, or along his
+/// block to the next. Towards a red light he starts out, sees the car and jumps back.
+/// </summary>
+public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitListener
+{
+    private const float Cooldown = 0.5f;
+    private const float WalkTime = 0.5f;
+    private const float GoalReach = 0.15f;
+    private const float DashTime = 0.25f;
+    private const float BackTime = 0.35f;
+    private const float BubbleDelay = 0.5f;
+    private const float BubbleTime = 0.4f;
+    private const float FarAway = 5000;
+
+    private readonly List<PedestrianLight> _current = [];
+    private bool _coolingDown;
+    private PedestrianLight? _goal;
+    private Vec2 _next;
+    private float _bubbleFor = 1;
+
+    public required Rig Rig { get; init; }
+
+    /// <summary>Kinematic: he is moved by tweens, and his collider only meets the lights.</summary>
+    public required Body Body { get; init; }
+
+    /// <summary>Off until the bubble has been seen.</summary>
+    public required Collider Feet { get; init; }
+
+    /// <summary>The bubble over his head, and the picture in it.</summary>
+    public required SceneObject Bubble { get; init; }
+    public required Sprite BubblePicture { get; init; }
+    public required SwipeDetector Swipes { get; init; }
+
+    /// <summary>Whether swipes are ignored.</summary>
+    public bool IsStopped { get; private set; }
+    public bool HasArrived { get; private set; }
+    public IReadOnlyList<PedestrianLight> Lights => _current;
+
+    /// <summary>With where he would have met the car, and the way he was going.</summary>
+    public event Action<Vec2, Vec2>? CrossedOnRed;
+    public event Action? Moved;
+    public event Action? Arrived;
+
+    /// <summary>Shows the goal's building over his head for some seconds, and lets him go after that.</summary>
+    public void SetGoal(PedestrianLight goal, Drawing building, float seconds)
+    {
+        IsStopped = true;
+        (_goal, _bubbleFor) = (goal, seconds);
+        BubblePicture.Drawing = building;
+        Bubble.Active = true;
+        Bubble.LocalScale = Vec2.Zero;
+        Bubble.Animate(BubbleTime, OUT_BACK, delay: BubbleDelay, xScale: 1, yScale: 1, onComplete: HideBubble);
+        Run(ActivateFeet());
+    }
+
+    public void TriggerEntered(Collider own, Collider other)
+    {
+        if (HasArrived || other.Object.Get<PedestrianLight>() is not { } light)
+            return;
+        _current.Add(light);
+        light.OtherSide.Activate(Object.Position.Y);
+        light.Deactivate();
+    }
+
+    public void TriggerExited(Collider own, Collider other)
+    {
+        if (other.Object.Get<PedestrianLight>() is not { } light || !_current.Remove(light))
+            return;
+        light.OtherSide.Deactivate();
+    }
+
+    protected override void Wake() => Swipes.Swiped += OnSwipe;
+
+    private void HideBubble() =>
+        Bubble.Animate(
+            BubbleTime,
+            IN_SINE,
+            delay: _bubbleFor,
+            xScale: 0,
+            yScale: 0,
+            onComplete: () => IsStopped = false
+        );
+
+    private IEnumerator<Wait> ActivateFeet()
+    {
+        Body.Simulated = false;
+        yield return Wait.Seconds(_bubbleFor + 1);
+        Feet.Enabled = true;
+        Body.Simulated = true;
+    }
+
+    private void OnSwipe(Vec2 direction)
+    {
+        if (_coolingDown || IsStopped)
+            return;
+        _coolingDown = true;
+        Run(Routines.Do(Cooldown, () => _coolingDown = false));
+        GoTowards(direction);
+    }
+
+    private void GoTowards(Vec2 direction)
+    {
+        var at = Object.Position;
+        var hits = Game.Physics.AllOnRay(at, direction);
+        Rig.Play("police_walk", loop: true);
+        if (direction.X != 0)
+            Rig.Object.LocalScale = Rig.Object.LocalScale with
+            {
+                X = MathF.CopySign(Rig.Object.LocalScale.X, direction.X),
+            };
+
+        var target = CrossingTarget(hits) ?? WalkingTarget(hits, at);
+        if (target is not null)
+        {
+            _next = target.Object.Position;
+            if (target is { IsActive: true, State: LightState.Red })
+            {
+                Scare(Vec2.Lerp(at, _next, 0.5f));
+                return;
+            }
+            Moved?.Invoke();
+            Object.Animate(
+                WalkTime,
+                IN_OUT_SINE,
+                x: _next.X,
+                y: _next.Y,
+                onComplete: () => Rig.Play("police_idle", loop: true)
+            );
+        }
+
+        // He is seen to arrive as he sets off, so the cheer starts on his way.
+        if (Game.Physics.AllInCircle(_next, GoalReach).Any(collider => collider.Object.Get<PedestrianLight>() == _goal))
+        {
+            Arrived?.Invoke();
+            Rig.Play("police_win2", loop: true);
+            (IsStopped, HasArrived) = (true, true);
+        }
+    }
+
+    /// <summary>The light across a street from one he stands at; the last of his lights that has one ahead.</summary>
+    private PedestrianLight? CrossingTarget(List<RayHit> hits)
+    {
+        PedestrianLight? target = null;
+        foreach (var light in _current)
+            if (hits.Any(hit => hit.Collider.Object.Get<PedestrianLight>() == light.OtherSide))
+                target = light.OtherSide;
+        return target;
+    }
+
+    /// <summary>The nearest light ahead that is not one of his.</summary>
+    private PedestrianLight? WalkingTarget(List<RayHit> hits, Vec2 at)
+    {
+        PedestrianLight? target = null;
+        var best = FarAway;
+        foreach (var hit in hits)
+            if (hit.Collider.Object.Get<PedestrianLight>() is { } light && !_current.Contains(light))
+            {
+                var distance = Vec2.Distance(at, light.Object.Position);
+                if (distance < best)
+                    (target, best) = (light, distance);
+            }
+        return target;
+    }
+
+    private void Scare(Vec2 midway)
+    {
+        IsStopped = true;
+        var start = Object.Position;
+        CrossedOnRed?.Invoke(midway, (midway - start).Normalized);
+        Rig.Play("police_scared");
+        Object.Animate(
+            DashTime,
+            LINEAR,
+            x: midway.X,
+            y: midway.Y,
+            onComplete: () =>
+                Object.Animate(
+                    BackTime,
+                    LINEAR,
+                    x: start.X,
+                    y: start.Y,
+                    onComplete: () =>
+                    {
+                        IsStopped = false;
+                        Rig.Play("police_idle", loop: true);
+                    }
+                )
+        );
+    }
+}

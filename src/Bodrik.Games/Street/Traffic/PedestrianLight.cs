@@ -1,0 +1,123 @@
+namespace Bodrik.Games.Street.Traffic;
+
+public enum LightState
+{
+    Green,
+    Blinking,
+    Red,
+}
+
+/// <summary>
+/// The pedestrians' light at one end of a crossing. Green and blinking let the officer cross, red does not; cars wait
+/// while it is not red. Its picture shows only while the officer stands at the other end.
+/// </summary>
+public sealed class PedestrianLight : Component
+{
+    private const float GreenTime = 3;
+    private const float BlinkHalf = 0.25f;
+    private const int Blinks = 4;
+    private const float RedTime = 5;
+    private const float PopTime = 0.25f;
+    private const float UprightLift = 0.75f;
+
+    /// <summary>The scale the picture pops up to; its child sizes the drawing for it.</summary>
+    public const float ShownScale = 0.021f;
+
+    private Routine? _cycle;
+    private bool _lifted;
+
+    /// <summary>A child, hidden while the light is not active.</summary>
+    public required SceneObject View { get; init; }
+    public required SceneObject GreenLamp { get; init; }
+    public required SceneObject RedLamp { get; init; }
+
+    /// <summary>Whether its crossing runs up and down.</summary>
+    public required bool IsUpright { get; init; }
+
+    /// <summary>The light at the other end of the same crossing.</summary>
+    public PedestrianLight OtherSide { get; set; } = null!;
+
+    public LightState State { get; private set; } = LightState.Red;
+    public bool IsActive { get; private set; }
+
+    /// <summary>Sets both ends of the crossing, and starts their cycle from there.</summary>
+    public void SetFixedState(LightState state)
+    {
+        foreach (var light in new[] { this, OtherSide })
+        {
+            light.State = state;
+            light.UpdateView();
+        }
+    }
+
+    /// <summary>Shows the picture for an officer across the street at a height.</summary>
+    public void Activate(float officerY)
+    {
+        IsActive = true;
+        View.LocalScale = Vec2.Zero;
+        View.Active = true;
+        View.Animate(PopTime, OUT_BACK, scale: ShownScale);
+
+        // Above him, the picture of a light across a street that runs sideways would sit on his head.
+        if (_lifted || !IsUpright || Object.Position.Y <= officerY)
+            return;
+        _lifted = true;
+        View.Position += new Vec2(0, UprightLift);
+    }
+
+    public void Deactivate()
+    {
+        View.Active = false;
+        IsActive = false;
+    }
+
+    protected override void Wake() => View.Active = false;
+
+    private void UpdateView()
+    {
+        _cycle?.Stop();
+        _cycle = State switch
+        {
+            LightState.Red => Run(Hold(LightState.Green, RedTime, green: false)),
+            LightState.Green => Run(Hold(LightState.Blinking, GreenTime, green: true)),
+            _ => Run(Blink()),
+        };
+    }
+
+    private IEnumerator<Wait> Hold(LightState next, float seconds, bool green)
+    {
+        (GreenLamp.Active, RedLamp.Active) = (green, !green);
+        yield return Wait.Seconds(seconds);
+        State = next;
+        UpdateView();
+    }
+
+    private IEnumerator<Wait> Blink()
+    {
+        for (var blink = 0; blink < Blinks; blink++)
+        {
+            GreenLamp.Active = false;
+            yield return Wait.Seconds(BlinkHalf);
+            GreenLamp.Active = true;
+            yield return Wait.Seconds(BlinkHalf);
+        }
+        GreenLamp.Active = false;
+        State = LightState.Red;
+        UpdateView();
+    }
+}
+
+/// <summary>A zebra crossing, which cars see ahead of them; its lights stand at its two ends.</summary>
+public sealed class Crosswalk : Component
+{
+    public required PedestrianLight First { get; init; }
+    public required PedestrianLight Second { get; init; }
+    public required bool IsUpright { get; init; }
+}
+
+/// <summary>A block of the map, with the building it shows.</summary>
+public sealed class CityBlock : Component
+{
+    public required Building Building { get; init; }
+    public required Drawing Picture { get; init; }
+}

@@ -1,0 +1,47 @@
+namespace Bodrik.Games.Street.Traffic;
+
+/// <summary>A map on the stage: its blocks, crossings and lights, the officer's start and goal, and the car spawners.</summary>
+public sealed class TrafficMap : Component
+{
+    private const float MarkerDelay = 0.75f;
+    private const float MarkerGrow = 0.4f;
+    private const float MarkerScale = 0.5f;
+    private const float Margin = 0.6f;
+    private const float BubbleRoom = 1.2f;
+
+    public required IReadOnlyList<Crosswalk> Crosswalks { get; init; }
+    public required IReadOnlyList<CarSpawner> Spawners { get; init; }
+    public required PedestrianLight StartLight { get; init; }
+    public required PedestrianLight GoalLight { get; init; }
+    public required CityBlock GoalBlock { get; init; }
+
+    /// <summary>The blocks' extent.</summary>
+    public required Rect Area { get; init; }
+
+    /// <summary>Moves the camera in on a map smaller than the view, keeping room above it for the bubble.</summary>
+    public void FitView()
+    {
+        var camera = Camera.Main;
+        var room = Area.Grown(Margin);
+        var size = MathF.Max(room.Height / 2 + BubbleRoom / 2, room.Width / 2 / camera.Aspect);
+        camera.Size = MathF.Min(Camera.UsualSize, size);
+        camera.Object.Position = camera.Size < Camera.UsualSize ? room.Centre + new Vec2(0, BubbleRoom / 2) : Vec2.Zero;
+    }
+
+    /// <summary>Puts the goal's marker up and sets the lights going after a while; gives the marker.</summary>
+    public SceneObject Initialize(Template<SceneObject> marker, float lightsDelay)
+    {
+        var shown = Object.Spawn(marker, GoalLight.Object.Position);
+        shown.LocalScale = Vec2.Zero;
+        shown.Animate(MarkerGrow, OUT_BACK, delay: MarkerDelay, xScale: MarkerScale, yScale: MarkerScale);
+        Run(Routines.Do(lightsDelay, StartLights));
+        return shown;
+    }
+
+    private void StartLights()
+    {
+        // Crossings of one way start together, and those of the other five seconds out of step with them.
+        foreach (var crosswalk in Crosswalks)
+            crosswalk.First.SetFixedState(crosswalk.IsUpright ? LightState.Red : LightState.Green);
+    }
+}

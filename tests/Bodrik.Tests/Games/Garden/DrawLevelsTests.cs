@@ -1,0 +1,42 @@
+using Bodrik.Games.Garden.Farm.Rolling;
+
+namespace Bodrik.Tests.Games.Garden;
+
+public sealed class DrawLevelsTests
+{
+    // A child's stroke wanders; the kept one leaves her most of the ink.
+    private const float InkToSpare = 0.5f;
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, DrawLevels.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_level_is_missed_without_a_way_and_won_by_its_kept_stroke_well_within_the_ink(int index)
+    {
+        var level = DrawLevels.All[index];
+        DrawGame game = null!;
+        using var run = new Playthrough(scene =>
+        {
+            scene.Minigame(new Referee { GameId = GameId.GARDEN });
+            game = DrawStage.Build(scene.Add("Board"), ArtFile.Load("garden/board"), [level]);
+        });
+        game.Play();
+        run.Wait(1.2f);
+
+        // A scribble on the ground does not help, and restart takes it away.
+        run.Finger.Trace([(-1, -2.3), (0.5, -2.3)]);
+        run.Finger.TapWhenReachable(game.PlayButton.Object);
+        run.Wait(5);
+        Assert.False(game.Won);
+        run.Finger.TapWhenReachable(game.RestartButton.Object);
+        run.WaitUntil(() => game.Drawing.Strokes.Count == 0 && game.PlayButton.Object.IsActive);
+
+        run.Finger.Trace(level.Solution);
+        Assert.True(game.Drawing.InkUsed < game.Drawing.Ink * InkToSpare, $"{game.Drawing.InkUsed} of the ink");
+        run.Finger.TapWhenReachable(game.PlayButton.Object);
+        run.WaitUntil(() => game.Won, within: 8);
+        run.WaitUntil(() => !game.IsPlaying);
+    }
+
+    private sealed class Referee : Minigame;
+}

@@ -1,0 +1,102 @@
+using Bodrik.Core.Kit.Countdowns;
+using Bodrik.Games.Street.Astronaut;
+
+namespace Bodrik.Tests.Games.Street;
+
+public sealed class AstronautTests : IDisposable
+{
+    private Playthrough _run = null!;
+
+    private RunnerController Game => _run.Find<RunnerController>();
+
+    public void Dispose() => _run?.Dispose();
+
+    [Fact]
+    public void The_ship_rests_until_the_countdown_ends_and_then_rises_while_held()
+    {
+        Open();
+        var ship = Game.Player;
+        var rest = ship.Object.Position;
+        _run.Wait(2);
+        Assert.Equal(rest, ship.Object.Position);
+        Assert.False(Game.StartGame);
+
+        Launch();
+        _run.Finger.Press((0, -1));
+        _run.Wait(1);
+        Assert.True(ship.Object.Position.Y > rest.Y + 0.5f);
+        Assert.InRange(ship.Object.Rotation, 0, 15.01f);
+        Assert.Equal(rest.X, ship.Object.Position.X, 0.001);
+        _run.Finger.Release();
+        _run.Wait(1.5f);
+        Assert.True(ship.Body.Velocity.Y < 0);
+        Assert.InRange(Scalar.AngleBetween(0, ship.Object.Rotation), -15.01f, 0);
+    }
+
+    [Fact]
+    public void Bumps_within_a_second_cost_one_life_and_the_third_loses_after_the_broken_ship()
+    {
+        Open();
+        Launch();
+        Game.OnObstacleCrash();
+        Game.OnObstacleCrash();
+        Assert.Equal(2, Game.Lives.Lives);
+        Assert.Equal(-2, Game.FlightTime, 0.1);
+
+        _run.Wait(1.1f);
+        Game.OnObstacleCrash();
+        _run.Wait(1.1f);
+        Game.OnObstacleCrash();
+        Assert.Equal(0, Game.Lives.Lives);
+        Assert.False(Game.Player.Object.IsActive);
+        Assert.False(_run.WaitForFinish().Won);
+        Assert.Contains("space_broken", _run.Sounds);
+    }
+
+    [Fact]
+    public void A_star_speeds_the_stretches_up_and_a_bump_before_any_star_leaves_the_speed_lines_alone()
+    {
+        Open();
+        Launch();
+        _run.Wait(1.5f);
+        Game.OnObstacleCrash();
+        _run.Wait(2.5f);
+        Assert.Equal(Game.VelocityBase, Game.VelocityBaseModify, 0.01);
+
+        Game.AcceleratePlayer();
+        _run.Wait(0.95f);
+        Assert.InRange(Game.VelocityBaseModify, 9, Game.IncrementedVelocity);
+        _run.Wait(1.5f);
+        Assert.Equal(Game.VelocityBase, Game.VelocityBaseModify, 0.01);
+    }
+
+    [Fact]
+    public void Leaning_on_the_ground_stops_the_flight_and_the_time()
+    {
+        Open();
+        Launch();
+        _run.Wait(4);
+        Assert.True(Game.VelocityBaseModify < 0.5f);
+        var time = Game.FlightTime;
+        _run.Wait(1);
+        Assert.Equal(time, Game.FlightTime);
+
+        _run.Finger.Press((0, -1));
+        _run.Wait(1.5f);
+        _run.Finger.Release();
+        Assert.True(Game.FlightTime > time);
+    }
+
+    private void Open()
+    {
+        _run?.Dispose();
+        _run = new("Astronaut");
+        _run.Wait(0.1f);
+    }
+
+    private void Launch()
+    {
+        _run.Finger.Tap(_run.WaitFor<BigPlayOverlay>(overlay => overlay.PlayButton.IsEnabled).PlayButton);
+        _run.WaitUntil(() => Game.StartGame);
+    }
+}

@@ -1,0 +1,141 @@
+using Bodrik.Games.Street.Traffic;
+
+namespace Bodrik.Tests.Games.Street;
+
+public sealed class TrafficTests : IDisposable
+{
+    private const string Rotation = "POLICE_UnplayedLevels";
+    private const float Spot = 0.01f;
+
+    private Playthrough _run = null!;
+
+    public static TheoryData<int> EveryLevel => [.. Enumerable.Range(-1, Levels.All.Count + 1)];
+
+    private TrafficController Game => _run.Find<TrafficController>();
+    private Officer Officer => Game.Player;
+
+    public void Dispose() => _run?.Dispose();
+
+    /// <summary>-1 is the first play's map.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void Each_map_lets_him_test_every_crossing_and_find_his_goal(int index)
+    {
+        var level = index < 0 ? Levels.Intro : Levels.All[index];
+        var lights = level.Crossings.SelectMany(crossing => new[] { crossing.Near, crossing.Far }).ToList();
+        Assert.All(lights, light => Assert.NotNull(level.BlockAt(light)));
+
+        foreach (var light in lights)
+        {
+            var block = level.BlockAt(light)!;
+            foreach (var other in lights.Where(other => other != light))
+            {
+                // Lights on one block stand on one spot at a corner, or exactly in line along its side.
+                var (dx, dy) = (MathF.Abs(other.X - light.X), MathF.Abs(other.Y - light.Y));
+                if (level.BlockAt(other) == block)
+                    Assert.True(
+                        dx < Spot || dy < Spot || (dx > 0.5f && dy > 0.5f),
+                        $"{light} and {other} nearly in line"
+                    );
+
+                // Two lights that face each other across a street are the ends of one crossing.
+                var facing = (dx < Spot) != (dy < Spot) && MathF.Max(dx, dy) < 2 * Block.Inset + Block.Street + Spot;
+                if (facing && level.BlockAt(other) != block)
+                    Assert.Contains(level.Crossings, crossing => Ends(crossing, light, other));
+            }
+        }
+
+        var goal = level.PlaceOf(level.Goal);
+        var goalBlock = level.BlockAt(goal)!;
+        Assert.True(goalBlock.IsSingle);
+        Assert.Single(level.Blocks, block => block.Building == goalBlock.Building);
+        Assert.True(goal.Length > 0.15f, "a swipe at nothing tests the origin");
+        Assert.NotEqual(goalBlock, level.BlockAt(level.PlaceOf(level.Start)));
+        Assert.True(level.PlaceOf(level.Start).Y < 0.5f, "the bubble needs room above the start");
+        Assert.Equal(2, level.Spawners.Count);
+    }
+
+    [Fact]
+    public void A_first_play_takes_the_small_map_and_later_ones_rotate_past_entries_that_are_no_level()
+    {
+        Open(firstRun: true);
+        Assert.True(Game.IsFirstTime);
+        Assert.Equal(6, Game.CurrentMap.Object.FindAll<CityBlock>().Count);
+        Assert.False(_run.Game.Preferences.HasKey(Rotation));
+
+        Open(firstRun: false, stored: "x,9,2,");
+        Assert.False(Game.IsFirstTime);
+        Assert.Equal(Levels.All[2].Blocks.Count, Game.CurrentMap.Object.FindAll<CityBlock>().Count);
+        Assert.Equal("", _run.Game.Preferences.GetString(Rotation));
+
+        Open(firstRun: false, stored: ",");
+        Assert.Equal(Levels.All.Count - 1, _run.Game.Preferences.GetString(Rotation).Split(',').Length);
+    }
+
+    [Fact]
+    public void He_waits_for_the_bubble_ignores_small_swipes_and_jumps_back_from_red()
+    {
+        Open(firstRun: true);
+        var start = Officer.Object.Position;
+        _run.Finger.Swipe(start, Vec2.Right);
+        _run.WaitUntil(() => !Officer.IsStopped && Officer.Lights.Count > 0);
+        Assert.Equal(start, Officer.Object.Position);
+
+        _run.Finger.Swipe(start, (0.1, 0));
+        _run.Wait(0.6f);
+        Assert.Equal(start, Officer.Object.Position);
+
+        var crossing = Officer.Lights.Single(light => light.OtherSide.Object.Position.X > start.X + 1).OtherSide;
+        _run.WaitUntil(() => crossing.State == LightState.Red, within: 12);
+        _run.Finger.Swipe(start, Vec2.Right);
+        _run.WaitUntil(() => _run.FindAll<Car>().Count > 0);
+        Assert.True(Officer.IsStopped);
+        _run.WaitUntil(() => !Officer.IsStopped);
+        Assert.Equal(start, Officer.Object.Position);
+        Assert.Contains("traffic_horn", _run.Sounds);
+
+        _run.WaitUntil(() => crossing.State == LightState.Blinking, within: 12);
+        _run.Finger.Swipe(start, Vec2.Right);
+        _run.WaitUntil(() => Officer.Lights.Any(light => light.Object.Position == crossing.Object.Position));
+    }
+
+    [Fact]
+    public void A_car_waits_at_a_crossing_while_people_may_cross_and_goes_at_red()
+    {
+        Open(firstRun: true);
+        var crosswalk = Game.CurrentMap.Crosswalks.First(crosswalk => !crosswalk.IsUpright);
+        _run.WaitUntil(() => crosswalk.First.State == LightState.Green);
+        var car = _run.Scene.Spawn(MapTemplate.CarTemplate(), crosswalk.Object.Position - new Vec2(0, 1.2f));
+        car.Setup(2);
+        _run.Wait(1);
+        Assert.True(car.Speed < 0.01f, $"still at {car.Speed}");
+        Assert.True(car.Object.Position.Y < crosswalk.Object.Position.Y - 0.3f);
+
+        _run.WaitUntil(() => crosswalk.First.State == LightState.Red, within: 6);
+        _run.Wait(0.5f);
+        Assert.True(car.Speed > 1.5f);
+    }
+
+    private static bool Ends(Crossing crossing, Vec2 one, Vec2 other) =>
+        (Vec2.Distance(crossing.Near, one) < Spot && Vec2.Distance(crossing.Far, other) < Spot)
+        || (Vec2.Distance(crossing.Near, other) < Spot && Vec2.Distance(crossing.Far, one) < Spot);
+
+    private void Open(bool firstRun, string? stored = null)
+    {
+        _run?.Dispose();
+        _run = new(
+            "Traffic",
+            new()
+            {
+                Prepare = game =>
+                {
+                    if (!firstRun)
+                        game.Preferences.SetInt("POLICE_FirstRun", 1);
+                    if (stored is not null)
+                        game.Preferences.SetString(Rotation, stored);
+                },
+            }
+        );
+        _run.Wait(0.1f);
+    }
+}
