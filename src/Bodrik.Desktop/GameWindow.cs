@@ -13,7 +13,13 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
     private readonly StepPacer _pacer = new(TimeProvider.System);
     private readonly PosixSignalRegistration[] _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
     private SoundDevice? _sound;
+
+    // Left untouched, what moves is a scene's own life, which looks as smooth at half the rate for half the cost.
+    private const int StepsBeforeRest = 2 * Clock.StepsPerSecond;
+
     private int _stepsDue;
+    private int _untouchedSteps;
+    private bool _showsNext = true;
     private bool _closed;
     private bool _minimised;
     private bool _focused = true;
@@ -55,13 +61,15 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
 
         if (_stepsDue == 0)
         {
-            if (game.Clock.Frame > 0)
+            _showsNext = _untouchedSteps < StepsBeforeRest || !_showsNext;
+            if (game.Clock.Frame > 0 && _showsNext)
                 _window.Show(game);
             for (; _stepsDue == 0; _stepsDue = _pacer.TakeSteps())
                 SDL_DelayNS((ulong)Math.Max(0, _pacer.UntilNextStep.TotalNanoseconds));
             HandleEvents(game);
         }
         _stepsDue--;
+        _untouchedSteps++;
         return !_closed;
     }
 
@@ -76,8 +84,17 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
     public static void Say(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, title, message, null);
 
-    /// <summary>Draws the present frame at once, without waiting for its time.</summary>
+    /// <summary>Draws the present frame at once, without waiting for its time, if it differs from the one shown.</summary>
     public void Show(Game game) => _window.Show(game);
+
+    /// <summary>Makes the window so many pixels wide and high, as far as the screen allows.</summary>
+    public void Resize(Vec2 pixels) => _window.Resize(pixels);
+
+    /// <summary>Frames put on the screen since the window opened; none while nothing that is drawn changes.</summary>
+    public long FramesPresented => _window.FramesPresented;
+
+    /// <summary>What the last frame that was drawn painted.</summary>
+    public FramePaint Painted => _window.Painted;
 
     public void Dispose()
     {
@@ -106,6 +123,7 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
 
     private void Handle(in SDL_Event happening, Game game)
     {
+        _untouchedSteps = 0;
         var wasInFront = _focused && !_minimised;
         switch (happening.Type)
         {
@@ -114,6 +132,9 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 game.Display.WindowSize = _window.PixelSize;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _window.Uncover();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _focused = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices.Marshalling;
 using Bodrik.Games;
 using SDL;
 using static SDL.SDL3;
@@ -18,7 +19,9 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly WindowRenderer _renderer;
+    private readonly CopySubBuffer? _copySubBuffer;
     private Scene? _shown;
+    private bool _uncovered = true;
 
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
     public GlWindow()
@@ -47,9 +50,10 @@ internal sealed unsafe class GlWindow : IDisposable
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new NoWindowException(NoWindowException.Driver, SDL_GetError());
+        _copySubBuffer = FindCopySubBuffer();
         try
         {
-            _renderer = new(name => SDL_GL_GetProcAddress(name));
+            _renderer = new(name => SDL_GL_GetProcAddress(name), paintsInPlace: _copySubBuffer is not null);
         }
         catch (NotSupportedException fault)
         {
@@ -76,16 +80,37 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public float Density => SDL_GetWindowPixelDensity(_window);
 
+    /// <summary>Frames put on the screen since the window opened.</summary>
+    public long FramesPresented { get; private set; }
+
+    public FramePaint Painted => _renderer.Painted;
+
+    /// <summary>Puts the present frame on the screen, if it differs from the one there.</summary>
     public void Show(Game game)
     {
-        _renderer.Draw(game);
-        SDL_GL_SwapWindow(_window);
+        if (_renderer.Draw(game, whole: _uncovered))
+        {
+            Present();
+            FramesPresented++;
+        }
+        _uncovered = false;
 
         // A new scene's first picture is still under the cover, where a pause does not show.
         if (_shown is not null && _shown != game.Scenes.Active)
             SpareMemory.GiveBack();
         _shown = game.Scenes.Active;
     }
+
+    /// <summary>Makes the window so many pixels wide and high, as far as the screen allows.</summary>
+    public void Resize(Vec2 pixels)
+    {
+        var density = Density;
+        SDL_SetWindowSize(_window, (int)MathF.Round(pixels.X / density), (int)MathF.Round(pixels.Y / density));
+        SDL_SyncWindow(_window);
+    }
+
+    /// <summary>Shows the next frame whole, since what the screen had of this one may be lost.</summary>
+    public void Uncover() => _uncovered = true;
 
     private void FitScreen()
     {
@@ -122,6 +147,55 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    // Copying only what changed spares the screen's server all the rest, which is most of what a frame costs without a
+    // graphics card. A swap may leave the back buffer undefined, but each part that is copied was painted anew.
+    private void Present()
+    {
+        var window = new Rect(Vec2.Zero, PixelSize);
+        if (_copySubBuffer is not { } copy || _renderer.Changed is not [var first, ..] || first == window)
+        {
+            SDL_GL_SwapWindow(_window);
+            return;
+        }
+        var changed = _renderer.Changed;
+        for (var i = 0; i < changed.Count; i++)
+        {
+            var part = changed[i].Within(window);
+            if (part.HasArea)
+                copy.Copy((int)part.Min.X, (int)(window.Max.Y - part.Max.Y), (int)part.Width, (int)part.Height);
+        }
+    }
+
+    /// <summary>An X11 server's way of showing part of the back buffer, if it has one.</summary>
+    private CopySubBuffer? FindCopySubBuffer()
+    {
+        var properties = SDL_GetWindowProperties(_window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        // X11 answers any name with an address, so only the list of extensions tells whether it is there.
+        var query = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+        if (display == 0 || drawable == 0 || query is null)
+            return null;
+        var extensions = Utf8StringMarshaller.ConvertToManaged(query(display, screen)) ?? "";
+        if (!extensions.Split(' ').Contains("GLX_MESA_copy_sub_buffer"))
+            return null;
+        var function = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)SDL_GL_GetProcAddress(
+            "glXCopySubBufferMESA"
+        );
+        return function is null ? null : new(display, drawable, function);
+    }
+
+    private sealed class CopySubBuffer(
+        nint display,
+        nuint drawable,
+        delegate* unmanaged<nint, nuint, int, int, int, int, void> function
+    )
+    {
+        public void Copy(int left, int bottom, int width, int height) =>
+            function(display, drawable, left, bottom, width, height);
     }
 
     private void SetIcon()

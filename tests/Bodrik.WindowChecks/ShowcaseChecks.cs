@@ -45,6 +45,17 @@ internal sealed class ShowcaseChecks : IDisposable
         var unlike = inWindow.Zip(inPicture).Average(pair => Math.Abs(pair.First - pair.Second) > noticeable ? 1 : 0);
         Console.WriteLine($"  {unlike:P3} of the values differ noticeably");
         Check.That(inWindow.Length == inPicture.Length && unlike < mostUnlike);
+
+        // With time stopped nothing that is drawn changes, so no frame is presented; set going, untouched, it presents
+        // every other one.
+        var window = shown._window;
+        var still = window.FramesPresented;
+        shown._run.Wait(1);
+        Check.That(window.FramesPresented == still);
+        shown._run.Game.Clock.Scale = 1;
+        shown._run.Wait(1);
+        Console.WriteLine($"  {window.FramesPresented - still} frames presented in a second of play, none while still");
+        Check.That(window.FramesPresented - still >= Clock.StepsPerSecond / 2 - 1);
     }
 
     public static void A_click_a_drag_and_the_back_key_arrive()

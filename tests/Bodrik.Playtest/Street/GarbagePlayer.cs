@@ -33,6 +33,16 @@ public sealed class GarbagePlayer : GamePlayer
             if (mistake && ledge.IsReached)
                 throw new PlaytestException($"A wrong road reached the ledge at round {round}.");
         }
+
+        // The road in starts on the last deck; were the depot's floor at another height, it would hang over it.
+        var depot = Find<Depot>();
+        WaitUntil(() => depot.Object.Active, Round);
+        var truck = game.Truck.Object.Position.X;
+        var deck = FindAll<Ledge>().MinBy(ledge => MathF.Abs(ledge.Object.Position.X - truck))!.Landing.Position.Y;
+        if (MathF.Abs(depot.EndPoint.Position.Y - deck) > 0.1f)
+            throw new PlaytestException(
+                $"The depot's floor is at {depot.EndPoint.Position.Y}, the last deck at {deck}."
+            );
     }
 
     private static Vec2[] Road(Vec2 from, Ledge ledge)

@@ -23,6 +23,13 @@ public class ArtContentTests
     }
 
     [Fact]
+    public void Every_drawing_is_baked_just_as_its_svg_converts()
+    {
+        Assert.True(BakedArt.Count > 0, $"{BakedArt.FileName} is baked when the game is built");
+        Assert.Empty(BakedArt.Disagreements());
+    }
+
+    [Fact]
     public void The_whole_family_can_play_the_shared_animations() =>
         Assert.Empty(
             from member in Enum.GetValues<CharacterId>()

@@ -12,6 +12,7 @@ internal static class BenchCommand
 {
     private const int SceneChanges = 300;
     private const double Mebibyte = 1 << 20;
+    private const float IdleSeconds = 10;
 
     public static Command Create()
     {
@@ -21,22 +22,48 @@ internal static class BenchCommand
             HelpName = "scenes",
         };
         scenes.AcceptOnlyFromAmong([.. Monkey.Scenes]);
+        var size = new Option<string>("--size")
+        {
+            Description = "The window's size in pixels, such as 1920x1080.",
+            DefaultValueFactory = _ => "1280x720",
+        };
+        size.Validators.Add(result =>
+        {
+            if (SizeOf(result.GetValueOrDefault<string>()) is null)
+                result.AddError("Give the size as width x height, such as 1920x1080.");
+        });
+        var cores = new Option<int?>("--cores") { Description = "Runs on so many of the processor's cores." };
+        cores.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is { } count && (count < 1 || count > Cores.Most || !Cores.CanLimit))
+                result.AddError($"This system can limit a process to between 1 and {Cores.Most} cores.");
+        });
 
-        var command = new Command("bench", "Measure each scene while its player plays in the window.") { scenes };
+        var command = new Command("bench", "Measure each scene while its player plays in the window.")
+        {
+            scenes,
+            size,
+            cores,
+        };
         command.SetAction(given =>
         {
             try
             {
+                if (given.GetValue(cores) is { } count)
+                    Cores.Limit(count);
+                var pixels = SizeOf(given.GetValue(size)!)!.Value;
                 using var window = new GameWindow(NullLogger.Instance) { PassesInput = false };
+                window.Resize(pixels);
                 var chosen = given.GetValue(scenes) ?? [];
                 Console.WriteLine(
-                    "| Scene | Load ms (whole, longest frame) | Logic ms (mean, 95th, 99th) | Frame ms (mean, 95th, 99th) | Bytes a frame (median, mean) | MiB |"
+                    "| Scene | Load ms (whole, longest frame) | Idle (% of a core, frames a second) | Logic ms (mean, 95th, 99th) "
+                        + "| Frame ms (mean, 95th, 99th) | Painted a frame (tiles, screens) | Bytes a frame (median, mean) | MiB |"
                 );
-                Console.WriteLine("|---|---|---|---|---|---|");
+                Console.WriteLine("|---|---|---|---|---|---|---|---|");
                 foreach (var scene in chosen is [] ? Monkey.Scenes : chosen)
-                    Console.WriteLine(Measure(window, scene));
+                    Console.WriteLine(Measure(window, scene, pixels));
                 if (chosen is [])
-                    ChangeScenes(window);
+                    ChangeScenes(window, pixels);
                 return 0;
             }
             catch (Exception fault) when (fault is NoWindowException or PlaytestException)
@@ -47,26 +74,69 @@ internal static class BenchCommand
         return command;
     }
 
-    /// <summary>Arrives behind the cover as a child does, and then lets the player play as fast as frames can be drawn.</summary>
-    private static string Measure(GameWindow window, string scene)
+    /// <summary>
+    /// Arrives behind the cover as a child does and leaves the scene untouched in real time; then arrives again, since
+    /// some scenes move on by themselves, and lets the player play as fast as frames can be drawn.
+    /// </summary>
+    private static string Measure(GameWindow window, string scene, Vec2 size)
     {
-        using var run = new Playthrough(
-            _ => { },
-            new() { Equip = setup => setup with { Rehearsal = BodrikGame.Rehearse } }
-        );
+        string load,
+            idle;
+        using (var first = new Playthrough(_ => { }, Setup(size)))
+        {
+            var arrival = new FrameMeter(first, window);
+            var watch = Stopwatch.StartNew();
+            Transition.Load(scene);
+            first.WaitForScene(scene);
+            load = $"{watch.ElapsedMilliseconds}, {arrival.Frames.Max(frame => frame.Whole):0}";
+            first.WaitForTransition();
+            arrival.IsPaused = true;
+            idle = Idle(first, window);
+        }
+
+        using var run = new Playthrough(_ => { }, Setup(size));
         var meter = new FrameMeter(run, window);
-        var watch = Stopwatch.StartNew();
         Transition.Load(scene);
         run.WaitForScene(scene);
-        var load = $"{watch.ElapsedMilliseconds}, {meter.Frames.Max(frame => frame.Whole):0}";
         run.WaitForTransition();
-
         meter.Frames.Clear();
         run.Play(Players.For(scene));
         var bytes = meter.Frames.Select(frame => (double)frame.Bytes).Order().ToList();
-        return $"| {scene} | {load} | {Spread(meter.Frames.Select(frame => frame.Logic))} | {Spread(meter.Frames.Select(frame => frame.Whole))} "
-            + $"| {bytes[bytes.Count / 2]:0}, {bytes.Average():0} | {Environment.WorkingSet / Mebibyte:0} |";
+        var drawn = meter.Frames.Where(frame => frame.Painted.Repainted > 0).ToList();
+        var painted = drawn is []
+            ? "0, 0"
+            : $"{drawn.Average(frame => frame.Painted.Tiles):0}, {drawn.Average(frame => frame.Painted.Pixels) / (size.X * size.Y):0.00}";
+        return $"| {scene} | {load} | {idle} | {Spread(meter.Frames.Select(frame => frame.Logic))} | {Spread(meter.Frames.Select(frame => frame.Whole))} "
+            + $"| {painted} | {bytes[bytes.Count / 2]:0}, {bytes.Average():0} | {Environment.WorkingSet / Mebibyte:0} |";
     }
+
+    private static PlaySetup Setup(Vec2 size) =>
+        new() { Size = size, Equip = setup => setup with { Rehearsal = BodrikGame.Rehearse } };
+
+    /// <summary>Plays on in real time, as the window would with nobody touching it, and says what that costs.</summary>
+    private static string Idle(Playthrough run, GameWindow window)
+    {
+        void Pace() => window.AwaitStep(run.Game);
+        run.Stepped += Pace;
+        var (cpu, frames, watch) = (Environment.CpuUsage.TotalTime, window.FramesPresented, Stopwatch.StartNew());
+        run.Wait(IdleSeconds);
+        var (used, presented, took) = (
+            Environment.CpuUsage.TotalTime - cpu,
+            window.FramesPresented - frames,
+            watch.Elapsed.TotalSeconds
+        );
+        run.Stepped -= Pace;
+        return $"{100 * used.TotalSeconds / took:0.0}, {presented / took:0.0}";
+    }
+
+    private static Vec2? SizeOf(string text) =>
+        text.Split('x') is [var width, var height]
+        && int.TryParse(width, out var x)
+        && int.TryParse(height, out var y)
+        && x > 0
+        && y > 0
+            ? new Vec2(x, y)
+            : null;
 
     private static string Spread(IEnumerable<double> times)
     {
@@ -74,9 +144,9 @@ internal static class BenchCommand
         return $"{sorted.Average():0.00}, {sorted[sorted.Count * 95 / 100]:0.00}, {sorted[sorted.Count * 99 / 100]:0.00}";
     }
 
-    private static void ChangeScenes(GameWindow window)
+    private static void ChangeScenes(GameWindow window, Vec2 size)
     {
-        using var run = new Playthrough(SceneNames.City);
+        using var run = new Playthrough(SceneNames.City, new() { Size = size });
         var round = Monkey.Scenes.Except([SceneNames.Splash, SceneNames.Lobby, SceneNames.City]).ToList();
         for (var change = 1; change <= SceneChanges; change++)
         {
@@ -103,14 +173,19 @@ internal static class BenchCommand
             run.Stepping += () => _start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             run.Stepped += () =>
             {
+                if (IsPaused)
+                    return;
                 var logic = Elapsed;
                 window.Show(run.Game);
-                var frame = (logic, Elapsed, GC.GetAllocatedBytesForCurrentThread() - _start.Bytes);
-                Frames.Add(frame);
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
+                Frames.Add((logic, Elapsed, bytes, window.Painted));
             };
         }
 
-        public List<(double Logic, double Whole, long Bytes)> Frames { get; } = [];
+        public List<(double Logic, double Whole, long Bytes, FramePaint Painted)> Frames { get; } = [];
+
+        /// <summary>Whether it leaves the frames to the window's own pace.</summary>
+        public bool IsPaused { get; set; }
 
         private double Elapsed => Stopwatch.GetElapsedTime(_start.Time).TotalMilliseconds;
     }

@@ -10,11 +10,13 @@ public sealed class Drawing
 
     private readonly Lazy<VectorPicture> _vector;
     private readonly Rect? _statedBounds;
+    private readonly Func<string>? _markup;
 
     internal Drawing(string name, SvgSource source, IReadOnlyList<XElement> shapes, bool keepTransform)
     {
         Name = name;
-        _vector = new(() => VectorPicture.Of(source.Cut(shapes, keepTransform)));
+        _markup = () => source.Cut(shapes, keepTransform);
+        _vector = new(() => VectorPicture.Read(_markup()));
         if (shapes is [var group] && group.Attribute("data-bounds") is { } stated)
         {
             _statedBounds = SvgSource.Numbers(stated.Value).Select(pixels => pixels / PixelsPerUnit).ToArray()
@@ -36,6 +38,9 @@ public sealed class Drawing
 
     /// <summary>The bounds its file states, or else those of its shapes: world units, y upward, round the pivot.</summary>
     public Rect Bounds => _statedBounds ?? Extent;
+
+    /// <summary>The SVG document it is converted from, if it has one.</summary>
+    internal string? Markup => _markup?.Invoke();
 
     /// <summary>What its shapes cover, whatever bounds its file states.</summary>
     internal Rect Extent => _vector.Value.Extent;

@@ -16,6 +16,9 @@ internal sealed record VectorPicture(SKPicture Picture, Rect Extent)
         -1 / Drawing.PixelsPerUnit
     );
 
+    /// <summary>The drawing baked from this markup, or else converted now.</summary>
+    public static VectorPicture Read(string svg) => BakedArt.Find(svg) ?? Of(svg);
+
     public static VectorPicture Of(string svg)
     {
         var skia = new SkiaModel(new SKSvgSettings());

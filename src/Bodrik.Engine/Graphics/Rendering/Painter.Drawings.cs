@@ -31,6 +31,21 @@ internal sealed partial class Painter
             return;
         if (toPixels.Inverse() is not { } fromPixels)
             return;
+        if (_record is not null)
+        {
+            var key = new PaintRecord.Key(5)
+                .With(drawing)
+                .With((ulong)drawing.Name.GetHashCode())
+                .With(part ?? default)
+                .With(toPixels.XAxis)
+                .With(toPixels.YAxis)
+                .With(shown)
+                .With(tint)
+                .With((ulong)BlendMode)
+                .With(Filter);
+            _record.Add(key, toPixels.Apply(part ?? drawing.Extent).Grown(2).Within(_visible), toPixels.Origin);
+            return;
+        }
 
         var raster = rasters.For(drawing, shown);
         var toRaster = Affine.Of(Vec2.Zero, 0, new(raster.Density, -raster.Density));
@@ -41,20 +56,25 @@ internal sealed partial class Painter
         if (!inView.HasArea)
             return;
 
-        _canvas.SetMatrix((toPixels * toRaster.Inverse()!.Value).ToSkia());
+        var rasterToPixels = toPixels * toRaster.Inverse()!.Value;
+        _canvas.SetMatrix(rasterToPixels.ToSkia());
         var tiles = raster.TilesUnder(inView.ToSkia());
+        var pixelsPerPixel = MathF.Abs(rasterToPixels.Determinant);
         for (var row = tiles.Top; row <= tiles.Bottom; row++)
         for (var column = tiles.Left; column <= tiles.Right; column++)
-            Draw(rasters.Use(raster, column, row), wanted.ToSkia(), tint.ToSkia());
+            Draw(rasters.Use(raster, column, row), wanted.ToSkia(), tint.ToSkia(), inView.ToSkia(), pixelsPerPixel);
     }
 
-    private void Draw(Tile tile, SKRect wanted, SKColor tint)
+    private void Draw(Tile tile, SKRect wanted, SKColor tint, SKRect inView, float pixelsPerPixel)
     {
         // A frame that lacks a tile is painted again once it is there, so the rest of this one would be wasted.
         if (rasters.HasMissing || tile.Image is not { } image)
             return;
 
         var place = SKRect.Intersect(tile.Area, wanted);
+        var shown = SKRect.Intersect(place, inView);
+        TilesDrawn++;
+        PixelsDrawn += (long)(shown.Width * shown.Height * pixelsPerPixel);
         var source = place;
         source.Offset(-tile.Origin.X, -tile.Origin.Y);
         var covers = tile.IsOpaque && tint.Alpha == byte.MaxValue && BlendMode == SKBlendMode.SrcOver && Filter is null;

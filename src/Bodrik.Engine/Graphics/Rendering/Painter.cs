@@ -7,8 +7,16 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 {
     private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round };
     private SKCanvas _canvas = null!;
+    private PaintRecord? _record;
+
     private Affine _toPixels;
     private Rect _visible;
+
+    /// <summary>Tiles drawn since this was last set.</summary>
+    public int TilesDrawn { get; set; }
+
+    /// <summary>Pixels covered by those tiles, counted as often as they are drawn over.</summary>
+    public long PixelsDrawn { get; set; }
 
     /// <summary>How what is painted next meets what is there.</summary>
     public SKBlendMode BlendMode { get; set; } = SKBlendMode.SrcOver;
@@ -26,11 +34,24 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
     /// <summary>Turns to a canvas, of which only the pixels in <paramref name="visible"/> matter.</summary>
     public void Aim(SKCanvas canvas, Affine worldToPixels, Rect visible) =>
-        (_canvas, _toPixels, _visible) = (canvas, worldToPixels, visible);
+        (_canvas, _record, _toPixels, _visible) = (canvas, null, worldToPixels, visible);
+
+    /// <summary>Notes what would be painted, instead of painting it.</summary>
+    public void Record(PaintRecord record, Affine worldToPixels, Rect visible)
+    {
+        (_record, _toPixels, _visible) = (record, worldToPixels, visible);
+        record.Add(new PaintRecord.Key(0).With(worldToPixels).With(visible), visible);
+    }
 
     public void Fill(Rect area, Affine toWorld, Colour colour)
     {
         var toPixels = _toPixels * toWorld;
+        if (_record is not null)
+        {
+            var key = new PaintRecord.Key(1).With(area).With(toPixels).With(colour).With((ulong)BlendMode);
+            _record.Add(key, toPixels.Apply(area).Grown(1));
+            return;
+        }
         _canvas.SetMatrix(toPixels.ToSkia());
         _canvas.DrawRect(area.ToSkia(), Paint(colour.ToSkia(), BlendMode, smooth: !toPixels.IsUpright));
     }
@@ -43,6 +64,14 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 
         // The pieces overlap at the joints, which would show unless they are blended as one.
         var reach = toWorld.Apply(Rect.Enclosing(points)).Grown(MathF.Max(firstWidth, lastWidth));
+        if (_record is not null)
+        {
+            var key = new PaintRecord.Key(2).With(_toPixels * toWorld).With(colour).With((ulong)BlendMode);
+            foreach (var point in points)
+                key = key.With(point);
+            _record.Add(key.With(firstWidth).With(lastWidth), _toPixels.Apply(reach).Grown(2));
+            return;
+        }
         using var layer =
             colour.A < 1 || BlendMode != SKBlendMode.SrcOver ? Layer(reach, BlendMode, colour.A) : default;
         var paint = Paint(colour.WithAlpha(1).ToSkia(), SKBlendMode.SrcOver, smooth: true);
@@ -58,6 +87,11 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     public Scope ClipTo(Rect area, Affine toWorld)
     {
         var toPixels = _toPixels * toWorld;
+        if (_record is not null)
+        {
+            _record.Add(new PaintRecord.Key(3).With(area).With(toPixels), toPixels.Apply(area).Grown(1));
+            return default;
+        }
         _canvas.Save();
         _canvas.SetMatrix(toPixels.ToSkia());
         _canvas.ClipRect(area.ToSkia(), antialias: !toPixels.IsUpright);
@@ -67,8 +101,13 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     /// <summary>Paints on a clear sheet over part of the world, which is blended in when the result is disposed.</summary>
     public Scope Layer(Rect area, SKBlendMode mode, float alpha = 1)
     {
-        _canvas.ResetMatrix();
         var pixels = _toPixels.Apply(area).Grown(2).Within(_visible);
+        if (_record is not null)
+        {
+            _record.Add(new PaintRecord.Key(4).With(pixels).With((ulong)mode).With(alpha), pixels);
+            return default;
+        }
+        _canvas.ResetMatrix();
         _canvas.SaveLayer(pixels.ToSkia(), Paint(Colour.White.WithAlpha(alpha).ToSkia(), mode, smooth: false));
         return new(_canvas);
     }

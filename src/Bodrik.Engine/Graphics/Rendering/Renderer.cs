@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Bodrik.Engine.Graphics;
@@ -13,6 +14,11 @@ internal sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private readonly MaskPainter _masks;
     private readonly List<DrawList> _lists = [];
+    private readonly PaintRecord _record = new();
+    private readonly List<Rect> _changed = [];
+    private readonly StillLayer _still;
+    private readonly List<ulong?> _entryKeys = [];
+    private readonly List<ulong> _through = [];
     private Scene? _newestScene;
     private SKSurface? _blocks;
     private Vec2 _viewSize;
@@ -23,17 +29,32 @@ internal sealed class Renderer : IDisposable
         _rasters = new(device);
         _painter = new(_rasters);
         _masks = new(_painter);
+        _still = new(device);
     }
 
     /// <summary>The memory that rasterised art takes.</summary>
     public long RasterBytes => _rasters.Bytes;
 
-    public void Draw(Game game, SKCanvas canvas)
+    /// <summary>The parts of the canvas that the last frame painted, in pixels from the top left.</summary>
+    public IReadOnlyList<Rect> Changed => _changed;
+
+    /// <summary>What the last frame painted.</summary>
+    public FramePaint Painted { get; private set; }
+
+    /// <summary>
+    /// Whether a drawing that has moved by less than half a pixel since it was painted is left as it is until it has moved
+    /// further or stops, so that a slow drift costs a frame now and then instead of every one.
+    /// </summary>
+    public bool DefersDrift { get; init; }
+
+    /// <summary>Paints what differs from the last frame that was painted on this canvas, or all of it.</summary>
+    /// <returns>Whether anything was painted.</returns>
+    public bool Draw(Game game, SKCanvas canvas, bool whole)
     {
         game.MakeCurrent();
         var view = game.Display.View;
         if (!view.HasArea)
-            return;
+            return false;
 
         var sceneChanged = _newestScene != game.Scenes.All[^1];
         var resized = _viewSize != view.Size;
@@ -49,20 +70,68 @@ internal sealed class Renderer : IDisposable
         }
 
         using var poses = game.Physics.ShowBetweenSteps();
+        var cameras = Camera.AllIn(game);
+        var hindmost = ListWhatShows(cameras);
+        var back = _lists[hindmost].Entries;
+        CollectionsMarshal.SetCount(_entryKeys, back.Length);
+        CollectionsMarshal.SetCount(_through, back.Length);
+        CollectionsMarshal.AsSpan(_entryKeys).Clear();
+        DrawCameras(cameras, hindmost, canvas: null, view, view, Layering.All);
+        if (whole || sceneChanged || sceneGone || resized)
+            _record.Forget();
+        if (sceneChanged || sceneGone)
+            _still.Forget();
+        _still.Settle(
+            back,
+            CollectionsMarshal.AsSpan(_entryKeys),
+            CollectionsMarshal.AsSpan(_through),
+            game.Clock.Frame
+        );
+        var canvasArea = ((SKRect)canvas.DeviceClipBounds).ToRect();
+        _record.Compare(canvasArea, _changed, DefersDrift);
+        Painted = default;
+        if (_changed.Count == 0)
+            return false;
 
         // Painting finds out which tiles are missing; they are then rasterised side by side.
-        DrawCameras(game, canvas, view);
-        if (_rasters.HasMissing)
-        {
-            _rasters.PaintMissing();
-            DrawCameras(game, canvas, view);
-        }
+        (_painter.TilesDrawn, _painter.PixelsDrawn) = (0, 0);
+        if (_still.IsStale)
+            PaintTwice(_still.Begin(canvas), canvasArea, Layering.Still);
+        PaintTwice(canvas, null, _still.Count > 0 ? Layering.OverStill : Layering.All);
         _rasters.EndFrame(freeUnused: sceneGone || resized);
+        var repainted = 0L;
+        foreach (var part in _changed)
+            repainted += (long)(part.Width * part.Height);
+        Painted = new(_painter.TilesDrawn, _painter.PixelsDrawn, repainted);
+        return true;
+
+        void PaintTwice(SKCanvas onto, Rect? all, Layering layering)
+        {
+            var (tiles, pixels) = (_painter.TilesDrawn, _painter.PixelsDrawn);
+            Paint(onto, all, layering);
+            if (!_rasters.HasMissing)
+                return;
+            _rasters.PaintMissing();
+            (_painter.TilesDrawn, _painter.PixelsDrawn) = (tiles, pixels);
+            Paint(onto, all, layering);
+        }
+
+        void Paint(SKCanvas onto, Rect? all, Layering layering)
+        {
+            if (all is { } area)
+                DrawCameras(cameras, hindmost, onto, view, area, layering);
+            else
+            {
+                foreach (var part in _changed)
+                    DrawCameras(cameras, hindmost, onto, view, part, layering);
+            }
+        }
     }
 
     public void Dispose()
     {
         _blocks?.Dispose();
+        _still.Dispose();
         _masks.Dispose();
         _painter.Dispose();
         _rasters.Dispose();
@@ -73,31 +142,69 @@ internal sealed class Renderer : IDisposable
         Affine.Of(new(pixels.Min.X, pixels.Max.Y), 0, new(pixels.Width, -pixels.Height))
         * camera.FromViewport.Inverse();
 
-    private void DrawCameras(Game game, SKCanvas canvas, Rect view)
+    /// <summary>Paints a part of the canvas, or with no canvas notes what would be painted.</summary>
+    private void DrawCameras(
+        IReadOnlyList<Camera> cameras,
+        int hindmost,
+        SKCanvas? canvas,
+        Rect view,
+        Rect part,
+        Layering layering
+    )
     {
-        canvas.Clear(Bars);
         using var _ = new Painter.Scope(canvas);
-        canvas.Save();
-        canvas.ClipRect(view.ToSkia());
-
-        var cameras = Camera.AllIn(game);
-        for (var i = ListWhatShows(cameras); i < cameras.Count; i++)
+        if (canvas is null)
+            _record.Add(new PaintRecord.Key(6).With(view), view);
+        else
         {
-            if (cameras[i].Background.A > 0)
-                canvas.DrawColor(cameras[i].Background.ToSkia(), SKBlendMode.SrcOver);
-            for (var rest = _lists[i].Entries; !rest.IsEmpty; )
+            canvas.Save();
+            canvas.ClipRect(part.ToSkia());
+            if (layering == Layering.OverStill)
+                _still.Copy(canvas);
+            else
+                canvas.Clear(Bars);
+            canvas.ClipRect(view.ToSkia());
+        }
+
+        for (var i = hindmost; i < cameras.Count; i++)
+        {
+            var (first, end) = (0, _lists[i].Entries.Length);
+            if (i == hindmost && layering == Layering.Still)
+                end = _still.Count;
+            else if (i == hindmost && layering == Layering.OverStill)
+                first = _still.Count;
+
+            if (cameras[i].Background is { A: > 0 } background && first == 0)
             {
+                if (canvas is null)
+                    _record.Add(new PaintRecord.Key(7).With(background), view);
+                else
+                    canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
+            }
+            var note = canvas is null && i == hindmost;
+            while (first < end)
+            {
+                var rest = _lists[i].Entries[first..end];
                 var pixelation = rest[0].Setting.Pixelation;
                 var count = 1;
                 while (count < rest.Length && rest[count].Setting.Pixelation == pixelation)
                     count++;
 
                 if (pixelation is null)
-                    DrawEntries(rest[..count], _lists[i], canvas, view);
+                    DrawEntries(rest[..count], _lists[i], canvas, view, view.Within(part), note ? first : null);
+                else if (canvas is null)
+                {
+                    // Blocks are laid over the whole view, so a change anywhere under them shows all over.
+                    _record.IsWhole = true;
+                    _record.Add(new PaintRecord.Key(8).With(pixelation.BlockCount), view);
+                    DrawEntries(rest[..count], _lists[i], canvas, view, view, noteFrom: null);
+                }
                 else
                     DrawBlocks(rest[..count], _lists[i], canvas, view, pixelation.BlockCount);
-                rest = rest[count..];
+                first += count;
             }
+            if (layering == Layering.Still)
+                return;
         }
     }
 
@@ -115,17 +222,39 @@ internal sealed class Renderer : IDisposable
         return 0;
     }
 
-    private void DrawEntries(ReadOnlySpan<DrawList.Entry> entries, DrawList list, SKCanvas canvas, Rect pixels)
+    /// <param name="noteFrom">Where the entries begin in the hindmost camera's list, if what each records is noted.</param>
+    private void DrawEntries(
+        ReadOnlySpan<DrawList.Entry> entries,
+        DrawList list,
+        SKCanvas? canvas,
+        Rect pixels,
+        Rect visible,
+        int? noteFrom
+    )
     {
         if (Projection(list.Camera, pixels) is not { } projection)
             return;
-        _painter.Aim(canvas, projection, pixels);
+        if (canvas is null)
+            _painter.Record(_record, projection, visible);
+        else
+            _painter.Aim(canvas, projection, visible);
         for (var i = 0; i < entries.Length; )
         {
-            if (entries[i].Visual.Masking == Masking.None)
-                entries[i++].Paint(_painter);
-            else
-                i += _masks.PaintRun(entries[i..], list.Masks);
+            var start = _record.Count;
+            var alone = entries[i].Visual.Masking == Masking.None;
+            var count = alone ? 1 : _masks.PaintRun(entries[i..], list.Masks);
+            if (alone)
+                entries[i].Paint(_painter);
+            if (noteFrom is { } from)
+            {
+                // What is painted through masks is painted as a run, and is left out of the still layer.
+                for (var j = i; j < i + count; j++)
+                    (_entryKeys[from + j], _through[from + j]) = (
+                        alone ? _record.KeyOf(start, _record.Count) : null,
+                        _record.SoFar
+                    );
+            }
+            i += count;
         }
     }
 
@@ -142,9 +271,22 @@ internal sealed class Renderer : IDisposable
         _blocks ??= _device is null ? SKSurface.Create(info) : SKSurface.Create(_device, budgeted: true, info);
         var block = MathF.Max(view.Width / MathF.Max(across, 1), 1);
         _blocks.Canvas.Clear();
-        DrawEntries(entries, list, _blocks.Canvas, new(Vec2.Zero, view.Size / block));
+        var blocks = new Rect(Vec2.Zero, view.Size / block);
+        DrawEntries(entries, list, _blocks.Canvas, blocks, blocks, noteFrom: null);
 
         canvas.SetMatrix(Affine.Of(view.Min, 0, Vec2.All(block)).ToSkia());
         canvas.DrawSurface(_blocks, 0, 0, Blocky);
+    }
+
+    private enum Layering
+    {
+        /// <summary>Everything, on a cleared canvas.</summary>
+        All,
+
+        /// <summary>Only what the still layer holds.</summary>
+        Still,
+
+        /// <summary>The rest, over a copy of the still layer.</summary>
+        OverStill,
     }
 }

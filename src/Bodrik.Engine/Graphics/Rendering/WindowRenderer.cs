@@ -11,37 +11,63 @@ public sealed class WindowRenderer : IDisposable
     private readonly GRGlInterface _gl;
     private readonly GRContext _device;
     private readonly Renderer _renderer;
+    private readonly bool _paintsInPlace;
     private GRBackendRenderTarget? _target;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _surface;
+    private SKSurface? _kept;
     private Vec2 _size;
 
     /// <param name="findFunction">Gives the address of an OpenGL function, or zero.</param>
+    /// <param name="paintsInPlace">
+    /// Whether the host shows a frame that is painted in part by copying just those parts to the screen, so that they can
+    /// be painted on the window's own buffer.
+    /// </param>
     /// <exception cref="NotSupportedException">The context cannot be drawn with.</exception>
-    public WindowRenderer(Func<string, nint> findFunction)
+    public WindowRenderer(Func<string, nint> findFunction, bool paintsInPlace)
     {
+        _paintsInPlace = paintsInPlace;
         // Skia probes for EGL, and X11 answers any name with an address that must not be called.
         _gl =
             GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name))
             ?? throw new NotSupportedException("OpenGL lacks functions that drawing needs.");
         _device = GRContext.CreateGl(_gl) ?? throw new NotSupportedException("This OpenGL cannot be drawn with.");
         _device.SetResourceCacheLimit(DeviceMemory);
-        _renderer = new(_device);
+        _renderer = new(_device) { DefersDrift = true };
     }
 
-    /// <summary>Draws the present frame at the display's window size; the host then swaps the buffers.</summary>
-    public void Draw(Game game)
+    /// <summary>What the last frame painted.</summary>
+    public FramePaint Painted => _renderer.Painted;
+
+    /// <summary>The parts of the window that the last frame painted, in pixels from the top left.</summary>
+    public IReadOnlyList<Rect> Changed => _renderer.Changed;
+
+    /// <summary>
+    /// Draws the present frame at the display's window size, if anything in it has changed; the host then swaps the
+    /// buffers, or copies the parts that changed. Only those are painted again, on the window's buffer if the host copies
+    /// them, and otherwise on a picture that is kept, since a swap leaves the window's buffer undefined.
+    /// </summary>
+    /// <param name="whole">Draws it even if nothing has changed, as when the window was uncovered.</param>
+    /// <returns>Whether it drew, and so whether the buffers need swapping.</returns>
+    public bool Draw(Game game, bool whole)
     {
-        if (_size != game.Display.WindowSize)
+        var resized = _size != game.Display.WindowSize;
+        if (resized)
             Resize(game.Display.WindowSize);
         if (_surface is null)
-            return;
-        _renderer.Draw(game, _surface.Canvas);
+            return false;
+        if (!_renderer.Draw(game, (_kept ?? _surface).Canvas, whole || resized))
+            return false;
+        _kept?.Draw(_surface.Canvas, 0, 0, _copy);
         _device.Flush();
+        return true;
     }
 
     public void Dispose()
     {
         _renderer.Dispose();
+        _copy.Dispose();
+        _kept?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _device.Dispose();
@@ -56,5 +82,18 @@ public sealed class WindowRenderer : IDisposable
         var window = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, window);
         _surface = SKSurface.Create(_device, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _kept?.Dispose();
+        if (_paintsInPlace)
+            return;
+        var kept = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _kept = SKSurface.Create(
+            _device,
+            budgeted: false,
+            kept,
+            sampleCount: 0,
+            GRSurfaceOrigin.BottomLeft,
+            null,
+            false
+        );
     }
 }

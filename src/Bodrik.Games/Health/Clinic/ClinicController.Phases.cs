@@ -87,6 +87,7 @@ public sealed partial class ClinicController
                 SetZoom(2.75f, (-1, 10.5));
                 ZoomScene(true);
                 HeldOutHand.Active = true;
+                Patient.Play("nails_idle", loop: true);
                 foreach (var nail in TotalNails)
                 {
                     nail.Object.Active = true;

@@ -14,12 +14,12 @@ public static class ClinicScene
     private static readonly Vec2 ListAt = (-4.6, 0.4);
     private static readonly Vec2 CloseUpAt = (4.3, 0.9);
     private static readonly Vec2 TipAt = (0, 0.75);
-    private static readonly Vec2[] ThornsAt = [(0.0, -2.1), (0.75, -2.15), (0.1, -2.5), (0.65, -2.55)];
+    private static readonly Vec2[] ThornsAt = [(0.0, -1.85), (0.75, -1.9), (0.05, -2.2), (0.7, -2.25)];
 
     public static void Build(Scene scene)
     {
         var art = scene.Art("doctor/clinic/room");
-        scene.Backdrop(scene.Art("doctor/surgery")["surgery"]);
+        scene.Backdrop(scene.Art("doctor/clinic/consulting")["consulting"]);
 
         var zoom = scene.Add("Zoom parent", scale: ZoomMeasure).Add("Zoom");
         var content = zoom.Add("Content", scale: 1 / ZoomMeasure);

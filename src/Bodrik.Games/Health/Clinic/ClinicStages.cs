@@ -12,7 +12,9 @@ internal static class ClinicStages
     private const int Ticks = 5;
 
     private static readonly Vec2 HandAt = (0.11, -1.75);
-    private static readonly Vec2 ChartAt = (1.87, 0.53);
+
+    // Where the zoom onto the chart leaves it in the middle of the view.
+    private static readonly Vec2 ChartAt = (1.0, 0.5);
 
     /// <summary>Each nail's place on the hand, from the thumb.</summary>
     private static readonly Vec2[] NailsAt =

@@ -5,9 +5,7 @@ namespace Bodrik.Games.Health.Vet;
 /// <summary>The sunny surgery: a sad puppy in the tub, the tools on their tray, and one phase after another.</summary>
 public static class VetScene
 {
-    private static readonly Vec2 TubAt = (-0.6, -2.95);
-    private static readonly Vec2 TubSize = (1, 0.5);
-    private static readonly Vec2 TrayAt = (4.9, -2.0);
+    private static readonly Vec2 TrayAt = (4.7, -2.0);
     private static readonly Vec2 PawAt = (1.1, -2.0);
 
     public static void Build(Scene scene)
@@ -23,8 +21,9 @@ public static class VetScene
             order: VetStaging.DogOrder,
             loop: "sad_idle"
         );
-        var tub = scene.Place(room["tub"], TubAt, order: VetStaging.OnDogOrder + 3);
-        tub.Object.LocalScale = TubSize;
+        // The tub is drawn round his feet, so he stands at its water line.
+        scene.Place(room["tub-back"], VetStaging.DogAt, order: VetStaging.DogOrder - 1);
+        scene.Place(room["tub"], VetStaging.DogAt, order: VetStaging.OnDogOrder + 3);
         scene.Add("Paw", PawAt);
         var pip = dog.Object.With(new Pip { Rig = dog, Foam = BathStages.Foam(dog.Object) });
         var sounds = scene.Add("Sounds").With(new VeterinaryAudioPlayer());

@@ -13,7 +13,7 @@ internal static class VetStaging
     public const float DogScale = 1.45f;
 
     /// <summary>Where the tools lie when they come.</summary>
-    public static readonly Vec2 TrayAt = (4.9, -1.2);
+    public static readonly Vec2 TrayAt = (4.7, -1.2);
 
     /// <summary>Where a tool that works the dog may go: over him, and out to the tray.</summary>
     public static readonly Rect OverTheDog = Rect.Around((0.8, -0.6), (9.6, 4.6));

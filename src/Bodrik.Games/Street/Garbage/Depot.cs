@@ -14,11 +14,14 @@ public sealed class Depot : Component
     /// <summary>Where the road to the depot ends: farther than the truck drives.</summary>
     public required SceneObject EndPoint { get; init; }
 
-    /// <summary>Shows the depot at a spot on its own height, and runs <paramref name="opened"/> once its door is up.</summary>
-    public void Open(float x, Action opened)
+    /// <summary>
+    /// Shows the depot with its floor level with the deck at <paramref name="floor"/>, so that the road in runs flat
+    /// along it, and runs <paramref name="opened"/> once its door is up.
+    /// </summary>
+    public void Open(Vec2 floor, Action opened)
     {
         Object.Active = true;
-        Object.Position = Object.Position with { X = x };
+        Object.Position = floor;
         Object.LocalScale = Vec2.Zero;
         Object.Animate(GrowTime, OUT_BACK, scale: 1);
         Door.Animate(DoorTime, IN_OUT_SINE, delay: DoorWait, y: DoorRise, localPos: true, onComplete: opened);

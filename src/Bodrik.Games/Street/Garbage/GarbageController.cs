@@ -147,7 +147,8 @@ public sealed class GarbageController : Minigame
         yield return Wait.Until(() => !_panning);
         Log.Info("Ending Sequence");
         var view = View.Position.X;
-        Depot.Open(view + (panned ? 1 : 2) * Ledges.Spacing, () => Run(Park()));
+        var deck = _checkpoint.Y - WheelDrop;
+        Depot.Open((view + (panned ? 1 : 2) * Ledges.Spacing, deck), () => Run(Park()));
         if (panned)
             _driveIn = Run(DriveIn());
         else

@@ -44,7 +44,7 @@ public static class MapTemplate
                 var crosswalks = level
                     .Crossings.Select(crossing =>
                     {
-                        var crosswalk = AddCrosswalk(root, crossing);
+                        var crosswalk = AddCrosswalk(root, crossing, level);
                         lights.AddRange([crosswalk.First, crosswalk.Second]);
                         return crosswalk;
                     })
@@ -136,12 +136,12 @@ public static class MapTemplate
         else
         {
             picture = PictureOf(block.Building);
-            place.Place(picture, (0, -0.5), order: BuildingOrder);
+            place.Place(picture, (0, -0.56), order: BuildingOrder);
         }
         return place.With(new CityBlock { Building = block.Building, Picture = picture });
     }
 
-    private static Crosswalk AddCrosswalk(SceneObject map, Crossing crossing)
+    private static Crosswalk AddCrosswalk(SceneObject map, Crossing crossing, TrafficLevel level)
     {
         var place = map.Add("Crosswalk", crossing.Middle);
         var length = Vec2.Distance(crossing.Near, crossing.Far) - 2 * Block.Inset;
@@ -154,8 +154,8 @@ public static class MapTemplate
                 CatchesPointer = false,
             }
         );
-        var first = AddLight(map, crossing.Near, crossing.IsUpright);
-        var second = AddLight(map, crossing.Far, crossing.IsUpright);
+        var first = AddLight(map, crossing.Near, crossing.IsUpright, level);
+        var second = AddLight(map, crossing.Far, crossing.IsUpright, level);
         (first.OtherSide, second.OtherSide) = (second, first);
         return place.With(
             new Crosswalk
@@ -167,8 +167,9 @@ public static class MapTemplate
         );
     }
 
-    private static PedestrianLight AddLight(SceneObject map, Vec2 at, bool upright)
+    private static PedestrianLight AddLight(SceneObject map, Vec2 at, bool upright, TrafficLevel level)
     {
+        var block = level.BlockAt(at)?.Area.Centre ?? at;
         var place = map.Add("Light", at);
         place.With(
             new CircleCollider
@@ -182,8 +183,8 @@ public static class MapTemplate
         var picture = view.Add("Picture", scale: 1 / PedestrianLight.ShownScale);
         picture.Group(LightOrder);
         picture.Place(Art["light"]);
-        var red = picture.Place(Art["lamp-red"], (0, 0.81), order: 1).Object;
-        var green = picture.Place(Art["lamp-green"], (0, 0.53), order: 1).Object;
+        var red = picture.Place(Art["lamp-red"], (0, 1.07), order: 1).Object;
+        var green = picture.Place(Art["lamp-green"], (0, 0.69), order: 1).Object;
         return place.With(
             new PedestrianLight
             {
@@ -191,6 +192,7 @@ public static class MapTemplate
                 GreenLamp = green,
                 RedLamp = red,
                 IsUpright = upright,
+                Kerb = MathF.Sign(at.X - block.X),
             }
         );
     }

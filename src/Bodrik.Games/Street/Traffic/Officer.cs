@@ -15,6 +15,10 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     private const float BubbleTime = 0.4f;
     private const float FarAway = 5000;
 
+    /// <summary>How far his figure stands to the side of the post, towards the block's edge, and how far in front.</summary>
+    private const float Aside = 0.22f;
+    private const float InFront = 0.06f;
+
     private readonly List<PedestrianLight> _current = [];
     private bool _coolingDown;
     private PedestrianLight? _goal;
@@ -22,6 +26,9 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     private float _bubbleFor = 1;
 
     public required Rig Rig { get; init; }
+
+    /// <summary>His picture, which stands at the kerb beside his light rather than on its post.</summary>
+    public required SceneObject Figure { get; init; }
 
     /// <summary>Kinematic: he is moved by tweens, and his collider only meets the lights.</summary>
     public required Body Body { get; init; }
@@ -43,6 +50,13 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     public event Action<Vec2, Vec2>? CrossedOnRed;
     public event Action? Moved;
     public event Action? Arrived;
+
+    /// <summary>Puts him at a light, standing beside its post.</summary>
+    public void PlaceAt(PedestrianLight light)
+    {
+        Object.Position = light.Object.Position;
+        Figure.LocalPosition = Beside(light);
+    }
 
     /// <summary>Shows the goal's building over his head for some seconds, and lets him go after that.</summary>
     public void SetGoal(PedestrianLight goal, Drawing building, float seconds)
@@ -122,6 +136,8 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
                 return;
             }
             Moved?.Invoke();
+            var beside = Beside(target);
+            Figure.Animate(WalkTime, IN_OUT_SINE, x: beside.X, y: beside.Y, localPos: true);
             Object.Animate(
                 WalkTime,
                 IN_OUT_SINE,
@@ -139,6 +155,8 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
             (IsStopped, HasArrived) = (true, true);
         }
     }
+
+    private static Vec2 Beside(PedestrianLight light) => new(light.Kerb * Aside, -InFront);
 
     /// <summary>The light across a street from one he stands at; the last of his lights that has one ahead.</summary>
     private PedestrianLight? CrossingTarget(List<RayHit> hits)

@@ -34,6 +34,9 @@ public sealed class PedestrianLight : Component
     /// <summary>Whether its crossing runs up and down.</summary>
     public required bool IsUpright { get; init; }
 
+    /// <summary>Which way, side to side, its block's edge lies from it: -1, 0 or 1.</summary>
+    public required int Kerb { get; init; }
+
     /// <summary>The light at the other end of the same crossing.</summary>
     public PedestrianLight OtherSide { get; set; } = null!;
 

@@ -70,7 +70,7 @@ public sealed class TrafficController : Minigame
         Player.CrossedOnRed += OnPlayerRedCrossing;
         Player.Moved += OnPlayerGreenCrossing;
         Player.Arrived += OnReachGoalDestination;
-        Player.Object.Position = CurrentMap.StartLight.Object.Position;
+        Player.PlaceAt(CurrentMap.StartLight);
         Player.Object.Active = true;
         Player.SetGoal(CurrentMap.GoalLight, BuildingPicture(CurrentMap.GoalBlock), TimeShowingBubble);
         if (!IsFirstTime)

@@ -7,10 +7,10 @@ public static class TrafficScene
     private const int BubbleOrder = 20;
     private const int MarkerOrder = 9;
     private const int HighlightOrder = 3;
-    private const float OfficerScale = 0.32f;
+    private const float OfficerScale = 0.45f;
     private const float BubbleRoom = 0.85f;
 
-    private static readonly Vec2 BubbleAt = (0.25, 1);
+    private static readonly Vec2 BubbleAt = (0, 1.45);
 
     private static ArtFile Art => ArtFile.Load("traffic/town");
 
@@ -69,6 +69,7 @@ public static class TrafficScene
             new Officer
             {
                 Rig = rig,
+                Figure = character.Object,
                 Body = body,
                 Feet = feet,
                 Bubble = bubble,

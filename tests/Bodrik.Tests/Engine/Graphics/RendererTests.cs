@@ -114,4 +114,101 @@ public sealed class RendererTests
         // The slack is for the picture's own wrappers, and is less than any one object a thing.
         Assert.InRange(Allocated(), 0, empty + 2000);
     }
+
+    [Fact]
+    public void A_still_frame_is_not_painted_and_a_changed_one_only_where_it_changed_but_looks_as_if_painted_whole()
+    {
+        // Smoothing steps along a row of pixels from where it starts, so a part may differ a little at the edges.
+        const int noticeable = 48;
+
+        using var easel = new Easel();
+        var square = easel.Scene.Place(Square, at: (-1.5, 0.5), scale: 0.8f);
+        var striped = easel.Scene.Add("Parent").Add("Strip", at: (0, -1)).Sprite(Strip, order: 1, tint: Red).Masked();
+        var hole = easel.Scene.Add("Hole", at: (1, -1)).Mask(Square);
+        var sign = easel.Scene.Add("Sign", at: (1.5, 1)).Label("4", new() { Size = 0.6f });
+        var line = new Line
+        {
+            Points = [(-2, -2), (0, 2)],
+            Width = 0.1f,
+            Tint = Blue,
+        };
+        easel.Scene.Add("Line").With(line);
+        SceneObject? added = null;
+
+        var changes = new (string What, Action Change)[]
+        {
+            ("a move", () => square.Object.Position += (0.3, 0)),
+            ("a turn", () => square.Object.Rotation = 30),
+            ("a tint", () => square.Tint = Green.WithAlpha(0.5f)),
+            ("another drawing", () => square.Drawing = Frame),
+            ("a moved mask", () => hole.Object.Position = (-0.5, -1)),
+            ("a masked sprite that goes", () => striped.Object.Parent!.Active = false),
+            ("new text", () => sign.Text = "42"),
+            ("a line's new point", () => line.Points[1] = (1, 2)),
+            ("something new", () => added = easel.Scene.Place(Flag, at: (0, 1.2), scale: 0.5f).Object),
+            ("something gone", () => added!.Destroy()),
+            ("another background", () => Camera.Main.Background = Red),
+        };
+
+        easel.Take();
+        Assert.True(easel.Renderer.Painted.Repainted > 0);
+        foreach (var (what, change) in changes)
+        {
+            // Long enough for what is still to be painted once, behind what changes.
+            easel.Step(40);
+            easel.Take();
+            Assert.True(easel.Renderer.Painted == default, $"nothing is painted before {what}");
+
+            change();
+            easel.Step();
+            var followed = easel.Take();
+            var repainted = easel.Renderer.Painted.Repainted;
+            Assert.True(repainted > 0, $"{what} is painted");
+            Assert.True(repainted < 400 * 300 || what == "another background", $"{what} is painted in part");
+            using var whole = new PictureRenderer();
+            var unlike = followed.Rgba.ToArray().Zip(whole.Take(easel.Game).Rgba.ToArray(), (a, b) => Math.Abs(a - b));
+            Assert.True(unlike.Max() < noticeable, $"{what} looks as if painted whole");
+        }
+
+        easel
+            .Scene.Add("Fountain")
+            .Particles(
+                new()
+                {
+                    Drawings = [Square],
+                    Rate = 30,
+                    Speed = (1, 2),
+                },
+                autoPlay: true
+            );
+        easel.Step(10);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            easel.Step();
+            easel.Take();
+            Assert.True(easel.Renderer.Painted.Repainted > 0, "what moves is painted in every frame");
+        }
+    }
+
+    [Fact]
+    public void A_drift_of_less_than_half_a_pixel_is_painted_once_it_is_more_or_stops()
+    {
+        using var easel = new Easel();
+        using var window = new PictureRenderer(defersDrift: true);
+        var square = easel.Scene.Place(Square, at: (0.0125, 0), scale: 0.5f);
+        window.Take(easel.Game);
+
+        // A step of 0.004 is a sixth of a pixel.
+        var painted = new List<bool>();
+        foreach (var step in new[] { 0.004, 0.004, 0.004, 0, 0, 0.004, 0.004, 0.004, 0.004 })
+        {
+            square.Object.Position += (step, 0);
+            easel.Step();
+            window.Take(easel.Game);
+            painted.Add(window.Painted.Repainted > 0);
+        }
+
+        Assert.Equal([false, false, false, true, false, false, false, false, true], painted);
+        Assert.Equal(window.Take(easel.Game).Rgba, easel.Take().Rgba);
+    }
 }

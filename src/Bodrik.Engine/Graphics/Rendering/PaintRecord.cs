@@ -1,0 +1,197 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Bodrik.Engine.Graphics;
+
+/// <summary>
+/// What a frame would paint, as one key and one rectangle of pixels a step, without painting it. Set beside the last
+/// frame's, it tells which parts of the window need painting again, if any.
+/// </summary>
+internal sealed class PaintRecord
+{
+    // A larger number of separate parts costs more in passes over the draw lists than it saves in pixels.
+    private const int MostParts = 6;
+
+    // A slow drift is shown in steps this large, which smoothing makes too small to see.
+    private const float Drift = 0.5f;
+
+    private List<Step> _steps = [];
+    private List<Step> _last = [];
+    private bool _forgotten = true;
+    private ulong _lastSoFar;
+
+    /// <summary>Whether this frame paints something that cannot be repainted in part.</summary>
+    public bool IsWhole { get; set; }
+
+    /// <summary>How many steps this frame has recorded so far.</summary>
+    public int Count => _steps.Count;
+
+    /// <summary>A key for all that this frame has recorded so far.</summary>
+    public ulong SoFar { get; private set; }
+
+    /// <param name="origin">Where in the canvas a drawing's origin lies, if its key leaves that out.</param>
+    public void Add(in Key key, Rect pixels, Vec2 origin = default)
+    {
+        _steps.Add(new(key.Value, pixels, origin));
+        SoFar = new Key(0).With(SoFar).With(key.Value).With(pixels).With(origin).Value;
+    }
+
+    /// <summary>A key for the steps recorded from one count to another.</summary>
+    public ulong KeyOf(int from, int to)
+    {
+        var key = new Key(9);
+        for (var i = from; i < to; i++)
+            key = key.With(_steps[i].Key).With(_steps[i].Pixels);
+        return key.Value;
+    }
+
+    /// <summary>
+    /// Ends the frame, and gives the parts of the canvas in which it differs from the last one: none when it paints what
+    /// the last one did, and all of <paramref name="canvas"/> when that is simpler.
+    /// </summary>
+    /// <param name="defersDrift">Whether a drift of less than half a pixel is left unpainted until it is more or stops.</param>
+    public void Compare(Rect canvas, List<Rect> changed, bool defersDrift)
+    {
+        changed.Clear();
+        ReadOnlySpan<Step> now = CollectionsMarshal.AsSpan(_steps);
+        ReadOnlySpan<Step> then = CollectionsMarshal.AsSpan(_last);
+        var moving = SoFar != _lastSoFar;
+        _lastSoFar = SoFar;
+        if (defersDrift && !IsWhole && !_forgotten && moving && OnlyDrifts(now, then))
+        {
+            // The last frame painted stays the one to compare with, until the drift amounts to something or stops.
+            _steps.Clear();
+            SoFar = 0;
+            return;
+        }
+        var common = now.CommonPrefixLength(then);
+        if (common < now.Length || common < then.Length)
+        {
+            if (IsWhole || _forgotten)
+                changed.Add(canvas);
+            else
+                FindChanges(now[common..], then[common..], canvas, changed);
+        }
+        (_steps, _last) = (_last, _steps);
+        _steps.Clear();
+        // Grown now, so that a frame as full as this one allocates nothing.
+        _steps.EnsureCapacity(_last.Capacity);
+        (IsWhole, _forgotten, SoFar) = (false, false, 0);
+    }
+
+    /// <summary>Forgets the last frame, so that the next one differs all over.</summary>
+    public void Forget()
+    {
+        _last.Clear();
+        _last.Add(default);
+        _forgotten = true;
+    }
+
+    /// <summary>Whether all that differs is drawings that have moved by less than half a pixel.</summary>
+    private static bool OnlyDrifts(ReadOnlySpan<Step> now, ReadOnlySpan<Step> then)
+    {
+        if (now.Length != then.Length)
+            return false;
+        for (var i = 0; i < now.Length; i++)
+        {
+            var drift = now[i].Origin - then[i].Origin;
+            if (now[i].Key != then[i].Key || MathF.Abs(drift.X) >= Drift || MathF.Abs(drift.Y) >= Drift)
+                return false;
+        }
+        return true;
+    }
+
+    private static void FindChanges(ReadOnlySpan<Step> now, ReadOnlySpan<Step> then, Rect view, List<Rect> changed)
+    {
+        var commonEnd = CommonEnd(now, then);
+        now = now[..^commonEnd];
+        then = then[..^commonEnd];
+
+        // Where as many steps are painted, a moved thing is set beside its own old place; otherwise, in the middle,
+        // anything may have come or gone.
+        for (var i = 0; i < Math.Max(now.Length, then.Length); i++)
+        {
+            if (i < now.Length && i < then.Length && now[i] == then[i])
+                continue;
+            if (i < now.Length)
+                Include(now[i].Pixels.Within(view), changed);
+            if (i < then.Length)
+                Include(then[i].Pixels.Within(view), changed);
+        }
+    }
+
+    private static int CommonEnd(ReadOnlySpan<Step> now, ReadOnlySpan<Step> then)
+    {
+        var (same, most) = (0, Math.Min(now.Length, then.Length));
+        while (same < most && now[now.Length - 1 - same] == then[then.Length - 1 - same])
+            same++;
+        return same;
+    }
+
+    /// <summary>Adds a rectangle of whole pixels, joined with those it meets, and the nearest ones when there are many.</summary>
+    private static void Include(Rect pixels, List<Rect> changed)
+    {
+        if (!pixels.HasArea)
+            return;
+        var area = new Rect(
+            new(MathF.Floor(pixels.Min.X), MathF.Floor(pixels.Min.Y)),
+            new(MathF.Ceiling(pixels.Max.X), MathF.Ceiling(pixels.Max.Y))
+        );
+        for (var met = 0; met < changed.Count; met++)
+        {
+            if (!area.Overlaps(changed[met]))
+                continue;
+            area = area.Including(changed[met]);
+            changed.RemoveAt(met);
+            met = -1;
+        }
+        changed.Add(area);
+        if (changed.Count <= MostParts)
+            return;
+
+        var (best, bestGrowth) = ((0, 1), float.MaxValue);
+        for (var a = 0; a < changed.Count; a++)
+        for (var b = a + 1; b < changed.Count; b++)
+        {
+            var growth = AreaOf(changed[a].Including(changed[b])) - AreaOf(changed[a]) - AreaOf(changed[b]);
+            if (growth < bestGrowth)
+                (best, bestGrowth) = ((a, b), growth);
+        }
+        var joined = changed[best.Item1].Including(changed[best.Item2]);
+        changed.RemoveAt(best.Item2);
+        changed.RemoveAt(best.Item1);
+        Include(joined, changed);
+    }
+
+    private static float AreaOf(Rect rect) => rect.Width * rect.Height;
+
+    private readonly record struct Step(ulong Key, Rect Pixels, Vec2 Origin);
+
+    /// <summary>Mixes everything that decides how a step looks into one number.</summary>
+    public struct Key(int kind)
+    {
+        private const ulong Prime = 0x9E3779B97F4A7C15;
+
+        public ulong Value { get; private set; } = (ulong)kind * Prime;
+
+        public Key With(ulong part)
+        {
+            var mixed = (Value ^ part) * Prime;
+            Value = mixed ^ (mixed >> 29);
+            return this;
+        }
+
+        public Key With(float a) => With(BitConverter.SingleToUInt32Bits(a));
+
+        public Key With(Vec2 point) => With(point.X).With(point.Y);
+
+        public Key With(Rect rect) => With(rect.Min).With(rect.Max);
+
+        public Key With(Affine m) => With(m.XAxis).With(m.YAxis).With(m.Origin);
+
+        public Key With(Colour c) => With(c.R).With(c.G).With(c.B).With(c.A);
+
+        /// <summary>Tells one object from another for as long as both live.</summary>
+        public Key With(object? thing) => thing is null ? With(0ul) : With((ulong)RuntimeHelpers.GetHashCode(thing));
+    }
+}
