@@ -5,7 +5,7 @@ namespace Bodrik.Games.Learning.Counting;
 /// <summary>Toys on the table before the board, a row of answer cards below them, and a stack of blocks to knock.</summary>
 public static class CountingScene
 {
-    private const float ToyRoom = 1.2f;
+    private const float ToyRoom = 1.35f;
     private const float ButtonScale = 0.95f;
     private const float BlocksScale = 0.75f;
     private const int ToyOrder = 5;
@@ -13,27 +13,29 @@ public static class CountingScene
     private static readonly Vec2 BlocksAt = (-4.4, 0.3);
     private static readonly Vec2 FigureAt = (0, 0.47);
     private static readonly Vec2 DotsAt = (0, -0.45);
-    private static readonly float[] ButtonXs = [-0.95f, 0.45f, 1.85f, 3.25f];
+    private static readonly float[] ButtonXs = [-1.25f, 0.15f, 1.55f, 2.95f];
     private const float ButtonY = -2.55f;
 
     private static readonly TextStyle Figure = new() { Size = 0.62f, Outline = Palette.Ink };
 
-    // A grid of four by three, a little uneven, with room between any two toys.
+    // Four by three on the felt board, no two touching, clear of the one who peeks in at the left and of the bar at 4:3.
     private static readonly Vec2[] Spots =
     [
-        (-1.4, 1.8),
-        (0.1, 1.65),
-        (1.65, 1.85),
-        (3.15, 1.7),
-        (-1.25, 0.5),
-        (0.2, 0.35),
-        (1.7, 0.55),
-        (3.25, 0.4),
-        (-1.45, -0.8),
-        (0.05, -0.95),
-        (1.55, -0.75),
-        (3.1, -0.9),
+        (-1.45, 2.3),
+        (0.1, 2.3),
+        (1.65, 2.3),
+        (3.2, 2.3),
+        (-1.4, 0.8),
+        (0.15, 0.8),
+        (1.7, 0.8),
+        (3.25, 0.8),
+        (-1.45, -0.7),
+        (0.1, -0.7),
+        (1.65, -0.7),
+        (3.2, -0.7),
     ];
+
+    private static readonly Vec2 MatAt = (0.85, 0.8);
 
     /// <summary>The toys in the order of <see cref="TypeElement"/>, from the room's own and the school's.</summary>
     private static readonly (TypeElement Type, string File, string Id)[] Toys =
@@ -65,11 +67,12 @@ public static class CountingScene
     public static void Build(Scene scene)
     {
         SchoolScenery.Classroom(scene);
-        var shake = scene
-            .Add("Camera")
-            .With(new Camera())
-            .Object.With(new CameraShake { XSoftMovement = (-0.12f, 0.12f), YSoftMovement = (-0.08f, 0.08f) });
+        // The shake rides the screen's own camera, which is fitted to a narrow window; one of the scene's own is not.
+        var shake = Camera.Main.Object.With(
+            new CameraShake { XSoftMovement = (-0.12f, 0.12f), YSoftMovement = (-0.08f, 0.08f) }
+        );
         var rig = scene.Rig("school/blocks", BlocksAt, BlocksScale, order: 3, loop: "idle");
+        scene.Place(Art["mat"], MatAt, order: 2);
         var spots = scene.Add("Spots");
         var buttons = ButtonXs.Select(x => AddButton(scene, (x, ButtonY))).ToList();
 

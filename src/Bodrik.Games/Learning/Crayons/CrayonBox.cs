@@ -9,6 +9,9 @@ public sealed class CrayonBox : Component
 
     private LumenAnimation? _pulse;
 
+    // The scale the scene gave the box, taken before the first pulse, which swells relative to it.
+    private Vec2? _rest;
+
     /// <summary>The parts painted in the box's colour.</summary>
     public required IReadOnlyList<Sprite> Body { get; init; }
 
@@ -59,8 +62,9 @@ public sealed class CrayonBox : Component
     /// <summary>Swells once, so that the child sees where the crayon went.</summary>
     public void Bounce()
     {
+        var rest = _rest ??= Object.LocalScale;
         _pulse?.Stop();
-        Object.LocalScale = Vec2.One;
-        _pulse = Object.Animate(PulseTime, SOFT_LOOP, xScale: Pulse.X, yScale: Pulse.Y);
+        Object.LocalScale = rest;
+        _pulse = Object.Animate(PulseTime, SOFT_LOOP, xScale: rest.X * Pulse.X, yScale: rest.Y * Pulse.Y);
     }
 }

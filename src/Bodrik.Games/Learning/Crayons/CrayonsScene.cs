@@ -14,6 +14,7 @@ public static class CrayonsScene
     private static readonly float[] SlotXs = [-0.6f, -0.2f, 0.2f, 0.6f];
     private static readonly float[] BoxXs = [-2.55f, -0.75f, 1.05f, 2.85f];
     private const float BoxY = 1.1f;
+    private static readonly Vec2 BenchAt = (0.15, 0.08);
     private const float CrayonScale = 1.2f;
 
     // Four columns of three, each row a little shifted, so that no crayon lies on another.
@@ -37,6 +38,7 @@ public static class CrayonsScene
     {
         SchoolScenery.Classroom(scene);
         var bodrik = scene.Character(CharacterId.BODRIK, (-4.45, -3.55), 0.82f, order: 20, outfit: GameId.TEACH_CRYONS);
+        scene.Place(Art["bench"], BenchAt, order: 1);
         var boxes = BoxXs.Select((x, i) => AddBox(scene, i, (x, BoxY))).ToList();
         var spawns = scene.Add("Spawn points");
         var points = SpawnRows

@@ -6,6 +6,7 @@ public static class StripsScene
     private const int BadgeCount = 6;
     private const float FrameWidth = 0.06f;
     private static readonly Vec2 ParentAt = (0, 0.55);
+    private static readonly Vec2 FrameAt = (0, 0.34);
     private static readonly TextStyle Number = new() { Size = 0.42f, Outline = Palette.Ink };
 
     private static readonly string[] Pictures =
@@ -25,6 +26,7 @@ public static class StripsScene
     public static void Build(Scene scene)
     {
         SchoolScenery.Classroom(scene);
+        scene.Place(Art["frame"], FrameAt, order: -1);
         var strips = scene.Add("Strips", ParentAt);
         var split = scene
             .Add("Split")

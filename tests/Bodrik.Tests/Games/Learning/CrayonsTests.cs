@@ -9,7 +9,7 @@ public sealed class CrayonsTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void A_dozen_crayons_two_to_four_a_box_and_a_box_shuts_with_its_last_while_the_others_wait()
+    public void A_dozen_crayons_two_to_four_a_box_and_a_box_shuts_with_its_last_while_the_others_wait_at_their_size()
     {
         var manager = _run.Find<DragCrayonManager>();
         var game = _run.Find<DragCrayonsController>();
@@ -21,6 +21,7 @@ public sealed class CrayonsTests : IDisposable
         Assert.All(counts, count => Assert.InRange(count, 2, 4));
 
         var box = manager.CrayonBoxes[0];
+        var size = box.Object.LocalScale;
         foreach (var crayon in manager.Crayons.Where(crayon => crayon.Color == box.Color).ToList())
             _run.Finger.Drag(crayon, to: box);
 
@@ -28,6 +29,8 @@ public sealed class CrayonsTests : IDisposable
         Assert.All(manager.CrayonBoxes.Skip(1), other => Assert.False(other.IsClosed));
         Assert.Equal((float)counts[0] / 12, game.Progress, 0.0001);
         Assert.Equal(box.Zone.Slots.Take(counts[0]), box.Zone.Held.Select(crayon => crayon.Parent));
+        _run.Wait(1);
+        Assert.Equal(size, box.Object.LocalScale);
     }
 
     [Fact]
