@@ -20,17 +20,18 @@ public static class GardenScene
     private const int BushOrder = 20;
     private const int CrewOrder = 30;
     private const int CrateOrder = 40;
-    private const float GardenerSize = 0.5f;
-    private const float TreeSize = 0.85f;
+    private const float GardenerSize = 0.8f;
+    private const float TreeSize = 1.1f;
+    private const float BushSize = 1.3f;
     private static readonly Sorting ShadeOrder = new(SortingLayer.GameFront, 400);
     private static readonly Sorting BoardOrder = new(SortingLayer.GameFront, 500);
 
     private const float HeapFloor = 0.05f;
     private static readonly Vec2 HeapPitch = new(0.36f, 0.2f);
 
-    private static readonly Vec2[] Trees = [(-3.3, 0.7), (-0.8, 0.9), (1.7, 0.7)];
-    private static readonly Vec2[] Bushes = [(-2.1, -1.6), (0.4, -1.7), (2.9, -1.6)];
-    private static readonly Vec2[] Homes = [(-0.9, -3.4), (0.9, -3.5), (2.6, -3.4)];
+    private static readonly Vec2[] Trees = [(-3.0, 0.5), (0.0, 0.55), (3.0, 0.5)];
+    private static readonly Vec2[] Bushes = [(-3.0, -1.6), (0.0, -1.65), (3.0, -1.6)];
+    private static readonly Vec2[] Homes = [(-1.5, -3.3), (1.5, -3.35), (4.5, -3.3)];
     private static readonly string[] Looks = ["sunny", "berry", "sky"];
 
     private static ArtFile Art => ArtFile.Load("garden/farm");
@@ -38,8 +39,8 @@ public static class GardenScene
     public static void Build(Scene scene)
     {
         scene.Backdrop(Art["farm"]);
-        Crate(scene, "Orange crate", FruitType.ORANGE, (-4.3, -1.2));
-        Crate(scene, "Strawberry crate", FruitType.STRAWBERRY, (-4.3, -3.0));
+        Crate(scene, "Orange crate", FruitType.ORANGE, (-5.3, -0.8));
+        Crate(scene, "Strawberry crate", FruitType.STRAWBERRY, (-5.3, -2.6));
         var crew = Crew(scene);
         var board = Board(scene);
         var game = scene.Minigame(
@@ -139,7 +140,7 @@ public static class GardenScene
             new WorkerManager
             {
                 Workers = workers,
-                MaxSizeYPoint = -3.5f,
+                MaxSizeYPoint = -3.3f,
                 MinSizeYPoint = 1.0f,
             }
         );
@@ -149,8 +150,12 @@ public static class GardenScene
     {
         var tree = fruit == FruitType.ORANGE;
         var root = scene.Add($"{(tree ? "Orange tree" : "Strawberry bush")} {order % 10 + 1}", at);
-        var rig = root.Rig(tree ? "garden/orange" : "garden/strawberry", scale: tree ? TreeSize : 1, order: order);
-        var buttonAt = tree ? new Vec2(0, 1.45f) : new Vec2(0, 1.1f);
+        var rig = root.Rig(
+            tree ? "garden/orange" : "garden/strawberry",
+            scale: tree ? TreeSize : BushSize,
+            order: order
+        );
+        var buttonAt = tree ? new Vec2(0, 1.9f) : new Vec2(0, 1.45f);
         var (button, eventRing, workRing) = PlantButton.Add(root, buttonAt, Art);
         return root.With(
             new Plant
@@ -159,13 +164,13 @@ public static class GardenScene
                 Kind = kind,
                 Rig = rig,
                 Button = button,
-                WorkSpot = root.Add("Work spot", tree ? new Vec2(1.05f, -0.15f) : new Vec2(0.95f, -0.1f)),
+                WorkSpot = root.Add("Work spot", tree ? new Vec2(1.35f, -0.15f) : new Vec2(1.25f, -0.1f)),
                 EventWatch = eventRing,
                 WorkingWatch = workRing,
                 WatchColour = tree ? Palette.Orange : Palette.Red,
                 WorkerSide = WorkerSide.FRONT,
                 Fruit = fruit,
-                FruitSpawn = root.Add("Fruit spawn", tree ? new Vec2(0, 1.4f) : new Vec2(0, 0.4f)),
+                FruitSpawn = root.Add("Fruit spawn", tree ? new Vec2(0, 1.8f) : new Vec2(0, 0.5f)),
             }
         );
     }
