@@ -124,7 +124,7 @@ public static class GardenScene
             var rig = root.Rig("garden/gardener", scale: GardenerSize, order: CrewOrder + index, loop: "idle");
             GardenerLooks.Dress(rig, Looks[index]);
             if (index == 1)
-                rig.Object.LocalScale = rig.Object.LocalScale with { X = -GardenerSize };
+                rig.Object.LocalScale = rig.Object.LocalScale with { X = -rig.Object.LocalScale.X };
             workers.Add(
                 root.With(
                     new Worker
