@@ -23,6 +23,7 @@ public static class GardenScene
     private const float GardenerSize = 0.8f;
     private const float TreeSize = 1.1f;
     private const float BushSize = 1.3f;
+    private const float CrateSize = 1.3f;
     private static readonly Sorting ShadeOrder = new(SortingLayer.GameFront, 400);
     private static readonly Sorting BoardOrder = new(SortingLayer.GameFront, 500);
 
@@ -39,8 +40,8 @@ public static class GardenScene
     public static void Build(Scene scene)
     {
         scene.Backdrop(Art["farm"]);
-        Crate(scene, "Orange crate", FruitType.ORANGE, (-5.3, -0.8));
-        Crate(scene, "Strawberry crate", FruitType.STRAWBERRY, (-5.3, -2.6));
+        Crate(scene, "Orange crate", FruitType.ORANGE, (-5.28, -0.75));
+        Crate(scene, "Strawberry crate", FruitType.STRAWBERRY, (-5.28, -2.75));
         var crew = Crew(scene);
         var board = Board(scene);
         var game = scene.Minigame(
@@ -97,7 +98,7 @@ public static class GardenScene
 
     private static FruitBox Crate(Scene scene, string name, FruitType fruit, Vec2 at)
     {
-        var root = scene.Add(name, at);
+        var root = scene.Add(name, at, CrateSize);
         root.Group(CrateOrder);
         root.Place(Art["crate-back"]);
         var heap = root.Add("Heap");
