@@ -29,7 +29,7 @@ public static partial class PizzaScene
     public static void Build(Scene scene)
     {
         var sounds = ManagerSound.Get.PizzaAudioLibrary;
-        var camera = scene.Add("Camera").With(new Camera());
+        var camera = Camera.Main;
 
         var shop = scene.Add("Shop");
         shop.Backdrop(Shop["shop"]).IsBackdrop = true;
