@@ -36,8 +36,8 @@ public sealed class WriteNotices : Task
             .Select(FolderOf)
             .Where(Directory.Exists)
             .Distinct(StringComparer.OrdinalIgnoreCase)
-            .Select(folder => (Folder: folder, Spec: XDocument.Load(Directory.GetFiles(folder, "*.nuspec")[0])))
-            .OrderBy(package => Field(package.Spec, "id"), StringComparer.OrdinalIgnoreCase)
+            .Select(folder => (Folder: folder, Manifest: XDocument.Load(Directory.GetFiles(folder, "*.nuspec")[0])))
+            .OrderBy(package => Field(package.Manifest, "id"), StringComparer.OrdinalIgnoreCase)
             .ToList();
 
         var text = new StringBuilder();
@@ -45,11 +45,11 @@ public sealed class WriteNotices : Task
             "Bodrik Professions is made with the software below, which comes with these licences and notices."
         );
         var seen = new Dictionary<string, string>();
-        foreach (var (folder, spec) in folders)
+        foreach (var (folder, manifest) in folders)
         {
-            var (id, version) = (Field(spec, "id"), Field(spec, "version"));
-            var licence = Expression(spec);
-            Section(text, $"{id} {version}" + (licence == "" ? "" : $" ({licence})"), Owner(spec));
+            var (id, version) = (Field(manifest, "id"), Field(manifest, "version"));
+            var licence = Expression(manifest);
+            Section(text, $"{id} {version}" + (licence == "" ? "" : $" ({licence})"), Owner(manifest));
             var files = Directory
                 .GetFiles(folder)
                 .Where(file =>
@@ -104,17 +104,19 @@ public sealed class WriteNotices : Task
     }
 
     // A licence that is a file is quoted from the package instead.
-    private static string Expression(XDocument spec) =>
-        spec.Descendants().FirstOrDefault(element => element.Name.LocalName == "license") is { } licence
+    private static string Expression(XDocument manifest) =>
+        manifest.Descendants().FirstOrDefault(element => element.Name.LocalName == "license") is { } licence
         && (string)licence.Attribute("type") == "expression"
             ? licence.Value.Trim()
             : "";
 
-    private static string Field(XDocument spec, string name) =>
-        spec.Descendants().FirstOrDefault(element => element.Name.LocalName == name)?.Value.Trim() ?? "";
+    private static string Field(XDocument manifest, string name) =>
+        manifest.Descendants().FirstOrDefault(element => element.Name.LocalName == name)?.Value.Trim() ?? "";
 
-    private static string Owner(XDocument spec) =>
-        Field(spec, "copyright") is var copyright && copyright.Length > 0 ? copyright : $"By {Field(spec, "authors")}";
+    private static string Owner(XDocument manifest) =>
+        Field(manifest, "copyright") is var copyright && copyright.Length > 0
+            ? copyright
+            : $"By {Field(manifest, "authors")}";
 
     private static bool Same(string a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 
