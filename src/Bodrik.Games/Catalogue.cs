@@ -51,7 +51,7 @@ public static class Catalogue
         scenes["Vet"] = Health.Vet.VetScene.Build;
         scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
-        scenes["Tailor"] = Crafts.Tailor.TailorScene.Build;
+        scenes["Tailor"] = Tailor.Workshop.TailorScene.Build;
         scenes["Garden"] = Garden.Farm.GardenScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 

@@ -1,7 +1,7 @@
-using Bodrik.Games.Crafts.Tailor;
-using Bodrik.Playtest.Crafts;
+using Bodrik.Games.Tailor.Workshop;
+using Bodrik.Playtest.Tailor;
 
-namespace Bodrik.Tests.Games.Crafts;
+namespace Bodrik.Tests.Games.Tailor;
 
 public sealed class TailorTests
 {

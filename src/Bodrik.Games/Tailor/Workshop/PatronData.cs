@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>One garment of a costume: which half of Bodrik it dresses, and the drawing it is cut from.</summary>
 /// <param name="Cloth">0 the upper garment, 1 the bottom one.</param>

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>
 /// A sunny workshop. Each step has a stage of its own: the costume picker, the fabric table, the cutting table, the

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>A box of the costume's extras slides in; each one tapped goes on Bodrik, and when all are on the end comes.</summary>
 public sealed class AccessoriesStep : TailorStep

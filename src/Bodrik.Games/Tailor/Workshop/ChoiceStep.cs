@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>The small Bodriks, one in each costume, bounce in; a tap on one picks that costume.</summary>
 public sealed class ChoiceStep : TailorStep

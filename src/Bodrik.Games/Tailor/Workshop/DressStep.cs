@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>Bodrik waits in the costume's place; the finished garment is dragged onto him and he wears it.</summary>
 public sealed class DressStep : TailorStep

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>The machine and its pedal slide in; holding the pedal runs the piece under the needle until it is sewn.</summary>
 public sealed class SewStep : TailorStep

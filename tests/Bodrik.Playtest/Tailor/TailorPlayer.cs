@@ -1,6 +1,6 @@
-using Bodrik.Games.Crafts.Tailor;
+using Bodrik.Games.Tailor.Workshop;
 
-namespace Bodrik.Playtest.Crafts;
+namespace Bodrik.Playtest.Tailor;
 
 /// <summary>
 /// Sews a costume that the dice pick, every garment of it, with the slips a child makes on the first: the pattern let go

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>The garment lies creased on the board; the iron, rubbed over it for a second in all, smooths it out.</summary>
 public sealed class IronStep : TailorStep

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>
 /// Bodrik walks up to the table and thinks of the garment; rolls of cloth slide on, a tap on one shows the garment in

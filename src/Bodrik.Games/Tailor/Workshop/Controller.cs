@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>
 /// Leads the workshop: a costume is picked, then each of its garments is cut, sewn, ironed and put on, then the extras,

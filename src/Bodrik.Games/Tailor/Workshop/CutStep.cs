@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>
 /// The cloth lies on the table with the garment's outline on it. The paper pattern is laid on the outline, then the

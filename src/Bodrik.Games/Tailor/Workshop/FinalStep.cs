@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>Bodrik, dressed, acts out his costume in its own place while its line plays; then the game is won.</summary>
 public sealed class FinalStep : TailorStep

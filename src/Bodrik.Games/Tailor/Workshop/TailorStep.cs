@@ -1,6 +1,6 @@
 using Bodrik.Core.Kit.Audio.Professions;
 
-namespace Bodrik.Games.Crafts.Tailor;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>What the workshop's steps share: the controller, the lines, and a hint only on the first garment.</summary>
 public abstract class TailorStep : Step
