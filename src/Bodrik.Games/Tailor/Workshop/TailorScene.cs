@@ -14,7 +14,7 @@ public static class TailorScene
     private const float NeedleX = -3.06f;
     private const float MachineRest = -4.42f;
 
-    private static readonly Vec2 JarAt = (4.2, 1.5);
+    private static readonly Vec2 JarAt = (4.3, 1.5);
 
     private static ArtFile Art => ArtFile.Load("tailor/workshop");
 
@@ -52,15 +52,15 @@ public static class TailorScene
             var costume = PatronData.Costumes[index];
             var (column, row) = (index % 3, index / 3);
             var count = Math.Min(3, PatronData.Costumes.Count - row * 3);
-            var at = new Vec2((column - (count - 1) / 2f) * 2.9f, row == 0 ? TopRow : Floor - 1.1f);
+            var at = new Vec2((column - (count - 1) / 2f) * 2.6f, row == 0 ? TopRow : Floor - 0.75f);
             var figure = stage.Add(costume.Word, at);
-            var rig = figure.Rig("cast/bodrik", scale: 0.8f, order: 3, loop: "idle");
+            var rig = figure.Rig("cast/bodrik", scale: 0.72f, order: 3, loop: "idle");
             var look = new List<string>();
             foreach (var garment in costume.Garments)
                 look.Add(costume.GarmentSkin(garment.Cloth, 0));
             look.AddRange(costume.Accessories.Select(costume.AccessorySkin));
             rig.Wear(look);
-            figure.With(BoxCollider.Over(Rect.Around((0, 1.3), (2, 2.8))));
+            figure.With(BoxCollider.Over(Rect.Around((0, 1.2), (1.9, 2.5))));
             figures.Add(figure.With(new CostumeFigure { Index = index, Rig = rig }));
             places.Add(at);
         }
