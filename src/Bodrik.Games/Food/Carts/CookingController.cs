@@ -39,8 +39,8 @@ public sealed class CookingController : Component
     public bool ClientRestartTimerDeliver { get; init; } = true;
     public float MinTimeBetweenClients { get; init; } = 10;
 
-    /// <summary>How far from its place, to either side, a customer appears and walks off to.</summary>
-    public float ClientStartDistance { get; init; } = 10;
+    /// <summary>The offsets from its place at which a customer appears, and to which it walks off; one is drawn each way.</summary>
+    public IReadOnlyList<float> ClientStartX { get; init; } = [-10, 10];
 
     /// <summary>The character ids of the customers at the cart, so that no two look alike.</summary>
     public List<int> CurrentClientsIds { get; } = [];
@@ -54,7 +54,7 @@ public sealed class CookingController : Component
         && _currentClients.Count < _queue.Length
         && ClientsAttendedWrongly < RequiredClientsToLose;
 
-    public float RandomClientInOutPos => Dice.Chance(0.5f) ? -ClientStartDistance : ClientStartDistance;
+    public float RandomClientInOutPos => Dice.Pick(ClientStartX);
 
     public event Action<bool>? GameEnded;
 

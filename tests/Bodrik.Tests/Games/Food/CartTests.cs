@@ -274,6 +274,38 @@ public sealed class CartTests : IDisposable
         Assert.Equal(2, Saved.GetInt("CartLevel_WAITERS"));
     }
 
+    [Theory]
+    [MemberData(nameof(Carts))]
+    public void Customers_come_wait_and_go_without_passing_behind_the_coin_jar(string cart)
+    {
+        Open(cart, won: 7);
+        Choose(8);
+        var jar = _run.Scene.Descendant("Reward bar")!;
+        var seen = new HashSet<Client>();
+        // Unserved, they come, wait and leave angry.
+        _run.WaitUntil(
+            () =>
+            {
+                var covered = DrawnBounds(jar).Grown(0.05f);
+                foreach (var client in Cart.Cooking.Clients)
+                {
+                    seen.Add(client);
+                    foreach (var part in new[] { client.RigParent, client.Balloon }.Where(part => part.IsActive))
+                        Assert.False(covered.Overlaps(DrawnBounds(part)), $"the jar covers {part} at {part.Position}");
+                }
+                return Cart.Cooking.ClientsAttendedWrongly >= 3;
+            },
+            within: 120
+        );
+        Assert.True(seen.Count >= 5, $"{seen.Count} customers came");
+    }
+
+    private static Rect DrawnBounds(SceneObject part) =>
+        part.FindAll<Visual>()
+            .Where(visual => visual.Object.IsActive)
+            .Select(visual => visual.Bounds)
+            .Aggregate((a, b) => a.Including(b));
+
     private void Open(string cart, int won = 0, Action<Game>? prepare = null)
     {
         var save = cart == Kitchen ? "WAITERS_KITCHEN" : "WAITERS";

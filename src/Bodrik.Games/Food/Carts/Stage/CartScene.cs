@@ -17,7 +17,10 @@ public static partial class CartScene
     private static readonly Vec2 JugAt = (-3.55, -2.85);
     private static readonly Vec2 DrinkMachineAt = (1.75, -2.95);
     private static readonly Vec2 BinAt = (-4.45, -3.15);
-    private static readonly Vec2 CoinJarAt = (-4.1, 0.95);
+    private static readonly Vec2 CoinJarAt = (-4.3, 0.95);
+
+    // From the side away from the jar, so that nobody walks behind it to or from the queue.
+    private const float ClientsComeFrom = 10;
     private const int CoinsToPresent = 3;
 
     public static void Build(Scene scene, CartLook look)
@@ -123,6 +126,7 @@ public static partial class CartScene
                     ClientPrefab = Customer(Characters),
                     Rubbish = Bin(scene, BinAt, 0.8f),
                     ClientsPos = Queue(scene),
+                    ClientStartX = [ClientsComeFrom],
                     Products = menu.All,
                 }
             );
