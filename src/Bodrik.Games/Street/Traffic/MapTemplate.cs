@@ -9,8 +9,16 @@ public static class MapTemplate
     private const int BuildingOrder = 6;
     private const int LightOrder = 12;
     private const float LightRadius = 0.2f;
-    private const float LightLift = 0.2f;
+    private const float LightLift = 0.1f;
     private const float ZebraDepth = 0.3f;
+    private const float Nearly = 0.01f;
+
+    // Short enough that the light across a street below the officer ends under his feet.
+    private const float LightSize = 0.72f;
+
+    // Small enough in its block to leave the officer room on the pavement at each corner, beside the walls.
+    private const float BuildingScale = 0.78f;
+    private static readonly Vec2 BuildingAt = (0, -0.56);
 
     /// <summary>Reaches past the widest view, and takes in the spawners.</summary>
     private static readonly Vec2 EdgeSize = (18, 11.2);
@@ -136,7 +144,7 @@ public static class MapTemplate
         else
         {
             picture = PictureOf(block.Building);
-            place.Place(picture, (0, -0.56), order: BuildingOrder);
+            place.Place(picture, BuildingAt, BuildingScale, order: BuildingOrder);
         }
         return place.With(new CityBlock { Building = block.Building, Picture = picture });
     }
@@ -169,7 +177,7 @@ public static class MapTemplate
 
     private static PedestrianLight AddLight(SceneObject map, Vec2 at, bool upright, TrafficLevel level)
     {
-        var block = level.BlockAt(at)?.Area.Centre ?? at;
+        var block = level.BlockAt(at)?.Area;
         var place = map.Add("Light", at);
         place.With(
             new CircleCollider
@@ -180,7 +188,7 @@ public static class MapTemplate
             }
         );
         var view = place.Add("View", (0, LightLift));
-        var picture = view.Add("Picture", scale: 1 / PedestrianLight.ShownScale);
+        var picture = view.Add("Picture", scale: LightSize / PedestrianLight.ShownScale);
         picture.Group(LightOrder);
         picture.Place(Art["light"]);
         var red = picture.Place(Art["lamp-red"], (0, 1.07), order: 1).Object;
@@ -192,10 +200,17 @@ public static class MapTemplate
                 GreenLamp = green,
                 RedLamp = red,
                 IsUpright = upright,
-                Kerb = MathF.Sign(at.X - block.X),
+                Kerb = block is { } area ? KerbOf(at, area) : 0,
+                AtTop = block is { } top && top.Max.Y - at.Y <= Block.Inset + Nearly,
             }
         );
     }
+
+    // A light in from a side of its block stands at that side's kerb; one along a merged block's edge, at neither.
+    private static int KerbOf(Vec2 at, Rect block) =>
+        at.X - block.Min.X <= Block.Inset + Nearly ? -1
+        : block.Max.X - at.X <= Block.Inset + Nearly ? 1
+        : 0;
 
     private static PedestrianLight Light(IReadOnlyList<Crosswalk> crosswalks, LightAt at) =>
         at.Far ? crosswalks[at.Crossing].Second : crosswalks[at.Crossing].First;

@@ -15,9 +15,15 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     private const float BubbleTime = 0.4f;
     private const float FarAway = 5000;
 
-    /// <summary>How far his figure stands to the side of the post, towards the block's edge, and how far in front.</summary>
-    private const float Aside = 0.22f;
-    private const float InFront = 0.06f;
+    /// <summary>
+    /// How far his figure stands to the side of the post, towards the block's edge, and how far in front. Above the roofs
+    /// he waits by the post; lower down his near side is on the rim of the pavement, clear of the walls, the rest over the
+    /// kerb.
+    /// </summary>
+    private const float AsideAbove = 0.12f;
+    private const float Aside = 0.43f;
+    private const float InFront = 0.03f;
+    private const float BubbleLean = 0.2f;
 
     private readonly List<PedestrianLight> _current = [];
     private bool _coolingDown;
@@ -38,6 +44,9 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
 
     /// <summary>The bubble over his head, and the picture in it.</summary>
     public required SceneObject Bubble { get; init; }
+
+    /// <summary>Where the bubble stands from his feet.</summary>
+    public required Vec2 BubbleOver { get; init; }
     public required Sprite BubblePicture { get; init; }
     public required SwipeDetector Swipes { get; init; }
 
@@ -64,6 +73,9 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         IsStopped = true;
         (_goal, _bubbleFor) = (goal, seconds);
         BubblePicture.Drawing = building;
+        // Over his head, leaning away from the goal, whose building it would otherwise half hide.
+        var away = -MathF.Sign(goal.Object.Position.X - Object.Position.X) * BubbleLean;
+        Bubble.LocalPosition = Figure.LocalPosition + BubbleOver + new Vec2(away, 0);
         Bubble.Active = true;
         Bubble.LocalScale = Vec2.Zero;
         Bubble.Animate(BubbleTime, OUT_BACK, delay: BubbleDelay, xScale: 1, yScale: 1, onComplete: HideBubble);
@@ -156,7 +168,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         }
     }
 
-    private static Vec2 Beside(PedestrianLight light) => new(light.Kerb * Aside, -InFront);
+    private static Vec2 Beside(PedestrianLight light) => new(light.Kerb * (light.AtTop ? AsideAbove : Aside), -InFront);
 
     /// <summary>The light across a street from one he stands at; the last of his lights that has one ahead.</summary>
     private PedestrianLight? CrossingTarget(List<RayHit> hits)

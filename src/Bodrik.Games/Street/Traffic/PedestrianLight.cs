@@ -34,8 +34,14 @@ public sealed class PedestrianLight : Component
     /// <summary>Whether its crossing runs up and down.</summary>
     public required bool IsUpright { get; init; }
 
-    /// <summary>Which way, side to side, its block's edge lies from it: -1, 0 or 1.</summary>
+    /// <summary>
+    /// Which side of its block it stands in from, -1 or 1, so that the officer waits at that kerb; 0 along the edge of a
+    /// merged block.
+    /// </summary>
     public required int Kerb { get; init; }
+
+    /// <summary>Whether it stands at its block's top edge, above the roof, rather than beside the walls.</summary>
+    public required bool AtTop { get; init; }
 
     /// <summary>The light at the other end of the same crossing.</summary>
     public PedestrianLight OtherSide { get; set; } = null!;

@@ -7,10 +7,12 @@ public static class TrafficScene
     private const int BubbleOrder = 20;
     private const int MarkerOrder = 9;
     private const int HighlightOrder = 3;
-    private const float OfficerScale = 0.45f;
+
+    // About as tall as a building, and narrow enough that at either end of a crossing he stands clear of it.
+    private const float OfficerScale = 0.3f;
     private const float BubbleRoom = 0.85f;
 
-    private static readonly Vec2 BubbleAt = (0, 1.45);
+    private static readonly Vec2 BubbleAt = (0, 0.97);
 
     private static ArtFile Art => ArtFile.Load("traffic/town");
 
@@ -60,7 +62,7 @@ public static class TrafficScene
         );
         var body = officer.With(new Body { Kind = BodyKind.Kinematic });
 
-        var bubble = officer.Add("Bubble", BubbleAt, active: false);
+        var bubble = officer.Add("Bubble", active: false);
         bubble.Group(BubbleOrder);
         bubble.Place(Art["bubble"]);
         var picture = bubble.Add("Building", (0, 0.35)).Sprite(null, order: 1);
@@ -73,6 +75,7 @@ public static class TrafficScene
                 Body = body,
                 Feet = feet,
                 Bubble = bubble,
+                BubbleOver = BubbleAt,
                 BubblePicture = picture,
                 Swipes = officer.With(new SwipeDetector()),
             }

@@ -55,6 +55,46 @@ public sealed class TrafficTests : IDisposable
         Assert.Equal(2, level.Spawners.Count);
     }
 
+    /// <summary>-1 is the first play's map.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void At_every_light_of_every_map_he_stands_clear_of_the_buildings_and_the_lights_across(int index)
+    {
+        Open(firstRun: index < 0, stored: index < 0 ? null : $"{index}");
+        var buildings = Game
+            .CurrentMap.Object.FindAll<CityBlock>()
+            .Where(block => block.Building != Building.Park)
+            .Select(block => block.Object.FindAll<Sprite>().Single(sprite => sprite.Drawing == block.Picture))
+            .ToList();
+        var lights = Game.CurrentMap.Object.FindAll<PedestrianLight>();
+        var rig = Officer.Rig;
+        foreach (var light in lights)
+        {
+            Officer.PlaceAt(light);
+            var across = lights
+                .Where(other => Vec2.Distance(other.Object.Position, light.Object.Position) < Spot)
+                .ToList();
+            across.ForEach(mine => mine.OtherSide.Activate(light.Object.Position.Y));
+            _run.Wait(0.3f);
+            foreach (var facing in new[] { 1, -1 })
+            {
+                rig.Object.LocalScale = rig.Object.LocalScale with { X = facing * MathF.Abs(rig.Object.LocalScale.X) };
+                _run.Step();
+                var figure = rig.Bounds;
+                Rect[] covered =
+                [
+                    .. buildings.Select(building => building.Bounds),
+                    .. across.SelectMany(mine => mine.OtherSide.View.FindAll<Sprite>()).Select(post => post.Bounds),
+                ];
+                Assert.All(
+                    covered,
+                    thing => Assert.False(figure.Overlaps(thing), $"at {light.Object.Position} he meets {thing}")
+                );
+            }
+            across.ForEach(mine => mine.OtherSide.Deactivate());
+        }
+    }
+
     [Fact]
     public void A_first_play_takes_the_small_map_and_later_ones_rotate_past_entries_that_are_no_level()
     {
