@@ -39,11 +39,17 @@ internal static class BenchCommand
                 result.AddError($"This system can limit a process to between 1 and {Cores.Most} cores.");
         });
 
+        var changesOnly = new Option<bool>("--changes-only")
+        {
+            Description = "Skips the scenes and only changes scenes many times, to see whether memory stays level.",
+        };
+
         var command = new Command("bench", "Measure each scene while its player plays in the window.")
         {
             scenes,
             size,
             cores,
+            changesOnly,
         };
         command.SetAction(given =>
         {
@@ -55,6 +61,11 @@ internal static class BenchCommand
                 using var window = new GameWindow(NullLogger.Instance) { PassesInput = false };
                 window.Resize(pixels);
                 var chosen = given.GetValue(scenes) ?? [];
+                if (given.GetValue(changesOnly))
+                {
+                    ChangeScenes(window, pixels);
+                    return 0;
+                }
                 Console.WriteLine(
                     "| Scene | Load ms (whole, longest frame) | Idle (% of a core, frames a second) | Logic ms (mean, 95th, 99th) "
                         + "| Frame ms (mean, 95th, 99th) | Painted a frame (tiles, screens) | Bytes a frame (median, mean) | MiB |"
