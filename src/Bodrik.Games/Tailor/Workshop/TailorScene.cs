@@ -10,8 +10,7 @@ public static class TailorScene
     private const float TableTop = -1.2f;
     private const float TopRow = -0.6f;
 
-    private const float MachineScale = 0.85f;
-    private const float NeedleX = -3.06f;
+    private const float NeedleX = -0.5f;
     private const float MachineRest = -4.42f;
 
     private static readonly Vec2 JarAt = (4.3, 1.5);
@@ -160,16 +159,16 @@ public static class TailorScene
     private static SewStep Sew(SceneObject stage)
     {
         var machine = stage.Add("Machine", (-15, -1.9));
-        // Turned about, so that its needle faces the middle and its wheel the edge.
-        machine.Place(Art["table"], (-0.3, 0), scale: 0.42f, order: 1);
+        // The machine stands on its own table, the wheel at the edge and the needle towards the middle.
         var rig = machine.Rig("tailor/machine", order: 2);
-        rig.Object.LocalScale = (-MachineScale, MachineScale);
-        var bench = machine.Add("Bench", (NeedleX - MachineRest, 0.45));
-        var needle = bench.Add("Needle", (0, 0.15));
+        var bench = machine.Add("Bench", (NeedleX - MachineRest, 0.3));
+        var needle = bench.Add("Needle", (0, 0.2));
         needle.Place(Art["needle"], order: 6);
+        bench.Place(Art["presser-foot"], (0, 0.2), order: 6);
         var feed = bench.Add("Feed");
         var cloth = feed.Add("Cloth").With(new ClipPlayer("tailor/sewing"));
-        var piece = cloth.Object.Add("piece", scale: 0.45f);
+        // Its upper part passes under the needle; the rest hangs over the table's edge.
+        var piece = cloth.Object.Add("piece", (0, -0.45), scale: 0.75f);
         var pieceSprite = piece.Sprite(null, order: 4);
         var seams = piece.Add("Seams").Sprite(null, order: 5);
         var threads = needle.Add("Threads").Particles(Threads, order: 7);
