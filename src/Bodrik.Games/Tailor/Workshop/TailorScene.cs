@@ -253,7 +253,7 @@ public static class TailorScene
     )
     {
         foreach (var (set, costume) in places.Zip(PatronData.Costumes))
-            set.Place(ArtFile.Load(costume.Art)["place"], order: new(SortingLayer.Background, 1));
+            Dressed(set, costume, order: 1);
         var garment = stage.Add("Garment", (-3.6, -0.4), scale: 0.55f);
         garment.Sprite(null, order: 8);
         garment.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5))));
@@ -302,7 +302,7 @@ public static class TailorScene
         foreach (var costume in PatronData.Costumes)
         {
             var place = stage.Add($"{costume.Word} end", active: false);
-            place.Place(ArtFile.Load(costume.Art)["place"], order: new(SortingLayer.Background, 2));
+            Dressed(place, costume, order: 3);
             scenarios.Add(
                 place.With(
                     new Scenario
@@ -315,6 +315,18 @@ public static class TailorScene
             );
         }
         return stage.With(new FinalStep { Room = room, Scenarios = scenarios });
+    }
+
+    // A costume's place: its backdrop, and the props in it that its own clip keeps moving.
+    private static void Dressed(SceneObject set, Costume costume, int order)
+    {
+        var art = ArtFile.Load(costume.Art);
+        set.Place(art["place"], order: new(SortingLayer.Background, order));
+        var props = set.Add("Props").With(new ClipPlayer($"tailor/{costume.Word}-place") { First = costume.Word });
+        foreach (var prop in costume.Props)
+            props
+                .Object.Add(prop.Name, prop.At)
+                .Place(art[$"place-{prop.Name}"], order: new(SortingLayer.Background, order + 1));
     }
 
     // Bits of the cloth fall from the blades, threads fly from the needle, and steam rises from the iron.
