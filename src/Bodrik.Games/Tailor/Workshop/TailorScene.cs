@@ -167,8 +167,8 @@ public static class TailorScene
         bench.Place(Art["presser-foot"], (0, 0.2), order: 6);
         var feed = bench.Add("Feed");
         var cloth = feed.Add("Cloth").With(new ClipPlayer("tailor/sewing"));
-        // Its upper part passes under the needle; the rest hangs over the table's edge.
-        var piece = cloth.Object.Add("piece", (0, -0.45), scale: 0.75f);
+        // Its upper part passes under the needle; the rest hangs over the edge of the table.
+        var piece = cloth.Object.Add("piece", (0, -0.1), scale: 0.75f);
         var pieceSprite = piece.Sprite(null, order: 4);
         var seams = piece.Add("Seams").Sprite(null, order: 5);
         var threads = needle.Add("Threads").Particles(Threads, order: 7);
@@ -211,15 +211,16 @@ public static class TailorScene
 
     private static IronStep Iron(SceneObject stage)
     {
-        stage.Place(Art["board"], (0, -1.6), scale: 1.1f, order: 1);
-        var holder = stage.Add("Ironing garment", (-1.4, -0.6), scale: 0.6f);
+        stage.Place(Art["board"], (0, -1.1), order: 1);
+        // The garment lies flat on the board's cover.
+        var holder = stage.Add("Ironing garment", (-1.3, -0.95), scale: 0.8f);
         var garment = holder.Add("Garment").Sprite(null, order: 2);
         var wrinkles = holder.Add("Wrinkles").Sprite(null, order: 3);
         holder.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5)))).CatchesPointer = false;
         var target = holder.With(new RubTarget { TimeNeeded = 1, Accepts = tool => tool.Tip.Object.Name == "Iron" });
-        var rest = stage.Add("Iron place", (4.6, -1.2));
+        var rest = stage.Add("Iron place", (3.5, -0.9));
         rest.Place(Art["rest"], (0, 0.05), order: 2);
-        var iron = rest.Add("Iron");
+        var iron = rest.Add("Iron", scale: 0.8f);
         var tip = iron.Add("Iron", (-0.2, 0)).With(new CircleCollider { Radius = 0.5f });
         var tool = iron.Tool(Art["iron"], new Tool { Tip = tip });
         iron.Group(order: 6);
