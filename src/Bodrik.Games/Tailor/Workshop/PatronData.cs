@@ -50,7 +50,7 @@ public static class PatronData
         new("wizard", [new(0, "robe")], Fabrics(0x4d8fe0, 0x9b7be0, 0x2bb5a8, 0xef476f), ["a-hat", "a-wand", "a-cloak"])
         {
             Narrative = 3.3f,
-            Props = [new("stars1", (0, 0)), new("stars2", (0, 0)), new("orb", (3.3, 1))],
+            Props = [new("stars1", (0, 0)), new("stars2", (0, 0)), new("orb", (-2.9, 1.3))],
         },
         new(
             "cowboy",
@@ -80,7 +80,7 @@ public static class PatronData
         )
         {
             Narrative = 3.7f,
-            Props = [new("flag1", (-5.4, 2.6)), new("flag2", (-1, 2.6)), new("banner", (3.6, -0.9))],
+            Props = [new("flag1", (-5.5, 1.28)), new("flag2", (-1.96, 1.28)), new("banner", (3.1, -1.75))],
         },
         new(
             "superheroe",
@@ -90,7 +90,7 @@ public static class PatronData
         )
         {
             Narrative = 3.1f,
-            Props = [new("cloud1", (-2.5, 2.7)), new("cloud2", (2.2, 3.1)), new("light", (5.2, 2.35))],
+            Props = [new("cloud1", (-2.5, 2.7)), new("cloud2", (2.2, 3.1)), new("light", (-2.5, 2.35))],
         },
         new(
             "elf",

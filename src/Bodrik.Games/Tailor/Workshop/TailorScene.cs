@@ -107,7 +107,7 @@ public static class TailorScene
 
     private static CutStep Cut(SceneObject stage)
     {
-        stage.Place(Art["table"], (0, -3), scale: 1.2f, order: 1);
+        stage.Place(Art["cutting-table"], (0.5, -0.1), scale: 0.9f, order: 1);
         var holder = stage.Add("Fabric holder", (0.8, 0.1), scale: 0.8f);
         var sheet = holder.Add("Sheet").Sprite(null, order: 2);
         var lines = holder.Add("Lines").Sprite(null, order: 3);
@@ -144,7 +144,7 @@ public static class TailorScene
                 Paper = piece,
                 Scissors = cuts,
                 Cutting = cutting,
-                ScissorsAway = (-10, 0),
+                ScissorsAway = (-13, 0),
             }
         );
         place.OnDrop += step.WellPlaced;
