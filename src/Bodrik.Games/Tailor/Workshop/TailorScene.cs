@@ -213,7 +213,7 @@ public static class TailorScene
     {
         stage.Place(Art["board"], (0, -1.1), order: 1);
         // The garment lies flat on the board's cover.
-        var holder = stage.Add("Ironing garment", (-1.3, -0.95), scale: 0.8f);
+        var holder = stage.Add("Ironing garment", (-1.3, -1), scale: 0.95f);
         var garment = holder.Add("Garment").Sprite(null, order: 2);
         var wrinkles = holder.Add("Wrinkles").Sprite(null, order: 3);
         holder.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5)))).CatchesPointer = false;
