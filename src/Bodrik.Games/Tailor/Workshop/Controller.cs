@@ -38,7 +38,8 @@ public sealed class Controller : Minigame, ICostumeMaker
     /// <summary>The costume has been chosen.</summary>
     public event Action? OnCheckHand;
 
-    private StepSequence Sequence => field ??= new(this, Steps);
+    // The workshop stays in sight through a change of step: a blank screen between two stages reads as a fault.
+    private StepSequence Sequence => field ??= new(this, Steps) { FadeDepth = 0.6f };
 
     /// <summary>Asked for by a step that is done; ignored while a hand-over runs.</summary>
     public void NextStep() => Sequence.Next(fade: Fades(Sequence.Index + 1));
