@@ -20,12 +20,6 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
     /// <summary>Seconds between the end of one step and the start of the next.</summary>
     public float Pause { get; init; }
 
-    /// <summary>
-    /// How far a fade rises towards the game's covering colour: below 1 the stages stay in sight behind a pale veil as
-    /// one gives way to the other, so the screen never goes blank.
-    /// </summary>
-    public float FadeDepth { get; init; } = 1;
-
     /// <summary>Runs as a step is left, before its end; for a cheer or a tick on a list.</summary>
     public Func<Step, IEnumerator<Wait>>? Leaving { get; init; }
 
@@ -60,12 +54,6 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
         return true;
     }
 
-    private void Veil()
-    {
-        var (_, clear, covering) = Main.Instance.GameSettings;
-        Fade.Instance.FadeTo(clear, Colour.Lerp(clear, covering, FadeDepth), FadeRise, FadeTime);
-    }
-
     private IEnumerator<Wait> HandOver(bool fade, int? to)
     {
         if (Current is { } leaving)
@@ -73,7 +61,7 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
             if (Leaving is { } interlude)
                 yield return Wait.For(interlude(leaving));
             if (fade)
-                Veil();
+                Fade.Instance.GenericGameFade(FadeRise, FadeTime);
             yield return owner.Run(leaving.EndStep());
         }
         Index = Math.Min(to ?? Index + 1, steps.Count);

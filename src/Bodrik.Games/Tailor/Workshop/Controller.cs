@@ -38,8 +38,7 @@ public sealed class Controller : Minigame, ICostumeMaker
     /// <summary>The costume has been chosen.</summary>
     public event Action? OnCheckHand;
 
-    // The workshop stays in sight through a change of step: a blank screen between two stages reads as a fault.
-    private StepSequence Sequence => field ??= new(this, Steps) { FadeDepth = 0.6f };
+    private StepSequence Sequence => field ??= new(this, Steps);
 
     /// <summary>Asked for by a step that is done; ignored while a hand-over runs.</summary>
     public void NextStep() => Sequence.Next(fade: Fades(Sequence.Index + 1));

@@ -68,29 +68,6 @@ public sealed class StepTests
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0.6f)]
-    public void A_fade_rises_only_as_deep_as_asked(float depth)
-    {
-        using var run = new Playthrough(scene => scene.Minigame(new PlainGame { GameId = GameId.DOCTOR }));
-        var log = new List<string>();
-        var (first, last) = (Add(run, "first", log), Add(run, "last", log));
-        var steps = new StepSequence(run.Find<PlainGame>(), [first, last]) { FadeDepth = depth };
-        steps.Next();
-        run.WaitUntil(() => !steps.IsHandingOver, within: 1);
-
-        steps.Next(fade: true);
-        var deepest = 0f;
-        while (steps.IsHandingOver)
-        {
-            run.Step();
-            foreach (var fade in run.FindAll<Fade>(fade => fade.ImageStandard.Enabled))
-                deepest = Math.Max(deepest, fade.ImageStandard.Tint.A);
-        }
-        Assert.Equal(depth * Main.Instance.GameSettings.Color1.A, deepest, tolerance: 0.02f);
-    }
-
-    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_step_reads_top_to_bottom_and_counts_only_what_comes_after_each_wait(bool muted)
