@@ -157,13 +157,17 @@ internal static class BenchCommand
 
     private static void ChangeScenes(GameWindow window, Vec2 size)
     {
-        using var run = new Playthrough(SceneNames.City, new() { Size = size });
+        using var run = new Playthrough(SceneNames.City, Setup(size));
         var round = Monkey.Scenes.Except([SceneNames.Splash, SceneNames.Lobby, SceneNames.City]).ToList();
+        void Draw() => window.Show(run.Game);
         for (var change = 1; change <= SceneChanges; change++)
         {
             var scene = change % 2 == 0 ? SceneNames.City : round[change / 2 % round.Count];
             Transition.Load(scene);
+            // Drawn as the window would, so that a rehearsal has the time it takes and its tiles are taken.
+            run.Stepped += Draw;
             run.WaitForScene(scene);
+            run.Stepped -= Draw;
             run.WaitForTransition();
             window.Show(run.Game);
             if (change % (SceneChanges / 5) == 0)
