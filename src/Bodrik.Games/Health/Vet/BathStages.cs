@@ -22,7 +22,7 @@ internal static class BathStages
         var bar = stage.Add("Buttons");
         string[] tools = ["shower", "soap", "sponge", "jug", "dryer"];
         var buttons = tools.Select((tool, i) => bar.StepButton(tool, ((i - 2) * ButtonGap, ButtonsY))).ToList();
-        var last = bar.StepButton("button-on", (0, ButtonsY));
+        var last = bar.StepButton("button-tick", (0, ButtonsY));
         last.Object.Active = false;
         buttons.Add(last);
 

@@ -6,13 +6,16 @@ namespace Bodrik.Games.Health.Vet;
 public static class VetScene
 {
     private static readonly Vec2 TrayAt = (4.7, -2.0);
-    private static readonly Vec2 PawAt = (1.1, -2.0);
+
+    // Where the sore paw is while he holds it up to be dressed.
+    private static readonly Vec2 PawAt = (1.62, -1.5);
 
     public static void Build(Scene scene)
     {
         var room = scene.Art("vet/surgery");
         scene.Backdrop(room["surgery"]);
         scene.Place(scene.Art("vet/items")["tray"], TrayAt, scale: 0.75f, order: 1);
+        scene.Place(scene.Art("vet/items")["stand"], VetStaging.StandAt, order: 1);
 
         var dog = scene.Rig(
             "vet/dog",

@@ -9,9 +9,21 @@ namespace Bodrik.Games.Health.Vet;
 internal static class VetStages
 {
     private static readonly Vec2[] SpikesAt = [(-2.1, 0.35), (-1.2, 0.6), (-0.3, 0.6), (0.6, 0.45), (-1.7, -0.7)];
+
+    // Each stuck in at a slant of its own, as a thorn goes in.
+    private static readonly float[] SpikesTurn = [18, -12, 22, -20, 150];
     private static readonly Vec2[] FleasAt = [(-2.2, -0.35), (-1.2, -0.05), (-0.5, -0.95), (0.4, -0.3), (-1.6, -1.2)];
-    private static readonly Vec2 DishAt = (-4.7, -2.3);
-    private static readonly Vec2[] HoldersAt = [(-0.7, 0.1), (-0.35, 0.15), (0, 0.15), (0.35, 0.15), (0.7, 0.1)];
+    private static readonly Vec2 DishAt = StandAt + (0, 0.6);
+
+    // Where the thorns lie in the dish, and how each lies.
+    private static readonly (Vec2 At, float Turn)[] HoldersAt =
+    [
+        ((-0.48, 0.02), 100),
+        ((-0.16, -0.1), 68),
+        ((0.18, 0.03), -104),
+        ((0.5, -0.08), 78),
+        ((0.02, 0.1), -62),
+    ];
     private static readonly Vec2 SoreAt = (1.1, -2.0);
     private static readonly Vec2 MouthAt = (1.85, -0.05);
     private const float Spike = 0.6f;
@@ -21,23 +33,32 @@ internal static class VetStages
     {
         var stage = scene.Add("Spikes", active: false);
         var items = scene.Items();
-        var dish = stage.Add("Dish", DishAt);
+        // The dish stands by the tub the whole visit, and keeps what it was given.
+        var dish = scene.Add("Dish", DishAt);
         dish.Sprite(items["dish"], OnDogOrder);
         dish.With(
             new BoxCollider
             {
-                Size = (2.4, 1.2),
+                Size = (2.0, 1.1),
                 IsTrigger = true,
                 CatchesPointer = false,
             }
         );
-        var holders = HoldersAt.Select(at => dish.Add("Holder", at)).ToList();
+        var holders = HoldersAt
+            .Select(place =>
+            {
+                var holder = dish.Add("Holder", place.At);
+                holder.LocalRotation = place.Turn;
+                return holder;
+            })
+            .ToList();
         var zone = dish.With(new PickDropZone { PositionHolders = holders, ShowProgressOnDrop = true });
 
         var spikes = new List<SceneObject>();
-        foreach (var at in SpikesAt)
+        foreach (var (at, turn) in SpikesAt.Zip(SpikesTurn))
         {
             var spike = stage.Add("Spike", at);
+            spike.LocalRotation = turn;
             spike.Sprite(items["spike"], OnDogOrder + 1);
             spike.With(
                 new BoxCollider
@@ -60,7 +81,7 @@ internal static class VetStages
         var picker = tweezers.With(new DragAndPick { PickingPoint = point, Limits = Stage });
         var snip = tweezers.With(new ToolAudioPlayer { ToolId = VeterinaryToolId.TWEEZER });
 
-        var phase = stage.With(new PhaseController { DeactivateOnFinishObjects = [new([tweezers, dish])] });
+        var phase = stage.With(new PhaseController { DeactivateOnFinishObjects = [new([tweezers])] });
         var count = stage.With(new ActionCountdown { RequiredActions = spikes.Count });
         var hints = stage.With(
             new StepByStepTutorial

@@ -12,6 +12,9 @@ internal static class VetStaging
     public static readonly Vec2 DogAt = (-0.6, -2.6);
     public const float DogScale = 1.45f;
 
+    /// <summary>The steel stand beside the tub, on which the thorns' dish is put.</summary>
+    public static readonly Vec2 StandAt = (-5.25, -1.6);
+
     /// <summary>Where the tools lie when they come.</summary>
     public static readonly Vec2 TrayAt = (4.7, -1.2);
 
@@ -20,6 +23,8 @@ internal static class VetStaging
 
     /// <summary>The whole stage, for what is carried about.</summary>
     public static readonly Rect Stage = Rect.Around((0, -0.3), (12.4, 6.6));
+
+    private static readonly Vec2 TickAt = (0.4, -0.38);
 
     public static ArtFile Items(this SceneNode node) => node.Art("vet/items");
 
@@ -57,11 +62,25 @@ internal static class VetStaging
     {
         var items = parent.Items();
         var button = parent.Add($"Button {icon}", at);
-        var look = button.Sprite(items["button-off"], new(SortingLayer.GameFront, 40));
-        button.Add("Icon", scale: iconScale).Sprite(items[icon], new(SortingLayer.GameFront, 41));
+        var looks = new StepButtonLooks(
+            items["button-waiting"],
+            items["button-ready"],
+            items["button-running"],
+            items["button-done"]
+        );
+        var face = button.Sprite(looks.Waiting, new(SortingLayer.GameFront, 40));
+        var picture = button.Add("Icon", scale: iconScale).Sprite(items[icon], new(SortingLayer.GameFront, 41));
+        var tick = button.Add("Tick", TickAt);
+        tick.Sprite(items["button-tick"], new(SortingLayer.GameFront, 42));
         button.With(new CircleCollider { Radius = 0.58f });
         return button.With(
-            new StepButton { ButtonRenderer = look, ButtonSprites = [items["button-off"], items["button-on"]] }
+            new StepButton
+            {
+                ButtonRenderer = face,
+                Icon = picture,
+                DoneMark = tick,
+                Looks = looks,
+            }
         );
     }
 }
