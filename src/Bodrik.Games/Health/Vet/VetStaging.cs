@@ -57,6 +57,47 @@ internal static class VetStaging
         return tool;
     }
 
+    /// <summary>Water, air or mist, given off where a tool works for as long as the finger holds it.</summary>
+    public static T Gives<T>(this T tool, ParticleStyle flow, Vec2 from)
+        where T : DraggedAction
+    {
+        var source = tool.Object.Add("Flow", from).Particles(flow, order: -1);
+        tool.OnDragBegan += source.Play;
+        tool.OnDragEnded += source.Stop;
+        tool.OnActionDone += source.Stop;
+        return tool;
+    }
+
+    /// <summary>Drops that fall from a shower or a jug.</summary>
+    public static ParticleStyle Water(this SceneNode node, Vec2 area, Interval direction) =>
+        new()
+        {
+            Drawings = [node.Items()["drops"]],
+            Rate = 30,
+            Area = area,
+            Life = (0.35, 0.55),
+            Direction = direction,
+            Speed = (1, 2.2),
+            Gravity = 9,
+            Scale = (0.7, 1.1),
+            AlphaOverLife = LifeCurve.Steady,
+        };
+
+    /// <summary>Puffs that blow from a nozzle, to the left.</summary>
+    public static ParticleStyle Puffs(this SceneNode node, string drawing, Vec2 area) =>
+        new()
+        {
+            Drawings = [node.Items()[drawing]],
+            Rate = 14,
+            Area = area,
+            Life = (0.4, 0.6),
+            Direction = (165, 195),
+            Speed = (3, 4.5),
+            Drag = 2,
+            Scale = (0.6, 1),
+            ScaleOverLife = LifeCurve.InAndOut,
+        };
+
     /// <summary>A round button of a sub-step, with a picture of its tool.</summary>
     public static StepButton StepButton(this SceneObject parent, string icon, Vec2 at, float iconScale = 0.45f)
     {
