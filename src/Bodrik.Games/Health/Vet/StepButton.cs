@@ -29,7 +29,7 @@ public sealed record StepButtonLooks(Drawing Waiting, Drawing Ready, Drawing Run
 public sealed class StepButton : Component, IClickListener
 {
     private const float BeatTime = 0.45f;
-    private const float WaitingIcon = 0.45f;
+    private const float WaitingIcon = 0.55f;
     private const float DoneIcon = 0.6f;
 
     // As far as the running face sits below the raised one.
