@@ -13,16 +13,16 @@ internal static class VetStages
     // Each stuck in at a slant of its own, as a thorn goes in.
     private static readonly float[] SpikesTurn = [18, -12, 22, -20, 150];
     private static readonly Vec2[] FleasAt = [(-2.2, -0.35), (-1.2, -0.05), (-0.5, -0.95), (0.4, -0.3), (-1.6, -1.2)];
-    private static readonly Vec2 DishAt = StandAt + (0, 0.6);
+    private static readonly Vec2 DishAt = StandAt + (0, 0.66);
 
     // Where the thorns lie in the dish, and how each lies.
     private static readonly (Vec2 At, float Turn)[] HoldersAt =
     [
-        ((-0.48, 0.02), 100),
-        ((-0.16, -0.1), 68),
-        ((0.18, 0.03), -104),
-        ((0.5, -0.08), 78),
-        ((0.02, 0.1), -62),
+        ((-0.4, 0.03), 82),
+        ((0.4, 0.02), -98),
+        ((-0.6, -0.15), -76),
+        ((0.02, -0.14), 96),
+        ((0.62, -0.15), 72),
     ];
     private static readonly Vec2 SoreAt = (1.1, -2.0);
     private static readonly Vec2 MouthAt = (1.85, -0.05);
@@ -39,7 +39,7 @@ internal static class VetStages
         dish.With(
             new BoxCollider
             {
-                Size = (2.0, 1.1),
+                Size = (2.1, 1.1),
                 IsTrigger = true,
                 CatchesPointer = false,
             }
