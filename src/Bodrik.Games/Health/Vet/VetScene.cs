@@ -7,9 +7,6 @@ public static class VetScene
 {
     private static readonly Vec2 TrayAt = (4.7, -2.0);
 
-    // Where the sore paw is while he holds it up to be dressed.
-    private static readonly Vec2 PawAt = (1.62, -1.5);
-
     public static void Build(Scene scene)
     {
         var room = scene.Art("vet/surgery");
@@ -27,7 +24,7 @@ public static class VetScene
         // The tub is drawn round his feet, so he stands at its water line.
         scene.Place(room["tub-back"], VetStaging.DogAt, order: VetStaging.DogOrder - 1);
         scene.Place(room["tub"], VetStaging.DogAt, order: VetStaging.OnDogOrder + 3);
-        scene.Add("Paw", PawAt);
+        scene.Add("Paw", VetStaging.SorePawAt);
         var pip = dog.Object.With(new Pip { Rig = dog, Foam = BathStages.Foam(dog.Object) });
         var sounds = scene.Add("Sounds").With(new VeterinaryAudioPlayer());
 

@@ -24,7 +24,6 @@ internal static class VetStages
         ((0.02, -0.14), 96),
         ((0.62, -0.15), 72),
     ];
-    private static readonly Vec2 SoreAt = (1.1, -2.0);
     private static readonly Vec2 MouthAt = (1.85, -0.05);
     private const float Spike = 0.6f;
     private const float FleaArea = 0.45f;
@@ -150,7 +149,7 @@ internal static class VetStages
         var phase = scene.Phase("Sore paw", new PhaseController());
         var stage = phase.Object;
         var sore = stage
-            .Add("Sore", SoreAt)
+            .Add("Sore", SorePawAt)
             .Action(
                 stage.Items()["sore"],
                 new PressAction
@@ -162,7 +161,7 @@ internal static class VetStages
             );
         sore.Object.Group(OnDogOrder + 2);
         var glow = sore.Object.Get<Sprite>()!;
-        glow.Tint = glow.Tint.WithAlpha(0.3f);
+        glow.Tint = glow.Tint.WithAlpha(0.7f);
         var fade = sore.Object.With(
             new FadeAnimator
             {

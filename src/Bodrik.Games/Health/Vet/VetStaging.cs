@@ -12,6 +12,9 @@ internal static class VetStaging
     public static readonly Vec2 DogAt = (-0.6, -2.6);
     public const float DogScale = 1.45f;
 
+    /// <summary>Where his sore paw is while he holds it up, to be touched and then dressed.</summary>
+    public static readonly Vec2 SorePawAt = (1.62, -1.5);
+
     /// <summary>The steel stand beside the tub, on which the thorns' dish is put.</summary>
     public static readonly Vec2 StandAt = (-5.25, -1.6);
 
