@@ -27,6 +27,10 @@ internal static class VetStages
     private static readonly Vec2 MouthAt = (1.85, -0.05);
     private const float Spike = 0.6f;
     private const float FleaArea = 0.45f;
+    private const float FleaSize = 1.25f;
+
+    // Each flea keeps its own time, so that they never hop together.
+    private static readonly float[] FleaPace = [1, 0.83f, 1.17f, 0.91f, 1.08f];
 
     public static PhaseController Spikes(Scene scene, VeterinaryAudioPlayer sounds)
     {
@@ -109,10 +113,12 @@ internal static class VetStages
         var stage = scene.Add("Fleas", active: false);
         var items = scene.Items();
         var container = stage.Add("Fleas");
-        foreach (var at in FleasAt)
+        foreach (var (at, i) in FleasAt.Select((at, i) => (at, i)))
         {
             var flea = container.Add("Flea", at);
-            flea.Sprite(items["flea"], OnDogOrder + 1);
+            // The look hops, so that the flea itself is free to jump off when combed.
+            flea.Add("look", scale: FleaSize).Sprite(items["flea"], OnDogOrder + 1);
+            flea.With(new ClipPlayer("vet/flea") { First = "hop", Speed = FleaPace[i % FleaPace.Length] });
             flea.With(
                 new CircleCollider
                 {
