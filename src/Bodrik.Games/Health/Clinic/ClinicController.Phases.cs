@@ -111,6 +111,8 @@ public sealed partial class ClinicController
         thorn.Catch();
         CurrTool?.Object.Get<ClipPlayer>()?.Play("Catch");
         thorn.Object.SetParent(CurrTool!.Tool.Tip.Object, keepWorldPose: true);
+        // Into the tips' grip, wherever on the thorn they closed.
+        thorn.Object.Move(Vec2.Zero, 0.1f, IN_OUT_SINE, localPos: true);
         Bandeja.Object.Active = true;
         Bandeja.Play("Show");
         Hints.After(0.5f, () => Hints.Drag(CurrTool.Object, DesireBandejaPos.Position));
