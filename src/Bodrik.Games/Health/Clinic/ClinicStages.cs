@@ -19,7 +19,7 @@ internal static class ClinicStages
     /// <summary>Each nail's place on the hand, from the thumb.</summary>
     private static readonly Vec2[] NailsAt =
     [
-        (-0.99, 0.95),
+        (-1.07, 0.43),
         (-0.455, 1.41),
         (-0.04, 1.48),
         (0.375, 1.41),
