@@ -7,6 +7,8 @@ public sealed partial class ClinicController
     private const float Systolic = 128;
     private const float Diastolic = 78;
     private const float MeasureTime = 2;
+    private const string CuffedArm = "sleeve_r";
+    private const string Cuffed = "cuffed";
 
     private Thorn? _currEspiga;
     private bool _inBandeja;
@@ -82,6 +84,7 @@ public sealed partial class ClinicController
                 GlobalTensionPanel.Active = true;
                 Run(DelayTensionPanel());
                 Wardrobe.Active = true;
+                Patient.Show(CuffedArm, Cuffed);
                 break;
             case ClinicPhase.BRUSH:
                 SetZoom(2.75f, (-1, 10.5));
