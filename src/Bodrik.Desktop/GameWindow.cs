@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
     private SoundDevice? _sound;
 
     // Left untouched, what moves is a scene's own life, which looks as smooth at half the rate for half the cost.
-    private const int StepsBeforeRest = 2 * Clock.StepsPerSecond;
+    private const int StepsBeforeRest = Clock.StepsPerSecond;
 
     private int _stepsDue;
     private int _untouchedSteps;

@@ -20,10 +20,11 @@ public sealed record GameSetup
     public string SystemLanguage { get; init; } = "en";
 
     /// <summary>
-    /// Plays the beginning of a scene in a run of its own. Given this, <see cref="SceneHost.Rehearse"/> calls it on another
-    /// thread; without it, a load takes the same number of frames on every computer.
+    /// Plays the beginning of a scene in a run of its own, in a window of the given size. Given this,
+    /// <see cref="SceneHost.Rehearse"/> calls it on another thread; without it, a load takes the same number of frames on
+    /// every computer.
     /// </summary>
-    public Func<string, Game>? Rehearsal { get; init; }
+    public Func<string, Vec2, Game>? Rehearsal { get; init; }
 
     /// <summary>Lets the developer panel and the debug keys work.</summary>
     public bool DeveloperMode { get; init; }

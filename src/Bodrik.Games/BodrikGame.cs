@@ -20,9 +20,15 @@ public static class BodrikGame
     }
 
     /// <summary>A scene and, if it is a game, its finish screen, in a run that nobody sees or hears and that saves nothing.</summary>
-    public static Game Rehearse(string scene)
+    public static Game Rehearse(string scene, Vec2 windowSize)
     {
-        var game = Start(new() { Scenes = Catalogue.Create(), Data = DataLocation.InMemory() }, scene);
+        var setup = new GameSetup
+        {
+            Scenes = Catalogue.Create(),
+            Data = DataLocation.InMemory(),
+            WindowSize = windowSize,
+        };
+        var game = Start(setup, scene);
         game.Step();
         if (Minigame.Instance is { } minigame)
             Main.Instance.PopupManager.ShowFinishScreen(minigame.GameId, victory: true);

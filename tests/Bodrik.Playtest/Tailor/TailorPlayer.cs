@@ -144,7 +144,8 @@ public sealed class TailorPlayer : GamePlayer
         finger.Press(cut.Scissors.Object);
         for (var t = 0f; t < seconds && !(until?.Invoke() ?? false); t += 0.1f)
         {
-            finger.MoveTo(cut.Scissors.Object);
+            // To where they are now: chasing them would follow them off the table as the cut ends.
+            finger.MoveTo(cut.Scissors.Object.Position);
             Wait(0.1f);
         }
     }

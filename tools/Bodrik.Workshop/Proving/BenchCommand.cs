@@ -39,11 +39,17 @@ internal static class BenchCommand
                 result.AddError($"This system can limit a process to between 1 and {Cores.Most} cores.");
         });
 
+        var changesOnly = new Option<bool>("--changes-only")
+        {
+            Description = "Skips the scenes and only changes scenes many times, to see whether memory stays level.",
+        };
+
         var command = new Command("bench", "Measure each scene while its player plays in the window.")
         {
             scenes,
             size,
             cores,
+            changesOnly,
         };
         command.SetAction(given =>
         {
@@ -55,6 +61,11 @@ internal static class BenchCommand
                 using var window = new GameWindow(NullLogger.Instance) { PassesInput = false };
                 window.Resize(pixels);
                 var chosen = given.GetValue(scenes) ?? [];
+                if (given.GetValue(changesOnly))
+                {
+                    ChangeScenes(window, pixels);
+                    return 0;
+                }
                 Console.WriteLine(
                     "| Scene | Load ms (whole, longest frame) | Idle (% of a core, frames a second) | Logic ms (mean, 95th, 99th) "
                         + "| Frame ms (mean, 95th, 99th) | Painted a frame (tiles, screens) | Bytes a frame (median, mean) | MiB |"
@@ -146,13 +157,17 @@ internal static class BenchCommand
 
     private static void ChangeScenes(GameWindow window, Vec2 size)
     {
-        using var run = new Playthrough(SceneNames.City, new() { Size = size });
+        using var run = new Playthrough(SceneNames.City, Setup(size));
         var round = Monkey.Scenes.Except([SceneNames.Splash, SceneNames.Lobby, SceneNames.City]).ToList();
+        void Draw() => window.Show(run.Game);
         for (var change = 1; change <= SceneChanges; change++)
         {
             var scene = change % 2 == 0 ? SceneNames.City : round[change / 2 % round.Count];
             Transition.Load(scene);
+            // Drawn as the window would, so that a rehearsal has the time it takes and its tiles are taken.
+            run.Stepped += Draw;
             run.WaitForScene(scene);
+            run.Stepped -= Draw;
             run.WaitForTransition();
             window.Show(run.Game);
             if (change % (SceneChanges / 5) == 0)

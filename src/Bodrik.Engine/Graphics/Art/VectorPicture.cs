@@ -23,6 +23,8 @@ internal sealed record VectorPicture(SKPicture Picture, Rect Extent)
     {
         var skia = new SkiaModel(new SKSvgSettings());
         var model = SvgSceneRuntime.CreateModel(SvgService.FromSvg(svg)!, new SkiaSvgAssetLoader(skia));
+        if (model is not null)
+            LayerBounds.Tighten(model, skia);
         var extent = model is null ? SKRect.Empty : Measure(model, skia, ToWorld, clip: null);
 
         using var recorder = new SKPictureRecorder();

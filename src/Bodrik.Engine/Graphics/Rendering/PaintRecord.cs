@@ -9,8 +9,9 @@ namespace Bodrik.Engine.Graphics;
 /// </summary>
 internal sealed class PaintRecord
 {
-    // A larger number of separate parts costs more in passes over the draw lists than it saves in pixels.
-    private const int MostParts = 6;
+    // Each part is a pass over the draw lists, which costs far less than painting pixels that have not changed; beyond this
+    // many, the nearest are joined.
+    private const int MostParts = 24;
 
     // A slow drift is shown in steps this large, which smoothing makes too small to see.
     private const float Drift = 0.5f;

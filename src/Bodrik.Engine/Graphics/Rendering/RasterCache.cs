@@ -23,6 +23,7 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
     private readonly Dictionary<(Drawing, float), Raster> _rasters = [];
     private readonly List<Tile> _tiles = [];
     private readonly List<Tile> _missing = [];
+    private readonly List<Tile> _painting = [];
     private long _frame;
 
     /// <summary>The density of an unscaled drawing in the usual view. It is one of the steps, so it is met exactly.</summary>
@@ -59,10 +60,19 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
 
     public void PaintMissing()
     {
-        Parallel.For(0, _missing.Count, index => _missing[index].Paint());
+        var ahead = Game.Current.State<PaintedAhead>();
+        _painting.Clear();
         foreach (var tile in _missing)
         {
-            if (device is not null)
+            if (!ahead.Fill(tile))
+                _painting.Add(tile);
+        }
+        Parallel.For(0, _painting.Count, index => _painting[index].Paint());
+        foreach (var tile in _missing)
+        {
+            if (ahead.IsCollecting)
+                ahead.Keep(tile);
+            else if (device is not null)
                 tile.Upload(device);
             Bytes += tile.Bytes;
             _tiles.Add(tile);
@@ -73,6 +83,9 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
     /// <summary>Frees the tiles longest out of view when over budget, or all that this frame did not show.</summary>
     public void EndFrame(bool freeUnused)
     {
+        // What the first frame of a scene did not take, no later frame will.
+        if (Game.Current.State<PaintedAhead>() is { IsCollecting: false } ahead)
+            ahead.Dispose();
         if (freeUnused)
             Shrink(to: -1);
         else if (Bytes > Budget)

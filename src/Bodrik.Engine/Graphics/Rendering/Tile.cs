@@ -56,6 +56,19 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
         Bytes = info.BytesSize;
     }
 
+    /// <summary>Hands over the pixels as they were painted, and is blank from then on.</summary>
+    public TilePixels? GiveAway()
+    {
+        if (Image is null)
+            return null;
+        var pixels = new TilePixels(Image, Area, IsOpaque, Bytes);
+        (Image, Bytes) = (null, 0);
+        return pixels;
+    }
+
+    /// <summary>Takes pixels that were painted for the same tile elsewhere.</summary>
+    public void Take(TilePixels pixels) => (Image, Area, IsOpaque, Bytes) = pixels;
+
     /// <summary>Hands the pixels to the graphics device and drops our copy.</summary>
     public void Upload(GRContext device)
     {
@@ -84,3 +97,6 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
         return new SKRectI(left, top, right, bottom);
     }
 }
+
+/// <summary>What painting a tile made of it.</summary>
+internal readonly record struct TilePixels(SKImage Image, SKRectI Area, bool IsOpaque, int Bytes);

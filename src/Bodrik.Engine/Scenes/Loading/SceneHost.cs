@@ -49,7 +49,8 @@ public sealed class SceneHost
     }
 
     /// <summary>Begins to read a scene's art while the game plays on. A load of that scene is not ready before this is done.</summary>
-    public void Rehearse(string nameOrPath) => _rehearsals.Begin(SceneCatalogue.BareName(nameOrPath));
+    public void Rehearse(string nameOrPath) =>
+        _rehearsals.Begin(SceneCatalogue.BareName(nameOrPath), _game.Display.WindowSize);
 
     /// <summary>Takes away an additive scene, if it is there.</summary>
     public void Unload(string nameOrPath) => Unload(Named(nameOrPath));
@@ -111,6 +112,7 @@ public sealed class SceneHost
             Active = scene;
         }
         _loaded.Add(scene);
+        _rehearsals.HandOver(load.Name, _game);
         scene.Assemble(() => Build(scene));
         load.Progress = 1;
         Loaded.Raise(scene);

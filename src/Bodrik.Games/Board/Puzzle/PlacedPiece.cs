@@ -16,14 +16,16 @@ public sealed class PlacedPiece : Component
     public Drawing MaskSprite => Mask.Drawing!;
     public bool IsFilled => Mask.Enabled;
 
-    public void ToogleMask(bool state)
+    protected override void Wake()
     {
-        Mask.Enabled = state;
-        if (!state)
-            return;
+        Mask.Enabled = false;
+        DropObj.OnDrop += Fill;
+    }
+
+    private void Fill()
+    {
+        Mask.Enabled = true;
         ProgressEffects.Get.WinParticlesBurst(Object);
         Minigame.As<Controller>().WellPlaced();
     }
-
-    protected override void Wake() => ToogleMask(false);
 }

@@ -6,7 +6,6 @@ public static class PuzzleScene
     private const int Columns = 3;
     private const int Rows = 2;
     private const float ScaleInTray = 0.63f;
-    private const float ShrinkTime = 0.4f;
     private const int HeldOrder = 20;
 
     private static readonly Vec2 Cell = (2, 2.25);
@@ -74,7 +73,7 @@ public static class PuzzleScene
         var offset = new Vec2(id % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - id / Columns) * Cell;
         var place = places.Add($"Slot {id}", offset);
         place.With(new BoxCollider { Size = Cell * 0.4f, CatchesPointer = false });
-        var slot = place.With(
+        place.With(
             new PlacedPiece
             {
                 Mask = place.Mask(Cut[$"shape{id}"]),
@@ -83,7 +82,6 @@ public static class PuzzleScene
                 DropObj = place.With(new DropZone { Id = id, Capacity = 1 }),
             }
         );
-        slot.DropObj.OnDrop += () => slot.ToogleMask(true);
     }
 
     private static PuzzlePiece MakePiece(SceneObject root, SceneObject held)
@@ -91,7 +89,6 @@ public static class PuzzleScene
         root.LocalScale = Vec2.All(ScaleInTray);
         root.With(new BoxCollider { Size = Cell });
         var drag = root.With(new DragObject { DragParent = held });
-        drag.OnDropFailed += () => root.Animate(ShrinkTime, OUT_QUAD, scale: ScaleInTray);
         return root.With(
             new PuzzlePiece
             {
@@ -99,6 +96,7 @@ public static class PuzzleScene
                 Edge = root.Add("Edge").Sprite(null),
                 Renderer = root.Add("Picture").Sprite(null),
                 DragObj = drag,
+                TrayScale = ScaleInTray,
                 DragCheck = root.With(
                     new PieceDragCheck
                     {

@@ -101,6 +101,7 @@ public sealed partial class ClinicController
         tick.Active = true;
         EstetoscopioPanel.Object.Active = false;
         TensionBand.Active = false;
+        Patient.Show(CuffedArm, CuffedArm);
         ProgressEffects.Get.WinParticlesBurst(tick.Position);
         yield return Wait.Seconds(2);
         MedicalPanelList.Play("Hide");

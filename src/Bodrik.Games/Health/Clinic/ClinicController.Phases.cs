@@ -7,6 +7,8 @@ public sealed partial class ClinicController
     private const float Systolic = 128;
     private const float Diastolic = 78;
     private const float MeasureTime = 2;
+    private const string CuffedArm = "sleeve_r";
+    private const string Cuffed = "cuffed";
 
     private Thorn? _currEspiga;
     private bool _inBandeja;
@@ -82,6 +84,7 @@ public sealed partial class ClinicController
                 GlobalTensionPanel.Active = true;
                 Run(DelayTensionPanel());
                 Wardrobe.Active = true;
+                Patient.Show(CuffedArm, Cuffed);
                 break;
             case ClinicPhase.BRUSH:
                 SetZoom(2.75f, (-1, 10.5));
@@ -111,6 +114,8 @@ public sealed partial class ClinicController
         thorn.Catch();
         CurrTool?.Object.Get<ClipPlayer>()?.Play("Catch");
         thorn.Object.SetParent(CurrTool!.Tool.Tip.Object, keepWorldPose: true);
+        // Into the tips' grip, wherever on the thorn they closed.
+        thorn.Object.Move(Vec2.Zero, 0.1f, IN_OUT_SINE, localPos: true);
         Bandeja.Object.Active = true;
         Bandeja.Play("Show");
         Hints.After(0.5f, () => Hints.Drag(CurrTool.Object, DesireBandejaPos.Position));

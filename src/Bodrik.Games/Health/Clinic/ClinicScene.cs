@@ -6,6 +6,8 @@ public static class ClinicScene
     // The framing values the game zooms to are in a larger measure, which this parent brings to the world's.
     private const float ZoomMeasure = 0.2f;
 
+    private const float PatientScale = 1.2f;
+
     private static readonly Vec2 GrandpaAt = (0.37, -2.75);
     private static readonly Vec2 CouchAt = (0.37, -2.3);
     private static readonly Vec2 ToolPlace = (5.3, -1.9);
@@ -14,7 +16,10 @@ public static class ClinicScene
     private static readonly Vec2 ListAt = (-4.6, 0.4);
     private static readonly Vec2 CloseUpAt = (4.3, 0.9);
     private static readonly Vec2 TipAt = (0, 0.75);
-    private static readonly Vec2[] ThornsAt = [(0.0, -1.85), (0.75, -1.9), (0.05, -2.2), (0.7, -2.25)];
+    private static readonly Vec2 ShinsAt = (0.37, -2.4);
+
+    // In his shins, where the legs hang over the couch; the drawing marks each spot.
+    private static readonly Vec2[] ThornsAt = [(0.0, -2.72), (0.75, -2.77), (0.05, -3.06), (0.7, -3.11)];
 
     public static void Build(Scene scene)
     {
@@ -23,8 +28,10 @@ public static class ClinicScene
 
         var zoom = scene.Add("Zoom parent", scale: ZoomMeasure).Add("Zoom");
         var content = zoom.Add("Content", scale: 1 / ZoomMeasure);
-        content.Place(art["couch"], CouchAt, scale: 0.85f, order: 1);
-        var grandpa = content.Rig("cast/grandpa", GrandpaAt, scale: 1.2f, order: 2, loop: "clinic_idle");
+        var grandpa = content.Rig("cast/grandpa", GrandpaAt, scale: PatientScale, order: 2, loop: "clinic_idle");
+        // His couch and the legs over its edge go with him when the eye chart takes his place.
+        grandpa.Object.Place(art["couch"], (CouchAt - GrandpaAt) / PatientScale, scale: 0.85f / PatientScale, order: 1);
+        grandpa.Object.Place(art["shins"], (ShinsAt - GrandpaAt) / PatientScale, scale: 1 / PatientScale, order: 3);
         var vest = grandpa.Object.Add("Vest", (0, 1.45), scale: 0.62f);
         vest.Sprite(art["vest"], 3);
         var chest = grandpa.Object.Add("Chest", (0, 1.75));

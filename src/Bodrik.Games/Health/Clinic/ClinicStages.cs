@@ -6,6 +6,7 @@ namespace Bodrik.Games.Health.Clinic;
 internal static class ClinicStages
 {
     private const string Panels = "doctor/clinic/panel";
+    private const string Organs = "doctor/clinic/organs";
     private const float HandScale = 0.6f;
     private const float NailArea = 0.35f;
     private const float ChartScale = 0.4f;
@@ -19,7 +20,7 @@ internal static class ClinicStages
     /// <summary>Each nail's place on the hand, from the thumb.</summary>
     private static readonly Vec2[] NailsAt =
     [
-        (-0.99, 0.95),
+        (-1.07, 0.43),
         (-0.455, 1.41),
         (-0.04, 1.48),
         (0.375, 1.41),
@@ -172,7 +173,9 @@ internal static class ClinicStages
         root.Place(art["closeup"], scale: 0.9f);
         var listening = root.Add("Listening");
         var heart = listening.Place(art["heart"], order: 1).Object;
+        heart.With(new ClipPlayer(Organs) { First = "beat" });
         var lung = listening.Place(art["lung"], order: 1).Object;
+        lung.With(new ClipPlayer(Organs) { First = "breathe" });
         var tension = root.Add("Tension", active: false);
         var cuff = tension.Add("Cuff", (0, 0.85), active: false);
         cuff.Sprite(art["cuff"], 1).Object.LocalScale = Vec2.All(0.8f);

@@ -12,9 +12,15 @@ internal static class BathStages
     private const float DressingTime = 1.5f;
     private const int SoapDabs = 20;
     private const float ButtonsY = 2.75f;
-    private const float ButtonGap = 1.3f;
+    private const float ButtonGap = 1.45f;
     private static readonly Vec2 FoamAt = (-0.1, 2.0);
     private static readonly Vec2 FoamArea = (3.6, 1.6);
+
+    // Where each tool's water, air or mist comes out, in its own drawing.
+    private static readonly Vec2 ShowerRose = (0, 0.12);
+    private static readonly Vec2 JugSpout = (-0.72, 0.64);
+    private static readonly Vec2 DryerNozzle = (-0.8, 0.4);
+    private static readonly Vec2 SprayNozzle = (-0.5, 0.48);
 
     public static PhaseController Shower(Scene scene, Pip pip)
     {
@@ -22,7 +28,7 @@ internal static class BathStages
         var bar = stage.Add("Buttons");
         string[] tools = ["shower", "soap", "sponge", "jug", "dryer"];
         var buttons = tools.Select((tool, i) => bar.StepButton(tool, ((i - 2) * ButtonGap, ButtonsY))).ToList();
-        var last = bar.StepButton("button-on", (0, ButtonsY));
+        var last = bar.StepButton("button-tick", (0, ButtonsY));
         last.Object.Active = false;
         buttons.Add(last);
 
@@ -36,11 +42,20 @@ internal static class BathStages
             Step("Dryer"),
             Step("All clean"),
         };
-        var water = steps[0].RubTool("shower", ShowerTime).Sounds(VeterinaryToolId.SHOWER);
+        var water = steps[0]
+            .RubTool("shower", ShowerTime)
+            .Sounds(VeterinaryToolId.SHOWER)
+            .Gives(scene.Water((1.1, 0.05), (255, 285)), ShowerRose);
         var soap = Soap(steps[1], pip.Foam);
         var sponge = steps[2].RubTool("sponge", ShowerTime).Sounds(VeterinaryToolId.SPONGE);
-        var rinse = steps[3].RubTool("jug", ShowerTime).Sounds(VeterinaryToolId.SHOWER);
-        var dryer = steps[4].RubTool("dryer", ShowerTime).Sounds(VeterinaryToolId.DRYER);
+        var rinse = steps[3]
+            .RubTool("jug", ShowerTime)
+            .Sounds(VeterinaryToolId.SHOWER)
+            .Gives(scene.Water((0.08, 0.05), (230, 260)), JugSpout);
+        var dryer = steps[4]
+            .RubTool("dryer", ShowerTime)
+            .Sounds(VeterinaryToolId.DRYER)
+            .Gives(scene.Puffs("air", (0.05, 0.5)), DryerNozzle);
         var sparkle = steps[5]
             .Particles(
                 Bursts.Twinkles with
@@ -108,6 +123,7 @@ internal static class BathStages
         var steps = new[] { Step("Gauze"), Step("Ointment"), Step("Spray") };
         VeterinaryToolId[] sounds = [VeterinaryToolId.GAUGE, VeterinaryToolId.CREAM, VeterinaryToolId.SPRAY];
         var actions = tools.Select((tool, i) => steps[i].RubTool(tool, DressingTime).Sounds(sounds[i])).ToList();
+        actions[2].Gives(scene.Puffs("mist", (0.05, 0.15)), SprayNozzle);
 
         var manager = stage.With(new WoundStepManager { Steps = steps, StepButtons = buttons });
         var phase = stage.With(new PhaseController { DeactivateOnFinishObjects = [new([bar])] });

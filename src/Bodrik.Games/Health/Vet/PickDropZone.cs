@@ -8,7 +8,7 @@ public sealed class PickDropZone : Component
 
     private readonly List<SceneObject> _free = [];
 
-    /// <summary>Its places, each used once; they are its children.</summary>
+    /// <summary>Its places, each used once and each turned as a piece lies there; they are its children.</summary>
     public required IReadOnlyList<SceneObject> PositionHolders { get; init; }
     public bool ShowProgressOnDrop { get; init; }
 
@@ -21,9 +21,10 @@ public sealed class PickDropZone : Component
             return;
         var holder = _free[Dice.Below(_free.Count)];
         _free.Remove(holder);
-        item.Object.Move(holder.LocalPosition, SettleTime, IN_OUT_SINE, localPos: true);
+        var at = holder.LocalPosition;
+        item.Object.Animate(SettleTime, IN_OUT_SINE, x: at.X, y: at.Y, rotation: holder.Rotation, localPos: true);
         if (ShowProgressOnDrop)
-            ProgressEffects.Get.SmallStep(item.Object.Position, particlesScale: Sparkle, forceIngameParticles: true);
+            ProgressEffects.Get.SmallStep(holder.Position, particlesScale: Sparkle, forceIngameParticles: true);
     }
 
     protected override void Wake() => _free.AddRange(PositionHolders);

@@ -18,12 +18,15 @@ public class StepManager : Component
     /// <summary>Opens the present sub-step, whichever button asked.</summary>
     public virtual void InitStep(StepButton button)
     {
-        StepButtons[CurrentStepIndex].SetDisabled();
+        StepButtons[CurrentStepIndex].SetRunning();
         Steps[CurrentStepIndex].Active = true;
     }
 
     public void FinishCurrentStep()
     {
+        if (CurrentStepIndex >= Steps.Count)
+            return;
+        StepButtons[CurrentStepIndex].SetDone();
         CurrentStepIndex++;
         if (CurrentStepIndex < Steps.Count)
         {
@@ -35,7 +38,7 @@ public class StepManager : Component
         OnFinishAllSteps?.Invoke();
     }
 
-    public void EnableNextButton() => StepButtons[CurrentStepIndex].SetEnabled();
+    public void EnableNextButton() => StepButtons[CurrentStepIndex].SetReady();
 
     /// <summary>Opens the present sub-step without a press, for one whose button is never shown.</summary>
     public void OpenCurrentStep() => InitStep(StepButtons[CurrentStepIndex]);
@@ -44,7 +47,7 @@ public class StepManager : Component
     {
         foreach (var button in StepButtons)
             button.AddAction(() => InitStep(button));
-        StepButtons[0].SetEnabled();
+        StepButtons[0].SetReady();
     }
 }
 

@@ -6,13 +6,13 @@ namespace Bodrik.Games.Health.Vet;
 public static class VetScene
 {
     private static readonly Vec2 TrayAt = (4.7, -2.0);
-    private static readonly Vec2 PawAt = (1.1, -2.0);
 
     public static void Build(Scene scene)
     {
         var room = scene.Art("vet/surgery");
         scene.Backdrop(room["surgery"]);
         scene.Place(scene.Art("vet/items")["tray"], TrayAt, scale: 0.75f, order: 1);
+        scene.Place(scene.Art("vet/items")["stand"], VetStaging.StandAt, order: 1);
 
         var dog = scene.Rig(
             "vet/dog",
@@ -24,7 +24,7 @@ public static class VetScene
         // The tub is drawn round his feet, so he stands at its water line.
         scene.Place(room["tub-back"], VetStaging.DogAt, order: VetStaging.DogOrder - 1);
         scene.Place(room["tub"], VetStaging.DogAt, order: VetStaging.OnDogOrder + 3);
-        scene.Add("Paw", PawAt);
+        scene.Add("Paw", VetStaging.SorePawAt);
         var pip = dog.Object.With(new Pip { Rig = dog, Foam = BathStages.Foam(dog.Object) });
         var sounds = scene.Add("Sounds").With(new VeterinaryAudioPlayer());
 

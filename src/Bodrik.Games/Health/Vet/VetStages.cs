@@ -9,35 +9,59 @@ namespace Bodrik.Games.Health.Vet;
 internal static class VetStages
 {
     private static readonly Vec2[] SpikesAt = [(-2.1, 0.35), (-1.2, 0.6), (-0.3, 0.6), (0.6, 0.45), (-1.7, -0.7)];
+
+    // Each stuck in at a slant of its own, as a thorn goes in.
+    private static readonly float[] SpikesTurn = [18, -12, 22, -20, 150];
     private static readonly Vec2[] FleasAt = [(-2.2, -0.35), (-1.2, -0.05), (-0.5, -0.95), (0.4, -0.3), (-1.6, -1.2)];
-    private static readonly Vec2 DishAt = (-4.7, -2.3);
-    private static readonly Vec2[] HoldersAt = [(-0.7, 0.1), (-0.35, 0.15), (0, 0.15), (0.35, 0.15), (0.7, 0.1)];
-    private static readonly Vec2 SoreAt = (1.1, -2.0);
+    private static readonly Vec2 DishAt = StandAt + (0, 0.66);
+
+    // Where the thorns lie in the dish, and how each lies.
+    private static readonly (Vec2 At, float Turn)[] HoldersAt =
+    [
+        ((-0.4, 0.03), 82),
+        ((0.4, 0.02), -98),
+        ((-0.6, -0.15), -76),
+        ((0.02, -0.14), 96),
+        ((0.62, -0.15), 72),
+    ];
     private static readonly Vec2 MouthAt = (1.85, -0.05);
     private const float Spike = 0.6f;
     private const float FleaArea = 0.45f;
+    private const float FleaSize = 1.25f;
+
+    // Each flea keeps its own time, so that they never hop together.
+    private static readonly float[] FleaPace = [1, 0.83f, 1.17f, 0.91f, 1.08f];
 
     public static PhaseController Spikes(Scene scene, VeterinaryAudioPlayer sounds)
     {
         var stage = scene.Add("Spikes", active: false);
         var items = scene.Items();
-        var dish = stage.Add("Dish", DishAt);
+        // The dish stands by the tub the whole visit, and keeps what it was given.
+        var dish = scene.Add("Dish", DishAt);
         dish.Sprite(items["dish"], OnDogOrder);
         dish.With(
             new BoxCollider
             {
-                Size = (2.4, 1.2),
+                Size = (2.1, 1.1),
                 IsTrigger = true,
                 CatchesPointer = false,
             }
         );
-        var holders = HoldersAt.Select(at => dish.Add("Holder", at)).ToList();
+        var holders = HoldersAt
+            .Select(place =>
+            {
+                var holder = dish.Add("Holder", place.At);
+                holder.LocalRotation = place.Turn;
+                return holder;
+            })
+            .ToList();
         var zone = dish.With(new PickDropZone { PositionHolders = holders, ShowProgressOnDrop = true });
 
         var spikes = new List<SceneObject>();
-        foreach (var at in SpikesAt)
+        foreach (var (at, turn) in SpikesAt.Zip(SpikesTurn))
         {
             var spike = stage.Add("Spike", at);
+            spike.LocalRotation = turn;
             spike.Sprite(items["spike"], OnDogOrder + 1);
             spike.With(
                 new BoxCollider
@@ -60,7 +84,7 @@ internal static class VetStages
         var picker = tweezers.With(new DragAndPick { PickingPoint = point, Limits = Stage });
         var snip = tweezers.With(new ToolAudioPlayer { ToolId = VeterinaryToolId.TWEEZER });
 
-        var phase = stage.With(new PhaseController { DeactivateOnFinishObjects = [new([tweezers, dish])] });
+        var phase = stage.With(new PhaseController { DeactivateOnFinishObjects = [new([tweezers])] });
         var count = stage.With(new ActionCountdown { RequiredActions = spikes.Count });
         var hints = stage.With(
             new StepByStepTutorial
@@ -89,10 +113,12 @@ internal static class VetStages
         var stage = scene.Add("Fleas", active: false);
         var items = scene.Items();
         var container = stage.Add("Fleas");
-        foreach (var at in FleasAt)
+        foreach (var (at, i) in FleasAt.Select((at, i) => (at, i)))
         {
             var flea = container.Add("Flea", at);
-            flea.Sprite(items["flea"], OnDogOrder + 1);
+            // The look hops, so that the flea itself is free to jump off when combed.
+            flea.Add("look", scale: FleaSize).Sprite(items["flea"], OnDogOrder + 1);
+            flea.With(new ClipPlayer("vet/flea") { First = "hop", Speed = FleaPace[i % FleaPace.Length] });
             flea.With(
                 new CircleCollider
                 {
@@ -129,7 +155,7 @@ internal static class VetStages
         var phase = scene.Phase("Sore paw", new PhaseController());
         var stage = phase.Object;
         var sore = stage
-            .Add("Sore", SoreAt)
+            .Add("Sore", SorePawAt)
             .Action(
                 stage.Items()["sore"],
                 new PressAction
@@ -141,7 +167,7 @@ internal static class VetStages
             );
         sore.Object.Group(OnDogOrder + 2);
         var glow = sore.Object.Get<Sprite>()!;
-        glow.Tint = glow.Tint.WithAlpha(0.3f);
+        glow.Tint = glow.Tint.WithAlpha(0.7f);
         var fade = sore.Object.With(
             new FadeAnimator
             {

@@ -12,6 +12,12 @@ internal static class VetStaging
     public static readonly Vec2 DogAt = (-0.6, -2.6);
     public const float DogScale = 1.45f;
 
+    /// <summary>Where his sore paw is while he holds it up, to be touched and then dressed.</summary>
+    public static readonly Vec2 SorePawAt = (1.62, -1.5);
+
+    /// <summary>The steel stand beside the tub, on which the thorns' dish is put.</summary>
+    public static readonly Vec2 StandAt = (-5.25, -1.6);
+
     /// <summary>Where the tools lie when they come.</summary>
     public static readonly Vec2 TrayAt = (4.7, -1.2);
 
@@ -20,6 +26,8 @@ internal static class VetStaging
 
     /// <summary>The whole stage, for what is carried about.</summary>
     public static readonly Rect Stage = Rect.Around((0, -0.3), (12.4, 6.6));
+
+    private static readonly Vec2 TickAt = (0.4, -0.38);
 
     public static ArtFile Items(this SceneNode node) => node.Art("vet/items");
 
@@ -52,16 +60,71 @@ internal static class VetStaging
         return tool;
     }
 
+    /// <summary>Water, air or mist, given off where a tool works for as long as the finger holds it.</summary>
+    public static T Gives<T>(this T tool, ParticleStyle flow, Vec2 from)
+        where T : DraggedAction
+    {
+        var source = tool.Object.Add("Flow", from).Particles(flow, order: -1);
+        tool.OnDragBegan += source.Play;
+        tool.OnDragEnded += source.Stop;
+        tool.OnActionDone += source.Stop;
+        return tool;
+    }
+
+    /// <summary>Drops that fall from a shower or a jug.</summary>
+    public static ParticleStyle Water(this SceneNode node, Vec2 area, Interval direction) =>
+        new()
+        {
+            Drawings = [node.Items()["drops"]],
+            Rate = 30,
+            Area = area,
+            Life = (0.35, 0.55),
+            Direction = direction,
+            Speed = (1, 2.2),
+            Gravity = 9,
+            Scale = (0.7, 1.1),
+            AlphaOverLife = LifeCurve.Steady,
+        };
+
+    /// <summary>Puffs that blow from a nozzle, to the left.</summary>
+    public static ParticleStyle Puffs(this SceneNode node, string drawing, Vec2 area) =>
+        new()
+        {
+            Drawings = [node.Items()[drawing]],
+            Rate = 14,
+            Area = area,
+            Life = (0.4, 0.6),
+            Direction = (165, 195),
+            Speed = (3, 4.5),
+            Drag = 2,
+            Scale = (0.6, 1),
+            ScaleOverLife = LifeCurve.InAndOut,
+        };
+
     /// <summary>A round button of a sub-step, with a picture of its tool.</summary>
     public static StepButton StepButton(this SceneObject parent, string icon, Vec2 at, float iconScale = 0.45f)
     {
         var items = parent.Items();
         var button = parent.Add($"Button {icon}", at);
-        var look = button.Sprite(items["button-off"], new(SortingLayer.GameFront, 40));
-        button.Add("Icon", scale: iconScale).Sprite(items[icon], new(SortingLayer.GameFront, 41));
+        var looks = new StepButtonLooks(
+            items["button-waiting"],
+            items["button-ready"],
+            items["button-running"],
+            items["button-done"]
+        );
+        var face = button.Sprite(looks.Waiting, new(SortingLayer.GameFront, 40));
+        var picture = button.Add("Icon", scale: iconScale).Sprite(items[icon], new(SortingLayer.GameFront, 41));
+        var tick = button.Add("Tick", TickAt);
+        tick.Sprite(items["button-tick"], new(SortingLayer.GameFront, 42));
         button.With(new CircleCollider { Radius = 0.58f });
         return button.With(
-            new StepButton { ButtonRenderer = look, ButtonSprites = [items["button-off"], items["button-on"]] }
+            new StepButton
+            {
+                ButtonRenderer = face,
+                Icon = picture,
+                DoneMark = tick,
+                Looks = looks,
+            }
         );
     }
 }

@@ -20,14 +20,11 @@ public sealed partial class Controller
         Drawing.CanDraw = false;
     }
 
-    public void RestartDrawingPhase(bool wrongSound)
-    {
-        Tutorial.Dismiss();
-        Drawing.Clear();
-        if (wrongSound)
-            ManagerSound.PlaySound(WrongSound);
-        StartDrawingPhase();
-    }
+    /// <summary>She wipes her line away, and Tibbin waits on his perch again.</summary>
+    public void Wipe() => RestartDrawingPhase(wrongSound: false);
+
+    /// <summary>Tibbin has tumbled off the stage: he is put back, and she draws again.</summary>
+    public void FellOff() => RestartDrawingPhase(wrongSound: true);
 
     public override void OnWrongAnswer()
     {
@@ -50,6 +47,15 @@ public sealed partial class Controller
         }
         else if (MathF.Abs(velocity.Y) > FastestFall)
             Fail();
+    }
+
+    private void RestartDrawingPhase(bool wrongSound)
+    {
+        Tutorial.Dismiss();
+        Drawing.Clear();
+        if (wrongSound)
+            ManagerSound.PlaySound(WrongSound);
+        StartDrawingPhase();
     }
 
     private void StartDrawingPhase()

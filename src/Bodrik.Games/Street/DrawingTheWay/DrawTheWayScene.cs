@@ -46,11 +46,10 @@ public static class DrawTheWayScene
         );
 
         play.OnClick += game.StartTravelPhase;
-        restart.OnClick += () => game.RestartDrawingPhase(wrongSound: false);
+        restart.OnClick += game.Wipe;
         goal.Reached += game.CompleteLevel;
         foreach (var area in Outside)
-            Sense(scene.Add("Outside"), area).With(new OutOfLevel()).Entered += () =>
-                game.RestartDrawingPhase(wrongSound: true);
+            Sense(scene.Add("Outside"), area).With(new OutOfLevel()).Entered += game.FellOff;
     }
 
     private static Tibbin AddCat(Scene scene)

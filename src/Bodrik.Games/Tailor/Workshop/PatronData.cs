@@ -7,6 +7,9 @@ public sealed record Garment(int Cloth, string Shape);
 /// <summary>A cloth on a roll: its drawings are numbered by <see cref="Index"/>, its snips have its colour.</summary>
 public sealed record Fabric(int Index, Colour Particles);
 
+/// <summary>Something in a costume's place that its clip keeps moving: its drawing is "place-" and the name.</summary>
+public sealed record Prop(string Name, Vec2 At);
+
 /// <summary>A costume to sew, in the order of the picker.</summary>
 /// <param name="Word">Names its skins, its place at the end and Bodrik's loop there.</param>
 /// <param name="Accessories">Drawings of its extras: two throw-away characters, then the name of the part.</param>
@@ -19,6 +22,9 @@ public sealed record Costume(
 {
     /// <summary>Seconds of its line in the language that takes longest, which time its last scene.</summary>
     public float Narrative { get; init; } = 4;
+
+    /// <summary>What moves in its place, where it stands there.</summary>
+    public IReadOnlyList<Prop> Props { get; init; } = [];
 
     public string Art => $"tailor/{Word}";
 
@@ -44,6 +50,7 @@ public static class PatronData
         new("wizard", [new(0, "robe")], Fabrics(0x4d8fe0, 0x9b7be0, 0x2bb5a8, 0xef476f), ["a-hat", "a-wand", "a-cloak"])
         {
             Narrative = 3.3f,
+            Props = [new("stars1", (0, 0)), new("stars2", (0, 0)), new("orb", (-2.9, 1.3))],
         },
         new(
             "cowboy",
@@ -53,6 +60,7 @@ public static class PatronData
         )
         {
             Narrative = 2.9f,
+            Props = [new("wheel", (-4.8, 1.8)), new("tumbleweed", (-8, -2.4))],
         },
         new(
             "pirate",
@@ -62,6 +70,7 @@ public static class PatronData
         )
         {
             Narrative = 2.8f,
+            Props = [new("ship", (-4.4, -0.75)), new("waves", (0, -0.85)), new("gull", (2.6, 2.3))],
         },
         new(
             "knight",
@@ -71,6 +80,7 @@ public static class PatronData
         )
         {
             Narrative = 3.7f,
+            Props = [new("flag1", (-5.5, 1.28)), new("flag2", (-1.96, 1.28)), new("banner", (3.1, -1.75))],
         },
         new(
             "superheroe",
@@ -80,6 +90,7 @@ public static class PatronData
         )
         {
             Narrative = 3.1f,
+            Props = [new("cloud1", (-2.5, 2.7)), new("cloud2", (2.2, 3.1)), new("light", (-2.5, 2.35))],
         },
         new(
             "elf",
@@ -89,6 +100,13 @@ public static class PatronData
         )
         {
             Narrative = 3.4f,
+            Props =
+            [
+                new("leaf1", (-3.2, 5.2)),
+                new("leaf2", (1.2, 5.2)),
+                new("leaf3", (4.4, 5.2)),
+                new("butterfly", (3.6, 0.4)),
+            ],
         },
     ];
 

@@ -22,7 +22,7 @@ public sealed class SewStep : TailorStep
         MachineRig.TimeScale = 0;
         Threads.Tint = Workshop.ChosenFabric.Particles;
         var (art, shape) = (ArtFile.Load(Workshop.Costume.Art), Workshop.Garment.Shape);
-        Seams.Drawing = art[$"{shape}-lines"];
+        Seams.Drawing = art[$"{shape}-seams"];
         Piece.Drawing = art[$"{shape}-piece-{Workshop.IndexPatronSelected}"];
         Cloth.Play(shape);
         Cloth.Speed = 0;

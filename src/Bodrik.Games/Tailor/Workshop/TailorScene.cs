@@ -10,8 +10,7 @@ public static class TailorScene
     private const float TableTop = -1.2f;
     private const float TopRow = -0.6f;
 
-    private const float MachineScale = 0.85f;
-    private const float NeedleX = -3.06f;
+    private const float NeedleX = -0.5f;
     private const float MachineRest = -4.42f;
 
     private static readonly Vec2 JarAt = (4.3, 1.5);
@@ -108,7 +107,7 @@ public static class TailorScene
 
     private static CutStep Cut(SceneObject stage)
     {
-        stage.Place(Art["table"], (0, -3), scale: 1.2f, order: 1);
+        stage.Place(Art["cutting-table"], (0.5, -0.1), scale: 0.9f, order: 1);
         var holder = stage.Add("Fabric holder", (0.8, 0.1), scale: 0.8f);
         var sheet = holder.Add("Sheet").Sprite(null, order: 2);
         var lines = holder.Add("Lines").Sprite(null, order: 3);
@@ -145,7 +144,7 @@ public static class TailorScene
                 Paper = piece,
                 Scissors = cuts,
                 Cutting = cutting,
-                ScissorsAway = (-10, 0),
+                ScissorsAway = (-13, 0),
             }
         );
         place.OnDrop += step.WellPlaced;
@@ -160,16 +159,16 @@ public static class TailorScene
     private static SewStep Sew(SceneObject stage)
     {
         var machine = stage.Add("Machine", (-15, -1.9));
-        // Turned about, so that its needle faces the middle and its wheel the edge.
-        machine.Place(Art["table"], (-0.3, 0), scale: 0.42f, order: 1);
+        // The machine stands on its own table, the wheel at the edge and the needle towards the middle.
         var rig = machine.Rig("tailor/machine", order: 2);
-        rig.Object.LocalScale = (-MachineScale, MachineScale);
-        var bench = machine.Add("Bench", (NeedleX - MachineRest, 0.45));
-        var needle = bench.Add("Needle", (0, 0.15));
+        var bench = machine.Add("Bench", (NeedleX - MachineRest, 0.3));
+        var needle = bench.Add("Needle", (0, 0.2));
         needle.Place(Art["needle"], order: 6);
+        bench.Place(Art["presser-foot"], (0, 0.2), order: 6);
         var feed = bench.Add("Feed");
         var cloth = feed.Add("Cloth").With(new ClipPlayer("tailor/sewing"));
-        var piece = cloth.Object.Add("piece", scale: 0.45f);
+        // Its upper part passes under the needle; the rest hangs over the edge of the table.
+        var piece = cloth.Object.Add("piece", (0, -0.1), scale: 0.75f);
         var pieceSprite = piece.Sprite(null, order: 4);
         var seams = piece.Add("Seams").Sprite(null, order: 5);
         var threads = needle.Add("Threads").Particles(Threads, order: 7);
@@ -212,15 +211,16 @@ public static class TailorScene
 
     private static IronStep Iron(SceneObject stage)
     {
-        stage.Place(Art["board"], (0, -1.6), scale: 1.1f, order: 1);
-        var holder = stage.Add("Ironing garment", (-1.4, -0.6), scale: 0.6f);
+        stage.Place(Art["board"], (0, -1.1), order: 1);
+        // The garment lies flat on the board's cover.
+        var holder = stage.Add("Ironing garment", (-1.3, -1), scale: 0.95f);
         var garment = holder.Add("Garment").Sprite(null, order: 2);
         var wrinkles = holder.Add("Wrinkles").Sprite(null, order: 3);
         holder.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5)))).CatchesPointer = false;
         var target = holder.With(new RubTarget { TimeNeeded = 1, Accepts = tool => tool.Tip.Object.Name == "Iron" });
-        var rest = stage.Add("Iron place", (4.6, -1.2));
+        var rest = stage.Add("Iron place", (3.5, -0.9));
         rest.Place(Art["rest"], (0, 0.05), order: 2);
-        var iron = rest.Add("Iron");
+        var iron = rest.Add("Iron", scale: 0.8f);
         var tip = iron.Add("Iron", (-0.2, 0)).With(new CircleCollider { Radius = 0.5f });
         var tool = iron.Tool(Art["iron"], new Tool { Tip = tip });
         iron.Group(order: 6);
@@ -254,7 +254,7 @@ public static class TailorScene
     )
     {
         foreach (var (set, costume) in places.Zip(PatronData.Costumes))
-            set.Place(ArtFile.Load(costume.Art)["place"], order: new(SortingLayer.Background, 1));
+            Dressed(set, costume, order: 1);
         var garment = stage.Add("Garment", (-3.6, -0.4), scale: 0.55f);
         garment.Sprite(null, order: 8);
         garment.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5))));
@@ -303,7 +303,7 @@ public static class TailorScene
         foreach (var costume in PatronData.Costumes)
         {
             var place = stage.Add($"{costume.Word} end", active: false);
-            place.Place(ArtFile.Load(costume.Art)["place"], order: new(SortingLayer.Background, 2));
+            Dressed(place, costume, order: 3);
             scenarios.Add(
                 place.With(
                     new Scenario
@@ -316,6 +316,18 @@ public static class TailorScene
             );
         }
         return stage.With(new FinalStep { Room = room, Scenarios = scenarios });
+    }
+
+    // A costume's place: its backdrop, and the props in it that its own clip keeps moving.
+    private static void Dressed(SceneObject set, Costume costume, int order)
+    {
+        var art = ArtFile.Load(costume.Art);
+        set.Place(art["place"], order: new(SortingLayer.Background, order));
+        var props = set.Add("Props").With(new ClipPlayer($"tailor/{costume.Word}-place") { First = costume.Word });
+        foreach (var prop in costume.Props)
+            props
+                .Object.Add(prop.Name, prop.At)
+                .Place(art[$"place-{prop.Name}"], order: new(SortingLayer.Background, order + 1));
     }
 
     // Bits of the cloth fall from the blades, threads fly from the needle, and steam rises from the iron.

@@ -88,6 +88,8 @@ public sealed class TailorTests
             foreach (var garment in costume.Garments)
             {
                 names.Add(PatronData.PlainSkin(garment.Cloth));
+                foreach (var kind in new[] { "base", "outline", "paper", "lines", "seams", "wrinkles" })
+                    Assert.True(art.Has($"{garment.Shape}-{kind}"), $"{garment.Shape}-{kind}");
                 foreach (var fabric in costume.Fabrics)
                 {
                     names.Add(costume.GarmentSkin(garment.Cloth, fabric.Index));
@@ -95,6 +97,8 @@ public sealed class TailorTests
                         Assert.NotNull(art[$"{garment.Shape}-{kind}-{fabric.Index}"]);
                 }
             }
+            foreach (var prop in costume.Props)
+                Assert.True(art.Has($"place-{prop.Name}"), $"{costume.Word} place-{prop.Name}");
             Assert.DoesNotContain(names, name => !bodrik.HasSkin(name));
             Assert.True(bodrik.FindAnimation(costume.Word) is not null, costume.Word);
         }

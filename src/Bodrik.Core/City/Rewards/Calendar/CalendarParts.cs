@@ -3,8 +3,6 @@ namespace Bodrik.Core.City.Rewards.Calendar;
 /// <summary>What the calendar is made of: a page of eight cards, and a present to press.</summary>
 internal static class CalendarParts
 {
-    private const float EntranceTime = 0.35f;
-
     private static readonly TextStyle Day = new()
     {
         Size = 0.28f,
@@ -27,6 +25,7 @@ internal static class CalendarParts
                 {
                     RewardsData = DailyRewardsData.RewardList,
                     Panel = panel,
+                    Stage = stage,
                     RewardsContainer = page.Add("Days", (-1.15, -0.55))
                         .With(new GridLayout { Cell = (2, 2.35), Columns = 4 })
                         .Object,
@@ -36,11 +35,6 @@ internal static class CalendarParts
         page.Rig("cast/zelka", (4.1, -0.72), scale: 0.78f, order: 1, loop: "idle");
         page.Rig("frame/rays", (4.1, -1.9), scale: 0.6f, loop: "idle");
         page.Button(Art["claim"], (4.1, -1.9), calendar.OnClaimReward, order: 2).Object.With(Beat(autoPlay: true));
-        calendar.OnShownDailyRewards += () =>
-        {
-            stage.Clear();
-            stage.Glide(open: true, EntranceTime);
-        };
     }
 
     private static DailyRewardView Card(SceneObject root)

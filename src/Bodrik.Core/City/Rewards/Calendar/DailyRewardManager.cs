@@ -10,6 +10,8 @@ public enum RewardDateState
 /// <summary>Offers the calendar's next gift once a day, for as long as there is something to win. A missed day is not lost.</summary>
 public sealed class DailyRewardManager : Component
 {
+    private const float EntranceTime = 0.35f;
+
     private SavedDailyRewardsData _currentData = new();
     private RewardData? _todaysReward;
 
@@ -17,13 +19,14 @@ public sealed class DailyRewardManager : Component
 
     /// <summary>Swallows every touch that misses its buttons.</summary>
     public required SceneObject Panel { get; init; }
+
+    /// <summary>The page, which glides in as the calendar is shown.</summary>
+    public required PopupStage Stage { get; init; }
     public required SceneObject RewardsContainer { get; init; }
     public required Template<DailyRewardView> ViewPrefab { get; init; }
 
     /// <summary>Shows the calendar even if today's gift has been claimed.</summary>
     public bool ForceDebugShow { get; init; }
-
-    public event Action? OnShownDailyRewards;
 
     private static VehicleSkinsManager Vehicles => Main.Instance.VehicleSkinsManager;
     private static bool OwnsEveryOutfit => Main.Instance.OutfitSkinsManager.AllSkinsUnlocked();
@@ -60,7 +63,8 @@ public sealed class DailyRewardManager : Component
             return;
         Main.Instance.PopupManager.OnShowingPopup.Raise();
         Panel.Active = true;
-        OnShownDailyRewards?.Invoke();
+        Stage.Clear();
+        Stage.Glide(open: true, EntranceTime);
         Log.Info($"CurrentDay: {today}");
 
         var keysAreOfNoUse = Vehicles.AllChestVehiclesUnlocked() && OwnsEveryOutfit;

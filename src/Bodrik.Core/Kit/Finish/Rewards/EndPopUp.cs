@@ -19,6 +19,9 @@ public sealed class EndPopUp : Component
     public required Rig Puzzle { get; init; }
     public required ClipPlayer RockEnd { get; init; }
     public required Button RockButton { get; init; }
+
+    /// <summary>Heard at each blow of the hammer.</summary>
+    public required Clip Hit { get; init; }
     public required ClipPlayer CoinsEnd { get; init; }
     public required SceneObject AgainEnd { get; init; }
 
@@ -41,12 +44,6 @@ public sealed class EndPopUp : Component
 
     public void Skip() => (_skip, RockButton.Interactable) = (true, false);
 
-    public void CoinPhase()
-    {
-        (BaseReward.Text, BonusReward.Text) = ($"+ {Reward}", $"+ {Reward * BonusMultiplier}");
-        CoinsEnd.Object.Active = true;
-    }
-
     public void ReturnPhase()
     {
         if (_quit)
@@ -66,6 +63,8 @@ public sealed class EndPopUp : Component
         RockEnd.Object.Active = true;
     }
 
+    protected override void Wake() => RockEnd.EventReached += OnRockEvent;
+
     protected override void OnEnabled()
     {
         WellDoneText.Text = WellDoneIn(ManagerUser.UserInfo.Language);
@@ -81,5 +80,17 @@ public sealed class EndPopUp : Component
         _rewardAppeared = true;
         RockEnd.Play("Rock");
         Run(Routines.Do(CrackTime, () => (RockEnd.Object.Active, CoinsEnd.Object.Active) = (false, true)));
+    }
+
+    // The clip of the rock tells each blow of the hammer, and the crack, which lets the coins out.
+    private void OnRockEvent(string name)
+    {
+        if (name == "hit")
+        {
+            ManagerSound.PlaySound(Hit);
+            return;
+        }
+        (BaseReward.Text, BonusReward.Text) = ($"+ {Reward}", $"+ {Reward * BonusMultiplier}");
+        CoinsEnd.Object.Active = true;
     }
 }

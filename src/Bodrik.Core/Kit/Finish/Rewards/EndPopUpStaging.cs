@@ -49,18 +49,12 @@ public static class EndPopUpStaging
                     Puzzle = again.Object.Rig("kit/jigsaw", (-1.2, 0)),
                     RockEnd = rock,
                     RockButton = stone.With(new Button()),
+                    Hit = Clip.Effect("common_pay"),
                     CoinsEnd = coins,
                     AgainEnd = again.Object,
                 }
             );
             popup.RockButton.Clicked += popup.Skip;
-            rock.EventReached += name =>
-            {
-                if (name == "hit")
-                    ManagerSound.PlaySound(Clip.Effect("common_pay"));
-                else
-                    popup.CoinPhase();
-            };
             purse.OnClick += popup.ReturnPhase;
             sack.OnClick += popup.ReturnPhase;
             again.EventReached += _ => popup.PuzzleAnim();

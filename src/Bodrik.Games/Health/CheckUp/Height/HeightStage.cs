@@ -56,8 +56,6 @@ internal static class HeightStage
                 Popclip = Clip.Effect("common_pop"),
             }
         );
-        foreach (var gap in gaps)
-            gap.OnDrop += () => step.UpdateColor(gap.Id);
         step.Arrow.OnComplete += step.ZelkaAnims;
         return step;
     }

@@ -41,23 +41,10 @@ public sealed class HeightStep : CheckUpStep
 
     public void ZelkaAnims() => Zelka.Play(Dice.Pick(WinAnims), thenLoop: ZelkaIdle);
 
-    public void UpdateColor(int index)
+    protected override void Wake()
     {
-        var gap = WhiteSprites[index];
-        gap.Drawing = _chart.ColorParts[index];
-        Wobble(gap.Object);
-        ProgressEffects.Get.WinParticlesBurst(gap.Object.Position);
-        _placed = true;
-        ZelkaAnims();
-        Hints.Hide();
-        if (WhiteSprites.Where((part, i) => part.Drawing != _chart.ColorParts[i]).Any())
-            return;
-
-        foreach (var part in All)
-            Wobble(part, then: () => ProgressEffects.Get.WinParticlesBurst(part.Position, playSFX: false));
-        IsChartComplete = true;
-        Arrow.Enable(true);
-        Lines.DoctorHeight2Narration.PlayAsNarration(cutPrevious: true);
+        foreach (var gap in WhiteSprites.Select(part => part.Object.Get<DropObject>()!))
+            gap.OnDrop += () => Fill(gap.Id);
     }
 
     protected override void Start()
@@ -116,6 +103,25 @@ public sealed class HeightStep : CheckUpStep
         foreach (var part in All)
             part.Scale(0, 0.35f, OUT_QUAD);
         yield return Wait.Seconds(1);
+    }
+
+    private void Fill(int index)
+    {
+        var gap = WhiteSprites[index];
+        gap.Drawing = _chart.ColorParts[index];
+        Wobble(gap.Object);
+        ProgressEffects.Get.WinParticlesBurst(gap.Object.Position);
+        _placed = true;
+        ZelkaAnims();
+        Hints.Hide();
+        if (WhiteSprites.Where((part, i) => part.Drawing != _chart.ColorParts[i]).Any())
+            return;
+
+        foreach (var part in All)
+            Wobble(part, then: () => ProgressEffects.Get.WinParticlesBurst(part.Position, playSFX: false));
+        IsChartComplete = true;
+        Arrow.Enable(true);
+        Lines.DoctorHeight2Narration.PlayAsNarration(cutPrevious: true);
     }
 
     private static void Wobble(SceneObject part, Action? then = null) =>

@@ -32,13 +32,7 @@ internal static class GlassesStage
                 NextStep = next.Object,
             }
         );
-        next.OnClick += () =>
-        {
-            var doctor = Minigame.As<DoctorController>();
-            step.HandOff();
-            doctor.UpdateGlasses(step.SlotGlass);
-            doctor.NextStep(requiresBodrikIngame: false);
-        };
+        next.OnClick += step.Choose;
         return step;
     }
 

@@ -49,7 +49,13 @@ public sealed class GlassesStep : CheckUpStep
             Zelka.Play(Happy, thenLoop: ZelkaIdle);
     }
 
-    public void HandOff() => Hints.Hide();
+    /// <summary>The pair she has on is hers for the rest of the visit, which goes on.</summary>
+    public void Choose()
+    {
+        Hints.Hide();
+        Doctor.UpdateGlasses(SlotGlass);
+        Doctor.NextStep(requiresBodrikIngame: false);
+    }
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {

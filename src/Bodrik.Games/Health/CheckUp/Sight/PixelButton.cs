@@ -3,7 +3,10 @@ namespace Bodrik.Games.Health.CheckUp.Sight;
 /// <summary>An answer, which is given as soon as it is pressed.</summary>
 public sealed class PixelButton : Component, IPressListener
 {
-    public event Action? OnClick;
+    /// <summary>Which of the answers it gives.</summary>
+    public required int Index { get; init; }
 
-    public void PointerPressed() => OnClick?.Invoke();
+    public event Action<int>? OnClick;
+
+    public void PointerPressed() => OnClick?.Invoke(Index);
 }

@@ -18,11 +18,11 @@ internal static class PixelStage
         screen.Place(art["frame"]);
         stage.Zelka((-4.85, Floor - 0.1), scale: 1.2f);
 
-        Sprite Answer(Vec2 at)
+        Sprite Answer(Vec2 at, int index)
         {
             var card = stage.Add("Answer", at).Place(art["card"], scale: CardScale / PixelStep.AnswerScale).Object;
             card.With(BoxCollider.Over(art["card"].Bounds));
-            card.With(new PixelButton());
+            card.With(new PixelButton { Index = index });
             return card.Parent!.Add("Picture", scale: card.LocalScale.X).Sprite(null);
         }
 
@@ -37,8 +37,8 @@ internal static class PixelStage
                 AllImages = [.. Subjects.Select(id => new ImagesGame(pictures[id], pictures[$"{id}-big"]))],
             }
         );
-        foreach (var (index, button) in stage.FindAll<PixelButton>(inactiveToo: true).Index())
-            button.OnClick += () => step.CheckImage(index);
+        foreach (var answer in stage.FindAll<PixelButton>(inactiveToo: true))
+            answer.OnClick += step.CheckImage;
         return step;
     }
 }

@@ -7,6 +7,9 @@ public sealed class WeightMachine : Component
 
     /// <summary>Zelka on the scale; inactive until she is weighed.</summary>
     public required Rig Skeleton { get; init; }
+
+    /// <summary>Zelka beside the scale, who leaves as she steps on.</summary>
+    public required Rig Waiting { get; init; }
     public required InGameCharacter BodrikWorry { get; init; }
     public required IReadOnlyList<string> FrontIdle { get; init; }
     public required IReadOnlyList<string> FrontHappy { get; init; }
@@ -14,15 +17,12 @@ public sealed class WeightMachine : Component
     public required Label TextBascula { get; init; }
     public int Weight { get; init; } = 12;
 
-    public event Action? SteppedOn;
-
     public void DoTest() => Run(Weigh());
 
     private IEnumerator<Wait> Weigh()
     {
-        Skeleton.Object.Active = true;
+        (Skeleton.Object.Active, Waiting.Object.Active) = (true, false);
         Skeleton.Play(Dice.Pick(FrontIdle), loop: true);
-        SteppedOn?.Invoke();
         yield return Wait.Seconds(0.5f);
 
         ManagerSound.PlaySound(Basculaclip);

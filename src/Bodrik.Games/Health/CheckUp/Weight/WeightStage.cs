@@ -28,9 +28,8 @@ internal static class WeightStage
             outfit: GameId.DOCTOR,
             sharesFeedback: false
         );
-        var machine = Scale(stage, art["scale"], bodrik);
         var waiting = stage.Zelka((-3.3, Floor), ChildScale);
-        machine.SteppedOn += () => waiting.Object.Active = false;
+        var machine = Scale(stage, art["scale"], bodrik, waiting);
         var sparks = stage.Rig("doctor/checkup/sparks", (0, Floor), loop: "fizz");
         var button = stage.Button(art["spanner"], (0, -1.9), scale: 1.1f);
         button.Object.Active = false;
@@ -78,7 +77,7 @@ internal static class WeightStage
         return step;
     }
 
-    private static WeightMachine Scale(SceneObject stage, Drawing drawing, InGameCharacter bodrik)
+    private static WeightMachine Scale(SceneObject stage, Drawing drawing, InGameCharacter bodrik, Rig waiting)
     {
         var scale = stage.Place(drawing, (0, Floor)).Object;
         var zelka = scale.Zelka((0, 0.58), ChildScale);
@@ -87,6 +86,7 @@ internal static class WeightStage
             new WeightMachine
             {
                 Skeleton = zelka,
+                Waiting = waiting,
                 BodrikWorry = bodrik,
                 FrontIdle = ["front_idle"],
                 FrontHappy = ["front_happy"],

@@ -1,0 +1,59 @@
+using Bodrik.Games.Health.Vet;
+
+namespace Bodrik.Tests.Games.Health;
+
+/// <summary>What the vet's rows of step buttons show as the player works through the bath and the paw.</summary>
+public class VetTests
+{
+    [Fact]
+    public void Each_row_lights_the_step_that_runs_ticks_those_done_and_offers_the_next()
+    {
+        using var run = new Playthrough("Vet");
+        var rows = new List<string>();
+        run.Stepped += () =>
+        {
+            foreach (var manager in run.FindAll<StepManager>())
+            {
+                // The bath's hidden last step has no button to see.
+                var row = string.Concat(manager.StepButtons.Take(manager is ShowerStepManager ? 5 : 3).Select(Letter));
+                if (!rows.Contains(row))
+                    rows.Add(row);
+            }
+        };
+
+        run.Play();
+
+        Assert.Equal(
+            [
+                "RWWWW",
+                "UWWWW",
+                "DRWWW",
+                "DUWWW",
+                "DDRWW",
+                "DDUWW",
+                "DDDRW",
+                "DDDUW",
+                "DDDDR",
+                "DDDDU",
+                "DDDDD",
+                "RWW",
+                "UWW",
+                "DRW",
+                "DUW",
+                "DDR",
+                "DDU",
+                "DDD",
+            ],
+            rows.Where(row => row != "WWWWW" && row != "WWW")
+        );
+    }
+
+    private static char Letter(StepButton button) =>
+        button.State switch
+        {
+            StepButtonState.Ready => 'R',
+            StepButtonState.Running => 'U',
+            StepButtonState.Done => 'D',
+            _ => 'W',
+        };
+}
