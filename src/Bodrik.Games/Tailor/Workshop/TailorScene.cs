@@ -54,6 +54,8 @@ public static class TailorScene
             var at = new Vec2((column - (count - 1) / 2f) * 2.6f, row == 0 ? TopRow : Floor - 0.75f);
             var figure = stage.Add(costume.Word, at);
             var rig = figure.Rig("cast/bodrik", scale: 0.72f, order: 3, loop: "idle");
+            // Each breathes and blinks at a pace of its own, so that the six never move as one.
+            rig.TimeScale = 0.88f + 0.05f * index;
             var look = new List<string>();
             foreach (var garment in costume.Garments)
                 look.Add(costume.GarmentSkin(garment.Cloth, 0));
