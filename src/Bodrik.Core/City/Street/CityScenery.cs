@@ -7,6 +7,10 @@ internal static class CityScenery
 {
     private const int Flat = 6;
     private const int Standing = 10;
+
+    // The clouds drift, so they are drawn after the still scenery, which can then rest in one painted layer. Of all that,
+    // they pass only in front of the mountain tops.
+    private const int Floating = 11;
     private const int Alive = 12;
 
     private static ArtFile Art => ArtFile.Load("city/street");
@@ -18,8 +22,8 @@ internal static class CityScenery
         var air = Layer(0.1f);
         Put(air, "sun", 2, 0.9f, (3.4, 3.15));
         var clouds = air.Add("Clouds").With(new FloatingMovement { XAmplitude = 0.4f, Speed = (0.003, 0.003) }).Object;
-        Put(clouds, "cloud", 2, 0.8f, (-3.8, 3.25), (6.6, 2.9), (1.6, 4.3), (-10, 3.5));
-        Put(clouds, "cloud_long", 2, 0.9f, (-0.4, 3.45), (-7.4, 2.8), (-4.6, 4.35), (9.4, 3.5));
+        Put(clouds, "cloud", Floating, 0.8f, (-3.8, 3.25), (6.6, 2.9), (1.6, 4.3), (-10, 3.5));
+        Put(clouds, "cloud_long", Floating, 0.9f, (-0.4, 3.45), (-7.4, 2.8), (-4.6, 4.35), (9.4, 3.5));
         Put(Layer(0.2f), "hills", 3, 1, Row(0.2, -6, 6));
         Put(Layer(0.5f), "skyline", 4, 1, Row(0.2, -12, 0, 12));
 
