@@ -58,16 +58,17 @@ public static class LobbyScene
         sky.Place(street["sky"], (0, -0.6), scale: 1.12f);
         sky.Place(street["rainbow"], (0, -0.9), scale: 1.85f);
         sky.Place(street["sun"], (-5.2, 2.75), scale: 1.15f);
-        Drift(sky.Place(street["cloud"], (-4.1, 2.1), scale: 0.9f));
-        Drift(sky.Place(street["cloud_long"], (5.9, 1.1)));
-        Drift(sky.Place(street["cloud"], (3.9, 4.2), scale: 0.8f));
-        Drift(sky.Place(street["cloud_long"], (-7.6, 1.6)));
-        Drift(sky.Place(garden["balloon"], (5.2, 2.6), scale: 0.95f));
         foreach (var x in (float[])[-6, 6])
         {
             sky.Place(street["hills"], (x * 0.8, -1.5), scale: 0.8f);
             sky.Place(street["skyline"], (x * 0.75, -1.3), scale: 0.75f);
         }
+        // What drifts comes after the still sky, which can then rest in one painted layer; only a hilltop is passed over.
+        Drift(sky.Place(street["cloud"], (-4.1, 2.1), scale: 0.9f));
+        Drift(sky.Place(street["cloud_long"], (5.9, 1.1)));
+        Drift(sky.Place(street["cloud"], (3.9, 4.2), scale: 0.8f));
+        Drift(sky.Place(street["cloud_long"], (-7.6, 1.6)));
+        Drift(sky.Place(garden["balloon"], (5.2, 2.6), scale: 0.95f));
         sky.Rig("city/life/bird", (-3.6, 3.3), loop: "idle");
     }
 
