@@ -70,6 +70,43 @@ public sealed class RendererTests
         Assert.Equal(spared ? "..G.." : "RRGRR", easel.Row());
     }
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.99f, 0, false)]
+    [InlineData(1, 45, false)]
+    public void What_an_opaque_drawing_hides_is_left_out_and_the_picture_is_the_same(
+        float alpha,
+        float degrees,
+        bool leftOut
+    )
+    {
+        using var easel = new Easel();
+        var strip = easel.Scene.Place(Strip, at: (0, 0.2f));
+        strip.Tint = Red;
+        var front = easel.Scene.Place(Square, scale: 3, order: 1);
+        (front.Tint, front.Object.Rotation) = (Green.WithAlpha(alpha), degrees);
+        long PixelsPainted()
+        {
+            // What moves behind is painted every frame, and only drawings already painted can hide anything.
+            strip.Object.Position += (0.01, 0);
+            easel.Step();
+            easel.Take();
+            return easel.Renderer.Painted.Pixels;
+        }
+        PixelsPainted();
+        var painted = PixelsPainted();
+
+        strip.Object.Position += (0.01, 0);
+        easel.Step();
+        var shown = easel.Take();
+        using var whole = new PictureRenderer();
+        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), shown.Rgba.ToArray());
+
+        // Where the strip moves, it is painted again, 200 × 40 pixels, and the square across it, 120 × 40; behind the
+        // square, 120 × 40 of the strip is hidden, but for a margin.
+        Assert.True(leftOut == painted < 200 * 40 + 120 * 40 - 60 * 40, $"{painted} pixels painted");
+    }
+
     [Fact]
     public void Only_what_is_in_view_takes_memory_and_it_goes_with_the_scene()
     {
