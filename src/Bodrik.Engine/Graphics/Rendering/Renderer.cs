@@ -84,14 +84,15 @@ internal sealed class Renderer : IDisposable
             _record.Forget();
         if (sceneChanged || sceneGone)
             _still.Forget();
+        var canvasArea = ((SKRect)canvas.DeviceClipBounds).ToRect();
+        _record.Compare(canvasArea, _changed, DefersDrift);
         _still.Settle(
             back,
             CollectionsMarshal.AsSpan(_entryKeys),
             CollectionsMarshal.AsSpan(_through),
-            game.Clock.Frame
+            game.Clock.Frame,
+            paintsAll: _changed is [var all] && all == canvasArea
         );
-        var canvasArea = ((SKRect)canvas.DeviceClipBounds).ToRect();
-        _record.Compare(canvasArea, _changed, DefersDrift);
         Painted = default;
         if (_changed.Count == 0)
             return false;

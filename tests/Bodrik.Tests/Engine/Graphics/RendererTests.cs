@@ -108,6 +108,26 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Under_a_fade_what_rests_behind_it_is_soon_painted_once_and_then_only_copied()
+    {
+        using var easel = new Easel();
+        easel.Scene.Place(Strip).Tint = Red;
+        easel.Scene.Place(Flag, at: (0, 1), order: 1);
+        var fade = easel.Scene.Add("Fade").Fill(Colour.White.WithAlpha(0), order: 2);
+        var tiles = new List<int>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            fade.Tint = Colour.White.WithAlpha(frame / 10f);
+            easel.Step();
+            easel.Take();
+            tiles.Add(easel.Renderer.Painted.Tiles);
+        }
+
+        Assert.All(tiles[..3], count => Assert.True(count > 0));
+        Assert.All(tiles[4..], count => Assert.Equal(0, count));
+    }
+
+    [Fact]
     public void Only_what_is_in_view_takes_memory_and_it_goes_with_the_scene()
     {
         using var easel = new Easel();
