@@ -67,7 +67,7 @@ internal static class BenchCommand
                     return 0;
                 }
                 Console.WriteLine(
-                    "| Scene | Load ms (whole, longest frame) | Idle (% of a core, frames a second) | Logic ms (mean, 95th, 99th) "
+                    "| Scene | Load ms (behind the cover, its longest frame, with the cover) | Idle (% of a core, frames a second) | Logic ms (mean, 95th, 99th) "
                         + "| Frame ms (mean, 95th, 99th) | Painted a frame (tiles, screens) | Bytes a frame (median, mean) | MiB |"
                 );
                 Console.WriteLine("|---|---|---|---|---|---|---|---|");
@@ -98,8 +98,12 @@ internal static class BenchCommand
             var arrival = new FrameMeter(first, window);
             var watch = Stopwatch.StartNew();
             Transition.Load(scene);
+            // The cover takes a fixed time to come down; the load is what follows behind it.
+            first.WaitFor<Transition>(transition => transition.LoadingGif.Active);
+            var (covered, framesCovered) = (watch.ElapsedMilliseconds, arrival.Frames.Count);
             first.WaitForScene(scene);
-            load = $"{watch.ElapsedMilliseconds}, {arrival.Frames.Max(frame => frame.Whole):0}";
+            var loading = arrival.Frames.Skip(framesCovered).DefaultIfEmpty().Max(frame => frame.Whole);
+            load = $"{watch.ElapsedMilliseconds - covered}, {loading:0}, {watch.ElapsedMilliseconds}";
             first.WaitForTransition();
             arrival.IsPaused = true;
             idle = Idle(first, window);

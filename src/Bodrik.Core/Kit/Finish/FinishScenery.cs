@@ -28,7 +28,6 @@ internal static class FinishScenery
     {
         var fair = Place(popup, "fair", "day-sky");
         fair.Add("rays", (0, 0.2), scale: 2.6f).Sprite(FrameArt.Sparkles["rays"], tint: Colour.White.WithAlpha(0.7f));
-        fair.Add("bunting", (0, 3.55)).Sprite(Art["bunting"]);
 
         var town = fair.Add("town");
         town.Place(Art["square"]);
@@ -42,6 +41,9 @@ internal static class FinishScenery
         var zelka = town.Add("Zelka");
         Cheering(zelka, CharacterId.ZELKA, (2.65, -3.3), "jump");
         zelka.Rig("cast/tibbin", (-2.7, -3.3), FamilyScale, loop: "idle");
+
+        // In front of the town, so that the square stays still behind what sways and cheers.
+        fair.Add("bunting", (0, 3.55)).Sprite(Art["bunting"]);
         return (fair, zelka);
     }
 

@@ -13,6 +13,9 @@ internal sealed class PaintRecord
     // many, the nearest are joined.
     private const int MostParts = 24;
 
+    // Overlapping parts are joined unless the rectangle round both is larger than the two by more than this share.
+    private const float Waste = 0.25f;
+
     // A slow drift is shown in steps this large, which smoothing makes too small to see.
     private const float Drift = 0.5f;
 
@@ -140,7 +143,12 @@ internal sealed class PaintRecord
         );
         for (var met = 0; met < changed.Count; met++)
         {
-            if (!area.Overlaps(changed[met]))
+            // Parts may overlap, and the overlap is painted twice; joining a long strip with what crosses its edge would
+            // paint far more.
+            if (
+                !area.Overlaps(changed[met])
+                || Growth(area, changed[met]) > Waste * (AreaOf(area) + AreaOf(changed[met]))
+            )
                 continue;
             area = area.Including(changed[met]);
             changed.RemoveAt(met);
@@ -154,7 +162,7 @@ internal sealed class PaintRecord
         for (var a = 0; a < changed.Count; a++)
         for (var b = a + 1; b < changed.Count; b++)
         {
-            var growth = AreaOf(changed[a].Including(changed[b])) - AreaOf(changed[a]) - AreaOf(changed[b]);
+            var growth = Growth(changed[a], changed[b]);
             if (growth < bestGrowth)
                 (best, bestGrowth) = ((a, b), growth);
         }
@@ -165,6 +173,9 @@ internal sealed class PaintRecord
     }
 
     private static float AreaOf(Rect rect) => rect.Width * rect.Height;
+
+    /// <summary>How much more a rectangle round both paints than the two do.</summary>
+    private static float Growth(Rect a, Rect b) => AreaOf(a.Including(b)) - AreaOf(a) - AreaOf(b);
 
     private readonly record struct Step(ulong Key, Rect Pixels, Vec2 Origin);
 

@@ -10,6 +10,7 @@ internal sealed partial class Painter
     private readonly SKRect[] _atlasPart = new SKRect[1];
     private readonly SKRotationScaleMatrix[] _atlasPlace = new SKRotationScaleMatrix[1];
     private readonly SKColor[] _atlasTint = new SKColor[1];
+    private readonly List<Rect> _pieces = [];
 
     public void Draw(Drawing drawing, Affine toWorld, Colour tint) =>
         Draw(drawing, part: null, _toPixels * toWorld, Affine.Identity, tint);
@@ -44,28 +45,66 @@ internal sealed partial class Painter
                 .With((ulong)BlendMode)
                 .With(Filter);
             _record.Add(key, toPixels.Apply(part ?? drawing.Extent).Grown(2).Within(_visible), toPixels.Origin);
+            if (_cover is not null && _mayCover && toPixels.IsUpright && tint.A >= 1)
+                NoteCover(drawing, part, toPixels, fromPixels, shown);
             return;
         }
 
         var raster = rasters.For(drawing, shown);
+        if (Place(raster, part, toPixels, fromPixels) is not var (wanted, inView, rasterToPixels))
+            return;
+        _canvas.SetMatrix(rasterToPixels.ToSkia());
+        var tiles = raster.TilesUnder(inView.ToSkia());
+        for (var row = tiles.Top; row <= tiles.Bottom; row++)
+        for (var column = tiles.Left; column <= tiles.Right; column++)
+            Draw(rasters.Use(raster, column, row), wanted.ToSkia(), tint.ToSkia(), inView.ToSkia(), rasterToPixels);
+    }
+
+    /// <summary>Where a drawing's raster lies: the part of it wanted, the part of that in view, and how it is shown.</summary>
+    private (Rect Wanted, Rect InView, Affine ToPixels)? Place(
+        Raster raster,
+        Rect? part,
+        Affine toPixels,
+        Affine fromPixels
+    )
+    {
         var toRaster = Affine.Of(Vec2.Zero, 0, new(raster.Density, -raster.Density));
         var wanted = ((SKRect)raster.Area).ToRect();
         if (part is { } cut)
             wanted = wanted.Within(toRaster.Apply(cut));
         var inView = (toRaster * fromPixels).Apply(_visible).Within(wanted);
-        if (!inView.HasArea)
-            return;
-
-        var rasterToPixels = toPixels * toRaster.Inverse()!.Value;
-        _canvas.SetMatrix(rasterToPixels.ToSkia());
-        var tiles = raster.TilesUnder(inView.ToSkia());
-        var pixelsPerPixel = MathF.Abs(rasterToPixels.Determinant);
-        for (var row = tiles.Top; row <= tiles.Bottom; row++)
-        for (var column = tiles.Left; column <= tiles.Right; column++)
-            Draw(rasters.Use(raster, column, row), wanted.ToSkia(), tint.ToSkia(), inView.ToSkia(), pixelsPerPixel);
+        return inView.HasArea ? (wanted, inView, toPixels * toRaster.Inverse()!.Value) : null;
     }
 
-    private void Draw(Tile tile, SKRect wanted, SKColor tint, SKRect inView, float pixelsPerPixel)
+    /// <summary>Notes where the tiles of a drawing that are painted already will hide what lies under them.</summary>
+    private void NoteCover(Drawing drawing, Rect? part, Affine toPixels, Affine fromPixels, float shown)
+    {
+        if (BlendMode != SKBlendMode.SrcOver || Filter is not null)
+            return;
+        var raster = rasters.For(drawing, shown);
+        if (Place(raster, part, toPixels, fromPixels) is not var (wanted, inView, rasterToPixels))
+            return;
+        // Smoothing reads beyond each pixel, by more than one of the screen's when the raster is enlarged.
+        var margin = 1 + MathF.Max(1, MathF.Max(MathF.Abs(rasterToPixels.XAxis.X), MathF.Abs(rasterToPixels.YAxis.Y)));
+        var tiles = raster.TilesUnder(inView.ToSkia());
+        for (var row = tiles.Top; row <= tiles.Bottom; row++)
+        for (var column = tiles.Left; column <= tiles.Right; column++)
+        {
+            if (raster.Find(column, row) is not { Image: not null, OpaqueCore.IsEmpty: false } tile)
+                continue;
+            var core = ((SKRect)SKRectI.Intersect(tile.OpaqueCore, tile.Area)).ToRect().Within(wanted);
+            var hidden = rasterToPixels.Apply(core).Grown(-margin).Within(_visible);
+            _cover!.Add(
+                _entry,
+                new(
+                    new(MathF.Ceiling(hidden.Min.X), MathF.Ceiling(hidden.Min.Y)),
+                    new(MathF.Floor(hidden.Max.X), MathF.Floor(hidden.Max.Y))
+                )
+            );
+        }
+    }
+
+    private void Draw(Tile tile, SKRect wanted, SKColor tint, SKRect inView, Affine rasterToPixels)
     {
         // A frame that lacks a tile is painted again once it is there, so the rest of this one would be wasted.
         if (rasters.HasMissing || tile.Image is not { } image)
@@ -73,13 +112,43 @@ internal sealed partial class Painter
 
         var place = SKRect.Intersect(tile.Area, wanted);
         var shown = SKRect.Intersect(place, inView);
-        TilesDrawn++;
-        PixelsDrawn += (long)(shown.Width * shown.Height * pixelsPerPixel);
         var source = place;
         source.Offset(-tile.Origin.X, -tile.Origin.Y);
         var covers = tile.IsOpaque && tint.Alpha == byte.MaxValue && BlendMode == SKBlendMode.SrcOver && Filter is null;
         var paint = Paint(SKColors.White.WithAlpha(tint.Alpha), covers ? SKBlendMode.Src : BlendMode, smooth: false);
 
+        var onScreen = rasterToPixels.Apply(shown.ToRect());
+        onScreen = new Rect(
+            new(MathF.Floor(onScreen.Min.X), MathF.Floor(onScreen.Min.Y)),
+            new(MathF.Ceiling(onScreen.Max.X), MathF.Ceiling(onScreen.Max.Y))
+        ).Within(_visible);
+        var hidden = _cover is not null && _cover.Uncover(onScreen, after: _entry, _pieces);
+        if (hidden && _pieces.Count == 0)
+            return;
+        // A turned tile is left out only where it is hidden whole, since one cut up is smoothed a little differently.
+        if (!hidden || !rasterToPixels.IsUpright)
+        {
+            TilesDrawn++;
+            PixelsDrawn += (long)(shown.Width * shown.Height * MathF.Abs(rasterToPixels.Determinant));
+            Draw(image, source, place, tint, paint);
+            return;
+        }
+        var matrix = _canvas.TotalMatrix;
+        foreach (var piece in _pieces)
+        {
+            TilesDrawn++;
+            PixelsDrawn += (long)(piece.Width * piece.Height);
+            _canvas.Save();
+            _canvas.ResetMatrix();
+            _canvas.ClipRect(piece.ToSkia());
+            _canvas.SetMatrix(matrix);
+            Draw(image, source, place, tint, paint);
+            _canvas.Restore();
+        }
+    }
+
+    private void Draw(SKImage image, SKRect source, SKRect place, SKColor tint, SKPaint paint)
+    {
         var opaqueTint = tint.WithAlpha(byte.MaxValue);
         if (opaqueTint == SKColors.White)
             _canvas.DrawImage(image, source, place, Smooth, paint);

@@ -8,6 +8,9 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round };
     private SKCanvas _canvas = null!;
     private PaintRecord? _record;
+    private Cover? _cover;
+    private int _entry;
+    private bool _mayCover;
 
     private Affine _toPixels;
     private Rect _visible;
@@ -33,15 +36,22 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     }
 
     /// <summary>Turns to a canvas, of which only the pixels in <paramref name="visible"/> matter.</summary>
-    public void Aim(SKCanvas canvas, Affine worldToPixels, Rect visible) =>
-        (_canvas, _record, _toPixels, _visible) = (canvas, null, worldToPixels, visible);
+    /// <param name="cover">What the frame will paint over, which need not be painted; or nothing to leave out.</param>
+    public void Aim(SKCanvas canvas, Affine worldToPixels, Rect visible, Cover? cover) =>
+        (_canvas, _record, _toPixels, _visible, _cover) = (canvas, null, worldToPixels, visible, cover);
 
     /// <summary>Notes what would be painted, instead of painting it.</summary>
-    public void Record(PaintRecord record, Affine worldToPixels, Rect visible)
+    /// <param name="cover">Where it notes what opaque pixels the frame paints.</param>
+    public void Record(PaintRecord record, Affine worldToPixels, Rect visible, Cover? cover)
     {
-        (_record, _toPixels, _visible) = (record, worldToPixels, visible);
+        (_record, _toPixels, _visible, _cover) = (record, worldToPixels, visible, cover);
         record.Add(new PaintRecord.Key(0).With(worldToPixels).With(visible), visible);
     }
+
+    /// <summary>Begins what one entry of the frame paints.</summary>
+    /// <param name="entry">Its place among all the frame's entries.</param>
+    /// <param name="mayCover">Whether its drawings, painted as they are, can hide what lies under them.</param>
+    public void Begin(int entry, bool mayCover) => (_entry, _mayCover) = (entry, mayCover);
 
     public void Fill(Rect area, Affine toWorld, Colour colour)
     {
@@ -87,6 +97,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     public Scope ClipTo(Rect area, Affine toWorld)
     {
         var toPixels = _toPixels * toWorld;
+        _mayCover = false;
         if (_record is not null)
         {
             _record.Add(new PaintRecord.Key(3).With(area).With(toPixels), toPixels.Apply(area).Grown(1));
@@ -102,6 +113,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     public Scope Layer(Rect area, SKBlendMode mode, float alpha = 1)
     {
         var pixels = _toPixels.Apply(area).Grown(2).Within(_visible);
+        _mayCover = false;
         if (_record is not null)
         {
             _record.Add(new PaintRecord.Key(4).With(pixels).With((ulong)mode).With(alpha), pixels);

@@ -17,6 +17,8 @@ internal sealed class Renderer : IDisposable
     private readonly PaintRecord _record = new();
     private readonly List<Rect> _changed = [];
     private readonly StillLayer _still;
+    private readonly Cover _cover = new();
+    private readonly List<Rect> _pieces = [];
     private readonly List<ulong?> _entryKeys = [];
     private readonly List<ulong> _through = [];
     private Scene? _newestScene;
@@ -76,19 +78,21 @@ internal sealed class Renderer : IDisposable
         CollectionsMarshal.SetCount(_entryKeys, back.Length);
         CollectionsMarshal.SetCount(_through, back.Length);
         CollectionsMarshal.AsSpan(_entryKeys).Clear();
+        _cover.Clear();
         DrawCameras(cameras, hindmost, canvas: null, view, view, Layering.All);
         if (whole || sceneChanged || sceneGone || resized)
             _record.Forget();
         if (sceneChanged || sceneGone)
             _still.Forget();
+        var canvasArea = ((SKRect)canvas.DeviceClipBounds).ToRect();
+        _record.Compare(canvasArea, _changed, DefersDrift);
         _still.Settle(
             back,
             CollectionsMarshal.AsSpan(_entryKeys),
             CollectionsMarshal.AsSpan(_through),
-            game.Clock.Frame
+            game.Clock.Frame,
+            paintsAll: _changed is [var all] && all == canvasArea
         );
-        var canvasArea = ((SKRect)canvas.DeviceClipBounds).ToRect();
-        _record.Compare(canvasArea, _changed, DefersDrift);
         Painted = default;
         if (_changed.Count == 0)
             return false;
@@ -160,13 +164,13 @@ internal sealed class Renderer : IDisposable
             canvas.Save();
             canvas.ClipRect(part.ToSkia());
             if (layering == Layering.OverStill)
-                _still.Copy(canvas);
+                CopyStill(canvas, part);
             else
                 canvas.Clear(Bars);
             canvas.ClipRect(view.ToSkia());
         }
 
-        for (var i = hindmost; i < cameras.Count; i++)
+        for (int i = hindmost, sequence = 0; i < cameras.Count; sequence += _lists[i++].Entries.Length)
         {
             var (first, end) = (0, _lists[i].Entries.Length);
             if (i == hindmost && layering == Layering.Still)
@@ -190,14 +194,34 @@ internal sealed class Renderer : IDisposable
                 while (count < rest.Length && rest[count].Setting.Pixelation == pixelation)
                     count++;
 
+                // What is painted into the still layer stays while what hides it moves.
+                var cover = layering == Layering.Still ? null : _cover;
                 if (pixelation is null)
-                    DrawEntries(rest[..count], _lists[i], canvas, view, view.Within(part), note ? first : null);
+                    DrawEntries(
+                        rest[..count],
+                        sequence + first,
+                        _lists[i],
+                        canvas,
+                        view,
+                        view.Within(part),
+                        note ? first : null,
+                        cover
+                    );
                 else if (canvas is null)
                 {
                     // Blocks are laid over the whole view, so a change anywhere under them shows all over.
                     _record.IsWhole = true;
                     _record.Add(new PaintRecord.Key(8).With(pixelation.BlockCount), view);
-                    DrawEntries(rest[..count], _lists[i], canvas, view, view, noteFrom: null);
+                    DrawEntries(
+                        rest[..count],
+                        sequence + first,
+                        _lists[i],
+                        canvas,
+                        view,
+                        view,
+                        noteFrom: null,
+                        cover: null
+                    );
                 }
                 else
                     DrawBlocks(rest[..count], _lists[i], canvas, view, pixelation.BlockCount);
@@ -205,6 +229,23 @@ internal sealed class Renderer : IDisposable
             }
             if (layering == Layering.Still)
                 return;
+        }
+    }
+
+    /// <summary>Copies the still layer onto a part of the canvas, except where what is painted over it hides it.</summary>
+    private void CopyStill(SKCanvas canvas, Rect part)
+    {
+        if (!_cover.Uncover(part, after: _still.Count - 1, _pieces))
+        {
+            _still.Copy(canvas);
+            return;
+        }
+        foreach (var piece in _pieces)
+        {
+            canvas.Save();
+            canvas.ClipRect(piece.ToSkia());
+            _still.Copy(canvas);
+            canvas.Restore();
         }
     }
 
@@ -222,26 +263,31 @@ internal sealed class Renderer : IDisposable
         return 0;
     }
 
+    /// <param name="sequence">Where the entries begin among all the frame's.</param>
     /// <param name="noteFrom">Where the entries begin in the hindmost camera's list, if what each records is noted.</param>
+    /// <param name="cover">Where the frame's opaque pixels are noted while recording, and left out under while painting.</param>
     private void DrawEntries(
         ReadOnlySpan<DrawList.Entry> entries,
+        int sequence,
         DrawList list,
         SKCanvas? canvas,
         Rect pixels,
         Rect visible,
-        int? noteFrom
+        int? noteFrom,
+        Cover? cover
     )
     {
         if (Projection(list.Camera, pixels) is not { } projection)
             return;
         if (canvas is null)
-            _painter.Record(_record, projection, visible);
+            _painter.Record(_record, projection, visible, cover);
         else
-            _painter.Aim(canvas, projection, visible);
+            _painter.Aim(canvas, projection, visible, cover);
         for (var i = 0; i < entries.Length; )
         {
             var start = _record.Count;
             var alone = entries[i].Visual.Masking == Masking.None;
+            _painter.Begin(sequence + i, mayCover: alone);
             var count = alone ? 1 : _masks.PaintRun(entries[i..], list.Masks);
             if (alone)
                 entries[i].Paint(_painter);
@@ -272,7 +318,7 @@ internal sealed class Renderer : IDisposable
         var block = MathF.Max(view.Width / MathF.Max(across, 1), 1);
         _blocks.Canvas.Clear();
         var blocks = new Rect(Vec2.Zero, view.Size / block);
-        DrawEntries(entries, list, _blocks.Canvas, blocks, blocks, noteFrom: null);
+        DrawEntries(entries, 0, list, _blocks.Canvas, blocks, blocks, noteFrom: null, cover: null);
 
         canvas.SetMatrix(Affine.Of(view.Min, 0, Vec2.All(block)).ToSkia());
         canvas.DrawSurface(_blocks, 0, 0, Blocky);

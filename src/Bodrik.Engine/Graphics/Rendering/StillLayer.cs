@@ -8,8 +8,10 @@ namespace Bodrik.Engine.Graphics;
 /// </summary>
 internal sealed class StillLayer(GRContext? device) : IDisposable
 {
-    // Something joins only after resting half a second, so that what pauses briefly does not have the layer painted again.
+    // Something joins only after resting half a second, so that what pauses briefly does not have the layer painted again;
+    // but in a frame that paints all of the canvas anyway, as under a fade, painting the layer costs little more.
     private const int FramesAtRest = 30;
+    private const int FramesAtRestUnderAll = 2;
 
     private readonly Dictionary<Visual, Rest> _rests = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
@@ -28,13 +30,16 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
     /// <param name="keys">A key for each entry, or none for one that cannot join.</param>
     /// <param name="through">For each entry, the key of all that was recorded up to its end.</param>
     /// <param name="frame">The game's frame, which counts the time at rest.</param>
+    /// <param name="paintsAll">Whether this frame paints all of the canvas.</param>
     public void Settle(
         ReadOnlySpan<DrawList.Entry> entries,
         ReadOnlySpan<ulong?> keys,
         ReadOnlySpan<ulong> through,
-        long frame
+        long frame,
+        bool paintsAll
     )
     {
+        var atRest = paintsAll ? FramesAtRestUnderAll : FramesAtRest;
         Count = 0;
         var joining = true;
         for (var i = 0; i < entries.Length; i++)
@@ -42,8 +47,9 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
             var visual = entries[i].Visual;
             var rest =
                 _rests.TryGetValue(visual, out var known) && keys[i] == known.Key ? known : new(keys[i], frame, 0);
-            _rests[visual] = rest with { Seen = frame };
-            joining &= keys[i] is not null && frame - rest.Since >= FramesAtRest;
+            // What has joined stays while it looks the same, however the frames that follow are painted.
+            joining &= keys[i] is not null && (rest.IsHeld || frame - rest.Since >= atRest);
+            _rests[visual] = rest with { Seen = frame, IsHeld = joining };
             if (joining)
                 Count = i + 1;
         }
@@ -95,5 +101,6 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
     }
 
     /// <param name="Since">The frame from which it has looked so.</param>
-    private readonly record struct Rest(ulong? Key, long Since, long Seen);
+    /// <param name="IsHeld">Whether the layer holds it.</param>
+    private readonly record struct Rest(ulong? Key, long Since, long Seen, bool IsHeld = false);
 }

@@ -21,6 +21,9 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     public SKRectI Area { get; private set; } = area;
 
     public bool IsOpaque { get; private set; }
+
+    /// <summary>A large rectangle of the raster in which every pixel is opaque, or an empty one.</summary>
+    public SKRectI OpaqueCore { get; private set; }
     public long LastUsed { get; set; }
     public int Bytes { get; private set; }
 
@@ -47,6 +50,7 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
         if (inked.IsEmpty)
             return;
 
+        OpaqueCore = CoreOf(pixels, info.Width, inked);
         inked.Inflate(1, 1);
         inked.Offset(Origin);
         Area = SKRectI.Intersect(Area, inked);
@@ -61,13 +65,13 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     {
         if (Image is null)
             return null;
-        var pixels = new TilePixels(Image, Area, IsOpaque, Bytes);
+        var pixels = new TilePixels(Image, Area, IsOpaque, OpaqueCore, Bytes);
         (Image, Bytes) = (null, 0);
         return pixels;
     }
 
     /// <summary>Takes pixels that were painted for the same tile elsewhere.</summary>
-    public void Take(TilePixels pixels) => (Image, Area, IsOpaque, Bytes) = pixels;
+    public void Take(TilePixels pixels) => (Image, Area, IsOpaque, OpaqueCore, Bytes) = pixels;
 
     /// <summary>Hands the pixels to the graphics device and drops our copy.</summary>
     public void Upload(GRContext device)
@@ -79,6 +83,44 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     }
 
     public void Dispose() => Image?.Dispose();
+
+    // A smaller core is not worth looking for what lies under it.
+    private const int SmallestCore = 32;
+
+    /// <summary>
+    /// The widest run of opaque pixels across the middle row of what is inked, grown up and down while the rows stay
+    /// opaque under it: not the largest such rectangle, but a large one for the shapes that art has, found in one pass.
+    /// </summary>
+    /// <param name="inked">What is inked, in the image's pixels.</param>
+    private SKRectI CoreOf(ReadOnlySpan<uint> pixels, int width, SKRectI inked)
+    {
+        var middle = (inked.Top + inked.Bottom) / 2;
+        var (left, right) = (0, 0);
+        for (var x = inked.Left; x < inked.Right; )
+        {
+            var start = x;
+            while (x < inked.Right && pixels[middle * width + x] >= 0xff000000)
+                x++;
+            if (x - start > right - left)
+                (left, right) = (start, x);
+            x++;
+        }
+        if (right - left < SmallestCore)
+            return SKRectI.Empty;
+
+        bool IsOpaqueRow(ReadOnlySpan<uint> all, int y) =>
+            !all.Slice(y * width + left, right - left).ContainsAnyExceptInRange(0xff000000, 0xffffffff);
+        var (top, bottom) = (middle, middle + 1);
+        while (top > inked.Top && IsOpaqueRow(pixels, top - 1))
+            top--;
+        while (bottom < inked.Bottom && IsOpaqueRow(pixels, bottom))
+            bottom++;
+        if (bottom - top < SmallestCore)
+            return SKRectI.Empty;
+        var core = new SKRectI(left, top, right, bottom);
+        core.Offset(Origin);
+        return core;
+    }
 
     private static SKRectI InkedPart(ReadOnlySpan<uint> pixels, int width)
     {
@@ -99,4 +141,4 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
 }
 
 /// <summary>What painting a tile made of it.</summary>
-internal readonly record struct TilePixels(SKImage Image, SKRectI Area, bool IsOpaque, int Bytes);
+internal readonly record struct TilePixels(SKImage Image, SKRectI Area, bool IsOpaque, SKRectI OpaqueCore, int Bytes);

@@ -70,6 +70,63 @@ public sealed class RendererTests
         Assert.Equal(spared ? "..G.." : "RRGRR", easel.Row());
     }
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.99f, 0, false)]
+    [InlineData(1, 45, false)]
+    public void What_an_opaque_drawing_hides_is_left_out_and_the_picture_is_the_same(
+        float alpha,
+        float degrees,
+        bool leftOut
+    )
+    {
+        using var easel = new Easel();
+        var strip = easel.Scene.Place(Strip, at: (0, 0.2f));
+        strip.Tint = Red;
+        var front = easel.Scene.Place(Square, scale: 3, order: 1);
+        (front.Tint, front.Object.Rotation) = (Green.WithAlpha(alpha), degrees);
+        long PixelsPainted()
+        {
+            // What moves behind is painted every frame, and only drawings already painted can hide anything.
+            strip.Object.Position += (0.01, 0);
+            easel.Step();
+            easel.Take();
+            return easel.Renderer.Painted.Pixels;
+        }
+        PixelsPainted();
+        var painted = PixelsPainted();
+
+        strip.Object.Position += (0.01, 0);
+        easel.Step();
+        var shown = easel.Take();
+        using var whole = new PictureRenderer();
+        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), shown.Rgba.ToArray());
+
+        // Where the strip moves, it is painted again, 200 × 40 pixels, and the square across it, 120 × 40; behind the
+        // square, 120 × 40 of the strip is hidden, but for a margin.
+        Assert.True(leftOut == painted < 200 * 40 + 120 * 40 - 60 * 40, $"{painted} pixels painted");
+    }
+
+    [Fact]
+    public void Under_a_fade_what_rests_behind_it_is_soon_painted_once_and_then_only_copied()
+    {
+        using var easel = new Easel();
+        easel.Scene.Place(Strip).Tint = Red;
+        easel.Scene.Place(Flag, at: (0, 1), order: 1);
+        var fade = easel.Scene.Add("Fade").Fill(Colour.White.WithAlpha(0), order: 2);
+        var tiles = new List<int>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            fade.Tint = Colour.White.WithAlpha(frame / 10f);
+            easel.Step();
+            easel.Take();
+            tiles.Add(easel.Renderer.Painted.Tiles);
+        }
+
+        Assert.All(tiles[..3], count => Assert.True(count > 0));
+        Assert.All(tiles[4..], count => Assert.Equal(0, count));
+    }
+
     [Fact]
     public void Only_what_is_in_view_takes_memory_and_it_goes_with_the_scene()
     {
