@@ -62,6 +62,9 @@ public class ProgressBar : Component
 
     protected override void Tick()
     {
+        // An empty bar shows none of its inside, and moving it would only have the tube painted again.
+        if (Amount <= 0)
+            return;
         Scroll(Content1.Object);
         Scroll(Content2.Object);
     }

@@ -25,6 +25,21 @@ public class BarTests
     }
 
     [Fact]
+    public void An_empty_bar_holds_its_inside_still_and_a_filled_one_lets_it_rise()
+    {
+        using var run = new Playthrough(scene => scene.ProgressBar());
+        var bar = run.Find<ProgressBar>();
+        var inside = bar.Content1.Object;
+        var rest = inside.LocalPosition;
+        run.Wait(1);
+        Assert.Equal(rest, inside.LocalPosition);
+
+        bar.SetAmountInstant(0.5f);
+        run.Wait(0.5f);
+        Assert.True(inside.LocalPosition.Y > rest.Y);
+    }
+
+    [Fact]
     public void A_time_bar_trembles_while_time_is_low_and_comes_to_rest_again()
     {
         using var run = new Playthrough(scene => scene.TimeBar());
