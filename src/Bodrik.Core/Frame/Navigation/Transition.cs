@@ -72,8 +72,16 @@ public sealed class Transition : Component
         LoadingGif.Active = false;
     }
 
-    private IEnumerator<Wait> FadeCover(Colour from, Colour to) =>
-        Routines.Ramp(FadeTime, share => FadeImage.Tint = Colour.Lerp(from, to, share));
+    /// <summary>Begins at the first colour, so the new scene's first frame is still wholly hidden.</summary>
+    private IEnumerator<Wait> FadeCover(Colour from, Colour to)
+    {
+        for (var time = 0f; time < FadeTime; time += Game.Clock.Delta)
+        {
+            FadeImage.Tint = Colour.Lerp(from, to, Scalar.Clamp01(time / FadeTime));
+            yield return Wait.NextFrame;
+        }
+        FadeImage.Tint = to;
+    }
 
     private sealed class RunState
     {

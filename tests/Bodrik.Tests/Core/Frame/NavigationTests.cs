@@ -43,7 +43,8 @@ public sealed class NavigationTests : FrameBench
         Assert.InRange(cover.Alpha, 0.4, 0.6);
 
         Run.WaitForScene(Minigame);
-        Assert.Equal(1, cover.Alpha, 0.05f);
+        // Its first frame is wholly hidden.
+        Assert.Equal(1, cover.Alpha);
         Run.Wait(2);
         Assert.Equal(Minigame, Run.Scene.Name);
         Assert.False(cover.IsAlive());
