@@ -5,9 +5,6 @@ public class SubmenuGame : Component
 {
     private const float PulseScale = 1.1f;
     private const float PulseTime = 0.75f;
-
-    // The cards swell one after another, so that only one or two of them are moving at any moment.
-    private const float PulseGap = 0.5f;
     private const float LoadDelay = 1;
 
     private bool _loaded;
@@ -28,23 +25,9 @@ public class SubmenuGame : Component
     protected override void Start()
     {
         Main.Instance.UIController.ApplyCanvasState(UIState.IN_GAME);
-        Run(PulseInTurn());
+        foreach (var button in Buttons)
+            button.Object.Animate(PulseTime, SOFT_LOOP, xScale: PulseScale, yScale: PulseScale, loop: true);
         Entered?.Invoke();
-    }
-
-    private IEnumerator<Wait> PulseInTurn()
-    {
-        var rest = MathF.Max(PulseTime - Buttons.Count * PulseGap, 0);
-        while (true)
-        {
-            foreach (var button in Buttons)
-            {
-                button.Object.Animate(PulseTime, SOFT_LOOP, xScale: PulseScale, yScale: PulseScale);
-                yield return Wait.Seconds(PulseGap);
-            }
-            // One card alone swells again only once it is back.
-            yield return Wait.Seconds(rest);
-        }
     }
 
     protected virtual IEnumerator<Wait> LoadLevelPreAnimation(string level) =>

@@ -28,27 +28,6 @@ public sealed class SubmenuTests
         Assert.Single(run.Game.Sound.Played, played => played.Clip == Clip.Line(welcome));
     }
 
-    [Theory]
-    [InlineData(SceneNames.DoctorSubmenu)]
-    [InlineData(SceneNames.FireStation)]
-    public void Every_card_pulses_in_its_turn_while_few_move_at_once(string room)
-    {
-        using var run = new Playthrough(room);
-        var cards = run.Find<SubmenuGame>().Buttons.Select(button => button.Object).ToList();
-        var (swelled, mostAtOnce) = (new HashSet<SceneObject>(), 0);
-        run.Stepped += () =>
-        {
-            var moving = cards.Where(card => card.LocalScale.X > 1.001f).ToList();
-            swelled.UnionWith(moving.Where(card => card.LocalScale.X > 1.05f));
-            mostAtOnce = Math.Max(mostAtOnce, moving.Count);
-        };
-
-        run.Wait(2 * cards.Count * 0.5f + 1);
-
-        Assert.Equal(cards.Count, swelled.Count);
-        Assert.InRange(mostAtOnce, 1, 2);
-    }
-
     [Fact]
     public void Back_from_a_fire_station_game_leads_to_the_fire_station()
     {
