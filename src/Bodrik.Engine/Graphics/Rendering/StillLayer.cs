@@ -1,12 +1,10 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Bodrik.Engine.Graphics;
 
 /// <summary>
-/// What lies still in the hindmost camera, painted once into a picture of the canvas's size. A frame copies that wherever
-/// it paints, instead of painting each of those things again, one over another. Something still may be held although
-/// something before it moves, as long as the two do not meet, since then their order does not show.
+/// What lies still at the back of the hindmost camera, painted once into a picture of the canvas's size. A frame copies
+/// that wherever it paints, instead of painting each of those things again, one over another.
 /// </summary>
 internal sealed class StillLayer(GRContext? device) : IDisposable
 {
@@ -22,59 +20,40 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
     private ulong _painted;
     private ulong _wanted;
 
-    private readonly List<bool> _held = [];
-    private readonly List<Rect> _moving = [];
-
-    /// <summary>How many of the hindmost camera's entries it holds in this frame.</summary>
+    /// <summary>How many of the hindmost camera's first entries it holds in this frame.</summary>
     public int Count { get; private set; }
 
     /// <summary>Whether what it holds has changed since it was painted.</summary>
     public bool IsStale => Count > 0 && (_surface is null || _painted != _wanted);
 
-    /// <summary>For each of the hindmost camera's entries, whether it holds it in this frame.</summary>
-    public ReadOnlySpan<bool> Held => CollectionsMarshal.AsSpan(_held);
-
-    /// <summary>Whether it holds one of the hindmost camera's entries in this frame.</summary>
-    public bool Holds(int entry) => Count > 0 && entry < _held.Count && _held[entry];
-
-    /// <summary>Notes how each entry looks in a frame, and takes in those that have rested long enough.</summary>
+    /// <summary>Notes how each entry looks in a frame, and takes in those of the first that have rested long enough.</summary>
     /// <param name="keys">A key for each entry, or none for one that cannot join.</param>
-    /// <param name="bounds">The pixels each entry paints within.</param>
+    /// <param name="through">For each entry, the key of all that was recorded up to its end.</param>
     /// <param name="frame">The game's frame, which counts the time at rest.</param>
     /// <param name="paintsAll">Whether this frame paints all of the canvas.</param>
-    /// <param name="under">A key for what is painted under all the entries.</param>
     public void Settle(
         ReadOnlySpan<DrawList.Entry> entries,
         ReadOnlySpan<ulong?> keys,
-        ReadOnlySpan<Rect> bounds,
+        ReadOnlySpan<ulong> through,
         long frame,
-        bool paintsAll,
-        ulong under
+        bool paintsAll
     )
     {
         var atRest = paintsAll ? FramesAtRestUnderAll : FramesAtRest;
         Count = 0;
-        _held.Clear();
-        _moving.Clear();
-        var wanted = new PaintRecord.Key(10).With(under);
+        var joining = true;
         for (var i = 0; i < entries.Length; i++)
         {
             var visual = entries[i].Visual;
             var rest =
                 _rests.TryGetValue(visual, out var known) && keys[i] == known.Key ? known : new(keys[i], frame, 0);
             // What has joined stays while it looks the same, however the frames that follow are painted.
-            var held = keys[i] is not null && (rest.IsHeld || frame - rest.Since >= atRest) && !MeetsMoving(bounds[i]);
-            _rests[visual] = rest with { Seen = frame, IsHeld = held };
-            _held.Add(held);
-            if (held)
-            {
-                Count++;
-                wanted = wanted.With((ulong)i).With(keys[i]!.Value);
-            }
-            else if (bounds[i].HasArea)
-                _moving.Add(bounds[i]);
+            joining &= keys[i] is not null && (rest.IsHeld || frame - rest.Since >= atRest);
+            _rests[visual] = rest with { Seen = frame, IsHeld = joining };
+            if (joining)
+                Count = i + 1;
         }
-        _wanted = Count > 0 ? wanted.Value : 0;
+        _wanted = Count > 0 ? through[Count - 1] : 0;
 
         if (_rests.Count > 2 * entries.Length + 64)
         {
@@ -84,16 +63,6 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
                     _rests.Remove(visual);
             }
         }
-    }
-
-    private bool MeetsMoving(Rect bounds)
-    {
-        foreach (var moving in _moving)
-        {
-            if (moving.Overlaps(bounds))
-                return true;
-        }
-        return false;
     }
 
     /// <summary>A canvas to paint it on, of the same size as the one it is copied onto.</summary>
@@ -122,7 +91,6 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
     public void Forget()
     {
         _rests.Clear();
-        _held.Clear();
         Count = 0;
     }
 
