@@ -20,6 +20,16 @@ internal sealed class Cover
 
     public void Clear() => _rects.Clear();
 
+    /// <summary>Forgets what the entries marked in a list paint.</summary>
+    public void Remove(ReadOnlySpan<bool> entries)
+    {
+        for (var i = _rects.Count - 1; i >= 0; i--)
+        {
+            if (_rects[i].Entry < entries.Length && entries[_rects[i].Entry])
+                _rects.RemoveAt(i);
+        }
+    }
+
     /// <summary>Notes that an entry of the frame paints opaque pixels all over a rectangle of whole pixels.</summary>
     public void Add(int entry, Rect pixels)
     {

@@ -49,6 +49,18 @@ internal sealed class PaintRecord
         return key.Value;
     }
 
+    /// <summary>The pixels that the steps recorded from one count to another paint within.</summary>
+    public Rect BoundsOf(int from, int to)
+    {
+        var bounds = default(Rect?);
+        for (var i = from; i < to; i++)
+        {
+            if (_steps[i].Pixels.HasArea)
+                bounds = bounds is { } so ? so.Including(_steps[i].Pixels) : _steps[i].Pixels;
+        }
+        return bounds ?? default;
+    }
+
     /// <summary>
     /// Ends the frame, and gives the parts of the canvas in which it differs from the last one: none when it paints what
     /// the last one did, and all of <paramref name="canvas"/> when that is simpler.

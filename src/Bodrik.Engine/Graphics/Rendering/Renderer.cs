@@ -20,7 +20,7 @@ internal sealed class Renderer : IDisposable
     private readonly Cover _cover = new();
     private readonly List<Rect> _pieces = [];
     private readonly List<ulong?> _entryKeys = [];
-    private readonly List<ulong> _through = [];
+    private readonly List<Rect> _bounds = [];
     private Scene? _newestScene;
     private SKSurface? _blocks;
     private Vec2 _viewSize;
@@ -76,8 +76,10 @@ internal sealed class Renderer : IDisposable
         var hindmost = ListWhatShows(cameras);
         var back = _lists[hindmost].Entries;
         CollectionsMarshal.SetCount(_entryKeys, back.Length);
-        CollectionsMarshal.SetCount(_through, back.Length);
+        CollectionsMarshal.SetCount(_bounds, back.Length);
         CollectionsMarshal.AsSpan(_entryKeys).Clear();
+        // What was not recorded alone, such as what is painted in blocks, may be anywhere.
+        CollectionsMarshal.AsSpan(_bounds).Fill(view);
         _cover.Clear();
         DrawCameras(cameras, hindmost, canvas: null, view, view, Layering.All);
         if (whole || sceneChanged || sceneGone || resized)
@@ -89,10 +91,13 @@ internal sealed class Renderer : IDisposable
         _still.Settle(
             back,
             CollectionsMarshal.AsSpan(_entryKeys),
-            CollectionsMarshal.AsSpan(_through),
+            CollectionsMarshal.AsSpan(_bounds),
             game.Clock.Frame,
-            paintsAll: _changed is [var all] && all == canvasArea
+            paintsAll: _changed is [var all] && all == canvasArea,
+            under: new PaintRecord.Key(7).With(view).With(cameras[hindmost].Background).Value
         );
+        // What the still layer holds is painted under everything else, so it hides nothing.
+        _cover.Remove(_still.Held);
         Painted = default;
         if (_changed.Count == 0)
             return false;
@@ -100,7 +105,18 @@ internal sealed class Renderer : IDisposable
         // Painting finds out which tiles are missing; they are then rasterised side by side.
         (_painter.TilesDrawn, _painter.PixelsDrawn) = (0, 0);
         if (_still.IsStale)
-            PaintTwice(_still.Begin(canvas), canvasArea, Layering.Still);
+        {
+            // What joined or left it is painted again where it lies, unless that is all over.
+            var parts = _still.StaleParts;
+            var still = _still.Begin(canvas);
+            if (parts is null)
+                PaintTwice(still, canvasArea, Layering.Still);
+            else
+            {
+                foreach (var part in parts)
+                    PaintTwice(still, part.Within(canvasArea), Layering.Still);
+            }
+        }
         PaintTwice(canvas, null, _still.Count > 0 ? Layering.OverStill : Layering.All);
         _rasters.EndFrame(freeUnused: sceneGone || resized);
         var repainted = 0L;
@@ -173,12 +189,13 @@ internal sealed class Renderer : IDisposable
         for (int i = hindmost, sequence = 0; i < cameras.Count; sequence += _lists[i++].Entries.Length)
         {
             var (first, end) = (0, _lists[i].Entries.Length);
-            if (i == hindmost && layering == Layering.Still)
-                end = _still.Count;
-            else if (i == hindmost && layering == Layering.OverStill)
-                first = _still.Count;
+            var held =
+                i != hindmost ? Holding.Any
+                : layering == Layering.Still ? Holding.Held
+                : layering == Layering.OverStill ? Holding.NotHeld
+                : Holding.Any;
 
-            if (cameras[i].Background is { A: > 0 } background && first == 0)
+            if (cameras[i].Background is { A: > 0 } background && held != Holding.NotHeld)
             {
                 if (canvas is null)
                     _record.Add(new PaintRecord.Key(7).With(background), view);
@@ -193,6 +210,11 @@ internal sealed class Renderer : IDisposable
                 var count = 1;
                 while (count < rest.Length && rest[count].Setting.Pixelation == pixelation)
                     count++;
+                if (pixelation is not null && held == Holding.Held)
+                {
+                    first += count;
+                    continue;
+                }
 
                 // What is painted into the still layer stays while what hides it moves.
                 var cover = layering == Layering.Still ? null : _cover;
@@ -205,7 +227,8 @@ internal sealed class Renderer : IDisposable
                         view,
                         view.Within(part),
                         note ? first : null,
-                        cover
+                        cover,
+                        held
                     );
                 else if (canvas is null)
                 {
@@ -220,7 +243,8 @@ internal sealed class Renderer : IDisposable
                         view,
                         view,
                         noteFrom: null,
-                        cover: null
+                        cover: null,
+                        held
                     );
                 }
                 else
@@ -235,7 +259,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Copies the still layer onto a part of the canvas, except where what is painted over it hides it.</summary>
     private void CopyStill(SKCanvas canvas, Rect part)
     {
-        if (!_cover.Uncover(part, after: _still.Count - 1, _pieces))
+        if (!_cover.Uncover(part, after: -1, _pieces))
         {
             _still.Copy(canvas);
             return;
@@ -274,7 +298,8 @@ internal sealed class Renderer : IDisposable
         Rect pixels,
         Rect visible,
         int? noteFrom,
-        Cover? cover
+        Cover? cover,
+        Holding holding
     )
     {
         if (Projection(list.Camera, pixels) is not { } projection)
@@ -287,6 +312,12 @@ internal sealed class Renderer : IDisposable
         {
             var start = _record.Count;
             var alone = entries[i].Visual.Masking == Masking.None;
+            // What is painted through masks never joins the still layer.
+            if (holding != Holding.Any && (alone && _still.Holds(sequence + i)) != (holding == Holding.Held))
+            {
+                i++;
+                continue;
+            }
             _painter.Begin(sequence + i, mayCover: alone);
             var count = alone ? 1 : _masks.PaintRun(entries[i..], list.Masks);
             if (alone)
@@ -294,11 +325,10 @@ internal sealed class Renderer : IDisposable
             if (noteFrom is { } from)
             {
                 // What is painted through masks is painted as a run, and is left out of the still layer.
+                var key = alone ? _record.KeyOf(start, _record.Count) : (ulong?)null;
+                var bounds = _record.BoundsOf(start, _record.Count);
                 for (var j = i; j < i + count; j++)
-                    (_entryKeys[from + j], _through[from + j]) = (
-                        alone ? _record.KeyOf(start, _record.Count) : null,
-                        _record.SoFar
-                    );
+                    (_entryKeys[from + j], _bounds[from + j]) = (key, bounds);
             }
             i += count;
         }
@@ -318,10 +348,18 @@ internal sealed class Renderer : IDisposable
         var block = MathF.Max(view.Width / MathF.Max(across, 1), 1);
         _blocks.Canvas.Clear();
         var blocks = new Rect(Vec2.Zero, view.Size / block);
-        DrawEntries(entries, 0, list, _blocks.Canvas, blocks, blocks, noteFrom: null, cover: null);
+        DrawEntries(entries, 0, list, _blocks.Canvas, blocks, blocks, noteFrom: null, cover: null, Holding.Any);
 
         canvas.SetMatrix(Affine.Of(view.Min, 0, Vec2.All(block)).ToSkia());
         canvas.DrawSurface(_blocks, 0, 0, Blocky);
+    }
+
+    /// <summary>Which of the hindmost camera's entries are painted, by whether the still layer holds them.</summary>
+    private enum Holding
+    {
+        Any,
+        Held,
+        NotHeld,
     }
 
     private enum Layering

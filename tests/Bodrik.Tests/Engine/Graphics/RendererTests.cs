@@ -127,6 +127,44 @@ public sealed class RendererTests
         Assert.All(tiles[4..], count => Assert.Equal(0, count));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_rests_joins_the_still_layer_though_something_before_it_moves_as_long_as_the_two_do_not_meet(
+        bool elsewhere
+    )
+    {
+        using var easel = new Easel();
+        var wanderer = easel.Scene.Place(Square, at: (-3, 2), scale: 0.5f);
+        wanderer.Tint = Blue;
+        easel.Scene.Place(Strip, at: (0, -1), order: 1).Tint = Red;
+        if (elsewhere)
+            easel.Scene.Place(Frame, at: (3, 2), order: 1);
+        var bee = easel.Scene.Place(Square, at: (0, -1), scale: 0.3f, order: 2);
+        bee.Tint = Green;
+        int TilesPainted()
+        {
+            wanderer.Object.Position += (0.01, 0);
+            bee.Object.Position += (0.01, 0);
+            easel.Step();
+            easel.Take();
+            return easel.Renderer.Painted.Tiles;
+        }
+
+        // The strip is painted under the bee until it has rested long enough to be copied instead.
+        var tiles = Enumerable.Range(0, 45).Select(_ => TilesPainted()).ToList();
+        Assert.Equal(elsewhere ? [4, 3, 3] : [3, 3, 3], tiles[..3]);
+        Assert.Equal([2, 2, 2], tiles[^3..]);
+        using var whole = new PictureRenderer();
+        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), easel.Take().Rgba.ToArray());
+
+        // Once the wanderer comes over it, their order shows, and the strip is painted among what moves again; the
+        // layer is painted again only where the strip lies, so what rests elsewhere is not.
+        wanderer.Object.Position = (-1, -1);
+        Assert.Equal(4, TilesPainted());
+        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), easel.Take().Rgba.ToArray());
+    }
+
     [Fact]
     public void Only_what_is_in_view_takes_memory_and_it_goes_with_the_scene()
     {
