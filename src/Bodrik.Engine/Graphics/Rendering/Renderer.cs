@@ -216,39 +216,32 @@ internal sealed class Renderer : IDisposable
                     continue;
                 }
 
-                // What is painted into the still layer stays while what hides it moves.
-                var cover = layering == Layering.Still ? null : _cover;
-                if (pixelation is null)
-                    DrawEntries(
-                        rest[..count],
-                        sequence + first,
-                        _lists[i],
-                        canvas,
-                        view,
-                        view.Within(part),
-                        note ? first : null,
-                        cover,
-                        held
-                    );
-                else if (canvas is null)
+                if (pixelation is not null && canvas is not null)
+                    DrawBlocks(rest[..count], _lists[i], canvas, view, pixelation.BlockCount);
+                else
                 {
-                    // Blocks are laid over the whole view, so a change anywhere under them shows all over.
-                    _record.IsWhole = true;
-                    _record.Add(new PaintRecord.Key(8).With(pixelation.BlockCount), view);
+                    if (pixelation is not null)
+                    {
+                        // Blocks are laid over the whole view, so a change anywhere under them shows all over.
+                        _record.IsWhole = true;
+                        _record.Add(new PaintRecord.Key(8).With(pixelation.BlockCount), view);
+                    }
+                    var plain = pixelation is null;
                     DrawEntries(
                         rest[..count],
                         sequence + first,
                         _lists[i],
                         canvas,
                         view,
-                        view,
-                        noteFrom: null,
-                        cover: null,
+                        plain ? view.Within(part) : view,
+                        note && plain ? first : null,
+                        // What is painted into the still layer stays while what hides it moves.
+                        plain && layering != Layering.Still
+                            ? _cover
+                            : null,
                         held
                     );
                 }
-                else
-                    DrawBlocks(rest[..count], _lists[i], canvas, view, pixelation.BlockCount);
                 first += count;
             }
             if (layering == Layering.Still)
