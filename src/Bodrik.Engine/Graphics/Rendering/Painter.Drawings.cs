@@ -45,8 +45,8 @@ internal sealed partial class Painter
                 .With((ulong)BlendMode)
                 .With(Filter);
             _record.Add(key, toPixels.Apply(part ?? drawing.Extent).Grown(2).Within(_visible), toPixels.Origin);
-            if (_cover is not null && _mayCover && toPixels.IsUpright && tint.A >= 1)
-                NoteCover(drawing, part, toPixels, fromPixels, shown);
+            if (_cover is not null)
+                Reserve(drawing, part, toPixels, fromPixels, shown, tint);
             return;
         }
 
@@ -76,21 +76,24 @@ internal sealed partial class Painter
         return inView.HasArea ? (wanted, inView, toPixels * toRaster.Inverse()!.Value) : null;
     }
 
-    /// <summary>Notes where the tiles of a drawing that are painted already will hide what lies under them.</summary>
-    private void NoteCover(Drawing drawing, Rect? part, Affine toPixels, Affine fromPixels, float shown)
+    /// <summary>
+    /// Asks for the tiles of a drawing that are in view, so that those not painted yet are painted before the frame is,
+    /// and notes where those that are painted already will hide what lies under them.
+    /// </summary>
+    private void Reserve(Drawing drawing, Rect? part, Affine toPixels, Affine fromPixels, float shown, Colour tint)
     {
-        if (BlendMode != SKBlendMode.SrcOver || Filter is not null)
-            return;
         var raster = rasters.For(drawing, shown);
         if (Place(raster, part, toPixels, fromPixels) is not var (wanted, inView, rasterToPixels))
             return;
+        var covers =
+            _mayCover && toPixels.IsUpright && tint.A >= 1 && BlendMode == SKBlendMode.SrcOver && Filter is null;
         // Smoothing reads beyond each pixel, by more than one of the screen's when the raster is enlarged.
         var margin = 1 + MathF.Max(1, MathF.Max(MathF.Abs(rasterToPixels.XAxis.X), MathF.Abs(rasterToPixels.YAxis.Y)));
         var tiles = raster.TilesUnder(inView.ToSkia());
         for (var row = tiles.Top; row <= tiles.Bottom; row++)
         for (var column = tiles.Left; column <= tiles.Right; column++)
         {
-            if (raster.Find(column, row) is not { Image: not null, OpaqueCore.IsEmpty: false } tile)
+            if (rasters.Use(raster, column, row) is not { Image: not null, OpaqueCore.IsEmpty: false } tile || !covers)
                 continue;
             var core = ((SKRect)SKRectI.Intersect(tile.OpaqueCore, tile.Area)).ToRect().Within(wanted);
             var hidden = rasterToPixels.Apply(core).Grown(-margin).Within(_visible);

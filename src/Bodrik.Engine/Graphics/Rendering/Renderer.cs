@@ -82,6 +82,9 @@ internal sealed class Renderer : IDisposable
         CollectionsMarshal.AsSpan(_bounds).Fill(view);
         _cover.Clear();
         DrawCameras(cameras, hindmost, canvas: null, view, view, Layering.All);
+        // Noting asked for every tile in view, so those missing are painted before any pixel of the frame is.
+        if (_rasters.HasMissing)
+            _rasters.PaintMissing();
         if (whole || sceneChanged || sceneGone || resized)
             _record.Forget();
         if (sceneChanged || sceneGone)
@@ -102,7 +105,8 @@ internal sealed class Renderer : IDisposable
         if (_changed.Count == 0)
             return false;
 
-        // Painting finds out which tiles are missing; they are then rasterised side by side.
+        // What noting could not ask for, such as what is painted in blocks, is found missing while painting, and the
+        // part is painted again once it is there.
         (_painter.TilesDrawn, _painter.PixelsDrawn) = (0, 0);
         if (_still.IsStale)
         {
@@ -125,14 +129,13 @@ internal sealed class Renderer : IDisposable
         Painted = new(_painter.TilesDrawn, _painter.PixelsDrawn, repainted);
         return true;
 
+        // What is painted before a missing tile is found is painted again, and counted twice, as it costs twice.
         void PaintTwice(SKCanvas onto, Rect? all, Layering layering)
         {
-            var (tiles, pixels) = (_painter.TilesDrawn, _painter.PixelsDrawn);
             Paint(onto, all, layering);
             if (!_rasters.HasMissing)
                 return;
             _rasters.PaintMissing();
-            (_painter.TilesDrawn, _painter.PixelsDrawn) = (tiles, pixels);
             Paint(onto, all, layering);
         }
 

@@ -127,6 +127,29 @@ public sealed class RendererTests
         Assert.All(tiles[4..], count => Assert.Equal(0, count));
     }
 
+    [Fact]
+    public void What_comes_into_view_has_its_tiles_painted_before_the_frame_so_the_frame_is_painted_once()
+    {
+        using var easel = new Easel();
+        easel.Scene.Place(Strip).Tint = Red;
+        var flag = easel.Scene.Place(Flag, at: (0, 0.2), order: 1);
+        flag.Object.Active = false;
+        long PixelsWhenTheFlagComesBack()
+        {
+            flag.Object.Active = false;
+            easel.Step();
+            easel.Take();
+            flag.Object.Active = true;
+            easel.Step();
+            easel.Take();
+            return easel.Renderer.Painted.Pixels;
+        }
+
+        // The first time, the flag's tiles are painted as the frame begins, so the strip under it is painted only once.
+        var first = PixelsWhenTheFlagComesBack();
+        Assert.Equal(PixelsWhenTheFlagComesBack(), first);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
