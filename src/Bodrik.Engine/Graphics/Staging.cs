@@ -55,7 +55,8 @@ public static class Staging
         this SceneObject thing,
         ParticleStyle style,
         Sorting order = default,
-        bool autoPlay = false
+        bool autoPlay = false,
+        Pace pace = Pace.EveryFrame
     ) =>
         thing.With(
             new Particles
@@ -63,6 +64,7 @@ public static class Staging
                 Style = style,
                 Sorting = order,
                 AutoPlay = autoPlay,
+                Pace = pace,
             }
         );
 

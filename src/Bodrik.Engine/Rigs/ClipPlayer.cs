@@ -31,6 +31,9 @@ public sealed class ClipPlayer : Component
     /// <summary>How fast its clips run. It may change every frame; at 0 the present pose holds.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>How often it shows where a looping clip has come to; one that plays once shows every frame.</summary>
+    public Pace Pace { get; set; }
+
     /// <summary>The clip that plays now, or none.</summary>
     public Playback? Current => _tracks.Current(0);
 
@@ -67,7 +70,8 @@ public sealed class ClipPlayer : Component
     protected internal override void Animate()
     {
         _tracks.Advance(Clock.Delta * Speed);
-        Puppet.Follow(_tracks);
+        if (_tracks.PlaysOnce || Pace.Shows(Clock.Frame))
+            Puppet.Follow(_tracks);
     }
 
     protected override void OnDisabled()

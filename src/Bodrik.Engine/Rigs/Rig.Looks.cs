@@ -3,6 +3,8 @@ namespace Bodrik.Engine.Rigs;
 // What it wears and where its pieces are. Unknown bones and slots throw.
 public sealed partial class Rig
 {
+    private bool _posed;
+
     /// <summary>The part skins it wears, in the order they were given.</summary>
     public IReadOnlyList<string> Skins => _figure.Skins;
 
@@ -63,8 +65,9 @@ public sealed partial class Rig
 
     private Figure Posed()
     {
-        if (_tracks.Changed)
+        if (_tracks.Changed && (_tracks.PlaysOnce || !_posed || Pace.Shows(Clock.Frame)))
         {
+            _posed = true;
             _figure.Pose.Reset(_figure.ShownAtRest);
             _tracks.ApplyTo(_figure.Pose);
             _figure.Place();

@@ -29,6 +29,11 @@ public sealed partial class Rig : Visual
 
     public RigData Data { get; }
 
+    /// <summary>
+    /// How often it shows the pose that its looping animations have reached; one that plays once shows every frame.
+    /// </summary>
+    public Pace Pace { get; set; }
+
     /// <summary>How fast all its tracks run; 0 holds them.</summary>
     public float TimeScale { get; set; } = 1;
 

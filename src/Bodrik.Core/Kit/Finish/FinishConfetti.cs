@@ -47,16 +47,21 @@ internal static class FinishConfetti
             Scale = (0.4, 0.7),
         };
 
-    /// <summary>Confetti from above and from both corners, and stars from behind Bodrik.</summary>
+    /// <summary>
+    /// Confetti from above and from both corners, and stars from behind Bodrik; each moves on every other frame, the two
+    /// corners on different ones.
+    /// </summary>
     public static Particles[] Storm(SceneObject parent) =>
         [
-            parent.Add("Stars", (0, 0.2)).Particles(Fountain, BehindBodrik),
-            parent.Add("Rain", (0, 5)).Particles(Rain, BehindBodrik),
-            parent.Add("Left cannon", (-5.5, -4.9)).Particles(Cannon, BehindBodrik),
-            parent.Add("Right cannon", (5.5, -4.9)).Particles(Cannon with { Direction = (98, 138) }, BehindBodrik),
+            parent.Add("Stars", (0, 0.2)).Particles(Fountain, BehindBodrik, pace: Pace.OddFrames),
+            parent.Add("Rain", (0, 5)).Particles(Rain, BehindBodrik, pace: Pace.EvenFrames),
+            parent.Add("Left cannon", (-5.5, -4.9)).Particles(Cannon, BehindBodrik, pace: Pace.EvenFrames),
+            parent
+                .Add("Right cannon", (5.5, -4.9))
+                .Particles(Cannon with { Direction = (98, 138) }, BehindBodrik, pace: Pace.OddFrames),
         ];
 
     /// <summary>A little confetti, which does not distract from the buttons.</summary>
     public static Particles Drizzle(SceneObject parent) =>
-        parent.Add("Drizzle", (0, 5)).Particles(Rain with { Rate = 10 }, BehindBodrik);
+        parent.Add("Drizzle", (0, 5)).Particles(Rain with { Rate = 10 }, BehindBodrik, pace: Pace.EvenFrames);
 }

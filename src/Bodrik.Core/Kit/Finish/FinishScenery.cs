@@ -4,6 +4,8 @@ namespace Bodrik.Core.Kit.Finish;
 internal static class FinishScenery
 {
     private const float FamilyScale = 0.72f;
+    private const Pace Left = Pace.EvenFrames;
+    private const Pace Right = Pace.OddFrames;
 
     private static ArtFile Art => ArtFile.Load("kit/finish");
 
@@ -33,14 +35,15 @@ internal static class FinishScenery
         town.Place(Art["square"]);
         town.Add("left", (-5.9, -1.6)).Sprite(Art["balloons"]);
         town.Add("right", (5.9, -1.6)).Sprite(Art["balloons"]).FlipX = true;
-        Cheering(town, CharacterId.DAD, (-5.5, -2.95), "common1");
-        Cheering(town, CharacterId.MOM, (-4.3, -3.15), "win2");
-        Cheering(town, CharacterId.GRANDPA, (5.45, -2.95), "common1");
-        Cheering(town, CharacterId.GRANDMA, (4.25, -3.15), "common2");
+        // Each side of the square cheers on a beat of its own, so that a frame paints only half of the crowd.
+        Cheering(town, CharacterId.DAD, (-5.5, -2.95), "common1", Left);
+        Cheering(town, CharacterId.MOM, (-4.3, -3.15), "win2", Left);
+        Cheering(town, CharacterId.GRANDPA, (5.45, -2.95), "common1", Right);
+        Cheering(town, CharacterId.GRANDMA, (4.25, -3.15), "common2", Right);
 
         var zelka = town.Add("Zelka");
-        Cheering(zelka, CharacterId.ZELKA, (2.65, -3.3), "jump");
-        zelka.Rig("cast/tibbin", (-2.7, -3.3), FamilyScale, loop: "idle");
+        Cheering(zelka, CharacterId.ZELKA, (2.65, -3.3), "jump", Right);
+        zelka.Rig("cast/tibbin", (-2.7, -3.3), FamilyScale, loop: "idle").Pace = Left;
 
         // In front of the town, so that the square stays still behind what sways and cheers.
         fair.Add("bunting", (0, 3.55)).Sprite(Art["bunting"]);
@@ -52,7 +55,7 @@ internal static class FinishScenery
     {
         var evening = Place(popup, "evening", "evening-sky");
         evening.Add("town").Sprite(Art["sleepy-town"]);
-        evening.Add("Hearts", (-2.8, -1)).Particles(Hearts, autoPlay: true);
+        evening.Add("Hearts", (-2.8, -1)).Particles(Hearts, autoPlay: true, pace: Left);
         return evening;
     }
 
@@ -61,10 +64,11 @@ internal static class FinishScenery
         var place = popup.Add(name, active: false);
         place.Group(new(SortingLayer.Background, 0));
         place.Add("sky").Sprite(Art[sky]).IsBackdrop = true;
-        place.With(new ClipPlayer($"kit/{name}") { First = "open" });
+        // What sways after the opening does so between the two sides' beats.
+        place.With(new ClipPlayer($"kit/{name}") { First = "open", Pace = Right });
         return place;
     }
 
-    private static void Cheering(SceneObject parent, CharacterId id, Vec2 at, string animation) =>
-        parent.Rig(CharacterMagazine.RigOf(id), at, FamilyScale, loop: animation);
+    private static void Cheering(SceneObject parent, CharacterId id, Vec2 at, string animation, Pace pace) =>
+        parent.Rig(CharacterMagazine.RigOf(id), at, FamilyScale, loop: animation).Pace = pace;
 }

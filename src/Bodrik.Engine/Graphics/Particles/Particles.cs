@@ -8,6 +8,7 @@ public sealed class Particles : Visual
     private readonly List<Particle> _alive = [];
     private float _timeLeft;
     private float _owed;
+    private float _unshown;
     private bool _hasEmitted;
     private bool _autoPlayDue;
 
@@ -21,6 +22,9 @@ public sealed class Particles : Visual
 
     /// <summary>Whether its object is destroyed once the last particle is gone.</summary>
     public bool DestroyWhenDone { get; init; }
+
+    /// <summary>How often it moves its particles on, in steps of the time since it last did.</summary>
+    public Pace Pace { get; set; }
 
     /// <summary>Particles end where they cross the line through this object along its x axis, from either side.</summary>
     public SceneObject? Plane { get; set; }
@@ -96,15 +100,22 @@ public sealed class Particles : Visual
             Play();
         _autoPlayDue = false;
 
+        if (!Pace.Shows(Clock.Frame))
+        {
+            _unshown += Clock.Delta;
+            return;
+        }
+        var elapsed = _unshown + Clock.Delta;
+        _unshown = 0;
         if (IsEmitting)
         {
-            _owed += Style.Rate * MathF.Min(Clock.Delta, _timeLeft);
-            _timeLeft -= Clock.Delta;
+            _owed += Style.Rate * MathF.Min(elapsed, _timeLeft);
+            _timeLeft -= elapsed;
             Emit((int)_owed);
             _owed %= 1;
         }
 
-        if (Count > 0 && Move() is { } hit)
+        if (Count > 0 && Move(elapsed) is { } hit)
             Hit?.Invoke(hit);
         if (Count > 0 || IsEmitting)
             return;
@@ -124,17 +135,17 @@ public sealed class Particles : Visual
     }
 
     /// <returns>Where a particle struck, if one did.</returns>
-    private Vec2? Move()
+    private Vec2? Move(float elapsed)
     {
         var down = Space.Inverse()?.ApplyToDirection(-Vec2.Up).Normalized ?? Vec2.Zero;
-        var speedKept = MathF.Exp(-Style.Drag * Clock.Delta);
+        var speedKept = MathF.Exp(-Style.Drag * elapsed);
         Vec2? hit = null;
         var kept = 0;
         for (var i = 0; i < _alive.Count; i++)
         {
             var particle = _alive[i];
             var from = Space.Apply(particle.Position);
-            particle.Advance(Clock.Delta, down, speedKept);
+            particle.Advance(elapsed, down, speedKept);
             var to = Space.Apply(particle.Position);
             if (CrossesPlane(from, to) || Obstacle?.Invoke(to) == true)
                 hit = to;

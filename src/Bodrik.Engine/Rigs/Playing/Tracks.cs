@@ -17,6 +17,20 @@ internal sealed class Tracks(Component owner, AnimationFile file)
 
     public Playback? Current(int track) => Find(track)?.Current;
 
+    /// <summary>Whether any track plays something that does not loop.</summary>
+    public bool PlaysOnce
+    {
+        get
+        {
+            foreach (var track in _tracks)
+            {
+                if (track.Current is { Loop: false, IsDone: false })
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public Playback Play(Animation animation, bool loop, int track, float? mix = null)
     {
         var playback = new Playback(this, animation, loop);

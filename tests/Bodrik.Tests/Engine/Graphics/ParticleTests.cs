@@ -72,4 +72,34 @@ public sealed class ParticleTests
         Assert.InRange(Assert.Single(hits).Y, -1.1f, -1);
         Assert.Equal(0, drops.Count);
     }
+
+    [Theory]
+    [InlineData(Pace.EvenFrames)]
+    [InlineData(Pace.OddFrames)]
+    public void Paced_particles_move_on_their_beat_alone_and_keep_time(Pace pace)
+    {
+        using var easel = new Easel();
+        var style = Still with { Rate = 30, Duration = 10, Life = 10, Speed = 2, Direction = 0 };
+        var steady = easel.Scene.Add("Steady").Particles(style, autoPlay: true);
+        var paced = easel.Scene.Add("Paced").Particles(style, autoPlay: true, pace: pace);
+
+        var held = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = (paced.Count, paced.Bounds);
+            easel.Step();
+            if (pace.Shows(easel.Game.Clock.Frame))
+            {
+                Assert.Equal(steady.Count, paced.Count);
+                // One born off the beat has moved on for a frame more, which is too little to see.
+                Assert.Equal(steady.Bounds.Max.X, paced.Bounds.Max.X, tolerance: 2.01f / 60);
+            }
+            else
+            {
+                Assert.Equal(before, (paced.Count, paced.Bounds));
+                held++;
+            }
+        }
+        Assert.Equal(30, held);
+    }
 }
