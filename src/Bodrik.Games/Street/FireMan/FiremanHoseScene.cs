@@ -32,6 +32,7 @@ public static class FiremanHoseScene
     {
         scene.Backdrop(Art["street"]);
         var engine = scene.Rig("hose/engine", (-4.25, -3.4), order: StreetOrder, loop: "idle");
+        engine.Pace = Pace.OddFrames;
         var fireman = scene.Character(BODRIK, (4.1, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
 
         // The nozzle hangs below the pointer and the water rises to it: a child who touches the fire sees it shrink, and so
@@ -83,7 +84,9 @@ public static class FiremanHoseScene
 
         var body = window.Add("Fire", (0, -0.6), OnFire.FullSize);
         var flame = body.Rig("hose/flame", scale: 1 / OnFire.FullSize, order: FlameOrder);
-        flame.Object.Add("Smoke", (0, 1.2)).Particles(HoseParticles.Smoke, SmokeOrder, autoPlay: true);
+        flame
+            .Object.Add("Smoke", (0, 1.2))
+            .Particles(HoseParticles.Smoke, SmokeOrder, autoPlay: true, pace: Pace.EvenFrames);
         flame.Object.Active = false;
 
         // The decoy is whoever lives here, come to wave once the fire is out.

@@ -23,6 +23,8 @@ public static class SoccerScene
     {
         scene.Backdrop(Art["stadium"]);
         var crowd = scene.Rig("soccer/crowd", order: SoccerOrder.Crowd, loop: "idle");
+        // Its idle wave shows every other frame, which nobody can tell in a crowd; a cheer or a gasp shows every one.
+        crowd.Pace = Pace.EvenFrames;
         scene.Place(Art["hoardings"], order: SoccerOrder.Hoardings);
         var goal = scene.Add("Goal", GoalLine);
         var teamMate = scene.Character(CharacterId.ZELKA, (-3.9, -2.9), 1.05f, SoccerOrder.Touchline, GameId.SOCCER);
