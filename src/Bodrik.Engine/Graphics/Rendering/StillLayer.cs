@@ -11,9 +11,10 @@ namespace Bodrik.Engine.Graphics;
 internal sealed class StillLayer(GRContext? device) : IDisposable
 {
     // Something joins only after resting half a second, so that what pauses briefly does not have the layer painted again;
-    // but in a frame that paints all of the canvas anyway, as under a fade, painting the layer costs little more.
+    // but where a frame paints most of it anyway, as under a fade or behind something large that moves, painting it into
+    // the layer costs little more.
     private const int FramesAtRest = 30;
-    private const int FramesAtRestUnderAll = 2;
+    private const int FramesAtRestRepainted = 2;
 
     // Beyond this many parts to paint again, it is painted whole.
     private const int MostStaleParts = 8;
@@ -56,18 +57,17 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
     /// <param name="keys">A key for each entry, or none for one that cannot join.</param>
     /// <param name="bounds">The pixels each entry paints within.</param>
     /// <param name="frame">The game's frame, which counts the time at rest.</param>
-    /// <param name="paintsAll">Whether this frame paints all of the canvas.</param>
+    /// <param name="painted">The parts of the canvas that this frame paints.</param>
     /// <param name="under">A key for what is painted under all the entries.</param>
     public void Settle(
         ReadOnlySpan<DrawList.Entry> entries,
         ReadOnlySpan<ulong?> keys,
         ReadOnlySpan<Rect> bounds,
         long frame,
-        bool paintsAll,
+        IReadOnlyList<Rect> painted,
         ulong under
     )
     {
-        var atRest = paintsAll ? FramesAtRestUnderAll : FramesAtRest;
         Count = 0;
         _held.Clear();
         _moving.Clear();
@@ -78,6 +78,7 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
             var rest =
                 _rests.TryGetValue(visual, out var known) && keys[i] == known.Key ? known : new(keys[i], frame, 0);
             // What has joined stays while it looks the same, however the frames that follow are painted.
+            var atRest = MostlyIn(bounds[i], painted) ? FramesAtRestRepainted : FramesAtRest;
             var held = keys[i] is not null && (rest.IsHeld || frame - rest.Since >= atRest) && !MeetsMoving(bounds[i]);
             _rests[visual] = rest with { Seen = frame, IsHeld = held };
             _held.Add(held);
@@ -148,6 +149,19 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
             _wholeIsStale |= _stale.Count > MostStaleParts;
         }
     }
+
+    private static bool MostlyIn(Rect bounds, IReadOnlyList<Rect> parts)
+    {
+        var within = 0f;
+        foreach (var part in parts)
+        {
+            if (part.Overlaps(bounds))
+                within += AreaOf(bounds.Within(part));
+        }
+        return bounds.HasArea && within >= AreaOf(bounds) / 2;
+    }
+
+    private static float AreaOf(Rect rect) => rect.Width * rect.Height;
 
     private bool MeetsMoving(Rect bounds)
     {

@@ -151,6 +151,33 @@ public sealed class RendererTests
     }
 
     [Theory]
+    [InlineData(3, 3)]
+    [InlineData(1, 30)]
+    public void What_rests_behind_something_large_that_moves_joins_the_still_layer_soon_and_a_glimpse_only_later(
+        float size,
+        int joinsBy
+    )
+    {
+        using var easel = new Easel();
+        easel.Scene.Place(Strip).Tint = Red;
+        var mover = easel.Scene.Place(Square, scale: size, order: 1);
+        var tiles = new List<int>();
+        for (var frame = 0; frame < 34; frame++)
+        {
+            mover.Object.Position += (0.02, 0);
+            easel.Step();
+            easel.Take();
+            tiles.Add(easel.Renderer.Painted.Tiles);
+        }
+
+        // The strip's tile is painted under what moves until it joins, and from then on only copied.
+        Assert.True(tiles[joinsBy - 1] > tiles[joinsBy + 1], string.Join(" ", tiles));
+        Assert.Equal(tiles[joinsBy + 1], tiles[^1]);
+        using var whole = new PictureRenderer();
+        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), easel.Take().Rgba.ToArray());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void What_rests_joins_the_still_layer_though_something_before_it_moves_as_long_as_the_two_do_not_meet(
