@@ -96,7 +96,7 @@ internal sealed class Renderer : IDisposable
             CollectionsMarshal.AsSpan(_entryKeys),
             CollectionsMarshal.AsSpan(_bounds),
             game.Clock.Frame,
-            painted: _changed,
+            painted: CollectionsMarshal.AsSpan(_changed),
             under: new PaintRecord.Key(7).With(view).With(cameras[hindmost].Background).Value
         );
         // What the still layer holds is painted under everything else, so it hides nothing.

@@ -64,7 +64,7 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
         ReadOnlySpan<ulong?> keys,
         ReadOnlySpan<Rect> bounds,
         long frame,
-        IReadOnlyList<Rect> painted,
+        ReadOnlySpan<Rect> painted,
         ulong under
     )
     {
@@ -150,7 +150,7 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
         }
     }
 
-    private static bool MostlyIn(Rect bounds, IReadOnlyList<Rect> parts)
+    private static bool MostlyIn(Rect bounds, ReadOnlySpan<Rect> parts)
     {
         var within = 0f;
         foreach (var part in parts)
