@@ -59,6 +59,8 @@ public static class CharacterStaging
     )
     {
         var rig = root.Rig(CharacterMagazine.RigOf(id), order: order, loop: "idle");
+        // Standing about, breathing and blinking, shows every other frame; what a character does once shows every frame.
+        rig.Pace = Pace.EvenFrames;
         var skin = rig.With(new UpdateSkin { Rig = rig });
         if (outfit is { } game)
             skin.SetSkin(SkinsSettings.GetSkinByGame(game));
