@@ -64,7 +64,7 @@ internal static class FinishScenery
         var place = popup.Add(name, active: false);
         place.Group(new(SortingLayer.Background, 0));
         place.Add("sky").Sprite(Art[sky]).IsBackdrop = true;
-        // What sways after the opening does so between the two sides' beats.
+        // What sways after the opening does so on the right side's beat.
         place.With(new ClipPlayer($"kit/{name}") { First = "open", Pace = Right });
         return place;
     }
