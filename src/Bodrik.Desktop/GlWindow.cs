@@ -53,7 +53,12 @@ internal sealed unsafe class GlWindow : IDisposable
         _copySubBuffer = FindCopySubBuffer();
         try
         {
-            _renderer = new(name => SDL_GL_GetProcAddress(name), paintsInPlace: _copySubBuffer is not null);
+            var flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+            _renderer = new(
+                name => SDL_GL_GetProcAddress(name),
+                paintsInPlace: _copySubBuffer is not null,
+                submit: flush is null ? null : () => flush()
+            );
         }
         catch (NotSupportedException fault)
         {

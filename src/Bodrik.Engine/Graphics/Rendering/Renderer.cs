@@ -9,6 +9,10 @@ internal sealed class Renderer : IDisposable
     private static readonly SKColor Bars = new(0x24, 0x1a, 0x30);
     private static readonly SKSamplingOptions Blocky = new(SKFilterMode.Nearest);
 
+    // A device that paints in threads of its own, as software OpenGL does, starts on a frame only when told, and then
+    // paints while the rest is drawn; each time costs a little.
+    private const int TilesASubmission = 48;
+
     private readonly GRContext? _device;
     private readonly RasterCache _rasters;
     private readonly Painter _painter;
@@ -24,6 +28,7 @@ internal sealed class Renderer : IDisposable
     private Scene? _newestScene;
     private SKSurface? _blocks;
     private Vec2 _viewSize;
+    private int _submittedAt;
 
     public Renderer(GRContext? device)
     {
@@ -48,6 +53,12 @@ internal sealed class Renderer : IDisposable
     /// further or stops, so that a slow drift costs a frame now and then instead of every one.
     /// </summary>
     public bool DefersDrift { get; init; }
+
+    /// <summary>
+    /// Has the device start painting what it has been given, if it waits to be told. A frame does so every so many tiles,
+    /// so that the device paints while the rest of the frame is being drawn.
+    /// </summary>
+    public Action? Submit { get; init; }
 
     /// <summary>Paints what differs from the last frame that was painted on this canvas, or all of it.</summary>
     /// <returns>Whether anything was painted.</returns>
@@ -107,7 +118,7 @@ internal sealed class Renderer : IDisposable
 
         // What noting could not ask for, such as what is painted in blocks, is found missing while painting, and the
         // part is painted again once it is there.
-        (_painter.TilesDrawn, _painter.PixelsDrawn) = (0, 0);
+        (_painter.TilesDrawn, _painter.PixelsDrawn, _submittedAt) = (0, 0, 0);
         if (_still.IsStale)
         {
             // What joined or left it is painted again where it lies, unless that is all over.
@@ -318,6 +329,8 @@ internal sealed class Renderer : IDisposable
             var count = alone ? 1 : _masks.PaintRun(entries[i..], list.Masks);
             if (alone)
                 entries[i].Paint(_painter);
+            if (canvas is not null && _painter.TilesDrawn - _submittedAt >= TilesASubmission)
+                SubmitDrawn();
             if (noteFrom is { } from)
             {
                 // What is painted through masks is painted as a run, and is left out of the still layer.
@@ -328,6 +341,15 @@ internal sealed class Renderer : IDisposable
             }
             i += count;
         }
+    }
+
+    private void SubmitDrawn()
+    {
+        _submittedAt = _painter.TilesDrawn;
+        if (Submit is null)
+            return;
+        _device?.Flush();
+        Submit();
     }
 
     /// <summary>Paints with one pixel to a block, and enlarges that.</summary>

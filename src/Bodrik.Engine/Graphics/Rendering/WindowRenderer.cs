@@ -23,8 +23,9 @@ public sealed class WindowRenderer : IDisposable
     /// Whether the host shows a frame that is painted in part by copying just those parts to the screen, so that they can
     /// be painted on the window's own buffer.
     /// </param>
+    /// <param name="submit">Has OpenGL start on what it has been given so far, as a flush does.</param>
     /// <exception cref="NotSupportedException">The context cannot be drawn with.</exception>
-    public WindowRenderer(Func<string, nint> findFunction, bool paintsInPlace)
+    public WindowRenderer(Func<string, nint> findFunction, bool paintsInPlace, Action? submit)
     {
         _paintsInPlace = paintsInPlace;
         // Skia probes for EGL, and X11 answers any name with an address that must not be called.
@@ -33,7 +34,7 @@ public sealed class WindowRenderer : IDisposable
             ?? throw new NotSupportedException("OpenGL lacks functions that drawing needs.");
         _device = GRContext.CreateGl(_gl) ?? throw new NotSupportedException("This OpenGL cannot be drawn with.");
         _device.SetResourceCacheLimit(DeviceMemory);
-        _renderer = new(_device) { DefersDrift = true };
+        _renderer = new(_device) { DefersDrift = true, Submit = submit };
     }
 
     /// <summary>What the last frame painted.</summary>
