@@ -13,7 +13,7 @@ public enum Pace
 
 public static class PaceExtensions
 {
-    /// <summary>Whether a frame is one in which it shows.</summary>
-    public static bool Shows(this Pace pace, long frame) =>
-        pace == Pace.EveryFrame || frame % 2 == 0 == (pace == Pace.EvenFrames);
+    /// <summary>Whether it shows in a scene's frame; the beat is the scene's, so that a scene plays alike however long it was waited for.</summary>
+    public static bool Shows(this Pace pace, Scene scene) =>
+        pace == Pace.EveryFrame || (scene.Game.Clock.Frame - scene.FirstFrame) % 2 == 0 == (pace == Pace.EvenFrames);
 }

@@ -70,7 +70,7 @@ public sealed class ClipPlayer : Component
     protected internal override void Animate()
     {
         _tracks.Advance(Clock.Delta * Speed);
-        if (_tracks.PlaysOnce || Pace.Shows(Clock.Frame))
+        if (_tracks.PlaysOnce || Pace.Shows(Object.Scene))
             Puppet.Follow(_tracks);
     }
 

@@ -65,7 +65,7 @@ public sealed partial class Rig
 
     private Figure Posed()
     {
-        if (_tracks.Changed && (_tracks.PlaysOnce || !_posed || Pace.Shows(Clock.Frame)))
+        if (_tracks.Changed && (_tracks.PlaysOnce || !_posed || Pace.Shows(Object.Scene)))
         {
             _posed = true;
             _figure.Pose.Reset(_figure.ShownAtRest);

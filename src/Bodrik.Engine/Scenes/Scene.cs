@@ -4,7 +4,10 @@ namespace Bodrik.Engine.Scenes;
 public sealed class Scene : SceneNode
 {
     internal Scene(Game game, string name)
-        : base(game, name) { }
+        : base(game, name) => FirstFrame = game.Clock.Frame;
+
+    /// <summary>The frame of the clock in which it came in, which its paced life keeps the beat from.</summary>
+    public long FirstFrame { get; }
 
     internal override Scene Home => this;
 

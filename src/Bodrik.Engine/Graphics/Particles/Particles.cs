@@ -100,7 +100,7 @@ public sealed class Particles : Visual
             Play();
         _autoPlayDue = false;
 
-        if (!Pace.Shows(Clock.Frame))
+        if (!Pace.Shows(Object.Scene))
         {
             _unshown += Clock.Delta;
             return;

@@ -88,7 +88,7 @@ public sealed class ParticleTests
         {
             var before = (paced.Count, paced.Bounds);
             easel.Step();
-            if (pace.Shows(easel.Game.Clock.Frame))
+            if (pace.Shows(easel.Scene))
             {
                 Assert.Equal(steady.Count, paced.Count);
                 // One born off the beat has moved on for a frame more, which is too little to see.

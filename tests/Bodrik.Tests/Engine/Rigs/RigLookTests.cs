@@ -141,7 +141,7 @@ public sealed class RigLookTests : IDisposable
             // Around the hand-over either may show.
             if (frame is >= 29 and <= 32)
                 continue;
-            if (frame < 30 || pace.Shows(_bench.Game.Clock.Frame))
+            if (frame < 30 || pace.Shows(_bench.Scene))
                 Near.Equal(steady(), paced());
             else
             {
