@@ -13,10 +13,10 @@ internal sealed class MaskPainter(Painter painter) : IDisposable
     public int PaintRun(ReadOnlySpan<DrawList.Entry> entries, ReadOnlySpan<Mask> masks)
     {
         var first = entries[0].Visual;
+        var count = RunLength(entries, masks);
         var area = first.Reach;
-        var count = 1;
-        for (; count < entries.Length && AreMaskedAlike(first, entries[count].Visual, masks); count++)
-            area = area.Including(entries[count].Visual.Reach);
+        foreach (var entry in entries[1..count])
+            area = area.Including(entry.Visual.Reach);
 
         var inside = first.Masking == Masking.Inside;
         if (FindActing(first, area, masks) is not { } covered)
@@ -35,6 +35,15 @@ internal sealed class MaskPainter(Painter painter) : IDisposable
             using (inside ? painter.Layer(area, SKBlendMode.DstIn) : default)
                 PaintMasks(inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut);
         }
+        return count;
+    }
+
+    /// <summary>How many entries, from the first, are painted under the same masks as it.</summary>
+    public static int RunLength(ReadOnlySpan<DrawList.Entry> entries, ReadOnlySpan<Mask> masks)
+    {
+        var count = 1;
+        while (count < entries.Length && AreMaskedAlike(entries[0].Visual, entries[count].Visual, masks))
+            count++;
         return count;
     }
 

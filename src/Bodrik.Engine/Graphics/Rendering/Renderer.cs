@@ -319,10 +319,10 @@ internal sealed class Renderer : IDisposable
         {
             var start = _record.Count;
             var alone = entries[i].Visual.Masking == Masking.None;
-            // What is painted through masks never joins the still layer.
-            if (holding != Holding.Any && (alone && _still.Holds(sequence + i)) != (holding == Holding.Held))
+            // What is painted through masks is held or not as a run, as its first entry is.
+            if (holding != Holding.Any && _still.Holds(sequence + i) != (holding == Holding.Held))
             {
-                i++;
+                i += alone ? 1 : MaskPainter.RunLength(entries[i..], list.Masks);
                 continue;
             }
             _painter.Begin(sequence + i, mayCover: alone);
@@ -333,11 +333,11 @@ internal sealed class Renderer : IDisposable
                 SubmitDrawn();
             if (noteFrom is { } from)
             {
-                // What is painted through masks is painted as a run, and is left out of the still layer.
-                var key = alone ? _record.KeyOf(start, _record.Count) : (ulong?)null;
-                var bounds = _record.BoundsOf(start, _record.Count);
-                for (var j = i; j < i + count; j++)
-                    (_entryKeys[from + j], _bounds[from + j]) = (key, bounds);
+                // A run that is painted through masks rests or moves as one, so its first entry stands for all of it.
+                _entryKeys[from + i] = _record.KeyOf(start, _record.Count);
+                _bounds[from + i] = _record.BoundsOf(start, _record.Count);
+                for (var j = i + 1; j < i + count; j++)
+                    (_entryKeys[from + j], _bounds[from + j]) = (null, default);
             }
             i += count;
         }

@@ -63,4 +63,32 @@ public sealed class MaskTests
 
         Assert.Equal("RBBGB", easel.Row());
     }
+
+    [Fact]
+    public void What_is_shown_through_masks_rests_as_one_and_is_then_copied_until_its_masks_change()
+    {
+        using var easel = new Easel();
+        var strip = easel.Scene.Add("Parent").Add("Strip").Sprite(Strip, order: 1, tint: Red).Masked();
+        strip.Object.Parent!.Sprite(Strip, order: 1, tint: Blue).Masked();
+        var left = easel.Scene.Add("Left", at: (-1, 0)).Mask(Square);
+        easel.Scene.Add("Right", at: (2, 0)).Mask(Square);
+        var bee = easel.Scene.Place(Square, at: (0, 0), scale: 0.3f, order: 2);
+        bee.Tint = Green;
+        using var whole = new PictureRenderer();
+        int TilesPainted()
+        {
+            bee.Object.Position += (0.01, 0);
+            easel.Step();
+            Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), easel.Take().Rgba.ToArray());
+            return easel.Renderer.Painted.Tiles;
+        }
+
+        // Under the bee, the two strips and both masks are painted until they have rested, and then only copied.
+        var tiles = Enumerable.Range(0, 35).Select(_ => TilesPainted()).ToList();
+        Assert.True(tiles[0] > tiles[^1], string.Join(" ", tiles));
+        Assert.Equal(1, tiles[^1]);
+
+        left.Object.Position += (0.5, 0);
+        Assert.True(TilesPainted() > 1);
+    }
 }
