@@ -7,14 +7,28 @@ public abstract class PathCollider : Collider
 
     private protected PathCollider() { }
 
-    /// <summary>Setting takes a copy.</summary>
+    /// <summary>Setting takes a copy, unless the points are those it has, so that the solver is not given the shape anew.</summary>
     public IReadOnlyList<Vec2> Points
     {
         get => _points;
-        set => Reshape(ref _points, [.. value]);
+        set
+        {
+            if (!IsAt(value))
+                Reshape(ref _points, [.. value]);
+        }
     }
 
     private protected ReadOnlySpan<Vec2> Path => _points;
+
+    private bool IsAt(IReadOnlyList<Vec2> points)
+    {
+        if (points.Count != _points.Length)
+            return false;
+        for (var i = 0; i < _points.Length; i++)
+            if (points[i] != _points[i])
+                return false;
+        return true;
+    }
 }
 
 /// <summary>A filled outline, which may be concave and run either way round.</summary>

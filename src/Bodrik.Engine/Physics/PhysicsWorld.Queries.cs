@@ -23,18 +23,25 @@ public sealed partial class PhysicsWorld
     public List<Collider> AllInBox(Vec2 centre, Vec2 size, Layers layers = Layers.All, float degrees = 0) =>
         All(Shape.Box(size, Affine.Of(centre, degrees, Vec2.One), stackalloc Vec2[4]), layers);
 
-    /// <summary>The nearest collider along a ray. One that holds the origin is met at distance 0, or else skipped.</summary>
+    /// <summary>
+    /// The nearest collider along a ray, of those it accepts if it is given a test. One that holds the origin is met at
+    /// distance 0, or else skipped.
+    /// </summary>
     public RayHit? FirstOnRay(
         Vec2 origin,
         Vec2 direction,
         float length = float.MaxValue,
         Layers layers = Layers.All,
-        bool skipStart = false
+        bool skipStart = false,
+        Func<Collider, bool>? accepts = null
     )
     {
         RayHit? nearest = null;
         foreach (var collider in Colliders)
-            if (Cast(collider, origin, direction, length, layers, skipStart) is { } hit)
+            if (
+                (accepts is null || accepts(collider))
+                && Cast(collider, origin, direction, length, layers, skipStart) is { } hit
+            )
                 nearest = nearest?.Distance <= hit.Distance ? nearest : hit;
         return nearest;
     }

@@ -14,6 +14,7 @@ public sealed class Tool
         ITriggerExitListener
 {
     private readonly List<ToolTarget> _touching = [];
+    private readonly List<ToolTarget> _staying = [];
     private Vec2 _grip;
     private Vec2 _start;
     private Routine? _glide;
@@ -106,7 +107,9 @@ public sealed class Tool
         if (!IsHeld)
             return;
         // A handler may let go of the tool or end a target.
-        foreach (var target in _touching.ToArray())
+        _staying.Clear();
+        _staying.AddRange(_touching);
+        foreach (var target in _staying)
             if (IsHeld && target.IsAlive())
                 target.Stay(this);
     }

@@ -63,10 +63,12 @@ public sealed class MovementController : Component
         Drawer.Finished -= Released;
     }
 
+    // The collider reaches back to where the tip was a step ago, so that a quick stroke meets what it passed over.
     protected override void PhysicsTick()
     {
         var here = Object.Position;
-        Col.Points = [_lastStep - here, Vec2.Zero];
+        if (Col.Points is not [var back, _] || back != _lastStep - here)
+            Col.Points = [_lastStep - here, Vec2.Zero];
         _lastStep = here;
     }
 

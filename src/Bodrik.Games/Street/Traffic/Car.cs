@@ -57,10 +57,9 @@ public sealed class Car : Component
         var from = Object.Position + Nose * SensorStart;
 
         // The ray starts inside whatever the car is driving over, which is no crossing ahead.
-        var ahead = Game.Physics.AllOnRay(from, Nose, CrossingSight, skipStart: true);
+        var ahead = Game.Physics.FirstOnRay(from, Nose, CrossingSight, skipStart: true, accepts: IsCrossing);
         if (
-            ahead.Select(hit => hit.Collider.Object.Get<Crosswalk>()).FirstOrDefault(found => found is not null)
-                is { } crossing
+            ahead?.Collider.Object.Get<Crosswalk>() is { } crossing
             && _current != 0
             && crossing.Second.State != LightState.Red
         )
@@ -69,11 +68,7 @@ public sealed class Car : Component
             Run(WaitForRed(crossing.First));
         }
 
-        if (
-            !_turning
-            && Game.Physics.AllOnRay(from, Nose, BlockSight)
-                .Any(hit => hit.Collider.Object.Get<CityBlock>() is not null)
-        )
+        if (!_turning && Game.Physics.FirstOnRay(from, Nose, BlockSight, accepts: IsBlock) is not null)
         {
             _turning = true;
             Run(Turn(Dice.Chance(0.5f) ? 90 : -90));
@@ -81,6 +76,10 @@ public sealed class Car : Component
     }
 
     protected override void OnDestroyed() => StopEngine();
+
+    private static bool IsCrossing(Collider collider) => collider.Object.Get<Crosswalk>() is not null;
+
+    private static bool IsBlock(Collider collider) => collider.Object.Get<CityBlock>() is not null;
 
     private void ChangeSpeed(float target)
     {

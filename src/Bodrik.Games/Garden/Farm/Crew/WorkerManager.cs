@@ -35,8 +35,9 @@ public sealed class WorkerManager : Component
 
     protected override void Tick()
     {
-        foreach (var worker in Workers)
+        for (var i = 0; i < Workers.Count; i++)
         {
+            var worker = Workers[i];
             var near = Scalar.Clamp01((worker.Object.Position.Y - MinSizeYPoint) / (MaxSizeYPoint - MinSizeYPoint));
             worker.Object.LocalScale = Vec2.All(SmallestSize + (1 - SmallestSize) * near);
         }
