@@ -83,5 +83,22 @@ public sealed class QueryTests : IDisposable
             string.Join(", ", hits.Select(hit => $"{hit.Collider.Object.Name} {hit.Distance:0.##}"))
         );
         Assert.Equal(hits[0], Physics.FirstOnRay(Vec2.Zero, (2, 0), length, skipStart: skipStart));
+        var lines = Physics.FirstOnRay(Vec2.Zero, (2, 0), length, accepts: static collider => collider is PathCollider);
+        Assert.Equal(length > 6 ? "stroke" : null, lines?.Collider.Object.Name);
+    }
+
+    [Fact]
+    public void A_path_collider_given_the_points_it_has_keeps_them_without_a_copy()
+    {
+        var stroke = _bench.Scene.Add("stroke").With(new StrokeCollider { Points = Cup });
+        _bench.Step();
+        var kept = stroke.Points;
+
+        stroke.Points = Cup;
+        _bench.Step();
+        Assert.Same(kept, stroke.Points);
+
+        stroke.Points = Cup[..^1];
+        Assert.Equal(Cup.Length - 1, stroke.Points.Count);
     }
 }
