@@ -64,6 +64,10 @@ public sealed partial class Controller
         container.SetBolActive(true);
     }
 
+    // Apart, so that the frames in which she adds nothing make no closure.
+    private int IndexOfIngredient(IngredientConfig added) =>
+        Array.FindIndex(_ingredients, config => config.Id == added.Id);
+
     protected override void OnUpdate()
     {
         if (
@@ -80,7 +84,7 @@ public sealed partial class Controller
         _pizzaIngredient = true;
         if (bowl.QuantityAdded < bowl.Config!.MinQuantity)
             return;
-        var index = Array.FindIndex(_ingredients, config => config.Id == bowl.Config.Id);
+        var index = IndexOfIngredient(bowl.Config);
         if (index < 0 || index >= GloboIngredients.Count || !GloboIngredients[index].Object.Active)
             return;
         var icon = GloboIngredients[index].Object;

@@ -23,8 +23,13 @@ public abstract class Machine : Component
 
     public bool IsActive() => Object.IsActive;
 
-    public Station? FindAvailableStation(ProductSO? neededProduct) =>
-        NeededStation.FirstOrDefault(station => station.IsAvailable(neededProduct) && station.IsActive());
+    public Station? FindAvailableStation(ProductSO? neededProduct)
+    {
+        for (var i = 0; i < NeededStation.Count; i++)
+            if (NeededStation[i].IsAvailable(neededProduct) && NeededStation[i].IsActive())
+                return NeededStation[i];
+        return null;
+    }
 
     public void Produce(Station targetStation, float waitTime)
     {
