@@ -13,7 +13,10 @@ public enum Pace
 
 public static class PaceExtensions
 {
-    /// <summary>Whether it shows in a scene's frame; the beat is the scene's, so that a scene plays alike however long it was waited for.</summary>
+    /// <summary>
+    /// Whether it shows in a scene's frame. The beat is the scene's, so that a scene plays alike however long it was waited
+    /// for.
+    /// </summary>
     public static bool Shows(this Pace pace, Scene scene) =>
         pace == Pace.EveryFrame || (scene.Game.Clock.Frame - scene.FirstFrame) % 2 == 0 == (pace == Pace.EvenFrames);
 }

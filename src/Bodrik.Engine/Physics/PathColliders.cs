@@ -7,7 +7,9 @@ public abstract class PathCollider : Collider
 
     private protected PathCollider() { }
 
-    /// <summary>Setting takes a copy, unless the points are those it has, so that the solver is not given the shape anew.</summary>
+    /// <summary>
+    /// Setting takes a copy, unless the points are those it has, so that the solver is not given the same shape anew.
+    /// </summary>
     public IReadOnlyList<Vec2> Points
     {
         get => _points;
