@@ -3,7 +3,8 @@ namespace Bodrik.Engine.Rigs;
 // What it wears and where its pieces are. Unknown bones and slots throw.
 public sealed partial class Rig
 {
-    private bool _posed;
+    // The frame in which it was last posed; it is posed only as it is drawn, which may be on its off-beats alone.
+    private long? _posedIn;
 
     /// <summary>The part skins it wears, in the order they were given.</summary>
     public IReadOnlyList<string> Skins => _figure.Skins;
@@ -65,9 +66,12 @@ public sealed partial class Rig
 
     private Figure Posed()
     {
-        if (_tracks.Changed && (_tracks.PlaysOnce || !_posed || Pace.Shows(Object.Scene)))
+        if (
+            _tracks.Changed
+            && (_tracks.PlaysOnce || Clock.Frame - _posedIn is not 0 and not 1 || Pace.Shows(Object.Scene))
+        )
         {
-            _posed = true;
+            _posedIn = Clock.Frame;
             _figure.Pose.Reset(_figure.ShownAtRest);
             _tracks.ApplyTo(_figure.Pose);
             _figure.Place();

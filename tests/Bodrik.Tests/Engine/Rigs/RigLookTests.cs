@@ -130,6 +130,26 @@ public sealed class RigLookTests : IDisposable
         Watch(() => steady.BonePosition("hand"), () => paced.BonePosition("hand"), pace);
     }
 
+    [Theory]
+    [InlineData(Pace.EvenFrames)]
+    [InlineData(Pace.OddFrames)]
+    public void A_rig_on_a_pace_that_is_looked_at_only_off_its_beat_still_moves_on(Pace pace)
+    {
+        var rig = _bench.Scene.Rig(_files.Rig("anim spin 1 \n arm turn 0:0 1:90~linear"), at: (0, 0));
+        rig.Pace = pace;
+        rig.Play("spin", loop: true);
+        var seen = new HashSet<Vec2>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            _bench.Step();
+            if (!pace.Shows(_bench.Scene))
+                seen.Add(rig.BonePosition("hand"));
+        }
+
+        // As when the window draws only every other frame, and those are its off-beats.
+        Assert.True(seen.Count > 15, $"{seen.Count} poses");
+    }
+
     /// <summary>Plays half a second of one clip and then a loop; the paced one holds in the loop's frames off its beat.</summary>
     private void Watch(Func<Vec2> steady, Func<Vec2> paced, Pace pace)
     {
