@@ -5,6 +5,7 @@ namespace Bodrik.Engine.Graphics;
 internal sealed partial class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     // Drawing a one-sprite atlas is Skia's only way to tint without making a colour filter for every colour.
     private readonly SKRect[] _atlasPart = new SKRect[1];
@@ -119,6 +120,9 @@ internal sealed partial class Painter
         source.Offset(-tile.Origin.X, -tile.Origin.Y);
         var covers = tile.IsOpaque && tint.Alpha == byte.MaxValue && BlendMode == SKBlendMode.SrcOver && Filter is null;
         var paint = Paint(SKColors.White.WithAlpha(tint.Alpha), covers ? SKBlendMode.Src : BlendMode, smooth: false);
+        // A raster shown pixel for pixel needs no smoothing. Skia finds that out for an image drawn plainly but not for
+        // a tinted one, and smoothing is much of what a device without a graphics card spends on a tile.
+        var sampling = IsPixelForPixel(rasterToPixels) ? Exact : Smooth;
 
         var onScreen = rasterToPixels.Apply(shown.ToRect());
         onScreen = new Rect(
@@ -133,7 +137,7 @@ internal sealed partial class Painter
         {
             TilesDrawn++;
             PixelsDrawn += (long)(shown.Width * shown.Height * MathF.Abs(rasterToPixels.Determinant));
-            Draw(image, source, place, tint, paint);
+            Draw(image, source, place, tint, paint, sampling);
             return;
         }
         var matrix = _canvas.TotalMatrix;
@@ -145,21 +149,41 @@ internal sealed partial class Painter
             _canvas.ResetMatrix();
             _canvas.ClipRect(piece.ToSkia());
             _canvas.SetMatrix(matrix);
-            Draw(image, source, place, tint, paint);
+            Draw(image, source, place, tint, paint, sampling);
             _canvas.Restore();
         }
     }
 
-    private void Draw(SKImage image, SKRect source, SKRect place, SKColor tint, SKPaint paint)
+    private void Draw(
+        SKImage image,
+        SKRect source,
+        SKRect place,
+        SKColor tint,
+        SKPaint paint,
+        SKSamplingOptions sampling
+    )
     {
         var opaqueTint = tint.WithAlpha(byte.MaxValue);
         if (opaqueTint == SKColors.White)
-            _canvas.DrawImage(image, source, place, Smooth, paint);
+            _canvas.DrawImage(image, source, place, sampling, paint);
         else
         {
             (_atlasPart[0], _atlasTint[0]) = (source, opaqueTint);
             _atlasPlace[0] = SKRotationScaleMatrix.CreateTranslation(place.Left, place.Top);
-            _canvas.DrawAtlas(image, _atlasPart, _atlasPlace, _atlasTint, SKBlendMode.Modulate, Smooth, paint);
+            _canvas.DrawAtlas(image, _atlasPart, _atlasPlace, _atlasTint, SKBlendMode.Modulate, sampling, paint);
         }
+    }
+
+    /// <summary>Whether each of a raster's pixels falls on one of the canvas's.</summary>
+    private static bool IsPixelForPixel(Affine rasterToPixels)
+    {
+        const float near = 1e-4f;
+        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < near;
+        return rasterToPixels.XAxis.Y == 0
+            && rasterToPixels.YAxis.X == 0
+            && MathF.Abs(rasterToPixels.XAxis.X - 1) < near
+            && MathF.Abs(rasterToPixels.YAxis.Y - 1) < near
+            && IsWhole(rasterToPixels.Origin.X)
+            && IsWhole(rasterToPixels.Origin.Y);
     }
 }
