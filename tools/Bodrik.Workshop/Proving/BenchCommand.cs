@@ -68,9 +68,9 @@ internal static class BenchCommand
                 }
                 Console.WriteLine(
                     "| Scene | Load ms (behind the cover, its longest frame, with the cover) | Idle (% of a core, frames a second) | Logic ms (mean, 95th, 99th) "
-                        + "| Frame ms (mean, 95th, 99th) | Painted a frame (tiles, screens) | Bytes a frame (median, mean) | MiB |"
+                        + "| Frame ms (mean, 95th, 99th) | Frame ms as the scene changes (mean, 95th) | Painted a frame (tiles, screens) | Bytes a frame (median, mean) | MiB |"
                 );
-                Console.WriteLine("|---|---|---|---|---|---|---|---|");
+                Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
                 foreach (var scene in chosen is [] ? Monkey.Scenes : chosen)
                     Console.WriteLine(Measure(window, scene, pixels));
                 if (chosen is [])
@@ -121,7 +121,12 @@ internal static class BenchCommand
         var painted = drawn is []
             ? "0, 0"
             : $"{drawn.Average(frame => frame.Painted.Tiles):0}, {drawn.Average(frame => frame.Painted.Pixels) / (size.X * size.Y):0.00}";
-        return $"| {scene} | {load} | {idle} | {Spread(meter.Frames.Select(frame => frame.Logic))} | {Spread(meter.Frames.Select(frame => frame.Whole))} "
+        // A change of scene, which the player's last step may begin, is measured apart: what it paints is the same in every
+        // scene, a cover fading over all of it, and its time is that of the load.
+        var changing = meter.Frames.Where(frame => frame.Covered).Select(frame => frame.Whole).Order().ToList();
+        var change = changing is [] ? "–" : $"{changing.Average():0.00}, {changing[changing.Count * 95 / 100]:0.00}";
+        var played = meter.Frames.Where(frame => !frame.Covered).Select(frame => frame.Whole);
+        return $"| {scene} | {load} | {idle} | {Spread(meter.Frames.Select(frame => frame.Logic))} | {Spread(played)} | {change} "
             + $"| {painted} | {bytes[bytes.Count / 2]:0}, {bytes.Average():0} | {Environment.WorkingSet / Mebibyte:0} |";
     }
 
@@ -197,11 +202,13 @@ internal static class BenchCommand
                 var logic = Elapsed;
                 window.Show(run.Game);
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
-                Frames.Add((logic, Elapsed, bytes, window.Painted));
+                var whole = Elapsed;
+                Frames.Add((logic, whole, bytes, window.Painted, run.Game.Scenes.FindAll<Transition>() is not []));
             };
         }
 
-        public List<(double Logic, double Whole, long Bytes, FramePaint Painted)> Frames { get; } = [];
+        /// <param name="Covered">Whether the frame showed a change of scene, from the cover's first frame to its last.</param>
+        public List<(double Logic, double Whole, long Bytes, FramePaint Painted, bool Covered)> Frames { get; } = [];
 
         /// <summary>Whether it leaves the frames to the window's own pace.</summary>
         public bool IsPaused { get; set; }

@@ -16,6 +16,10 @@ internal sealed class PaintRecord
     // Overlapping parts are joined unless the rectangle round both is larger than the two by more than this share.
     private const float Waste = 0.25f;
 
+    // How far on, in each frame, a step that differs is looked for in the other: as many as a particle system may gain or
+    // lose in a frame, without making a frame in which all moves slow to compare.
+    private const int LookAhead = 16;
+
     // A slow drift is shown in steps this large, which smoothing makes too small to see.
     private const float Drift = 0.5f;
 
@@ -123,17 +127,48 @@ internal sealed class PaintRecord
         now = now[..^commonEnd];
         then = then[..^commonEnd];
 
-        // Where as many steps are painted, a moved thing is set beside its own old place; otherwise, in the middle,
-        // anything may have come or gone.
-        for (var i = 0; i < Math.Max(now.Length, then.Length); i++)
+        // The two are walked in order, and a step met in both is left alone. Where one came or went, all that follows is a
+        // step out of line, so a difference is first looked for a little further on in each; what is passed over to find
+        // it came or went. Otherwise the two steps are one thing that changed where it is in the order.
+        var (i, j) = (0, 0);
+        while (i < now.Length || j < then.Length)
         {
-            if (i < now.Length && i < then.Length && now[i] == then[i])
-                continue;
-            if (i < now.Length)
-                Include(now[i].Pixels.Within(view), changed);
-            if (i < then.Length)
-                Include(then[i].Pixels.Within(view), changed);
+            if (i < now.Length && j < then.Length && now[i] == then[j])
+                (i, j) = (i + 1, j + 1);
+            else if (j == then.Length)
+                Include(now[i++].Pixels.Within(view), changed);
+            else if (i == now.Length)
+                Include(then[j++].Pixels.Within(view), changed);
+            else if (Realign(now[i..], then[j..]) is var (came, went) && came + went > 0)
+            {
+                foreach (var step in now.Slice(i, came))
+                    Include(step.Pixels.Within(view), changed);
+                foreach (var step in then.Slice(j, went))
+                    Include(step.Pixels.Within(view), changed);
+                (i, j) = (i + came, j + went);
+            }
+            else
+            {
+                Include(now[i++].Pixels.Within(view), changed);
+                Include(then[j++].Pixels.Within(view), changed);
+            }
         }
+    }
+
+    /// <summary>
+    /// How many steps came before the first of the last frame's, or went before the first of this one's, if either is met
+    /// among the next few of the other; none otherwise.
+    /// </summary>
+    private static (int Came, int Went) Realign(ReadOnlySpan<Step> now, ReadOnlySpan<Step> then)
+    {
+        for (var ahead = 1; ahead <= LookAhead; ahead++)
+        {
+            if (ahead < now.Length && now[ahead] == then[0])
+                return (ahead, 0);
+            if (ahead < then.Length && then[ahead] == now[0])
+                return (0, ahead);
+        }
+        return (0, 0);
     }
 
     private static int CommonEnd(ReadOnlySpan<Step> now, ReadOnlySpan<Step> then)

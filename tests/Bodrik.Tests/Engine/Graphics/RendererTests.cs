@@ -335,6 +335,42 @@ public sealed class RendererTests
         }
     }
 
+    [Theory]
+    [InlineData("goes")]
+    [InlineData("comes")]
+    public void What_comes_or_goes_among_still_things_has_only_its_own_place_painted_again_while_others_move(
+        string change
+    )
+    {
+        using var easel = new Easel();
+        var behind = easel.Scene.Place(Square, at: (-2, 1.2), scale: 0.3f);
+        var row = Enumerable
+            .Range(0, 8)
+            .Select(i => easel.Scene.Place(Square, at: (-1.75 + 0.5f * i, -0.5), scale: 0.3f, order: 1 + i).Object)
+            .ToList();
+        var before = easel.Scene.Place(Square, at: (2, 1.2), scale: 0.3f, order: 20);
+        var newcomer = easel.Scene.Place(Frame, at: (-0.75, 0.5), scale: 0.3f, order: 3);
+        newcomer.Object.Active = change == "goes";
+        easel.Step(40);
+        easel.Take();
+
+        behind.Object.Position += (0.05, 0);
+        before.Object.Position += (0.05, 0);
+        if (change == "goes")
+            row[2].Destroy();
+        else
+            newcomer.Object.Active = true;
+        easel.Step();
+        var followed = easel.Take();
+
+        // The two that move, each at its old and new place, and the one that came or went: not the row after it.
+        var corner = Camera.Main.WorldToScreen((0, 0)) - Camera.Main.WorldToScreen((0.3f, 0.3f));
+        var square = (MathF.Abs(corner.X) + 6) * (MathF.Abs(corner.Y) + 6);
+        Assert.InRange(easel.Renderer.Painted.Repainted, 1, 4 * square);
+        using var whole = new PictureRenderer();
+        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), followed.Rgba.ToArray());
+    }
+
     [Fact]
     public void A_drift_of_less_than_half_a_pixel_is_painted_once_it_is_more_or_stops()
     {
