@@ -124,7 +124,7 @@ internal static class BenchCommand
         // A change of scene, which the player's last step may begin, is measured apart: what it paints is the same in every
         // scene, a cover fading over all of it, and its time is that of the load.
         var changing = meter.Frames.Where(frame => frame.Covered).Select(frame => frame.Whole).Order().ToList();
-        var change = changing is [] ? "–" : $"{changing.Average():0.00}, {changing[changing.Count * 95 / 100]:0.00}";
+        var change = changing is [] ? "–" : $"{changing.Average():0.00}, {Percentile(changing, 95):0.00}";
         var played = meter.Frames.Where(frame => !frame.Covered).Select(frame => frame.Whole);
         return $"| {scene} | {load} | {idle} | {Spread(meter.Frames.Select(frame => frame.Logic))} | {Spread(played)} | {change} "
             + $"| {painted} | {bytes[bytes.Count / 2]:0}, {bytes.Average():0} | {Environment.WorkingSet / Mebibyte:0} |";
@@ -161,8 +161,10 @@ internal static class BenchCommand
     private static string Spread(IEnumerable<double> times)
     {
         var sorted = times.Order().ToList();
-        return $"{sorted.Average():0.00}, {sorted[sorted.Count * 95 / 100]:0.00}, {sorted[sorted.Count * 99 / 100]:0.00}";
+        return $"{sorted.Average():0.00}, {Percentile(sorted, 95):0.00}, {Percentile(sorted, 99):0.00}";
     }
+
+    private static double Percentile(List<double> sorted, int percent) => sorted[sorted.Count * percent / 100];
 
     private static void ChangeScenes(GameWindow window, Vec2 size)
     {
@@ -202,12 +204,11 @@ internal static class BenchCommand
                 var logic = Elapsed;
                 window.Show(run.Game);
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
-                var whole = Elapsed;
-                Frames.Add((logic, whole, bytes, window.Painted, run.Game.Scenes.FindAll<Transition>() is not []));
+                Frames.Add((logic, Elapsed, bytes, window.Painted, run.Game.Scenes.FindAll<Transition>() is not []));
             };
         }
 
-        /// <param name="Covered">Whether the frame showed a change of scene, from the cover's first frame to its last.</param>
+        /// <summary>What each frame cost, and whether it showed a change of scene, from the cover's first frame to its last.</summary>
         public List<(double Logic, double Whole, long Bytes, FramePaint Painted, bool Covered)> Frames { get; } = [];
 
         /// <summary>Whether it leaves the frames to the window's own pace.</summary>
