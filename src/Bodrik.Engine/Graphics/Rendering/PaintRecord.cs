@@ -23,6 +23,15 @@ internal sealed class PaintRecord
     // A slow drift is shown in steps this large, which smoothing makes too small to see.
     private const float Drift = 0.5f;
 
+    // Where each drawing lay, by its key, in this frame and the last: a key met twice stands for no one drawing.
+    private static readonly Vec2 Unplaced = new(float.NaN, float.NaN);
+    private Dictionary<ulong, Vec2> _placed = [];
+    private Dictionary<ulong, Vec2> _lastPlaced = [];
+
+    // The drawings found moving while this frame is recorded, and those of the frame that is painted.
+    private HashSet<(ulong, Vec2)> _moving = [];
+    private HashSet<(ulong, Vec2)> _moved = [];
+
     private List<Step> _steps = [];
     private List<Step> _last = [];
     private bool _forgotten = true;
@@ -43,6 +52,27 @@ internal sealed class PaintRecord
         _steps.Add(new(key.Value, pixels, origin));
         SoFar = new Key(0).With(SoFar).With(key.Value).With(pixels).With(origin).Value;
     }
+
+    /// <summary>
+    /// Notes where a drawing lies in this frame, and tells whether it lay elsewhere in the last one. Drawings that share
+    /// a key cannot be told apart, and are taken to rest.
+    /// </summary>
+    public bool Moves(ulong key, Vec2 origin)
+    {
+        if (!_placed.TryAdd(key, origin))
+        {
+            _moving.Remove((key, _placed[key]));
+            _placed[key] = Unplaced;
+            return false;
+        }
+        if (!_lastPlaced.TryGetValue(key, out var was) || was == origin || float.IsNaN(was.X))
+            return false;
+        _moving.Add((key, origin));
+        return true;
+    }
+
+    /// <summary>Whether a drawing painted in this frame was found moving when it was recorded.</summary>
+    public bool Moved(ulong key, Vec2 origin) => _moved.Count > 0 && _moved.Contains((key, origin));
 
     /// <summary>A key for the steps recorded from one count to another.</summary>
     public ulong KeyOf(int from, int to)
@@ -73,6 +103,9 @@ internal sealed class PaintRecord
     public void Compare(Rect canvas, List<Rect> changed, bool defersDrift)
     {
         changed.Clear();
+        (_placed, _lastPlaced, _moving, _moved) = (_lastPlaced, _placed, _moved, _moving);
+        _placed.Clear();
+        _moving.Clear();
         ReadOnlySpan<Step> now = CollectionsMarshal.AsSpan(_steps);
         ReadOnlySpan<Step> then = CollectionsMarshal.AsSpan(_last);
         var moving = SoFar != _lastSoFar;
@@ -99,11 +132,12 @@ internal sealed class PaintRecord
         (IsWhole, _forgotten, SoFar) = (false, false, 0);
     }
 
-    /// <summary>Forgets the last frame, so that the next one differs all over.</summary>
+    /// <summary>Forgets the last frame, so that the next one differs all over, and this one is painted at rest.</summary>
     public void Forget()
     {
         _last.Clear();
         _last.Add(default);
+        _moving.Clear();
         _forgotten = true;
     }
 

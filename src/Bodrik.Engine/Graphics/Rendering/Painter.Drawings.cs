@@ -31,27 +31,39 @@ internal sealed partial class Painter
         toPixels *= stretch;
         if (tint.A <= 0 || !drawing.Extent.HasArea || !toPixels.Apply(part ?? drawing.Extent).Overlaps(_visible))
             return;
+        var key = new PaintRecord.Key(5)
+            .With(drawing)
+            .With((ulong)drawing.Name.GetHashCode())
+            .With(part ?? default)
+            .With(toPixels.XAxis)
+            .With(toPixels.YAxis)
+            .With(shown)
+            .With(tint)
+            .With((ulong)BlendMode)
+            .With(Filter);
+        var raster = rasters.For(drawing, shown);
+        // A raster that moves pixel for pixel is shown at whole pixels, which a device without a graphics card paints
+        // for about half what it takes to smooth it between them. At rest it lies exactly where it is.
+        var moving =
+            IsPixelForPixel(toPixels.XAxis / raster.Density, toPixels.YAxis / -raster.Density)
+            && (_record?.Moves(key.Value, toPixels.Origin) ?? _lastRecord?.Moved(key.Value, toPixels.Origin) ?? false);
+        var origin = toPixels.Origin;
+        if (moving)
+            toPixels = toPixels with { Origin = new(MathF.Floor(origin.X + 0.5f), MathF.Floor(origin.Y + 0.5f)) };
         if (toPixels.Inverse() is not { } fromPixels)
             return;
         if (_record is not null)
         {
-            var key = new PaintRecord.Key(5)
-                .With(drawing)
-                .With((ulong)drawing.Name.GetHashCode())
-                .With(part ?? default)
-                .With(toPixels.XAxis)
-                .With(toPixels.YAxis)
-                .With(shown)
-                .With(tint)
-                .With((ulong)BlendMode)
-                .With(Filter);
-            _record.Add(key, toPixels.Apply(part ?? drawing.Extent).Grown(2).Within(_visible), toPixels.Origin);
+            _record.Add(
+                key.With(moving ? 1ul : 0ul),
+                toPixels.Apply(part ?? drawing.Extent).Grown(2).Within(_visible),
+                origin
+            );
             if (_cover is not null)
-                Reserve(drawing, part, toPixels, fromPixels, shown, tint);
+                Reserve(raster, part, toPixels, fromPixels, tint);
             return;
         }
 
-        var raster = rasters.For(drawing, shown);
         if (Place(raster, part, toPixels, fromPixels) is not var (wanted, inView, rasterToPixels))
             return;
         _canvas.SetMatrix(rasterToPixels.ToSkia());
@@ -81,9 +93,8 @@ internal sealed partial class Painter
     /// Asks for the tiles of a drawing that are in view, so that those not painted yet are painted before the frame is,
     /// and notes where those that are painted already will hide what lies under them.
     /// </summary>
-    private void Reserve(Drawing drawing, Rect? part, Affine toPixels, Affine fromPixels, float shown, Colour tint)
+    private void Reserve(Raster raster, Rect? part, Affine toPixels, Affine fromPixels, Colour tint)
     {
-        var raster = rasters.For(drawing, shown);
         if (Place(raster, part, toPixels, fromPixels) is not var (wanted, inView, rasterToPixels))
             return;
         var covers =
@@ -122,7 +133,10 @@ internal sealed partial class Painter
         var paint = Paint(SKColors.White.WithAlpha(tint.Alpha), covers ? SKBlendMode.Src : BlendMode, smooth: false);
         // A raster shown pixel for pixel needs no smoothing. Skia finds that out for an image drawn plainly but not for
         // a tinted one, and smoothing is much of what a device without a graphics card spends on a tile.
-        var sampling = IsPixelForPixel(rasterToPixels) ? Exact : Smooth;
+        var sampling =
+            IsPixelForPixel(rasterToPixels.XAxis, rasterToPixels.YAxis) && IsWhole(rasterToPixels.Origin)
+                ? Exact
+                : Smooth;
 
         var onScreen = rasterToPixels.Apply(shown.ToRect());
         onScreen = new Rect(
@@ -174,16 +188,12 @@ internal sealed partial class Painter
         }
     }
 
-    /// <summary>Whether each of a raster's pixels falls on one of the canvas's.</summary>
-    private static bool IsPixelForPixel(Affine rasterToPixels)
-    {
-        const float near = 1e-4f;
-        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < near;
-        return rasterToPixels.XAxis.Y == 0
-            && rasterToPixels.YAxis.X == 0
-            && MathF.Abs(rasterToPixels.XAxis.X - 1) < near
-            && MathF.Abs(rasterToPixels.YAxis.Y - 1) < near
-            && IsWhole(rasterToPixels.Origin.X)
-            && IsWhole(rasterToPixels.Origin.Y);
-    }
+    private const float Near = 1e-4f;
+
+    /// <summary>Whether a raster's pixels, with these axes, are each the size of one of the canvas's, and upright.</summary>
+    private static bool IsPixelForPixel(Vec2 xAxis, Vec2 yAxis) =>
+        xAxis.Y == 0 && yAxis.X == 0 && MathF.Abs(xAxis.X - 1) < Near && MathF.Abs(yAxis.Y - 1) < Near;
+
+    private static bool IsWhole(Vec2 point) =>
+        MathF.Abs(point.X - MathF.Round(point.X)) < Near && MathF.Abs(point.Y - MathF.Round(point.Y)) < Near;
 }

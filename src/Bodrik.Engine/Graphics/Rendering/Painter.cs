@@ -8,6 +8,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round };
     private SKCanvas _canvas = null!;
     private PaintRecord? _record;
+    private PaintRecord? _lastRecord;
     private Cover? _cover;
     private int _entry;
     private bool _mayCover;
@@ -44,7 +45,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     /// <param name="cover">Where it notes what opaque pixels the frame paints.</param>
     public void Record(PaintRecord record, Affine worldToPixels, Rect visible, Cover? cover)
     {
-        (_record, _toPixels, _visible, _cover) = (record, worldToPixels, visible, cover);
+        (_record, _lastRecord, _toPixels, _visible, _cover) = (record, record, worldToPixels, visible, cover);
         record.Add(new PaintRecord.Key(0).With(worldToPixels).With(visible), visible);
     }
 

@@ -392,4 +392,30 @@ public sealed class RendererTests
         Assert.Equal([false, false, false, true, false, false, false, false, true], painted);
         Assert.Equal(window.Take(easel.Game).Rgba, easel.Take().Rgba);
     }
+
+    [Fact]
+    public void What_moves_pixel_for_pixel_is_shown_at_whole_pixels_and_at_rest_exactly_where_it_lies()
+    {
+        var (moving, resting) = Pictures(from: 0, to: 10.3f);
+
+        Assert.Equal(Pictures(from: 10, to: 10).Resting, moving);
+        Assert.Equal(Pictures(from: 10.3f, to: 10.3f).Resting, resting);
+        Assert.NotEqual(moving, resting);
+
+        // A strip four times its size is shown at the density of its raster, from the middle of the view, at a whole pixel.
+        // Its ends are out of view, and it moves up.
+        static (byte[] Moving, byte[] Resting) Pictures(float from, float to)
+        {
+            using var easel = new Easel();
+            var strip = easel.Scene.Place(Strip, at: (0, 0), scale: 4);
+            var unit = Camera.Main.WorldToScreen((1, 0)).X - Camera.Main.WorldToScreen((0, 0)).X;
+            strip.Object.Position = (0, from / unit);
+            easel.Take();
+            strip.Object.Position = (0, to / unit);
+            easel.Step();
+            var moving = easel.Take().Rgba.ToArray();
+            easel.Step();
+            return (moving, easel.Take().Rgba.ToArray());
+        }
+    }
 }
