@@ -42,11 +42,7 @@ internal sealed partial class Painter
             .With((ulong)BlendMode)
             .With(Filter);
         var raster = rasters.For(drawing, shown);
-        // A raster that moves pixel for pixel is shown at whole pixels, which a device without a graphics card paints
-        // for about half what it takes to smooth it between them. At rest it lies exactly where it is.
-        var moving =
-            IsPixelForPixel(toPixels.XAxis / raster.Density, toPixels.YAxis / -raster.Density)
-            && (_record?.Moves(key.Value, toPixels.Origin) ?? _lastRecord?.Moved(key.Value, toPixels.Origin) ?? false);
+        var moving = IsMoving(key.With(_owner).Value, toPixels, raster);
         var origin = toPixels.Origin;
         if (moving)
             toPixels = toPixels with { Origin = new(MathF.Floor(origin.X + 0.5f), MathF.Floor(origin.Y + 0.5f)) };
@@ -72,6 +68,16 @@ internal sealed partial class Painter
         for (var column = tiles.Left; column <= tiles.Right; column++)
             Draw(rasters.Use(raster, column, row), wanted.ToSkia(), tint.ToSkia(), inView.ToSkia(), rasterToPixels);
     }
+
+    /// <summary>
+    /// Whether a raster shown pixel for pixel lay elsewhere in the last frame, and so is shown at whole pixels, which a
+    /// device without a graphics card paints without smoothing. At rest it lies exactly where it is.
+    /// </summary>
+    private bool IsMoving(ulong key, Affine toPixels, Raster raster) =>
+        IsPixelForPixel(toPixels.XAxis / raster.Density, toPixels.YAxis / -raster.Density)
+        && (
+            _record is not null ? _record.Moves(key, toPixels.Origin) : _lastRecord?.Moved(key, toPixels.Origin) == true
+        );
 
     /// <summary>Where a drawing's raster lies: the part of it wanted, the part of that in view, and how it is shown.</summary>
     private (Rect Wanted, Rect InView, Affine ToPixels)? Place(

@@ -11,6 +11,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private PaintRecord? _lastRecord;
     private Cover? _cover;
     private int _entry;
+    private object? _owner;
     private bool _mayCover;
 
     private Affine _toPixels;
@@ -52,7 +53,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     /// <summary>Begins what one entry of the frame paints.</summary>
     /// <param name="entry">Its place among all the frame's entries.</param>
     /// <param name="mayCover">Whether its drawings, painted as they are, can hide what lies under them.</param>
-    public void Begin(int entry, bool mayCover) => (_entry, _mayCover) = (entry, mayCover);
+    /// <param name="owner">What paints it, by which a drawing is told from others like it from one frame to the next.</param>
+    public void Begin(int entry, bool mayCover, object owner) => (_entry, _mayCover, _owner) = (entry, mayCover, owner);
 
     public void Fill(Rect area, Affine toWorld, Colour colour)
     {

@@ -325,7 +325,7 @@ internal sealed class Renderer : IDisposable
                 i += alone ? 1 : MaskPainter.RunLength(entries[i..], list.Masks);
                 continue;
             }
-            _painter.Begin(sequence + i, mayCover: alone);
+            _painter.Begin(sequence + i, mayCover: alone, entries[i].Item);
             var count = alone ? 1 : _masks.PaintRun(entries[i..], list.Masks);
             if (alone)
                 entries[i].Paint(_painter);

@@ -402,20 +402,30 @@ public sealed class RendererTests
         Assert.Equal(Pictures(from: 10.3f, to: 10.3f).Resting, resting);
         Assert.NotEqual(moving, resting);
 
-        // A strip four times its size is shown at the density of its raster, from the middle of the view, at a whole pixel.
-        // Its ends are out of view, and it moves up.
+        // Two strips of one drawing, twice their size, are shown at the density of their raster, a whole number of
+        // pixels from the middle of the view. Their ends are out of view, and they move up.
         static (byte[] Moving, byte[] Resting) Pictures(float from, float to)
         {
-            using var easel = new Easel();
-            var strip = easel.Scene.Place(Strip, at: (0, 0), scale: 4);
+            using var easel = new Easel(800, 600);
+            Sprite[] strips =
+            [
+                easel.Scene.Place(Strip, at: (0, 1.5), scale: 2),
+                easel.Scene.Place(Strip, at: (0, -1.5), scale: 2),
+            ];
             var unit = Camera.Main.WorldToScreen((1, 0)).X - Camera.Main.WorldToScreen((0, 0)).X;
-            strip.Object.Position = (0, from / unit);
+            Move(from);
             easel.Take();
-            strip.Object.Position = (0, to / unit);
+            Move(to);
             easel.Step();
             var moving = easel.Take().Rgba.ToArray();
             easel.Step();
             return (moving, easel.Take().Rgba.ToArray());
+
+            void Move(float pixels)
+            {
+                foreach (var (strip, y) in strips.Zip([1.5f, -1.5f]))
+                    strip.Object.Position = (0, y + pixels / unit);
+            }
         }
     }
 }
