@@ -54,8 +54,9 @@ internal sealed class PaintRecord
     }
 
     /// <summary>
-    /// Notes where a drawing lies in this frame, and tells whether it lay elsewhere in the last one. Drawings that share
-    /// a key cannot be told apart, and are taken to rest.
+    /// Notes where a drawing lies in this frame, and tells whether it has moved by half a pixel or more since the last
+    /// one: what drifts more slowly is left to <see cref="Drift"/>. Drawings that share a key cannot be told apart, and
+    /// are taken to rest.
     /// </summary>
     public bool Moves(ulong key, Vec2 origin)
     {
@@ -65,7 +66,7 @@ internal sealed class PaintRecord
             _placed[key] = Unplaced;
             return false;
         }
-        if (!_lastPlaced.TryGetValue(key, out var was) || was == origin || float.IsNaN(was.X))
+        if (!_lastPlaced.TryGetValue(key, out var was) || !IsStep(origin - was))
             return false;
         _moving.Add((key, origin));
         return true;
@@ -106,6 +107,9 @@ internal sealed class PaintRecord
         (_placed, _lastPlaced, _moving, _moved) = (_lastPlaced, _placed, _moved, _moving);
         _placed.Clear();
         _moving.Clear();
+        // Grown now, as the steps are below, so that a frame as full as this one allocates nothing.
+        _placed.EnsureCapacity(_lastPlaced.Count);
+        _moving.EnsureCapacity(_moved.Count);
         ReadOnlySpan<Step> now = CollectionsMarshal.AsSpan(_steps);
         ReadOnlySpan<Step> then = CollectionsMarshal.AsSpan(_last);
         var moving = SoFar != _lastSoFar;
@@ -141,6 +145,9 @@ internal sealed class PaintRecord
         _forgotten = true;
     }
 
+    // False for a drawing that was not placed, whose place is not a number.
+    private static bool IsStep(Vec2 move) => MathF.Abs(move.X) >= Drift || MathF.Abs(move.Y) >= Drift;
+
     /// <summary>Whether all that differs is drawings that have moved by less than half a pixel.</summary>
     private static bool OnlyDrifts(ReadOnlySpan<Step> now, ReadOnlySpan<Step> then)
     {
@@ -149,7 +156,7 @@ internal sealed class PaintRecord
         for (var i = 0; i < now.Length; i++)
         {
             var drift = now[i].Origin - then[i].Origin;
-            if (now[i].Key != then[i].Key || MathF.Abs(drift.X) >= Drift || MathF.Abs(drift.Y) >= Drift)
+            if (now[i].Key != then[i].Key || IsStep(drift))
                 return false;
         }
         return true;

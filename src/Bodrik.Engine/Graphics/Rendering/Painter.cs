@@ -53,8 +53,12 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     /// <summary>Begins what one entry of the frame paints.</summary>
     /// <param name="entry">Its place among all the frame's entries.</param>
     /// <param name="mayCover">Whether its drawings, painted as they are, can hide what lies under them.</param>
-    /// <param name="owner">What paints it, by which a drawing is told from others like it from one frame to the next.</param>
-    public void Begin(int entry, bool mayCover, object owner) => (_entry, _mayCover, _owner) = (entry, mayCover, owner);
+    /// <param name="owner">
+    /// What paints it, by which its drawings are told from others like them from one frame to the next; or nothing, to
+    /// show them exactly where they lie even while they move.
+    /// </param>
+    public void Begin(int entry, bool mayCover, object? owner) =>
+        (_entry, _mayCover, _owner) = (entry, mayCover, owner);
 
     public void Fill(Rect area, Affine toWorld, Colour colour)
     {

@@ -325,7 +325,8 @@ internal sealed class Renderer : IDisposable
                 i += alone ? 1 : MaskPainter.RunLength(entries[i..], list.Masks);
                 continue;
             }
-            _painter.Begin(sequence + i, mayCover: alone, entries[i].Item);
+            // What is painted through masks is placed exactly as it lies, so that it stays in line with its masks.
+            _painter.Begin(sequence + i, mayCover: alone, owner: alone ? entries[i].Item : null);
             var count = alone ? 1 : _masks.PaintRun(entries[i..], list.Masks);
             if (alone)
                 entries[i].Paint(_painter);
