@@ -41,9 +41,8 @@ internal sealed partial class Painter
             .With(tint)
             .With((ulong)BlendMode)
             .With(Filter);
-        // What only slides along needs no finer raster to stay crisp, once it is placed at whole pixels.
-        var moving = IsMoving(key.With(_owner).Value, toPixels, rasters.DensityFor(drawing, shown, fine: false));
-        var raster = rasters.For(drawing, shown, fine: !moving);
+        var raster = rasters.For(drawing, shown);
+        var moving = IsMoving(key.With(_owner).Value, toPixels, raster.Density);
         var origin = toPixels.Origin;
         if (moving)
             toPixels = toPixels with { Origin = new(MathF.Floor(origin.X + 0.5f), MathF.Floor(origin.Y + 0.5f)) };
@@ -71,9 +70,9 @@ internal sealed partial class Painter
     }
 
     /// <summary>
-    /// Whether a drawing that a raster of this density shows pixel for pixel has moved since the last frame, and so is
-    /// shown at whole pixels, which a device without a graphics card paints without smoothing. At rest it lies exactly
-    /// where it is.
+    /// Whether a drawing that a raster of this density shows pixel for pixel has moved half a pixel or more since the
+    /// last frame, and so is shown at whole pixels, which a device without a graphics card paints without smoothing. At
+    /// rest, or drifting more slowly, it lies exactly where it is.
     /// </summary>
     private bool IsMoving(ulong key, Affine toPixels, float density) =>
         _owner is not null

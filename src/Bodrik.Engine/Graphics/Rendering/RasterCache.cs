@@ -35,12 +35,15 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
     public long Bytes { get; private set; }
 
     /// <summary>The raster for a drawing that is shown at so many pixels a unit.</summary>
-    /// <param name="fine">
-    /// Whether a small drawing is painted a step finer, to stay crisp as it turns or lies between pixels.
-    /// </param>
-    public Raster For(Drawing drawing, float shown, bool fine = true)
+    public Raster For(Drawing drawing, float shown)
     {
-        var density = DensityFor(drawing, shown, fine);
+        var side = MathF.Max(drawing.Extent.Width, drawing.Extent.Height);
+        shown = Math.Clamp(shown, SmallestSide / side, LargestSide / side);
+        var step = MathF.Ceiling(StepsPerDoubling * MathF.Log2(shown / UsualDensity) - Tolerance);
+        if (side * DensityOf(step) <= LargestFine)
+            step++;
+
+        var density = DensityOf(step);
         if (!_rasters.TryGetValue((drawing, density), out var raster))
             _rasters[(drawing, density)] = raster = new Raster(drawing, density);
         return raster;
@@ -94,17 +97,6 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
     {
         _frame++;
         Shrink(to: -1);
-    }
-
-    /// <summary>The density of the raster that <see cref="For"/> gives.</summary>
-    public float DensityFor(Drawing drawing, float shown, bool fine)
-    {
-        var side = MathF.Max(drawing.Extent.Width, drawing.Extent.Height);
-        shown = Math.Clamp(shown, SmallestSide / side, LargestSide / side);
-        var step = MathF.Ceiling(StepsPerDoubling * MathF.Log2(shown / UsualDensity) - Tolerance);
-        if (fine && side * DensityOf(step) <= LargestFine)
-            step++;
-        return DensityOf(step);
     }
 
     private float DensityOf(float step) => UsualDensity * MathF.Pow(2, step / StepsPerDoubling);
