@@ -16,6 +16,9 @@ public sealed class SplitMask : Component
     private int _previous;
 
     public required SceneObject Window { get; init; }
+
+    /// <summary>What the picture is seen through: the window's rectangle.</summary>
+    public required Crop Cut { get; init; }
     public required BoxCollider Area { get; init; }
     public required Sprite Picture { get; init; }
     public required SortingGroup Group { get; init; }
@@ -39,6 +42,7 @@ public sealed class SplitMask : Component
     {
         Object.LocalPosition = (xPos, RowDrop);
         Window.LocalScale = size;
+        Cut.Size = size;
         Area.Size = AreaSize;
         Picture.Object.LocalPosition = (xPos, 0);
         Picture.Drawing = picture;

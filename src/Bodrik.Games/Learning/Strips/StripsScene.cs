@@ -55,9 +55,10 @@ public static class StripsScene
     {
         var group = root.Group();
         var window = root.Add("Window");
-        window.Mask(Art["window"]);
         var area = window.With(new BoxCollider { IsTrigger = true });
-        var picture = root.Add("Picture").Sprite(null).Masked();
+        // The window is an upright rectangle, so it cuts the picture without painting it apart from the rest.
+        var cut = root.Add("Cut").With(new Crop { Size = Vec2.One });
+        var picture = cut.Object.Add("Picture").Sprite(null);
         List<Vec2> frame = [];
         var outline = root.Add("Frame")
             .With(
@@ -83,6 +84,7 @@ public static class StripsScene
             new SplitMask
             {
                 Window = window,
+                Cut = cut,
                 Area = area,
                 Picture = picture,
                 Group = group,
