@@ -9,7 +9,9 @@ namespace Bodrik.Engine.Graphics;
 internal sealed class Raster
 {
     private const int LargestWhole = 384;
-    private const int TileOfLarge = 256;
+    // Each tile is a draw of its own, which costs a driver without a graphics card more than the empty pixels that a
+    // larger tile carries, up to about this size.
+    private const int TileOfLarge = 512;
 
     private readonly Tile?[] _tiles;
     private readonly int _columns;

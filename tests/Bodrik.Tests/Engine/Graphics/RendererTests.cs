@@ -225,7 +225,7 @@ public sealed class RendererTests
 
         huge.Object.Position = Vec2.Zero;
         easel.Take();
-        Assert.InRange(easel.Renderer.RasterBytes, 1, 3 << 20);
+        Assert.InRange(easel.Renderer.RasterBytes, 1, 8 << 20);
 
         easel.Game.Scenes.Load("Other");
         easel.Step();
