@@ -135,8 +135,6 @@ internal sealed partial class Painter
 
         var place = SKRect.Intersect(tile.Area, wanted);
         var shown = SKRect.Intersect(place, inView);
-        var source = place;
-        source.Offset(-tile.Origin.X, -tile.Origin.Y);
         var covers = tile.IsOpaque && tint.Alpha == byte.MaxValue && BlendMode == SKBlendMode.SrcOver && Filter is null;
         var paint = Paint(SKColors.White.WithAlpha(tint.Alpha), covers ? SKBlendMode.Src : BlendMode, smooth: false);
         // A raster shown pixel for pixel needs no smoothing. Skia finds that out for an image drawn plainly but not for
@@ -158,8 +156,10 @@ internal sealed partial class Painter
         if (!hidden || !rasterToPixels.IsUpright)
         {
             TilesDrawn++;
-            PixelsDrawn += (long)(shown.Width * shown.Height * MathF.Abs(rasterToPixels.Determinant));
-            Draw(image, source, place, tint, paint, sampling);
+            PixelsDrawn += (long)(
+                AreaOf(tile, tint, rasterToPixels, place, shown) * MathF.Abs(rasterToPixels.Determinant)
+            );
+            Draw(image, tile, place, tint, paint, sampling, rasterToPixels);
             return;
         }
         var matrix = _canvas.TotalMatrix;
@@ -171,21 +171,63 @@ internal sealed partial class Painter
             _canvas.ResetMatrix();
             _canvas.ClipRect(piece.ToSkia());
             _canvas.SetMatrix(matrix);
-            Draw(image, source, place, tint, paint, sampling);
+            Draw(image, tile, place, tint, paint, sampling, rasterToPixels);
             _canvas.Restore();
         }
     }
 
+    /// <summary>Draws the bands of a tile that lie in a part of its raster.</summary>
     private void Draw(
         SKImage image,
-        SKRect source,
+        Tile tile,
         SKRect place,
         SKColor tint,
+        SKPaint paint,
+        SKSamplingOptions sampling,
+        Affine rasterToPixels
+    )
+    {
+        var opaqueTint = tint.WithAlpha(byte.MaxValue);
+        if (!InBands(tile, tint, rasterToPixels) || rasterToPixels.Inverse() is not { } pixelsToRaster)
+        {
+            Draw(image, SKRect.Intersect(tile.Area, place), tile.Origin, opaqueTint, paint, sampling);
+            return;
+        }
+        var matrix = _canvas.TotalMatrix;
+        _canvas.ResetMatrix();
+        foreach (var band in tile.Bands)
+        {
+            var part = SKRect.Intersect(band, place);
+            if (part.IsEmpty)
+                continue;
+            var onCanvas = rasterToPixels.Apply(part.ToRect());
+            var whole = new SKRect(
+                Rounded(onCanvas.Min.X),
+                Rounded(onCanvas.Min.Y),
+                Rounded(onCanvas.Max.X),
+                Rounded(onCanvas.Max.Y)
+            );
+            if (whole.IsEmpty)
+                continue;
+            var source = pixelsToRaster.Apply(whole.ToRect()).ToSkia();
+            source.Offset(-tile.Origin.X, -tile.Origin.Y);
+            _canvas.DrawImage(image, source, whole, sampling, paint);
+        }
+        _canvas.SetMatrix(matrix);
+    }
+
+    /// <summary>Draws a part of a tile's raster, with the canvas's matrix.</summary>
+    private void Draw(
+        SKImage image,
+        SKRect place,
+        SKPointI origin,
+        SKColor opaqueTint,
         SKPaint paint,
         SKSamplingOptions sampling
     )
     {
-        var opaqueTint = tint.WithAlpha(byte.MaxValue);
+        var source = place;
+        source.Offset(-origin.X, -origin.Y);
         if (opaqueTint == SKColors.White)
             _canvas.DrawImage(image, source, place, sampling, paint);
         else
@@ -195,6 +237,32 @@ internal sealed partial class Painter
             _canvas.DrawAtlas(image, _atlasPart, _atlasPlace, _atlasTint, SKBlendMode.Modulate, sampling, paint);
         }
     }
+
+    /// <summary>
+    /// Whether a tile is drawn in its bands. They are laid at whole pixels, so that those that meet share an edge exactly,
+    /// and neither leave a pixel out nor paint one twice; that takes a raster that is upright, and a plain rectangle.
+    /// </summary>
+    private static bool InBands(Tile tile, SKColor tint, Affine rasterToPixels) =>
+        tile.Bands.Length > 1
+        && tint.WithAlpha(byte.MaxValue) == SKColors.White
+        && rasterToPixels is { IsUpright: true, XAxis.X: > 0, YAxis.Y: > 0 };
+
+    /// <summary>How much of the part of a tile's raster in view is drawn.</summary>
+    private static float AreaOf(Tile tile, SKColor tint, Affine rasterToPixels, SKRect place, SKRect shown)
+    {
+        if (!InBands(tile, tint, rasterToPixels))
+            return shown.Width * shown.Height;
+        var area = 0f;
+        foreach (var band in tile.Bands)
+        {
+            var part = SKRect.Intersect(SKRect.Intersect(band, place), shown);
+            area += part.Width * part.Height;
+        }
+        return area;
+    }
+
+    // As the canvas rounds the edges of what it fills.
+    private static float Rounded(float edge) => MathF.Floor(edge + 0.5f);
 
     private const float Near = 1e-4f;
 

@@ -9,6 +9,7 @@ namespace Bodrik.Engine.Graphics;
 internal sealed class Raster
 {
     private const int LargestWhole = 384;
+
     // Each tile is a draw of its own, which costs a driver without a graphics card more than the empty pixels that a
     // larger tile carries, up to about this size.
     private const int TileOfLarge = 512;

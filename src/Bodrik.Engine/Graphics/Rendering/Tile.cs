@@ -9,6 +9,10 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     // Filtering reads past the edge of what is drawn. With the neighbours' pixels there, tiles meet without a seam.
     private const int Bleed = 2;
 
+    // A tile is drawn in bands of rows, each only as wide as what is inked in it, so that the empty pixels beside the
+    // shapes of art are not blended.
+    private const int BandHeight = 32;
+
     public Raster Raster => raster;
 
     /// <summary>The pixels; null until they are painted, and for a tile with nothing on it.</summary>
@@ -19,6 +23,12 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
 
     /// <summary>The part of the raster worth drawing: the tile without its empty margins.</summary>
     public SKRectI Area { get; private set; } = area;
+
+    /// <summary>
+    /// The parts of the raster worth drawing, which lie within <see cref="Area"/> and do not overlap: the tile without its
+    /// empty margins, cut in bands of rows, each without its own.
+    /// </summary>
+    public SKRectI[] Bands { get; private set; } = [area];
 
     public bool IsOpaque { get; private set; }
 
@@ -51,6 +61,7 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
             return;
 
         OpaqueCore = CoreOf(pixels, info.Width, inked);
+        Bands = BandsOf(pixels, info.Width, inked);
         inked.Inflate(1, 1);
         inked.Offset(Origin);
         Area = SKRectI.Intersect(Area, inked);
@@ -65,13 +76,13 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     {
         if (Image is null)
             return null;
-        var pixels = new TilePixels(Image, Area, IsOpaque, OpaqueCore, Bytes);
+        var pixels = new TilePixels(Image, Area, Bands, IsOpaque, OpaqueCore, Bytes);
         (Image, Bytes) = (null, 0);
         return pixels;
     }
 
     /// <summary>Takes pixels that were painted for the same tile elsewhere.</summary>
-    public void Take(TilePixels pixels) => (Image, Area, IsOpaque, OpaqueCore, Bytes) = pixels;
+    public void Take(TilePixels pixels) => (Image, Area, Bands, IsOpaque, OpaqueCore, Bytes) = pixels;
 
     /// <summary>Hands the pixels to the graphics device and drops our copy.</summary>
     public void Upload(GRContext device)
@@ -122,6 +133,43 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
         return core;
     }
 
+    /// <summary>
+    /// Cuts what is inked, and the pixel all round it that filtering reads, in bands of rows. Each is as wide as what is
+    /// inked in its rows and in the rows next to them, which filtering reads too, and one pixel more on either side.
+    /// </summary>
+    /// <param name="inked">What is inked, in the image's pixels.</param>
+    private SKRectI[] BandsOf(ReadOnlySpan<uint> pixels, int width, SKRectI inked)
+    {
+        var bands = new List<SKRectI>();
+        for (var top = inked.Top - 1; top <= inked.Bottom; top += BandHeight)
+        {
+            var bottom = Math.Min(top + BandHeight, inked.Bottom + 1);
+            var (left, right) = (width, 0);
+            for (var y = Math.Max(top - 1, inked.Top); y < Math.Min(bottom + 1, inked.Bottom); y++)
+            {
+                var row = pixels.Slice(y * width, width);
+                if (row.IndexOfAnyExcept(0u) is >= 0 and var start)
+                    (left, right) = (Math.Min(left, start), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            }
+            if (right <= left)
+                continue;
+            var band = new SKRectI(left - 1 + Origin.X, top + Origin.Y, right + 1 + Origin.X, bottom + Origin.Y);
+            band = SKRectI.Intersect(band, Area);
+            if (band.IsEmpty)
+                continue;
+            if (
+                bands is [.., var last]
+                && last.Left == band.Left
+                && last.Right == band.Right
+                && last.Bottom == band.Top
+            )
+                bands[^1] = last with { Bottom = band.Bottom };
+            else
+                bands.Add(band);
+        }
+        return [.. bands];
+    }
+
     private static SKRectI InkedPart(ReadOnlySpan<uint> pixels, int width)
     {
         var first = pixels.IndexOfAnyExcept(0u);
@@ -141,4 +189,11 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
 }
 
 /// <summary>What painting a tile made of it.</summary>
-internal readonly record struct TilePixels(SKImage Image, SKRectI Area, bool IsOpaque, SKRectI OpaqueCore, int Bytes);
+internal readonly record struct TilePixels(
+    SKImage Image,
+    SKRectI Area,
+    SKRectI[] Bands,
+    bool IsOpaque,
+    SKRectI OpaqueCore,
+    int Bytes
+);
