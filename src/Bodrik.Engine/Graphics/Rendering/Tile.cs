@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -12,6 +13,9 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     // A tile is drawn in bands of rows, each only as wide as what is inked in it, so that the empty pixels beside the
     // shapes of art are not blended.
     private const int BandHeight = 32;
+
+    // Less empty than this between two inked parts of a band is drawn with them.
+    private const int LeastGap = 24;
 
     public Raster Raster => raster;
 
@@ -134,40 +138,64 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     }
 
     /// <summary>
-    /// Cuts what is inked, and the pixel all round it that filtering reads, in bands of rows. Each is as wide as what is
-    /// inked in its rows and in the rows next to them, which filtering reads too, and one pixel more on either side.
+    /// Cuts what is inked, and the pixel all round it that filtering reads, in bands of rows, and each band in runs of
+    /// columns: those inked in its rows or in the rows next to them, which filtering reads too, and one more on either
+    /// side. Runs closer than a few pixels are one.
     /// </summary>
     /// <param name="inked">What is inked, in the image's pixels.</param>
     private SKRectI[] BandsOf(ReadOnlySpan<uint> pixels, int width, SKRectI inked)
     {
         var bands = new List<SKRectI>();
+        Span<uint> columns = stackalloc uint[width];
+        var runsAbove = 0;
         for (var top = inked.Top - 1; top <= inked.Bottom; top += BandHeight)
         {
             var bottom = Math.Min(top + BandHeight, inked.Bottom + 1);
-            var (left, right) = (width, 0);
+            columns.Clear();
             for (var y = Math.Max(top - 1, inked.Top); y < Math.Min(bottom + 1, inked.Bottom); y++)
+                OrInto(columns, pixels.Slice(y * width, width));
+
+            var (first, runs) = (bands.Count, 0);
+            for (var x = 0; x < width && columns[x..].IndexOfAnyExcept(0u) is >= 0 and var skip; runs++)
             {
-                var row = pixels.Slice(y * width, width);
-                if (row.IndexOfAnyExcept(0u) is >= 0 and var start)
-                    (left, right) = (Math.Min(left, start), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                var (left, right) = (x + skip, x + skip);
+                while (right < width)
+                {
+                    right += columns[right..].IndexOf(0u) is >= 0 and var inkedFor ? inkedFor : width - right;
+                    if (
+                        right >= width
+                        || columns[right..].IndexOfAnyExcept(0u) is not (>= 0 and <= LeastGap and var gap)
+                    )
+                        break;
+                    right += gap;
+                }
+                var run = new SKRectI(left - 1 + Origin.X, top + Origin.Y, right + 1 + Origin.X, bottom + Origin.Y);
+                bands.Add(SKRectI.Intersect(run, Area));
+                x = right;
             }
-            if (right <= left)
-                continue;
-            var band = new SKRectI(left - 1 + Origin.X, top + Origin.Y, right + 1 + Origin.X, bottom + Origin.Y);
-            band = SKRectI.Intersect(band, Area);
-            if (band.IsEmpty)
-                continue;
-            if (
-                bands is [.., var last]
-                && last.Left == band.Left
-                && last.Right == band.Right
-                && last.Bottom == band.Top
-            )
-                bands[^1] = last with { Bottom = band.Bottom };
-            else
-                bands.Add(band);
+            // A band of one run that lines up with one above it joins that.
+            if (runs == 1 && runsAbove == 1 && bands[first - 1] is var above && SameColumns(above, bands[first]))
+            {
+                bands[first - 1] = above with { Bottom = bands[first].Bottom };
+                bands.RemoveAt(first);
+            }
+            runsAbove = runs;
         }
+        bands.RemoveAll(band => band.IsEmpty);
         return [.. bands];
+
+        static bool SameColumns(SKRectI above, SKRectI below) =>
+            above.Left == below.Left && above.Right == below.Right && above.Bottom == below.Top;
+    }
+
+    private static void OrInto(Span<uint> into, ReadOnlySpan<uint> row)
+    {
+        var width = Vector<uint>.Count;
+        var i = 0;
+        for (; i + width <= row.Length; i += width)
+            (new Vector<uint>(into[i..]) | new Vector<uint>(row[i..])).CopyTo(into[i..]);
+        for (; i < row.Length; i++)
+            into[i] |= row[i];
     }
 
     private static SKRectI InkedPart(ReadOnlySpan<uint> pixels, int width)

@@ -52,18 +52,18 @@ public sealed class RendererTests
     [InlineData(0.017f, -0.303f, 5.37f)]
     [InlineData(-0.251f, 0.089f, 4.93f)]
     [InlineData(0.333f, 0.777f, 3.71f)]
-    public void A_round_drawing_cut_in_bands_of_its_own_widths_leaves_no_pixel_out_and_paints_none_twice(
+    public void A_ring_drawn_in_bands_and_runs_of_what_is_inked_leaves_no_pixel_out_and_paints_none_twice(
         float x,
         float y,
         float scale
     )
     {
         using var easel = new Easel(800, 600);
-        easel.Scene.Place(Disc, at: (x, y), scale).Tint = Colour.White.WithAlpha(0.5f);
+        easel.Scene.Place(Ring, at: (x, y), scale).Tint = Colour.White.WithAlpha(0.5f);
 
         var picture = easel.Take();
 
-        // The disc is found in the picture, and each pixel clear of its rim is either in it or not.
+        // The ring is found in the picture, and each pixel clear of its edges is either in it or not.
         var inked = Enumerable.Range(0, 800 * 600).Where(i => picture[i % 800, i / 800].G > 0).ToList();
         var (left, right) = (inked.Min(i => i % 800), inked.Max(i => i % 800) + 1);
         var (top, bottom) = (inked[0] / 800, inked[^1] / 800 + 1);
@@ -72,9 +72,10 @@ public sealed class RendererTests
         for (var row = 0; row < 600; row++)
         for (var column = 0; column < 800; column++)
         {
-            var off = Vec2.Distance(new(column + 0.5f, row + 0.5f), centre) - radius;
-            if (MathF.Abs(off) > 3)
-                Assert.Equal(off < 0 ? 0.5f : 0, picture[column, row].G, tolerance: 0.01f);
+            var distance = Vec2.Distance(new(column + 0.5f, row + 0.5f), centre);
+            var (outside, inside) = (distance - radius, 0.6f * radius - distance);
+            if (MathF.Abs(outside) > 3 && MathF.Abs(inside) > 3)
+                Assert.Equal(outside < 0 && inside < 0 ? 0.5f : 0, picture[column, row].G, tolerance: 0.01f);
         }
     }
 
