@@ -32,7 +32,7 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     /// The parts of the raster worth drawing, which lie within <see cref="Area"/> and do not overlap: the tile without its
     /// empty margins, cut in bands of rows, each without its own.
     /// </summary>
-    public SKRectI[] Bands { get; private set; } = [area];
+    public SKRectI[] Bands { get; private set; } = [];
 
     public bool IsOpaque { get; private set; }
 
@@ -145,9 +145,12 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     /// <param name="inked">What is inked, in the image's pixels.</param>
     private SKRectI[] BandsOf(ReadOnlySpan<uint> pixels, int width, SKRectI inked)
     {
-        var bands = new List<SKRectI>();
+        // Runs are at least a gap and a pixel apart, so a band has at most this many; tiles are painted at the same time,
+        // so each has buffers of its own, on the stack.
+        var mostRuns = width / (LeastGap + 2) + 1;
+        Span<SKRectI> bands = stackalloc SKRectI[mostRuns * ((inked.Height + 2) / BandHeight + 1)];
         Span<uint> columns = stackalloc uint[width];
-        var runsAbove = 0;
+        var (count, runsAbove) = (0, 0);
         for (var top = inked.Top - 1; top <= inked.Bottom; top += BandHeight)
         {
             var bottom = Math.Min(top + BandHeight, inked.Bottom + 1);
@@ -155,7 +158,7 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
             for (var y = Math.Max(top - 1, inked.Top); y < Math.Min(bottom + 1, inked.Bottom); y++)
                 OrInto(columns, pixels.Slice(y * width, width));
 
-            var (first, runs) = (bands.Count, 0);
+            var (first, runs) = (count, 0);
             for (var x = 0; x < width && columns[x..].IndexOfAnyExcept(0u) is >= 0 and var skip; runs++)
             {
                 var (left, right) = (x + skip, x + skip);
@@ -170,19 +173,25 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
                     right += gap;
                 }
                 var run = new SKRectI(left - 1 + Origin.X, top + Origin.Y, right + 1 + Origin.X, bottom + Origin.Y);
-                bands.Add(SKRectI.Intersect(run, Area));
+                bands[count++] = SKRectI.Intersect(run, Area);
                 x = right;
             }
             // A band of one run that lines up with one above it joins that.
             if (runs == 1 && runsAbove == 1 && bands[first - 1] is var above && SameColumns(above, bands[first]))
             {
                 bands[first - 1] = above with { Bottom = bands[first].Bottom };
-                bands.RemoveAt(first);
+                count--;
             }
             runsAbove = runs;
         }
-        bands.RemoveAll(band => band.IsEmpty);
-        return [.. bands];
+
+        var kept = 0;
+        foreach (var band in bands[..count])
+        {
+            if (!band.IsEmpty)
+                bands[kept++] = band;
+        }
+        return bands[..kept].ToArray();
 
         static bool SameColumns(SKRectI above, SKRectI below) =>
             above.Left == below.Left && above.Right == below.Right && above.Bottom == below.Top;
