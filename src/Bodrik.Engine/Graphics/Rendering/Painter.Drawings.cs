@@ -190,7 +190,7 @@ internal sealed partial class Painter
         var opaqueTint = tint.WithAlpha(byte.MaxValue);
         if (!InBands(tile, tint, rasterToPixels) || rasterToPixels.Inverse() is not { } pixelsToRaster)
         {
-            Draw(image, SKRect.Intersect(tile.Area, place), tile.Origin, opaqueTint, paint, sampling);
+            Draw(image, place, tile.Origin, opaqueTint, paint, sampling);
             return;
         }
         var matrix = _canvas.TotalMatrix;

@@ -30,7 +30,7 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
 
     /// <summary>
     /// The parts of the raster worth drawing, which lie within <see cref="Area"/> and do not overlap: the tile without its
-    /// empty margins, cut in bands of rows, each without its own.
+    /// empty margins, cut in bands of rows, and each band in runs of what is inked in it.
     /// </summary>
     public SKRectI[] Bands { get; private set; } = [];
 
