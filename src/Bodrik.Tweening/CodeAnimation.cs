@@ -16,6 +16,7 @@ public static class CodeAnimation
     /// <param name="transformTarget">Supplies the goals of the given position and scale channels at the start.</param>
     /// <param name="onBeforeIteration">Runs once, after the delay and before the start values are read.</param>
     /// <param name="onComplete">Runs two frames after the goal was reached.</param>
+    /// <param name="pace">The frames on which it moves its target, which reaches the goal on time all the same.</param>
     public static LumenAnimation Animate(
         this SceneObject target,
         float animationTime,
@@ -38,7 +39,8 @@ public static class CodeAnimation
         bool ignoreTimeScale = false,
         Action? onBeforeIteration = null,
         Action? onAfterIteration = null,
-        Action? onComplete = null
+        Action? onComplete = null,
+        Pace pace = Pace.EveryFrame
     )
     {
         var scales = new Axes(xScale ?? scale, yScale ?? scale, zScale ?? scale);
@@ -57,6 +59,7 @@ public static class CodeAnimation
             OnBeforeIteration = onBeforeIteration,
             OnAfterIteration = onAfterIteration,
             OnComplete = onComplete,
+            Pace = pace,
         };
         return TweenRunner.Instance.Play(tween.Steps());
     }
@@ -73,10 +76,18 @@ public static class CodeAnimation
         float? a = null,
         int iterations = 1,
         bool loop = false,
-        Action? onComplete = null
+        Action? onComplete = null,
+        Pace pace = Pace.EveryFrame
     ) =>
         TweenRunner.Instance.Play(
-            new ColourTween(target, r, g, b, a).Steps(animationTime, curveType, delay, iterations, loop, onComplete)
+            new ColourTween(target, r, g, b, a) { Pace = pace }.Steps(
+                animationTime,
+                curveType,
+                delay,
+                iterations,
+                loop,
+                onComplete
+            )
         );
 
     /// <summary>Stops every tween of the run where it is.</summary>

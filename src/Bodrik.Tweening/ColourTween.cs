@@ -3,6 +3,8 @@ namespace Bodrik.Tweening;
 /// <summary>One run of <see cref="CodeAnimation.BlendColor"/>.</summary>
 internal sealed class ColourTween(Visual target, float? r, float? g, float? b, float? a)
 {
+    public Pace Pace { get; init; }
+
     public IEnumerator<Wait> Steps(
         float duration,
         CurveType curve,
@@ -19,7 +21,8 @@ internal sealed class ColourTween(Visual target, float? r, float? g, float? b, f
             for (var done = 0f; done < 1 && target.IsAlive(); )
             {
                 done += TweenRunner.Share(Game.Current.Clock.Delta, duration);
-                Apply(start, curve.Evaluate(done));
+                if (done >= 1 || Pace.Shows(target.Object.Scene))
+                    Apply(start, curve.Evaluate(done));
                 yield return Wait.NextFrame;
             }
             yield return Wait.NextFrame;

@@ -24,6 +24,7 @@ internal sealed class PoseTween(SceneObject target, Axes position, Axes scale, f
     public required Action? OnBeforeIteration { get; init; }
     public required Action? OnAfterIteration { get; init; }
     public required Action? OnComplete { get; init; }
+    public required Pace Pace { get; init; }
 
     private float FrameTime => IgnoreTimeScale ? Clock.UnscaledDelta : target.Game.Clock.Delta;
 
@@ -44,7 +45,8 @@ internal sealed class PoseTween(SceneObject target, Axes position, Axes scale, f
             for (var done = 0f; done < 1 && target.IsAlive(); )
             {
                 done += TweenRunner.Share(FrameTime, Duration);
-                Apply(Curve.Evaluate(backwards ? 1 - done : done));
+                if (done >= 1 || Pace.Shows(target.Scene))
+                    Apply(Curve.Evaluate(backwards ? 1 - done : done));
                 yield return Wait.NextFrame;
             }
 

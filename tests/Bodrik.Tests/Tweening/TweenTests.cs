@@ -104,6 +104,31 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_paced_tween_changes_on_every_other_frame_and_reaches_its_goal_with_one_that_is_not()
+    {
+        var twin = _run.Find("Shelf").Add("Twin", (1, 1));
+        var (paced, plain) = (Toy.Fill(Colour.White), twin.Fill(Colour.White));
+        Toy.Animate(0.5f, LINEAR, x: 0, pace: Pace.EvenFrames);
+        paced.BlendColor(0.5f, LINEAR, a: 0, pace: Pace.EvenFrames);
+        twin.Animate(0.5f, LINEAR, x: 0);
+        plain.BlendColor(0.5f, LINEAR, a: 0);
+
+        List<bool> changed = [];
+        var before = (Toy.Position.X, paced.Tint.A);
+        while (twin.Position.X > 0 || plain.Tint.A > 0)
+        {
+            _run.Step();
+            var now = (Toy.Position.X, paced.Tint.A);
+            // On its beat it is where the other is; off it, where it was.
+            Assert.True(now == before || now == (twin.Position.X, plain.Tint.A));
+            changed.Add(now != before);
+            before = now;
+        }
+        Assert.Equal((0f, 0f), before);
+        Assert.InRange(changed.Count(change => change), changed.Count / 2, changed.Count / 2 + 1);
+    }
+
+    [Fact]
     public void Looping_tweens_allocate_nothing()
     {
         Toy.ScaleBeating(0.1f, IN_OUT_SINE);

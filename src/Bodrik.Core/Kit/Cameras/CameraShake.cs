@@ -1,8 +1,13 @@
 namespace Bodrik.Core.Kit.Cameras;
 
-/// <summary>Shakes its object, as a rule the camera.</summary>
+/// <summary>
+/// Shakes its object, as a rule the camera. A shaken camera has all of the screen painted again at each step, so a shake
+/// steps on every other frame, which looks no less of a shake.
+/// </summary>
 public sealed class CameraShake : Component
 {
+    private const Pace Steps = Pace.EvenFrames;
+
     private Vec2 _reset;
 
     /// <summary>The least and the greatest offset of a soft shake.</summary>
@@ -20,7 +25,13 @@ public sealed class CameraShake : Component
         Custom3DImmediateShake(Time, SOFT_LOOP, Draw(XSoftMovement), Draw(YSoftMovement), Iterations);
 
     public void SoftYShake() =>
-        Object.Animate(Time, SOFT_LOOP, y: Object.Position.Y + Draw(YSoftMovement), iterations: Iterations);
+        Object.Animate(
+            Time,
+            SOFT_LOOP,
+            y: Object.Position.Y + Draw(YSoftMovement),
+            iterations: Iterations,
+            pace: Steps
+        );
 
     /// <summary>Ends where the object was when it woke.</summary>
     public void CustomImmediateShake(float time, CurveType curve, float xVariation, float yVariation, int iterations) =>
@@ -46,6 +57,6 @@ public sealed class CameraShake : Component
     private void Shake(float time, CurveType curve, Vec2 offset, int iterations, Action? onComplete)
     {
         var (x, y) = Object.Position + offset;
-        Object.Animate(time, curve, x: x, y: y, iterations: iterations, onComplete: onComplete);
+        Object.Animate(time, curve, x: x, y: y, iterations: iterations, onComplete: onComplete, pace: Steps);
     }
 }

@@ -58,9 +58,11 @@ public sealed partial class ProgressEffects
             yield break;
         sound?.Play();
         (overlay.Tint, overlay.Object.Active) = (colour.WithAlpha(0), true);
-        overlay.BlendColor(FlashRise * timeFactor, LINEAR, a: MaxOverlayAlpha * alphaFactor);
+        // It lies over the whole screen, so that each change of it paints all of the screen again: it rises and falls in
+        // steps of two frames, which the eye does not tell from one.
+        overlay.BlendColor(FlashRise * timeFactor, LINEAR, a: MaxOverlayAlpha * alphaFactor, pace: Pace.EvenFrames);
         yield return Wait.Seconds(2 * FlashRise * timeFactor);
-        overlay.BlendColor(FlashFall * timeFactor, LINEAR, a: 0);
+        overlay.BlendColor(FlashFall * timeFactor, LINEAR, a: 0, pace: Pace.EvenFrames);
         yield return Wait.Seconds(FlashFall * timeFactor);
         overlay.Object.Active = false;
     }
