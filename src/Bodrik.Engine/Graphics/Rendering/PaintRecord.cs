@@ -32,6 +32,10 @@ internal sealed class PaintRecord
     private HashSet<(ulong, Vec2)> _moving = [];
     private HashSet<(ulong, Vec2)> _moved = [];
 
+    // The keys of the drawings that took a step in this frame, and in the last.
+    private HashSet<ulong> _stepping = [];
+    private HashSet<ulong> _stepped = [];
+
     private List<Step> _steps = [];
     private List<Step> _last = [];
     private bool _forgotten = true;
@@ -55,18 +59,24 @@ internal sealed class PaintRecord
 
     /// <summary>
     /// Notes where a drawing lies in this frame, and tells whether it has moved by half a pixel or more since the last
-    /// one: what drifts more slowly is left to <see cref="Drift"/>. Drawings that share a key cannot be told apart, and
-    /// are taken to rest.
+    /// one: what drifts more slowly is left to <see cref="Drift"/>. What took such a step in the last frame and stands
+    /// where it was is moving still, so that something that steps on every other frame, as a paced tween does, is not
+    /// painted at rest in between. Drawings that share a key cannot be told apart, and are taken to rest.
     /// </summary>
     public bool Moves(ulong key, Vec2 origin)
     {
         if (!_placed.TryAdd(key, origin))
         {
             _moving.Remove((key, _placed[key]));
+            _stepping.Remove(key);
             _placed[key] = Unplaced;
             return false;
         }
-        if (!_lastPlaced.TryGetValue(key, out var was) || !IsStep(origin - was))
+        if (!_lastPlaced.TryGetValue(key, out var was))
+            return false;
+        if (IsStep(origin - was))
+            _stepping.Add(key);
+        else if (origin != was || !_stepped.Contains(key))
             return false;
         _moving.Add((key, origin));
         return true;
@@ -105,11 +115,14 @@ internal sealed class PaintRecord
     {
         changed.Clear();
         (_placed, _lastPlaced, _moving, _moved) = (_lastPlaced, _placed, _moved, _moving);
+        (_stepping, _stepped) = (_stepped, _stepping);
         _placed.Clear();
         _moving.Clear();
+        _stepping.Clear();
         // Grown now, as the steps are below, so that a frame as full as this one allocates nothing.
         _placed.EnsureCapacity(_lastPlaced.Count);
         _moving.EnsureCapacity(_moved.Count);
+        _stepping.EnsureCapacity(_stepped.Count);
         ReadOnlySpan<Step> now = CollectionsMarshal.AsSpan(_steps);
         ReadOnlySpan<Step> then = CollectionsMarshal.AsSpan(_last);
         var moving = SoFar != _lastSoFar;
@@ -142,6 +155,7 @@ internal sealed class PaintRecord
         _last.Clear();
         _last.Add(default);
         _moving.Clear();
+        _stepping.Clear();
         _forgotten = true;
     }
 

@@ -426,6 +426,29 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void What_steps_on_every_other_frame_is_painted_only_when_it_steps_and_at_rest_where_it_lies()
+    {
+        using var easel = new Easel(800, 600);
+        var strip = easel.Scene.Place(Strip, at: (0, 1.5), scale: 2);
+        var unit = Camera.Main.WorldToScreen((1, 0)).X - Camera.Main.WorldToScreen((0, 0)).X;
+        easel.Take();
+
+        var painted = new List<bool>();
+        foreach (var pixels in new[] { 3.3f, 0, 3.3f, 0, 3.3f, 0, 0, 0 })
+        {
+            strip.Object.Position += (0, pixels / unit);
+            easel.Step();
+            easel.Take();
+            painted.Add(easel.Renderer.Painted.Repainted > 0);
+        }
+
+        // Between its steps it stays at the whole pixels it was shown at; once it has rested a frame, it is painted exactly.
+        Assert.Equal([true, false, true, false, true, false, true, false], painted);
+        using var whole = new PictureRenderer();
+        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), easel.Take().Rgba.ToArray());
+    }
+
+    [Fact]
     public void What_moves_pixel_for_pixel_is_shown_at_whole_pixels_and_at_rest_exactly_where_it_lies()
     {
         var (moving, resting) = Pictures(from: 0, to: 10.3f);
@@ -450,6 +473,9 @@ public sealed class RendererTests
             Move(to);
             easel.Step();
             var moving = easel.Take().Rgba.ToArray();
+            // It is taken to move for a frame more, in case it steps on every other frame.
+            easel.Step();
+            easel.Take();
             easel.Step();
             return (moving, easel.Take().Rgba.ToArray());
 
