@@ -68,7 +68,11 @@ public sealed partial class Rig
     {
         if (
             _tracks.Changed
-            && (_tracks.PlaysOnce || Clock.Frame - _posedIn is not 0 and not 1 || Pace.Shows(Object.Scene))
+            && (
+                (_tracks.PlaysOnce && !PacesAll)
+                || Clock.Frame - _posedIn is not 0 and not 1
+                || Pace.Shows(Object.Scene)
+            )
         )
         {
             _posedIn = Clock.Frame;

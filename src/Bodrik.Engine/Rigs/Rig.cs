@@ -30,9 +30,13 @@ public sealed partial class Rig : Visual
     public RigData Data { get; }
 
     /// <summary>
-    /// How often it shows the pose that its looping animations have reached; one that plays once shows every frame.
+    /// How often it shows the pose that its looping animations have reached; one that plays once shows every frame,
+    /// unless <see cref="PacesAll"/>.
     /// </summary>
     public Pace Pace { get; set; }
+
+    /// <summary>Whether what plays once keeps its pace too, as in a crowd, of whom nobody watches one.</summary>
+    public bool PacesAll { get; set; }
 
     /// <summary>How fast all its tracks run; 0 holds them.</summary>
     public float TimeScale { get; set; } = 1;

@@ -23,8 +23,9 @@ public static class SoccerScene
     {
         scene.Backdrop(Art["stadium"]);
         var crowd = scene.Rig("soccer/crowd", order: SoccerOrder.Crowd, loop: "idle");
-        // Its idle wave shows every other frame, which nobody can tell in a crowd; a cheer or a gasp shows every one.
-        crowd.Pace = Pace.EvenFrames;
+        // Its wave, cheer and gasp show every other frame, which nobody can tell in a crowd, and the confetti over it shows
+        // on the other beat, so that a frame paints one of the two.
+        (crowd.Pace, crowd.PacesAll) = (Pace.EvenFrames, true);
         scene.Place(Art["hoardings"], order: SoccerOrder.Hoardings);
         var goal = scene.Add("Goal", GoalLine);
         var teamMate = scene.Character(CharacterId.ZELKA, (-3.9, -2.9), 1.05f, SoccerOrder.Touchline, GameId.SOCCER);
@@ -61,7 +62,7 @@ public static class SoccerScene
                 OnKickParticles = scene.Add("Turf", Spot).Particles(SoccerParticles.Turf(Art), SoccerOrder.Sparkles),
                 OnGoalParticles = scene
                     .Add("Confetti", (0, 2.4))
-                    .Particles(SoccerParticles.Confetti, SoccerOrder.Sparkles),
+                    .Particles(SoccerParticles.Confetti, SoccerOrder.Sparkles, pace: Pace.OddFrames),
                 OnKickBallClip = Clip.Effect("soccer_kick"),
                 OnBallRespawnClip = Clip.Effect("soccer_new_ball"),
             }

@@ -114,20 +114,25 @@ public sealed class RigLookTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Pace.EvenFrames)]
-    [InlineData(Pace.OddFrames)]
-    public void A_rig_on_a_pace_shows_its_loop_on_its_beat_alone(Pace pace)
+    [InlineData(Pace.EvenFrames, false)]
+    [InlineData(Pace.OddFrames, false)]
+    [InlineData(Pace.EvenFrames, true)]
+    [InlineData(Pace.OddFrames, true)]
+    public void A_rig_on_a_pace_shows_its_loop_on_its_beat_alone_and_what_plays_once_too_if_it_paces_all(
+        Pace pace,
+        bool all
+    )
     {
         var rig = _files.Rig(
             "anim once 0.5 \n arm move 0:0,0 0.5:100,0~linear \n anim spin 1 \n arm turn 0:0 1:90~linear"
         );
         var steady = _bench.Scene.Rig(rig, at: (0, 0));
         var paced = _bench.Scene.Rig(rig, at: (0, 0));
-        paced.Pace = pace;
+        (paced.Pace, paced.PacesAll) = (pace, all);
         foreach (var each in new[] { steady, paced })
             each.Play("once", thenLoop: "spin");
 
-        Watch(() => steady.BonePosition("hand"), () => paced.BonePosition("hand"), pace);
+        Watch(() => steady.BonePosition("hand"), () => paced.BonePosition("hand"), pace, pacesOnce: all);
     }
 
     [Theory]
@@ -151,7 +156,7 @@ public sealed class RigLookTests : IDisposable
     }
 
     /// <summary>Plays half a second of one clip and then a loop; the paced one holds in the loop's frames off its beat.</summary>
-    private void Watch(Func<Vec2> steady, Func<Vec2> paced, Pace pace)
+    private void Watch(Func<Vec2> steady, Func<Vec2> paced, Pace pace, bool pacesOnce = false)
     {
         var held = 0;
         for (var frame = 1; frame <= 60; frame++)
@@ -161,7 +166,7 @@ public sealed class RigLookTests : IDisposable
             // Around the hand-over either may show.
             if (frame is >= 29 and <= 32)
                 continue;
-            if (frame < 30 || pace.Shows(_bench.Scene))
+            if ((frame < 30 && !pacesOnce) || pace.Shows(_bench.Scene))
                 Near.Equal(steady(), paced());
             else
             {
@@ -169,6 +174,6 @@ public sealed class RigLookTests : IDisposable
                 held++;
             }
         }
-        Assert.Equal(14, held);
+        Assert.Equal(pacesOnce ? 28 : 14, held);
     }
 }
