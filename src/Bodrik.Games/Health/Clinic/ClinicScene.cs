@@ -29,6 +29,8 @@ public static class ClinicScene
         var zoom = scene.Add("Zoom parent", scale: ZoomMeasure).Add("Zoom");
         var content = zoom.Add("Content", scale: 1 / ZoomMeasure);
         var grandpa = content.Rig("cast/grandpa", GrandpaAt, scale: PatientScale, order: 2, loop: "clinic_idle");
+        // He fills much of the screen, the more so when it zooms in on him, so that he breathes on every other frame.
+        grandpa.Pace = Pace.EvenFrames;
         // His couch and the legs over its edge go with him when the eye chart takes his place.
         grandpa.Object.Place(art["couch"], (CouchAt - GrandpaAt) / PatientScale, scale: 0.85f / PatientScale, order: 1);
         grandpa.Object.Place(art["shins"], (ShinsAt - GrandpaAt) / PatientScale, scale: 1 / PatientScale, order: 3);
