@@ -5,6 +5,10 @@ public sealed class MicrogameHost : Component
 {
     private const float PopTime = 1;
 
+    // The board covers most of the farm and is smoothed while it scales, so that each step of it paints most of the
+    // screen: it grows and shrinks on every other frame.
+    private const Pace Steps = Pace.EvenFrames;
+
     private Microgame? _current;
 
     /// <summary>Covers the farm and swallows its taps while the board is up.</summary>
@@ -28,9 +32,9 @@ public sealed class MicrogameHost : Component
         shown.Object.LocalScale = Vec2.One;
         shown.Object.Active = true;
         PopUpElements.LocalScale = Vec2.Zero;
-        PopUpElements.Animate(PopTime, OUT_ELASTIC, scale: 1);
+        PopUpElements.Animate(PopTime, OUT_ELASTIC, scale: 1, pace: Steps);
         shown.Object.LocalScale = Vec2.Zero;
-        shown.Object.Animate(PopTime, OUT_ELASTIC, scale: 1, onComplete: shown.Play);
+        shown.Object.Animate(PopTime, OUT_ELASTIC, scale: 1, onComplete: shown.Play, pace: Steps);
         return shown;
     }
 
@@ -62,11 +66,12 @@ public sealed class MicrogameHost : Component
     private void Close(Microgame game, Action closed)
     {
         _current = null;
-        PopUpElements.Animate(PopTime, IN_BACK, scale: 0);
+        PopUpElements.Animate(PopTime, IN_BACK, scale: 0, pace: Steps);
         game.Object.Animate(
             PopTime,
             IN_BACK,
             scale: 0,
+            pace: Steps,
             onComplete: () =>
             {
                 Background.Active = false;
