@@ -28,8 +28,14 @@ internal static class FinishScenery
     /// <summary>The town square on a feast day, with the whole family cheering.</summary>
     public static (SceneObject Fair, SceneObject Zelka) Fair(SceneObject popup)
     {
-        var fair = Place(popup, "fair", "day-sky");
-        fair.Add("rays", (0, 0.2), scale: 2.6f).Sprite(FrameArt.Sparkles["rays"], tint: Colour.White.WithAlpha(0.7f));
+        // The rays stand still in the sky, so the two are one drawing: the sky is painted once, not twice over, while it
+        // fades in over the game.
+        var sky = Art["day-sky"];
+        var sunlit = new Collage()
+            .Add(sky)
+            .Add(FrameArt.Sparkles["rays"], (0, 0.2), scale: 2.6f, tint: Colour.White.WithAlpha(0.7f))
+            .CropTo(sky, "day-sky with rays");
+        var fair = Place(popup, "fair", sunlit);
 
         var town = fair.Add("town");
         town.Place(Art["square"]);
@@ -53,17 +59,17 @@ internal static class FinishScenery
     /// <summary>The town at sunset, under a rainbow.</summary>
     public static SceneObject Evening(SceneObject popup)
     {
-        var evening = Place(popup, "evening", "evening-sky");
+        var evening = Place(popup, "evening", Art["evening-sky"]);
         evening.Add("town").Sprite(Art["sleepy-town"]);
         evening.Add("Hearts", (-2.8, -1)).Particles(Hearts, autoPlay: true, pace: Left);
         return evening;
     }
 
-    private static SceneObject Place(SceneObject popup, string name, string sky)
+    private static SceneObject Place(SceneObject popup, string name, Drawing sky)
     {
         var place = popup.Add(name, active: false);
         place.Group(new(SortingLayer.Background, 0));
-        place.Add("sky").Sprite(Art[sky]).IsBackdrop = true;
+        place.Add("sky").Sprite(sky).IsBackdrop = true;
         // What sways after the opening does so on the right side's beat.
         place.With(new ClipPlayer($"kit/{name}") { First = "open", Pace = Right });
         return place;

@@ -29,6 +29,28 @@ public sealed class Collage
         return new(name, () => Cut(pieces, shape));
     }
 
+    /// <summary>
+    /// What lies within the shape's extent, with the shape's pivot and extent: for a shape that fills its extent, the
+    /// same as <see cref="CutTo"/>, and painted without the layers that a cut takes.
+    /// </summary>
+    public Drawing CropTo(Drawing shape, string name)
+    {
+        PlacedDrawing[] pieces = [.. _pieces];
+        return new(name, () => Crop(pieces, shape));
+    }
+
+    private static VectorPicture Crop(PlacedDrawing[] pieces, Drawing shape)
+    {
+        var (min, max) = shape.Extent;
+        var area = new SKRect(min.X, min.Y, max.X, max.Y);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(area, useRTree: true);
+        canvas.ClipRect(area);
+        foreach (var piece in pieces)
+            piece.Paint(canvas);
+        return new(recorder.EndRecording(), shape.Extent);
+    }
+
     private static VectorPicture Cut(PlacedDrawing[] pieces, Drawing shape)
     {
         var (min, max) = shape.Extent;
