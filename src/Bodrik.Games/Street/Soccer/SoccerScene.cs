@@ -23,8 +23,8 @@ public static class SoccerScene
     {
         scene.Backdrop(Art["stadium"]);
         var crowd = scene.Rig("soccer/crowd", order: SoccerOrder.Crowd, loop: "idle");
-        // Its wave, cheer and gasp show every other frame, which nobody can tell in a crowd, and the confetti over it shows
-        // on the other beat, so that a frame paints one of the two.
+        // Its wave, cheer and gasp show every other frame, which nobody can tell in a crowd, and so does the confetti over
+        // it, on the same beat, so that every other frame paints neither.
         (crowd.Pace, crowd.PacesAll) = (Pace.EvenFrames, true);
         scene.Place(Art["hoardings"], order: SoccerOrder.Hoardings);
         var goal = scene.Add("Goal", GoalLine);
@@ -62,7 +62,7 @@ public static class SoccerScene
                 OnKickParticles = scene.Add("Turf", Spot).Particles(SoccerParticles.Turf(Art), SoccerOrder.Sparkles),
                 OnGoalParticles = scene
                     .Add("Confetti", (0, 2.4))
-                    .Particles(SoccerParticles.Confetti, SoccerOrder.Sparkles, pace: Pace.OddFrames),
+                    .Particles(SoccerParticles.Confetti, SoccerOrder.Sparkles, pace: Pace.EvenFrames),
                 OnKickBallClip = Clip.Effect("soccer_kick"),
                 OnBallRespawnClip = Clip.Effect("soccer_new_ball"),
             }
