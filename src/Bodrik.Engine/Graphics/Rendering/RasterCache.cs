@@ -15,8 +15,6 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
     // A pulse of a few percent is not worth new pixels.
     private const float Tolerance = 0.15f;
 
-    // Small things move and turn, and stay crisp between pixels when painted one step finer. Large ones cannot afford it.
-    private const float LargestFine = 400;
     private const float SmallestSide = 8;
     private const float LargestSide = 32768;
 
@@ -34,15 +32,15 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
 
     public long Bytes { get; private set; }
 
-    /// <summary>The raster for a drawing that is shown at so many pixels a unit.</summary>
+    /// <summary>
+    /// The raster for a drawing that is shown at so many pixels a unit: at the step it is shown at, or the one above, and
+    /// no finer, however small it is, so that what is shown at a step is shown pixel for pixel, without smoothing.
+    /// </summary>
     public Raster For(Drawing drawing, float shown)
     {
         var side = MathF.Max(drawing.Extent.Width, drawing.Extent.Height);
         shown = Math.Clamp(shown, SmallestSide / side, LargestSide / side);
         var step = MathF.Ceiling(StepsPerDoubling * MathF.Log2(shown / UsualDensity) - Tolerance);
-        if (side * DensityOf(step) <= LargestFine)
-            step++;
-
         var density = DensityOf(step);
         if (!_rasters.TryGetValue((drawing, density), out var raster))
             _rasters[(drawing, density)] = raster = new Raster(drawing, density);

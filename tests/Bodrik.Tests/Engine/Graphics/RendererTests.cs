@@ -205,6 +205,9 @@ public sealed class RendererTests
         // The strip's tile is painted under what moves until it joins, and from then on only copied.
         Assert.True(tiles[joinsBy - 1] > tiles[joinsBy + 1], string.Join(" ", tiles));
         Assert.Equal(tiles[joinsBy + 1], tiles[^1]);
+        // While it moves it is shown at whole pixels; at rest it lies exactly where it is, as in a picture of its own.
+        easel.Take();
+        easel.Step();
         using var whole = new PictureRenderer();
         Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), easel.Take().Rgba.ToArray());
     }
