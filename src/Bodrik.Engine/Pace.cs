@@ -19,11 +19,4 @@ public static class PaceExtensions
     /// </summary>
     public static bool Shows(this Pace pace, Scene scene) =>
         pace == Pace.EveryFrame || (scene.Game.Clock.Frame - scene.FirstFrame) % 2 == 0 == (pace == Pace.EvenFrames);
-
-    /// <summary>
-    /// Whether it shows in the game's frame. Tweens keep this beat, whichever scene holds them, so that what changes the
-    /// whole screen, such as a shaken camera and a flash over the game, changes it in the same frames.
-    /// </summary>
-    public static bool Shows(this Pace pace, Game game) =>
-        pace == Pace.EveryFrame || game.Clock.Frame % 2 == 0 == (pace == Pace.EvenFrames);
 }

@@ -21,7 +21,7 @@ internal sealed class ColourTween(Visual target, float? r, float? g, float? b, f
             for (var done = 0f; done < 1 && target.IsAlive(); )
             {
                 done += TweenRunner.Share(Game.Current.Clock.Delta, duration);
-                if (done >= 1 || Pace.Shows(Game.Current))
+                if (done >= 1 || Pace.Shows(target.Object.Scene))
                     Apply(start, curve.Evaluate(done));
                 yield return Wait.NextFrame;
             }

@@ -45,7 +45,7 @@ internal sealed class PoseTween(SceneObject target, Axes position, Axes scale, f
             for (var done = 0f; done < 1 && target.IsAlive(); )
             {
                 done += TweenRunner.Share(FrameTime, Duration);
-                if (done >= 1 || Pace.Shows(target.Game))
+                if (done >= 1 || Pace.Shows(target.Scene))
                     Apply(Curve.Evaluate(backwards ? 1 - done : done));
                 yield return Wait.NextFrame;
             }
