@@ -13,7 +13,7 @@ internal sealed class Cover
     private const float SmallestArea = 96 * 96;
 
     // A tile cut into more pieces than this, or hidden in less than a fifth of it, is painted whole.
-    private const int MostPieces = 6;
+    public const int MostPieces = 6;
     private const float LeastHidden = 0.2f;
 
     private readonly List<(int Entry, Rect Pixels)> _rects = [];
@@ -56,7 +56,8 @@ internal sealed class Cover
     /// hidden. It declines, and the whole is to be painted, when too little is hidden to be worth cutting up.
     /// </summary>
     /// <param name="pieces">Filled with the pieces, in whole pixels.</param>
-    public bool Uncover(Rect pixels, int after, List<Rect> pieces)
+    /// <param name="mostPieces">How many pieces are worth painting one by one.</param>
+    public bool Uncover(Rect pixels, int after, List<Rect> pieces, int mostPieces = MostPieces)
     {
         pieces.Clear();
         if (!pixels.HasArea)
@@ -80,7 +81,7 @@ internal sealed class Cover
                 Keep(new(new(piece.Min.X, within.Min.Y), new(within.Min.X, within.Max.Y)), pieces);
                 Keep(new(new(within.Max.X, within.Min.Y), new(piece.Max.X, within.Max.Y)), pieces);
             }
-            if (pieces.Count > MostPieces)
+            if (pieces.Count > mostPieces)
                 return false;
             if (pieces.Count == 0)
                 return true;

@@ -13,6 +13,9 @@ internal sealed class Renderer : IDisposable
     // paints while the rest is drawn; each time costs a little.
     private const int TilesASubmission = 48;
 
+    // Where what is painted over the still layer hides it, the copy is left out, in pieces of about this many pixels.
+    private const float PixelsAPiece = 128 * 128;
+
     private readonly GRContext? _device;
     private readonly RasterCache _rasters;
     private readonly Painter _painter;
@@ -29,6 +32,7 @@ internal sealed class Renderer : IDisposable
     private SKSurface? _blocks;
     private Vec2 _viewSize;
     private int _submittedAt;
+    private long _copied;
 
     public Renderer(GRContext? device)
     {
@@ -118,7 +122,7 @@ internal sealed class Renderer : IDisposable
 
         // What noting could not ask for, such as what is painted in blocks, is found missing while painting, and the
         // part is painted again once it is there.
-        (_painter.TilesDrawn, _painter.PixelsDrawn, _submittedAt) = (0, 0, 0);
+        (_painter.TilesDrawn, _painter.PixelsDrawn, _submittedAt, _copied) = (0, 0, 0, 0);
         if (_still.IsStale)
         {
             // What joined or left it is painted again where it lies, unless that is all over.
@@ -137,7 +141,7 @@ internal sealed class Renderer : IDisposable
         var repainted = 0L;
         foreach (var part in _changed)
             repainted += (long)(part.Width * part.Height);
-        Painted = new(_painter.TilesDrawn, _painter.PixelsDrawn, repainted);
+        Painted = new(_painter.TilesDrawn, _painter.PixelsDrawn, repainted, _copied);
         return true;
 
         // What is painted before a missing tile is found is painted again, and counted twice, as it costs twice.
@@ -266,13 +270,17 @@ internal sealed class Renderer : IDisposable
     /// <summary>Copies the still layer onto a part of the canvas, except where what is painted over it hides it.</summary>
     private void CopyStill(SKCanvas canvas, Rect part)
     {
-        if (!_cover.Uncover(part, after: -1, _pieces))
+        // A copy is one plain draw a piece, so a large part is worth cutting much finer than a tile is.
+        var mostPieces = Math.Max(Cover.MostPieces, (int)(part.Width * part.Height / PixelsAPiece));
+        if (!_cover.Uncover(part, after: -1, _pieces, mostPieces))
         {
+            _copied += (long)(part.Width * part.Height);
             _still.Copy(canvas);
             return;
         }
         foreach (var piece in _pieces)
         {
+            _copied += (long)(piece.Width * piece.Height);
             canvas.Save();
             canvas.ClipRect(piece.ToSkia());
             _still.Copy(canvas);

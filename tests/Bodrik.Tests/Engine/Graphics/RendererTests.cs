@@ -212,6 +212,35 @@ public sealed class RendererTests
         Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), easel.Take().Rgba.ToArray());
     }
 
+    [Fact]
+    public void What_rests_is_copied_only_where_what_moves_over_it_leaves_it_to_be_seen()
+    {
+        using var easel = new Easel(640, 300);
+        easel.Scene.Place(Strip, scale: 4).Tint = Red;
+        Vec2[] places = [(-5, -1), (0, 1), (5, -1)];
+        var squares = places.Select(at => easel.Scene.Place(Square, at, scale: 4, order: 1)).ToList();
+        var fade = easel.Scene.Add("Fade").Fill(Colour.White.WithAlpha(0), order: 2);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            foreach (var square in squares)
+                square.Object.Position += (0.02, 0);
+            fade.Tint = Colour.White.WithAlpha(frame / 100f);
+            easel.Step();
+            easel.Take();
+        }
+
+        // The fade has the whole window painted, over a copy of the strip, which rests; three squares of 160 pixels hide
+        // a third of that, and the copy leaves them out, though it takes more pieces than a tile is cut into.
+        Assert.Equal(640 * 300, easel.Renderer.Painted.Repainted);
+        Assert.InRange(easel.Renderer.Painted.Copied, 1, 640 * 300 - 3 * 150 * 150);
+        // The squares move at whole pixels; at rest, they lie where they are, as in a picture of its own.
+        fade.Tint = Colour.White.WithAlpha(0.5f);
+        easel.Step(2);
+        easel.Take();
+        using var whole = new PictureRenderer();
+        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), easel.Take().Rgba.ToArray());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
