@@ -32,6 +32,26 @@ public readonly record struct Affine(Vec2 XAxis, Vec2 YAxis, Vec2 Origin)
         return Rect.Around(Apply(rect.Centre), size);
     }
 
+    /// <summary>
+    /// An upright rectangle about the centre of the transformed one that lies wholly within it: the same rectangle when it
+    /// stays upright, and smaller the further it turns from level or plumb; empty when it is skewed or turned far.
+    /// </summary>
+    public Rect Inside(Rect rect)
+    {
+        if (IsUpright)
+            return Apply(rect);
+        var (x, y) = (XAxis * (rect.Width / 2), YAxis * (rect.Height / 2));
+        var (across, up) = (x.Length, y.Length);
+        if (!float.IsNormal(across) || !float.IsNormal(up) || MathF.Abs(Vec2.Dot(x, y)) > 1e-3f * across * up)
+            return default;
+        var (cos, sin) = (MathF.Abs(x.X) / across, MathF.Abs(x.Y) / across);
+        // Nearer a quarter turn, the other axis is the one that lies nearly level.
+        if (sin > cos)
+            (across, up, cos, sin) = (up, across, sin, cos);
+        var shrink = 1 / (cos + sin * MathF.Max(across / up, up / across));
+        return shrink < 0.5f ? default : Rect.Around(Apply(rect.Centre), new Vec2(across, up) * (2 * shrink));
+    }
+
     /// <summary>The way back, or none when the transform flattens the plane.</summary>
     public Affine? Inverse()
     {

@@ -105,10 +105,9 @@ internal sealed partial class Painter
     {
         if (Place(raster, part, toPixels, fromPixels) is not var (wanted, inView, rasterToPixels))
             return;
-        var covers =
-            _mayCover && toPixels.IsUpright && tint.A >= 1 && BlendMode == SKBlendMode.SrcOver && Filter is null;
+        var covers = _mayCover && tint.A >= 1 && BlendMode == SKBlendMode.SrcOver && Filter is null;
         // Smoothing reads beyond each pixel, by more than one of the screen's when the raster is enlarged.
-        var margin = 1 + MathF.Max(1, MathF.Max(MathF.Abs(rasterToPixels.XAxis.X), MathF.Abs(rasterToPixels.YAxis.Y)));
+        var margin = 1 + MathF.Max(1, MathF.Max(rasterToPixels.XAxis.Length, rasterToPixels.YAxis.Length));
         var tiles = raster.TilesUnder(inView.ToSkia());
         for (var row = tiles.Top; row <= tiles.Bottom; row++)
         for (var column = tiles.Left; column <= tiles.Right; column++)
@@ -116,7 +115,8 @@ internal sealed partial class Painter
             if (rasters.Use(raster, column, row) is not { Image: not null, OpaqueCore.IsEmpty: false } tile || !covers)
                 continue;
             var core = ((SKRect)SKRectI.Intersect(tile.OpaqueCore, tile.Area)).ToRect().Within(wanted);
-            var hidden = rasterToPixels.Apply(core).Grown(-margin).Within(_visible);
+            // A turned tile hides what lies under the upright part of its core.
+            var hidden = rasterToPixels.Inside(core).Grown(-margin).Within(_visible);
             _cover!.Add(
                 _entry,
                 new(

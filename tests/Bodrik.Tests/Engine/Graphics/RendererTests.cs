@@ -103,40 +103,43 @@ public sealed class RendererTests
     }
 
     [Theory]
-    [InlineData(1, 0, true)]
-    [InlineData(0.99f, 0, false)]
-    [InlineData(1, 45, false)]
-    public void What_an_opaque_drawing_hides_is_left_out_and_the_picture_is_the_same(
-        float alpha,
+    [InlineData(0, true)]
+    [InlineData(8, true)]
+    [InlineData(45, false)]
+    public void What_an_opaque_drawing_hides_is_left_out_though_it_is_turned_and_the_picture_is_the_same(
         float degrees,
         bool leftOut
     )
     {
-        using var easel = new Easel();
-        var strip = easel.Scene.Place(Strip, at: (0, 0.2f));
-        strip.Tint = Red;
-        var front = easel.Scene.Place(Square, scale: 3, order: 1);
-        (front.Tint, front.Object.Rotation) = (Green.WithAlpha(alpha), degrees);
-        long PixelsPainted()
+        long PixelsPainted(float alpha)
         {
+            using var easel = new Easel();
+            var strip = easel.Scene.Place(Strip, at: (0, 0.2f));
+            strip.Tint = Red;
+            var front = easel.Scene.Place(Square, scale: 3, order: 1);
+            (front.Tint, front.Object.Rotation) = (Green.WithAlpha(alpha), degrees);
             // What moves behind is painted every frame, and only drawings already painted can hide anything.
+            for (var frame = 0; frame < 2; frame++)
+            {
+                strip.Object.Position += (0.01, 0);
+                easel.Step();
+                easel.Take();
+            }
+            var painted = easel.Renderer.Painted.Pixels;
+
             strip.Object.Position += (0.01, 0);
             easel.Step();
-            easel.Take();
-            return easel.Renderer.Painted.Pixels;
+            var shown = easel.Take();
+            using var whole = new PictureRenderer();
+            Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), shown.Rgba.ToArray());
+            return painted;
         }
-        PixelsPainted();
-        var painted = PixelsPainted();
 
-        strip.Object.Position += (0.01, 0);
-        easel.Step();
-        var shown = easel.Take();
-        using var whole = new PictureRenderer();
-        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), shown.Rgba.ToArray());
-
-        // Where the strip moves, it is painted again, 200 × 40 pixels, and the square across it, 120 × 40; behind the
-        // square, 120 × 40 of the strip is hidden, but for a margin.
-        Assert.True(leftOut == painted < 200 * 40 + 120 * 40 - 60 * 40, $"{painted} pixels painted");
+        // Where the strip moves, it is painted again, 200 × 40 pixels, and the square across it. Behind an opaque square,
+        // 120 × 40 of the strip is hidden, but for a margin, and less of it the further the square is turned; a square
+        // that can be seen through hides nothing. Turned half way, the upright part of it is too small to cut round.
+        var (opaque, seenThrough) = (PixelsPainted(1), PixelsPainted(0.99f));
+        Assert.True(leftOut == opaque < seenThrough - 60 * 40, $"{opaque} pixels painted against {seenThrough}");
     }
 
     [Fact]
