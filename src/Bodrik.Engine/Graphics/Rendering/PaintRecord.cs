@@ -51,10 +51,14 @@ internal sealed class PaintRecord
     public ulong SoFar { get; private set; }
 
     /// <param name="origin">Where in the canvas a drawing's origin lies, if its key leaves that out.</param>
-    public void Add(in Key key, Rect pixels, Vec2 origin = default)
+    public void Add(in Key key, Rect pixels, Vec2 origin = default) => Add(key, pixels, new Placing(key.Value, origin));
+
+    /// <summary>Adds a step that may drift by turning, as well as by moving.</summary>
+    /// <param name="placing">How the step lies, and what it is but for that.</param>
+    public void Add(in Key key, Rect pixels, in Placing placing)
     {
-        _steps.Add(new(key.Value, pixels, origin));
-        SoFar = new Key(0).With(SoFar).With(key.Value).With(pixels).With(origin).Value;
+        _steps.Add(new(key.Value, pixels, placing));
+        SoFar = new Key(0).With(SoFar).With(key.Value).With(pixels).With(placing.Origin).Value;
     }
 
     /// <summary>
@@ -162,15 +166,17 @@ internal sealed class PaintRecord
     // False for a drawing that was not placed, whose place is not a number.
     private static bool IsStep(Vec2 move) => MathF.Abs(move.X) >= Drift || MathF.Abs(move.Y) >= Drift;
 
-    /// <summary>Whether all that differs is drawings that have moved by less than half a pixel.</summary>
+    /// <summary>Whether all that differs is drawings that have moved or turned by less than half a pixel.</summary>
     private static bool OnlyDrifts(ReadOnlySpan<Step> now, ReadOnlySpan<Step> then)
     {
         if (now.Length != then.Length)
             return false;
         for (var i = 0; i < now.Length; i++)
         {
-            var drift = now[i].Origin - then[i].Origin;
-            if (now[i].Key != then[i].Key || IsStep(drift))
+            if (
+                now[i].Placing.Likeness != then[i].Placing.Likeness
+                || now[i].Placing.DriftFrom(then[i].Placing) >= Drift
+            )
                 return false;
         }
         return true;
@@ -279,7 +285,29 @@ internal sealed class PaintRecord
     /// <summary>How much more a rectangle round both paints than the two do.</summary>
     private static float Growth(Rect a, Rect b) => AreaOf(a.Including(b)) - AreaOf(a) - AreaOf(b);
 
-    private readonly record struct Step(ulong Key, Rect Pixels, Vec2 Origin);
+    private readonly record struct Step(ulong Key, Rect Pixels, Placing Placing);
+
+    /// <summary>
+    /// Where a drawing lies in the canvas: its origin and axes, how far from its origin it reaches along them, and a key for
+    /// all the rest of how it looks, by which a drift is told from a change.
+    /// </summary>
+    public readonly record struct Placing(
+        ulong Likeness,
+        Vec2 Origin,
+        Vec2 XAxis = default,
+        Vec2 YAxis = default,
+        Vec2 Reach = default
+    )
+    {
+        /// <summary>How far any of its pixels lies from where it lay with another placing of the same likeness, at most.</summary>
+        public float DriftFrom(in Placing other)
+        {
+            var moved = Origin - other.Origin;
+            return MathF.Max(MathF.Abs(moved.X), MathF.Abs(moved.Y))
+                + (XAxis - other.XAxis).Length * Reach.X
+                + (YAxis - other.YAxis).Length * Reach.Y;
+        }
+    }
 
     /// <summary>Mixes everything that decides how a step looks into one number.</summary>
     public struct Key(int kind)

@@ -31,17 +31,18 @@ internal sealed partial class Painter
         toPixels *= stretch;
         if (tint.A <= 0 || !drawing.Extent.HasArea || !toPixels.Apply(part ?? drawing.Extent).Overlaps(_visible))
             return;
-        var key = new PaintRecord.Key(5)
+        var raster = rasters.For(drawing, shown);
+        // What it is but for its turn and scale, by which a slow turn is told from a change.
+        var likeness = new PaintRecord.Key(5)
             .With(drawing)
             .With((ulong)drawing.Name.GetHashCode())
             .With(part ?? default)
-            .With(toPixels.XAxis)
-            .With(toPixels.YAxis)
-            .With(shown)
+            .With(raster.Density)
             .With(tint)
             .With((ulong)BlendMode)
             .With(Filter);
-        var raster = rasters.For(drawing, shown);
+        var key = likeness;
+        key = key.With(toPixels.XAxis).With(toPixels.YAxis).With(shown);
         var moving = IsMoving(key.With(_owner).Value, toPixels, raster.Density);
         var origin = toPixels.Origin;
         if (moving)
@@ -50,10 +51,16 @@ internal sealed partial class Painter
             return;
         if (_record is not null)
         {
+            var extent = part ?? drawing.Extent;
+            var reach = new Vec2(
+                MathF.Max(MathF.Abs(extent.Min.X), MathF.Abs(extent.Max.X)),
+                MathF.Max(MathF.Abs(extent.Min.Y), MathF.Abs(extent.Max.Y))
+            );
+            var moves = moving ? 1ul : 0ul;
             _record.Add(
-                key.With(moving ? 1ul : 0ul),
-                toPixels.Apply(part ?? drawing.Extent).Grown(2).Within(_visible),
-                origin
+                key.With(moves),
+                toPixels.Apply(extent).Grown(2).Within(_visible),
+                new PaintRecord.Placing(likeness.With(moves).Value, origin, toPixels.XAxis, toPixels.YAxis, reach)
             );
             if (_cover is not null)
                 Reserve(raster, part, toPixels, fromPixels, tint);

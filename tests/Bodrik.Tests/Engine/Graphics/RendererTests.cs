@@ -438,19 +438,24 @@ public sealed class RendererTests
         Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), followed.Rgba.ToArray());
     }
 
-    [Fact]
-    public void A_drift_of_less_than_half_a_pixel_is_painted_once_it_is_more_or_stops()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drift_of_less_than_half_a_pixel_is_painted_once_it_is_more_or_stops(bool turns)
     {
         using var easel = new Easel();
         using var window = new PictureRenderer(defersDrift: true);
         var square = easel.Scene.Place(Square, at: (0.0125, 0), scale: 0.5f);
         window.Take(easel.Game);
 
-        // A step of 0.004 is a sixth of a pixel.
+        // A step of 0.004 is a sixth of a pixel; turning by 0.45°, the square's rim moves by less than that.
         var painted = new List<bool>();
-        foreach (var step in new[] { 0.004, 0.004, 0.004, 0, 0, 0.004, 0.004, 0.004, 0.004 })
+        foreach (var step in new[] { 1, 1, 1, 0, 0, 1, 1, 1, 1 })
         {
-            square.Object.Position += (step, 0);
+            if (turns)
+                square.Object.Rotation += 0.45f * step;
+            else
+                square.Object.Position += (0.004 * step, 0);
             easel.Step();
             window.Take(easel.Game);
             painted.Add(window.Painted.Repainted > 0);
