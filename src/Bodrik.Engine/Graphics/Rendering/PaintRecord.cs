@@ -50,8 +50,8 @@ internal sealed class PaintRecord
     /// <summary>A key for all that this frame has recorded so far.</summary>
     public ulong SoFar { get; private set; }
 
-    /// <param name="origin">Where in the canvas a drawing's origin lies, if its key leaves that out.</param>
-    public void Add(in Key key, Rect pixels, Vec2 origin = default) => Add(key, pixels, new Placing(key.Value, origin));
+    /// <summary>Adds a step that lies where its key says.</summary>
+    public void Add(in Key key, Rect pixels) => Add(key, pixels, new Placing(key.Value, default));
 
     /// <summary>Adds a step that may drift by turning, as well as by moving.</summary>
     /// <param name="placing">How the step lies, and what it is but for that.</param>
