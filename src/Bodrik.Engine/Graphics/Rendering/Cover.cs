@@ -8,11 +8,11 @@ namespace Bodrik.Engine.Graphics;
 /// </summary>
 internal sealed class Cover
 {
-    // Each rectangle is set against every tile painted under it.
-    private const int MostRects = 48;
+    // Each rectangle is set against every tile and band painted under it.
+    private const int MostRects = 160;
     private const float SmallestArea = 96 * 96;
 
-    // A tile cut into more pieces than this, or hidden in less than a fifth of it, is painted whole.
+    // A tile cut into more pieces than this, or hidden in less than a fifth of it, is painted whole, unless told otherwise.
     public const int MostPieces = 6;
     private const float LeastHidden = 0.2f;
 
@@ -57,7 +57,14 @@ internal sealed class Cover
     /// </summary>
     /// <param name="pieces">Filled with the pieces, in whole pixels.</param>
     /// <param name="mostPieces">How many pieces are worth painting one by one.</param>
-    public bool Uncover(Rect pixels, int after, List<Rect> pieces, int mostPieces = MostPieces)
+    /// <param name="leastHidden">The share of it that must be hidden for cutting it up to be worth it.</param>
+    public bool Uncover(
+        Rect pixels,
+        int after,
+        List<Rect> pieces,
+        int mostPieces = MostPieces,
+        float leastHidden = LeastHidden
+    )
     {
         pieces.Clear();
         if (!pixels.HasArea)
@@ -91,7 +98,7 @@ internal sealed class Cover
         var seen = 0f;
         foreach (var piece in pieces)
             seen += AreaOf(piece);
-        return seen <= (1 - LeastHidden) * AreaOf(pixels);
+        return seen <= (1 - leastHidden) * AreaOf(pixels);
     }
 
     private static void Keep(Rect piece, List<Rect> pieces)

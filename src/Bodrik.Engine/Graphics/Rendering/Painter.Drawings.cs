@@ -119,18 +119,21 @@ internal sealed partial class Painter
         for (var row = tiles.Top; row <= tiles.Bottom; row++)
         for (var column = tiles.Left; column <= tiles.Right; column++)
         {
-            if (rasters.Use(raster, column, row) is not { Image: not null, OpaqueCore.IsEmpty: false } tile || !covers)
+            if (!covers || rasters.Use(raster, column, row) is not { Image: not null } tile)
                 continue;
-            var core = ((SKRect)SKRectI.Intersect(tile.OpaqueCore, tile.Area)).ToRect().Within(wanted);
-            // A turned tile hides what lies under the upright part of its core.
-            var hidden = rasterToPixels.Inside(core).Grown(-margin).Within(_visible);
-            _cover!.Add(
-                _entry,
-                new(
-                    new(MathF.Ceiling(hidden.Min.X), MathF.Ceiling(hidden.Min.Y)),
-                    new(MathF.Floor(hidden.Max.X), MathF.Floor(hidden.Max.Y))
-                )
-            );
+            foreach (var opaque in tile.OpaqueCores)
+            {
+                var core = ((SKRect)SKRectI.Intersect(opaque, tile.Area)).ToRect().Within(wanted);
+                // A turned tile hides what lies under the upright part of its core.
+                var hidden = rasterToPixels.Inside(core).Grown(-margin).Within(_visible);
+                _cover!.Add(
+                    _entry,
+                    new(
+                        new(MathF.Ceiling(hidden.Min.X), MathF.Ceiling(hidden.Min.Y)),
+                        new(MathF.Floor(hidden.Max.X), MathF.Floor(hidden.Max.Y))
+                    )
+                );
+            }
         }
     }
 
@@ -159,6 +162,12 @@ internal sealed partial class Painter
         var hidden = _cover is not null && _cover.Uncover(onScreen, after: _entry, _pieces);
         if (hidden && _pieces.Count == 0)
             return;
+        if (_cover is not null && InBands(tile, tint, rasterToPixels))
+        {
+            TilesDrawn++;
+            Draw(image, tile, place, tint, paint, sampling, rasterToPixels, _cover);
+            return;
+        }
         // A turned tile is left out only where it is hidden whole, since one cut up is smoothed a little differently.
         if (!hidden || !rasterToPixels.IsUpright)
         {
@@ -184,6 +193,10 @@ internal sealed partial class Painter
     }
 
     /// <summary>Draws the bands of a tile that lie in a part of its raster.</summary>
+    /// <param name="cover">
+    /// What the frame paints over the tile, which is left out band by band, each band cut in the runs that show; or
+    /// nothing, to draw the bands whole.
+    /// </param>
     private void Draw(
         SKImage image,
         Tile tile,
@@ -191,7 +204,8 @@ internal sealed partial class Painter
         SKColor tint,
         SKPaint paint,
         SKSamplingOptions sampling,
-        Affine rasterToPixels
+        Affine rasterToPixels,
+        Cover? cover = null
     )
     {
         var opaqueTint = tint.WithAlpha(byte.MaxValue);
@@ -216,12 +230,35 @@ internal sealed partial class Painter
             );
             if (whole.IsEmpty)
                 continue;
-            var source = pixelsToRaster.Apply(whole.ToRect()).ToSkia();
-            source.Offset(-tile.Origin.X, -tile.Origin.Y);
-            _canvas.DrawImage(image, source, whole, sampling, paint);
+            if (cover is null)
+                DrawPart(whole);
+            else if (SKRect.Intersect(whole, _visible.ToSkia()) is { IsEmpty: false } shown)
+            {
+                if (!cover.Uncover(shown.ToRect(), after: _entry, _pieces, MostPiecesABand, LeastHiddenOfABand))
+                    DrawPart(shown);
+                else
+                {
+                    foreach (var piece in _pieces)
+                        DrawPart(piece.ToSkia());
+                }
+            }
         }
         _canvas.SetMatrix(matrix);
+
+        // A part of a band, at whole pixels, is drawn from the pixels of the raster that the whole band draws there.
+        void DrawPart(SKRect onCanvas)
+        {
+            var source = pixelsToRaster.Apply(onCanvas.ToRect()).ToSkia();
+            source.Offset(-tile.Origin.X, -tile.Origin.Y);
+            _canvas.DrawImage(image, source, onCanvas, sampling, paint);
+            if (cover is not null)
+                PixelsDrawn += (long)(onCanvas.Width * onCanvas.Height);
+        }
     }
+
+    // The bands of a tile are drawn together, so a band cut in several runs costs little more than a whole one.
+    private const int MostPiecesABand = 12;
+    private const float LeastHiddenOfABand = 0.05f;
 
     /// <summary>Draws a part of a tile's raster, with the canvas's matrix.</summary>
     private void Draw(

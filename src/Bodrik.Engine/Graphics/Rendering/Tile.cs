@@ -36,8 +36,8 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
 
     public bool IsOpaque { get; private set; }
 
-    /// <summary>A large rectangle of the raster in which every pixel is opaque, or an empty one.</summary>
-    public SKRectI OpaqueCore { get; private set; }
+    /// <summary>A few large rectangles of the raster in which every pixel is opaque; none where there is no such one.</summary>
+    public SKRectI[] OpaqueCores { get; private set; } = [];
     public long LastUsed { get; set; }
     public int Bytes { get; private set; }
 
@@ -64,12 +64,12 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
         if (inked.IsEmpty)
             return;
 
-        OpaqueCore = CoreOf(pixels, info.Width, inked);
+        IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000, 0xffffffff);
+        OpaqueCores = IsOpaque ? [SKRectI.Create(Origin, info.Size)] : CoresOf(pixels, info.Width, inked);
         Bands = BandsOf(pixels, info.Width, inked);
         inked.Inflate(1, 1);
         inked.Offset(Origin);
         Area = SKRectI.Intersect(Area, inked);
-        IsOpaque = !pixels.ContainsAnyExceptInRange(0xff000000, 0xffffffff);
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
         Bytes = info.BytesSize;
@@ -80,13 +80,13 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     {
         if (Image is null)
             return null;
-        var pixels = new TilePixels(Image, Area, Bands, IsOpaque, OpaqueCore, Bytes);
+        var pixels = new TilePixels(Image, Area, Bands, IsOpaque, OpaqueCores, Bytes);
         (Image, Bytes) = (null, 0);
         return pixels;
     }
 
     /// <summary>Takes pixels that were painted for the same tile elsewhere.</summary>
-    public void Take(TilePixels pixels) => (Image, Area, Bands, IsOpaque, OpaqueCore, Bytes) = pixels;
+    public void Take(TilePixels pixels) => (Image, Area, Bands, IsOpaque, OpaqueCores, Bytes) = pixels;
 
     /// <summary>Hands the pixels to the graphics device and drops our copy.</summary>
     public void Upload(GRContext device)
@@ -102,39 +102,69 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     // A smaller core is not worth looking for what lies under it.
     private const int SmallestCore = 32;
 
+    // The rows, evenly spaced, across which cores are looked for.
+    private const int CoreRows = 3;
+
     /// <summary>
-    /// The widest run of opaque pixels across the middle row of what is inked, grown up and down while the rows stay
-    /// opaque under it: not the largest such rectangle, but a large one for the shapes that art has, found in one pass.
+    /// For each of a few rows of what is inked, the largest rectangle of opaque pixels that crosses it, unless it adds
+    /// little to those found before: not the largest rectangles anywhere, but near them for the shapes that art has, round
+    /// ones as well as square, found in a pass or two over the pixels.
     /// </summary>
     /// <param name="inked">What is inked, in the image's pixels.</param>
-    private SKRectI CoreOf(ReadOnlySpan<uint> pixels, int width, SKRectI inked)
+    private SKRectI[] CoresOf(ReadOnlySpan<uint> pixels, int width, SKRectI inked)
     {
-        var middle = (inked.Top + inked.Bottom) / 2;
-        var (left, right) = (0, 0);
-        for (var x = inked.Left; x < inked.Right; )
+        Span<int> above = stackalloc int[width];
+        Span<int> below = stackalloc int[width];
+        Span<SKRectI> found = stackalloc SKRectI[CoreRows];
+        var count = 0;
+        for (var i = 1; i <= CoreRows; i++)
         {
-            var start = x;
-            while (x < inked.Right && pixels[middle * width + x] >= 0xff000000)
-                x++;
-            if (x - start > right - left)
-                (left, right) = (start, x);
-            x++;
-        }
-        if (right - left < SmallestCore)
-            return SKRectI.Empty;
+            var row = inked.Top + inked.Height * i / (CoreRows + 1);
+            // How far the opaque pixels of each column reach above the row, and below it, the row included.
+            for (var x = inked.Left; x < inked.Right; x++)
+            {
+                var (top, bottom) = (row, row);
+                if (IsOpaque(pixels, row, x))
+                {
+                    while (top > inked.Top && IsOpaque(pixels, top - 1, x))
+                        top--;
+                    while (bottom < inked.Bottom && IsOpaque(pixels, bottom, x))
+                        bottom++;
+                }
+                (above[x], below[x]) = (row - top, bottom - row);
+            }
 
-        bool IsOpaqueRow(ReadOnlySpan<uint> all, int y) =>
-            !all.Slice(y * width + left, right - left).ContainsAnyExceptInRange(0xff000000, 0xffffffff);
-        var (top, bottom) = (middle, middle + 1);
-        while (top > inked.Top && IsOpaqueRow(pixels, top - 1))
-            top--;
-        while (bottom < inked.Bottom && IsOpaqueRow(pixels, bottom))
-            bottom++;
-        if (bottom - top < SmallestCore)
-            return SKRectI.Empty;
-        var core = new SKRectI(left, top, right, bottom);
-        core.Offset(Origin);
-        return core;
+            var (core, largest) = (SKRectI.Empty, 0L);
+            for (var left = inked.Left; left < inked.Right; left++)
+            {
+                var (up, down) = (int.MaxValue, int.MaxValue);
+                for (var right = left; right < inked.Right && below[right] > 0; right++)
+                {
+                    (up, down) = (Math.Min(up, above[right]), Math.Min(down, below[right]));
+                    var area = (long)(right + 1 - left) * (up + down);
+                    if (area > largest)
+                        (core, largest) = (new(left, row - up, right + 1, row + down), area);
+                    // Wider, it can only be as high or lower.
+                    if ((long)(inked.Right - left) * (up + down) <= largest)
+                        break;
+                }
+            }
+            if (core.Width < SmallestCore || core.Height < SmallestCore)
+                continue;
+            var added = largest;
+            foreach (var before in found[..count])
+                added -= AreaOf(SKRectI.Intersect(before, core));
+            if (added >= SmallestCore * SmallestCore)
+                found[count++] = core;
+        }
+
+        var cores = found[..count].ToArray();
+        for (var i = 0; i < cores.Length; i++)
+            cores[i].Offset(Origin);
+        return cores;
+
+        bool IsOpaque(ReadOnlySpan<uint> all, int y, int x) => all[y * width + x] >= 0xff000000;
+        static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
     }
 
     /// <summary>
@@ -231,6 +261,6 @@ internal readonly record struct TilePixels(
     SKRectI Area,
     SKRectI[] Bands,
     bool IsOpaque,
-    SKRectI OpaqueCore,
+    SKRectI[] OpaqueCores,
     int Bytes
 );
