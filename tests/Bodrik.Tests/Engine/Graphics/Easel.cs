@@ -13,6 +13,7 @@ public sealed class Easel : IDisposable
           <linearGradient id="fade"><stop stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#fff"/></linearGradient>
           <g id="square"><rect x="-50" y="-50" width="100" height="100" fill="#fff"/></g>
           <g id="ring"><circle r="40" fill="none" stroke="#fff" stroke-width="20"/></g>
+          <g id="disc"><circle r="50" fill="#fff"/></g>
           <g id="frame"><path d="M-50-50h100v100h-100zM-45-45v90h90v-90z" fill="#fff"/></g>
           <g id="strip"><rect x="-250" y="-50" width="500" height="100" fill="#fff"/></g>
           <g id="ramp"><rect x="-250" y="-50" width="500" height="100" fill="url(#fade)"/></g>
@@ -44,6 +45,9 @@ public sealed class Easel : IDisposable
 
     /// <summary>One unit across, round, with a hole of three fifths of that.</summary>
     public static Drawing Ring => Art["ring"];
+
+    /// <summary>One unit across, round.</summary>
+    public static Drawing Disc => Art["disc"];
 
     /// <summary>A square's rim.</summary>
     public static Drawing Frame => Art["frame"];

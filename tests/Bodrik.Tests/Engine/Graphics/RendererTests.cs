@@ -102,44 +102,77 @@ public sealed class RendererTests
         Assert.Equal(spared ? "..G.." : "RRGRR", easel.Row());
     }
 
+    public static TheoryData<string, float, bool> Fronts =>
+        new()
+        {
+            // Where the strip moves, it is painted again, 200 × 40 pixels, and the square across it. Behind an opaque
+            // square, 120 × 40 of the strip is hidden, but for a margin, and less of it the further the square is turned.
+            // Turned half way, the upright part of it is too small to cut round.
+            { "square", 0, true },
+            { "square", 8, true },
+            { "square", 45, false },
+            // A disc a third wider hides the strip under the square inside it.
+            { "disc", 0, true },
+        };
+
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(8, true)]
-    [InlineData(45, false)]
-    public void What_an_opaque_drawing_hides_is_left_out_though_it_is_turned_and_the_picture_is_the_same(
+    [MemberData(nameof(Fronts))]
+    public void What_an_opaque_drawing_hides_is_left_out_though_it_is_turned_or_round_and_the_picture_is_the_same(
+        string front,
         float degrees,
         bool leftOut
     )
     {
-        long PixelsPainted(float alpha)
-        {
-            using var easel = new Easel();
-            var strip = easel.Scene.Place(Strip, at: (0, 0.2f));
-            strip.Tint = Red;
-            var front = easel.Scene.Place(Square, scale: 3, order: 1);
-            (front.Tint, front.Object.Rotation) = (Green.WithAlpha(alpha), degrees);
-            // What moves behind is painted every frame, and only drawings already painted can hide anything.
-            for (var frame = 0; frame < 2; frame++)
-            {
-                strip.Object.Position += (0.01, 0);
-                easel.Step();
-                easel.Take();
-            }
-            var painted = easel.Renderer.Painted.Pixels;
-
-            strip.Object.Position += (0.01, 0);
-            easel.Step();
-            var shown = easel.Take();
-            using var whole = new PictureRenderer();
-            Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), shown.Rgba.ToArray());
-            return painted;
-        }
-
-        // Where the strip moves, it is painted again, 200 × 40 pixels, and the square across it. Behind an opaque square,
-        // 120 × 40 of the strip is hidden, but for a margin, and less of it the further the square is turned; a square
-        // that can be seen through hides nothing. Turned half way, the upright part of it is too small to cut round.
-        var (opaque, seenThrough) = (PixelsPainted(1), PixelsPainted(0.99f));
+        var drawing = front == "disc" ? Disc : Square;
+        var scale = front == "disc" ? 4 : 3;
+        long Painted(float alpha) =>
+            PixelsPaintedBehind((Strip, 1, (0, 0.2f)), (drawing, scale, (0, 0)), degrees, alpha);
+        var (opaque, seenThrough) = (Painted(1), Painted(0.99f));
+        // A square that can be seen through hides nothing.
         Assert.True(leftOut == opaque < seenThrough - 60 * 40, $"{opaque} pixels painted against {seenThrough}");
+    }
+
+    [Fact]
+    public void What_a_small_opaque_drawing_hides_of_a_large_one_is_left_out_band_by_band()
+    {
+        // The square, 120 pixels across, lies over the left side of the ring, 280 across and 56 thick, and hides less than
+        // a fifth of the ring's tile; but in the rows it crosses, it hides all of that side.
+        long Painted(float alpha) => PixelsPaintedBehind((Ring, 7, (0, 0)), (Square, 3, (-2, 0)), 0, alpha);
+        var (opaque, seenThrough) = (Painted(1), Painted(0.99f));
+        Assert.True(opaque < seenThrough - 50 * 40, $"{opaque} pixels painted against {seenThrough}");
+    }
+
+    /// <summary>
+    /// Paints frames in which something moves behind a drawing in front, and gives what the last one painted, after
+    /// checking that it shows what a picture of its own does.
+    /// </summary>
+    private static long PixelsPaintedBehind(
+        (Drawing Drawing, float Scale, Vec2 At) behind,
+        (Drawing Drawing, float Scale, Vec2 At) front,
+        float degrees,
+        float alpha
+    )
+    {
+        using var easel = new Easel();
+        // Untinted, a drawing is drawn in bands.
+        var back = easel.Scene.Place(behind.Drawing, at: behind.At, scale: behind.Scale);
+        var sprite = easel.Scene.Place(front.Drawing, at: front.At, scale: front.Scale, order: 1);
+        (sprite.Tint, sprite.Object.Rotation) = (Green.WithAlpha(alpha), degrees);
+        // What moves behind is painted every frame, and only drawings already painted can hide anything.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            back.Object.Position += (0.01, 0);
+            easel.Step();
+            easel.Take();
+        }
+        var painted = easel.Renderer.Painted.Pixels;
+
+        back.Object.Position += (0.01, 0);
+        easel.Step();
+        var shown = easel.Take();
+        using var whole = new PictureRenderer();
+        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), shown.Rgba.ToArray());
+        return painted;
     }
 
     [Fact]
