@@ -119,7 +119,8 @@ internal sealed partial class Painter
         for (var row = tiles.Top; row <= tiles.Bottom; row++)
         for (var column = tiles.Left; column <= tiles.Right; column++)
         {
-            if (!covers || rasters.Use(raster, column, row) is not { Image: not null } tile)
+            // Every tile in view is asked for, so that those missing are painted before the frame.
+            if (rasters.Use(raster, column, row) is not { Image: not null } tile || !covers)
                 continue;
             foreach (var opaque in tile.OpaqueCores)
             {

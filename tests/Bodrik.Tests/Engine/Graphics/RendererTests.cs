@@ -195,13 +195,15 @@ public sealed class RendererTests
         Assert.All(tiles[4..], count => Assert.Equal(0, count));
     }
 
-    [Fact]
-    public void What_comes_into_view_has_its_tiles_painted_before_the_frame_so_the_frame_is_painted_once()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void What_comes_into_view_has_its_tiles_painted_before_the_frame_so_the_frame_is_painted_once(float alpha)
     {
         using var easel = new Easel();
         easel.Scene.Place(Strip).Tint = Red;
         var flag = easel.Scene.Place(Flag, at: (0, 0.2), order: 1);
-        flag.Object.Active = false;
+        (flag.Alpha, flag.Object.Active) = (alpha, false);
         long PixelsWhenTheFlagComesBack()
         {
             flag.Object.Active = false;
