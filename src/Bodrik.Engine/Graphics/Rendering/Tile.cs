@@ -108,7 +108,7 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     /// <summary>
     /// For each of a few rows of what is inked, the largest rectangle of opaque pixels that crosses it, unless it adds
     /// little to those found before: not the largest rectangles anywhere, but near them for the shapes that art has, round
-    /// ones as well as square, found in a pass or two over the pixels.
+    /// ones as well as square, found in a pass over the pixels for each row.
     /// </summary>
     /// <param name="inked">What is inked, in the image's pixels.</param>
     private SKRectI[] CoresOf(ReadOnlySpan<uint> pixels, int width, SKRectI inked)
