@@ -14,6 +14,10 @@ internal static class BenchCommand
     private const double Mebibyte = 1 << 20;
     private const float IdleSeconds = 10;
 
+    // A scene has arrived once it has shown nothing new for so many steps, or at the latest after so many seconds.
+    private const int QuietSteps = 30;
+    private const float LongestArrival = 3;
+
     public static Command Create()
     {
         var scenes = new Argument<string[]>("scenes")
@@ -133,11 +137,21 @@ internal static class BenchCommand
     private static PlaySetup Setup(Vec2 size) =>
         new() { Size = size, Equip = setup => setup with { Rehearsal = BodrikGame.Rehearse } };
 
-    /// <summary>Plays on in real time, as the window would with nobody touching it, and says what that costs.</summary>
+    /// <summary>
+    /// Plays on in real time, as the window would with nobody touching it, and says what that costs once the scene has
+    /// arrived: what it does as it comes, such as a board that drops in with a bounce, is not what it costs at rest.
+    /// </summary>
     private static string Idle(Playthrough run, GameWindow window)
     {
         void Pace() => window.AwaitStep(run.Game);
         run.Stepped += Pace;
+        var (shown, quiet) = (window.FramesPresented, 0);
+        for (var step = 0; quiet < QuietSteps && step < LongestArrival * Clock.StepsPerSecond; step++)
+        {
+            run.Step();
+            quiet = window.FramesPresented == shown ? quiet + 1 : 0;
+            shown = window.FramesPresented;
+        }
         var (cpu, frames, watch) = (Environment.CpuUsage.TotalTime, window.FramesPresented, Stopwatch.StartNew());
         run.Wait(IdleSeconds);
         var (used, presented, took) = (
