@@ -13,11 +13,11 @@ internal sealed unsafe class GlWindow : IDisposable
 
     // A frame that the window system has not drawn yet cannot be measured, so room is kept for one this tall.
     private const int LikelyTitleBar = 40;
-    private const int StencilBits = 8;
     private const int IconPixels = 128;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly SoftwareGl _gl;
     private readonly WindowRenderer _renderer;
     private readonly CopySubBuffer? _copySubBuffer;
     private Scene? _shown;
@@ -36,7 +36,8 @@ internal sealed unsafe class GlWindow : IDisposable
             throw new NoWindowException(NoWindowException.Display, "no window system answered");
         SDL_DisableScreenSaver();
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        // Without a stencil, software OpenGL paints a plain rectangle by a quicker way; drawing does without one.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         _window = SDL_CreateWindow(
             BodrikGame.Title,
@@ -51,11 +52,12 @@ internal sealed unsafe class GlWindow : IDisposable
         if (_context is null)
             throw new NoWindowException(NoWindowException.Driver, SDL_GetError());
         _copySubBuffer = FindCopySubBuffer();
+        _gl = new(name => SDL_GL_GetProcAddress(name));
         try
         {
             var flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
             _renderer = new(
-                name => SDL_GL_GetProcAddress(name),
+                _gl.Find,
                 paintsInPlace: _copySubBuffer is not null,
                 submit: flush is null ? null : () => flush()
             );

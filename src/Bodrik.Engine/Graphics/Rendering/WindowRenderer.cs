@@ -2,10 +2,11 @@ using SkiaSharp;
 
 namespace Bodrik.Engine.Graphics;
 
-/// <summary>Draws a game into the window of the current OpenGL context, which needs eight stencil bits.</summary>
+/// <summary>Draws a game into the window of the current OpenGL context, which has no stencil buffer.</summary>
 public sealed class WindowRenderer : IDisposable
 {
-    private const int StencilBits = 8;
+    // Skia does without one, and software OpenGL paints a plain rectangle much more quickly on a window without one.
+    private const int StencilBits = 0;
     private const long DeviceMemory = 128 << 20;
 
     private readonly GRGlInterface _gl;

@@ -342,9 +342,16 @@ public sealed class RendererTests
         long Allocated()
         {
             easel.Take();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            easel.Take();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            // The least of a few frames, since what the runtime does on the side, such as compiling a method again, may
+            // fall on one of them while other tests keep the machine busy.
+            var least = long.MaxValue;
+            for (var frame = 0; frame < 3; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                easel.Take();
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            return least;
         }
         var empty = Allocated();
 
