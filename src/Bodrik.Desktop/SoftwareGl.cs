@@ -73,7 +73,7 @@ internal sealed unsafe class SoftwareGl
         };
 
     /// <summary>A shader's source without what keeps software OpenGL from its quick way.</summary>
-    public static string Plain(string source)
+    private static string Plain(string source)
     {
         foreach (var (asked, given) in Plainer)
             source = source.Replace(asked, given, StringComparison.Ordinal);
