@@ -63,6 +63,13 @@ public sealed partial class Body : Component
 
     public float Mass { get; set; } = 1;
 
+    /// <summary>
+    /// Whether a dynamic body is swept between steps even while it moves slowly, so that it meets each bend of what it rolls
+    /// along at the moment it reaches it and keeps its speed. Without, it is swept only while it moves fast enough to pass
+    /// through something in a step, and its steps allocate only as it begins to touch something.
+    /// </summary>
+    public bool Swept { get; init; } = true;
+
     /// <summary>Roughly the share of its speed that the body loses in a second.</summary>
     public float Damping { get; init; }
     public float AngularDamping { get; init; } = 0.05f;

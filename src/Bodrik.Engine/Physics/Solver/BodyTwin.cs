@@ -6,7 +6,7 @@ namespace Bodrik.Engine.Physics.Solver;
 /// <summary>A body's counterpart in the solver.</summary>
 internal sealed class BodyTwin(Body body, World world)
 {
-    /// <summary>Above this speed a body is swept against other moving bodies too, and not only against still ones.</summary>
+    /// <summary>Above this speed every body is swept, against moving bodies as well as still ones.</summary>
     private const float SweptSpeed = 5;
 
     private (Vec2 Position, float Rotation)? _pose;
@@ -40,6 +40,9 @@ internal sealed class BodyTwin(Body body, World world)
         _pose = ObjectPose;
         Rigid.JumpTo(body.Object);
         Rigid.BodyType = type;
+        // The library sweeps a dynamic body against a body that is not unless that one declines; here it is the dynamic
+        // body that chooses.
+        Rigid.IgnoreCCD = type != BodyType.Dynamic;
     }
 
     public void TakeMotion()
@@ -60,7 +63,7 @@ internal sealed class BodyTwin(Body body, World world)
             return;
         Rigid.LinearVelocity = Unlocked(velocity).ToSolver();
         Rigid.AngularVelocity = Rigid.FixedRotation ? 0 : float.DegreesToRadians(spin);
-        Rigid.IsBullet = velocity.Length > SweptSpeed;
+        Rigid.IsBullet = body.Swept || velocity.Length > SweptSpeed;
     }
 
     public void GiveBack()

@@ -34,7 +34,7 @@ internal sealed class ColliderTwin(Collider collider, World world)
 
         Remove();
         (_madeFor, _fit) = (wanted, fit);
-        _rigid = carrier?.Rigid ?? world.CreateBody(frame.Position.ToSolver(), float.DegreesToRadians(frame.Rotation));
+        _rigid = carrier?.Rigid ?? StillBody(frame);
         foreach (var piece in ConvexPieces.Of(collider.WorldShape, toFrame, wanted.Dynamic))
         {
             var fixture = new Fixture(piece) { Friction = collider.Friction, Tag = collider };
@@ -54,6 +54,14 @@ internal sealed class ColliderTwin(Collider collider, World world)
             _fixtures.ForEach(_rigid.Remove);
         _fixtures.Clear();
         _rigid = null;
+    }
+
+    /// <summary>A body of its own for a collider that no body carries, against which a dynamic body chooses whether it is swept.</summary>
+    private Rigid StillBody(SceneObject frame)
+    {
+        var rigid = world.CreateBody(frame.Position.ToSolver(), float.DegreesToRadians(frame.Rotation));
+        rigid.IgnoreCCD = true;
+        return rigid;
     }
 
     private static bool IsClose(Affine a, Affine b) =>

@@ -109,7 +109,8 @@ public static class GarbageScene
     private static Truck AddTruck(Scene scene)
     {
         var truck = scene.Add("Truck", TruckAt);
-        var body = truck.With(new Body { AngularDamping = 1 });
+        // Driven at a walking pace, it cannot pass through the road in a step, and its drive makes up what a bend costs.
+        var body = truck.With(new Body { AngularDamping = 1, Swept = false });
         var rig = truck.Rig("garbage/truck", order: TruckOrder);
 
         // Round wheels take the bumps of a hand-drawn road, and a low chassis keeps the weight down, so that a bump

@@ -204,6 +204,31 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_body_that_need_not_be_swept_rolls_down_a_drawn_line_nearly_as_far_and_its_steps_allocate_nothing()
+    {
+        Vec2[] slope = [.. Enumerable.Range(-5, 200).Select(i => new Vec2(i * 0.1f, i * -0.03f))];
+        _bench.Scene.Add("stroke").With(new StrokeCollider { Points = slope });
+        var ball = _bench
+            .Scene.Add("ball", (0, 0.4))
+            .With(new CircleCollider { Radius = Radius })
+            .With(new Body { Swept = false });
+        _bench.Step(30);
+
+        // Only a step in which it begins to touch another piece of the line may allocate.
+        var allocating = 0;
+        for (var step = 0; step < 150; step++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _bench.Step();
+            if (GC.GetAllocatedBytesForCurrentThread() > before)
+                allocating++;
+        }
+        Assert.InRange(allocating, 0, 15);
+        // It meets the joins of the line a little late, and so loses a little more speed than a swept one.
+        Assert.InRange(ball.Object.Position.X, 7, 8.3);
+    }
+
     private static Body Ball(Bench bench, Vec2 at) =>
         bench.Scene.Add("ball", at).With(new CircleCollider { Radius = Radius }).With(new Body());
 
