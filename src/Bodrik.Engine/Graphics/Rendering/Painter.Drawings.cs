@@ -163,6 +163,7 @@ internal sealed partial class Painter
         var hidden = _cover is not null && _cover.Uncover(onScreen, after: _entry, _pieces);
         if (hidden && _pieces.Count == 0)
             return;
+        Drawing?.Invoke(!rasterToPixels.IsUpright);
         // Cut band by band, a tile is left out wherever it is hidden, however little of it that is; clipped in pieces, only
         // where much of it is.
         if (_cover is not null && InBands(tile, tint, rasterToPixels))

@@ -17,6 +17,9 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private Affine _toPixels;
     private Rect _visible;
 
+    /// <summary>Told, before a tile is drawn on a canvas, whether it is drawn turned.</summary>
+    public Action<bool>? Drawing { get; init; }
+
     /// <summary>Tiles drawn since this was last set.</summary>
     public int TilesDrawn { get; set; }
 

@@ -13,6 +13,11 @@ internal sealed class Renderer : IDisposable
     // paints while the rest is drawn; each time costs a little.
     private const int TilesASubmission = 48;
 
+    // Software OpenGL paints an upright rectangle by a quicker way only in those squares of the screen where nothing turned
+    // lies among what it was given at once. So what is drawn upright and what is drawn turned are submitted apart, once
+    // there is so much of one that this pays for the pause it makes in the device's threads.
+    private const float LeastPixelsApart = 256 * 256;
+
     // Where what is painted over the still layer hides it, the copy is left out, in pieces of about this many pixels.
     private const float PixelsAPiece = 128 * 128;
 
@@ -33,12 +38,14 @@ internal sealed class Renderer : IDisposable
     private Vec2 _viewSize;
     private int _submittedAt;
     private long _copied;
+    private long _pixelsSubmittedAt;
+    private bool _turned;
 
     public Renderer(GRContext? device)
     {
         _device = device;
         _rasters = new(device);
-        _painter = new(_rasters);
+        _painter = new(_rasters) { Drawing = Drawing };
         _masks = new(_painter);
         _still = new(device);
     }
@@ -60,7 +67,8 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// Has the device start painting what it has been given, if it waits to be told. A frame does so every so many tiles,
-    /// so that the device paints while the rest of the frame is being drawn.
+    /// so that the device paints while the rest of the frame is being drawn, and between what is drawn upright and what
+    /// is drawn turned.
     /// </summary>
     public Action? Submit { get; init; }
 
@@ -122,7 +130,7 @@ internal sealed class Renderer : IDisposable
 
         // What noting could not ask for, such as what is painted in blocks, is found missing while painting, and the
         // part is painted again once it is there.
-        (_painter.TilesDrawn, _painter.PixelsDrawn, _submittedAt, _copied) = (0, 0, 0, 0);
+        (_painter.TilesDrawn, _painter.PixelsDrawn, _submittedAt, _copied, _pixelsSubmittedAt) = (0, 0, 0, 0, 0);
         if (_still.IsStale)
         {
             // What joined or left it is painted again where it lies, unless that is all over.
@@ -272,6 +280,7 @@ internal sealed class Renderer : IDisposable
     {
         // A copy is one plain draw a piece, so a large part is worth cutting much finer than a tile is.
         var mostPieces = Math.Max(Cover.MostPieces, (int)(part.Width * part.Height / PixelsAPiece));
+        Drawing(turned: false);
         if (!_cover.Uncover(part, after: -1, _pieces, mostPieces))
         {
             _copied += (long)(part.Width * part.Height);
@@ -352,9 +361,17 @@ internal sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>Notes whether what is drawn next is turned, and submits what came before where that changes.</summary>
+    private void Drawing(bool turned)
+    {
+        if (turned != _turned && _painter.PixelsDrawn + _copied - _pixelsSubmittedAt >= LeastPixelsApart)
+            SubmitDrawn();
+        _turned = turned;
+    }
+
     private void SubmitDrawn()
     {
-        _submittedAt = _painter.TilesDrawn;
+        (_submittedAt, _pixelsSubmittedAt) = (_painter.TilesDrawn, _painter.PixelsDrawn + _copied);
         if (Submit is null)
             return;
         _device?.Flush();
