@@ -40,8 +40,8 @@ internal sealed class BodyTwin(Body body, World world)
         _pose = ObjectPose;
         Rigid.JumpTo(body.Object);
         Rigid.BodyType = type;
-        // The library sweeps a dynamic body against a body that is not unless that one declines; here it is the dynamic
-        // body that chooses.
+        // The library sweeps a dynamic body against a still or kinematic one unless the other declines. Here every other
+        // one declines, and a dynamic body that is to be swept is marked a bullet, so that it alone chooses.
         Rigid.IgnoreCCD = type != BodyType.Dynamic;
     }
 
