@@ -5,7 +5,9 @@ namespace Bodrik.Engine.Graphics;
 /// <summary>What visuals paint with. It takes world terms, and allocates nothing.</summary>
 internal sealed partial class Painter(RasterCache rasters) : IDisposable
 {
-    private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    private readonly SKPath _path = new();
     private SKCanvas _canvas = null!;
     private PaintRecord? _record;
     private PaintRecord? _lastRecord;
@@ -82,7 +84,6 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         if (points.Length < 2)
             return;
 
-        // The pieces overlap at the joints, which would show unless they are blended as one.
         var reach = toWorld.Apply(Rect.Enclosing(points)).Grown(MathF.Max(firstWidth, lastWidth));
         if (_record is not null)
         {
@@ -92,16 +93,40 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             _record.Add(key.With(firstWidth).With(lastWidth), _toPixels.Apply(reach).Grown(2));
             return;
         }
+        _canvas.SetMatrix(_toPixels.ToSkia());
+        if (firstWidth == lastWidth && BlendMode == SKBlendMode.SrcOver)
+        {
+            // One path is painted once, and much more quickly than a line a piece.
+            Trace(points, toWorld);
+            var even = Paint(colour.ToSkia(), SKBlendMode.SrcOver, smooth: true);
+            (even.Style, even.StrokeWidth) = (SKPaintStyle.Stroke, firstWidth);
+            _canvas.DrawPath(_path, even);
+            even.Style = SKPaintStyle.Fill;
+            return;
+        }
+        // Lines of different widths overlap at the joints, which would show unless they are blended as one.
         using var layer =
             colour.A < 1 || BlendMode != SKBlendMode.SrcOver ? Layer(reach, BlendMode, colour.A) : default;
         var paint = Paint(colour.WithAlpha(1).ToSkia(), SKBlendMode.SrcOver, smooth: true);
-        _canvas.SetMatrix(_toPixels.ToSkia());
         for (var i = 1; i < points.Length; i++)
         {
             paint.StrokeWidth = float.Lerp(firstWidth, lastWidth, (i - 0.5f) / (points.Length - 1));
             _canvas.DrawLine(toWorld.Apply(points[i - 1]).ToSkia(), toWorld.Apply(points[i]).ToSkia(), paint);
         }
     }
+
+    /// <summary>Makes the reused path run through the points.</summary>
+    // A path from a builder is a new object each time, and a stroke is painted every frame, so the path is built in place
+    // by the older way.
+#pragma warning disable CS0618
+    private void Trace(ReadOnlySpan<Vec2> points, Affine toWorld)
+    {
+        _path.Rewind();
+        _path.MoveTo(toWorld.Apply(points[0]).ToSkia());
+        for (var i = 1; i < points.Length; i++)
+            _path.LineTo(toWorld.Apply(points[i]).ToSkia());
+    }
+#pragma warning restore CS0618
 
     /// <summary>Keeps painting inside a rectangle until the result is disposed.</summary>
     public Scope ClipTo(Rect area, Affine toWorld)
@@ -134,7 +159,11 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         return new(_canvas);
     }
 
-    public void Dispose() => _paint.Dispose();
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _path.Dispose();
+    }
 
     private SKPaint Paint(SKColor colour, SKBlendMode mode, bool smooth)
     {

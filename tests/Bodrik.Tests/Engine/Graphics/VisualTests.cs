@@ -54,6 +54,25 @@ public sealed class VisualTests
                     Tint = Red,
                 }
             ),
+        ["tap"] = thing =>
+            thing.With(
+                new Line
+                {
+                    Points = [(0, 0), (0, 0)],
+                    Width = 0.4f,
+                    Tint = Red,
+                }
+            ),
+        ["tapering line"] = thing =>
+            thing.With(
+                new Line
+                {
+                    Points = [(-2, 0), (0, 0.4), (2, 0)],
+                    Width = 0.2f,
+                    EndWidth = 0.8f,
+                    Tint = Red,
+                }
+            ),
         ["tiles"] = thing =>
         {
             var grid = thing.With(new TileGrid { CellSize = (2, 2), Tint = Blue });
@@ -75,6 +94,8 @@ public sealed class VisualTests
     [InlineData("additive", "RRYMR")]
     [InlineData("cropped", ".GGG.")]
     [InlineData("line", "RR.R.")]
+    [InlineData("tap", "..R..")]
+    [InlineData("tapering line", "R..RR")]
     [InlineData("tiles", "B...B")]
     public void Each_look_is_drawn(string look, string row)
     {
