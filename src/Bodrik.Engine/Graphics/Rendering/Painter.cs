@@ -7,7 +7,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
 {
     private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
-    private readonly SKPath _path = new();
+    private readonly SKPathBuilder _path = new();
     private SKCanvas _canvas = null!;
     private PaintRecord? _record;
     private PaintRecord? _lastRecord;
@@ -97,10 +97,12 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         if (firstWidth == lastWidth && BlendMode == SKBlendMode.SrcOver)
         {
             // One path is painted once, and much more quickly than a line a piece.
-            Trace(points, toWorld);
+            _path.MoveTo(toWorld.Apply(points[0]).ToSkia());
+            for (var i = 1; i < points.Length; i++)
+                _path.LineTo(toWorld.Apply(points[i]).ToSkia());
             var even = Paint(colour.ToSkia(), SKBlendMode.SrcOver, smooth: true);
             (even.Style, even.StrokeWidth) = (SKPaintStyle.Stroke, firstWidth);
-            _canvas.DrawPath(_path, even);
+            BuiltPath.Draw(_canvas, _path, even);
             even.Style = SKPaintStyle.Fill;
             return;
         }
@@ -114,19 +116,6 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             _canvas.DrawLine(toWorld.Apply(points[i - 1]).ToSkia(), toWorld.Apply(points[i]).ToSkia(), paint);
         }
     }
-
-    /// <summary>Makes the reused path run through the points.</summary>
-    // A path from a builder is a new object each time, and a stroke is painted every frame, so the path is built in place
-    // by the older way.
-#pragma warning disable CS0618
-    private void Trace(ReadOnlySpan<Vec2> points, Affine toWorld)
-    {
-        _path.Rewind();
-        _path.MoveTo(toWorld.Apply(points[0]).ToSkia());
-        for (var i = 1; i < points.Length; i++)
-            _path.LineTo(toWorld.Apply(points[i]).ToSkia());
-    }
-#pragma warning restore CS0618
 
     /// <summary>Keeps painting inside a rectangle until the result is disposed.</summary>
     public Scope ClipTo(Rect area, Affine toWorld)
