@@ -93,9 +93,9 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             _record.Add(key.With(firstWidth).With(lastWidth), _toPixels.Apply(reach).Grown(2));
             return;
         }
-        _canvas.SetMatrix(_toPixels.ToSkia());
         if (firstWidth == lastWidth && BlendMode == SKBlendMode.SrcOver)
         {
+            _canvas.SetMatrix(_toPixels.ToSkia());
             // One path is painted once, and much more quickly than a line a piece.
             _path.MoveTo(toWorld.Apply(points[0]).ToSkia());
             for (var i = 1; i < points.Length; i++)
@@ -110,6 +110,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         using var layer =
             colour.A < 1 || BlendMode != SKBlendMode.SrcOver ? Layer(reach, BlendMode, colour.A) : default;
         var paint = Paint(colour.WithAlpha(1).ToSkia(), SKBlendMode.SrcOver, smooth: true);
+        _canvas.SetMatrix(_toPixels.ToSkia());
         for (var i = 1; i < points.Length; i++)
         {
             paint.StrokeWidth = float.Lerp(firstWidth, lastWidth, (i - 0.5f) / (points.Length - 1));

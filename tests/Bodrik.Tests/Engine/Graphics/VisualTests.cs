@@ -73,6 +73,17 @@ public sealed class VisualTests
                     Tint = Red,
                 }
             ),
+        ["see-through tapering line"] = thing =>
+            thing.With(
+                new Line
+                {
+                    Points = [(-2, 0), (0, 0.4), (2, 0)],
+                    Width = 0.2f,
+                    EndWidth = 0.8f,
+                    Tint = Red,
+                    Alpha = 0.5f,
+                }
+            ),
         ["tiles"] = thing =>
         {
             var grid = thing.With(new TileGrid { CellSize = (2, 2), Tint = Blue });
@@ -96,6 +107,7 @@ public sealed class VisualTests
     [InlineData("line", "RR.R.")]
     [InlineData("tap", "..R..")]
     [InlineData("tapering line", "R..RR")]
+    [InlineData("see-through tapering line", "?..??")]
     [InlineData("tiles", "B...B")]
     public void Each_look_is_drawn(string look, string row)
     {
