@@ -63,27 +63,8 @@ public sealed class VisualTests
                     Tint = Red,
                 }
             ),
-        ["tapering line"] = thing =>
-            thing.With(
-                new Line
-                {
-                    Points = [(-2, 0), (0, 0.4), (2, 0)],
-                    Width = 0.2f,
-                    EndWidth = 0.8f,
-                    Tint = Red,
-                }
-            ),
-        ["see-through tapering line"] = thing =>
-            thing.With(
-                new Line
-                {
-                    Points = [(-2, 0), (0, 0.4), (2, 0)],
-                    Width = 0.2f,
-                    EndWidth = 0.8f,
-                    Tint = Red,
-                    Alpha = 0.5f,
-                }
-            ),
+        ["tapering line"] = thing => thing.With(TaperingLine()),
+        ["see-through tapering line"] = thing => thing.With(TaperingLine()).Alpha = 0.5f,
         ["tiles"] = thing =>
         {
             var grid = thing.With(new TileGrid { CellSize = (2, 2), Tint = Blue });
@@ -91,6 +72,15 @@ public sealed class VisualTests
             grid.Set(1, 0, Square);
         },
     };
+
+    private static Line TaperingLine() =>
+        new()
+        {
+            Points = [(-2, 0), (0, 0.4), (2, 0)],
+            Width = 0.2f,
+            EndWidth = 0.8f,
+            Tint = Red,
+        };
 
     [Theory]
     [InlineData("plain", ".RGB.")]
