@@ -60,9 +60,23 @@ public sealed partial class Rig
 
     internal override void Paint(Painter painter)
     {
-        foreach (var (drawing, matrix, tint) in Pieces)
-            painter.Draw(drawing, Object.ToWorld * matrix, Tint * tint);
+        foreach (var piece in Pieces)
+            Paint(painter, piece);
     }
+
+    // Each piece rests or moves on its own, but a masked rig is painted through its masks in one layer.
+    internal override int Parts => Masking == Masking.None ? Pieces.Length : 1;
+
+    internal override void Paint(Painter painter, int part)
+    {
+        if (Masking != Masking.None)
+            Paint(painter);
+        else if (Pieces is var pieces && part < pieces.Length)
+            Paint(painter, pieces[part]);
+    }
+
+    private void Paint(Painter painter, in PlacedDrawing piece) =>
+        painter.Draw(piece.Drawing, Object.ToWorld * piece.Matrix, Tint * piece.Tint);
 
     private Figure Posed()
     {

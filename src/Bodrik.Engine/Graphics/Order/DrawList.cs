@@ -59,7 +59,8 @@ internal sealed class DrawList
             switch (thing.Components[i])
             {
                 case Visual { IsRunning: true, Tint.A: > 0 } visual when visual.Reach.Overlaps(setting.Window):
-                    _unsorted.Add(new(visual, thing.Z, _unsorted.Count, setting));
+                    for (int part = 0, parts = visual.Parts; part < parts; part++)
+                        _unsorted.Add(new(visual, thing.Z, _unsorted.Count, setting, part));
                     break;
                 case Mask { IsRunning: true, Drawing: not null } mask:
                     mask.Scope = setting.Group;
@@ -98,7 +99,9 @@ internal sealed class DrawList
         bool IsCropped = false
     );
 
-    public readonly record struct Entry(Sorted Item, float Z, int Sequence, Setting Setting) : IComparable<Entry>
+    /// <param name="Part">Which of its visual's parts it paints.</param>
+    public readonly record struct Entry(Sorted Item, float Z, int Sequence, Setting Setting, int Part = 0)
+        : IComparable<Entry>
     {
         public Visual Visual => (Visual)Item;
 
@@ -109,7 +112,7 @@ internal sealed class DrawList
         {
             painter.BlendMode = Visual.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             using (Setting.IsCropped ? painter.ClipTo(Setting.Window, Affine.Identity) : default)
-                Visual.Paint(painter);
+                Visual.Paint(painter, Part);
         }
 
         public int CompareTo(Entry other)

@@ -19,7 +19,7 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
     // Beyond this many parts to paint again, it is painted whole.
     private const int MostStaleParts = 8;
 
-    private readonly Dictionary<Visual, Rest> _rests = [];
+    private readonly Dictionary<(Visual, int Part), Rest> _rests = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _surface;
     private SKSizeI _size;
@@ -30,8 +30,8 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
     private readonly List<Rect> _moving = [];
 
     // What the picture holds as painted, and what this frame wants it to hold, each with its place in the order.
-    private Dictionary<Visual, Kept> _inPicture = [];
-    private Dictionary<Visual, Kept> _wantedInPicture = [];
+    private Dictionary<(Visual, int Part), Kept> _inPicture = [];
+    private Dictionary<(Visual, int Part), Kept> _wantedInPicture = [];
     private readonly List<Rect> _stale = [];
     private bool _wholeIsStale = true;
 
@@ -74,18 +74,18 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
         _wantedInPicture.Clear();
         for (var i = 0; i < entries.Length; i++)
         {
-            var visual = entries[i].Visual;
+            var entry = (entries[i].Visual, entries[i].Part);
             var rest =
-                _rests.TryGetValue(visual, out var known) && keys[i] == known.Key ? known : new(keys[i], frame, 0);
+                _rests.TryGetValue(entry, out var known) && keys[i] == known.Key ? known : new(keys[i], frame, 0);
             // What has joined stays while it looks the same, however the frames that follow are painted.
             var atRest = MostlyIn(bounds[i], painted) ? FramesAtRestRepainted : FramesAtRest;
             var held = keys[i] is not null && (rest.IsHeld || frame - rest.Since >= atRest) && !MeetsMoving(bounds[i]);
-            _rests[visual] = rest with { Seen = frame, IsHeld = held };
+            _rests[entry] = rest with { Seen = frame, IsHeld = held };
             _held.Add(held);
             if (held)
             {
                 Count++;
-                _wantedInPicture[visual] = new(keys[i]!.Value, bounds[i], Count);
+                _wantedInPicture[entry] = new(keys[i]!.Value, bounds[i], Count);
             }
             else if (bounds[i].HasArea)
                 _moving.Add(bounds[i]);
@@ -95,10 +95,10 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
 
         if (_rests.Count > 2 * entries.Length + 64)
         {
-            foreach (var (visual, rest) in _rests)
+            foreach (var (entry, rest) in _rests)
             {
                 if (rest.Seen != frame)
-                    _rests.Remove(visual);
+                    _rests.Remove(entry);
             }
         }
     }
@@ -109,9 +109,9 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
         _stale.Clear();
         _wholeIsStale = _painted != _wanted;
         var lastPlace = 0;
-        foreach (var (visual, wanted) in _wantedInPicture)
+        foreach (var (entry, wanted) in _wantedInPicture)
         {
-            if (_inPicture.TryGetValue(visual, out var painted) && painted.Key == wanted.Key)
+            if (_inPicture.TryGetValue(entry, out var painted) && painted.Key == wanted.Key)
             {
                 // Those that stay must stay in their order.
                 _wholeIsStale |= painted.Place < lastPlace;
@@ -119,12 +119,12 @@ internal sealed class StillLayer(GRContext? device) : IDisposable
                 continue;
             }
             Include(wanted.Bounds);
-            if (_inPicture.TryGetValue(visual, out var moved))
+            if (_inPicture.TryGetValue(entry, out var moved))
                 Include(moved.Bounds);
         }
-        foreach (var (visual, painted) in _inPicture)
+        foreach (var (entry, painted) in _inPicture)
         {
-            if (!_wantedInPicture.TryGetValue(visual, out var wanted) || wanted.Key != painted.Key)
+            if (!_wantedInPicture.TryGetValue(entry, out var wanted) || wanted.Key != painted.Key)
                 Include(painted.Bounds);
         }
 

@@ -45,4 +45,13 @@ public abstract class Visual : Sorted
 
     /// <summary>May be called more than once a frame, or not at all, so it changes nothing.</summary>
     internal abstract void Paint(Painter painter);
+
+    /// <summary>
+    /// How many parts it is painted in, one after another, each of which rests or moves on its own, so that what rests of
+    /// it is painted once while the rest moves.
+    /// </summary>
+    internal virtual int Parts => 1;
+
+    /// <summary>Paints one of its <see cref="Parts"/>, as <see cref="Paint(Painter)"/> paints them all.</summary>
+    internal virtual void Paint(Painter painter, int part) => Paint(painter);
 }

@@ -1,3 +1,4 @@
+using Bodrik.Tests.Engine.Rigs;
 using static Bodrik.Tests.Engine.Graphics.Easel;
 
 namespace Bodrik.Tests.Engine.Graphics;
@@ -314,6 +315,36 @@ public sealed class RendererTests
         // layer is painted again only where the strip lies, so what rests elsewhere is not.
         wanderer.Object.Position = (-1, -1);
         Assert.Equal(4, TilesPainted());
+        Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), easel.Take().Rgba.ToArray());
+    }
+
+    [Fact]
+    public void What_rests_of_a_rig_joins_the_still_layer_while_a_piece_of_it_moves()
+    {
+        using var files = new ArtFiles();
+        using var easel = new Easel();
+        var rig = files.Rig(
+            "anim wave 1 \n flag turn 0:0 1:360~linear",
+            """
+            <g id="root" transform="translate(500 500)">
+              <rect x="-250" y="-50" width="500" height="100" fill="#f00"/>
+              <g id="flag"><rect width="40" height="40" fill="#0f0"/></g>
+            </g>
+            """
+        );
+        easel.Scene.Rig(rig, loop: "wave");
+        var tiles = new List<int>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            easel.Step();
+            easel.Take();
+            tiles.Add(easel.Renderer.Painted.Tiles);
+        }
+
+        // The red strip is painted under the turning flag until it has rested long enough, and then only copied.
+        Assert.Equal([2, 2], tiles[1..3]);
+        Assert.Equal([1, 1], tiles[^2..]);
+        using var whole = new PictureRenderer();
         Assert.Equal(whole.Take(easel.Game).Rgba.ToArray(), easel.Take().Rgba.ToArray());
     }
 
