@@ -126,12 +126,14 @@ public sealed class Particles : Visual
 
     internal override void Paint(Painter painter)
     {
+        painter.InMany = true;
         foreach (var particle in _alive)
         {
             var colour = particle.Colour * Tint;
             var alpha = colour.A * Style.AlphaOverLife.At(particle.Age / particle.Life);
             painter.Draw(particle.Drawing, Space * particle.Pose(Style), colour.WithAlpha(alpha));
         }
+        painter.InMany = false;
     }
 
     /// <returns>Where a particle struck, if one did.</returns>

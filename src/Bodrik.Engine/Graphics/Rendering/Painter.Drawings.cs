@@ -31,7 +31,7 @@ internal sealed partial class Painter
         toPixels *= stretch;
         if (tint.A <= 0 || !drawing.Extent.HasArea || !toPixels.Apply(part ?? drawing.Extent).Overlaps(_visible))
             return;
-        var raster = rasters.For(drawing, shown);
+        var raster = rasters.For(drawing, shown, inSheets: InMany);
         // What it is but for its turn and scale, by which a slow turn is told from a change.
         var likeness = new PaintRecord.Key(5)
             .With(drawing)
@@ -215,7 +215,7 @@ internal sealed partial class Painter
         var opaqueTint = tint.WithAlpha(byte.MaxValue);
         if (!InBands(tile, tint, rasterToPixels) || rasterToPixels.Inverse() is not { } pixelsToRaster)
         {
-            Draw(image, place, tile.Origin, opaqueTint, paint, sampling);
+            Draw(image, place, tile.ImageOrigin, opaqueTint, paint, sampling);
             return;
         }
         var matrix = _canvas.TotalMatrix;
@@ -253,7 +253,7 @@ internal sealed partial class Painter
         void DrawPart(SKRect onCanvas)
         {
             var source = pixelsToRaster.Apply(onCanvas.ToRect()).ToSkia();
-            source.Offset(-tile.Origin.X, -tile.Origin.Y);
+            source.Offset(-tile.ImageOrigin.X, -tile.ImageOrigin.Y);
             _canvas.DrawImage(image, source, onCanvas, sampling, paint);
             if (cover is not null)
                 PixelsDrawn += (long)(onCanvas.Width * onCanvas.Height);
@@ -278,10 +278,27 @@ internal sealed partial class Painter
         source.Offset(-origin.X, -origin.Y);
         if (opaqueTint == SKColors.White)
             _canvas.DrawImage(image, source, place, sampling, paint);
+        else if (_canvas.TotalMatrix is var matrix && IsTurnAndScale(matrix))
+        {
+            // Placed by its own turn instead of the canvas's, with the paint's alpha in its colour, a sprite is drawn at
+            // once with those drawn before it from the same sheet.
+            var alpha = paint.Color;
+            var at = matrix.MapPoint(place.Left, place.Top);
+            (paint.Color, _atlasTint[0]) = (SKColors.White, opaqueTint.WithAlpha(alpha.Alpha));
+            _canvas.ResetMatrix();
+            DrawSprite(new(matrix.ScaleX, matrix.SkewY, at.X, at.Y));
+            _canvas.SetMatrix(matrix);
+            paint.Color = alpha;
+        }
         else
         {
-            (_atlasPart[0], _atlasTint[0]) = (source, opaqueTint);
-            _atlasPlace[0] = SKRotationScaleMatrix.CreateTranslation(place.Left, place.Top);
+            _atlasTint[0] = opaqueTint;
+            DrawSprite(SKRotationScaleMatrix.CreateTranslation(place.Left, place.Top));
+        }
+
+        void DrawSprite(SKRotationScaleMatrix placing)
+        {
+            (_atlasPart[0], _atlasPlace[0]) = (source, placing);
             _canvas.DrawAtlas(image, _atlasPart, _atlasPlace, _atlasTint, SKBlendMode.Modulate, sampling, paint);
         }
     }
@@ -317,6 +334,12 @@ internal sealed partial class Painter
     /// <summary>Whether a raster's pixels, with these axes, are each the size of one of the canvas's, and upright.</summary>
     private static bool IsPixelForPixel(Vec2 xAxis, Vec2 yAxis) =>
         xAxis.Y == 0 && yAxis.X == 0 && MathF.Abs(xAxis.X - 1) < Near && MathF.Abs(yAxis.Y - 1) < Near;
+
+    private static bool IsTurnAndScale(SKMatrix m) =>
+        m.Persp0 == 0
+        && m.Persp1 == 0
+        && MathF.Abs(m.ScaleX - m.ScaleY) < Near * MathF.Abs(m.ScaleX) + Near
+        && MathF.Abs(m.SkewX + m.SkewY) < Near * MathF.Abs(m.SkewY) + Near;
 
     private static bool IsWhole(Vec2 point) =>
         MathF.Abs(point.X - MathF.Round(point.X)) < Near && MathF.Abs(point.Y - MathF.Round(point.Y)) < Near;

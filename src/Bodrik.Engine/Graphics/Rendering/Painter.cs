@@ -31,6 +31,12 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     /// <summary>How what is painted next meets what is there.</summary>
     public SKBlendMode BlendMode { get; set; } = SKBlendMode.SrcOver;
 
+    /// <summary>
+    /// Whether the drawings painted next are painted many at a time, as particles are, so that they lie in sheets and a
+    /// device draws them at once. Drawn upright, one by one, a software device paints a drawing of its own more quickly.
+    /// </summary>
+    public bool InMany { get; set; }
+
     /// <summary>Applied to the drawings painted next.</summary>
     public SKColorFilter? Filter
     {

@@ -41,6 +41,9 @@ internal sealed class Raster
     public float Density { get; }
 
     public SKRectI Area { get; }
+
+    /// <summary>Whether its tiles, if small, lie in sheets, as those of what is drawn many at a time do.</summary>
+    public bool InSheets { get; set; }
     public int TileSize { get; }
     public int TileCount { get; private set; }
 

@@ -22,6 +22,7 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
     private readonly List<Tile> _tiles = [];
     private readonly List<Tile> _missing = [];
     private readonly List<Tile> _painting = [];
+    private readonly TileSheets _sheets = new(device);
     private long _frame;
 
     /// <summary>The density of an unscaled drawing in the usual view. It is one of the steps, so it is met exactly.</summary>
@@ -36,7 +37,8 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
     /// The raster for a drawing that is shown at so many pixels a unit: at the step it is shown at, or the one above, and
     /// no finer, however small it is, so that what is shown at a step is shown pixel for pixel, without smoothing.
     /// </summary>
-    public Raster For(Drawing drawing, float shown)
+    /// <param name="inSheets">Whether it is drawn many at a time, as particles are, so that its tiles lie in sheets.</param>
+    public Raster For(Drawing drawing, float shown, bool inSheets = false)
     {
         var side = MathF.Max(drawing.Extent.Width, drawing.Extent.Height);
         shown = Math.Clamp(shown, SmallestSide / side, LargestSide / side);
@@ -44,6 +46,7 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
         var density = DensityOf(step);
         if (!_rasters.TryGetValue((drawing, density), out var raster))
             _rasters[(drawing, density)] = raster = new Raster(drawing, density);
+        raster.InSheets |= inSheets;
         return raster;
     }
 
@@ -70,8 +73,8 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
         {
             if (ahead.IsCollecting)
                 ahead.Keep(tile);
-            else if (device is not null)
-                tile.Upload(device);
+            else
+                tile.Keep(_sheets, device);
             Bytes += tile.Bytes;
             _tiles.Add(tile);
         }
@@ -95,6 +98,7 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
     {
         _frame++;
         Shrink(to: -1);
+        _sheets.Dispose();
     }
 
     private float DensityOf(float step) => UsualDensity * MathF.Pow(2, step / StepsPerDoubling);

@@ -17,13 +17,19 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
     // Less empty than this between two inked parts of a band is drawn with them.
     private const int LeastGap = 24;
 
+    private SKImage? _own;
+    private TileSheet? _sheet;
+
     public Raster Raster => raster;
 
-    /// <summary>The pixels; null until they are painted, and for a tile with nothing on it.</summary>
-    public SKImage? Image { get; private set; }
+    /// <summary>The pixels; null until they are painted, and for a tile with nothing on it. A small tile's lie in a sheet.</summary>
+    public SKImage? Image => _sheet?.Image ?? _own;
 
-    /// <summary>Where the image's first pixel lies in the raster.</summary>
+    /// <summary>Where the first of the pixels painted for it lies in the raster.</summary>
     public SKPointI Origin { get; } = new(area.Left - Bleed, area.Top - Bleed);
+
+    /// <summary>Where the first pixel of <see cref="Image"/> lies in the raster, which is further up and left in a sheet.</summary>
+    public SKPointI ImageOrigin { get; private set; } = new(area.Left - Bleed, area.Top - Bleed);
 
     /// <summary>The part of the raster worth drawing: the tile without its empty margins.</summary>
     public SKRectI Area { get; private set; } = area;
@@ -71,33 +77,47 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
         inked.Offset(Origin);
         Area = SKRectI.Intersect(Area, inked);
         bitmap.SetImmutable();
-        Image = SKImage.FromBitmap(bitmap);
+        _own = SKImage.FromBitmap(bitmap);
         Bytes = info.BytesSize;
     }
 
     /// <summary>Hands over the pixels as they were painted, and is blank from then on.</summary>
     public TilePixels? GiveAway()
     {
-        if (Image is null)
+        if (_own is null)
             return null;
-        var pixels = new TilePixels(Image, Area, Bands, IsOpaque, OpaqueCores, Bytes);
-        (Image, Bytes) = (null, 0);
+        var pixels = new TilePixels(_own, Area, Bands, IsOpaque, OpaqueCores, Bytes);
+        (_own, Bytes) = (null, 0);
         return pixels;
     }
 
     /// <summary>Takes pixels that were painted for the same tile elsewhere.</summary>
-    public void Take(TilePixels pixels) => (Image, Area, Bands, IsOpaque, OpaqueCores, Bytes) = pixels;
+    public void Take(TilePixels pixels) => (_own, Area, Bands, IsOpaque, OpaqueCores, Bytes) = pixels;
 
-    /// <summary>Hands the pixels to the graphics device and drops our copy.</summary>
-    public void Upload(GRContext device)
+    /// <summary>Lays its pixels into a sheet if its raster's go there, or else hands them to the graphics device if any.</summary>
+    public void Keep(TileSheets sheets, GRContext? device)
     {
-        if (Image?.ToTextureImage(device) is not { } texture)
+        if (_own is null)
             return;
-        Image.Dispose();
-        Image = texture;
+        if (raster.InSheets && sheets.Place(_own) is var (sheet, spot))
+        {
+            (_sheet, ImageOrigin) = (sheet, new(Origin.X - spot.X, Origin.Y - spot.Y));
+            _own.Dispose();
+            _own = null;
+            return;
+        }
+        if (device is null || _own.ToTextureImage(device) is not { } texture)
+            return;
+        _own.Dispose();
+        _own = texture;
     }
 
-    public void Dispose() => Image?.Dispose();
+    public void Dispose()
+    {
+        _own?.Dispose();
+        _sheet?.Release();
+        _sheet = null;
+    }
 
     // A smaller core is not worth looking for what lies under it.
     private const int SmallestCore = 32;

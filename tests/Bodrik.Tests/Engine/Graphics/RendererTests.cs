@@ -349,6 +349,58 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Particles_show_their_own_pixels_though_they_share_sheets_and_the_sheets_are_used_again()
+    {
+        // More specks of colours of their own than one sheet holds, each turned, and every other one tinted grey.
+        var colours = Enumerable.Range(0, 48).Select(i => (Red: 40 + 4 * i, Green: 250 - 5 * i)).ToList();
+        var squares = colours.Select(
+            (c, i) =>
+                $"""<g id="s{i}"><rect x="-50" y="-50" width="100" height="100" fill="#{c.Red:x2}{c.Green:x2}00"/></g>"""
+        );
+        var art = ArtFile.Parse($"""<svg xmlns="http://www.w3.org/2000/svg">{string.Concat(squares)}</svg>""");
+        var grey = new Colour(0.5f, 0.5f, 0.5f);
+        using var easel = new Easel(1600, 1200);
+        Vec2 Place(int i) => (-4.2f + 1.2f * (i % 8), -3 + 1.2f * (i / 8));
+
+        foreach (var order in new[] { Enumerable.Range(0, 48), Enumerable.Range(0, 48).Reverse() })
+        {
+            var places = order.ToList();
+            for (var i = 0; i < places.Count; i++)
+            {
+                // Half come in a later frame, to sheets that have been drawn from.
+                if (i == places.Count / 2)
+                {
+                    easel.Step();
+                    easel.Take();
+                }
+                var style = new ParticleStyle
+                {
+                    Drawings = [art[$"s{places[i]}"]],
+                    Colours = [places[i] % 2 == 0 ? Colour.White : grey],
+                    Speed = 0,
+                    Life = 100,
+                    Rotation = 10,
+                    Scale = 0.7,
+                    AlphaOverLife = LifeCurve.Steady,
+                };
+                easel.Scene.Add("Speck", Place(i)).Particles(style).Emit(1);
+            }
+            easel.Step();
+            var picture = easel.Take();
+            for (var i = 0; i < places.Count; i++)
+            {
+                var (shown, (red, green)) = (picture[Camera.Main.WorldToScreen(Place(i))], colours[places[i]]);
+                var tint = places[i] % 2 == 0 ? 1 : grey.R;
+                Assert.Equal(red / 255f * tint, shown.R, 0.02f);
+                Assert.Equal(green / 255f * tint, shown.G, 0.02f);
+            }
+            // A new scene frees every tile, and its own fill the sheets again from the start.
+            easel.Game.Scenes.Load("Other");
+            easel.Step();
+        }
+    }
+
+    [Fact]
     public void Only_what_is_in_view_takes_memory_and_it_goes_with_the_scene()
     {
         using var easel = new Easel();
