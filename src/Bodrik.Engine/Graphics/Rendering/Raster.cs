@@ -41,11 +41,11 @@ internal sealed class Raster
     public float Density { get; }
 
     public SKRectI Area { get; }
+    public int TileSize { get; }
+    public int TileCount { get; private set; }
 
     /// <summary>Whether its tiles, if small, lie in sheets, as those of what is drawn many at a time do.</summary>
     public bool InSheets { get; set; }
-    public int TileSize { get; }
-    public int TileCount { get; private set; }
 
     /// <summary>The columns and rows of the tiles under a part of <see cref="Area"/>, right and bottom included.</summary>
     public SKRectI TilesUnder(SKRect part) =>

@@ -22,7 +22,7 @@ internal sealed class Tile(Raster raster, SKRectI area) : IDisposable
 
     public Raster Raster => raster;
 
-    /// <summary>The pixels; null until they are painted, and for a tile with nothing on it. A small tile's lie in a sheet.</summary>
+    /// <summary>The pixels, perhaps in a sheet of many; null until they are painted, and for a tile with nothing on it.</summary>
     public SKImage? Image => _sheet?.Image ?? _own;
 
     /// <summary>Where the first of the pixels painted for it lies in the raster.</summary>
