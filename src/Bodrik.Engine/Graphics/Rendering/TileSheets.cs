@@ -49,11 +49,11 @@ internal sealed class TileSheets(GRContext? device) : IDisposable
 /// <summary>One sheet of small tiles, laid in rows, which starts again once the last of them is gone.</summary>
 internal sealed class TileSheet(GRContext? device, int side) : IDisposable
 {
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
     private readonly SKSurface _surface = device is null
         ? SKSurface.Create(Format(side))
         : SKSurface.Create(device, budgeted: true, Format(side));
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
     private SKImage? _image;
     private SKPointI _next;
     private int _row;
