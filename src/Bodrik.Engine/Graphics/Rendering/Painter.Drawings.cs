@@ -57,7 +57,7 @@ internal sealed partial class Painter
                 MathF.Max(MathF.Abs(extent.Min.Y), MathF.Abs(extent.Max.Y))
             );
             var moves = moving ? 1ul : 0ul;
-            _record.Add(
+            Note(
                 key.With(moves),
                 toPixels.Apply(extent).Grown(2).Within(_visible),
                 new PaintRecord.Placing(likeness.With(moves).Value, origin, toPixels.XAxis, toPixels.YAxis, reach)

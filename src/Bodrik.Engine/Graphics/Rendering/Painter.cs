@@ -19,6 +19,9 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     private Affine _toPixels;
     private Rect _visible;
 
+    // While notes are taken, what is painted inside a clip is noted only where the clip lets it show, and as drawn in it.
+    private Clip _clip = Clip.None;
+
     /// <summary>Told, before a tile is drawn on a canvas, whether it is drawn turned.</summary>
     public Action<bool>? Drawing { get; init; }
 
@@ -57,7 +60,14 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     /// <param name="cover">Where it notes what opaque pixels the frame paints.</param>
     public void Record(PaintRecord record, Affine worldToPixels, Rect visible, Cover? cover)
     {
-        (_record, _lastRecord, _toPixels, _visible, _cover) = (record, record, worldToPixels, visible, cover);
+        (_record, _lastRecord, _toPixels, _visible, _cover, _clip) = (
+            record,
+            record,
+            worldToPixels,
+            visible,
+            cover,
+            Clip.None
+        );
         record.Add(new PaintRecord.Key(0).With(worldToPixels).With(visible), visible);
     }
 
@@ -77,7 +87,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         if (_record is not null)
         {
             var key = new PaintRecord.Key(1).With(area).With(toPixels).With(colour).With((ulong)BlendMode);
-            _record.Add(key, toPixels.Apply(area).Grown(1));
+            Note(key, toPixels.Apply(area).Grown(1));
             return;
         }
         _canvas.SetMatrix(toPixels.ToSkia());
@@ -96,7 +106,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             var key = new PaintRecord.Key(2).With(_toPixels * toWorld).With(colour).With((ulong)BlendMode);
             foreach (var point in points)
                 key = key.With(point);
-            _record.Add(key.With(firstWidth).With(lastWidth), _toPixels.Apply(reach).Grown(2));
+            Note(key.With(firstWidth).With(lastWidth), _toPixels.Apply(reach).Grown(2));
             return;
         }
         if (firstWidth == lastWidth && BlendMode == SKBlendMode.SrcOver)
@@ -131,8 +141,12 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         _mayCover = false;
         if (_record is not null)
         {
-            _record.Add(new PaintRecord.Key(3).With(area).With(toPixels), toPixels.Apply(area).Grown(1));
-            return default;
+            var outer = _clip;
+            _clip = new(
+                new PaintRecord.Key(3).With(outer.Key).With(area).With(toPixels).Value,
+                toPixels.Apply(area).Grown(1).Within(outer.Pixels)
+            );
+            return new(null, this, outer);
         }
         _canvas.Save();
         _canvas.SetMatrix(toPixels.ToSkia());
@@ -147,7 +161,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         _mayCover = false;
         if (_record is not null)
         {
-            _record.Add(new PaintRecord.Key(4).With(pixels).With((ulong)mode).With(alpha), pixels);
+            Note(new PaintRecord.Key(4).With(pixels).With((ulong)mode).With(alpha), pixels);
             return default;
         }
         _canvas.ResetMatrix();
@@ -167,9 +181,44 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         return _paint;
     }
 
-    /// <summary>Ends a clip or layer.</summary>
-    public readonly struct Scope(SKCanvas? canvas) : IDisposable
+    /// <summary>Notes a step of the frame, as the clips it lies in show it.</summary>
+    private void Note(PaintRecord.Key key, Rect pixels) => Note(key, pixels, new(key.Value, default));
+
+    private void Note(PaintRecord.Key key, Rect pixels, in PaintRecord.Placing placing)
     {
-        public void Dispose() => canvas?.Restore();
+        if (_clip.Key == 0)
+        {
+            _record!.Add(key, pixels, placing);
+            return;
+        }
+        // A change of clip is a change of what is drawn in it, never a drift.
+        _record!.Add(
+            key.With(_clip.Key),
+            pixels.Within(_clip.Pixels),
+            placing with
+            {
+                Likeness = new PaintRecord.Key(3).With(placing.Likeness).With(_clip.Key).Value,
+            }
+        );
+    }
+
+    /// <summary>Ends a clip or layer.</summary>
+    public readonly struct Scope(SKCanvas? canvas, Painter? noting = null, Clip outer = default) : IDisposable
+    {
+        public void Dispose()
+        {
+            canvas?.Restore();
+            if (noting is not null)
+                noting._clip = outer;
+        }
+    }
+
+    /// <summary>A key for the clips that what is noted lies in, and the pixels they leave; 0 for none.</summary>
+    internal readonly record struct Clip(ulong Key, Rect Pixels)
+    {
+        public static readonly Clip None = new(
+            0,
+            new(new(float.MinValue, float.MinValue), new(float.MaxValue, float.MaxValue))
+        );
     }
 }

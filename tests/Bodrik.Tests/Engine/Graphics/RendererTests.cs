@@ -528,6 +528,33 @@ public sealed class RendererTests
     }
 
     [Theory]
+    [InlineData(FillFrom.Bottom)]
+    [InlineData(FillFrom.Clockwise)]
+    public void A_fill_that_grows_and_ends_is_painted_again_only_round_its_sprite_and_looks_as_if_painted_whole(
+        FillFrom from
+    )
+    {
+        using var easel = new Easel();
+        easel.Scene.Place(Strip, at: (0, -1), scale: 0.8f);
+        var dial = easel.Scene.Place(Disc, at: (-1, 0.5), scale: 0.8f);
+        (dial.FillFrom, dial.Fill) = (from, 0.3f);
+        easel.Step(40);
+        easel.Take();
+
+        foreach (var fill in new[] { 0.6f, 1 })
+        {
+            dial.Fill = fill;
+            easel.Step();
+            var followed = easel.Take();
+            // The disc is 80 pixels across; its clip reaches much further, but paints nothing there.
+            Assert.InRange(easel.Renderer.Painted.Repainted, 1, 90 * 90);
+            using var whole = new PictureRenderer();
+            var unlike = followed.Rgba.ToArray().Zip(whole.Take(easel.Game).Rgba.ToArray(), (a, b) => Math.Abs(a - b));
+            Assert.True(unlike.Max() < 48, $"filled to {fill}, it looks as if painted whole");
+        }
+    }
+
+    [Theory]
     [InlineData("goes")]
     [InlineData("comes")]
     public void What_comes_or_goes_among_still_things_has_only_its_own_place_painted_again_while_others_move(
