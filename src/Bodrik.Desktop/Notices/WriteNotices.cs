@@ -24,6 +24,8 @@ public sealed class WriteNotices : Task
 
     public ITaskItem[] Fonts { get; set; } = Array.Empty<ITaskItem>();
 
+    public ITaskItem[] Works { get; set; } = Array.Empty<ITaskItem>();
+
     [Required]
     public string Texts { get; set; } = "";
 
@@ -87,6 +89,17 @@ public sealed class WriteNotices : Task
             text.AppendLine(licence).AppendLine();
             if (!Standard(text, font.GetMetadata("Licence"), Path.GetFileName(font.ItemSpec), seen))
                 return false;
+        }
+
+        // Works that came from no package carry their notice as the project keeps it.
+        foreach (var work in Works)
+        {
+            Section(
+                text,
+                $"{work.GetMetadata("Title")} ({work.GetMetadata("Licence")})",
+                work.GetMetadata("Copyright")
+            );
+            Quote(text, File.ReadAllText(work.ItemSpec), work.GetMetadata("Title"), seen);
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(Output))!);
