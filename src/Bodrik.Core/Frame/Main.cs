@@ -74,7 +74,7 @@ public sealed class Main : Component
     {
         if (UserInfo.Muted)
             ManagerSound.MuteMusic();
-        ABTestManager.MyOnRemoteConfigsUpdateFunction();
+        ABTestManager.SettleVariant();
     }
 
     private sealed class RunState

@@ -14,7 +14,7 @@ internal static class RootTemplate
             root.Spawn(DevPanelTemplate.Template);
         root.Add("Sound")
             .With(new ManagerSound { Language = () => ManagerUser.UserInfo.Language })
-            .With(new WebGLAudioManager());
+            .With(new SoundPause());
 
         return root.With(
             new Main

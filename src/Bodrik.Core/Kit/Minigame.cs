@@ -134,7 +134,8 @@ public abstract class Minigame : Component
         if (PlayInstructionOnEnter && InstructionSound is not null)
             ManagerSound.PlayNarration(InstructionSound);
         ProgressEffects.Get.UpdateOffScreenCharacterSkin(GameId);
-        Log.Info($"Trying to send event: {Transition.PlayOrigin}:{GameId}");
+        var from = Transition.PlayOrigin is { Length: > 0 } origin ? $", opened from {origin}" : "";
+        Log.Info($"{GameId} starts{from} (noted in this log alone: nothing leaves the machine).");
         OnStartMinigame();
     }
 

@@ -52,7 +52,7 @@ public sealed class LobbyController : Component
         yield return Wait.Until(() => ParentalControl.Instance is null);
         if (!Main.Instance.ABTestManager.HasABTestSet())
         {
-            Log.Info("Delaying CityMenu to receive AB test");
+            Log.Info($"No first-run variant is stored yet, so the city opens {VariantGrace} s later.");
             yield return Wait.Seconds(VariantGrace);
         }
         Transition.Load(SceneNames.City);

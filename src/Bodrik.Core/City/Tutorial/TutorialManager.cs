@@ -89,7 +89,7 @@ public sealed class TutorialManager : Component, ITutorial
     {
         Log.Info("Tutorial interrumpted, reseting all data");
         DataManager.DeleteAllData();
-        Test.MyOnRemoteConfigsUpdateFunction();
+        Test.SettleVariant();
         DataManager.SaveData(DataPath.Tutorial, CurrentStep = 1);
     }
 

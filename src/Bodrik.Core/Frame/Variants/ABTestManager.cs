@@ -24,13 +24,13 @@ public sealed class ABTestManager : Component
             return;
         Game.Preferences.SetString(Key, value);
         CurrentValue = value;
-        Log.Info($"AB DEBUG SET: {value}");
+        Log.Info($"The first run's variant is set to {value} by the settings.");
     }
 
-    /// <summary>Settles the variant in force. The townspeople and the tutorial wait for this.</summary>
-    public void MyOnRemoteConfigsUpdateFunction()
+    /// <summary>Settles the variant in force, on this machine alone. The townspeople and the tutorial wait for this.</summary>
+    public void SettleVariant()
     {
-        Log.Info($"Remote Mode received: {CurrentValue}");
+        Log.Info($"The first run's variant is {CurrentValue}, settled on this machine: nothing is fetched.");
         if (!HasABTestSet())
             Game.Preferences.SetString(Key, "true");
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Bodrik.Core.City.Opening;
 
 namespace Bodrik.Tests.Core.City;
@@ -5,6 +6,8 @@ namespace Bodrik.Tests.Core.City;
 public sealed class LobbyTests : IDisposable
 {
     private readonly Playthrough _run = new(SceneNames.Lobby, new() { Scenes = { [SceneNames.City] = _ => { } } });
+
+    private static readonly Regex AsIfSent = new("send|remote|receiv|web|javascript", RegexOptions.IgnoreCase);
 
     public void Dispose() => _run.Dispose();
 
@@ -20,6 +23,9 @@ public sealed class LobbyTests : IDisposable
 
         Assert.Equal(seconds, _run.Game.Clock.Time, tolerance: 0.1f);
         Assert.False(DataManager.IsThereStoredData<User>(DataPath.UserInfo));
+
+        // The game sends nothing, and its log must not read to a parent as if it did.
+        Assert.DoesNotContain(_run.Log.Lines, line => AsIfSent.IsMatch(line));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class ManagerSoundTests : IDisposable
     private static readonly Clip Missing = Clip.Line("nothing");
 
     private readonly Playthrough _run = Playthrough.OfEngine(scene =>
-        scene.Add("Sound").With(new ManagerSound { Language = () => "de" }).With(new WebGLAudioManager())
+        scene.Add("Sound").With(new ManagerSound { Language = () => "de" }).With(new SoundPause())
     );
 
     public ManagerSoundTests() => _run.Step();
@@ -117,7 +117,7 @@ public sealed class ManagerSoundTests : IDisposable
         ManagerSound.PlayNarration(Two);
 
         _run.Game.FocusChanged.Raise(false);
-        _run.Find<WebGLAudioManager>().OnPauseMessage("TRUE");
+        _run.Find<SoundPause>().OnPauseMessage("TRUE");
         _run.Wait(3);
         Assert.Equal((0, true), (_run.Game.Sound.Volume, _run.Game.Sound.Paused));
         Assert.DoesNotContain(Two.Name, _run.Sounds);

@@ -9,7 +9,10 @@ public class MinigameTests
         run.Play(new StarGame.Winner());
         Assert.Equal(UIState.HIDE, Main.Instance.UIController.State);
         PlayAgain(run);
-        Assert.Contains("Trying to send event: Replay:FIREMEN", run.Log.Lines);
+        Assert.Contains(
+            "FIREMEN starts, opened from Replay (noted in this log alone: nothing leaves the machine).",
+            run.Log.Lines
+        );
         Assert.Equal(UIState.IN_GAME, Main.Instance.UIController.State);
 
         run.Finger.TapWhenReachable(run.Find("close"));

@@ -5,7 +5,7 @@ namespace Bodrik.Core.Frame.Sound;
 /// Only the listener is touched. Each source keeps its own volume, and a held line still counts as playing, so the
 /// narration queue does not run on unheard.
 /// </remarks>
-public sealed class WebGLAudioManager : Component
+public sealed class SoundPause : Component
 {
     private float _originalMasterVolume = 1;
     private List<SoundSource> _pausedSources = [];
@@ -16,22 +16,22 @@ public sealed class WebGLAudioManager : Component
     public void OnPauseMessage(string pauseState)
     {
         var pause = pauseState == "1" || pauseState.Equals("true", StringComparison.OrdinalIgnoreCase);
-        Follow(pause, $"Pause message: {pause}");
+        Follow(pause, pause ? "Asked to hold the sound" : "Asked to let the sound go on");
     }
 
-    public void MuteAllAudio() => Follow(pause: true, "🔇 MuteAllAudio called from JavaScript");
+    public void MuteAllAudio() => Follow(pause: true, "Asked to mute all sound");
 
-    public void UnmuteAllAudio() => Follow(pause: false, "🔊 UnmuteAllAudio called from JavaScript");
+    public void UnmuteAllAudio() => Follow(pause: false, "Asked to unmute all sound");
 
-    public void DebugPause() => Follow(pause: true, "🧪 DEBUG: Manual pause called");
+    public void DebugPause() => Follow(pause: true, "Sound held by hand");
 
-    public void DebugResume() => Follow(pause: false, "🧪 DEBUG: Manual resume called");
+    public void DebugResume() => Follow(pause: false, "Sound let go on by hand");
 
     public void PauseAllAudio()
     {
         if (IsPaused)
         {
-            Log.Info("⚠️ Already paused, skipping...");
+            Log.Info("The sound is held already.");
             return;
         }
         IsPaused = true;
@@ -39,23 +39,23 @@ public sealed class WebGLAudioManager : Component
         (Game.Sound.Volume, Game.Sound.Paused) = (0, true);
         _pausedSources = Game.Scenes.FindAll<SoundSource>().FindAll(source => source.IsPlaying);
         foreach (var source in _pausedSources)
-            Log.Info($"⏸️ Paused: {source.Object.Name} - Clip: {source.Clip?.Name}");
-        Log.Info("🔇 === AUDIO PAUSE COMPLETE ===");
+            Log.Info($"Held: {source.Object.Name}, playing {source.Clip?.Name}");
+        Log.Info("The sound is held.");
     }
 
     public void ResumeAllAudio()
     {
         if (!IsPaused)
         {
-            Log.Info("⚠️ Not paused, skipping resume...");
+            Log.Info("The sound is not held.");
             return;
         }
         IsPaused = false;
         (Game.Sound.Volume, Game.Sound.Paused) = (_originalMasterVolume, false);
         foreach (var source in _pausedSources.Where(source => source.IsAlive()))
-            Log.Info($"▶️ Resumed: {source.Object.Name}");
+            Log.Info($"Goes on: {source.Object.Name}");
         _pausedSources.Clear();
-        Log.Info("🔊 === AUDIO RESUME COMPLETE ===");
+        Log.Info("The sound goes on.");
     }
 
     protected override void Wake()
@@ -69,13 +69,15 @@ public sealed class WebGLAudioManager : Component
         kept.Instance = this;
         if (Scene != Game.Scenes.Kept)
             Object.KeepAcrossScenes();
-        Game.FocusChanged.Listen(this, focused => Follow(!focused, $"Focus: {focused}"));
-        Log.Info("🎮 WebGLAudioManager initialized");
+        Game.FocusChanged.Listen(
+            this,
+            focused => Follow(!focused, focused ? "The window is in front again" : "The window went to the background")
+        );
     }
 
     private void Follow(bool pause, string cause)
     {
-        Log.Info(cause);
+        Log.Info($"{cause}.");
         if (pause)
             PauseAllAudio();
         else
@@ -84,6 +86,6 @@ public sealed class WebGLAudioManager : Component
 
     private sealed class Kept
     {
-        public WebGLAudioManager? Instance { get; set; }
+        public SoundPause? Instance { get; set; }
     }
 }
