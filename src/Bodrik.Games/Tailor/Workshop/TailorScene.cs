@@ -120,7 +120,7 @@ public static class TailorScene
         var paper = stage.Add("Paper", (-4.8, -0.4), scale: 0.5f);
         paper.Sprite(null, order: 6);
         paper.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5))));
-        var piece = paper.With(new DragObject { Id = 1, ScaleOnDrag = Vec2.All(1.6f) });
+        var piece = paper.With(new DragObject { Id = 1, ScaleOnDrag = Vec2.All(0.5f) });
 
         var cutting = holder.Add("Cutting").With(new ClipPlayer("tailor/cutting"));
         var carrier = cutting.Object.Add("carrier");
