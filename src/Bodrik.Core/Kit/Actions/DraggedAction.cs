@@ -1,11 +1,11 @@
 namespace Bodrik.Core.Kit.Actions;
 
-/// <summary>An action whose object follows the finger while it is enabled, held where it was first touched.</summary>
+/// <summary>An action whose object follows the finger while it is enabled, held where it was first touched, and stays wholly on the screen.</summary>
 public abstract class DraggedAction : GameAction, IDragListener
 {
     private bool _held;
 
-    /// <summary>The part of the world that the object stays in; without one it goes anywhere.</summary>
+    /// <summary>The part of the world that the object stays in; it never leaves the screen, with or without one.</summary>
     public Rect? Limits { get; init; }
 
     /// <summary>Raised when the finger takes hold of it while it is enabled, as for a tool's sound.</summary>
@@ -32,7 +32,7 @@ public abstract class DraggedAction : GameAction, IDragListener
         if (!IsEnabled)
             return;
         var place = Game.Pointer.WorldFor(Object) + InitialOffset;
-        Object.Position = Limits?.Clamp(place) ?? place;
+        Object.Position = InView.Nearest(Object, Limits?.Clamp(place) ?? place);
         OnDrag();
     }
 

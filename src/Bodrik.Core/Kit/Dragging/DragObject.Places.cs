@@ -27,16 +27,18 @@ public partial class DragObject : ITriggerEnterListener, ITriggerExitListener
         if (DragParent is not null && !ReturnToStartAfterMove)
             RestartParentAndIndexAndScale();
         if (ReturnToStartAfterMove && _hasMoved)
-            Run(Glide(OverrideReturnPosition?.Position ?? StartPosition, MathF.Abs(ReturnToStartTime)));
+            Run(Glide(MathF.Abs(ReturnToStartTime)));
         else
             _canStartDrag = true;
     }
 
-    private IEnumerator<Wait> Glide(Vec2 home, float time)
+    private IEnumerator<Wait> Glide(float time)
     {
         var velocity = Vec2.Zero;
         for (var left = time; left > 0; left -= Clock.Delta)
         {
+            // Home is where it started, which the screen's shape may since have put out of view.
+            var home = InView.Nearest(Object, OverrideReturnPosition?.Position ?? StartPosition);
             Object.Position = Spring.Step(Object.Position, home, ref velocity, left, Clock.Delta);
             yield return Wait.NextFrame;
         }

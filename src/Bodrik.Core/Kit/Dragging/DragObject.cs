@@ -105,7 +105,8 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
             Object.LocalScale = ScaleOnDrag;
             _hasMoved = true;
         }
-        (_copy ?? this).Object.Position = Game.Pointer.WorldFor(Object);
+        var dragged = (_copy ?? this).Object;
+        dragged.Position = InView.Nearest(dragged, Game.Pointer.WorldFor(Object));
     }
 
     public void PointerReleased()

@@ -2,7 +2,8 @@ namespace Bodrik.Core.Kit.Dragging;
 
 /// <summary>
 /// A tool that the finger carries by where it took hold of the object's collider, which pushes nothing. Its tip works
-/// the targets it touches while it is held; let go, it glides home or stays where it is. Switch the component off to
+/// the targets it touches while it is held, and it goes no further than the screen's edge; let go, it glides home or
+/// stays where it is. Switch the component off to
 /// keep the finger from taking it.
 /// </summary>
 public sealed class Tool
@@ -31,8 +32,8 @@ public sealed class Tool
     /// <summary>Where it glides to in place of where it stood when it woke.</summary>
     public SceneObject? Rest { get; set; }
 
-    /// <summary>Where it glides to.</summary>
-    public Vec2 Home => Rest?.Position ?? _start;
+    /// <summary>Where it glides to: its rest, or as near to it as it is seen whole.</summary>
+    public Vec2 Home => InView.Nearest(Object, Rest?.Position ?? _start);
 
     /// <summary>From a press on it to the release.</summary>
     public bool IsHeld { get; private set; }
@@ -66,7 +67,7 @@ public sealed class Tool
     void IHoldListener.PointerHeld()
     {
         if (IsHeld)
-            Object.Position = Game.Pointer.WorldFor(Object) + _grip;
+            Object.Position = InView.Nearest(Object, Game.Pointer.WorldFor(Object) + _grip);
     }
 
     void IReleaseListener.PointerReleased()

@@ -22,7 +22,7 @@ public sealed class DragAndPick : Component, IDragListener, ITriggerEnterListene
     public void DragMoved()
     {
         var place = Game.Pointer.WorldFor(Object) + _initialOffset;
-        Object.Position = Limits?.Clamp(place) ?? place;
+        Object.Position = InView.Nearest(Object, Limits?.Clamp(place) ?? place);
     }
 
     public void DragEnded() { }
