@@ -49,23 +49,28 @@ public sealed class DataFolder(DataLocation location, ILogger log)
     {
         var path = FullPath(file);
         foreach (var copy in (string[])[path, path + LastSuffix])
-        {
-            if (!IsThere(copy) || !TryReadCopy(path, copy, out var bytes))
-                continue;
-            try
+            if (TryDecode(path, copy, decode, out value))
             {
-                value = decode(bytes);
                 if (copy != path)
                     log.LogWarning("{Path} is read from its last good copy", path);
+                else
+                    KeepLastCopy(path);
                 return true;
             }
-            catch (Exception fault) when (IsDamage(fault))
-            {
-                SetAside(path, copy, fault.Message);
-            }
-        }
         value = default;
         return false;
+    }
+
+    /// <summary>
+    /// Reads the file itself, never its last copy, and only if its checksum proves it, or it came before checksums
+    /// and has neither beside it. For what must not be decided on a copy that may be older, or on damage.
+    /// </summary>
+    public bool TryReadProven<T>(string file, Func<byte[], T> decode, [MaybeNullWhen(false)] out T value)
+    {
+        var path = FullPath(file);
+        var proven = Sums(path) is not null || !_files.Exists(path + SumSuffix) && !_files.Exists(path + LastSuffix);
+        value = default;
+        return proven && TryDecode(path, path, decode, out value);
     }
 
     /// <summary>Replaces a file whole. False, with an error logged and the old file intact, if that fails.</summary>
@@ -92,7 +97,16 @@ public sealed class DataFolder(DataLocation location, ILogger log)
                     _files.Rename(path, path + LastSuffix);
                 _files.Rename(draft, path);
                 _files.FlushFolder(Folder(path));
-                _copies[path] = (sum, current ?? last);
+
+                // A first copy is its own last good copy, so that damage to it costs nothing.
+                if (current is null && last is null)
+                {
+                    var copy = Draft(path);
+                    _files.Write(copy, bytes);
+                    _files.Rename(copy, path + LastSuffix);
+                    _files.FlushFolder(Folder(path));
+                }
+                _copies[path] = (sum, current ?? last ?? sum);
             }
         );
         if (!written)
@@ -129,6 +143,46 @@ public sealed class DataFolder(DataLocation location, ILogger log)
     }
 
     private bool IsThere(string copy) => _files.Exists(copy) && !_stuck.Contains(copy);
+
+    private bool TryDecode<T>(string path, string copy, Func<byte[], T> decode, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        if (!IsThere(copy) || !TryReadCopy(path, copy, out var bytes))
+            return false;
+        try
+        {
+            value = decode(bytes);
+            return true;
+        }
+        catch (Exception fault) when (IsDamage(fault))
+        {
+            SetAside(path, copy, fault.Message);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Gives a proven file that has no last good copy one, as a file written once before every first write made one
+    /// had none. Without it, the next change makes one.
+    /// </summary>
+    private void KeepLastCopy(string path)
+    {
+        var last = path + LastSuffix;
+        if (Sums(path) is null || _files.Exists(last))
+            return;
+        try
+        {
+            var draft = Draft(path);
+            _files.Write(draft, _files.Read(path, MaxFileBytes));
+            _files.Rename(draft, last);
+            _files.FlushFolder(Folder(path));
+            _copies.Remove(path);
+        }
+        catch (Exception fault) when (IsDamage(fault) || IsDiskFault(fault))
+        {
+            log.LogWarning("{Path} has no last good copy: {Reason}", path, fault.Message);
+        }
+    }
 
     private bool TryReadCopy(string path, string copy, out byte[] bytes)
     {

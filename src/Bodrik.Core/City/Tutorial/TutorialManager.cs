@@ -70,16 +70,16 @@ public sealed class TutorialManager : Component, ITutorial
 
     private void LoadProgress()
     {
-        var stored = DataManager.TryLoadData<int>(DataPath.Tutorial, out var step) ? step : (int?)null;
-        // A damaged file must never cost the child everything else: its last copy, or a step past the ends, is no
-        // reason to start afresh.
-        if (DataManager.WasSetAside(DataPath.Tutorial) || stored is < 1 or > Finished)
+        // Only the tutorial's own file, read whole and proven, can tell of a tutorial left half done, since that costs
+        // the child everything else. A file that is missing, damaged or unproven beside anything of the tutorial's,
+        // a last copy that holds an earlier step among them, or a step past the ends, counts as finished.
+        if (DataManager.TryLoadProven<int>(DataPath.Tutorial, out var stored) && stored is >= 1 and <= Finished)
+            CurrentStep = Math.Min(stored, TotalSteps);
+        else if (DataManager.IsThereStoredData<int>(DataPath.Tutorial) || DataManager.WasSetAside(DataPath.Tutorial))
         {
             CurrentStep = TotalSteps;
             DataManager.SaveData(DataPath.Tutorial, Finished);
         }
-        else if (stored is { } interrupted)
-            CurrentStep = Math.Min(interrupted, TotalSteps);
 
         if (CurrentStep > 1 && CurrentStep < TotalSteps)
             RestartGameData();

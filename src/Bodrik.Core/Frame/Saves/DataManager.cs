@@ -29,6 +29,13 @@ public static class DataManager
     public static bool TryLoadData<T>(SaveKey key, [MaybeNullWhen(false)] out T data)
         where T : new() => Files.TryRead(GetStoredDataPath(key), SaveFormat.Decode<T>, out data);
 
+    /// <summary>
+    /// The record in the slot's own file, read whole and proven by its checksum, never its last good copy. For what must
+    /// not be decided on a copy that may be older.
+    /// </summary>
+    public static bool TryLoadProven<T>(SaveKey key, [MaybeNullWhen(false)] out T data)
+        where T : new() => Files.TryReadProven(GetStoredDataPath(key), SaveFormat.Decode<T>, out data);
+
     /// <summary>The stored record; without one, none or 0.</summary>
     public static T? LoadData<T>(SaveKey key)
         where T : new() => TryLoadData<T>(key, out var data) ? data : default;

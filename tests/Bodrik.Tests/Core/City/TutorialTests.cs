@@ -1,4 +1,5 @@
 using Bodrik.Playtest.Tours;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Bodrik.Tests.Core.City;
 
@@ -174,6 +175,58 @@ public sealed class TutorialTests
         run.Restart();
 
         Assert.Equal((false, 3), (Tutorial.IsTutorialInProgress, Main.Instance.KeyManager.Keys));
+    }
+
+    [Theory]
+    [InlineData("deleted", false)]
+    [InlineData("flipped", false)]
+    [InlineData("a folder", false)]
+    [InlineData("unproven", false)]
+    [InlineData("proven", true)]
+    [InlineData("from before checksums", true)]
+    public void Only_the_tutorials_own_file_read_whole_and_proven_can_erase_everything(string file, bool erases)
+    {
+        var folder = Directory.CreateTempSubdirectory("bodrik").FullName;
+        var tutorial = Path.Combine(folder, "Saves/Tutorial.binary");
+        var saves = new DataFolder(DataLocation.OnDisk(folder), NullLogger.Instance);
+        saves.Write("Saves/Keys.binary", SaveFormat.Encode(3));
+        // Played to its end, so that the last copy holds the step before it.
+        saves.Write(tutorial, SaveFormat.Encode(6));
+        saves.Write(tutorial, SaveFormat.Encode(erases ? 4 : TutorialManager.Finished));
+        var step = File.ReadAllBytes(tutorial).AsSpan().IndexOf("m_value\0\b"u8) + "m_value\0\b"u8.Length;
+        switch (file)
+        {
+            case "deleted":
+                File.Delete(tutorial);
+                break;
+            case "flipped":
+                var flipped = File.ReadAllBytes(tutorial);
+                flipped[step] ^= 2;
+                File.WriteAllBytes(tutorial, flipped);
+                break;
+            case "a folder":
+                File.Delete(tutorial);
+                Directory.CreateDirectory(Path.Combine(tutorial, "inside"));
+                break;
+            case "unproven":
+                File.Delete(tutorial + ".sum");
+                break;
+            case "from before checksums":
+                File.Delete(tutorial + ".sum");
+                File.Delete(tutorial + ".last");
+                break;
+        }
+
+        using (
+            var run = new Playthrough(SceneNames.City, new() { Data = DataLocation.OnDisk(folder), FirstRun = true })
+        )
+        {
+            run.Wait(1);
+            Assert.Equal(erases, run.Log.Lines.Any(line => line.Contains("Tutorial interrumpted")));
+            Assert.Equal(erases, Tutorial.IsTutorialInProgress);
+            Assert.Equal(erases, File.Exists(Path.Combine(folder, "Saves/Keys.binary.erased")));
+        }
+        Directory.Delete(folder, recursive: true);
     }
 
     private static Playthrough FirstRun(int? stored, int seed, int width) =>

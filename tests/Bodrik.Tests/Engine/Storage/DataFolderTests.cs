@@ -120,7 +120,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void Preferences_keep_their_kinds_and_start_empty_on_a_damaged_file()
+    public void Preferences_keep_their_kinds_and_start_empty_only_when_both_copies_are_damaged()
     {
         var before = new Preferences(Open());
         before.SetString("text", "1");
@@ -136,6 +136,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(after.HasKey("gone"));
 
         File.WriteAllText(Path.Combine(_path, "preferences.json"), "{\"text\": [");
+        Assert.Equal("1", new Preferences(Open()).GetString("text"));
+        File.WriteAllText(Path.Combine(_path, "preferences.json.last"), "{\"text\": [");
         Assert.False(new Preferences(Open()).HasKey("text"));
     }
 
