@@ -24,11 +24,28 @@ public static class SaveFormat
     public static List<T> DecodeList<T>(byte[] bytes)
         where T : new() => Read(bytes, RecordReader.List<T>);
 
+    // A newer writer may raise the header's version, which the decoder refuses; what follows is read all the same, as
+    // far as it is of the layout this version knows.
+    private static byte[] AsVersionOne(byte[] bytes)
+    {
+        const int versionAt = 9;
+        ReadOnlySpan<byte> one = [1, 0, 0, 0, 0, 0, 0, 0];
+        if (
+            bytes is not [(byte)SerializationRecordType.SerializedStreamHeader, ..]
+            || bytes.Length < versionAt + one.Length
+            || bytes.AsSpan(versionAt, one.Length).SequenceEqual(one)
+        )
+            return bytes;
+        var copy = bytes.ToArray();
+        one.CopyTo(copy.AsSpan(versionAt));
+        return copy;
+    }
+
     private static T Read<T>(byte[] bytes, Func<SerializationRecord, T> convert)
     {
         try
         {
-            return convert(NrbfDecoder.Decode(new MemoryStream(bytes)));
+            return convert(NrbfDecoder.Decode(new MemoryStream(AsVersionOne(bytes))));
         }
         // The decoder reports damage through many kinds of exception.
         catch (Exception fault) when (fault is not InvalidDataException)

@@ -95,6 +95,60 @@ public class SaveFormatTests
         );
     }
 
+    public static TheoryData<string, byte[], Toy> LaterToys()
+    {
+        const string toy = "SaveFormatTests+Toy";
+        (string, object)[] Fields(object broken, object wheels, object speed) =>
+            [("Name", "Zelka"), ("Broken", broken), ("Wheels", wheels), ("Speed", speed)];
+        var whole = new Toy("Zelka", true, 4, 2.5f);
+        return new()
+        {
+            { "a bool stored as an int", LaterVersion.Record(toy, Fields(1, 4, 2.5f)), whole with { Broken = false } },
+            { "an int stored as a long", LaterVersion.Record(toy, Fields(true, 4L, 2.5f)), whole with { Wheels = 0 } },
+            { "an int stored as a float", LaterVersion.Record(toy, Fields(true, 4f, 2.5f)), whole with { Wheels = 0 } },
+            {
+                "a float stored as a class this version does not know",
+                LaterVersion.Record(toy, Fields(true, 4, new LaterVersion.Nested("Motor", ("Power", 3)))),
+                whole with
+                {
+                    Speed = 0,
+                }
+            },
+            { "a renamed class", LaterVersion.Record("Car", Fields(true, 4, 2.5f)), whole },
+            { "a header of version 2", LaterVersion.Record(toy, Fields(true, 4, 2.5f), version: 2), whole },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(LaterToys))]
+    public void A_later_record_loses_only_what_this_version_cannot_read(string change, byte[] later, Toy read) =>
+        Assert.True(read == SaveFormat.Decode<Toy>(later), change);
+
+    [Fact]
+    public void A_list_that_claims_more_items_than_the_game_holds_is_refused_before_they_are_made()
+    {
+        var words = LaterVersion.ClaimingItems(
+            SaveFormat.Encode(new Diary { Words = ["only"] }),
+            "only",
+            Array.MaxLength
+        );
+        var pages = LaterVersion.ClaimingRecords(SaveFormat.EncodeList<Page>([]), Array.MaxLength);
+        var justTooMany = LaterVersion.ClaimingRecords(SaveFormat.EncodeList<Page>([]), 10_001);
+        Action[] readings =
+        [
+            () => SaveFormat.Decode<Diary>(words),
+            () => SaveFormat.DecodeList<Page>(pages),
+            () => SaveFormat.DecodeList<Page>(justTooMany),
+        ];
+        foreach (var reading in readings)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Throws<InvalidDataException>(reading);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+        }
+        Assert.Equal(10_000, SaveFormat.DecodeList<int>(SaveFormat.EncodeList(new int[10_000])).Count);
+    }
+
     [Fact]
     public void Damage_is_only_ever_reported_as_invalid_data()
     {
@@ -144,6 +198,25 @@ public class SaveFormatTests
             Written = fields.Keep(Written);
             Day = fields.Keep(Day);
             Blot = fields.Keep(Blot);
+        }
+    }
+
+    public sealed record Toy(string Name, bool Broken, int Wheels, float Speed) : ISaveRecord
+    {
+        public Toy()
+            : this("", false, 0, 0) { }
+
+        public string Name { get; set; } = Name;
+        public bool Broken { get; set; } = Broken;
+        public int Wheels { get; set; } = Wheels;
+        public float Speed { get; set; } = Speed;
+
+        public void Describe(SaveFields fields)
+        {
+            Name = fields.Keep(Name);
+            Broken = fields.Keep(Broken);
+            Wheels = fields.Keep(Wheels);
+            Speed = fields.Keep(Speed);
         }
     }
 
