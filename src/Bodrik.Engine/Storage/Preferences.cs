@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -106,13 +107,16 @@ public sealed class Preferences
         return bytes.ToArray();
     }
 
-    // A newer version's kinds of value are left out, and of keys written twice the last counts.
+    // A newer version's kinds of value are left out, and of keys written twice the last counts. An editor may have
+    // begun the text with a byte-order mark.
     private static Dictionary<string, object> Decode(byte[] bytes)
     {
         var values = new Dictionary<string, object>();
         try
         {
-            using var json = JsonDocument.Parse(bytes);
+            using var json = JsonDocument.Parse(
+                bytes.AsMemory(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0)
+            );
             foreach (var entry in json.RootElement.EnumerateObject())
                 if (Decode(entry.Value) is { } value)
                     values[entry.Name] = value;

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -142,14 +143,15 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void Preferences_of_a_newer_or_odd_file_keep_what_can_be_used()
+    public void Preferences_of_a_newer_or_odd_file_with_a_byte_order_mark_keep_what_can_be_used()
     {
         File.WriteAllText(
             Path.Combine(_path, "preferences.json"),
             """
             { "twice": 1, "twice": 2, "text": "a", "flag": true, "huge": 9999999999,
               "nan": { "float": "NaN" }, "far": { "float": "-Infinity" }, "list": [1] }
-            """
+            """,
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: true)
         );
         var read = new Preferences(Open());
 
