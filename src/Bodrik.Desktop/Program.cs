@@ -9,7 +9,8 @@ const bool developerMode = false;
 
 var data = DataLocation.OfUser(BodrikGame.Title);
 
-// A second start, as a double click makes, leaves the folder to the first and writes nothing.
+// A second start, as a double click makes, leaves the folder to the first and writes nothing. A folder that cannot be
+// written at all is played from without saving, and then the log has no file either.
 using var claim = data.Claim(new LogFile(null, Console.Error, TimeProvider.System));
 if (claim is null)
 {
@@ -19,7 +20,7 @@ if (claim is null)
     return 0;
 }
 using var handOver = HandOver.Offer(data.Path, GameWindow.CallForward);
-var log = new LogFile(Path.Combine(data.Path, "log.txt"), Console.Error, TimeProvider.System);
+var log = new LogFile(claim.Saves ? Path.Combine(data.Path, "log.txt") : null, Console.Error, TimeProvider.System);
 try
 {
     using var window = new GameWindow(log);
@@ -28,7 +29,7 @@ try
             setup with
             {
                 Scenes = Catalogue.Create(),
-                Data = data,
+                Data = claim.Location,
                 Seed = Random.Shared.Next(),
                 DeveloperMode = developerMode,
             }

@@ -15,8 +15,7 @@ public sealed partial class Playthrough : IDisposable
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
 
     private readonly PlaySetup _setup;
-    private readonly DataLocation _data;
-    private readonly IDisposable _claim;
+    private readonly DataClaim _claim;
     private readonly FakeTimeProvider _wallClock;
     private readonly string _scene;
     private PictureRenderer? _renderer;
@@ -26,10 +25,10 @@ public sealed partial class Playthrough : IDisposable
     {
         _scene = scene;
         _setup = setup ?? new();
-        _data = _setup.Data ?? DataLocation.InMemory();
         _wallClock = new(new DateTimeOffset(_setup.Now.Ticks, TimeSpan.Zero));
         Log = new(_setup.AllowedErrors);
-        _claim = _data.Claim(Log) ?? throw new PlaytestException($"Another game holds {_data.Path}.");
+        var data = _setup.Data ?? DataLocation.InMemory();
+        _claim = data.Claim(Log) ?? throw new PlaytestException($"Another game holds {data.Path}.");
         Start(scene, PrepareSaves);
     }
 
@@ -133,7 +132,7 @@ public sealed partial class Playthrough : IDisposable
             new()
             {
                 Scenes = _setup.Scenes,
-                Data = _data,
+                Data = _claim.Location,
                 Seed = _setup.Seed,
                 WindowSize = _setup.Size,
                 WallClock = _wallClock,

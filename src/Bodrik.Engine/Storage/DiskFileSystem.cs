@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Bodrik.Engine.Storage;
@@ -8,10 +7,13 @@ public sealed class DiskFileSystem : IFileSystem
 {
     private const string LockName = "lock";
 
-    public bool Exists(string path) => File.Exists(path);
+    // A folder, a pipe or a link to nothing has the name too.
+    public bool Exists(string path) => Path.Exists(path);
 
     public byte[] Read(string path, int maxBytes)
     {
+        if (Directory.Exists(path))
+            throw new InvalidDataException($"{path} is a folder.");
         using var file = Open(path);
         // A device claims no length and gives bytes for ever; a pipe cannot seek.
         if (!file.CanSeek)
@@ -32,7 +34,15 @@ public sealed class DiskFileSystem : IFileSystem
         file.Flush(flushToDisk: true);
     }
 
-    public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Rename(string from, string to)
+    {
+        if (!OperatingSystem.IsWindows())
+            Posix.Rename(from, to);
+        else if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
 
     public void Delete(string path) => File.Delete(path);
 
@@ -45,33 +55,44 @@ public sealed class DiskFileSystem : IFileSystem
         if (OperatingSystem.IsWindows())
             return;
         // A folder that cannot be opened cannot be flushed either; its renames are made all the same.
-        var handle = Posix.open(folder, Posix.ReadOnly);
-        if (handle < 0)
-            return;
-        var flushed = Posix.fsync(handle);
-        var error = Marshal.GetLastPInvokeError();
-        Posix.close(handle);
-        if (flushed != 0 && error is not (Posix.NotSupported or Posix.NotSupportedHere))
+        if (Posix.Flush(folder) is not 0 and var error)
             throw new IOException($"{folder} cannot be flushed: error {error}.");
     }
 
     public IDisposable? Claim(string folder)
     {
         MakeFolder(folder);
+        var path = Path.Combine(folder, LockName);
+        if (OperatingSystem.IsWindows())
+        {
+            const int sharingViolation = unchecked((int)0x80070020);
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException fault) when (fault.HResult == sharingViolation)
+            {
+                return null;
+            }
+        }
+
+        // Unix systems lock the file for as long as it is open; another process is refused. A lock that is a link,
+        // a folder or a pipe is no file of this folder's to lock.
+        var lockFile = Posix.Open(path, Posix.ReadWrite | Posix.Create | Posix.NoFollow | Posix.NoWait);
         try
         {
-            // Unix systems lock the file for as long as it is open; another process is refused.
-            return new FileStream(
-                Path.Combine(folder, LockName),
-                FileMode.OpenOrCreate,
-                FileAccess.ReadWrite,
-                FileShare.None
-            );
+            if (!Posix.CanSeek(lockFile))
+                throw new IOException($"{path} is not a regular file.");
+            if (Posix.TryLock(lockFile))
+                return lockFile;
         }
-        catch (IOException)
+        catch
         {
-            return null;
+            lockFile.Dispose();
+            throw;
         }
+        lockFile.Dispose();
+        return null;
     }
 
     private void MakeFolder(string folder)
@@ -91,34 +112,7 @@ public sealed class DiskFileSystem : IFileSystem
     {
         if (OperatingSystem.IsWindows())
             return new(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-
-        var handle = Posix.open(path, Posix.ReadOnly | Posix.NoWait | Posix.CloseOnExec);
-        if (handle < 0)
-        {
-            var error = Marshal.GetLastPInvokeError();
-            throw error == Posix.NoSuchFile
-                ? new FileNotFoundException(null, path)
-                : new IOException($"{path} cannot be opened: error {error}.");
-        }
-        return new(new SafeFileHandle(handle, ownsHandle: true), FileAccess.Read, bufferSize: 0);
-    }
-
-    private static class Posix
-    {
-        public const int ReadOnly = 0;
-        public const int NoSuchFile = 2;
-        public const int NotSupported = 22;
-        public const int NotSupportedHere = 95;
-        public static readonly int NoWait = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
-        public static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int fsync(int handle);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int close(int handle);
+        SafeFileHandle handle = Posix.Open(path, Posix.ReadOnly | Posix.NoWait);
+        return new(handle, FileAccess.Read, bufferSize: 0);
     }
 }

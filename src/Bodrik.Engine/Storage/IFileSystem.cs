@@ -3,7 +3,7 @@ namespace Bodrik.Engine.Storage;
 /// <summary>The few file operations that storage needs. Each may throw what a disk throws.</summary>
 public interface IFileSystem
 {
-    /// <summary>Whether there is a file at the path.</summary>
+    /// <summary>Whether anything has the name: a file, or something else in a file's place.</summary>
     bool Exists(string path);
 
     /// <summary>
@@ -15,7 +15,7 @@ public interface IFileSystem
     /// <summary>Creates or replaces a file, and its folder if need be, and returns once it is on the disk.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames a file in one step, over any file of the new name.</summary>
+    /// <summary>Renames a file, or whatever is in a file's place, in one step, over any file of the new name.</summary>
     void Rename(string from, string to);
 
     /// <summary>Removes a file.</summary>

@@ -105,6 +105,32 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(3, Directory.GetFileSystemEntries(saves, "*.unreadable").Length);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(".last")]
+    [InlineData(".sum")]
+    [InlineData(".unreadable")]
+    public void A_folder_in_the_place_of_any_of_a_saves_files_is_set_aside_and_the_save_written_again(string name)
+    {
+        var path = Path.Combine(_path, Slot);
+        Open().Write(Slot, SaveFormat.Encode(1));
+        if (name == ".unreadable")
+            File.WriteAllText(path, "damaged");
+        else
+            File.Delete(path + name);
+        Directory.CreateDirectory(Path.Combine(path + name, "inside"));
+
+        var folder = Open();
+        folder.TryRead(Slot, SaveFormat.Decode<int>, out _);
+        Assert.True(folder.Write(Slot, SaveFormat.Encode(2)));
+        Assert.True(Open().TryRead(Slot, SaveFormat.Decode<int>, out var keys));
+        Assert.Equal(2, keys);
+        Assert.True(
+            Directory.Exists(Path.Combine(path + name + (name == ".unreadable" ? "" : ".unreadable"), "inside"))
+        );
+        Assert.Contains("set aside", _log.ToString());
+    }
+
     [Fact]
     public void One_process_at_a_time_holds_a_folder_and_the_first_clears_the_drafts()
     {
@@ -118,6 +144,37 @@ public sealed class DataFolderTests : IDisposable
         using var second = location.Claim(NullLogger.Instance);
         Assert.NotNull(second);
         Assert.Empty(Directory.GetFiles(_path, "*.new"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_or_whose_lock_is_no_file_is_played_from_without_saving()
+    {
+        Open().Write(Slot, SaveFormat.Encode(1));
+        _disk.ChangesLeft = 0;
+        using (var full = new DataLocation(_path, _disk).Claim(NullLogger.Instance))
+        {
+            var folder = new DataFolder(full!.Location, NullLogger.Instance);
+            Assert.False(full.Saves);
+            Assert.True(
+                folder.TryRead(Slot, SaveFormat.Decode<int>, out var keys)
+                    && folder.Write(Slot, SaveFormat.Encode(keys + 1))
+            );
+            Assert.True(folder.TryRead(Slot, SaveFormat.Decode<int>, out keys));
+            Assert.Equal(2, keys);
+        }
+        _disk.ChangesLeft = int.MaxValue;
+        Assert.True(Open().TryRead(Slot, SaveFormat.Decode<int>, out var kept));
+        Assert.Equal(1, kept);
+
+        // Two copies on a folder whose lock is a folder would both play, and neither writes.
+        File.Delete(Path.Combine(_path, "lock"));
+        Directory.CreateDirectory(Path.Combine(_path, "lock"));
+        using var first = DataLocation.OnDisk(_path).Claim(NullLogger.Instance);
+        using var second = DataLocation.OnDisk(_path).Claim(NullLogger.Instance);
+        Assert.False(first!.Saves || second!.Saves);
+        new DataFolder(first.Location, NullLogger.Instance).Write(Slot, SaveFormat.Encode(5));
+        Assert.True(Open().TryRead(Slot, SaveFormat.Decode<int>, out kept));
+        Assert.Equal(1, kept);
     }
 
     [Fact]
@@ -170,6 +227,30 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.InRange(new FileInfo(path).Length, 1, LogFile.MaxBytes);
         Assert.EndsWith(" 299", File.ReadLines(path).Last());
+    }
+
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a link")]
+    [InlineData("a folder")]
+    public async Task The_log_is_kept_only_in_a_regular_file_and_never_waits(string what)
+    {
+        var path = Path.Combine(_path, "log.txt");
+        var target = Path.Combine(_path, "elsewhere.txt");
+        File.WriteAllText(target, "");
+        if (what == "a named pipe")
+            System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+        else if (what == "a link")
+            File.CreateSymbolicLink(path, target);
+        else
+            Directory.CreateDirectory(path);
+
+        var log = new LogFile(path, TextWriter.Null, TimeProvider.System);
+        await Task.Run(() => log.LogInformation("Hello")).WaitAsync(TimeSpan.FromSeconds(5));
+
+        Assert.EndsWith("Hello", File.ReadLines(path).Last());
+        Assert.Contains(" set aside as ", File.ReadAllText(path));
+        Assert.Equal("", File.ReadAllText(target));
     }
 
     private DataFolder Open() => new(new(_path, _disk), new LogFile(null, _log, TimeProvider.System));
