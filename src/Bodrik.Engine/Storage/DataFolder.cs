@@ -26,6 +26,9 @@ public sealed class DataFolder(DataLocation location, ILogger log)
     // Unreadable copies that could not be renamed yet. Nothing may replace or delete them.
     private readonly HashSet<string> _stuck = [];
 
+    // Files whose own name something that cannot be moved holds.
+    private readonly HashSet<string> _held = [];
+
     // The checksums in force for each file, none where the file came before them, and its copies' checksums.
     private readonly Dictionary<string, Checksums?> _sums = [];
     private readonly Dictionary<string, (string? Current, string? Last)> _copies = [];
@@ -83,7 +86,6 @@ public sealed class DataFolder(DataLocation location, ILogger log)
             () =>
             {
                 var (current, last) = Copies(path);
-                ClearTheWay(path);
                 ClearTheWay(path + LastSuffix);
                 var sum = Checksums.Of(bytes);
                 var draft = Draft(path);
@@ -93,8 +95,11 @@ public sealed class DataFolder(DataLocation location, ILogger log)
                 Checksums sums = new([.. new[] { sum, current, last }.OfType<string>().Distinct()]);
                 Replace(path + SumSuffix, sums.Encode());
                 _sums[path] = sums;
-                if (current is not null)
-                    _files.Rename(path, path + LastSuffix);
+                if (!TryFreeName(path, current is not null))
+                {
+                    KeepInLastCopy(path, draft, sum);
+                    return;
+                }
                 _files.Rename(draft, path);
                 _files.FlushFolder(Folder(path));
 
@@ -209,10 +214,58 @@ public sealed class DataFolder(DataLocation location, ILogger log)
         return copies;
     }
 
-    private string? Proven(string path, string copy)
+    private string? Proven(string path, string copy) =>
+        TryClearTheWay(copy) && _files.Exists(copy) && TryReadCopy(path, copy, out var bytes)
+            ? Checksums.Of(bytes)
+            : null;
+
+    /// <summary>
+    /// Frees the file's own name for its new copy, passing the copy there on to its last copy's name. False if what
+    /// holds the name cannot be moved, as a file made unchangeable.
+    /// </summary>
+    private bool TryFreeName(string path, bool hasCurrent)
     {
-        ClearTheWay(copy);
-        return _files.Exists(copy) && TryReadCopy(path, copy, out var bytes) ? Checksums.Of(bytes) : null;
+        try
+        {
+            ClearTheWay(path);
+            if (hasCurrent)
+                _files.Rename(path, path + LastSuffix);
+            return true;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            _stuck.Add(path);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a file whose own name is held by something that cannot be moved in its last copy alone, and no longer
+    /// proves what holds the name, so that later runs read past it.
+    /// </summary>
+    private void KeepInLastCopy(string path, string draft, string sum)
+    {
+        if (_held.Add(path))
+            log.LogWarning("{Path} cannot be replaced, so the file lives on in its last copy", path);
+        _files.Rename(draft, path + LastSuffix);
+        _files.FlushFolder(Folder(path));
+        Checksums sums = new([sum]);
+        Replace(path + SumSuffix, sums.Encode());
+        _sums[path] = sums;
+        _copies[path] = (null, sum);
+    }
+
+    private bool TryClearTheWay(string copy)
+    {
+        try
+        {
+            ClearTheWay(copy);
+            return true;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return false;
+        }
     }
 
     /// <summary>None where the file has no checksums, as one written before them, or its checksums are damaged.</summary>

@@ -132,6 +132,52 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_replaced_lives_on_in_its_last_copy()
+    {
+        var path = Path.Combine(_path, Slot);
+        Open().Write(Slot, SaveFormat.Encode(1));
+        Open().Write(Slot, SaveFormat.Encode(2));
+        // Only where this may make a file unchangeable: as root, on a disk that knows it.
+        if (!Unchangeable(path, true))
+            return;
+        try
+        {
+            for (var keys = 3; keys <= 4; keys++)
+            {
+                Assert.True(Open().Write(Slot, SaveFormat.Encode(keys)));
+                var folder = Open();
+                Assert.True(folder.TryRead(Slot, SaveFormat.Decode<int>, out var read));
+                Assert.Equal(keys, read);
+            }
+            Assert.Equal(SaveFormat.Encode(2), File.ReadAllBytes(path));
+            Assert.Contains("cannot be replaced", _log.ToString());
+        }
+        finally
+        {
+            Unchangeable(path, false);
+        }
+    }
+
+    private static bool Unchangeable(string path, bool on)
+    {
+        try
+        {
+            using var chattr = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo("chattr", [on ? "+i" : "-i", path])
+                {
+                    RedirectStandardError = true,
+                }
+            )!;
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    [Fact]
     public void One_process_at_a_time_holds_a_folder_and_the_first_clears_the_drafts()
     {
         var location = DataLocation.OnDisk(_path);
