@@ -39,6 +39,9 @@ public sealed record PlaySetup
     /// <summary>Leaves out the root object with its services and chrome, to try the engine alone.</summary>
     public bool EngineOnly { get; init; }
 
+    /// <summary>Keeps the log in the folder's log.txt too, as the desktop game does in a folder that it saves in.</summary>
+    public bool KeepsLogFile { get; init; }
+
     /// <summary>Errors containing one of these texts do not fail the run.</summary>
     public IReadOnlyList<string> AllowedErrors { get; init; } = [];
 

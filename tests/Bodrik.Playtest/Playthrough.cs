@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Bodrik.Games;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Bodrik.Playtest;
@@ -46,6 +47,9 @@ public sealed partial class Playthrough : IDisposable
     public Game Game { get; private set; }
 
     public RecordedLog Log { get; }
+
+    /// <summary>Whether the run writes into its folder, or plays without saving, having found it unwritable.</summary>
+    public bool Saves => _claim.Saves;
     public Finger Finger => field ??= new(this);
 
     /// <summary>The scene last loaded singly.</summary>
@@ -98,6 +102,9 @@ public sealed partial class Playthrough : IDisposable
         Log.ThrowIfFaulty();
     }
 
+    private LogFile LogFile() =>
+        new(Path.Combine(_claim.Location.Path, "log.txt"), TextWriter.Null, TimeProvider.System);
+
     private static PlaySetup WithTestScene(PlaySetup setup, Action<Scene> build)
     {
         setup.Scenes[TestScene] = build;
@@ -136,12 +143,32 @@ public sealed partial class Playthrough : IDisposable
                 Seed = _setup.Seed,
                 WindowSize = _setup.Size,
                 WallClock = _wallClock,
-                Logger = Log,
+                Logger = _setup.KeepsLogFile && _claim.Saves ? new BothLogs(Log, LogFile()) : Log,
                 SystemLanguage = _setup.SystemLanguage,
                 DeveloperMode = _setup.DeveloperMode,
             }
         );
         Game = _setup.EngineOnly ? StartEngine(setup, scene, prepare) : BodrikGame.Start(setup, scene, prepare);
         Step();
+    }
+
+    private sealed class BothLogs(ILogger first, ILogger second) : ILogger
+    {
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => first.IsEnabled(logLevel) || second.IsEnabled(logLevel);
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        )
+        {
+            first.Log(logLevel, eventId, state, exception, formatter);
+            second.Log(logLevel, eventId, state, exception, formatter);
+        }
     }
 }

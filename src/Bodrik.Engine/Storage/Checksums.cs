@@ -13,6 +13,9 @@ internal sealed class Checksums(IReadOnlyCollection<string> accepted)
 
     public IReadOnlyCollection<string> Accepted => accepted;
 
+    /// <summary>That of the copy written last, which the list names first.</summary>
+    public string? Newest => accepted.FirstOrDefault();
+
     public static string Of(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 
     public bool Prove(ReadOnlySpan<byte> bytes) => accepted.Contains(Of(bytes));

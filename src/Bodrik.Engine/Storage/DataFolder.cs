@@ -65,15 +65,21 @@ public sealed class DataFolder(DataLocation location, ILogger log)
     }
 
     /// <summary>
-    /// Reads the file itself, never its last copy, and only if its checksum proves it, or it came before checksums
-    /// and has neither beside it. For what must not be decided on a copy that may be older, or on damage.
+    /// Reads the file itself, never its last copy, and only if it is the copy that its checksums were last written
+    /// for, or it came before checksums and has neither beside it. For what must not be decided on a copy that may be
+    /// older, or on damage: a damaged file can read as the copy before it, which its checksums accept too.
     /// </summary>
     public bool TryReadProven<T>(string file, Func<byte[], T> decode, [MaybeNullWhen(false)] out T value)
     {
         var path = FullPath(file);
-        var proven = Sums(path) is not null || !_files.Exists(path + SumSuffix) && !_files.Exists(path + LastSuffix);
         value = default;
-        return proven && TryDecode(path, path, decode, out value);
+        var sums = Sums(path);
+        var unproven = sums is null && (_files.Exists(path + SumSuffix) || _files.Exists(path + LastSuffix));
+        return !unproven
+            && IsThere(path)
+            && TryReadCopy(path, path, out var bytes)
+            && (sums is null || Checksums.Of(bytes) == sums.Newest)
+            && TryDecode(path, path, bytes, decode, out value);
     }
 
     /// <summary>Replaces a file whole. False, with an error logged and the old file intact, if that fails.</summary>
@@ -152,8 +158,20 @@ public sealed class DataFolder(DataLocation location, ILogger log)
     private bool TryDecode<T>(string path, string copy, Func<byte[], T> decode, [MaybeNullWhen(false)] out T value)
     {
         value = default;
-        if (!IsThere(copy) || !TryReadCopy(path, copy, out var bytes))
-            return false;
+        return IsThere(copy)
+            && TryReadCopy(path, copy, out var bytes)
+            && TryDecode(path, copy, bytes, decode, out value);
+    }
+
+    private bool TryDecode<T>(
+        string path,
+        string copy,
+        byte[] bytes,
+        Func<byte[], T> decode,
+        [MaybeNullWhen(false)] out T value
+    )
+    {
+        value = default;
         try
         {
             value = decode(bytes);

@@ -259,16 +259,26 @@ internal static class PowerCutCommand
         var first = dice.Below(1_000_000);
         var attacks = Enum.GetValues<Attack>();
         task.MaxValue = attacks.Length * seeds;
-        var slowest = new Dictionary<Attack, TimeSpan>();
+        var unattacked = HostileSaves.Unattacked;
+        var lines = new List<string>();
         foreach (var attack in attacks)
+        {
+            var (slowest, said) = (TimeSpan.Zero, new SortedSet<string>());
             for (var seed = first; seed < first + seeds; seed++, task.Increment(1))
             {
-                var took = HostileSaves.Try(attack, seed);
-                slowest[attack] = TimeSpan.FromTicks(Math.Max(took.Ticks, slowest.GetValueOrDefault(attack).Ticks));
+                var (took, warnings) = HostileSaves.Try(attack, seed);
+                slowest = took > slowest ? took : slowest;
+                said.UnionWith(warnings.Where(line => line.Contains('…')).Select(Shorten));
             }
-        var times = string.Join(", ", slowest.Select(each => $"{each.Key} {each.Value.TotalSeconds:0.00} s"));
-        return $"Attacks: {task.MaxValue} starts, each in time with every other slot; slowest: {times}.";
+            lines.Add($"  {attack}: slowest {slowest.TotalSeconds:0.00} s; logged: {string.Join(" | ", said)}");
+        }
+        return $"Attacks: {task.MaxValue} starts, each within {HostileSaves.Patience.TotalSeconds:0} s of "
+            + $"{unattacked.TotalSeconds:0.00} s unattacked, with every other slot:\n"
+            + string.Join("\n", lines);
     }
+
+    // Only what the game said of the folder's files, and briefly.
+    private static string Shorten(string warning) => warning.Length > 160 ? warning[..160] + "…" : warning;
 
     private static string Cut(ProgressTask task, int seeds, Dice dice)
     {
