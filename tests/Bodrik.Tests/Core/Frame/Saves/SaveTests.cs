@@ -54,11 +54,14 @@ public class SaveTests
         Assert.False(DataManager.WasSetAside(DataPath.Battery));
     }
 
-    [Fact]
-    public void A_folder_of_saves_made_before_checksums_loads_whole_and_goes_on_with_them()
+    /// <summary>Folders left by earlier versions: before checksums, and before every first write kept a copy.</summary>
+    [Theory]
+    [InlineData("BeforeChecksums")]
+    [InlineData("BeforeFirstCopies")]
+    public void A_folder_of_saves_made_by_an_earlier_version_loads_whole_and_goes_on_with_them(string made)
     {
         var folder = Directory.CreateTempSubdirectory("bodrik").FullName;
-        var fixture = Path.Combine(AppContext.BaseDirectory, "Core/Frame/Saves/BeforeChecksums");
+        var fixture = Path.Combine(AppContext.BaseDirectory, "Core/Frame/Saves", made);
         foreach (var file in Directory.GetFiles(fixture, "*", SearchOption.AllDirectories))
         {
             var copy = Path.Combine(folder, Path.GetRelativePath(fixture, file));
@@ -83,6 +86,9 @@ public class SaveTests
             Assert.Equal(5, run.Find<ScrollableScenario>().Position);
         }
         Assert.Empty(Directory.GetFiles(folder, "*.unreadable*", SearchOption.AllDirectories));
+        // A save that its checksums prove gets its last good copy as it is read.
+        var proven = Directory.GetFiles(folder, "*.sum", SearchOption.AllDirectories).Select(sum => sum[..^4]);
+        Assert.All(proven, file => Assert.True(File.Exists(file + ".last"), file));
         Directory.Delete(folder, recursive: true);
     }
 
