@@ -10,12 +10,13 @@ const bool developerMode = false;
 var data = DataLocation.OfUser(BodrikGame.Title);
 
 // A second start, as a double click makes, leaves the folder to the first and writes nothing. A folder that cannot be
-// written at all is played from without saving, and then the log has no file either.
+// written at all is played from without saving, and then the log has no file either; one whose lock cannot be taken
+// is still left to a copy already playing from it, if that one answers.
 using var claim = data.Claim(new LogFile(null, Console.Error, TimeProvider.System));
-if (claim is null)
+if (claim is null || !claim.Saves && HandOver.Ask(data.Path))
 {
     Console.Error.WriteLine($"{BodrikGame.Title} is already open on {data.Path}.");
-    if (!HandOver.Ask(data.Path))
+    if (claim is null && !HandOver.Ask(data.Path))
         GameWindow.Say(BodrikGame.Title, $"{BodrikGame.Title} is already open.");
     return 0;
 }
