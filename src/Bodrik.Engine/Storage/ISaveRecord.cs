@@ -10,7 +10,8 @@ namespace Bodrik.Engine.Storage;
 ///     Coins = fields.Keep(Coins);
 /// }
 /// </code>
-/// The file holds the names of the type and of the fields, so renaming one makes older saves unreadable.
+/// The file holds the names of the type and of the fields: a renamed field is lost from older saves, and a renamed type
+/// is read by the fields it kept.
 /// </summary>
 public interface ISaveRecord
 {
