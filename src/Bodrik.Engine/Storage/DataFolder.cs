@@ -5,9 +5,9 @@ namespace Bodrik.Engine.Storage;
 
 /// <summary>
 /// The player's files. A file is always its old content or its new, and proves itself by a checksum kept beside it.
-/// The copy it replaced is kept too, and read when the file cannot be, so that damage costs at most the last change.
-/// A copy that cannot be read is kept aside, and a failure is logged instead of thrown. A file is named relative to
-/// the folder, or by its full path.
+/// The copy it replaced is kept too, as a first copy keeps one of itself, and read when the file cannot be, so that
+/// damage costs at most the last change. A copy that cannot be read, or anything else in a copy's place, is kept aside,
+/// and a failure is logged instead of thrown. A file is named relative to the folder, or by its full path.
 /// </summary>
 public sealed class DataFolder(DataLocation location, ILogger log)
 {

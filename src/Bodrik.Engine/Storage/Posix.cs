@@ -11,8 +11,8 @@ internal static class Posix
     public const int NoSuchFile = 2;
     public const int NotSupported = 22;
     public const int NotSupportedHere = 95;
-    public const int Exclusive = 2;
-    public const int NoWaitForLock = 4;
+    private const int Exclusive = 2;
+    private const int NoWaitForLock = 4;
     private const int FromHere = 1;
     public static readonly int Create = OperatingSystem.IsMacOS() ? 0x200 : 0x40;
     public static readonly int CreateNew = Create | (OperatingSystem.IsMacOS() ? 0x800 : 0x80);
@@ -22,7 +22,7 @@ internal static class Posix
     public static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
     private static readonly int WouldBlockHere = OperatingSystem.IsMacOS() ? 35 : 11;
 
-    /// <summary>A file opened as the flags say. <see cref="IOException"/> with the system's error number if it cannot be.</summary>
+    /// <summary>A file opened as the flags say. <see cref="IOException"/>, saying why, if it cannot be.</summary>
     public static SafeFileHandle Open(string path, int flags, int mode = 0b110_100_100)
     {
         var handle = open(path, flags | CloseOnExec, mode);
