@@ -4,8 +4,9 @@ using System.Text;
 namespace Bodrik.Engine.Storage;
 
 /// <summary>
-/// The fingerprints of the copies of a file that were written whole, kept in a small text file beside it. Its last
-/// line is the fingerprint of the lines before it, so that damage to the list itself is seen too.
+/// The fingerprints of the copies of a file that were written whole, kept in a small text file beside it, newest
+/// first: that of the new copy, then those of the file and its last copy that the new one replaces. Its last line is
+/// the fingerprint of the lines before it, so that damage to the list itself is seen too.
 /// </summary>
 internal sealed class Checksums(IReadOnlyCollection<string> accepted)
 {
@@ -18,7 +19,12 @@ internal sealed class Checksums(IReadOnlyCollection<string> accepted)
 
     public static string Of(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 
-    public bool Prove(ReadOnlySpan<byte> bytes) => accepted.Contains(Of(bytes));
+    /// <summary>
+    /// Whether the bytes are one of the copies. The file itself is only ever the new copy or, cut short while it was
+    /// being replaced, the one before, never the copy before that, which a damaged file could happen to read as.
+    /// </summary>
+    public bool Prove(ReadOnlySpan<byte> bytes, bool isTheFile) =>
+        (isTheFile ? accepted.Take(2) : accepted).Contains(Of(bytes));
 
     public byte[] Encode()
     {

@@ -12,7 +12,7 @@ namespace Bodrik.Engine.Storage;
 public sealed class DataFolder(DataLocation location, ILogger log)
 {
     /// <summary>No record of the game comes near it, so a longer file is damage.</summary>
-    public const int MaxFileBytes = 1 << 20;
+    public const int MaxFileBytes = 256 * 1024;
 
     internal const string DraftSuffix = ".new";
     private const string LastSuffix = ".last";
@@ -213,7 +213,7 @@ public sealed class DataFolder(DataLocation location, ILogger log)
         try
         {
             bytes = _files.Read(copy, MaxFileBytes);
-            if (Sums(path)?.Prove(bytes) is false)
+            if (Sums(path)?.Prove(bytes, isTheFile: copy == path) is false)
                 throw new InvalidDataException("It does not match its checksum.");
             return true;
         }

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
-using System.Security.Cryptography;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Bodrik.Playtest.Abuse;
@@ -196,9 +195,8 @@ public static class HostileSaves
                 var at = step.AsSpan().IndexOf("m_value\0\b"u8) + "m_value\0\b"u8.Length;
                 step[at] ^= (byte)dice.Pick([4, 2, 1]);
                 File.WriteAllBytes(In(tutorial), step);
-                // Read as a step before the end, it may be a copy that its checksums accept, being written before.
-                var accepted = System.Text.Encoding.ASCII.GetString(Afternoon[tutorial + ".sum"]);
-                return new(tutorial, !accepted.Contains(Convert.ToHexStringLower(SHA256.HashData(step))));
+                // Read as the step before the end, it is the copy before, which its checksums accept.
+                return new(tutorial, SetAside: !step.SequenceEqual(Afternoon[tutorial + ".last"]));
             case Attack.TutorialDeleted:
                 File.Delete(In(tutorial));
                 return new(tutorial, SetAside: false);
@@ -223,7 +221,7 @@ public static class HostileSaves
                 var many = SaveFormat.DecodeList<ClientStoredData>(Afternoon[Slot(DataPath.Clients)]);
                 data.Write(
                     Slot(DataPath.Clients),
-                    SaveFormat.EncodeList(Enumerable.Repeat(many, 400).SelectMany(list => list).Take(1000))
+                    SaveFormat.EncodeList(Enumerable.Repeat(many, 100).SelectMany(list => list).Take(250))
                 );
                 return new();
             case Attack.EndlessList:

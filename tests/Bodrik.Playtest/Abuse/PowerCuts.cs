@@ -123,7 +123,8 @@ public static class PowerCuts
                     throw new PlaytestException(
                         $"Bit {bit} of {file} flipped reads as something else than the copy before."
                     );
-                if (!disk.Exists(Path.Combine("/data", file + ".unreadable")))
+                // A flip may make it the copy before, which its checksums accept.
+                if (!disk.Exists(Path.Combine("/data", file + ".unreadable")) && !flipped.SequenceEqual(last ?? []))
                     throw new PlaytestException($"Bit {bit} of {file} flipped is not kept aside.");
             }
         }

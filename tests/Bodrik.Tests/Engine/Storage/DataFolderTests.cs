@@ -39,8 +39,9 @@ public sealed class DataFolderTests : IDisposable
     public void Every_bit_flip_is_caught_and_costs_only_the_last_change()
     {
         var path = Path.Combine(_path, Slot);
-        Open().Write(Slot, SaveFormat.Encode(1));
-        Open().Write(Slot, SaveFormat.Encode(2));
+        // The third makes a file whose one flipped bit reads as the first, which the checksums still name.
+        foreach (var keys in (int[])[1, 2, 3])
+            Open().Write(Slot, SaveFormat.Encode(keys));
         var whole = File.ReadAllBytes(path);
         for (var bit = 0; bit < whole.Length * 8; bit++)
         {
@@ -50,7 +51,10 @@ public sealed class DataFolderTests : IDisposable
 
             var folder = Open();
             Assert.True(folder.TryRead(Slot, SaveFormat.Decode<int>, out var keys));
-            Assert.Equal((1, true), (keys, folder.WasSetAside(Slot)));
+            var isTheCopyBefore = flipped.SequenceEqual(SaveFormat.Encode(2));
+            Assert.Equal((2, !isTheCopyBefore), (keys, folder.WasSetAside(Slot)));
+            if (isTheCopyBefore)
+                continue;
             Assert.Equal(flipped, File.ReadAllBytes(path + ".unreadable"));
             File.Move(path + ".unreadable", path, overwrite: true);
         }
@@ -59,7 +63,7 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllBytes(path, whole);
         File.AppendAllText(path + ".sum", "0");
         Assert.True(Open().TryRead(Slot, SaveFormat.Decode<int>, out var unproven));
-        Assert.Equal(2, unproven);
+        Assert.Equal(3, unproven);
         Assert.True(File.Exists(path + ".sum.unreadable"));
     }
 
