@@ -21,7 +21,11 @@ if (claim is null || !claim.Saves && HandOver.Ask(data.Path))
     return 0;
 }
 using var handOver = HandOver.Offer(data.Path, GameWindow.CallForward);
-var log = new LogFile(claim.Saves ? Path.Combine(data.Path, "log.txt") : null, Console.Error, TimeProvider.System);
+using var log = new LogFile(
+    claim.Saves ? Path.Combine(data.Path, "log.txt") : null,
+    Console.Error,
+    TimeProvider.System
+);
 try
 {
     using var window = new GameWindow(log);

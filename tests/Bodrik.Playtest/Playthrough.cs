@@ -17,6 +17,7 @@ public sealed partial class Playthrough : IDisposable
 
     private readonly PlaySetup _setup;
     private readonly DataClaim _claim;
+    private readonly LogFile? _logFile;
     private readonly FakeTimeProvider _wallClock;
     private readonly string _scene;
     private PictureRenderer? _renderer;
@@ -30,6 +31,8 @@ public sealed partial class Playthrough : IDisposable
         Log = new(_setup.AllowedErrors);
         var data = _setup.Data ?? DataLocation.InMemory();
         _claim = data.Claim(Log) ?? throw new PlaytestException($"Another game holds {data.Path}.");
+        if (_setup.KeepsLogFile && _claim.Saves)
+            _logFile = new(Path.Combine(_claim.Location.Path, "log.txt"), TextWriter.Null, TimeProvider.System);
         Start(scene, PrepareSaves);
     }
 
@@ -98,12 +101,10 @@ public sealed partial class Playthrough : IDisposable
     {
         Game.Dispose();
         _claim.Dispose();
+        _logFile?.Dispose();
         _renderer?.Dispose();
         Log.ThrowIfFaulty();
     }
-
-    private LogFile LogFile() =>
-        new(Path.Combine(_claim.Location.Path, "log.txt"), TextWriter.Null, TimeProvider.System);
 
     private static PlaySetup WithTestScene(PlaySetup setup, Action<Scene> build)
     {
@@ -143,7 +144,7 @@ public sealed partial class Playthrough : IDisposable
                 Seed = _setup.Seed,
                 WindowSize = _setup.Size,
                 WallClock = _wallClock,
-                Logger = _setup.KeepsLogFile && _claim.Saves ? new BothLogs(Log, LogFile()) : Log,
+                Logger = _logFile is null ? Log : new BothLogs(Log, _logFile),
                 SystemLanguage = _setup.SystemLanguage,
                 DeveloperMode = _setup.DeveloperMode,
             }

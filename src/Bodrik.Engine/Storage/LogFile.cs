@@ -9,7 +9,7 @@ namespace Bodrik.Engine.Storage;
 /// Only a regular file is written, opened without waiting and never through a link: anything else in its place is set
 /// aside for a fresh file, and a file that cannot be written is done without.
 /// </summary>
-public sealed class LogFile(string? path, TextWriter console, TimeProvider time) : ILogger
+public sealed class LogFile(string? path, TextWriter console, TimeProvider time) : ILogger, IDisposable
 {
     public const int MaxBytes = 128 * 1024;
 
@@ -40,6 +40,17 @@ public sealed class LogFile(string? path, TextWriter console, TimeProvider time)
         {
             console.Write(line);
             Append(line);
+        }
+    }
+
+    /// <summary>Closes the file; what is logged after goes to standard error alone.</summary>
+    public void Dispose()
+    {
+        lock (_lock)
+        {
+            _path = null;
+            _file?.Dispose();
+            _file = null;
         }
     }
 
