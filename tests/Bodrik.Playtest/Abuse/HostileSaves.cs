@@ -413,6 +413,9 @@ public static class HostileSaves
         }
     }
 
+    /// <summary>Whether the attack mounts a disk of its own or makes a file unchangeable, which only root may do.</summary>
+    public static bool NeedsRoot(Attack attack) => attack is Attack.ReadOnlyDisk or Attack.FullDisk or Attack.FixedSave;
+
     private static bool Unsaved(Attack attack) => attack is Attack.ReadOnlyDisk or Attack.FullDisk or Attack.LockFolder;
 
     private static bool Said(Playthrough run, string file) =>

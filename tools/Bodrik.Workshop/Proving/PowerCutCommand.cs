@@ -263,6 +263,12 @@ internal static class PowerCutCommand
         var lines = new List<string>();
         foreach (var attack in attacks)
         {
+            if (HostileSaves.NeedsRoot(attack) && !Environment.IsPrivilegedProcess)
+            {
+                task.Increment(seeds);
+                lines.Add($"  {attack}: not tried, since only root can mount a disk or fix a file");
+                continue;
+            }
             var (slowest, said) = (TimeSpan.Zero, new SortedSet<string>());
             for (var seed = first; seed < first + seeds; seed++, task.Increment(1))
             {
