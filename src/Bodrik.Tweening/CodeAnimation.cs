@@ -10,7 +10,10 @@ public static class CodeAnimation
     /// <param name="animationTime">Seconds for one iteration.</param>
     /// <param name="delay">Scaled seconds before it begins.</param>
     /// <param name="scale">The scale on every axis that is not given one of its own.</param>
-    /// <param name="rotation">A world angle, reached the short way round and without overshoot.</param>
+    /// <param name="rotation">
+    /// A world angle, reached the short way round and without overshoot; one that lies whole turns from the start, as
+    /// <c>thing.Rotation + 360</c>, turns them.
+    /// </param>
     /// <param name="loop">Repeats until stopped, whatever <paramref name="iterations"/> says.</param>
     /// <param name="delayPersistent">Waits the delay once more before every iteration.</param>
     /// <param name="transformTarget">Supplies the goals of the given position and scale channels at the start.</param>

@@ -3,6 +3,9 @@ namespace Bodrik.Tweening;
 /// <summary>One run of <see cref="CodeAnimation.Animate"/>.</summary>
 internal sealed class PoseTween(SceneObject target, Axes position, Axes scale, float? rotation)
 {
+    // Degrees by which a goal may miss a whole number of turns and still count as one, for angles read back wrapped.
+    private const float WholeTurnSlack = 0.01f;
+
     private readonly float? _turnPerIteration = rotation;
     private Axes _position = position;
     private Axes _scale = scale;
@@ -10,6 +13,7 @@ internal sealed class PoseTween(SceneObject target, Axes position, Axes scale, f
     private Axes _startPosition;
     private Axes _startScale;
     private float _startRotation;
+    private float _turn;
 
     public required float Duration { get; init; }
     public required CurveType Curve { get; init; }
@@ -71,14 +75,27 @@ internal sealed class PoseTween(SceneObject target, Axes position, Axes scale, f
         _startPosition = Axes.PositionOf(target, LocalPos);
         _startScale = Axes.ScaleOf(target);
         _startRotation = target.Rotation;
+        _turn = TurnTo(_rotation);
+    }
+
+    /// <summary>The short way round to an angle, unless it lies whole turns away, which are then turned.</summary>
+    private float TurnTo(float? angle)
+    {
+        if (angle is not { } goal)
+            return 0;
+        var turn = goal - _startRotation;
+        var wholeTurns = MathF.Round(turn / 360);
+        return wholeTurns != 0 && MathF.Abs(turn - wholeTurns * 360) < WholeTurnSlack
+            ? wholeTurns * 360
+            : Scalar.AngleBetween(_startRotation, goal);
     }
 
     private void Apply(float weight)
     {
         Axes.Lerp(_startPosition, _position, weight).SetPosition(target, LocalPos);
         Axes.Lerp(_startScale, _scale, weight).SetScale(target);
-        if (_rotation is { } angle)
-            target.Rotation = _startRotation + Scalar.AngleBetween(_startRotation, angle) * Scalar.Clamp01(weight);
+        if (_rotation is not null)
+            target.Rotation = _startRotation + _turn * Scalar.Clamp01(weight);
     }
 
     private void EndIteration()
@@ -89,6 +106,7 @@ internal sealed class PoseTween(SceneObject target, Axes position, Axes scale, f
             _position += _startPosition;
             _startRotation = target.Rotation;
             _rotation = _startRotation + _turnPerIteration;
+            _turn = TurnTo(_rotation);
         }
 
         if (LoopType == LoopType.Yoyo || _rotation is not { } angle)

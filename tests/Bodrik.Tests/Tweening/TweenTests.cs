@@ -61,6 +61,22 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(angle, Toy.Rotation, 0.01f);
     }
 
+    [Theory]
+    [InlineData(350, 10, 355)]
+    [InlineData(20, 380, 110)]
+    [InlineData(20, -340, 290)]
+    [InlineData(20, 740, 200)]
+    public void A_turn_goes_the_short_way_unless_it_is_by_whole_turns(float from, float to, float atAQuarter)
+    {
+        Toy.Rotation = from;
+        Toy.Animate(1, LINEAR, rotation: to);
+        _run.Step();
+        _run.Wait(0.25f);
+        Assert.Equal(0, Scalar.AngleBetween(atAQuarter, Toy.Rotation), 15f);
+        _run.Wait(1);
+        Assert.Equal(0, Scalar.AngleBetween(to, Toy.Rotation), 0.01f);
+    }
+
     [Fact]
     public void A_stopped_tween_rests_and_resumes_with_the_time_it_had_left()
     {

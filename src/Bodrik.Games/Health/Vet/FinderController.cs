@@ -31,12 +31,7 @@ public sealed class FinderController : Component, ITriggerEnterListener
         item.SetFound();
         var flea = item.Object;
         flea.MoveY(Drop, DropTime, IN_BACK, StartAfter, onComplete: () => flea.Active = false);
-        flea.Animate(
-            SpinTime,
-            LINEAR,
-            StartAfter,
-            rotation: flea.LocalRotation + (Dice.Range(0f, 1f) > 0.5f ? 360 : -360)
-        );
+        flea.Animate(SpinTime, LINEAR, StartAfter, rotation: flea.Rotation + (Dice.Range(0f, 1f) > 0.5f ? 360 : -360));
         flea.Pulse(PulseTime, IN_OUT_SINE);
         _nItemsToFind--;
         OnItemFind?.Invoke();

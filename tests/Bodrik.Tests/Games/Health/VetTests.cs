@@ -48,6 +48,28 @@ public class VetTests
         );
     }
 
+    [Fact]
+    public void Every_flea_that_the_comb_finds_spins_as_it_drops_off()
+    {
+        using var run = new Playthrough("Vet");
+        var turned = new Dictionary<FinderTarget, (float Last, float Sum)>();
+        run.Stepped += () =>
+        {
+            foreach (var flea in run.FindAll<FinderTarget>().Where(flea => flea.IsFound))
+            {
+                var now = flea.Object.Rotation;
+                var (last, sum) = turned.GetValueOrDefault(flea, (now, 0));
+                turned[flea] = (now, sum + MathF.Abs(Scalar.AngleBetween(last, now)));
+            }
+        };
+
+        run.Play();
+
+        Assert.Equal(5, turned.Count);
+        // It is gone before its turn of a second is over, three quarters round.
+        Assert.All(turned.Values, spin => Assert.InRange(spin.Sum, 250, 370));
+    }
+
     private static char Letter(StepButton button) =>
         button.State switch
         {
