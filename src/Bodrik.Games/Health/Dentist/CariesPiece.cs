@@ -6,6 +6,8 @@ public sealed class CariesPiece : Component
     public required RubTarget Target { get; init; }
     public required Sprite Spot { get; init; }
 
+    private float _dark;
+
     public bool Cleaned { get; private set; }
     public bool Ready { get; private set; }
 
@@ -22,7 +24,8 @@ public sealed class CariesPiece : Component
     {
         Target.Enabled = false;
         Target.Accepts = tool => Ready && !Cleaned && Dentist.Kind is Phase.TALADRO or Phase.LASER;
-        Target.OnProgress += progress => Dentist.CleanTooth(Spot, progress / DentistController.CleanAt);
+        _dark = Spot.Alpha;
+        Target.OnProgress += progress => Dentist.CleanTooth(Spot, _dark, progress);
         Target.OnRubbed += Clean;
         Target.OnToolLeft += tool => Dentist.CurrentTool?.Effect?.Stop();
     }

@@ -21,13 +21,17 @@ public sealed partial class DentistController
 
     private bool _toolReady;
 
-    /// <summary>A frame of rubbing an item: its dirt fades, and at a fifth it is done.</summary>
-    /// <param name="share">How far the rubbing has gone, where 1 is done.</param>
-    public void CleanTooth(Sprite dirt, float share)
+    /// <summary>
+    /// A frame of rubbing an item: its dirt fades from how it first showed, and has faded to a fifth of that just as the
+    /// item is done, when it goes at once. So an item that still shows dirt always needs more rubbing.
+    /// </summary>
+    /// <param name="full">The dirt's opacity before any rubbing.</param>
+    /// <param name="progress">How far the rubbing has gone, where 1 is done.</param>
+    public void CleanTooth(Sprite dirt, float full, float progress)
     {
         CurrentTool?.Effect?.Emit(1);
         PlayCurrentToolSound();
-        dirt.Tint = dirt.Tint.WithAlpha(1 - Scalar.Clamp01(share));
+        dirt.Alpha = full * (1 - CleanAt * Scalar.Clamp01(progress));
         Hints.Hide();
     }
 

@@ -6,7 +6,7 @@ namespace Bodrik.Games.Health.Dentist;
 /// </summary>
 public sealed partial class DentistController : Minigame
 {
-    /// <summary>The share of the rubbing at which dirt has faded to a fifth, and counts as gone.</summary>
+    /// <summary>The share of its opacity that dirt has lost when the rubbing is done, and it goes.</summary>
     public const float CleanAt = 0.8f;
 
     private const float OpeningAfter = 6;

@@ -7,6 +7,8 @@ public sealed class Tooth : Component
     public required Sprite Dirt { get; init; }
     public Sprite? Caries { get; init; }
 
+    private float _dirty;
+
     public bool HasCaries => Caries is not null;
     public bool Cleaned { get; private set; }
 
@@ -17,7 +19,7 @@ public sealed class Tooth : Component
     {
         Object.Active = true;
         if (Cleaned)
-            Dirt.Tint = Dirt.Tint.WithAlpha(1);
+            Dirt.Alpha = _dirty;
         Cleaned = false;
         Target.TimeNeeded = Dentist.CleanTime * DentistController.CleanAt;
         Target.Restart();
@@ -35,7 +37,7 @@ public sealed class Tooth : Component
     public void Rubbed(float progress)
     {
         if (Dentist.Kind == Phase.BRUSH)
-            Dentist.CleanTooth(Dirt, progress / DentistController.CleanAt);
+            Dentist.CleanTooth(Dirt, _dirty, progress);
     }
 
     public void Clean()
@@ -50,6 +52,7 @@ public sealed class Tooth : Component
 
     protected override void Wake()
     {
+        _dirty = Dirt.Alpha;
         Caries?.Object.Active = HasCaries;
         Target.Accepts = tool => Dentist.Kind is Phase.BRUSH or Phase.RADIOGRAPHY;
         Target.OnToolStayed += Worked;
