@@ -19,6 +19,11 @@ public sealed class Tool
     private Vec2 _grip;
     private Vec2 _start;
     private Routine? _glide;
+    private bool _resting;
+
+    // A share of the way into view that a let-go tool comes each frame, and how near counts as there.
+    private const float Easing = 0.2f;
+    private const float Settled = 0.001f;
 
     /// <summary>The part that works targets: a collider below the tool, which is on only while the tool is held.</summary>
     public required Collider Tip { get; init; }
@@ -50,6 +55,7 @@ public sealed class Tool
     /// <summary>Glides home now, also if it stays where it is let go.</summary>
     public void GoHome()
     {
+        _resting = false;
         _glide?.Stop();
         _glide = Run(Glide());
     }
@@ -59,6 +65,7 @@ public sealed class Tool
         if (!Enabled)
             return;
         _glide?.Stop();
+        _resting = false;
         _grip = Object.Position - Game.Pointer.WorldFor(Object);
         (IsHeld, Tip.Enabled) = (true, true);
         OnPickedUp?.Invoke();
@@ -78,6 +85,16 @@ public sealed class Tool
         OnLetGo?.Invoke();
         if (GlidesHome)
             GoHome();
+        else
+            _resting = true;
+    }
+
+    // What turns back as it is let go may turn past the edge.
+    private void ComeIntoView()
+    {
+        var whole = InView.Nearest(Object, Object.Position);
+        Object.Position =
+            Vec2.Distance(whole, Object.Position) < Settled ? whole : Vec2.Lerp(Object.Position, whole, Easing);
     }
 
     void ITriggerEnterListener.TriggerEntered(Collider own, Collider other)
@@ -105,6 +122,8 @@ public sealed class Tool
 
     protected override void Tick()
     {
+        if (_resting)
+            ComeIntoView();
         if (!IsHeld)
             return;
         // A handler may let go of the tool or end a target.
@@ -117,6 +136,7 @@ public sealed class Tool
 
     protected override void OnDisabled()
     {
+        _resting = false;
         if (IsHeld)
             LetGo();
     }

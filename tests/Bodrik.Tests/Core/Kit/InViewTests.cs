@@ -56,6 +56,20 @@ public sealed class InViewTests
         Assert.Equal(-1, tool.Position.Y, 0.01);
     }
 
+    [Fact]
+    public void A_tool_let_go_by_the_edge_that_then_turns_past_it_comes_back_into_view()
+    {
+        using var run = new Playthrough(_ => { }, new() { Size = (1024, 768) });
+        var tool = Add(run.Scene, Carried.Tool);
+
+        run.Finger.Drag(Start, to: Camera.Main.View.Max - (0.05, 0.05));
+        tool.LocalRotation = 90;
+        Assert.False(InView.IsWhole(tool));
+        run.Wait(0.5f);
+
+        Assert.True(InView.IsWhole(tool));
+    }
+
     private static SceneObject Add(Scene scene, Carried kind, bool glidesHome = false)
     {
         var thing = scene.Add("Thing", Start);
