@@ -57,11 +57,22 @@ public sealed partial class Hand : Component
         } while (looping);
     }
 
-    public IEnumerator<Wait> Hold() => Routines.Do(Beat, () => Pose("drag"));
+    /// <summary>Presses, and stays pressed for a beat before it moves on.</summary>
+    public IEnumerator<Wait> Hold()
+    {
+        Pose("drag");
+        yield return Wait.Seconds(Beat);
+    }
 
+    /// <summary>Stays pressed for a beat where it is, and lets go.</summary>
     public IEnumerator<Wait> Release() => Routines.Do(Beat, () => Pose("out"));
 
-    public IEnumerator<Wait> Idle() => Release();
+    /// <summary>Opens at once, whatever it showed before, and stays open for a beat.</summary>
+    public IEnumerator<Wait> Idle()
+    {
+        Pose("out");
+        yield return Wait.Seconds(Beat);
+    }
 
     /// <summary>Stops the taps of <see cref="ClickStatic"/> and every <see cref="Swipe"/> and <see cref="Travel"/>.</summary>
     public void StopActiveCoroutines()

@@ -43,11 +43,13 @@ public sealed class HandHints
     }
 
     /// <summary>Presses at one point, drags to another in the given seconds and lets go, over and over.</summary>
-    public void Drag(Vec2 from, Vec2 to, float seconds = 1) => Show(hand => Dragging(hand, () => from, to, seconds));
+    public void Drag(Vec2 from, Vec2 to, float seconds = 1) =>
+        Show(hand => Dragging(hand, () => from, to, seconds, Pause));
 
     /// <summary>As the other, from wherever the piece is as each pass begins, for a piece that may be moved meanwhile.</summary>
-    public void Drag(SceneObject piece, Vec2 to, float seconds = 1) =>
-        Show(hand => Dragging(hand, () => piece.Position, to, seconds));
+    /// <param name="holdThere">Seconds that the hand stays pressed at the end, for a piece that works while it is held there.</param>
+    public void Drag(SceneObject piece, Vec2 to, float seconds = 1, float holdThere = Pause) =>
+        Show(hand => Dragging(hand, () => piece.Position, to, seconds, holdThere));
 
     /// <summary>Presses at a point and holds it for the given seconds, over and over.</summary>
     public void Hold(Vec2 at, float seconds = 1) => Show(hand => Holding(hand, at, seconds));
@@ -120,7 +122,7 @@ public sealed class HandHints
             }
     }
 
-    private static IEnumerator<Wait> Dragging(Hand hand, Func<Vec2> from, Vec2 to, float seconds)
+    private static IEnumerator<Wait> Dragging(Hand hand, Func<Vec2> from, Vec2 to, float seconds, float holdThere)
     {
         while (true)
         {
@@ -131,7 +133,7 @@ public sealed class HandHints
             yield return Wait.Seconds(Pause);
             yield return Wait.For(hand.Hold());
             yield return hand.Travel(seconds, to);
-            yield return Wait.Seconds(Pause);
+            yield return Wait.Seconds(holdThere);
             yield return Wait.For(hand.Release());
         }
     }

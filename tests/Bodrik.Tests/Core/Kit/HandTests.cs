@@ -44,7 +44,7 @@ public sealed class HandTests : IDisposable
         foreach (
             var (pose, place) in new[] { ("click", From), ("drag", From), ("drag", To), ("out", From), ("click", From) }
         )
-            _run.WaitUntil(() => _hand.Rig.Playing == pose && _hand.Object.Position == place, within: 1.2f);
+            _run.WaitUntil(() => _hand.Rig.Playing == pose && _hand.Object.Position == place, within: 1.7f);
         Assert.Equal((true, 30), (_hand.AngleSwipe.Active, _hand.AngleSwipe.LocalRotation));
     }
 
