@@ -3,6 +3,7 @@ namespace Bodrik.Games.Health.Dentist;
 public sealed partial class DentistController
 {
     private const float Scrub = 1.2f;
+    private const float PasteHold = 1.5f;
 
     /// <summary>Shows the hand taking the present tool to where it works, unless the tool is in the finger.</summary>
     private void ShowHint()
@@ -23,6 +24,9 @@ public sealed partial class DentistController
                 ],
                 0.6f
             );
+        else if (Kind == Phase.BRUSH_FILLING)
+            // The paste comes while the tube is held on the brush, not as it moves.
+            Hints.Drag(tool.Object, place + reach, holdThere: PasteHold);
         else
             Hints.Drag(tool.Object, place + reach);
     }

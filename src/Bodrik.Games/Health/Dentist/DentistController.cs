@@ -149,7 +149,8 @@ public sealed partial class DentistController : Minigame
     private void ShowTool(Vec2 destination)
     {
         var tool = CurrentTool!;
-        var to = tool.OverrideAppearingPos?.Position ?? destination;
+        // On a narrower screen the place beside the bubble lies partly off it: the tool comes as far as it is seen whole.
+        var to = InView.Nearest(tool.Object, tool.OverrideAppearingPos?.Position ?? destination);
         tool.Object.Move(to, 1, IN_OUT_SINE, onComplete: () => OnToolReachDestination(tool));
     }
 

@@ -14,6 +14,8 @@ public static class DentistScene
     private static readonly Vec2 Below = (5.5, -7);
     private static readonly Vec2 EmptyBrushAt = (4.3, -0.9);
     private static readonly Vec2 TipAt = (0, 0.85);
+    private static readonly Vec2 TubeMiddle = (0, 0.2);
+    private const float TubeReach = 0.75f;
 
     public static void Build(Scene scene)
     {
@@ -32,20 +34,21 @@ public static class DentistScene
         var closeUp = CloseUpStage.Build(scene.Add("Close-up", BubbleAt), BigTeeth);
 
         var toolRoot = scene.Add("Tools");
-        DentistTool Tool(string drawing, ParticleStyle? style = null)
+        DentistTool Tool(string drawing, ParticleStyle? style = null, Vec2? tipAt = null, float tipRadius = 0.25f)
         {
             var thing = toolRoot.Add(drawing, Below, active: false);
             thing.LocalRotation = ToolTurn;
             thing.Group(new(SortingLayer.GameFront, 10));
             var tool = thing.Tool(
                 tools[drawing],
-                new Tool { Tip = thing.Tip(TipAt, radius: 0.25f), GlidesHome = false }
+                new Tool { Tip = thing.Tip(tipAt ?? TipAt, tipRadius), GlidesHome = false }
             );
             var effect = style is null ? null : thing.Add("Effect", TipAt).Particles(style, 1);
             return thing.With(new DentistTool { Tool = tool, Effect = effect });
         }
 
-        var paste = Tool("toothpaste", Bursts.Twinkles with { Burst = 0 });
+        // The whole tube gives paste, so that it fills the brush wherever the finger holds it on the bristles.
+        var paste = Tool("toothpaste", Bursts.Twinkles with { Burst = 0 }, TubeMiddle, TubeReach);
         var empty = toolRoot.Add("Empty brush", EmptyBrushAt, active: false);
         empty.LocalRotation = ToolTurn;
         empty.Sprite(tools["brush-empty"], new(SortingLayer.GameFront, 5));

@@ -38,4 +38,20 @@ public class DentistTests
             }
         );
     }
+
+    [Fact]
+    public void The_toothpaste_held_still_with_the_finger_on_the_bristles_fills_the_brush()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<DentistController>();
+        run.WaitUntil(() => game.CurrentTool is { Tool.Enabled: true } && game.Kind == Phase.BRUSH_FILLING, within: 30);
+        run.Wait(1.3f);
+        var (tube, brush) = (game.CurrentTool!, run.Find<PasteBrush>());
+
+        run.Finger.Press(tube);
+        run.Finger.Bring(tube, brush.Blob);
+        run.Wait(3.5f);
+
+        Assert.True(brush.Filled);
+    }
 }
