@@ -53,7 +53,8 @@ public sealed partial class ClinicController
     {
         if (!toolClick)
         {
-            if (CurrTool is not { } tool || !tool.Tool.Enabled)
+            // A hint called for by the tool before may come while the next is still on its way in.
+            if (CurrTool is not { } tool || !tool.Tool.Enabled || _delivering)
                 return;
             if (CurrPhase is ClinicPhase.BRUSH or ClinicPhase.POLISH)
             {

@@ -7,6 +7,7 @@ public sealed partial class ClinicController
     private const float Systolic = 128;
     private const float Diastolic = 78;
     private const float MeasureTime = 2;
+    private const float PumpAgain = 1;
     private const string CuffedArm = "sleeve_r";
     private const string Cuffed = "cuffed";
 
@@ -18,6 +19,7 @@ public sealed partial class ClinicController
     private Vec2 _dotPos;
     private int _currClicks;
     private bool _completedOculist;
+    private Medidor? _chartHint;
 
     public required IReadOnlyList<Thorn> TotalEspigas { get; init; }
     public required ClipPlayer Bandeja { get; init; }
@@ -230,6 +232,7 @@ public sealed partial class ClinicController
     private IEnumerator<Wait> DelayOculist()
     {
         _completedOculist = true;
+        Hints.Hide();
         yield return Wait.NextFrame;
         ProgressEffects.Get.WinParticlesBurst(Vec2.Zero);
         yield return Wait.Seconds(1);
@@ -255,6 +258,16 @@ public sealed partial class ClinicController
         if (_currClicks < CuffSegments)
         {
             CuffSegmentsShown[_currClicks++].Active = true;
+            // The bulb takes many squeezes: a child who stops is shown another.
+            var squeezes = _currClicks;
+            Hints.After(
+                PumpAgain,
+                () =>
+                {
+                    if (squeezes == _currClicks)
+                        HandMovement(toolClick: true);
+                }
+            );
             yield break;
         }
         TensionTool.TensionOff();
@@ -293,5 +306,23 @@ public sealed partial class ClinicController
             PlaySoundTool();
         if (CurrPhase == ClinicPhase.OCULISTA && !_completedOculist && XMedidor.Correct && YMedidor.Correct)
             Run(DelayOculist());
+        HintChart();
+    }
+
+    /// <summary>Once the chart has zoomed in, shows the hand taking each knob in turn to the slot that is on the mark.</summary>
+    private void HintChart()
+    {
+        if (
+            CurrPhase != ClinicPhase.OCULISTA
+            || !OculistPanel.Active
+            || _completedOculist
+            || _zooming is { IsDone: false }
+        )
+            return;
+        var knob = XMedidor.Correct ? YMedidor : XMedidor;
+        if (knob == _chartHint)
+            return;
+        _chartHint = knob;
+        Hints.Drag(knob.Object, knob.Positions[knob.TargetIndex].Position);
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class ClinicController : Minigame
     private const float DeliveryPause = 0.5f;
 
     private Routine? _zooming;
+    private bool _delivering;
 
     public required IReadOnlyList<ClinicLine> Narrations { get; init; }
     public required IReadOnlyList<Clip> ToolSound { get; init; }
@@ -140,14 +141,18 @@ public sealed partial class ClinicController : Minigame
 
     private IEnumerator<Wait> MovementDesired(ClinicTool tool, SceneObject desire)
     {
+        _delivering = true;
         yield return Wait.Seconds(DeliveryPause);
         var start = tool.Object.Position;
+        // As far as it is seen whole, on a narrower screen too.
+        var end = InView.Nearest(tool.Object, desire.Position);
         for (var t = 0f; t < 1; t += Clock.Delta)
         {
-            tool.Object.Position = Vec2.Lerp(start, desire.Position, t);
+            tool.Object.Position = Vec2.Lerp(start, end, t);
             yield return Wait.NextFrame;
         }
-        tool.Object.Position = desire.Position;
+        tool.Object.Position = end;
+        _delivering = false;
         HandMovement(toolClick: false);
     }
 

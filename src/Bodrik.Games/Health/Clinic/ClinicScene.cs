@@ -16,6 +16,7 @@ public static class ClinicScene
     private static readonly Vec2 ListAt = (-4.6, 0.4);
     private static readonly Vec2 CloseUpAt = (4.3, 0.9);
     private static readonly Vec2 TipAt = (0, 0.75);
+    private const float TipReach = 0.28f;
     private static readonly Vec2 ShinsAt = (0.37, -2.4);
 
     // In his shins, where the legs hang over the couch; the drawing marks each spot.
@@ -50,7 +51,7 @@ public static class ClinicScene
             var thing = tools.Add(drawing, ToolsBelow, active: false);
             thing.LocalRotation = 20;
             thing.Group(new(SortingLayer.GameFront, 10));
-            var tipCollider = thing.Tip(TipAt, radius: 0.28f);
+            var tipCollider = drawing == "tweezers" ? Jaws(thing, art[drawing]) : thing.Tip(TipAt, TipReach);
             tipCollider.Object.Name = tip;
             var tool = thing.Tool(art[drawing], new Tool { Tip = tipCollider, GlidesHome = false });
             if (drawing == "tweezers")
@@ -131,6 +132,18 @@ public static class ClinicScene
         patient.OnToolLeft += game.PatientLeft;
         tray.Target.OnToolEntered += game.TrayTouched;
         tray.Target.OnToolLeft += game.TrayLeft;
+    }
+
+    /// <summary>
+    /// The tweezers' tip, where a thorn is held, which takes one all along the tweezers, so that a thorn under the finger
+    /// is taken as well as one under the jaws.
+    /// </summary>
+    private static Collider Jaws(SceneObject tweezers, Drawing drawing)
+    {
+        var (top, bottom) = (TipReach, drawing.Bounds.Min.Y - TipAt.Y);
+        return tweezers
+            .Add("Tip", TipAt)
+            .With(new BoxCollider { Size = (drawing.Bounds.Width, top - bottom), Offset = (0, (top + bottom) / 2) });
     }
 
     private static Thorn Thorn(SceneObject place, ArtFile art)
