@@ -15,6 +15,7 @@ internal static class BathStages
     private const float ButtonGap = 1.45f;
     private static readonly Vec2 FoamAt = (-0.1, 2.0);
     private static readonly Vec2 FoamArea = (3.6, 1.6);
+    private const float SoapWidth = 1.2f;
 
     // Where each tool's water, air or mist comes out, in its own drawing.
     private static readonly Vec2 ShowerRose = (0, 0.12);
@@ -83,7 +84,10 @@ internal static class BathStages
                     new("Water button", TutorialStepType.Press, [buttons[0].Object]),
                     new("Water", TutorialStepType.DragAndHold, [water.Object, pip.Foam]),
                     new("Soap button", TutorialStepType.Press, [buttons[1].Object]),
-                    new("Soap", TutorialStepType.DragAndHold, [soap.Object, pip.Foam]),
+                    new("Soap", TutorialStepType.Scrub, [soap.Object, pip.Foam])
+                    {
+                        Reach = FoamArea.X / 2 - SoapWidth / 2,
+                    },
                     new("Sponge button", TutorialStepType.Press, [buttons[2].Object]),
                     new("Sponge", TutorialStepType.DragAndHold, [sponge.Object, pip.Foam]),
                     new("Rinse button", TutorialStepType.Press, [buttons[3].Object]),
@@ -170,7 +174,8 @@ internal static class BathStages
         var soap = step.Add("soap", TrayAt);
         soap.Group(ToolOrder);
         soap.Sprite(step.Items()["soap"]);
-        var area = soap.With(new BoxCollider { Size = (1.2, 1.6) });
+        soap.With(new ComesIntoView());
+        var area = soap.With(new BoxCollider { Size = (SoapWidth, 1.6) });
         soap.With(new Engine.Physics.Body { Kind = BodyKind.Kinematic });
         soap.With(new ActionDrag { DraggingTime = 0, Limits = OverTheDog }).Sounds(VeterinaryToolId.SOAP);
         return soap.With(

@@ -5,6 +5,9 @@ public enum TutorialStepType
     Press,
     DragAndDrop,
     DragAndHold,
+
+    /// <summary>To the place and from side to side over it, for a tool that works only where it passes.</summary>
+    Scrub,
 }
 
 /// <summary>One hint of a phase: where the hand goes, and how.</summary>
@@ -13,6 +16,9 @@ public sealed record TutorialStep(string Tag, TutorialStepType StepType, IReadOn
     public GameAudio? AudioInstructions { get; init; }
     public bool CheerWhenCompleted { get; init; }
     public bool IsCompleted { get; set; }
+
+    /// <summary>How far to each side of the place a scrub goes.</summary>
+    public float Reach { get; init; } = 1;
 }
 
 /// <summary>The hand's hints of a phase, one after another as the scene asks for them.</summary>
@@ -22,6 +28,7 @@ public sealed class StepByStepTutorial : Component
     private const float HoldSwing = 1;
 
     private int _currentStep = -1;
+    private int _completions;
 
     public required IReadOnlyList<TutorialStep> StepsList { get; init; }
     public bool AutoInit { get; init; }
@@ -42,8 +49,30 @@ public sealed class StepByStepTutorial : Component
         InitStep(StepsList[_currentStep]);
     }
 
+    /// <summary>
+    /// Shows the hints again from the first, after some seconds in which no hint was completed: for a phase that
+    /// repeats its gestures on one thing after another, whose next thing the scene has put where the hints point.
+    /// </summary>
+    public void Remind(float after)
+    {
+        var progress = _completions;
+        Run(Reminding());
+
+        IEnumerator<Wait> Reminding()
+        {
+            yield return Wait.Seconds(after);
+            if (progress != _completions)
+                yield break;
+            foreach (var step in StepsList)
+                step.IsCompleted = false;
+            _currentStep = -1;
+            NextStep();
+        }
+    }
+
     public void OnStepCompleted()
     {
+        _completions++;
         if (Current is not { IsCompleted: false } step)
             return;
         step.IsCompleted = true;
@@ -69,6 +98,10 @@ public sealed class StepByStepTutorial : Component
                 break;
             case TutorialStepType.DragAndDrop:
                 Hints.Drag(places[0], places[1].Position);
+                break;
+            case TutorialStepType.Scrub:
+                var (over, side) = (places[1].Position, Vec2.Right * step.Reach);
+                Hints.Trace([places[0].Position, over + side, over - side, over + side, over - side], HoldSwing);
                 break;
             default:
                 Hints.Trace([places[0].Position, places[1].Position, places[0].Position], HoldSwing);

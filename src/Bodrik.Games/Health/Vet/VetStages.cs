@@ -29,6 +29,9 @@ internal static class VetStages
     private const float FleaArea = 0.45f;
     private const float FleaSize = 1.25f;
 
+    /// <summary>Seconds without progress after which the hand shows the next prickle or flea.</summary>
+    private const float RemindAfter = 2;
+
     // Each flea keeps its own time, so that they never hop together.
     private static readonly float[] FleaPace = [1, 0.83f, 1.17f, 0.91f, 1.08f];
 
@@ -79,6 +82,7 @@ internal static class VetStages
         tweezers.LocalRotation = 30;
         tweezers.Group(ToolOrder);
         tweezers.Sprite(items["tweezers"]);
+        tweezers.With(new ComesIntoView());
         tweezers.With(DragStagingArea(items["tweezers"]));
         var point = tweezers.Add("Picking point", (0, 0.75));
         var picker = tweezers.With(new DragAndPick { PickingPoint = point, Limits = Stage });
@@ -86,6 +90,8 @@ internal static class VetStages
 
         var phase = stage.With(new PhaseController { DeactivateOnFinishObjects = [new([tweezers])] });
         var count = stage.With(new ActionCountdown { RequiredActions = spikes.Count });
+        // Where the hand shows the next prickle, one still in him.
+        var next = stage.Add("Next prickle", spikes[0].Position);
         var hints = stage.With(
             new StepByStepTutorial
             {
@@ -93,7 +99,7 @@ internal static class VetStages
                 HideAfterTime = false,
                 StepsList =
                 [
-                    new("Take a prickle", TutorialStepType.DragAndDrop, [tweezers, spikes[0]]),
+                    new("Take a prickle", TutorialStepType.DragAndDrop, [tweezers, next]),
                     new("Into the dish", TutorialStepType.DragAndDrop, [tweezers, dish]),
                 ],
             }
@@ -102,6 +108,13 @@ internal static class VetStages
         picker.OnPick += hints.OnStepCompleted;
         picker.OnPick += hints.NextStep;
         picker.OnDrop += hints.OnStepCompleted;
+        picker.OnDrop += () =>
+        {
+            if (spikes.FirstOrDefault(spike => spike.Parent == stage) is not { } left)
+                return;
+            next.Position = left.Position;
+            hints.Remind(after: RemindAfter);
+        };
         zone.OnItemDroped += sounds.PlaySpikeDrop;
         zone.OnItemDroped += count.AddActionDone;
         count.OnAllActionsDone += phase.FinishPhase;
@@ -130,6 +143,8 @@ internal static class VetStages
             flea.With(new FinderTarget());
         }
 
+        // Where the hand shows the next flea, one still on him.
+        var next = stage.Add("Next flea", container.Children[1].Position);
         var comb = stage.RubTool("comb", seconds: 0);
         comb.Object.With(new Engine.Physics.Body { Kind = BodyKind.Kinematic });
         var finder = comb.Object.With(new FinderController { TargetItemsContainer = container });
@@ -141,11 +156,18 @@ internal static class VetStages
             {
                 AutoInit = true,
                 HideAfterTime = false,
-                StepsList = [new("Comb", TutorialStepType.DragAndHold, [comb.Object, container.Children[1]])],
+                StepsList = [new("Comb", TutorialStepType.DragAndHold, [comb.Object, next])],
             }
         );
         finder.OnItemFind += sounds.PlayTickSpotted;
         finder.OnItemFind += hints.OnStepCompleted;
+        finder.OnItemFind += () =>
+        {
+            if (container.Children.FirstOrDefault(flea => !flea.Get<FinderTarget>()!.IsFound) is not { } left)
+                return;
+            next.Position = left.Position;
+            hints.Remind(after: RemindAfter);
+        };
         finder.OnAllItemsFound += phase.FinishPhase;
         return phase;
     }
@@ -200,6 +222,7 @@ internal static class VetStages
         var mouth = stage.Add("Mouth", MouthAt);
         var bone = stage.Add("Bone", TrayAt);
         bone.Group(ToolOrder);
+        bone.With(new ComesIntoView());
         var give = bone.Action(
             stage.Items()["bone"],
             new ActionDragAndDrop

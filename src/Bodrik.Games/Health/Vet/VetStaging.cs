@@ -36,7 +36,7 @@ internal static class VetStaging
     {
         var tool = stage.Add(drawing, TrayAt);
         tool.Group(ToolOrder);
-        return tool.Action(
+        var action = tool.Action(
             stage.Items()[drawing],
             new ActionDrag
             {
@@ -47,6 +47,8 @@ internal static class VetStaging
                 StartDisabled = startDisabled,
             }
         );
+        tool.With(new ComesIntoView());
+        return action;
     }
 
     /// <summary>A tool whose sound plays while the finger holds it.</summary>
