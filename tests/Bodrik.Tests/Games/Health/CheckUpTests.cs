@@ -97,7 +97,10 @@ public class CheckUpTests
     [InlineData(2, true)]
     [InlineData(3, false)]
     [InlineData(4, true)]
-    public void The_picture_is_one_of_the_answers_and_sharpens_until_it_is_named(int seed, bool muted)
+    public void The_picture_is_one_of_the_answers_and_sharpens_until_it_is_named_and_the_hand_shows_only_that_one(
+        int seed,
+        bool muted
+    )
     {
         using var run = new Playthrough(CheckUp, new() { Seed = seed, Muted = muted });
         var step = SkipTo<PixelStep>(run);
@@ -111,6 +114,9 @@ public class CheckUpTests
         run.Wait(2);
         Assert.InRange(step.Pixelation.BlockCount - blocks, 4, 15);
         Assert.Empty(run.FindAll<Hand>());
+        run.Wait(1.5f);
+        var hand = Assert.Single(run.FindAll<Hand>());
+        Assert.Equal(step.SelectImages[right].Object.Position, hand.Object.Position);
 
         run.Finger.Tap(answers[right]);
         run.Wait(1.1f);

@@ -9,6 +9,9 @@ public sealed class PixelStep : CheckUpStep
     public const float AnswerScale = 0.35f;
 
     private const float SharpBlockCount = 512;
+    private const float HintAfter = 3;
+
+    private Routine? _answer;
 
     public required Sprite MainImage { get; init; }
     public required Pixelation Pixelation { get; init; }
@@ -29,12 +32,14 @@ public sealed class PixelStep : CheckUpStep
     {
         if (Completed)
             return;
-        Hints.End();
         if (index != CorrectIndex)
         {
             Doctor.OnWrongAnswer();
+            Hints.Hide();
+            ShowAnswerLater();
             return;
         }
+        Hints.End();
 
         ProgressEffects.Get.SmallStep(SelectImages[index].Object.Position, forceCheering: true);
         Completed = true;
@@ -63,11 +68,18 @@ public sealed class PixelStep : CheckUpStep
         yield return Wait.NextFrame;
     }
 
-    // Every answer in turn, so that the hand gives nothing away.
+    // A child who has not seen it by the time the picture has sharpened a little is shown the one it is, and so is one
+    // who tapped another.
     protected override IEnumerator<Wait> HandTutorial()
     {
-        Hints.Tap([.. SelectImages.Select(answer => answer.Object.Position)]);
+        ShowAnswerLater();
         yield break;
+    }
+
+    private void ShowAnswerLater()
+    {
+        _answer?.Stop();
+        _answer = Hints.Script(Routines.Do(HintAfter, () => Hints.Tap(SelectImages[CorrectIndex].Object.Position)));
     }
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
