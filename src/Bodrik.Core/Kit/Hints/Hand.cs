@@ -102,6 +102,15 @@ public sealed partial class Hand : Component
             Let(go: Holder);
     }
 
+    // Pointing by the bottom or the right edge, the hand turns its back to the edge, so that it is seen whole.
+    protected override void LateTick()
+    {
+        var (view, body, scale) = (Camera.Showing(Object).View, Rig.LocalBounds, Object.WorldScale);
+        var toLeft = Object.Position.X + body.Max.X * MathF.Abs(scale.X) > view.Max.X;
+        var upward = Object.Position.Y + body.Min.Y * MathF.Abs(scale.Y) < view.Min.Y;
+        Rig.Object.LocalScale = new(toLeft ? -1 : 1, upward ? -1 : 1);
+    }
+
     protected override void OnDestroyed() => StopActiveCoroutines();
 
     private static Hand Build(SceneObject root)

@@ -21,6 +21,26 @@ public sealed class HandTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_hand_is_seen_whole_pointing_by_the_bottom_or_the_right_edge(bool right, bool bottom)
+    {
+        // The fingertip itself reaches a little beyond the point.
+        const float inset = 0.5f;
+        var view = Camera.Main.View;
+        var point = new Vec2(right ? view.Max.X - inset : 0, bottom ? view.Min.Y + inset : 0);
+        _hand.Show();
+        _hand.Pos(point);
+        _run.Step(2);
+
+        var body = _hand.Rig.Bounds;
+        Assert.True(view.Contains(body.Min) && view.Contains(body.Max), $"{body} is not within {view}");
+        Assert.Equal(point, _hand.Object.Position);
+    }
+
     [Fact]
     public void A_traced_path_leaves_out_its_jumps_and_begins_again()
     {
