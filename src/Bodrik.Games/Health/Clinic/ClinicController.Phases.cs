@@ -8,6 +8,9 @@ public sealed partial class ClinicController
     private const float Diastolic = 78;
     private const float MeasureTime = 2;
     private const float PumpAgain = 1;
+
+    // Close enough for his chest and arm to fill the screen, with the top of his head still in it.
+    private const float CloseUp = 2.9f;
     private const string CuffedArm = "sleeve_r";
     private const string Cuffed = "cuffed";
 
@@ -65,7 +68,7 @@ public sealed partial class ClinicController
                     thorn.StartSpiga();
                 break;
             case ClinicPhase.ESTETOSCOPIO:
-                SetZoom(4, (-5.5, 13));
+                SetZoom(CloseUp, (-3.5, 3.8));
                 PatientCol.Enabled = true;
                 break;
             case ClinicPhase.ESTETOSCOPIO_V2:
@@ -79,7 +82,7 @@ public sealed partial class ClinicController
                 PatientCol.Enabled = true;
                 break;
             case ClinicPhase.TENSION:
-                SetZoom(4, (-5.5, 14));
+                SetZoom(CloseUp, (-3.5, 4));
                 FirstValue.Text = $"{TensionValue}";
                 SecondValue.Text = $"{TensionValue / 2}";
                 GlobalEstetoscopioPanel.Active = false;
