@@ -24,6 +24,8 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
     private bool _minimised;
     private bool _focused = true;
 
+    private bool IsInFront => _focused && !_minimised;
+
     /// <summary>Whether the game gets the pointer and the keys. Not while a script is playing it.</summary>
     public bool PassesInput { get; set; } = true;
 
@@ -117,14 +119,14 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
     private void HandleEvents(Game game)
     {
         SDL_Event next;
-        while (!_closed && (_minimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+        while (!_closed && (IsInFront ? SDL_PollEvent(&next) : SDL_WaitEvent(&next)))
             Handle(next, game);
     }
 
     private void Handle(in SDL_Event happening, Game game)
     {
         _untouchedSteps = 0;
-        var wasInFront = _focused && !_minimised;
+        var wasInFront = IsInFront;
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -135,21 +137,18 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 _window.Uncover();
+                // Resting behind another window, it still shows where it stopped.
+                if (!IsInFront && !_minimised)
+                    _window.Show(game);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _focused = happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 _minimised = true;
-                _sound?.Pause();
-                // No step will come to write them.
-                game.Preferences.Save();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when _minimised:
                 _minimised = false;
-                _sound?.Resume();
-                // The time away is not caught up.
-                _pacer.TakeSteps();
                 break;
             case SDL_EventType.SDL_EVENT_USER:
                 _window.BringForward();
@@ -163,11 +162,24 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
                 break;
         }
 
-        var isInFront = _focused && !_minimised;
-        if (isInFront == wasInFront)
+        if (IsInFront == wasInFront)
             return;
-        if (!isInFront && PassesInput)
-            game.Pointer.Feed.LoseFocus();
-        game.FocusChanged.Raise(isInFront);
+        // Behind another window or minimised, the whole game rests, its sound with it, so that no line runs on
+        // unheard and no scene runs on unwatched.
+        if (IsInFront)
+        {
+            _sound?.Resume();
+            // The time away is not caught up.
+            _pacer.TakeSteps();
+        }
+        else
+        {
+            _sound?.Pause();
+            // No step will come to write them.
+            game.Preferences.Save();
+            if (PassesInput)
+                game.Pointer.Feed.LoseFocus();
+        }
+        game.FocusChanged.Raise(IsInFront);
     }
 }
