@@ -36,4 +36,41 @@ public sealed class CubesTests : IDisposable
         _run.WaitUntil(() => !piece.Object.Active);
         Assert.Equal((3, 2), (wrongs, manager.SolutionIds.Count));
     }
+
+    [Fact]
+    public void A_cube_asked_again_in_a_later_train_is_empty_again_with_none_of_the_last_pieces_colour()
+    {
+        var manager = _run.Find<AreaPuzzleManager>();
+        var logic = manager.Puzzle.Logic!;
+        var rig = logic.RigLogic.Rig;
+        var tinted = new HashSet<int>();
+        for (var round = 0; round < 3; round++)
+        {
+            WaitForPieces(manager);
+            foreach (var id in manager.SolutionIds)
+            {
+                var place = rig.Object.ToWorld.Inverse()!.Value.Apply(logic.GetPuzzlePiecePosition(id));
+                foreach (var piece in rig.Pieces)
+                    if (piece.Matrix.Apply(piece.Drawing.Bounds).Contains(place))
+                        Assert.True(piece.Tint == Colour.White, $"Cube {id} is empty but tinted {piece.Tint}.");
+            }
+            tinted.UnionWith(manager.SolutionIds);
+            foreach (var piece in manager.PuzzlePieces.Where(piece => piece.Object.Active).ToList())
+            {
+                _run.Finger.Drag(piece.PieceRenderer, to: logic.GetPuzzlePiecePosition(piece.Id));
+                _run.WaitUntil(() => !piece.Object.Active);
+            }
+        }
+        // Three trains of three among ten cubes ask one again at least, with this seed.
+        Assert.True(tinted.Count < 9);
+    }
+
+    private void WaitForPieces(AreaPuzzleManager manager) =>
+        _run.WaitUntil(() =>
+            manager.Puzzle.Ready
+            && manager.SolutionIds.Count == 3
+            && manager.PuzzlePieces.All(piece =>
+                piece.Object.IsActive && piece.Dragger!.CanBePickedUp && piece.PieceRenderer.LocalScale.X >= 0.99f
+            )
+        );
 }
