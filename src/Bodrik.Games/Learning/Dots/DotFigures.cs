@@ -4,70 +4,52 @@ using static Bodrik.Core.Kit.Audio.Professions.TeacherAudioLibrary.Toy;
 namespace Bodrik.Games.Learning.Dots;
 
 /// <summary>A toy to join: its drawing, and its dots round the outline in the drawing's own pixels, y downward.</summary>
-public sealed record DotFigure(TeacherAudioLibrary.Toy Toy, string File, string Id, Vec2[] Dots);
+public sealed record DotFigure(TeacherAudioLibrary.Toy Toy, string Id, Vec2[] Dots);
 
 /// <summary>One figure a toy. Dots of one figure lie well apart, so that the pen never touches two at once.</summary>
 public static class DotFigures
 {
+    /// <summary>The toys are drawn as big as the board shows them.</summary>
+    public const string File = "school/rewards";
+
     public static IReadOnlyList<DotFigure> All { get; } =
     [
-        new(PLANE, "submenus/toys", "plane", [(-66, -42), (12, -44), (66, -34), (66, 38), (-14, 48), (-50, 6)]),
-        new(BEE, "school/toys", "bee", [(-62, 4), (-24, -66), (24, -70), (62, -44), (66, 4), (20, 34), (-30, 30)]),
+        new(PLANE, "plane", [(-206, -112), (-20, -100), (150, -52), (190, 36), (60, 48), (-64, 114), (-186, 14)]),
         new(
-            BUTTERFLY,
-            "submenus/toys",
-            "butterfly",
-            [(0, -40), (52, -46), (62, -8), (42, 30), (0, 40), (-42, 30), (-62, -8), (-52, -46)]
+            BEE,
+            "bee",
+            [(-212, 2), (-100, -84), (-10, -186), (116, -142), (238, -88), (200, 50), (60, 100), (-110, 94)]
         ),
+        new(BUTTERFLY, "butterfly", [(0, -124), (176, -122), (188, 42), (0, 116), (-188, 42), (-176, -122)]),
         new(
             CATERPILLAR1,
-            "submenus/toys",
             "caterpillar1",
-            [(-76, -30), (-27, -56), (20, -101), (62, -101), (72, -46), (40, -15), (4, 0), (-50, 0)]
+            [(-232, 42), (-120, -32), (-20, -44), (72, -134), (172, -134), (212, -10), (122, 80), (-100, 116)]
         ),
         new(
             CATERPILLAR2,
-            "school/toys",
             "caterpillar2",
-            [(-80, -30), (-44, -72), (-10, -88), (40, -94), (80, -36), (50, 0), (-48, 4)]
+            [(-228, 56), (-150, -70), (-44, -116), (114, -116), (214, -104), (234, 36), (150, 120), (-130, 122)]
         ),
-        new(CUBE, "submenus/toys", "cube", [(-50, -76), (-26, -100), (50, -100), (50, -24), (26, 0), (-50, 0)]),
+        new(CUBE, "cube", [(-118, -66), (-40, -126), (130, -114), (130, 62), (40, 122), (-118, 122)]),
         new(
             DINO1,
-            "submenus/toys",
             "dino1",
-            [(-72, -30), (-30, -72), (2, -102), (36, -112), (66, -88), (36, -64), (34, 0), (-26, 0)]
+            [(-224, 40), (-124, -42), (-24, -86), (100, -126), (214, -100), (138, 26), (100, 128), (-40, 128)]
         ),
-        new(
-            DINO2,
-            "school/toys",
-            "dino2",
-            [(-64, -28), (-4, -54), (34, -84), (58, -128), (50, -40), (30, 0), (-22, 0)]
-        ),
-        new(FISH, "submenus/toys", "fish", [(-40, -108), (40, -108), (58, -60), (30, 0), (-30, 0), (-58, -60)]),
-        new(
-            JIRAFFE,
-            "submenus/toys",
-            "jiraffe",
-            [(-32, -176), (12, -148), (44, -58), (44, 0), (-24, 0), (-28, -100), (-62, -136)]
-        ),
+        new(DINO2, "dino2", [(-232, 56), (-100, -4), (20, -38), (170, -184), (140, -40), (120, 128), (-100, 128)]),
+        new(FISH, "fish", [(-110, -130), (110, -130), (190, 8), (126, 128), (-126, 128), (-190, 8)]),
+        new(JIRAFFE, "jiraffe", [(-140, -106), (-40, -178), (10, -40), (114, 20), (70, 130), (-70, 130)]),
         new(
             HELICOPTER,
-            "school/toys",
             "helicopter",
-            [(-60, -104), (60, -104), (100, -50), (40, 0), (-40, 0), (-50, -50)]
+            [(-170, -156), (250, -156), (316, -54), (180, 12), (110, 110), (-90, 110), (-110, -40)]
         ),
-        new(
-            ROBOT,
-            "submenus/toys",
-            "robot",
-            [(0, -137), (34, -114), (50, -80), (30, 0), (-30, 0), (-54, -34), (-34, -114)]
-        ),
+        new(ROBOT, "robot", [(0, -184), (128, -98), (72, 10), (-10, 130), (-124, 64), (-86, -100)]),
         new(
             TRUMPET,
-            "submenus/toys",
             "trumpet",
-            [(-74, -62), (-30, -86), (10, -86), (66, -92), (66, -6), (-10, 0), (-54, -26)]
+            [(-240, -30), (-110, -116), (10, -116), (130, -118), (152, -14), (130, 90), (-40, 130), (-170, 110)]
         ),
     ];
 }

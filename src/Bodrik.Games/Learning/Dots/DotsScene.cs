@@ -12,17 +12,20 @@ public static class DotsScene
     private const float PenWidth = 0.3f;
     private const float DotScale = 1.15f;
 
-    /// <summary>The room a figure fills.</summary>
-    private static readonly Vec2 FigureRoom = (4.4, 4.1);
-    private static readonly Vec2 SpawnAt = (0.7, 0.35);
+    /// <summary>Between the board's frame and a toy that has jumped up to show itself.</summary>
+    private const float BoardMargin = 0.15f;
+
+    /// <summary>The room a figure fills: the whole board, once the toy has jumped up.</summary>
+    private static readonly Vec2 FigureRoom = (SchoolScenery.Board.Size - Vec2.All(2 * BoardMargin)) / Figure.JumpScale;
     private static readonly TextStyle Number = new() { Size = 0.36f, Outline = Palette.Ink };
 
     private static ArtFile Art => ArtFile.Load("school/dots");
+    private static ArtFile Rewards => ArtFile.Load(DotFigures.File);
 
     public static void Build(Scene scene)
     {
         SchoolScenery.Classroom(scene);
-        var spawn = scene.Add("Figure", SpawnAt, scale: 0);
+        var spawn = scene.Add("Figure", SchoolScenery.Board.Centre, scale: 0);
         var dots = Enumerable.Range(0, DotCount).Select(i => AddDot(scene, i)).ToList();
 
         List<Vec2> line = [];
@@ -89,16 +92,18 @@ public static class DotsScene
         return dot.With(new Pointer { NumberText = label });
     }
 
-    /// <summary>The toy fitted to the room and centred, hidden, with a child at each dot.</summary>
+    /// <summary>The toy fitted to the room and centred, chalk cheering round it, hidden, with a child at each dot.</summary>
     private static Template<Figure> Template(DotFigure figure) =>
         new(
             figure.Id,
             root =>
             {
-                var drawing = ArtFile.Load(figure.File)[figure.Id];
+                var drawing = Rewards[figure.Id];
                 var fit = MathF.Min(FigureRoom.X / drawing.Bounds.Width, FigureRoom.Y / drawing.Bounds.Height);
                 var centre = drawing.Bounds.Centre;
-                var art = root.Add("Art", -centre * fit, fit).Sprite(drawing, LineOrder - 2);
+                var shown = root.Add("Shown");
+                shown.Add("Chalk").Sprite(null, LineOrder - 3).ShowWithin(Rewards["chalk"], FigureRoom);
+                shown.Add("Art", -centre * fit, fit).Sprite(drawing, LineOrder - 2);
                 var points = root.Add("Points");
                 foreach (var (x, y) in figure.Dots)
                     points.Add("Dot", (new Vec2(x, -y) / 100 - centre) * fit);
@@ -107,7 +112,7 @@ public static class DotsScene
                     {
                         ToyType = figure.Toy,
                         PointsParent = points,
-                        FigureGameObject = art,
+                        FigureGameObject = shown,
                     }
                 );
             }

@@ -1,4 +1,6 @@
+using Bodrik.Games.Learning;
 using Bodrik.Games.Learning.Dots;
+using Figure = Bodrik.Games.Learning.Dots.Figure;
 
 namespace Bodrik.Tests.Games.Learning;
 
@@ -33,6 +35,57 @@ public sealed class DotsTests : IDisposable
         }
         Assert.Equal(13, toys.Count);
     }
+
+    [Fact]
+    public void Every_toy_joined_jumps_up_to_fill_the_board_and_its_dots_and_it_stay_on_the_board()
+    {
+        var game = _run.Find<DrawPointsController>();
+        var board = SchoolScenery.Board;
+        var radius = game.Dots[0].Object.Get<CircleCollider>()!.Radius;
+        var stand = _run.Scene.Add("Stand", game.SpawnPoint.Position);
+
+        foreach (var template in game.Figures)
+        {
+            stand.LocalScale = Vec2.One;
+            var figure = stand.Spawn(template);
+            foreach (var dot in figure.PositionsInOrder)
+                Assert.True(
+                    Inside(Rect.Around(dot.Position, Vec2.All(2 * radius)), board),
+                    $"{template.Name}: a dot off the board."
+                );
+            stand.LocalScale = Vec2.All(Figure.JumpScale);
+            figure.FigureGameObject.Active = true;
+            var shown = figure
+                .FigureGameObject.FindAll<Sprite>()
+                .Select(sprite => sprite.Bounds)
+                .Aggregate((a, b) => a.Including(b));
+            Assert.True(Inside(shown, board), $"{template.Name} shows {shown}, off the board {board}.");
+            Assert.True(
+                shown.Width > 0.9f * board.Width || shown.Height > 0.85f * board.Height,
+                $"{template.Name} shows {shown.Size}, small on the board {board.Size}."
+            );
+            figure.Object.Destroy();
+        }
+    }
+
+    [Fact]
+    public void A_figure_joined_by_the_finger_shows_its_toy_over_the_board_where_its_dots_were()
+    {
+        var game = _run.Find<DrawPointsController>();
+        var figure = game.Current!;
+        var placed = game.Dots.Take(figure.PositionsInOrder.Count).ToList();
+        _run.WaitUntil(() => placed.All(dot => dot.Object.IsActive && dot.Object.LocalScale.X >= 1));
+        var dots = placed.Select(dot => dot.Object.Position).ToList();
+        Assert.All(dots, dot => Assert.True(SchoolScenery.Board.Contains(dot)));
+
+        _run.Finger.Trace(dots);
+        var toy = figure.FigureGameObject.Descendant("Art")!.Get<Sprite>()!;
+        _run.WaitUntil(() => figure.Object.LocalScale.X >= Figure.JumpScale - 0.01f && toy.Tint.A > 0.99f);
+        Assert.True(Inside(toy.Bounds, SchoolScenery.Board), $"The toy shows {toy.Bounds}.");
+        Assert.All(dots, dot => Assert.True(toy.Bounds.Contains(dot)));
+    }
+
+    private static bool Inside(Rect shown, Rect room) => shown.Within(room) == shown;
 
     [Fact]
     public void A_tap_enters_the_first_dot_and_a_quick_stroke_misses_none_on_its_way()
