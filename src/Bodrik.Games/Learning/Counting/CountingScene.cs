@@ -5,7 +5,9 @@ namespace Bodrik.Games.Learning.Counting;
 /// <summary>Toys on the table before the board, a row of answer cards below them, and a stack of blocks to knock.</summary>
 public static class CountingScene
 {
-    private const float ToyRoom = 1.35f;
+    private const float ToyRoom = 1.1f;
+    private const int Columns = 4;
+    private const int Rows = 3;
     private const float ButtonScale = 0.95f;
     private const float BlocksScale = 0.75f;
     private const int ToyOrder = 5;
@@ -18,24 +20,16 @@ public static class CountingScene
 
     private static readonly TextStyle Figure = new() { Size = 0.62f, Outline = Palette.Ink };
 
-    // Four by three on the felt board, no two touching, clear of the one who peeks in at the left and of the bar at 4:3.
-    private static readonly Vec2[] Spots =
-    [
-        (-1.45, 2.3),
-        (0.1, 2.3),
-        (1.65, 2.3),
-        (3.2, 2.3),
-        (-1.4, 0.8),
-        (0.15, 0.8),
-        (1.7, 0.8),
-        (3.25, 0.8),
-        (-1.45, -0.7),
-        (0.1, -0.7),
-        (1.65, -0.7),
-        (3.2, -0.7),
-    ];
-
     private static readonly Vec2 MatAt = (0.85, 0.8);
+
+    /// <summary>
+    /// Inside the dashed seam of the felt board, which stands on the table clear of the one who peeks in at the left
+    /// and of the bar at 4:3.
+    /// </summary>
+    public static readonly Rect Felt = Rect.Around(MatAt + (0, 0.15), (5.8, 3.62));
+
+    /// <summary>Four by three on the felt, no two touching, each toy wholly on the felt even as it cheers.</summary>
+    private static readonly Vec2[] Spots = [.. Grid(Felt.Grown(-ToyRoom * Element.CheerScale / 2), Columns, Rows)];
 
     /// <summary>The toys in the order of <see cref="TypeElement"/>, from the room's own and the school's.</summary>
     private static readonly (TypeElement Type, string File, string Id)[] Toys =
@@ -115,6 +109,12 @@ public static class CountingScene
         button.OnClick += element.NumberChosen;
         return element;
     }
+
+    /// <summary>Points spread evenly over the area, row by row from the top, its corners among them.</summary>
+    private static IEnumerable<Vec2> Grid(Rect area, int columns, int rows) =>
+        from row in Enumerable.Range(0, rows)
+        from column in Enumerable.Range(0, columns)
+        select new Vec2(area.Min.X + area.Width * column / (columns - 1), area.Max.Y - area.Height * row / (rows - 1));
 
     /// <summary>A toy that grows from nothing to scale 1, its drawing fitted and centred in a child.</summary>
     private static Template<Element> ToyTemplate(string file, string id) =>

@@ -3,10 +3,12 @@ namespace Bodrik.Games.Learning.Counting;
 /// <summary>One copy of the round's toy: it pops in, cheers when counted and shrinks away.</summary>
 public sealed class Element : Component
 {
+    /// <summary>How much it grows as it cheers.</summary>
+    public const float CheerScale = 1.1f;
+
     private const float LatestPop = 0.3f;
     private const float PopTime = 0.3f;
     private const float CheerTime = 0.2f;
-    private const float CheerScale = 1.1f;
     private const float ShrinkTime = 0.3f;
     private static readonly (float Least, float Most) ClearDelay = (0.1f, 0.4f);
 
