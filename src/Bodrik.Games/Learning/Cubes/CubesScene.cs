@@ -8,7 +8,9 @@ public static class CubesScene
     private const int PieceOrder = 10;
     private const float CubeSize = 0.96f;
 
-    private static readonly Vec2 TrainAt = (0.05, 0);
+    /// <summary>From its engine to its last wagon, the train fits the board.</summary>
+    private const float TrainScale = 0.88f;
+
     private static readonly float[] WagonXs = [-1.47f, -0.31f, 0.85f, 2.01f, 3.17f];
     private static readonly (float Top, float Bottom) RowYs = (1.96f, 0.94f);
     private static readonly float[] PieceXs = [-1.3f, 0.6f, 2.5f];
@@ -29,7 +31,7 @@ public static class CubesScene
     {
         SchoolScenery.Classroom(scene);
         var bodrik = scene.Character(CharacterId.BODRIK, (-4.6, -3.55), 0.82f, order: 20, outfit: GameId.TEACH_CUBES);
-        var picture = scene.Add("Puzzle", TrainAt);
+        var picture = scene.Add("Puzzle", scale: TrainScale);
         var puzzle = picture.With(
             new CubesAreaPuzzle
             {

@@ -1,3 +1,4 @@
+using Bodrik.Games.Learning;
 using Bodrik.Games.Learning.Cubes;
 
 namespace Bodrik.Tests.Games.Learning;
@@ -63,6 +64,15 @@ public sealed class CubesTests : IDisposable
         }
         // Three trains of three among ten cubes ask one again at least, with this seed.
         Assert.True(tinted.Count < 9);
+    }
+
+    [Fact]
+    public void The_whole_train_rolls_in_onto_the_board()
+    {
+        var manager = _run.Find<AreaPuzzleManager>();
+        WaitForPieces(manager);
+        var train = manager.Puzzle.Logic!.RigLogic.Rig.Bounds;
+        Assert.True(train.Within(SchoolScenery.Board) == train, $"The train spans {train}.");
     }
 
     private void WaitForPieces(AreaPuzzleManager manager) =>
