@@ -10,17 +10,21 @@ public static class PaintScene
     private const int PotOrder = 10;
     private const int PopUpOrder = 50;
     private const float PotPitch = 0.95f;
-    private const float HintScale = 0.36f;
-    private const float ThumbScale = 0.34f;
+    private const float HintCardScale = 1.1f;
+    private const float ChoiceCardScale = 1.15f;
     private const float PopUpScale = 0.85f;
+
+    /// <summary>A model within its card; the models are drawn with lines thick enough for that size.</summary>
+    private const float ModelScale = 0.35f;
     private const float SelectedLift = 0.18f;
 
-    private static readonly Vec2 PictureAt = (-0.9, 0.5);
-    private static readonly Vec2 HintAt = (2.75, 1.25);
+    // The picture and its model side by side on the board.
+    private static readonly Vec2 PictureAt = SchoolScenery.Board.Centre + (-1.05, 0);
+    private static readonly Vec2 HintAt = SchoolScenery.Board.Centre + (2.3, 0);
     private static readonly Vec2 PotsFrom = (-3.1, -2.55);
-    private static readonly Vec2 PopUpAt = (0.3, 0.1);
+    private static readonly Vec2 PopUpAt = (0, 0.4);
     private static readonly Vec2 ShadowBelow = (0, -0.3);
-    private static readonly Vec2[] Thumbs = [(-1.15, 1.1), (1.15, 1.1), (-1.15, -1.2), (1.15, -1.2)];
+    private static readonly Vec2[] Thumbs = [(-1.45, 1.25), (1.45, 1.25), (-1.45, -1.25), (1.45, -1.25)];
 
     private static readonly (PaintColor Color, Colour Code)[] Pots =
     [
@@ -52,8 +56,8 @@ public static class PaintScene
         var puzzle = picture.With(new PaintAreaPuzzle { LogicParent = picture });
 
         var hint = scene.Add("Hint", HintAt);
-        hint.Place(FrameArt.Panels["card-blue"], scale: 1.15f, order: PictureOrder);
-        var model = hint.Add("Model", scale: HintScale).Sprite(null, PictureOrder + 1);
+        hint.Place(FrameArt.Panels["card-blue"], scale: HintCardScale, order: PictureOrder);
+        var model = hint.Add("Model", scale: ModelScale * HintCardScale).Sprite(null, PictureOrder + 1);
 
         var pots = Pots.Select((pot, i) => AddPot(scene, pot.Color, pot.Code, PotsFrom + (i * PotPitch, 0))).ToList();
         var popUp = scene.Add("Pop-up", active: false);
@@ -97,8 +101,8 @@ public static class PaintScene
         PaintPuzzleManager manager
     )
     {
-        var button = box.Button(FrameArt.Panels["card"], at, order: 1);
-        button.Visual.Children[0].Place(Models[picture.Name], scale: ThumbScale, order: 1);
+        var button = box.Button(FrameArt.Panels["card"], at, scale: ChoiceCardScale, order: 1);
+        button.Visual.Children[0].Place(Models[picture.Name], scale: ModelScale, order: 1);
         button.SoundFX = Clip.Effect("school_pot_click");
         var config = new PaintPuzzleConfig(new(picture.Name, root => MakePicture(root, picture)), Models[picture.Name]);
         button.OnClick += button.Object.With(new PaintPictureButton { Config = config, Manager = manager }).Choose;

@@ -39,6 +39,27 @@ public sealed class PaintTests : IDisposable
         Assert.NotEqual(Colour.White, rig.SlotTint("area-1"));
     }
 
+    [Fact]
+    public void Each_picture_and_its_model_grow_onto_the_board_side_by_side()
+    {
+        var manager = _run.Find<PaintPuzzleManager>();
+        var choices = _run.Find<PopUpPaintManager>();
+        _run.WaitUntil(() => choices.Buttons[0].Object.Parent!.LocalScale.X >= 0.99f);
+        _run.Finger.Tap(choices.Buttons[^1]);
+        _run.WaitFor<Hand>(hand => hand.IsShown);
+
+        var picture = manager.Puzzle.Logic!.RigLogic.Rig.Bounds;
+        var model = manager
+            .HintBox.FindAll<Sprite>()
+            .Select(sprite => sprite.Bounds)
+            .Aggregate((a, b) => a.Including(b));
+        Assert.All(
+            [picture, model],
+            shown => Assert.True(shown.Within(SchoolScenery.Board) == shown, $"{shown} is off the board.")
+        );
+        Assert.True(picture.Max.X < model.Min.X, $"The picture {picture} runs under its model {model}.");
+    }
+
     private void Pot(PaintPuzzleManager manager, PaintColor color)
     {
         var pot = manager.PaintPuzzlePieces.First(piece => piece.PaintColor == color);
