@@ -7,9 +7,13 @@ using static SDL.SDL3;
 namespace Bodrik.Desktop;
 
 /// <summary>Plays runs of the game in a window, in real time and with sound.</summary>
-public sealed unsafe class GameWindow(ILogger log) : IDisposable
+/// <param name="copiesParts">
+/// Whether a frame in which little changed is shown by copying only that to the screen, where the window system has a way
+/// to; otherwise every frame is swapped whole, as on a driver that has none.
+/// </param>
+public sealed unsafe class GameWindow(ILogger log, bool copiesParts = true) : IDisposable
 {
-    private readonly GlWindow _window = new();
+    private readonly GlWindow _window = new(copiesParts);
     private readonly StepPacer _pacer = new(TimeProvider.System);
     private readonly PosixSignalRegistration[] _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
     private SoundDevice? _sound;
@@ -135,7 +139,10 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 game.Display.WindowSize = _window.PixelSize;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+            // What the screen showed may be lost, or shown on another screen.
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+            or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+            or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 _window.Uncover();
                 // Resting behind another window, it still shows where it stopped.
                 if (!IsInFront && !_minimised)
@@ -149,6 +156,7 @@ public sealed unsafe class GameWindow(ILogger log) : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when _minimised:
                 _minimised = false;
+                _window.Uncover();
                 break;
             case SDL_EventType.SDL_EVENT_USER:
                 _window.BringForward();

@@ -21,10 +21,17 @@ internal sealed unsafe class GlWindow : IDisposable
     private readonly WindowRenderer _renderer;
     private readonly CopySubBuffer? _copySubBuffer;
     private Scene? _shown;
-    private bool _uncovered = true;
 
+    // A driver may give the buffer that frames are painted on a new size only as it swaps, as Mesa's software one does,
+    // so the first frame after a resize can be painted on a buffer of the old size and shown cut off.
+    private Vec2? _swappedAt;
+
+    // Until the whole of a frame is known to be on the screen, each frame is painted and swapped whole.
+    private bool _showsWhole;
+
+    /// <param name="copiesParts">Whether a frame may be shown by copying only what changed, as <see cref="GameWindow"/> says.</param>
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
-    public GlWindow()
+    public GlWindow(bool copiesParts = true)
     {
         SDL_SetAppMetadata(BodrikGame.Title, (Utf8String)null, "bodrik-professions");
         InputRelay.Configure();
@@ -51,7 +58,7 @@ internal sealed unsafe class GlWindow : IDisposable
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new NoWindowException(NoWindowException.Driver, SDL_GetError());
-        _copySubBuffer = FindCopySubBuffer();
+        _copySubBuffer = copiesParts ? FindCopySubBuffer() : null;
         _gl = new(name => SDL_GL_GetProcAddress(name));
         try
         {
@@ -92,15 +99,17 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public FramePaint Painted => _renderer.Painted;
 
-    /// <summary>Puts the present frame on the screen, if it differs from the one there.</summary>
+    /// <summary>Puts the present frame on the screen, if it differs from the one there or the screen may have lost it.</summary>
     public void Show(Game game)
     {
-        if (_renderer.Draw(game, whole: _uncovered))
+        var size = game.Display.WindowSize;
+        var fits = _swappedAt == size;
+        if (_renderer.Draw(game, whole: !_showsWhole || !fits))
         {
-            Present();
+            if (Present())
+                (_swappedAt, _showsWhole) = (size, fits);
             FramesPresented++;
         }
-        _uncovered = false;
 
         // A new scene's first picture is still under the cover, where a pause does not show.
         if (_shown is not null && _shown != game.Scenes.Active)
@@ -117,7 +126,7 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Shows the next frame whole, since what the screen had of this one may be lost.</summary>
-    public void Uncover() => _uncovered = true;
+    public void Uncover() => _showsWhole = false;
 
     private void FitScreen()
     {
@@ -156,15 +165,19 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_Quit();
     }
 
-    // Copying only what changed spares the screen's server all the rest, which is most of what a frame costs without a
-    // graphics card. A swap may leave the back buffer undefined, but each part that is copied was painted anew.
-    private void Present()
+    /// <summary>
+    /// Swaps the frame whole, or copies only the parts that changed, which spares the screen's server all the rest: most of
+    /// what a frame costs without a graphics card. A swap may leave the back buffer undefined, but each part that is copied
+    /// was painted anew, over the last frame that the screen shows whole.
+    /// </summary>
+    /// <returns>Whether it swapped.</returns>
+    private bool Present()
     {
         var window = new Rect(Vec2.Zero, PixelSize);
         if (_copySubBuffer is not { } copy || _renderer.Changed is not [var first, ..] || first == window)
         {
             SDL_GL_SwapWindow(_window);
-            return;
+            return true;
         }
         var changed = _renderer.Changed;
         for (var i = 0; i < changed.Count; i++)
@@ -173,6 +186,7 @@ internal sealed unsafe class GlWindow : IDisposable
             if (part.HasArea)
                 copy.Copy((int)part.Min.X, (int)(window.Max.Y - part.Max.Y), (int)part.Width, (int)part.Height);
         }
+        return false;
     }
 
     /// <summary>An X11 server's way of showing part of the back buffer, if it has one.</summary>
