@@ -1,15 +1,27 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 using Bodrik.Games;
 
 namespace Bodrik.WindowChecks;
 
-/// <summary>An X11 screen with a window manager, worked from outside as a user would.</summary>
-internal sealed class Desk : IDisposable
+/// <summary>An X11 screen, with or without a window manager, worked from outside as a user would.</summary>
+internal sealed partial class Desk : IDisposable
 {
-    private readonly Process _windowManager = Process.Start("openbox");
+    private readonly nint _connection;
+    private readonly Process? _windowManager;
 
-    public Desk() => Check.Soon(() => Output("wmctrl", "-m").Length > 0);
+    /// <param name="managed">Whether a window manager frames and places the windows; otherwise each is shown as it asks.</param>
+    public Desk(bool managed = true)
+    {
+        // The server starts afresh whenever its last client leaves, and meanwhile turns the next one away.
+        _connection = OpenDisplay(null);
+        Check.That(_connection != 0, "a display");
+        if (!managed)
+            return;
+        _windowManager = Process.Start("openbox");
+        Check.Soon(() => Output("wmctrl", "-m").Length > 0);
+    }
 
     /// <summary>Waits for the game's window to be on the screen, and gives its X11 id.</summary>
     public static string FindWindow()
@@ -29,8 +41,9 @@ internal sealed class Desk : IDisposable
 
     public void Dispose()
     {
-        _windowManager.Kill();
-        _windowManager.Dispose();
+        _windowManager?.Kill();
+        _windowManager?.Dispose();
+        _ = CloseDisplay(_connection);
     }
 
     private static byte[] Output(string tool, string arguments)
@@ -41,4 +54,10 @@ internal sealed class Desk : IDisposable
         process.WaitForExit();
         return output.ToArray();
     }
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint OpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    private static partial int CloseDisplay(nint display);
 }

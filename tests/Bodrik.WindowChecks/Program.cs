@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Bodrik.WindowChecks;
 
 if (args is not [var executable])
@@ -6,13 +7,18 @@ if (args is not [var executable])
     return 2;
 }
 
-using var desk = new Desk();
 var shipped = new ShippedGameChecks(executable);
-Action[] checks =
+Action[] withoutManager =
+[
+    WholePictureChecks.Every_scene_shows_whole_as_the_first_of_a_window_without_a_manager,
+    WholePictureChecks.So_do_those_once_seen_black_when_every_frame_is_swapped_whole,
+];
+Action[] withManager =
 [
     ShowcaseChecks.The_window_shows_what_a_picture_does,
     ShowcaseChecks.A_click_a_drag_and_the_back_key_arrive,
     ShowcaseChecks.The_game_follows_the_window_to_full_screen_and_rests_while_minimised,
+    WholePictureChecks.The_city_and_a_game_show_whole_after_full_screen_and_resizes,
     ShowcaseChecks.A_sound_reaches_the_device,
     shipped.It_draws_and_closes_cleanly,
     shipped.It_leads_from_the_splash_through_the_city_into_a_game_and_back,
@@ -20,18 +26,27 @@ Action[] checks =
 ];
 
 var failed = 0;
-foreach (var check in checks)
+using (new Desk(managed: false))
+    failed += withoutManager.Count(Fails);
+using (new Desk())
+    failed += withManager.Count(Fails);
+var checks = withoutManager.Length + withManager.Length;
+Console.WriteLine($"{checks - failed} passed, {failed} failed");
+return failed == 0 ? 0 : 1;
+
+static bool Fails(Action check)
 {
     Console.WriteLine(check.Method.Name.Replace('_', ' '));
+    var watch = Stopwatch.StartNew();
     try
     {
         check();
+        Console.WriteLine($"  in {watch.Elapsed.TotalSeconds:0} s");
+        return false;
     }
     catch (Exception fault)
     {
         Console.WriteLine($"  FAILED: {fault}");
-        failed++;
+        return true;
     }
 }
-Console.WriteLine($"{checks.Length - failed} passed, {failed} failed");
-return failed == 0 ? 0 : 1;

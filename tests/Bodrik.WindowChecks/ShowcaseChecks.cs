@@ -40,11 +40,9 @@ internal sealed class ShowcaseChecks : IDisposable
             Check.That(run.Find("Ball").Rotation != 0);
         }
 
-        var inWindow = Desk.Screenshot(shown._id);
-        var inPicture = windowless.Picture().Rgba.ToArray();
-        var unlike = inWindow.Zip(inPicture).Average(pair => Math.Abs(pair.First - pair.Second) > noticeable ? 1 : 0);
+        var unlike = Likeness.Unlike(Desk.Screenshot(shown._id), windowless.Picture().Rgba, noticeable);
         Console.WriteLine($"  {unlike:P3} of the values differ noticeably");
-        Check.That(inWindow.Length == inPicture.Length && unlike < mostUnlike);
+        Check.That(unlike < mostUnlike);
 
         // With time stopped nothing that is drawn changes, so no frame is presented; set going, untouched, it presents
         // every other one.
