@@ -8,6 +8,10 @@ namespace Bodrik.WindowChecks;
 /// <summary>The game's own executable, started from elsewhere with an empty data folder and no sound device.</summary>
 internal sealed class ShippedGameChecks(string executable)
 {
+    // Until the cover has gone and the window presents every other frame; then long enough for a steady figure.
+    private const float Settling = 2;
+    private const float Resting = 5;
+
     public void It_leads_from_the_splash_through_the_city_into_a_game_and_back()
     {
         Landmark play = default,
@@ -16,7 +20,9 @@ internal sealed class ShippedGameChecks(string executable)
             game =>
             {
                 var window = Desk.FindWindow();
-                Visit("the city", play, press: true);
+                Visit("the city", play, press: false);
+                Rest();
+                Check.Soon(() => GivesWayToAClick(play));
                 Visit("the game", back, press: true);
                 Visit("the city again", play, press: false);
                 Desk.Close(window);
@@ -28,6 +34,16 @@ internal sealed class ShippedGameChecks(string executable)
                     Console.WriteLine($"  In {place}: {game.WorkingSet64 >> 20} MiB resident");
                     if (press)
                         Check.Soon(() => GivesWayToAClick(sign));
+                }
+
+                // What the city costs left untouched, once it rests, from outside as a user's system would see it.
+                void Rest()
+                {
+                    Thread.Sleep(TimeSpan.FromSeconds(Settling));
+                    var use = new CoreUse(game);
+                    Thread.Sleep(TimeSpan.FromSeconds(Resting));
+                    var (all, main) = use.Percentages;
+                    Console.WriteLine($"  Untouched there: {all:0.0} % of a core, {main:0.0} % on its main thread");
                 }
 
                 // A button shows through the last of the cover a moment before it can be pressed.

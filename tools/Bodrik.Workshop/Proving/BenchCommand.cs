@@ -71,7 +71,7 @@ internal static class BenchCommand
                     return 0;
                 }
                 Console.WriteLine(
-                    "| Scene | Load ms (behind the cover, its longest frame, with the cover) | Idle (% of a core, frames a second) | Logic ms (mean, 95th, 99th) "
+                    "| Scene | Load ms (behind the cover, its longest frame, with the cover) | Idle (% of a core, of which the main thread's, frames a second) | Logic ms (mean, 95th, 99th) "
                         + "| Frame ms (mean, 95th, 99th) | Frame ms as the scene changes (mean, 95th) | Painted a frame (tiles, screens) | Bytes a frame (median, mean) | MiB |"
                 );
                 Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
@@ -152,15 +152,20 @@ internal static class BenchCommand
             quiet = window.FramesPresented == shown ? quiet + 1 : 0;
             shown = window.FramesPresented;
         }
-        var (cpu, frames, watch) = (Environment.CpuUsage.TotalTime, window.FramesPresented, Stopwatch.StartNew());
+        // The game plays on this thread, the process's main one.
+        var (use, frames, watch) = (
+            new CoreUse(Process.GetCurrentProcess()),
+            window.FramesPresented,
+            Stopwatch.StartNew()
+        );
         run.Wait(IdleSeconds);
-        var (used, presented, took) = (
-            Environment.CpuUsage.TotalTime - cpu,
+        var ((all, main), presented, took) = (
+            use.Percentages,
             window.FramesPresented - frames,
             watch.Elapsed.TotalSeconds
         );
         run.Stepped -= Pace;
-        return $"{100 * used.TotalSeconds / took:0.0}, {presented / took:0.0}";
+        return $"{all:0.0}, {main:0.0}, {presented / took:0.0}";
     }
 
     private static Vec2? SizeOf(string text) =>
