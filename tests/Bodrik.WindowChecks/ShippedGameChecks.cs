@@ -67,7 +67,7 @@ internal sealed class ShippedGameChecks(string executable)
         );
 
         Check.That(
-            exitCode == 0 && log.Contains("BuildingButton:SOCCER") && !log.Contains(" Error: "),
+            exitCode == 0 && log.Contains("SOCCER starts, opened from BuildingButton") && !log.Contains(" Error: "),
             $"a clean walk, but {exitCode} after {log}"
         );
     }
