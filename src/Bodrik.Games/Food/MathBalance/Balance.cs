@@ -1,8 +1,8 @@
 namespace Bodrik.Games.Food.MathBalance;
 
 /// <summary>
-/// The right pan of the scale, with its slots and the beam above it. It compares the two sides on its board, tilts
-/// the beam when a target is placed, at a check and at a reset, and judges a check.
+/// The right pan of the scale, with its slots and the beam above it. It compares the two sides on its board and tilts
+/// the beam to match whenever either side changes, so the two never disagree; a check then judges what they show.
 /// </summary>
 public sealed class Balance : Component, IHoverListener
 {
@@ -44,6 +44,7 @@ public sealed class Balance : Component, IHoverListener
     {
         RightWeight += addedWeight;
         AddBalanceSound.Play();
+        UpdateBalanceComputer();
         Shop.UpdateCheck(RightWeight > 0);
     }
 

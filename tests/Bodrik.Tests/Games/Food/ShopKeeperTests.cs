@@ -67,6 +67,34 @@ public sealed class ShopKeeperTests : IDisposable
     }
 
     [Fact]
+    public void The_beam_follows_every_bag_and_lies_level_whenever_the_board_shows_both_sides_equal()
+    {
+        _run.WaitUntil(() => Game.Target > 0);
+        var target = Game.Target;
+        var onTheScale = Game.Balance.Object.Position + (0, 1);
+
+        var same = Bag(Game.Spawns.ToList().FindIndex(spawn => spawn.Weight == target));
+        _run.Finger.Drag(same, to: onTheScale);
+        Shows($"{target}={target}", tilt: 0);
+
+        var ten = Bag(5);
+        _run.Finger.Drag(ten, to: onTheScale);
+        Shows($"{target}<{target + 10}", tilt: -Game.Balance.MaxRot);
+
+        _run.Finger.Drag(same, to: (-5, 2));
+        _run.Finger.Drag(ten, to: (-5, 2));
+        Shows($"{target}>0", tilt: Game.Balance.MaxRot);
+        Assert.Equal(0, Game.CurrentRound);
+    }
+
+    private void Shows(string board, float tilt)
+    {
+        _run.Wait(Game.Balance.BalanceTime + 0.6f);
+        Assert.Equal(board, Game.Balance.Text.Text);
+        Assert.Equal(tilt, Game.Balance.Root.LocalRotation, 0.01f);
+    }
+
+    [Fact]
     public void A_bag_still_on_its_way_at_a_reset_keeps_its_slot()
     {
         var bag = Bag(0).Object.Get<Pesa>()!;
