@@ -18,7 +18,9 @@ public sealed class Stroke : Component
 {
     private Func<Vec2, bool>? _soft;
 
-    /// <summary>In the drawer's space and in drawing order. Change them only through <see cref="Add"/>.</summary>
+    /// <summary>
+    /// In the drawer's space and in drawing order. Change them only through <see cref="Add"/> and <see cref="Lead"/>.
+    /// </summary>
     public required List<Vec2> Points { get; init; }
 
     /// <summary>What makes it solid, as wide as its line; none for a stroke that is only the finger's path.</summary>
@@ -34,6 +36,15 @@ public sealed class Stroke : Component
     public void Add(Vec2 point)
     {
         Points.Add(point);
+        if (IsSolid)
+            Solidify(_soft);
+    }
+
+    /// <summary>Leads the stroke in from a point, which takes the place of as many of its first points as it is told.</summary>
+    public void Lead(Vec2 from, int replacing = 0)
+    {
+        Points.RemoveRange(0, replacing);
+        Points.Insert(0, from);
         if (IsSolid)
             Solidify(_soft);
     }

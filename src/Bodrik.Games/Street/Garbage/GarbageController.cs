@@ -4,7 +4,8 @@ namespace Bodrik.Games.Street.Garbage;
 
 /// <summary>
 /// The garbage round: the child draws a road across each gap and the truck drives it to the next ledge, picking up the
-/// bags on the way. The tenth bag brings the depot, and the truck drives in. It cannot be lost.
+/// bags on the way. A road the truck cannot drive blinks away, the truck comes back to its ledge and the hand shows the
+/// road again. The tenth bag brings the depot, and the truck drives in. It cannot be lost.
 /// </summary>
 public sealed class GarbageController : Minigame
 {
@@ -13,23 +14,35 @@ public sealed class GarbageController : Minigame
     private const float ParkDelay = 3;
     private const float WheelDrop = 0.35f;
     private const int FinaleSteps = 40;
+    private const int FailedBlinks = 3;
+    private const float BlinkTime = 0.18f;
+    private const float FailedShare = 0.7f;
+
+    // A road begun higher above the deck than this is taken for one meant to start in the air.
+    private const float HighestLeadIn = 1.2f;
+
+    // The rise over the run of the steepest ramp the truck climbs with ease.
+    private const float SteepestLeadIn = 0.7f;
 
     private Vec2 _checkpoint;
     private int _bags;
     private bool _panning;
     private bool _finale;
     private Routine? _driveIn;
+    private Routine? _failing;
 
     public required Truck Truck { get; init; }
     public required LedgeMaker Ledges { get; init; }
-    public required Ledge FirstLedge { get; init; }
     public required StrokeDrawer Road { get; init; }
+
+    /// <summary>How wide the road is, and so how far its middle lies below a deck it is led in from.</summary>
+    public required float RoadWidth { get; init; }
     public required Depot Depot { get; init; }
 
-    /// <summary>Where the first road begins: the end of the truck's ledge.</summary>
+    /// <summary>Where the hand begins a road, from the spot the truck stands on: just past the end of its ledge.</summary>
     public required Vec2 HintFrom { get; init; }
 
-    /// <summary>Follows the hand while it shows the first road; inactive until then.</summary>
+    /// <summary>Follows the hand while it shows a road; inactive until then.</summary>
     public required Trail HintTrail { get; init; }
 
     public int GoalBags { get; init; } = 10;
@@ -45,6 +58,7 @@ public sealed class GarbageController : Minigame
     protected override void OnStartMinigame()
     {
         _checkpoint = Truck.Object.Position;
+        Road.Begun += _ => HideRoad();
         Road.Finished += OnRoadDrawn;
         Truck.ReachedLedge += OnReachedLedge;
         Truck.Stuck += OnStuck;
@@ -53,7 +67,7 @@ public sealed class GarbageController : Minigame
         Truck.SetCanMove(false);
         Road.CanDraw = true;
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
-        Hints.Script(ShowFirstRoad());
+        Hints.Script(ShowRoad());
     }
 
     protected override void OnUpdate()
@@ -69,23 +83,45 @@ public sealed class GarbageController : Minigame
         Run(Pan(then: () => Road.CanDraw = !_finale));
     }
 
-    private IEnumerator<Wait> ShowFirstRoad()
+    /// <summary>Shows the road from the truck's ledge to the next, until she begins one.</summary>
+    private IEnumerator<Wait> ShowRoad()
     {
-        // The ledge has settled where it stands once it has started.
+        // A ledge has settled where it stands once it has started.
         yield return Wait.NextFrame;
-        Hints.Drag(HintFrom, FirstLedge.Landing.Position, HintSwipe);
+        if (!Road.CanDraw || Road.Strokes.Count > 0 || NextLedge() is not { } next)
+            yield break;
+        Hints.Drag(_checkpoint + HintFrom, next.Landing.Position, HintSwipe);
         HintTrail.Object.SetParent(Hints.Hand.Object, keepWorldPose: false);
         HintTrail.Object.Active = true;
+    }
+
+    private void HideRoad()
+    {
+        Hints.Hide();
+        HintTrail.Object.Active = false;
+    }
+
+    private Ledge? NextLedge() =>
+        Scene.FindAll<Ledge>().Where(ledge => !ledge.IsReached).MinBy(ledge => ledge.Object.Position.X);
+
+    // Begun a little above the deck ahead of the truck, a road would stand in front of its wheels like a kerb: it is led
+    // up from the deck instead, from just before the front wheel, and no more steeply than the truck can climb.
+    private void LeadIn(Stroke road)
+    {
+        var start = road.Points[0];
+        var foot = new Vec2(Truck.Object.Position.X + Truck.Nose, Truck.Object.Position.Y - WheelDrop - RoadWidth / 2);
+        if (_finale || start.X <= foot.X || start.Y <= foot.Y || start.Y - foot.Y > HighestLeadIn)
+            return;
+        var gentle = road.Points.FindIndex(point =>
+            point.X > foot.X && point.Y - foot.Y <= (point.X - foot.X) * SteepestLeadIn
+        );
+        road.Lead(from: foot, replacing: Math.Max(0, Math.Min(gentle, road.Points.Count - 1)));
     }
 
     private void OnRoadDrawn(Stroke road)
     {
         Road.CanDraw = false;
-        if (Hints.IsShowing || HintTrail.Object.Active)
-        {
-            Hints.End();
-            HintTrail.Object.Active = false;
-        }
+        LeadIn(road);
         Truck.SetCanMove(true);
     }
 
@@ -104,14 +140,39 @@ public sealed class GarbageController : Minigame
 
     private void OnStuck()
     {
-        Truck.PutBack(_checkpoint);
-        Road.Clear();
-        Road.CanDraw = !_finale;
+        if (_failing is not { IsDone: false })
+            _failing = Run(Fail());
+    }
+
+    /// <summary>The truck stands where it stalled while the road blinks away, and then comes back to its ledge.</summary>
+    private IEnumerator<Wait> Fail()
+    {
+        Truck.Halt();
+        Road.CanDraw = false;
+        _driveIn?.Stop();
         ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
-        if (_driveIn is null)
-            return;
-        _driveIn.Stop();
-        _driveIn = Run(DriveIn());
+        var coats = Road
+            .Strokes.SelectMany(road => road.Object.FindAll<Line>())
+            .Select(coat => (coat, coat.Tint))
+            .ToList();
+        for (var blink = 0; blink < FailedBlinks; blink++)
+        {
+            foreach (var (coat, tint) in coats)
+                coat.Tint = Colour.Lerp(tint, Palette.Coral, FailedShare);
+            yield return Wait.Seconds(BlinkTime);
+            foreach (var (coat, tint) in coats)
+                coat.Tint = tint;
+            yield return Wait.Seconds(BlinkTime);
+        }
+        Road.Clear();
+        yield return Truck.PutBack(_checkpoint);
+        if (_driveIn is not null)
+            _driveIn = Run(DriveIn());
+        else if (!_finale)
+        {
+            Road.CanDraw = true;
+            Hints.Script(ShowRoad());
+        }
     }
 
     private void AddBag()
@@ -138,13 +199,11 @@ public sealed class GarbageController : Minigame
         Road.CanDraw = false;
 
         // Should the truck stall on the last stretch, it starts for the depot from the ledge it was bound for.
-        if (
-            Scene.FindAll<Ledge>().Where(ledge => !ledge.IsReached).MinBy(ledge => ledge.Object.Position.X) is { } bound
-        )
+        if (NextLedge() is { } bound)
             _checkpoint = bound.Spot.Position;
         // A pan under way has already brought the truck's ledge to where the ending wants it.
         var panned = _panning;
-        yield return Wait.Until(() => !_panning);
+        yield return Wait.Until(() => !_panning && _failing is not { IsDone: false });
         Log.Info("Ending Sequence");
         var view = View.Position.X;
         var deck = _checkpoint.Y - WheelDrop;

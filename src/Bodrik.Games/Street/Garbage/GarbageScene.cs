@@ -17,6 +17,11 @@ public static class GarbageScene
     private const int BagOrder = 5;
     private const float LedgeHalfWidth = 1.5f;
     private const float TruckLength = 2.1f;
+    private const float WheelBase = 1.24f;
+    private const float WheelRadius = 0.25f;
+
+    /// <summary>From the truck's middle down to the deck it stands on.</summary>
+    private const float WheelDrop = 0.35f;
 
     private static readonly Vec2 TruckAt = (-3.5, -1.15);
     private static readonly Colour Asphalt = Colour.Hex(0x7d7595);
@@ -38,13 +43,13 @@ public static class GarbageScene
     public static void Build(Scene scene)
     {
         AddScenery(scene);
-        var startDeck = TruckAt.Y - 0.35f;
+        var startDeck = TruckAt.Y - WheelDrop;
         scene.Place(Art["start"], (TruckAt.X, startDeck), order: LedgeOrder);
         Deck(scene.Add("Start deck", (TruckAt.X, startDeck)), -7, 1.5f);
 
         var bag = BagTemplate();
         var kinds = Kinds.Select(kind => LedgeTemplate(kind.Look, kind.Deck, bag)).ToList();
-        var firstLedge = scene.Spawn(kinds[1], new Vec2(3.5f, 0));
+        scene.Spawn(kinds[1], new Vec2(3.5f, 0));
         var road = scene
             .Add("Road")
             .With(
@@ -65,10 +70,10 @@ public static class GarbageScene
                 Bar = AddBar(scene),
                 Truck = AddTruck(scene),
                 Ledges = scene.Add("Ledges").With(new LedgeMaker { FirstX = 3.5f, Kinds = kinds }),
-                FirstLedge = firstLedge,
                 Road = road,
+                RoadWidth = RoadWidth,
                 Depot = AddDepot(scene),
-                HintFrom = (TruckAt.X + LedgeHalfWidth + 0.2f, startDeck + 0.1f),
+                HintFrom = (LedgeHalfWidth + 0.2f, 0.1f - WheelDrop),
                 HintTrail = scene.Add("Hint trail", active: false).With(HintTrail()),
             }
         );
@@ -115,11 +120,11 @@ public static class GarbageScene
 
         // Round wheels take the bumps of a hand-drawn road, and a low chassis keeps the weight down, so that a bump
         // tips the truck no more than a real one.
-        foreach (var x in new[] { -0.62f, 0.62f })
+        foreach (var x in new[] { -WheelBase / 2, WheelBase / 2 })
             truck.With(
                 new CircleCollider
                 {
-                    Radius = 0.25f,
+                    Radius = WheelRadius,
                     Offset = (x, -0.1),
                     CatchesPointer = false,
                 }
@@ -132,7 +137,14 @@ public static class GarbageScene
                 CatchesPointer = false,
             }
         );
-        return truck.With(new Truck { Body = body, Rig = rig });
+        return truck.With(
+            new Truck
+            {
+                Body = body,
+                Rig = rig,
+                Nose = WheelBase / 2 + WheelRadius,
+            }
+        );
     }
 
     private static Template<Ledge> LedgeTemplate(string look, float deck, Template<Bag> bag) =>
@@ -142,7 +154,7 @@ public static class GarbageScene
             {
                 root.Place(Art[look], (0, deck), order: LedgeOrder);
                 Deck(root.Add("Deck", (0, deck)), -LedgeHalfWidth - 0.16f, LedgeHalfWidth + 0.16f);
-                var spot = root.Add("Spot", (0, deck + 0.35f));
+                var spot = root.Add("Spot", (0, deck + WheelDrop));
                 var landing = root.Add("Landing", (-LedgeHalfWidth + 0.3f, deck + 0.05f));
 
                 // Only once the truck's nose is this far in does all of it stand on the deck.

@@ -12,12 +12,16 @@ public sealed class Truck : Component
     private const float CrawlSquared = 0.01f;
     private const float HighestTilt = 90;
     private const float Ceiling = 4.5f;
+    private const float ComeBackTime = 0.35f;
 
     private SoundSource? _motor;
     private float _stalledFor;
 
     /// <summary>On this object; every collider of the truck sits directly under it.</summary>
     public required Body Body { get; init; }
+
+    /// <summary>How far ahead of its middle the front of its front wheel lies.</summary>
+    public required float Nose { get; init; }
 
     /// <summary>Its driving loop stands still while the truck does.</summary>
     public required Rig Rig { get; init; }
@@ -50,14 +54,19 @@ public sealed class Truck : Component
 
     public void PickBag() => PickedBag?.Invoke();
 
-    /// <summary>Stands the truck at a spot, upright and still.</summary>
-    public void PutBack(Vec2 at)
+    /// <summary>Stops the truck and holds it where it is, out of the way of everything, until it is put back.</summary>
+    public void Halt()
     {
         SetCanMove(false);
-        (Object.Position, Object.Rotation) = (at, 0);
+        Body.Simulated = false;
+    }
 
-        // Also drops this step's push, which would set it rolling again.
-        Body.Sleep();
+    /// <summary>Stands the truck at a spot, upright and still, where it pops up; the routine ends once it is there.</summary>
+    public Routine PutBack(Vec2 at)
+    {
+        Halt();
+        (Object.Position, Object.Rotation) = (at, 0);
+        return Run(ComeBack());
     }
 
     /// <summary>Leaves the truck where it is, for good.</summary>
@@ -65,6 +74,17 @@ public sealed class Truck : Component
     {
         SetCanMove(false);
         Body.Kind = BodyKind.Kinematic;
+        Body.Sleep();
+    }
+
+    private IEnumerator<Wait> ComeBack()
+    {
+        Object.ScaleIn(Vec2.One, ComeBackTime, OUT_BACK);
+        yield return Wait.Seconds(ComeBackTime);
+
+        // Only at its full size may it meet the deck, and a push left over from before would set it rolling again.
+        Object.LocalScale = Vec2.One;
+        Body.Simulated = true;
         Body.Sleep();
     }
 
