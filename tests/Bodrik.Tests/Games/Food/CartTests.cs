@@ -124,6 +124,73 @@ public sealed class CartTests : IDisposable
         Assert.False(Cart.SpawnClients, "the lesson keeps others away, though the board has closed");
     }
 
+    [Theory]
+    [InlineData("binned from the pan")]
+    [InlineData("binned from the plate")]
+    [InlineData("burnt")]
+    public void A_pancake_lost_before_its_topping_sends_the_lessons_hand_back_to_the_jug(string loss)
+    {
+        Open(Pancakes);
+        Choose(1);
+        var jug = _run.Find<CookingMachineButton>();
+        var pan = jug.Machines[0];
+        var plate = _run.Find<Station>(s => s.IsActive() && s.EmptySprite is null);
+        Assert.Equal(jug.Object, FollowHand());
+        if (loss == "burnt")
+        {
+            _run.WaitUntil(() => pan.State is BURNT, within: pan.NeededTime + pan.BurningTime + 1);
+            Assert.Equal(pan.Object, FollowHand());
+        }
+        else
+        {
+            _run.WaitUntil(() => pan.State is DONE_AND_BURNING);
+            var bin = pan.Object;
+            if (loss == "binned from the plate")
+            {
+                Assert.Equal(pan.Object, FollowHand());
+                var topping = _run.Find<InstantMachine>().Object;
+                _run.WaitUntil(() => PointedAt() == topping, within: 2, what: "the hand on the topping");
+                bin = plate.Object;
+            }
+            _run.Finger.Tap(bin);
+            _run.Finger.Tap(bin);
+        }
+        _run.WaitUntil(() => pan.State is IDLE && plate.ContainedProduct is null && !plate.IsBusy, within: 3);
+        _run.WaitUntil(() => PointedAt() == jug.Object, within: 1, what: "the hand back on the jug");
+
+        var first = Cart.Cooking.Clients.Single();
+        _run.WaitUntil(
+            () =>
+            {
+                if (PointedAt() is not null)
+                    FollowHand();
+                return first.IsRequestCompleted;
+            },
+            within: 40,
+            what: "the order served by following the hand"
+        );
+        _run.WaitUntil(() => Cart.SpawnClients, within: 1);
+    }
+
+    private SceneObject? PointedAt() =>
+        _run.FindAll<Hand>(hand => hand.IsShown) is [var hand, ..]
+            ? _run.FindAll<Component>(part =>
+                    part is Station or Machine or CookingMachineButton && part.Object.IsActive
+                )
+                .MinBy(part => (part.Object.Position - hand.Object.Position).Length)!
+                .Object
+            : null;
+
+    /// <summary>Taps what the hand points at, once it points at something, and tells what that was.</summary>
+    private SceneObject FollowHand()
+    {
+        SceneObject? target = null;
+        _run.WaitUntil(() => (target = PointedAt()) is not null, what: "the hand to point");
+        _run.Finger.Tap(target!);
+        _run.Wait(0.2f);
+        return target!;
+    }
+
     [Fact]
     public void Too_many_angry_customers_lose_and_store_nothing()
     {

@@ -108,12 +108,11 @@ public static partial class CartScene
             .With(
                 new StrawberryCartManager
                 {
-                    PancakeBT = jug,
-                    PancakeMachine = cookerList,
-                    PancakeProduct = menu.Base,
-                    ForcedExtra = extras[0],
-                    PancakePlate = dishList,
-                    CoffeeStations = cupList,
+                    Jug = jug,
+                    Pans = cookerList,
+                    Topping = extras[0],
+                    Plates = dishList,
+                    Cups = cupList,
                     ForcedProducts = [menu.Drink, menu.Extras[0]],
                 }
             );
@@ -156,8 +155,6 @@ public static partial class CartScene
                 ],
             }
         );
-        jug.OnUse += lesson.CheckPancakeButton;
-        extras[0].ProduceEvent += _ => lesson.CheckExtraMachine();
         foreach (var extra in extras)
             extra.ProduceEvent += game.ExtraAnimation;
         foreach (var cooker in cookerList)
