@@ -2,7 +2,8 @@ namespace Bodrik.Games.Food.MathBalance;
 
 /// <summary>
 /// A weight to drag: a bag of food, or a metal weight, which has no collider and so is never picked up. A bag let go
-/// over the scale takes a free slot on its pan; let go anywhere else, or taken off the pan, it goes back home.
+/// over the scale takes a free slot on its pan; let go anywhere else, or taken off the pan, it goes back home. It is
+/// never carried past the screen's edge.
 /// </summary>
 public sealed class Pesa : Component, IPressListener, IHoldListener, IReleaseListener
 {
@@ -63,7 +64,7 @@ public sealed class Pesa : Component, IPressListener, IHoldListener, IReleaseLis
     public void PointerHeld()
     {
         if (_held)
-            Object.Position = Game.Pointer.World - _draggingOffset;
+            Object.Position = InView.Nearest(Object, Game.Pointer.World - _draggingOffset);
     }
 
     public void PointerReleased()

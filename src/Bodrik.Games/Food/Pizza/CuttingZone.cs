@@ -2,7 +2,8 @@ namespace Bodrik.Games.Food.Pizza;
 
 /// <summary>
 /// The cutting board. The child presses anywhere and points the aim line, which turns about the pizza's middle; let go
-/// on the guide, the wheel rolls through and the pizza shows that cut. The guides come one after another.
+/// on the guide, the wheel rolls through and the pizza shows that cut. The guides come one after another. The wheel
+/// follows the finger, and rolls, only as far as it stays wholly on the screen.
 /// </summary>
 public sealed class CuttingZone : Component
 {
@@ -80,7 +81,7 @@ public sealed class CuttingZone : Component
     private void AimGuideline(Vec2 at)
     {
         CuttingGuideline.LocalRotation = (at - CuttingGuideline.Position).Angle;
-        CuttingTool.Position = at;
+        CuttingTool.Position = InView.Nearest(CuttingTool, at);
     }
 
     private void Cut()
@@ -107,7 +108,8 @@ public sealed class CuttingZone : Component
         ProgressEffects.Get.WinParticlesBurst(CuttingGuideline.Position);
         var pivot = CuttingGuideline.Position;
         var way = (pivot - CuttingTool.Position).Normalized;
-        _movement = CuttingTool.Move(pivot + way * StrokeBeyond, StrokeTime, IN_OUT_SINE, onComplete: OnCutFinished);
+        var end = InView.Nearest(CuttingTool, pivot + way * StrokeBeyond);
+        _movement = CuttingTool.Move(end, StrokeTime, IN_OUT_SINE, onComplete: OnCutFinished);
         OnCut?.Invoke();
     }
 

@@ -1,8 +1,8 @@
 namespace Bodrik.Games.Food.Pizza;
 
 /// <summary>
-/// Lets its object be dragged onto one target. Let go over the target, it settles there and reports the drop; let go
-/// elsewhere, it slides back or stays, as the scene says.
+/// Lets its object be dragged onto one target, never past the screen's edge. Let go over the target, it settles there and
+/// reports the drop; let go elsewhere, it slides back or stays, as the scene says.
 /// </summary>
 public sealed class DragController : Component, IPressListener
 {
@@ -50,7 +50,7 @@ public sealed class DragController : Component, IPressListener
     {
         if (!IsActive || !IsDragging)
             return;
-        Object.Position = MouseWorldPosition() + _initialOffset;
+        Object.Position = InView.Nearest(Object, MouseWorldPosition() + _initialOffset);
         if (Game.Pointer.WentUp || !Game.Pointer.IsHeld)
             EndDrag();
     }

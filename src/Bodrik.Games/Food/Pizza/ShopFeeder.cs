@@ -1,6 +1,6 @@
 namespace Bodrik.Games.Food.Pizza;
 
-/// <summary>The boxed pizza in the shop, which the child hands to the customer.</summary>
+/// <summary>The boxed pizza in the shop, which the child hands to the customer. It goes no further than the screen's edge.</summary>
 public sealed class ShopFeeder
     : Component,
         IPressListener,
@@ -30,7 +30,7 @@ public sealed class ShopFeeder
     public void PointerHeld()
     {
         if (_held)
-            Object.Position = Game.Pointer.World;
+            Object.Position = InView.Nearest(Object, Game.Pointer.World);
     }
 
     public void PointerReleased()

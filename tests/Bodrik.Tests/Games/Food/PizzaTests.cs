@@ -63,6 +63,51 @@ public sealed class PizzaTests : IDisposable
     }
 
     [Fact]
+    public void The_cutter_stays_wholly_on_screen_while_it_is_aimed_past_the_edge_and_where_its_cut_ends()
+    {
+        var cook = new PizzaCook(_run, _run.Finger);
+        cook.ToKitchen();
+        cook.Make(withToppings: false, stumble: false);
+        cook.ToBoard(stumble: false);
+        var (board, cutter) = (Game.CuttingZone, Game.CuttingZone.CuttingTool);
+        var pivot = board.CuttingGuideline.Position;
+
+        _run.Finger.Press(pivot + (0, 1));
+        _run.Finger.MoveTo(pivot + (0, -2.75));
+        Assert.True(InView.IsWhole(cutter), $"the cutter aimed at the foot of the screen stands at {cutter.Position}");
+        _run.Finger.MoveTo(pivot + (0, 1.85));
+        _run.Finger.Release();
+
+        // The first guide is upright: a cut from above rolls down past the pizza.
+        _run.WaitUntil(() => board.CurrentStageIndex == 1 && !board.CutInCooldown);
+        Assert.True(cutter.Position.Y < pivot.Y - 1, $"the cutter stopped at {cutter.Position}");
+        Assert.True(InView.IsWhole(cutter), $"the cutter came to rest at {cutter.Position}");
+    }
+
+    [Fact]
+    public void The_cut_pizza_and_the_box_go_no_further_than_the_screens_edge()
+    {
+        var cook = new PizzaCook(_run, _run.Finger);
+        cook.ToKitchen();
+        cook.Make(withToppings: false, stumble: false);
+        cook.ToBoard(stumble: false);
+        cook.CutAll(stumble: false);
+        _run.WaitUntil(() => Game.Pizza.DragController.IsActive && Game.Pizza.Col.Enabled);
+        var pizza = Game.Pizza.Object;
+        _run.Finger.Press(pizza.Position);
+        _run.Finger.MoveTo(pizza.Position + (0, -2.7));
+        Assert.True(InView.IsWhole(pizza), $"the pizza held at the foot of the screen stands at {pizza.Position}");
+        _run.Finger.Release();
+
+        _run.Finger.Drag(Game.Pizza, Game.PizzaBoxClosed);
+        var box = Game.ShopFeeder;
+        _run.WaitUntil(() => box.Object.IsActive && box.Col.Enabled);
+        _run.Finger.Press(box);
+        _run.Finger.MoveTo(Camera.Main.View.Min + (0.05, 0.05));
+        Assert.True(InView.IsWhole(box.Object), $"the box held in the corner stands at {box.Object.Position}");
+    }
+
+    [Fact]
     public void Each_press_lays_one_piece_over_the_last_within_the_crust_and_the_third_clears_its_icon()
     {
         var cook = new PizzaCook(_run, _run.Finger);

@@ -48,6 +48,15 @@ public sealed class ShopKeeperTests : IDisposable
     }
 
     [Fact]
+    public void A_bag_carried_into_a_corner_stays_wholly_on_screen()
+    {
+        var bag = Bag(0);
+        _run.Finger.Press(bag);
+        _run.Finger.MoveTo(Camera.Main.View.Min + (0.05, 0.05));
+        Assert.True(InView.IsWhole(bag.Object), $"the bag stands at {bag.Object.Position}");
+    }
+
+    [Fact]
     public void A_wrong_check_empties_the_pan_refills_the_shelf_and_keeps_the_target()
     {
         var ten = Bag(5);
