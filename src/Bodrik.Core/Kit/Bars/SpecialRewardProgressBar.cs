@@ -1,12 +1,14 @@
 namespace Bodrik.Core.Kit.Bars;
 
-/// <summary>Collects the coins of a game towards one present after another. A scene has one at most.</summary>
+/// <summary>
+/// Collects the coins of a game towards one present after another, filling its jar up to the lid and no further. A scene
+/// has one at most.
+/// </summary>
 public sealed partial class SpecialRewardProgressBar : Component
 {
     private const float CoinPopTime = 1;
     private const float FlightTime = 0.7f;
     private const float FillTime = 0.7f;
-    private const float Brimming = 1.4f;
     private const float Flinch = 0.6f;
 
     private LumenAnimation? _barAnimation;
@@ -73,7 +75,7 @@ public sealed partial class SpecialRewardProgressBar : Component
         if (CurrentValue < need)
             return;
         _barAnimation?.Stop();
-        ProgressBar.LocalScale = new(1, Brimming);
+        ProgressBar.LocalScale = Vec2.One;
         ProgressEffects.Get.WinParticlesBurst(Object);
         SetState(BarState.FULL, 0, 0);
     }

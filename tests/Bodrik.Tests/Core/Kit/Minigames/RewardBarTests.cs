@@ -30,7 +30,7 @@ public class RewardBarTests
         run.Finger.Tap(run.Find("next"));
         run.Wait(3);
         run.Finger.Tap(run.Find("next"));
-        Assert.Equal((new(0, 3), 1.4f, 1), (DataLoad(), bar.ProgressBar.LocalScale.Y, reports));
+        Assert.Equal((new(0, 3), 1f, 1), (DataLoad(), bar.ProgressBar.LocalScale.Y, reports));
         Assert.Equal(
             (true, false),
             (bar.IsCharacterCompleted(CharacterId.ZELKA), bar.IsCharacterCompleted(CharacterId.MOM))
@@ -38,6 +38,23 @@ public class RewardBarTests
 
         DeleteData();
         Assert.Equal(default, DataLoad());
+    }
+
+    [Fact]
+    public void A_full_jar_shows_its_coins_up_to_the_lid_and_none_above_it()
+    {
+        using var run = Open();
+        var bar = run.Find<SpecialRewardProgressBar>();
+        bar.AddCoins(3, Vec2.Zero);
+        run.WaitUntil(() => bar.State == BarState.FULL, within: 3);
+        // Until the jar has sprung back from the coin's landing.
+        run.Wait(1);
+
+        Rect Drawn(string name) =>
+            bar.BarParent.FindAll<Sprite>().Single(sprite => sprite.Drawing?.Name == name).Bounds;
+        var (glass, coins) = (Drawn("jar-glass"), Drawn("savings"));
+        var shown = MathF.Min(coins.Max.Y, bar.ProgressBar.Get<Mask>()!.Bounds.Max.Y);
+        Assert.InRange(glass.Max.Y - shown, 0.2f, 0.4f);
     }
 
     [Fact]
