@@ -101,10 +101,14 @@ public sealed class CartTests : IDisposable
     public void Leaving_the_board_without_a_level_leaves_the_cart(bool byBackKey)
     {
         Open(Kitchen);
+        var back = _run.Find("back");
+        var frame = _run.FindAll<Sprite>(sprite => sprite.Drawing?.Name == "board").Single().Bounds;
+        var button = back.FindAll<Sprite>().Select(sprite => sprite.Bounds).Aggregate((a, b) => a.Including(b));
+        Assert.False(frame.Overlaps(button), $"the back button at {button} stands on the board's frame at {frame}");
         if (byBackKey)
             _run.Finger.PressBack();
         else
-            _run.Finger.Tap(_run.Find("back"));
+            _run.Finger.Tap(back);
         _run.WaitForScene(SceneNames.City);
         Assert.False(Saved.HasKey("CartLevel_WAITERS_KITCHEN"));
     }

@@ -37,7 +37,8 @@ public static class LevelsScene
                 Characters = [new(grandma, GameId.WAITERS)],
             }
         );
-        board.Button("back", (-3.3, 2.5), overlay.ExitGame, order: 6);
+        // Beside the frame, at the height of its top row, where it is seen as no part of the board.
+        board.Button("back", (-3.75, 2.2), overlay.ExitGame, order: 6);
     }
 
     private static LevelButtonView LevelButton(SceneObject board, int i)
