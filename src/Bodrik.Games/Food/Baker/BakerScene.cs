@@ -23,15 +23,7 @@ public static class BakerScene
     private static readonly string[] Sprinkles = ["strands", "chips", "pearls", "stars"];
     private static readonly string[] Toppers = ["cherry", "strawberry", "candle", "star", "flower", "crown"];
 
-    private static readonly Colour[] Icings =
-    [
-        Colour.Hex(0xffffff),
-        Colour.Hex(0xff9ec0),
-        Colour.Hex(0x8a5a3c),
-        Colour.Hex(0x9fe3c6),
-        Colour.Hex(0xffe27a),
-        Colour.Hex(0x9cc9f7),
-    ];
+    private static readonly string[] Icings = ["vanilla", "pink", "chocolate", "mint", "lemon", "blue"];
 
     private static ArtFile Art => ArtFile.Load("bakery/cake");
 
@@ -92,11 +84,8 @@ public static class BakerScene
         var pattern = cake.Add("Pattern").Sprite(null, order: 3);
         Listen(pattern.Object, 2).OnSpritePicked += Setter(pattern).SetSprite;
 
-        var icing = cake.Rig("bakery/icing", (0, 1.92), order: 4);
-        var tint = icing.Object.With(
-            new MaterialColorSetter { InitialColor = Colour.White.WithAlpha(0), AlphaOverride = 1 }
-        );
-        Listen(icing.Object, 1).OnColorPicked += tint.SetColor;
+        var icing = cake.Add("Icing").Sprite(null, order: 4);
+        Listen(icing.Object, 1).OnSpritePicked += Setter(icing).SetSprite;
 
         var sprinkles = cake.Add("Sprinkles").Sprite(null, order: 5);
         var sprinkling = Listen(sprinkles.Object, 3);
@@ -155,11 +144,8 @@ public static class BakerScene
         button.Object.With(new SpritePicker { SpritePick = drawing });
     }
 
-    private static void IcingButton(AppDefaultButton button, Colour colour)
-    {
-        Icon(button, Art["dollop"], Art["dollop"]).Tint = colour;
-        button.Object.With(new ColorPicker { ColorPick = colour });
-    }
+    private static void IcingButton(AppDefaultButton button, string icing) =>
+        DrumButton(button, Art["drum-vanilla"], $"icing-{icing}");
 
     private static void DrumButton(AppDefaultButton button, Drawing drum, string decoration)
     {

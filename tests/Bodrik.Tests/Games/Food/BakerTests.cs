@@ -53,14 +53,14 @@ public sealed class BakerTests : IDisposable
     public void Each_panel_changes_its_own_layer_of_the_cake()
     {
         var palette = Palette;
-        var icing = _run.Find("icing").Get<Rig>()!;
+        var icing = _run.Find("Icing").Get<Sprite>()!;
         var topper = _run.Find("Topper").Get<Sprite>()!;
-        Assert.Equal(0, icing.Tint.A);
+        Assert.Null(icing.Drawing);
 
         _run.Finger.Tap(palette.RightArrow);
-        var colour = palette.PhaseList[1].FindAll<ColorPicker>()[1];
-        _run.Finger.Tap(colour);
-        Assert.Equal(colour.ColorPick.WithAlpha(1), icing.Tint);
+        var pink = palette.PhaseList[1].FindAll<SpritePicker>()[1];
+        _run.Finger.Tap(pink);
+        Assert.Equal(pink.SpritePick, icing.Drawing);
         Assert.Null(topper.Drawing);
 
         for (var panel = 1; panel < palette.PhaseList.Count - 1; panel++)
