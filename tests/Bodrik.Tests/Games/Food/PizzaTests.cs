@@ -41,10 +41,7 @@ public sealed class PizzaTests : IDisposable
     [Fact]
     public void A_cut_counts_only_on_the_present_guide_and_the_box_takes_only_a_pizza_let_go_on_it()
     {
-        var cook = new PizzaCook(_run, _run.Finger);
-        cook.ToKitchen();
-        cook.Make(withToppings: false, stumble: false);
-        cook.ToBoard(stumble: false);
+        var cook = BarePizzaOnTheBoard();
         var board = Game.CuttingZone;
 
         cook.Cut(board.CuttingStages[1].Guide.LocalRotation);
@@ -65,10 +62,7 @@ public sealed class PizzaTests : IDisposable
     [Fact]
     public void The_cutter_stays_wholly_on_screen_while_it_is_aimed_past_the_edge_and_where_its_cut_ends()
     {
-        var cook = new PizzaCook(_run, _run.Finger);
-        cook.ToKitchen();
-        cook.Make(withToppings: false, stumble: false);
-        cook.ToBoard(stumble: false);
+        BarePizzaOnTheBoard();
         var (board, cutter) = (Game.CuttingZone, Game.CuttingZone.CuttingTool);
         var pivot = board.CuttingGuideline.Position;
 
@@ -87,10 +81,7 @@ public sealed class PizzaTests : IDisposable
     [Fact]
     public void The_cut_pizza_and_the_box_go_no_further_than_the_screens_edge()
     {
-        var cook = new PizzaCook(_run, _run.Finger);
-        cook.ToKitchen();
-        cook.Make(withToppings: false, stumble: false);
-        cook.ToBoard(stumble: false);
+        var cook = BarePizzaOnTheBoard();
         cook.CutAll(stumble: false);
         _run.WaitUntil(() => Game.Pizza.DragController.IsActive && Game.Pizza.Col.Enabled);
         var pizza = Game.Pizza.Object;
@@ -126,5 +117,14 @@ public sealed class PizzaTests : IDisposable
         Assert.Equal([16, 17, 18], pieces.Select(piece => piece.Get<Sprite>()!.Sorting.Order));
         Assert.Equal(1, pieces[0].LocalPosition.Length, 3);
         Assert.Equal((3, 3), (bowl.QuantityAdded, Game.IngredientsLeftToAdd));
+    }
+
+    private PizzaCook BarePizzaOnTheBoard()
+    {
+        var cook = new PizzaCook(_run, _run.Finger);
+        cook.ToKitchen();
+        cook.Make(withToppings: false, stumble: false);
+        cook.ToBoard(stumble: false);
+        return cook;
     }
 }
