@@ -14,9 +14,11 @@ internal sealed partial class Desk : IDisposable
     /// <param name="managed">Whether a window manager frames and places the windows; otherwise each is shown as it asks.</param>
     public Desk(bool managed = true)
     {
-        // The server starts afresh whenever its last client leaves, and meanwhile turns the next one away.
-        _connection = OpenDisplay(null);
-        Check.That(_connection != 0, "a display");
+        // The server starts afresh whenever its last client leaves, and meanwhile turns the next one away, as it may
+        // this one just after the last desk closed.
+        var connection = nint.Zero;
+        Check.Soon(() => (connection = OpenDisplay(null)) != 0, "a display");
+        _connection = connection;
         if (!managed)
             return;
         _windowManager = Process.Start("openbox");
