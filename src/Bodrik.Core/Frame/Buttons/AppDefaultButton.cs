@@ -17,6 +17,7 @@ public sealed class AppDefaultButton : Component, IPressListener, IReleaseListen
     private LumenAnimation? _idleAnimation;
     private Routine? _holding;
     private bool _isPressed;
+    private bool _pressAnswered;
     private bool _disabledByPopup;
 
     public Clip? SoundFX { get; set; }
@@ -61,6 +62,8 @@ public sealed class AppDefaultButton : Component, IPressListener, IReleaseListen
 
     void IPressListener.PointerPressed()
     {
+        // A press that it refused is no click, though the button answers again by the time the finger lifts.
+        _pressAnswered = Answers;
         if (!Answers)
             return;
         StopTweens();
@@ -82,7 +85,7 @@ public sealed class AppDefaultButton : Component, IPressListener, IReleaseListen
 
     void IClickListener.PointerClicked()
     {
-        if (OnClick is null || !Answers)
+        if (OnClick is null || !Answers || !_pressAnswered)
             return;
         if (ShowParticles)
             _touchParticles?.Play();

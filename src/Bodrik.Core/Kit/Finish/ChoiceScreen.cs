@@ -8,45 +8,60 @@ public abstract class ChoiceScreen : FinishSubScreen
     private const float PulseScale = 1.1f;
     private const float HiddenHeight = -6.5f;
 
+    /// <summary>
+    /// How long the buttons rest before they answer: a child still tapping at the game as they arrive would otherwise
+    /// choose for herself before she has seen them.
+    /// </summary>
+    private const float Settle = 0.25f;
+
     private readonly List<LumenAnimation> _loopedTransitions = [];
 
     /// <summary>Each button lies in a holder, which is what slides and pulses.</summary>
     public required AppDefaultButton BackButton { get; init; }
     public required AppDefaultButton PlayAgainButton { get; init; }
 
-    /// <summary>Whether both buttons have arrived and neither has been pressed.</summary>
+    /// <summary>Whether both buttons have arrived, answer, and neither has been pressed.</summary>
     public bool IsOffering =>
         Object.IsActive && BackButton.IsEnabled && Holders.All(holder => holder.LocalPosition.Y == 0);
+
+    /// <summary>Whether the child has pressed one of the buttons.</summary>
+    protected bool HasChosen { get; private set; }
 
     private SceneObject[] Holders => [BackButton.Object.Parent!, PlayAgainButton.Object.Parent!];
 
     /// <summary>The child has chosen: both buttons come to rest and answer no more.</summary>
     public void StopLoopedTransitions()
     {
-        BackButton.IsEnabled = PlayAgainButton.IsEnabled = false;
+        HasChosen = true;
+        Answer(false);
         _loopedTransitions.ForEach(pulse => pulse.Stop());
     }
 
     public override void Reset()
     {
         base.Reset();
+        Answer(false);
         foreach (var holder in Holders)
             holder.LocalPosition = holder.LocalPosition with { Y = HiddenHeight };
     }
 
+    /// <summary>Brings the buttons up, which answer once they have rested for a moment.</summary>
     protected void SlideButtonsIn()
     {
         foreach (var holder in Holders)
             holder.MoveY(0, SlideTime, OUT_QUAD);
+        Run(Routines.Do(SlideTime + Settle, () => Answer(!HasChosen)));
     }
 
     protected void PulseButtons()
     {
-        if (!BackButton.IsEnabled)
+        if (HasChosen)
             return;
         foreach (var holder in Holders)
             _loopedTransitions.Add(
                 holder.Animate(PulseTime, SOFT_LOOP, xScale: PulseScale, yScale: PulseScale, loop: true)
             );
     }
+
+    private void Answer(bool answers) => BackButton.IsEnabled = PlayAgainButton.IsEnabled = answers;
 }

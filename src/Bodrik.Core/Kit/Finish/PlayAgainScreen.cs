@@ -25,7 +25,7 @@ public sealed class PlayAgainScreen : ChoiceScreen
         SlideButtonsIn();
         PulseButtons();
         yield return Wait.Seconds(0.5f);
-        if (BackButton.IsEnabled)
+        if (!HasChosen)
             Sounds.BackToCity.PlayAsNarration(cutPrevious: false);
     }
 }

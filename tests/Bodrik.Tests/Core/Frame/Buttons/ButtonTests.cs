@@ -39,6 +39,17 @@ public sealed class ButtonTests : FrameBench
     }
 
     [Fact]
+    public void A_press_it_refused_is_no_click_though_it_answers_by_the_release()
+    {
+        _button.IsEnabled = false;
+        Finger.Press(_button);
+        _button.IsEnabled = true;
+        Finger.Release();
+        Run.Wait(0.8f);
+        Assert.Equal((0, 0, Vec2.One), (_clicks, _holds, _button.Visual.LocalScale));
+    }
+
+    [Fact]
     public void A_release_under_a_popup_ends_the_hold_without_a_click()
     {
         _button.LoopEventUntilRelease = true;

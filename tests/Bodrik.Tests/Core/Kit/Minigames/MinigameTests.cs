@@ -61,6 +61,35 @@ public class MinigameTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Taps_still_meant_for_the_game_as_the_buttons_arrive_choose_nothing(bool won)
+    {
+        using var run = StarGame.Open();
+        if (won)
+            Minigame.Win();
+        else
+            run.Finger.TapWhenReachable(run.Find("close"));
+        var screen = run.WaitFor<ChoiceScreen>(screen => screen.Object.IsActive);
+        var (back, taps) = (screen.BackButton, 0);
+        while (!screen.IsOffering && run.Scene.Name == StarGame.SceneName)
+        {
+            if (!run.Finger.CanReach(back))
+            {
+                run.Step();
+                continue;
+            }
+            run.Finger.Tap(back);
+            taps++;
+        }
+
+        Assert.True(taps > 0);
+        Assert.Equal(StarGame.SceneName, run.Scene.Name);
+        run.Finger.Tap(back);
+        run.WaitForScene(SceneNames.City, within: 1);
+    }
+
+    [Theory]
     [InlineData(null, false)]
     [InlineData("", false)]
     [InlineData("normal/normal_hat normal/normal_upper normal/normal_bottom normal/normal_shoes vet/vet_extra", false)]
