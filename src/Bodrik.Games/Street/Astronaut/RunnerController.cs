@@ -264,7 +264,8 @@ public sealed class RunnerController : Minigame
             _isAccelerating = true;
             Hints.End();
             _tilt?.Stop();
-            _tilt = Run(Tilt());
+            var from = Player.Object.Rotation;
+            _tilt = Run(Routines.Ramp(TiltTime, share => Player.Object.Rotation = TurnTowards(from, TiltUp, share)));
             Player.AccelerateEngine(temporary: false);
             FadeMotor(MotorHeld);
         }
@@ -274,16 +275,6 @@ public sealed class RunnerController : Minigame
             Player.DeAccelerateEngine();
             if (_motor.IsAlive())
                 FadeMotor(MotorIdle);
-        }
-    }
-
-    private IEnumerator<Wait> Tilt()
-    {
-        var from = Player.Object.Rotation;
-        for (var time = 0f; time < TiltTime; time += Clock.Delta)
-        {
-            Player.Object.Rotation = TurnTowards(from, TiltUp, time / TiltTime);
-            yield return Wait.NextFrame;
         }
     }
 

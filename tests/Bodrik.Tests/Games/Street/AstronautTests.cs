@@ -25,7 +25,7 @@ public sealed class AstronautTests : IDisposable
         _run.Finger.Press((0, -1));
         _run.Wait(1);
         Assert.True(ship.Object.Position.Y > rest.Y + 0.5f);
-        Assert.InRange(ship.Object.Rotation, 0, 15.01f);
+        Assert.Equal(15, ship.Object.Rotation, 0.01);
         Assert.Equal(rest.X, ship.Object.Position.X, 0.001);
         _run.Finger.Release();
         _run.Wait(1.5f);
