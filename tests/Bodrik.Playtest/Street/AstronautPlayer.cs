@@ -24,11 +24,11 @@ public sealed class AstronautPlayer : GamePlayer
     private const float Fall = 0.45f * 9.81f;
 
     /// <summary>Half the rocket's height as it tilts, which keeps its middle this far from an edge.</summary>
-    private const float HalfHeight = 0.5f;
+    private const float HalfHeight = 0.54f;
 
     /// <summary>How near a rock's middle the rocket's may pass, across and up and down, before they touch.</summary>
-    private const float ReachX = 1.3f;
-    private const float ReachY = 0.92f;
+    private const float ReachX = 1.5f;
+    private const float ReachY = 0.95f;
 
     /// <summary>The room it would rather leave round a rock, and what each unit of that room less costs a second.</summary>
     private const float Berth = 0.5f;

@@ -5,7 +5,11 @@ using Bodrik.Core.Kit.Countdowns;
 
 namespace Bodrik.Games.Street.Astronaut;
 
-/// <summary>Deep space over a violet moon, under ringed planets: the rocket waits by the moon base for the countdown.</summary>
+/// <summary>
+/// Deep space over a pale moon, past the Earth and a space station: the rocket waits at the moon base's launch tower for
+/// the countdown. The map and the lives keep to the top of the view, and whatever the rocket meets flies below them and
+/// the corners' buttons, in either shape of screen.
+/// </summary>
 public static class AstronautScene
 {
     private const float TileWidth = 17.5f;
@@ -13,14 +17,25 @@ public static class AstronautScene
     private const int ChunkOrder = 100;
     private const int RivalOrder = 20;
     private const int ShipOrder = 300;
-    private const float ItemRadius = 0.42f;
+    private const float ItemRadius = 0.4f;
+
+    /// <summary>The height of the ground's surface, just above which the bottom edge stops the rocket.</summary>
+    private const float FloorY = -2.85f;
+    private const float GroundTop = FloorY + 0.075f;
+
+    /// <summary>The lowest that things are met.</summary>
+    private const float LowestItem = -2.2f;
+
+    /// <summary>The top edge and the highest that things are met, as shares of the view's height.</summary>
+    private const float CeilingShare = 0.79f;
+    private const float HighestItemShare = 0.66f;
 
     /// <summary>Where in a stretch the ship meets its trigger: both of its ends are then out of sight.</summary>
     private const float TriggerX = -10.5f;
     private const float EndTriggerX = -11.5f;
 
-    private static readonly Vec2 MapAt = (0, 3.15);
-    private static readonly Vec2 LivesAt = (0, 2.55);
+    private static readonly Vec2 MapFromTop = (0, -0.6);
+    private static readonly Vec2 LivesFromTop = (0, -1.2);
     private const float LifePitch = 0.62f;
 
     private static ArtFile Art => ArtFile.Load("space/space");
@@ -28,17 +43,19 @@ public static class AstronautScene
 
     public static void Build(Scene scene)
     {
-        var far = Layer(scene, "far", 0.75f, new(SortingLayer.Background, 0));
-        var planets = Layer(scene, "planets", 0.5625f, new(SortingLayer.Background, 1));
-        var nebula = Layer(scene, "nebula", 1.5f, new(SortingLayer.Background, 2));
-        var floor = Layer(scene, "floor", 3, new(SortingLayer.Background, 3), y: -2.85f);
+        var halfHeight = ScreenResolution.FittedSize;
+        var itemHeights = (LowestItem, (HighestItemShare * 2 - 1) * halfHeight);
+        var sky = Layer(scene, "sky", 0.5625f, new(SortingLayer.Background, 0));
+        var planets = Layer(scene, "planets", 0.75f, new(SortingLayer.Background, 1));
+        var orbit = Layer(scene, "orbit", 1.5f, new(SortingLayer.Background, 2));
+        var floor = Layer(scene, "floor", 3, new(SortingLayer.Background, 3), y: FloorY);
 
-        var map = scene.Add("Map", MapAt);
+        var map = scene.Add("Map").Pin(AnchorX.Center, AnchorY.Top, MapFromTop).Object;
         map.Sprite(Art["map"], new(SortingLayer.GameFront, 0));
         var marker = map.Add("Marker", (-2.26, 0));
         marker.Sprite(Art["marker"], new(SortingLayer.GameFront, 1));
 
-        var lives = scene.Add("Lives", LivesAt);
+        var lives = scene.Add("Lives").Pin(AnchorX.Center, AnchorY.Top, LivesFromTop).Object;
         SceneObject[] icons = [.. Enumerable.Range(0, 3).Select(i => lives.Add("Life", ((i - 1) * LifePitch, 0)))];
         foreach (var icon in icons)
             icon.Sprite(Art["life"], new(SortingLayer.GameFront, 0));
@@ -46,8 +63,8 @@ public static class AstronautScene
         var speed = scene.Rig("space/speed", order: new(SortingLayer.GameFront, -1));
         var ship = AddShip(scene);
         AddRival(scene);
-        AddEdge(scene, top: true);
-        AddEdge(scene, top: false);
+        AddEdge(scene, top: true, CeilingShare);
+        AddEdge(scene, top: false, (GroundTop + halfHeight) / (2 * halfHeight));
 
         var game = scene.Minigame(
             new RunnerController
@@ -55,9 +72,9 @@ public static class AstronautScene
                 GameId = GameId.ASTRONAUT,
                 Player = ship,
                 Floor = floor,
-                Clouds = nebula,
-                Background = planets,
-                Background2 = far,
+                Clouds = orbit,
+                Background = sky,
+                Background2 = planets,
                 MapMarker = marker,
                 Items = [Rock(), Comet(), Trap(), Star()],
                 CameraShake = Camera.Main.With(
@@ -65,7 +82,14 @@ public static class AstronautScene
                 ),
                 Mask = lives,
                 Lives = lives.With(new LivesPanel { Icons = icons }),
-                Levels = [Start(), Middle((1.8f, 2.6f)), Middle((2.2f, 3)), Middle((1.6f, 2.2f)), End()],
+                Levels =
+                [
+                    Start(),
+                    Middle((2.4f, 3.2f), itemHeights),
+                    Middle((2.8f, 3.6f), itemHeights),
+                    Middle((2.2f, 3), itemHeights),
+                    End(),
+                ],
                 StartAt = (ChunkWidth / 2, 0),
                 SpeedVfx = speed,
             }
@@ -77,7 +101,7 @@ public static class AstronautScene
     {
         var layer = scene.Add(drawing);
         foreach (var x in new[] { 0f, TileWidth })
-            layer.Add("Tile", (x, y)).Sprite(Art[drawing], order).IsBackdrop = drawing == "far";
+            layer.Add("Tile", (x, y)).Sprite(Art[drawing], order).IsBackdrop = drawing == "sky";
         return layer.With(new SingleParallax { SingleSpeed = speed });
     }
 
@@ -87,9 +111,9 @@ public static class AstronautScene
         ship.Tag = Ship.Tag;
         ship.Group(ShipOrder);
         var hull = ship.Add("Hull");
-        var flame = hull.Rig("space/flame", (-0.78, 0), loop: "idle");
+        var flame = hull.Rig("space/flame", (-1.5, 0), scale: 1.3f, loop: "idle");
         hull.Place(Art["rocket"], order: 1);
-        ship.With(new BoxCollider { Size = (1.5, 0.6), CatchesPointer = false });
+        ship.With(new BoxCollider { Size = (1.9, 0.6), CatchesPointer = false });
         var body = ship.With(new Body { GravityScale = 0.45f, Locks = Locks.X | Locks.Rotation });
         return ship.With(
             new Ship
@@ -103,20 +127,20 @@ public static class AstronautScene
 
     private static void AddRival(Scene scene)
     {
-        var rival = scene.Add("Rival", scale: 0.6f);
+        var rival = scene.Add("Rival", scale: 0.45f);
         var rig = rival.Rig("space/rival", order: RivalOrder, loop: "idle");
         rival.With(
             new Rival
             {
                 Rig = rig,
                 InitialViewportX = 0.08f,
-                Heights = (1.5f, 2.1f),
+                Heights = (1.3f, 1.8f),
                 Period = 2.4f,
             }
         );
     }
 
-    private static void AddEdge(Scene scene, bool top)
+    private static void AddEdge(Scene scene, bool top, float share)
     {
         var edge = scene.Add(top ? "Top edge" : "Bottom edge");
         edge.With(
@@ -127,7 +151,7 @@ public static class AstronautScene
                 CatchesPointer = false,
             }
         );
-        edge.With(new ScreenEdge { ViewportY = top ? 0.98f : 0.13f });
+        edge.With(new ScreenEdge { ViewportY = share });
     }
 
     private static Template<Chunk> Start() =>
@@ -141,7 +165,7 @@ public static class AstronautScene
             }
         );
 
-    private static Template<Chunk> Middle((float, float) spacing) =>
+    private static Template<Chunk> Middle((float, float) spacing, (float, float) heights) =>
         new(
             "Stretch",
             root =>
@@ -152,7 +176,7 @@ public static class AstronautScene
                     {
                         Weight = ChunkWidth,
                         ItemsX = (-ChunkWidth + 1, -1),
-                        ItemsY = (-2.3f, 2.4f),
+                        ItemsY = heights,
                         ItemSpacing = spacing,
                         Trigger = Trigger(root, TriggerX),
                         Sorting = group,
@@ -174,7 +198,7 @@ public static class AstronautScene
                         IsEnd = true,
                         Weight = ChunkWidth,
                         Trigger = Trigger(root, EndTriggerX),
-                        LandingPoint = root.Add("Landing", (-6.6, -1.83)),
+                        LandingPoint = root.Add("Landing", (-9, -1.5)),
                     }
                 );
             }

@@ -1,5 +1,6 @@
 using Bodrik.Core.Kit.Countdowns;
 using Bodrik.Games.Street.Astronaut;
+using Bodrik.Playtest.Street;
 
 namespace Bodrik.Tests.Games.Street;
 
@@ -28,7 +29,7 @@ public sealed class AstronautTests : IDisposable
         Assert.Equal(15, ship.Object.Rotation, 0.01);
         Assert.Equal(rest.X, ship.Object.Position.X, 0.001);
         _run.Finger.Release();
-        _run.Wait(1.5f);
+        _run.Wait(0.8f);
         Assert.True(ship.Body.Velocity.Y < 0);
         Assert.InRange(Scalar.AngleBetween(0, ship.Object.Rotation), -15.01f, 0);
     }
@@ -85,6 +86,30 @@ public sealed class AstronautTests : IDisposable
         _run.Wait(1.5f);
         _run.Finger.Release();
         Assert.True(Game.FlightTime > time);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Nothing_it_meets_passes_under_the_corners_buttons_the_map_or_the_lives(int width, int height)
+    {
+        _run = new("Astronaut", new() { Size = (width, height) });
+        _run.Wait(0.1f);
+        var chrome = Main.Instance.UIController;
+        var onTop = new[] { chrome.BackContainer, chrome.LogoContainer }
+            .SelectMany(corner => corner.FindAll<Visual>().Where(visual => visual.Bounds.HasArea))
+            .Select(visual => Camera.Interface.WorldTo(Camera.Main, visual.Bounds.Min).Y)
+            .Concat(Game.Lives.Icons.Append(Game.MapMarker.Parent!).Select(thing => thing.Find<Visual>()!.Bounds.Min.Y))
+            .ToList();
+        var (belowAll, highest) = (onTop.Min(), float.MinValue);
+        _run.Stepped += () =>
+        {
+            foreach (var item in _run.FindAll<Item>())
+                highest = MathF.Max(highest, ((Visual?)item.Rig ?? item.Look).Bounds.Max.Y);
+        };
+
+        _run.Play(new AstronautPlayer());
+        Assert.InRange(highest, 0, belowAll);
     }
 
     private void Open()
