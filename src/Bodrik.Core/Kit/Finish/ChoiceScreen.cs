@@ -12,7 +12,7 @@ public abstract class ChoiceScreen : FinishSubScreen
     /// How long the buttons rest before they answer: a child still tapping at the game as they arrive would otherwise
     /// choose for herself before she has seen them.
     /// </summary>
-    private const float Settle = 0.25f;
+    private const float Settle = 0.5f;
 
     private readonly List<LumenAnimation> _loopedTransitions = [];
 
