@@ -32,9 +32,14 @@ public sealed partial class ManagerSound
             Get._effectsSource.PlayOneShot(clip, gameAudio.Volume);
     }
 
-    /// <summary>Plays on a new source that outlives the scene; the caller destroys its object when done.</summary>
+    /// <summary>
+    /// Plays on a new source, which its caller destroys when done with it, and the scene takes with it at the latest:
+    /// a source for each car that comes and goes would otherwise be kept for the rest of the run.
+    /// </summary>
     public static SoundSource? PlaySoundAndGetSource(GameAudio? gameAudio) =>
-        gameAudio?.Clip is { } clip && !MusicMuted ? Get.Track(Get.PlayAlone($"ASource_{clip.Name}", gameAudio)) : null;
+        gameAudio?.Clip is { } clip && !MusicMuted
+            ? Get.Track(Get.PlayAlone($"ASource_{clip.Name}", gameAudio, Get.Game.Scenes.Active))
+            : null;
 
     /// <summary>Plays on a new source under <paramref name="setParent"/>, which <see cref="StopAllSounds"/> leaves alone.</summary>
     public static SoundSource? PlaySoundCustom(
@@ -78,9 +83,9 @@ public sealed partial class ManagerSound
     public static void FadeSound(SoundSource audioSource, float time, float initValue, float finalValue) =>
         Ramp(time, initValue, finalValue, volume => audioSource.Volume = volume);
 
-    private SoundSource PlayAlone(string name, GameAudio audio)
+    private SoundSource PlayAlone(string name, GameAudio audio, SceneNode? parent = null)
     {
-        var source = AddSource(name, audio.Volume);
+        var source = (parent ?? Object).Add(name).With(new SoundSource { Volume = audio.Volume });
         (source.Clip, source.Loop) = (audio.Clip, audio.Loop);
         if (audio.RandomPitch)
             source.Pitch = Dice.Range(1 - PitchSpread, 1 + PitchSpread);

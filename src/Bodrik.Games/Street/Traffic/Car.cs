@@ -12,11 +12,15 @@ public sealed class Car : Component
     private const float TurnSpeed = 3;
     private const float Smoothing = 0.15f;
 
+    // The spring only nears its target: this close, a car has stopped or is up to speed.
+    private const float CloseEnough = 1e-3f;
+
     private float _speed = 2;
     private float _current;
     private float _rate;
     private bool _turning;
     private Routine? _speedChange;
+    private Routine? _waitingForRed;
     private SoundSource? _engine;
 
     public required Sprite Look { get; init; }
@@ -43,7 +47,9 @@ public sealed class Car : Component
     protected override void Start()
     {
         _current = _speed;
+        // It goes with the car.
         _engine = ManagerSound.Get.PoliceAudioLibrary.CarEngine.PlayAndGetSource();
+        _engine?.Object.SetParent(Object);
     }
 
     protected override void Tick()
@@ -65,7 +71,8 @@ public sealed class Car : Component
         )
         {
             ChangeSpeed(0);
-            Run(WaitForRed(crossing.First));
+            if (_waitingForRed is not { IsDone: false })
+                _waitingForRed = Run(WaitForRed(crossing.First));
         }
 
         if (!_turning && Game.Physics.FirstOnRay(from, Nose, BlockSight, accepts: IsBlock) is not null)
@@ -74,8 +81,6 @@ public sealed class Car : Component
             Run(Turn(Dice.Chance(0.5f) ? 90 : -90));
         }
     }
-
-    protected override void OnDestroyed() => StopEngine();
 
     private static bool IsCrossing(Collider collider) => collider.Object.Get<Crosswalk>() is not null;
 
@@ -117,7 +122,7 @@ public sealed class Car : Component
             var moved = (_rate + omega * change) * Clock.Delta;
             _rate = (_rate - omega * moved) * k;
             var next = target + (change + moved) * k;
-            if ((target - _current > 0) == (next > target))
+            if ((target - _current > 0) == (next > target) || MathF.Abs(next - target) < CloseEnough)
                 (next, _rate) = (target, 0);
             _current = next;
             yield return Wait.NextFrame;

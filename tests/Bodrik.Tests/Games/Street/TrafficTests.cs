@@ -156,6 +156,39 @@ public sealed class TrafficTests : IDisposable
         Assert.True(car.Speed > 1.5f);
     }
 
+    /// <summary>Cars come and go, and one after another screeches up at him, for minutes on end; then he plays again.</summary>
+    [Fact]
+    public void A_step_has_no_more_to_see_to_after_a_long_play_than_at_its_start()
+    {
+        Open(firstRun: true);
+        _run.WaitUntil(() => !Officer.IsStopped && Officer.Lights.Count > 0);
+        var start = Officer.Object.Position;
+        var crossing = Officer.Lights.Single(light => light.OtherSide.Object.Position.X > start.X + 1).OtherSide;
+        _run.Wait(10);
+        var (atStart, keptAtStart) = (Busy(), Kept());
+
+        for (var scare = 0; scare < 12; scare++)
+        {
+            _run.WaitUntil(() => crossing.State == LightState.Red, within: 12);
+            _run.Finger.Swipe(start, Vec2.Right);
+            _run.WaitUntil(() => crossing.State != LightState.Red, within: 6);
+        }
+        _run.Wait(8);
+        Assert.InRange(Busy(), 0, atStart);
+
+        var first = Game;
+        _run.Play();
+        _run.Finger.TapWhenReachable(_run.WaitForFinish().PlayAgain);
+        _run.WaitFor<TrafficController>(again => again != first);
+        _run.Wait(10);
+        Assert.InRange(Kept(), 0, keptAtStart);
+    }
+
+    /// <summary>What the steps see to, but for the cars, which come and go.</summary>
+    private int Busy() => _run.FindAll<Component>(part => part.Object.FindAbove<Car>() is null).Count;
+
+    private int Kept() => _run.Game.Scenes.Kept.FindAll<Component>().Count;
+
     private static bool Ends(Crossing crossing, Vec2 one, Vec2 other) =>
         (Vec2.Distance(crossing.Near, one) < Spot && Vec2.Distance(crossing.Far, other) < Spot)
         || (Vec2.Distance(crossing.Near, other) < Spot && Vec2.Distance(crossing.Far, one) < Spot);

@@ -41,7 +41,7 @@ public sealed class MazeGame : Microgame
     protected override void OnExit()
     {
         WaterParticles.Stop();
-        _waterSound?.Stop();
+        _waterSound.IfAlive()?.Object.Destroy();
     }
 
     private void SelectSolution(MazeSolution chosen)

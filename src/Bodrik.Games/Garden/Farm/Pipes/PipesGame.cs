@@ -53,7 +53,7 @@ public sealed partial class PipesGame : Microgame
 
     protected override void OnExit()
     {
-        _waterSound?.Stop();
+        _waterSound.IfAlive()?.Object.Destroy();
         WaterParticles.Stop();
     }
 
