@@ -36,10 +36,16 @@ public sealed partial class PhysicsWorld
         Func<Collider, bool>? accepts = null
     )
     {
+        // A short ray, as a sensor's, passes most colliders by far: it asks the test only of those it may meet.
+        var reach = float.IsFinite(length)
+            ? new Rect(origin, origin).Including(origin + direction.Normalized * length)
+            : (Rect?)null;
         RayHit? nearest = null;
         foreach (var collider in Colliders)
             if (
-                (accepts is null || accepts(collider))
+                (collider.Object.Layer & layers) != 0
+                && (reach is not { } near || collider.Bounds.Overlaps(near))
+                && (accepts is null || accepts(collider))
                 && Cast(collider, origin, direction, length, layers, skipStart) is { } hit
             )
                 nearest = nearest?.Distance <= hit.Distance ? nearest : hit;
