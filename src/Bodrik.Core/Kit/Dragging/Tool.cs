@@ -1,7 +1,8 @@
 namespace Bodrik.Core.Kit.Dragging;
 
 /// <summary>
-/// A tool that the finger carries by where it took hold of the object's collider, which pushes nothing. Its tip works
+/// A tool that the finger carries by where it took hold of the object's collider, or with its tip at a set place beside
+/// the fingertip, and which pushes nothing. Its tip works
 /// the targets it touches while it is held, and it goes no further than the screen's edge; let go, it glides home or
 /// stays where it is. Switch the component off to
 /// keep the finger from taking it.
@@ -34,6 +35,12 @@ public sealed class Tool
     /// <summary>Seconds of the glide home.</summary>
     public float GlideTime { get; init; } = 0.5f;
 
+    /// <summary>
+    /// Where the tip is held from the fingertip, wherever the finger took hold: for a long tool, whose tip would
+    /// otherwise work far from the finger or under it, out of sight.
+    /// </summary>
+    public Vec2? TipFromFinger { get; init; }
+
     /// <summary>Where it glides to in place of where it stood when it woke.</summary>
     public SceneObject? Rest { get; set; }
 
@@ -52,6 +59,9 @@ public sealed class Tool
     /// <summary>Raised when the finger lets go of it, after the tip has left every target.</summary>
     public event Action? OnLetGo;
 
+    /// <summary>Where the finger is while the tip is at a point, for a hand that shows the way.</summary>
+    public Vec2 FingerFor(Vec2 tipAt) => tipAt - (TipFromFinger ?? Tip.Object.Position - Object.Position);
+
     /// <summary>Glides home now, also if it stays where it is let go.</summary>
     public void GoHome()
     {
@@ -66,7 +76,9 @@ public sealed class Tool
             return;
         _glide?.Stop();
         _resting = false;
-        _grip = Object.Position - Game.Pointer.WorldFor(Object);
+        _grip = TipFromFinger is { } tip
+            ? tip - (Tip.Object.Position - Object.Position)
+            : Object.Position - Game.Pointer.WorldFor(Object);
         (IsHeld, Tip.Enabled) = (true, true);
         OnPickedUp?.Invoke();
     }

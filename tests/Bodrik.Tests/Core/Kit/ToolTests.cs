@@ -102,11 +102,33 @@ public sealed class ToolTests : IDisposable
         Assert.Equal(0, Vec2.Distance(glides ? Home : (1, 2), tool.Object.Position), 0.02);
     }
 
-    private Tool AddTool(bool glidesHome = true)
+    [Theory]
+    [InlineData(-0.4, -0.4)]
+    [InlineData(0.4, 0.4)]
+    public void A_tool_held_from_its_tip_has_it_beside_the_fingertip_wherever_the_finger_took_it(double x, double y)
+    {
+        Vec2 beside = (0.2, 0.8);
+        var tool = AddTool(tipFromFinger: beside);
+
+        Finger.Press(Home + new Vec2((float)x, (float)y));
+        Finger.MoveTo((1, 1));
+
+        Assert.Equal(0, Vec2.Distance((1, 1) + beside, tool.Tip.Object.Position), 0.02);
+        Assert.Equal(0, Vec2.Distance((1, 1), tool.FingerFor(tool.Tip.Object.Position)), 0.02);
+    }
+
+    private Tool AddTool(bool glidesHome = true, Vec2? tipFromFinger = null)
     {
         var body = _run.Scene.Add("Tool", Home);
         body.With(new BoxCollider { Size = (1, 1) });
-        return body.With(new Tool { Tip = body.Tip(TipReach, radius: 0.2f), GlidesHome = glidesHome });
+        return body.With(
+            new Tool
+            {
+                Tip = body.Tip(TipReach, radius: 0.2f),
+                GlidesHome = glidesHome,
+                TipFromFinger = tipFromFinger,
+            }
+        );
     }
 
     private T AddTarget<T>(T target, Vec2 at)

@@ -34,7 +34,13 @@ public sealed class SnailsGame : Microgame
     {
         _currentPoints = 0;
         Tweezers.Enabled = true;
-        Hints.Trace([Tweezers.Object.Position, Snails[0].Object.Position, Jar.Object.Position]);
+        // The nearest snail, so that the tips meet no other on their way to it.
+        var shown = Snails.MinBy(snail => Vec2.Distance(snail.Object.Position, Tweezers.Tip.Object.Position))!;
+        Hints.Trace([
+            Tweezers.Object.Position,
+            Tweezers.FingerFor(shown.Object.Position),
+            Tweezers.FingerFor(Jar.Object.Position),
+        ]);
         ManagerSound.Get.GardenAudioLibrary.BerryBugs.PlayAsNarration(cutPrevious: true);
     }
 

@@ -15,8 +15,11 @@ public static class SnailsStage
         (0.1, 2.0),
     ];
     private static readonly Vec2 JarAt = (3.0, -0.3);
-    private static readonly Vec2 TweezersAt = (-2.4, -1.9);
-    private static readonly Vec2 TipAt = (1.15, 0);
+    private static readonly Vec2 TweezersAt = (-2.4, -1.75);
+    private static readonly Vec2 TipAt = (0.25, 0.98);
+
+    // The tips stand a little above and right of the fingertip, where the finger sees them take a snail.
+    private static readonly Vec2 TipFromFinger = (0.25, 1.0);
     private static readonly Vec2 SlotPitch = (0.62, 0.5);
 
     public static SnailsGame Build(SceneObject stage, ArtFile art)
@@ -61,7 +64,10 @@ public static class SnailsStage
 
         var tweezers = stage.Add("Tweezers", TweezersAt);
         tweezers.Group(8);
-        var tool = tweezers.Tool(art["tweezers"], new Tool { Tip = tweezers.Tip(TipAt) });
+        var tool = tweezers.Tool(
+            art["tweezers"],
+            new Tool { Tip = tweezers.Tip(TipAt), TipFromFinger = TipFromFinger }
+        );
         return stage.With(
             new SnailsGame
             {
