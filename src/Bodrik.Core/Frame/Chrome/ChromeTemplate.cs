@@ -3,14 +3,15 @@ namespace Bodrik.Core.Frame.Chrome;
 /// <summary>The controls along the top of every scene. They begin as the city has them.</summary>
 internal static class ChromeTemplate
 {
-    private const float CornerScale = 1.1f;
+    internal const float CornerScale = 1.1f;
     private const float LogoScale = 0.22f;
     private const float OptionScale = 0.88f;
 
     // A chosen option stays out long enough to show what it did.
     private const float OptionHideDelay = 0.6f;
 
-    private static readonly Vec2 LeftCorner = (0.8, -0.75);
+    /// <summary>Where the back button stands, from the screen's top left corner.</summary>
+    internal static readonly Vec2 LeftCorner = (0.8, -0.75);
     private static readonly TextStyle LanguageCode = new() { Size = 0.27f, Colour = Palette.Ink };
 
     public static Template<UIController> Template { get; } = new("Chrome", Build);

@@ -46,6 +46,16 @@ public static class PopupStaging
             order: new(SortingLayer.GameFront, 0)
         );
 
+    /// <summary>
+    /// Puts a back button where the chrome keeps its own, for an overlay over which the chrome's is not shown. It stands
+    /// clear of the board, where a child always finds the way back.
+    /// </summary>
+    public static AppDefaultButton CornerBack(this PopupStage stage, Action onClick, Sorting order = default) =>
+        stage
+            .SceneParent.Parent!.Add("Corner")
+            .Pin(AnchorX.Left, AnchorY.Top, ChromeTemplate.LeftCorner)
+            .Object.Button("back", onClick: onClick, scale: ChromeTemplate.CornerScale, order: order);
+
     private static Rect BoardOf(PopupStage stage) =>
         stage.SceneParent.Descendant("Board")?.Get<Sprite>()?.LocalBounds
         ?? throw new InvalidOperationException("The popup has no board.");

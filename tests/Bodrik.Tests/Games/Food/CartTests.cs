@@ -113,6 +113,21 @@ public sealed class CartTests : IDisposable
         Assert.False(Saved.HasKey("CartLevel_WAITERS_KITCHEN"));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_boards_back_button_stands_where_the_chrome_has_it_clear_of_the_board(int width, int height)
+    {
+        Open(Pancakes, size: (width, height));
+        var back = Pictured(_run.Find("back"));
+        var board = Pictured(Board.Stage.SceneParent.Descendant("board")!);
+
+        Assert.False(back.Overlaps(board), $"{back} on {board}");
+        var view = Camera.Showing(_run.Find("back")).View;
+        Assert.True(view.Contains(back.Min) && view.Contains(back.Max), $"{back} is cut by the screen's edge");
+        Assert.True(back.Min.X < board.Min.X && back.Max.Y > board.Max.Y, "it stands above the board's left corner");
+    }
+
     [Fact]
     public void The_first_lesson_orders_the_drink_and_the_first_extra_and_holds_the_queue_until_it_ends()
     {
@@ -371,19 +386,23 @@ public sealed class CartTests : IDisposable
         Assert.True(seen.Count >= 5, $"{seen.Count} customers came");
     }
 
+    private static Rect Pictured(SceneObject part) =>
+        part.FindAll<Sprite>().Select(sprite => sprite.Bounds).Aggregate((a, b) => a.Including(b));
+
     private static Rect DrawnBounds(SceneObject part) =>
         part.FindAll<Visual>()
             .Where(visual => visual.Object.IsActive)
             .Select(visual => visual.Bounds)
             .Aggregate((a, b) => a.Including(b));
 
-    private void Open(string cart, int won = 0, Action<Game>? prepare = null)
+    private void Open(string cart, int won = 0, Action<Game>? prepare = null, Vec2? size = null)
     {
         var save = cart == Kitchen ? "WAITERS_KITCHEN" : "WAITERS";
         _run = new Playthrough(
             cart,
             new PlaySetup
             {
+                Size = size ?? (1280, 720),
                 Prepare =
                     prepare
                     ?? (

@@ -37,8 +37,7 @@ public static class LevelsScene
                 Characters = [new(grandma, GameId.WAITERS)],
             }
         );
-        // Beside the frame, at the height of its top row, where it is seen as no part of the board.
-        board.Button("back", (-3.75, 2.2), overlay.ExitGame, order: 6);
+        stage.CornerBack(overlay.ExitGame, order: 6);
     }
 
     private static LevelButtonView LevelButton(SceneObject board, int i)
