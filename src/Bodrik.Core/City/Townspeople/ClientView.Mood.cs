@@ -50,10 +50,26 @@ public sealed partial class ClientView
             (MoodIcon.Active, MoodIcon.LocalScale) = (true, Vec2.Zero);
             MoodIcon.Scale(1, 0.4f, OUT_BACK, onComplete: () => MoodIcon.ScaleBeating(0.3f, IN_OUT_SINE));
         }
-        // The first run's steps have a hand of their own, and two would point two ways.
-        if (mood == ClientMood.Happy || Main.Instance.TutorialManager.IsTutorialInProgress)
-            return;
+    }
 
+    /// <summary>
+    /// Whether she has waited long enough for a hand to tap on her. The first run's steps have a hand of their own, and
+    /// two would point two ways.
+    /// </summary>
+    internal bool WantsHint =>
+        IsWaiting && Mood != ClientMood.Happy && Object.IsActive && !Main.Instance.TutorialManager.IsTutorialInProgress;
+
+    /// <summary>Shows the hand tapping on her, or takes it away.</summary>
+    internal void ShowHint(bool shown)
+    {
+        if (!shown)
+        {
+            if (_tutorialHand is { IsShown: true })
+                _tutorialHand.Hide();
+            return;
+        }
+        if (_tutorialHand is { IsShown: true })
+            return;
         _tutorialHand ??= _parent.Spawn(Hand.Template);
         _tutorialHand.Object.LocalScale = Vec2.All(HandScale);
         _tutorialHand.Pos(TapPoint.Position);

@@ -4,6 +4,7 @@ namespace Bodrik.Core.City.Townspeople;
 public sealed class ClientsManager : Component
 {
     private const int RepeatsAllowed = 3;
+    private const int FramesBetweenHints = 120;
 
     private readonly List<ClientView> _spawnedClients = [];
     private BuildingView? _lastBuildingTargeted;
@@ -41,9 +42,20 @@ public sealed class ClientsManager : Component
 
     protected override void Tick()
     {
+        if (Clock.Frame % FramesBetweenHints == 1)
+            ShowOneHint();
+
         // Letter keys arrive in developer mode only.
         if (Game.Keys.WentDown(Key.P) && _spawnedClients.Count < Settings.SkinCombinations.Count)
             SpawnClient(initialSpawn: false);
+    }
+
+    /// <summary>A hand taps on the one who has waited longest, and on nobody else: a street of hands shows no way.</summary>
+    private void ShowOneHint()
+    {
+        var longest = _spawnedClients.Where(client => client.WantsHint).MinBy(client => client.Data.CreationTime);
+        foreach (var client in _spawnedClients)
+            client.ShowHint(client == longest);
     }
 
     private IEnumerator<Wait> WaitForRemoteConfig()

@@ -26,6 +26,32 @@ public sealed class CityTests
         Assert.All(run.FindAll<ClientView>(), client => Assert.Equal(ClientMood.Angry, client.Mood));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Of_those_kept_waiting_a_hand_taps_only_on_who_came_first_and_none_stands_over_another(
+        int width,
+        int height
+    )
+    {
+        using var run = new Playthrough(SceneNames.City, new() { Size = (width, height) });
+        run.Restart(after: TimeSpan.FromMinutes(4));
+        run.Wait(3);
+
+        var people = run.FindAll<ClientView>();
+        Assert.All(people, person => Assert.Equal(ClientMood.Angry, person.Mood));
+        var hand = Assert.Single(run.FindAll<Hand>(hand => hand.IsShown));
+        var first = people.MinBy(person => person.Data.CreationTime)!;
+        Assert.Equal(0, Vec2.Distance(first.TapPoint.Position, hand.Object.Position), 0.05);
+        foreach (var person in people)
+            Assert.DoesNotContain(people, other => other != person && SpawnMap.TooClose(person.Spot, other.Spot));
+
+        run.SendByTaxi(first);
+        run.Wait(2.5f);
+        hand = Assert.Single(run.FindAll<Hand>(hand => hand.IsShown));
+        Assert.NotEqual(first.TapPoint.Position, hand.Object.Position);
+    }
+
     [Fact]
     public void No_spot_stands_a_townsperson_in_the_pond_on_a_crossing_or_over_a_play_button()
     {
