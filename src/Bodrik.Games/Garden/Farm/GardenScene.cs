@@ -20,19 +20,21 @@ public static class GardenScene
     private const int BushOrder = 20;
     private const int CrewOrder = 30;
     private const int CrateOrder = 40;
-    private const float GardenerSize = 0.8f;
+
+    // Small enough at home to stand in the gaps between the bushes, clear of them.
+    private const float GardenerSize = 0.68f;
     private const float TreeSize = 1.1f;
     private const float BushSize = 1.3f;
     private const float CrateSize = 1.3f;
     private static readonly Sorting ShadeOrder = new(SortingLayer.GameFront, 400);
     private static readonly Sorting BoardOrder = new(SortingLayer.GameFront, 500);
 
-    private const float HeapFloor = 0.05f;
-    private static readonly Vec2 HeapPitch = new(0.36f, 0.2f);
+    private const float HeapFloor = 0.1f;
+    private static readonly Vec2 HeapPitch = new(0.34f, 0.21f);
 
     private static readonly Vec2[] Trees = [(-3.0, 0.5), (0.0, 0.55), (3.0, 0.5)];
     private static readonly Vec2[] Bushes = [(-3.0, -1.6), (0.0, -1.65), (3.0, -1.6)];
-    private static readonly Vec2[] Homes = [(-1.5, -3.3), (1.5, -3.35), (4.5, -3.3)];
+    private static readonly Vec2[] Homes = [(-1.5, -3.4), (1.5, -3.45), (4.65, -3.4)];
     private static readonly string[] Looks = ["sunny", "berry", "sky"];
 
     private static ArtFile Art => ArtFile.Load("garden/farm");
@@ -103,11 +105,12 @@ public static class GardenScene
         root.Place(Art["crate-back"]);
         var heap = root.Add("Heap");
         var drawing = Art[fruit == FruitType.ORANGE ? "orange" : "strawberry"];
+        // A heap of four, three and two, each row in the gaps of the one below, so that every row shows over the rim.
         List<SceneObject> items = [];
-        for (var item = 0; item < 9; item++)
+        for (var (row, across) = (0, 4); across > 1; row++, across--)
+        for (var column = 0; column < across; column++)
         {
-            var (row, column) = (item / 3, item % 3);
-            var spot = new Vec2((column - 1) * HeapPitch.X, HeapFloor + row * HeapPitch.Y);
+            var spot = new Vec2((column - (across - 1) / 2f) * HeapPitch.X, HeapFloor + row * HeapPitch.Y);
             items.Add(heap.Place(drawing, spot, 0.8f, order: 1 + row).Object);
         }
         root.Place(Art[fruit == FruitType.ORANGE ? "crate-front-orange" : "crate-front-strawberry"], order: 10);
