@@ -13,11 +13,15 @@ public static class MapTemplate
     private const float ZebraDepth = 0.3f;
     private const float Nearly = 0.01f;
 
-    // Short enough that the light across a street below the officer ends under his feet.
-    private const float LightSize = 0.72f;
+    // Short enough that the light across a street below the officer ends under his feet, and that one rising from a
+    // block's top ends under the next block's building.
+    private const float LightSize = 0.68f;
+
+    // A light at a side of its block stands out in the street beside the corner, clear of the buildings.
+    private const float LightOut = 0.17f;
 
     // Small enough in its block to leave the officer room on the pavement at each corner, beside the walls.
-    private const float BuildingScale = 0.78f;
+    private const float BuildingScale = 0.62f;
     private static readonly Vec2 BuildingAt = (0, -0.56);
 
     /// <summary>Reaches past the widest view, and takes in the spawners.</summary>
@@ -187,7 +191,8 @@ public static class MapTemplate
                 CatchesPointer = false,
             }
         );
-        var view = place.Add("View", (0, LightLift));
+        var kerb = block is { } area ? KerbOf(at, area) : 0;
+        var view = place.Add("View", (kerb * LightOut, LightLift));
         var picture = view.Add("Picture", scale: LightSize / PedestrianLight.ShownScale);
         picture.Group(LightOrder);
         picture.Place(Art["light"]);
@@ -200,7 +205,7 @@ public static class MapTemplate
                 GreenLamp = green,
                 RedLamp = red,
                 IsUpright = upright,
-                Kerb = block is { } area ? KerbOf(at, area) : 0,
+                Kerb = kerb,
                 AtTop = block is { } top && top.Max.Y - at.Y <= Block.Inset + Nearly,
             }
         );

@@ -95,6 +95,30 @@ public sealed class TrafficTests : IDisposable
         }
     }
 
+    /// <summary>-1 is the first play's map.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void Every_light_shown_across_a_street_stands_clear_of_the_buildings(int index)
+    {
+        Open(firstRun: index < 0, stored: index < 0 ? null : $"{index}");
+        var buildings = Game
+            .CurrentMap.Object.FindAll<CityBlock>()
+            .Where(block => block.Building != Building.Park)
+            .Select(block => block.Object.FindAll<Sprite>().Single(sprite => sprite.Drawing == block.Picture).Bounds)
+            .ToList();
+        foreach (var light in Game.CurrentMap.Object.FindAll<PedestrianLight>())
+        {
+            light.Activate(light.OtherSide.Object.Position.Y);
+            _run.Wait(0.3f);
+            foreach (var post in light.View.FindAll<Sprite>().Select(sprite => sprite.Bounds))
+                Assert.False(
+                    buildings.Exists(building => building.Overlaps(post)),
+                    $"{light.Object.Position} kerb {light.Kerb} top {light.AtTop} upright {light.IsUpright}: {post} on {buildings.Find(building => building.Overlaps(post))}"
+                );
+            light.Deactivate();
+        }
+    }
+
     [Fact]
     public void A_first_play_takes_the_small_map_and_later_ones_rotate_past_entries_that_are_no_level()
     {
