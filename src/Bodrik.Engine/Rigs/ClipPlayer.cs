@@ -56,6 +56,22 @@ public sealed class ClipPlayer : Component
         return playback;
     }
 
+    /// <summary>
+    /// Where a clip would put an object that it moves, at a time of that clip, with the object's parent where it stands
+    /// now: for showing where a clip is going. An object that the clip does not move stays where it stands.
+    /// </summary>
+    public Vec2 PositionAt(string clip, SceneObject moved, float time)
+    {
+        if (!Puppet.Clips.TryGetValue(clip, out var found))
+        {
+            _tracks.Unknown(clip);
+            return moved.Position;
+        }
+        return Puppet.LocalPositionAt(found, moved, time) is { } local && moved.Parent is { } parent
+            ? parent.ToWorld.Apply(local)
+            : moved.Position;
+    }
+
     /// <summary>Waits until the present clip carries the tag.</summary>
     public Wait UntilTag(string tag) => Wait.Until(() => Tag == tag);
 

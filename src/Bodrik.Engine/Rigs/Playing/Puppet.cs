@@ -50,6 +50,20 @@ internal sealed class Puppet
         _written.CopyFrom(_pose);
     }
 
+    /// <summary>Where a clip puts an object that it moves, in its parent's space; none if the clip does not move it.</summary>
+    public Vec2? LocalPositionAt(Animation clip, SceneObject target, float time)
+    {
+        var index = _limbs.FindIndex(limb => limb.Object == target);
+        foreach (var (keyed, line) in clip.Lines)
+        {
+            if (keyed != index || line.Channel != Channel.Move)
+                continue;
+            var move = line.ValueAt(time);
+            return _limbs[index].Setup.Move + new Vec2(move.X, move.Y);
+        }
+        return null;
+    }
+
     private BoundLine? Bind(KeyLine line, SceneObject root, AnimationFile file)
     {
         if ((line.Target == Self ? root : root.Descendant(line.Target)) is not { } target)

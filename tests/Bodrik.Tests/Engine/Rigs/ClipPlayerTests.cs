@@ -58,6 +58,18 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
+    public void Where_a_clip_will_put_what_it_moves_is_read_ahead_without_moving_it()
+    {
+        _player.Object.LocalPosition = (1, 1);
+        _player.Object.LocalScale = Vec2.All(2);
+
+        Near.Equal((5, 2.5), _player.PositionAt("open", _lid.Object, 0.5f));
+        Near.Equal((5, 3), _player.PositionAt("open", _lid.Object, 1));
+        Near.Equal((5, 2), _player.PositionAt("rest", _lid.Object, 0.5f));
+        Near.Equal((2, 0.5), _lid.Object.LocalPosition);
+    }
+
+    [Fact]
     public void What_a_clip_does_not_key_is_left_to_code()
     {
         _player.Play("rest");
