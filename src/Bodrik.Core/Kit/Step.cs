@@ -23,8 +23,11 @@ public abstract class Step : Component
         Object.Active = true;
         SetElementsState(true);
         yield return Run(InAnimationImplementation(MathF.Abs(InAnimationTime)));
-        if (HandEnabled)
-            _handTutorial = Hints.Script(HandTutorial());
+        if (!HandEnabled)
+            yield break;
+        // A step played again shows its hand again, though the child understood it the last time.
+        Hints.Restart();
+        _handTutorial = Hints.Script(HandTutorial());
     }
 
     public virtual IEnumerator<Wait> EndStep()

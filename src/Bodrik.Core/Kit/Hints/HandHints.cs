@@ -62,6 +62,13 @@ public sealed class HandHints
     }
 
     /// <summary>
+    /// As <see cref="Trace"/>, at a steady pace that stops at no point between, along a way taken afresh as each pass
+    /// begins: for a line that the finger must keep to, given by as many points as it bends, from wherever it now starts.
+    /// </summary>
+    public void TraceSteadily(Func<IReadOnlyList<Vec2>> way, float secondsPerLeg) =>
+        Show(hand => TracingSteadily(hand, way, secondsPerLeg));
+
+    /// <summary>
     /// Runs a routine of the owner that shows hints as the play goes on, such as one that waits and then taps. It stops
     /// at <see cref="End"/>, but not at <see cref="Hide"/>. Nothing runs once the hints have ended.
     /// </summary>
@@ -84,6 +91,9 @@ public sealed class HandHints
         if (HeldHand() is { } hand)
             hand.Let(go: this);
     }
+
+    /// <summary>Lets hints come again after <see cref="End"/>, for a step that is played once more.</summary>
+    public void Restart() => HasEnded = false;
 
     /// <summary>For when the child has understood: the hint on show goes, no script goes on, and no hint comes again.</summary>
     public void End()
@@ -147,6 +157,33 @@ public sealed class HandHints
             yield return Wait.Seconds(seconds);
             yield return Wait.For(hand.Release());
             yield return Wait.Seconds(Pause);
+        }
+    }
+
+    private static IEnumerator<Wait> TracingSteadily(Hand hand, Func<IReadOnlyList<Vec2>> plan, float secondsPerLeg)
+    {
+        while (true)
+        {
+            var way = plan();
+            if (way.Count < 2)
+            {
+                yield return Wait.NextFrame;
+                continue;
+            }
+            hand.Pos(way[0]);
+            hand.StartVisualSwipe((way[1] - way[0]).Angle);
+            yield return Wait.For(hand.Idle());
+            yield return Wait.For(hand.Hold());
+            for (var i = 1; i < way.Count; i++)
+            {
+                var (from, to) = (way[i - 1], way[i]);
+                hand.StartVisualSwipe((to - from).Angle);
+                yield return Wait.For(
+                    Routines.DoWhile(secondsPerLeg, share => hand.Pos(Vec2.Lerp(from, to, Scalar.Clamp01(share))))
+                );
+            }
+            yield return Wait.Seconds(Pause);
+            yield return Wait.For(hand.Release());
         }
     }
 

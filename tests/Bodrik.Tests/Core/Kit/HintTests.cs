@@ -97,6 +97,29 @@ public sealed class HintTests : IDisposable
         Assert.Equal([Button, Place, Vec2.Zero, Button], tapped);
     }
 
+    [Fact]
+    public void A_steady_trace_keeps_one_pace_through_its_bends_and_sets_out_afresh_each_pass()
+    {
+        List<Vec2> seen = [];
+        _run.Stepped += () =>
+        {
+            if (Hand.IsShown)
+                seen.Add(Hand.Object.Position);
+        };
+        var start = new Vec2(0, 0);
+        _game.Hints.TraceSteadily(() => [start, start + (2, 0), start + (2, 2)], secondsPerLeg: 1);
+        _run.Wait(3.2f);
+
+        var steps = seen.Zip(seen.Skip(1), (from, to) => Vec2.Distance(from, to)).Where(step => step > 0.001f).ToList();
+        Assert.InRange(steps.Count, 110, 125);
+        Assert.All(steps, step => Assert.Equal(2f / 60, step, tolerance: 0.002f));
+        Assert.Contains((2, 2), seen);
+
+        // Each pass sets out from where the way then begins.
+        start = (-3, 0);
+        _run.WaitUntil(() => Hand.Object.Position == start, within: 2);
+    }
+
     private sealed class HintedGame : Minigame;
 
     /// <summary>Stands for a step: something with hints of its own that may leave.</summary>

@@ -67,6 +67,25 @@ public sealed class StepTests
         run.WaitUntil(() => steps.IsFinished, within: 2);
     }
 
+    [Fact]
+    public void A_step_played_again_shows_its_hand_again_though_the_child_understood_it_the_last_time()
+    {
+        using var run = new Playthrough(scene => scene.Minigame(new PlainGame { GameId = GameId.DOCTOR }));
+        var hinted = run.Scene.Add("hinted", active: false).With(new HintedStep { HandEnabled = true });
+        var steps = new StepSequence(run.Find<PlainGame>(), [hinted, Add(run, "other", [])]);
+        var hand = run.Find<PlainGame>().GetHand();
+
+        foreach (var (to, shown) in new (int?, bool)[] { (null, true), (1, false), (0, true) })
+        {
+            steps.Next(to: to);
+            run.WaitUntil(() => !steps.IsHandingOver, within: 2);
+            run.Step();
+            Assert.Equal(shown, hand.IsShown);
+            Assert.True(!shown || hand.Object.Position == HintedStep.Point);
+            hinted.Hints.End();
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -134,6 +153,17 @@ public sealed class StepTests
         protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
         {
             yield return Wait.NextFrame;
+        }
+    }
+
+    private sealed class HintedStep : PlainStep
+    {
+        public static readonly Vec2 Point = (1, 1);
+
+        protected override IEnumerator<Wait> HandTutorial()
+        {
+            Hints.Tap(Point);
+            yield break;
         }
     }
 
