@@ -118,6 +118,41 @@ public sealed class Finger(Playthrough run)
         run.WaitUntil(() => !IsDown, what: "the finger's release");
     }
 
+    /// <summary>
+    /// Does what the pointing hand shows, and nothing else, until the condition holds, as a child who cannot read: taps
+    /// where it taps, comes down where it presses, goes where it goes while down, and lets go where it lifts.
+    /// </summary>
+    public void FollowTheHand(Hand hand, Func<bool> until, float within = 120)
+    {
+        const float betweenTaps = 0.8f;
+        var (deadline, tapped) = (Game.Clock.UnscaledTime + within, float.NegativeInfinity);
+        while (!until())
+        {
+            if (Game.Clock.UnscaledTime > deadline)
+                throw new PlaytestException($"Followed the hand for {within} s, and it never led there.");
+            var pose = hand.IsShown ? hand.Rig.Playing : null;
+            if (IsDown && pose != "drag")
+                Release();
+            else if (IsDown)
+            {
+                _pixel = ((Aim)hand.Object.Position).Middle();
+                Pointer.Feed.Move(Touch, _pixel);
+                run.Step();
+            }
+            else if (pose == "drag")
+                Press(hand.Object.Position);
+            else if (pose == "click" && Game.Clock.UnscaledTime - tapped > betweenTaps)
+            {
+                Tap(hand.Object.Position);
+                tapped = Game.Clock.UnscaledTime;
+            }
+            else
+                run.Step();
+        }
+        if (IsDown)
+            Release();
+    }
+
     /// <summary>Presses the device's back key, and plays that frame.</summary>
     public void PressBack()
     {

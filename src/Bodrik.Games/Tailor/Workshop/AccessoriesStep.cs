@@ -52,7 +52,7 @@ public sealed class AccessoriesStep : TailorStep
         if (button is null)
             return;
         button.Object.Active = false;
-        Hints.End();
+        Hints.Hide();
         _counter++;
         var skin = Workshop.Costume.AccessorySkin(sprite);
         Log.Info($"Bodrik puts on {skin}.");
@@ -71,11 +71,32 @@ public sealed class AccessoriesStep : TailorStep
         Run(Routines.Do(1.5f, Workshop.SetEndScene));
     }
 
+    // The first extra is shown at once; a child who then stops before the rest is shown the next.
     protected override IEnumerator<Wait> HandTutorial()
     {
         yield return Wait.Seconds(1);
-        if (_buttons.FirstOrDefault(each => each.Object.Active) is { } first)
-            Hints.Tap(first.Object.Position);
+        for (var first = true; ; first = false)
+        {
+            if (!first)
+                yield return Wait.For(Quiet(Hesitation));
+            if (_buttons.FirstOrDefault(each => each.Object.Active) is not { } next)
+                yield break;
+            var counted = _counter;
+            Hints.Tap(next.Object.Position);
+            yield return Wait.Until(() => _counter > counted);
+        }
+    }
+
+    /// <summary>Until so many seconds have passed without an extra going on.</summary>
+    private IEnumerator<Wait> Quiet(float seconds)
+    {
+        var (counted, since) = (_counter, Clock.Time);
+        while (Clock.Time - since < seconds)
+        {
+            if (_counter != counted)
+                (counted, since) = (_counter, Clock.Time);
+            yield return Wait.NextFrame;
+        }
     }
 
     private static bool Holds(AppDefaultButton button, string sprite) =>

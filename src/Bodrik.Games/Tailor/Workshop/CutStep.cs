@@ -6,7 +6,12 @@ namespace Bodrik.Games.Tailor.Workshop;
 /// </summary>
 public sealed class CutStep : TailorStep
 {
+    // Seconds of the cut ahead of the scissors that a hint shows, in legs of this many.
+    private const float HintAhead = 2.5f;
+    private const float HintLeg = 0.1f;
+
     private Vec2 _sheetHome;
+    private Vec2 _paperHome;
     private bool _wellPlaced;
     private bool _cutNarrated;
 
@@ -18,17 +23,23 @@ public sealed class CutStep : TailorStep
     public required Scissors Scissors { get; init; }
     public required ClipPlayer Cutting { get; init; }
 
+    /// <summary>The pattern's size on the table, which it keeps while it is dragged.</summary>
+    public required float PaperScale { get; init; }
+
     /// <summary>Where the scissors wait, out of sight, before and after the cut.</summary>
     public required Vec2 ScissorsAway { get; init; }
 
     protected override void FirstStart()
     {
         _sheetHome = Sheet.Object.LocalPosition;
+        // Taken before the pattern first wakes, which it does only once the stage is on.
+        _paperHome = Paper.Object.Position;
         Lines.TaylorSilhouettesNarration.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void Prepare()
     {
+        _wellPlaced = false;
         Scissors.Block = true;
         Scissors.Object.LocalPosition = ScissorsAway;
         Cutting.Enabled = true;
@@ -47,7 +58,9 @@ public sealed class CutStep : TailorStep
         Paper.Object.Get<Sprite>()!.Drawing = art[$"{shape}-paper"];
         Outline.Drawing = art[$"{shape}-outline"];
         CutLines.Drawing = art[$"{shape}-lines"];
-        Paper.Object.Position = Paper.StartPosition;
+        // A drag may have left it larger, and where it was dropped.
+        Paper.Object.Position = _paperHome;
+        Paper.Object.LocalScale = Vec2.All(PaperScale);
         Paper.Object.Active = true;
         Cutting.Play(shape);
         Cutting.Speed = 0;
@@ -104,15 +117,28 @@ public sealed class CutStep : TailorStep
 
     protected override IEnumerator<Wait> HandTutorial()
     {
-        Hints.Drag(Paper.Object, Outline.Object.Position);
+        yield return Wait.For(Unless(() => _wellPlaced));
+        if (!_wellPlaced)
+            Hints.Drag(Paper.Object, Outline.Object.Position);
         yield return Wait.Until(() => _wellPlaced);
         Hints.Hide();
         yield return Wait.Seconds(0.75f);
-        while (true)
-        {
-            Hints.Hold(Scissors.Object.Position, seconds: 0.5f);
-            yield return Wait.Seconds(0.5f);
-        }
+        yield return Wait.Until(() => !Scissors.Block);
+        yield return Wait.For(Unless(() => false));
+        // The scissors cut only under a finger that goes along with them: the hand shows the way ahead of them, from
+        // wherever they have come to.
+        Hints.TraceSteadily(WayAhead, HintLeg);
+    }
+
+    private IReadOnlyList<Vec2> WayAhead()
+    {
+        var carrier = Scissors.Object.Parent!;
+        var (clip, from) = (Workshop.Garment.Shape, Cutting.Current?.Time ?? 0);
+        var end = MathF.Min(from + HintAhead, Cutting.Current?.Duration ?? from);
+        List<Vec2> way = [Scissors.Object.Position];
+        for (var time = from + HintLeg; time <= end; time += HintLeg)
+            way.Add(Cutting.PositionAt(clip, carrier, time));
+        return way;
     }
 }
 
@@ -134,6 +160,9 @@ public sealed class Scissors : Component
 
     /// <summary>The finger is ignored.</summary>
     public bool Block { get; set; } = true;
+
+    /// <summary>A finger rests on them, and they cut.</summary>
+    public bool IsCutting => _touched;
 
     /// <summary>Slows the cut to a stop and stops the snips.</summary>
     public void ExitScissors()

@@ -3,7 +3,10 @@ namespace Bodrik.Games.Tailor.Workshop;
 /// <summary>Bodrik waits in the costume's place; the finished garment is dragged onto him and he wears it.</summary>
 public sealed class DressStep : TailorStep
 {
+    private const float PutOnTime = 0.3f;
+
     private bool _dressing;
+    private Vec2 _home;
 
     /// <summary>Bodrik and the places, which stay on behind the extras.</summary>
     public required SceneObject Room { get; init; }
@@ -17,18 +20,40 @@ public sealed class DressStep : TailorStep
     /// <summary>At the height where a hint and the sparkles aim, on Bodrik.</summary>
     public float Aim { get; init; } = -1;
 
-    protected override void FirstStart() => Lines.TaylorPlacePartNarration.PlayAsNarration(cutPrevious: true);
+    /// <summary>The garment's size before it is put on, a little larger than he wears it.</summary>
+    public required float LooseScale { get; init; }
+
+    /// <summary>The size it shrinks to as it goes on, which is how he wears it.</summary>
+    public required float WornScale { get; init; }
+
+    /// <summary>How high above his feet each garment sits on him, the upper one first.</summary>
+    public required IReadOnlyList<float> WornHeights { get; init; }
+
+    /// <summary>Stands in the workshop, and not in the costumes' places, but for when it takes a coin.</summary>
+    public SceneObject? Jar { get; init; }
+
+    // Every garment is shown how to go on, as the first was.
+    protected override bool HintWaits => false;
+
+    protected override void FirstStart()
+    {
+        // Taken before the garment first wakes, which it does only once the stage is on.
+        _home = Garment.Object.Position;
+        Lines.TaylorPlacePartNarration.PlayAsNarration(cutPrevious: true);
+    }
 
     protected override void Prepare()
     {
         _dressing = false;
         Room.Active = true;
+        Jar?.Active = false;
         Bodrik.Skin.ApplySkins();
         for (var index = 0; index < Places.Count; index++)
             Places[index].Active = index == Workshop.IndexScene;
         var art = ArtFile.Load(Workshop.Costume.Art);
         Garment.Object.Get<Sprite>()!.Drawing = art[$"{Workshop.Garment.Shape}-piece-{Workshop.IndexPatronSelected}"];
-        Garment.Object.Position = Garment.StartPosition;
+        Garment.Object.Position = _home;
+        Garment.Object.LocalScale = Vec2.All(LooseScale);
         Garment.Object.Active = true;
     }
 
@@ -39,7 +64,11 @@ public sealed class DressStep : TailorStep
             return;
         _dressing = true;
         DisableHand();
-        Garment.Object.Active = false;
+        // It goes to its place on him and takes his size, and he wears it from there.
+        var worn = Worn;
+        Garment.Block(true);
+        Garment.Object.Animate(PutOnTime, IN_QUAD, x: worn.X, y: worn.Y);
+        Garment.Object.Animate(PutOnTime, IN_QUAD, scale: WornScale);
         Run(ChangeSkin());
     }
 
@@ -49,6 +78,7 @@ public sealed class DressStep : TailorStep
         if (!Workshop.MakesAnother)
             yield break;
         Room.Active = false;
+        Jar?.Active = true;
         SpecialRewardProgressBar.Instance?.AddCoins(1, Vec2.Zero);
     }
 
@@ -58,10 +88,15 @@ public sealed class DressStep : TailorStep
         Hints.Drag(Garment.Object, (Bodrik.Object.Position.X, Aim));
     }
 
+    private Vec2 Worn => Bodrik.Object.Position + (0, WornHeights[Math.Clamp(Workshop.IndexCloth, 0, 1)]);
+
     private IEnumerator<Wait> ChangeSkin()
     {
+        yield return Wait.Seconds(PutOnTime);
+        Garment.Object.Active = false;
+        Garment.Block(false);
         Workshop.PutOn();
-        ProgressEffects.Get.SmallStep((Bodrik.Object.Position.X, Aim), forceCheering: true);
+        ProgressEffects.Get.SmallStep(Worn, forceCheering: true);
         Bodrik.Skin.ApplySkins();
         yield return Wait.Seconds(2);
         Workshop.CheckCurrentStep();

@@ -44,6 +44,7 @@ public sealed class FabricStep : TailorStep
 
     protected override void Prepare()
     {
+        _picked = false;
         Balloon.LocalScale = Vec2.Zero;
         NextButton.Object.Active = false;
         for (var index = 0; index < Rolls.Count; index++)
@@ -105,8 +106,11 @@ public sealed class FabricStep : TailorStep
 
     protected override IEnumerator<Wait> HandTutorial()
     {
-        Hints.Tap(Dice.Pick(Rolls).Object.Position);
+        yield return Wait.For(Unless(() => _picked));
+        if (!_picked)
+            Hints.Tap(Dice.Pick(Rolls).Object.Position);
         yield return Wait.Until(() => _picked);
+        yield return Wait.For(Unless(() => _block));
         Hints.Tap(NextButton.Object.Position);
     }
 }

@@ -6,6 +6,7 @@ public sealed class IronStep : TailorStep
     private SoundSource? _hiss;
 
     private const float SlideTime = 1;
+    private const float RubReach = 0.9f;
     private const float SlideFrom = 8;
 
     private Vec2? _holderRest;
@@ -94,6 +95,9 @@ public sealed class IronStep : TailorStep
     protected override IEnumerator<Wait> HandTutorial()
     {
         yield return Wait.Seconds(0.5f);
-        Hints.Drag(Iron.Object, Garment.Object.Position);
+        yield return Wait.For(Unless(() => false));
+        // Creases go only under an iron that moves over them, so the hand rubs it to and fro.
+        var (left, right) = (Garment.Object.Position - (RubReach, 0), Garment.Object.Position + (RubReach, 0));
+        Hints.Trace([Iron.Object.Position, right, left, right, left], secondsPerLeg: 0.5f);
     }
 }

@@ -3,6 +3,9 @@ namespace Bodrik.Games.Tailor.Workshop;
 /// <summary>The machine and its pedal slide in; holding the pedal runs the piece under the needle until it is sewn.</summary>
 public sealed class SewStep : TailorStep
 {
+    // Long enough for the machine to come up to speed and sew a good stretch.
+    private const float HeldInHint = 4;
+
     private bool _blockAnimationSpam;
 
     public required SceneObject Machine { get; init; }
@@ -56,7 +59,9 @@ public sealed class SewStep : TailorStep
     protected override IEnumerator<Wait> HandTutorial()
     {
         yield return Wait.Seconds(1);
-        Hints.Hold(Pedal.Object.Position + (0, 0.2), seconds: 1.5f);
+        yield return Wait.For(Unless(() => false));
+        // The machine runs only while the pedal stays down, so the hand holds it down long.
+        Hints.Hold(Pedal.Object.Position + (0, 0.2), seconds: HeldInHint);
     }
 }
 

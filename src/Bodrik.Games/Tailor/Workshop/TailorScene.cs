@@ -15,11 +15,16 @@ public static class TailorScene
 
     private static readonly Vec2 JarAt = (4.3, 1.5);
 
+    // About a fifth larger than Bodrik wears it.
+    private const float LooseGarment = 0.35f;
+
     private static ArtFile Art => ArtFile.Load("tailor/workshop");
 
     public static void Build(Scene scene)
     {
         scene.Backdrop(Art["workshop"]);
+        // On the screen, so that it shows over the fade in which its coin lands.
+        var jar = scene.AddOnScreen("Jar place", JarAt);
         var room = scene.Add("Dressing room", active: false);
         var bodrik = room.Character(CharacterId.BODRIK, (2.2, Floor), order: 5);
         bodrik.Skin.ApplyDefaultSkinsOnStart = false;
@@ -31,13 +36,12 @@ public static class TailorScene
             Cut(scene.Add("Cut", active: false)),
             Sew(scene.Add("Sew", active: false)),
             Iron(scene.Add("Iron", active: false)),
-            Dress(scene.Add("Dress", active: false), room, bodrik, places),
+            Dress(scene.Add("Dress", active: false), room, bodrik, places, jar),
             Accessories(scene.Add("Accessories", active: false), bodrik),
             Final(scene.Add("Final", active: false), room),
         ];
         scene.Minigame(new Controller { GameId = GameId.SEW_DRESS, Steps = steps });
-        // On the screen, so that it shows over the fade in which its coin lands.
-        scene.AddOnScreen("Jar place", JarAt).SpecialRewardBar(Vec2.Zero, coinsToUnlock: 1);
+        jar.SpecialRewardBar(Vec2.Zero, coinsToUnlock: 1);
     }
 
     private static ChoiceStep Choice(SceneObject stage)
@@ -88,7 +92,8 @@ public static class TailorScene
             rolls.Add(sprite);
             rests.Add(-5.2f + index * 1.75f);
         }
-        var next = stage.Button(Art["next"], (1.2, -2.9), order: 8);
+        // On the table beside Bodrik, well clear of the bottom edge.
+        var next = stage.Button(Art["next"], (1.9, TableTop + 0.85f), order: 8);
         next.OnClick += () => Minigame.As<Controller>().NextStep();
         var step = stage.With(
             new FabricStep
@@ -117,10 +122,11 @@ public static class TailorScene
         var outlineSprite = outline.Sprite(null, order: 4);
         outline.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5)))).CatchesPointer = false;
         var place = outline.With(new DropObject { Id = 1, DisableAfterDrop = false });
-        var paper = stage.Add("Paper", (-4.8, -0.4), scale: 0.5f);
+        const float paperScale = 0.5f;
+        var paper = stage.Add("Paper", (-4.8, -0.4), scale: paperScale);
         paper.Sprite(null, order: 6);
         paper.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5))));
-        var piece = paper.With(new DragObject { Id = 1, ScaleOnDrag = Vec2.All(0.5f) });
+        var piece = paper.With(new DragObject { Id = 1, ScaleOnDrag = Vec2.All(paperScale) });
 
         var cutting = holder.Add("Cutting").With(new ClipPlayer("tailor/cutting"));
         var carrier = cutting.Object.Add("carrier");
@@ -146,6 +152,7 @@ public static class TailorScene
                 Paper = piece,
                 Scissors = cuts,
                 Cutting = cutting,
+                PaperScale = paperScale,
                 ScissorsAway = (-13, 0),
             }
         );
@@ -252,15 +259,24 @@ public static class TailorScene
         SceneObject stage,
         SceneObject room,
         InGameCharacter bodrik,
-        List<SceneObject> places
+        List<SceneObject> places,
+        SceneObject jar
     )
     {
         foreach (var (set, costume) in places.Zip(PatronData.Costumes))
             Dressed(set, costume, order: 1);
-        var garment = stage.Add("Garment", (-3.6, -0.4), scale: 0.55f);
+        var garment = stage.Add("Garment", (-2.4, -0.6), scale: LooseGarment);
         garment.Sprite(null, order: 8);
         garment.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5))));
-        var piece = garment.With(new DragObject { Id = 2, DisableAfterDrop = false });
+        var piece = garment.With(
+            new DragObject
+            {
+                Id = 2,
+                ScaleOnDrag = Vec2.All(LooseGarment),
+                DisableAfterDrop = false,
+                ReturnToStartAfterDrop = false,
+            }
+        );
         var onBodrik = bodrik.Object.Add("Drop place", (0, 1.5));
         onBodrik.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (2, 2.6)))).CatchesPointer = false;
         var place = onBodrik.With(new DropObject { Id = 2, DisableAfterDrop = false });
@@ -272,6 +288,10 @@ public static class TailorScene
                 Garment = piece,
                 OnBodrik = place,
                 Places = places,
+                LooseScale = LooseGarment,
+                WornScale = 0.27f,
+                WornHeights = [1.15f, 0.5f],
+                Jar = jar,
             }
         );
         place.OnDrop += step.ChangeSlotAndSkin;

@@ -38,6 +38,54 @@ public sealed class TailorTests
     }
 
     [Theory]
+    [InlineData("pirate", 1280, 720)]
+    [InlineData("knight", 1024, 768)]
+    public void A_child_who_follows_only_the_hand_sews_both_garments_and_puts_on_every_extra(
+        string word,
+        int width,
+        int height
+    )
+    {
+        using var run = new Playthrough("Tailor", new() { Size = (width, height) });
+        var game = run.Find<Controller>();
+        game.FirstCloth = 0;
+        var choice = run.WaitFor<ChoiceStep>(step => step.Object.IsActive);
+        run.Wait(2);
+        run.Finger.Tap(
+            choice.Figures.First(each => PatronData.Costumes[each.Index].Word == word).Object.Position + (0, 1)
+        );
+
+        var (paper, loose, jump, last) = (new List<float>(), new List<float>(), 0f, (float?)null);
+        run.Stepped += () =>
+        {
+            if (run.FindAll<CutStep>() is [var cut] && cut.Paper.Object.IsActive)
+                paper.Add(cut.Paper.Object.WorldScale.X);
+            if (run.FindAll<DressStep>() is not [var dress] || !dress.Garment.Object.IsActive)
+            {
+                last = null;
+                return;
+            }
+            var size = dress.Garment.Object.WorldScale.X;
+            jump = MathF.Max(jump, MathF.Abs(size - (last ?? size)));
+            last = size;
+            loose.Add(size);
+        };
+        run.Finger.FollowTheHand(game.GetHand(), until: () => game.GameFinished, within: 240);
+
+        // The pattern keeps its size on either garment, dragged or not; the garment is a little larger than he wears
+        // it, and shrinks onto him.
+        Assert.Equal((0.5f, 0.5f), (paper.Min(), paper.Max()));
+        Assert.InRange(loose.Max(), 0.3f, 0.4f);
+        Assert.InRange(jump, 0, 0.02f);
+
+        // The bottom he started in, then both garments made, then every extra.
+        var look = game.SkinAdded;
+        Assert.Equal(["bottom", "upper", "bottom"], look.Take(3).Select(skin => skin.Split('/')[1]));
+        Assert.All(look, skin => Assert.StartsWith($"{word}/", skin));
+        Assert.Equal(3 + game.Costume.Accessories.Count, look.Count);
+    }
+
+    [Theory]
     [InlineData(
         "wizard",
         1,
