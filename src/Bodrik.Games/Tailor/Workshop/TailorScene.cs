@@ -11,6 +11,7 @@ public static class TailorScene
     private const float TopRow = -0.6f;
 
     private const float NeedleX = -0.5f;
+    private const float ClothScale = 0.8f;
     private const float MachineRest = -4.42f;
 
     private static readonly Vec2 JarAt = (4.3, 1.5);
@@ -115,15 +116,16 @@ public static class TailorScene
     private static CutStep Cut(SceneObject stage)
     {
         stage.Place(Art["cutting-table"], (0.5, -0.1), scale: 0.9f, order: 1);
-        var holder = stage.Add("Fabric holder", (0.8, 0.1), scale: 0.8f);
+        var holder = stage.Add("Fabric holder", (0.8, 0.1), scale: ClothScale);
         var sheet = holder.Add("Sheet").Sprite(null, order: 2);
         var lines = holder.Add("Lines").Sprite(null, order: 3);
         var outline = holder.Add("Outline");
         var outlineSprite = outline.Sprite(null, order: 4);
         outline.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5)))).CatchesPointer = false;
         var place = outline.With(new DropObject { Id = 1, DisableAfterDrop = false });
-        const float paperScale = 0.5f;
-        var paper = stage.Add("Paper", (-4.8, -0.4), scale: paperScale);
+        // As large as the outline that it is laid on, so that it lands without a jump.
+        const float paperScale = ClothScale;
+        var paper = stage.Add("Paper", (-4.5, -0.25), scale: paperScale);
         paper.Sprite(null, order: 6);
         paper.With(BoxCollider.Over(Rect.Around(Vec2.Zero, (4.2, 3.5))));
         var piece = paper.With(new DragObject { Id = 1, ScaleOnDrag = Vec2.All(paperScale) });
@@ -176,8 +178,8 @@ public static class TailorScene
         bench.Place(Art["presser-foot"], (0, 0.2), order: 6);
         var feed = bench.Add("Feed");
         var cloth = feed.Add("Cloth").With(new ClipPlayer("tailor/sewing"));
-        // Its upper part passes under the needle; the rest hangs over the edge of the table.
-        var piece = cloth.Object.Add("piece", (0, -0.1), scale: 0.75f);
+        // As large as it was cut; its upper part passes under the needle, the rest hangs over the edge of the table.
+        var piece = cloth.Object.Add("piece", (0, -0.75), scale: ClothScale);
         var pieceSprite = piece.Sprite(null, order: 4);
         var seams = piece.Add("Seams").Sprite(null, order: 5);
         var threads = needle.Add("Threads").Particles(Threads, order: 7);

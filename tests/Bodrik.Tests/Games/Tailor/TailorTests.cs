@@ -72,9 +72,9 @@ public sealed class TailorTests
         };
         run.Finger.FollowTheHand(game.GetHand(), until: () => game.GameFinished, within: 240);
 
-        // The pattern keeps its size on either garment, dragged or not; the garment is a little larger than he wears
+        // The pattern keeps the size of the outline it is laid on, on either garment, dragged or not; the garment is a little larger than he wears
         // it, and shrinks onto him.
-        Assert.Equal((0.5f, 0.5f), (paper.Min(), paper.Max()));
+        Assert.Equal((0.8f, 0.8f), (paper.Min(), paper.Max()));
         Assert.InRange(loose.Max(), 0.3f, 0.4f);
         Assert.InRange(jump, 0, 0.02f);
 
