@@ -8,9 +8,6 @@ namespace Bodrik.Core.Kit;
 /// <param name="steps">In playing order.</param>
 public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
 {
-    private const float FadeRise = 0.1f;
-    private const float FadeTime = 1;
-
     private bool _handingOver;
     private Routine? _handOver;
 
@@ -19,6 +16,12 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
 
     /// <summary>Seconds between the end of one step and the start of the next.</summary>
     public float Pause { get; init; }
+
+    /// <summary>Seconds in which a fade covers the screen, and then uncovers it.</summary>
+    public float FadeRise { get; init; } = 0.1f;
+
+    /// <summary>Seconds for which a fade keeps the screen covered.</summary>
+    public float FadeHold { get; init; } = 1;
 
     /// <summary>Runs as a step is left, before its end; for a cheer or a tick on a list.</summary>
     public Func<Step, IEnumerator<Wait>>? Leaving { get; init; }
@@ -61,7 +64,7 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
             if (Leaving is { } interlude)
                 yield return Wait.For(interlude(leaving));
             if (fade)
-                Fade.Instance.GenericGameFade(FadeRise, FadeTime);
+                Fade.Instance.GenericGameFade(FadeRise, FadeHold);
             yield return owner.Run(leaving.EndStep());
         }
         Index = Math.Min(to ?? Index + 1, steps.Count);

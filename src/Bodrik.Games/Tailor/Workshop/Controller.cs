@@ -38,7 +38,7 @@ public sealed class Controller : Minigame, ICostumeMaker
     /// <summary>The costume has been chosen.</summary>
     public event Action? OnCheckHand;
 
-    private StepSequence Sequence => field ??= new(this, Steps);
+    private StepSequence Sequence => field ??= new(this, Steps) { FadeRise = 0.3f };
 
     /// <summary>Asked for by a step that is done; ignored while a hand-over runs.</summary>
     public void NextStep() => Sequence.Next(fade: Fades(Sequence.Index + 1));

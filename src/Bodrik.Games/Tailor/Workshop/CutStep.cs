@@ -125,9 +125,15 @@ public sealed class CutStep : TailorStep
         yield return Wait.Seconds(0.75f);
         yield return Wait.Until(() => !Scissors.Block);
         yield return Wait.For(Unless(() => false));
-        // The scissors cut only under a finger that goes along with them: the hand shows the way ahead of them, from
-        // wherever they have come to.
-        Hints.TraceSteadily(WayAhead, HintLeg);
+        // The scissors cut only under a finger that goes along with them: the hand shows the way ahead of them, and
+        // once a finger has let them go, sets out again from where they come to rest.
+        while (true)
+        {
+            Hints.TraceSteadily(WayAhead, HintLeg);
+            yield return Wait.Until(() => Scissors.IsCutting);
+            yield return Wait.Until(() => !Scissors.IsCutting);
+            yield return Wait.Seconds(Scissors.TimeRecover);
+        }
     }
 
     private IReadOnlyList<Vec2> WayAhead()

@@ -94,7 +94,7 @@ public static class TailorScene
             rests.Add(-5.2f + index * 1.75f);
         }
         // On the table beside Bodrik, well clear of the bottom edge.
-        var next = stage.Button(Art["next"], (1.9, TableTop + 0.85f), order: 8);
+        var next = stage.Button(Art["next"], (1.55, TableTop + 0.85f), order: 8);
         next.OnClick += () => Minigame.As<Controller>().NextStep();
         var step = stage.With(
             new FabricStep
@@ -292,7 +292,7 @@ public static class TailorScene
                 Places = places,
                 LooseScale = LooseGarment,
                 WornScale = 0.27f,
-                WornHeights = [1.15f, 0.5f],
+                WornHeights = [1, 0.5f],
                 Jar = jar,
             }
         );
