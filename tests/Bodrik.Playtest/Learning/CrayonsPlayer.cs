@@ -10,21 +10,21 @@ public sealed class CrayonsPlayer : GamePlayer
 
     protected override void PlayGame(Finger finger)
     {
-        var manager = Find<DragCrayonManager>();
+        var game = Find<Controller>();
         WaitFor<Hand>(hand => hand.IsShown);
         Wait(2);
 
-        var first = manager.Crayons[0];
+        var first = game.Crayons[0];
         finger.Drag(first, to: Table);
         WaitUntil(() => first.Drag.CanBePickedUp);
-        finger.Drag(first, to: manager.CrayonBoxes.First(box => box.Color != first.Color));
+        finger.Drag(first, to: game.Boxes.First(box => box.Color != first.Color));
         WaitUntil(() => first.Drag.CanBePickedUp);
 
-        while (manager.Crayons.Count > 0)
+        while (game.Crayons.Count > 0)
         {
-            var crayon = manager.Crayons[0];
+            var crayon = game.Crayons[0];
             WaitUntil(() => crayon.Drag.CanBePickedUp);
-            finger.Drag(crayon, to: manager.CrayonBoxes.First(box => box.Color == crayon.Color));
+            finger.Drag(crayon, to: game.Boxes.First(box => box.Color == crayon.Color));
         }
     }
 }

@@ -26,10 +26,25 @@ public partial class DragObject : ITriggerEnterListener, ITriggerExitListener
     {
         if (DragParent is not null && !ReturnToStartAfterMove)
             RestartParentAndIndexAndScale();
-        if (ReturnToStartAfterMove && _hasMoved)
+        if (ReturnToStartAfterMove && HomeCurve is { } curve)
+            Home(curve);
+        else if (ReturnToStartAfterMove && _hasMoved)
             Run(Glide(MathF.Abs(ReturnToStartTime)));
         else
             _canStartDrag = true;
+    }
+
+    private void Home(CurveType curve)
+    {
+        var home = InView.Nearest(Object, OverrideReturnPosition?.Position ?? StartPosition);
+        _canStartDrag = true;
+        _homing = Object.Animate(
+            MathF.Abs(ReturnToStartTime),
+            curve,
+            x: home.X,
+            y: home.Y,
+            onComplete: RestartParentAndIndexAndScale
+        );
     }
 
     private IEnumerator<Wait> Glide(float time)

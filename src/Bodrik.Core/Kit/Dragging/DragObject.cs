@@ -8,6 +8,7 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
     private bool _canStartDrag = true;
     private bool _blockDrag;
     private bool _hasMoved;
+    private LumenAnimation? _homing;
 
     public Vec2 ScaleOnDrag { get; init; } = Vec2.One;
 
@@ -20,6 +21,12 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
     /// <summary>Where the glide ends instead of <see cref="StartPosition"/>.</summary>
     public SceneObject? OverrideReturnPosition { get; set; }
     public float ReturnToStartTime { get; init; } = 1;
+
+    /// <summary>
+    /// Sends the piece home along this curve in <see cref="ReturnToStartTime"/> instead of by a spring, from wherever it
+    /// was let go; a press on its way stops it there and picks it up.
+    /// </summary>
+    public CurveType? HomeCurve { get; init; }
 
     /// <summary>Makes the piece a source: it stays, and each press hands out one of these to drag.</summary>
     public Template<SceneObject>? DifferentDragObject { get; init; }
@@ -83,6 +90,7 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
         if (!CanBePickedUp)
             return;
         IsHeld = true;
+        _homing?.Stop();
         OnDragStarted?.Invoke();
         if (SoundPick is null)
             ManagerSound.Get.CommonSounds.Pick.Play();

@@ -16,7 +16,7 @@ public sealed class CrayonBox : Component
     public required IReadOnlyList<Sprite> Body { get; init; }
 
     /// <summary>The flap that stands open behind the crayons.</summary>
-    public required SceneObject OpenObj { get; init; }
+    public required SceneObject Flap { get; init; }
 
     /// <summary>The lid that shuts the box.</summary>
     public required Sprite Lid { get; init; }
@@ -26,7 +26,8 @@ public sealed class CrayonBox : Component
 
     public required DropZone Zone { get; init; }
 
-    public Colour GreyColor { get; init; } = Colour.Hex(0xd8d3e0);
+    /// <summary>The badge's grey while the box is open.</summary>
+    public Colour OpenBadge { get; init; } = Colour.Hex(0xd8d3e0);
 
     public CrayonColor Color { get; private set; }
     public bool IsClosed { get; private set; }
@@ -35,24 +36,24 @@ public sealed class CrayonBox : Component
 
     public void SetColor(CrayonColorCode code)
     {
-        Color = code.CrayonColor;
-        Zone.Id = (int)code.CrayonColor;
+        Color = code.Color;
+        Zone.Id = (int)code.Color;
         foreach (var part in Body)
-            part.Tint = code.ColorCode;
-        Lid.Tint = code.ColorCode;
+            part.Tint = code.Code;
+        Lid.Tint = code.Code;
     }
 
     public void Open()
     {
-        OpenObj.Active = true;
+        Flap.Active = true;
         Lid.Object.Active = false;
-        Badge.Tint = GreyColor;
+        Badge.Tint = OpenBadge;
         IsClosed = false;
     }
 
     public void Close()
     {
-        OpenObj.Active = false;
+        Flap.Active = false;
         Lid.Object.Active = true;
         Lid.Object.ScaleIn(Vec2.One, PulseTime * 2, OUT_BACK);
         Badge.Tint = BoxColor;

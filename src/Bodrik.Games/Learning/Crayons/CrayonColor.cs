@@ -5,11 +5,11 @@ public enum CrayonColor
     Red,
     Orange,
     Yellow,
-    Dark_Blue,
+    DarkBlue,
     Blue,
-    Dark_Green,
+    DarkGreen,
     Green,
 }
 
 /// <summary>A colour of the table, and how it is painted.</summary>
-public readonly record struct CrayonColorCode(CrayonColor CrayonColor, Colour ColorCode);
+public readonly record struct CrayonColorCode(CrayonColor Color, Colour Code);

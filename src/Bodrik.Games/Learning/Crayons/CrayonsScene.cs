@@ -26,9 +26,9 @@ public static class CrayonsScene
         new(CrayonColor.Red, Colour.Hex(0xe8384f)),
         new(CrayonColor.Orange, Colour.Hex(0xff8a3d)),
         new(CrayonColor.Yellow, Colour.Hex(0xffdc4a)),
-        new(CrayonColor.Dark_Blue, Colour.Hex(0x2c4fa8)),
+        new(CrayonColor.DarkBlue, Colour.Hex(0x2c4fa8)),
         new(CrayonColor.Blue, Colour.Hex(0x7fd3f7)),
-        new(CrayonColor.Dark_Green, Colour.Hex(0x1f8a4c)),
+        new(CrayonColor.DarkGreen, Colour.Hex(0x1f8a4c)),
         new(CrayonColor.Green, Colour.Hex(0xa6e36a)),
     ];
 
@@ -45,29 +45,19 @@ public static class CrayonsScene
             .SelectMany(row => SpawnXs.Select(x => spawns.Add("Spawn", (x + row.Shift, row.Y))))
             .ToList();
 
-        var manager = scene
-            .Add("Crayons")
-            .With(
-                new DragCrayonManager
-                {
-                    CrayonBoxes = boxes,
-                    CrayonSpawnPoints = points,
-                    CrayonPrefab = new("Crayon", MakeCrayon),
-                    CrayonColorConfig = Colours,
-                    OnCompleteAudio = Clip.Effect("school_boxes_done"),
-                }
-            );
-        var game = scene.Minigame(
-            new DragCrayonsController
+        scene.Minigame(
+            new Controller
             {
                 GameId = GameId.TEACH_CRYONS,
                 Bar = scene.ProgressBar(),
-                DragCrayonManager = manager,
-                IngameCharacter = bodrik,
+                Boxes = boxes,
+                SpawnPoints = points,
+                CrayonTemplate = new("Crayon", MakeCrayon),
+                Colors = Colours,
+                AllShutSound = Clip.Effect("school_boxes_done"),
+                Teacher = bodrik,
             }
         );
-        manager.OnProgress += game.ReportProgress;
-        manager.OnGameCompleted += Minigame.Win;
     }
 
     private static CrayonBox AddBox(Scene scene, int index, Vec2 at)
@@ -93,7 +83,7 @@ public static class CrayonsScene
             new CrayonBox
             {
                 Body = [flap, back, front],
-                OpenObj = flap.Object,
+                Flap = flap.Object,
                 Lid = lid,
                 Badge = badge,
                 Zone = zone,
@@ -111,7 +101,7 @@ public static class CrayonsScene
             {
                 SoundDrop = Clip.Effect("school_crayon_in"),
                 ScaleOnDrag = Vec2.All(CrayonScale),
-                ReturnToStartAfterMove = false,
+                HomeCurve = OUT_CUBIC,
             }
         );
         root.Place(Art["crayon-line"], order: 1);

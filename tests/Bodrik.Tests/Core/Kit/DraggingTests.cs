@@ -31,6 +31,24 @@ public sealed class DraggingTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_sent_home_along_a_curve_is_there_on_time_and_a_tap_on_its_way_sends_it_on_from_there()
+    {
+        var piece = Piece(new() { HomeCurve = OUT_CUBIC, ReturnToStartTime = 1 });
+
+        Finger.Drag(piece, to: Nowhere);
+        Assert.True(piece.CanBePickedUp);
+        _run.Wait(0.3f);
+        var caught = piece.Object.Position;
+        Finger.Tap(caught);
+        _run.Wait(0.5f);
+        Assert.InRange(Vec2.Distance(Home, piece.Object.Position), 0.05f, Vec2.Distance(Home, caught) - 0.05f);
+        _run.Wait(0.6f);
+
+        Assert.Equal(0, Vec2.Distance(Home, piece.Object.Position), 0.001);
+        Assert.Equal(["failed", "failed"], _events);
+    }
+
+    [Fact]
     public void A_piece_shown_small_still_leaves_the_finger_a_unit_each_way()
     {
         var star = _run.Scene.Art("cast/professions")["police"];

@@ -11,22 +11,19 @@ public sealed class CrayonsTests : IDisposable
     [Fact]
     public void A_dozen_crayons_two_to_four_a_box_and_a_box_shuts_with_its_last_while_the_others_wait_at_their_size()
     {
-        var manager = _run.Find<DragCrayonManager>();
-        var game = _run.Find<DragCrayonsController>();
+        var game = _run.Find<Controller>();
         _run.Wait(0.5f);
-        var counts = manager
-            .CrayonBoxes.Select(box => manager.Crayons.Count(crayon => crayon.Color == box.Color))
-            .ToList();
-        Assert.Equal(12, manager.Crayons.Count);
+        var counts = game.Boxes.Select(box => game.Crayons.Count(crayon => crayon.Color == box.Color)).ToList();
+        Assert.Equal(12, game.Crayons.Count);
         Assert.All(counts, count => Assert.InRange(count, 2, 4));
 
-        var box = manager.CrayonBoxes[0];
+        var box = game.Boxes[0];
         var size = box.Object.LocalScale;
-        foreach (var crayon in manager.Crayons.Where(crayon => crayon.Color == box.Color).ToList())
+        foreach (var crayon in game.Crayons.Where(crayon => crayon.Color == box.Color).ToList())
             _run.Finger.Drag(crayon, to: box);
 
         Assert.True(box.IsClosed);
-        Assert.All(manager.CrayonBoxes.Skip(1), other => Assert.False(other.IsClosed));
+        Assert.All(game.Boxes.Skip(1), other => Assert.False(other.IsClosed));
         Assert.Equal((float)counts[0] / 12, game.Progress, 0.0001);
         Assert.Equal(box.Zone.Slots.Take(counts[0]), box.Zone.Held.Select(crayon => crayon.Parent));
         _run.Wait(1);
@@ -36,17 +33,17 @@ public sealed class CrayonsTests : IDisposable
     [Fact]
     public void A_crayon_flying_home_can_be_caught_on_the_way_and_put_away()
     {
-        var manager = _run.Find<DragCrayonManager>();
+        var game = _run.Find<Controller>();
         _run.Wait(0.5f);
-        var crayon = manager.Crayons[0];
+        var crayon = game.Crayons[0];
         var home = crayon.Object.Position;
 
         _run.Finger.Drag(crayon, to: (-2.6, 2.8));
         _run.Wait(0.3f);
         var caught = crayon.Object.Position;
         Assert.True(Vec2.Distance(caught, home) > 0.5f, "It was still on its way.");
-        _run.Finger.Drag(caught, to: manager.CrayonBoxes.First(box => box.Color == crayon.Color));
+        _run.Finger.Drag(caught, to: game.Boxes.First(box => box.Color == crayon.Color));
 
-        Assert.DoesNotContain(crayon, manager.Crayons);
+        Assert.DoesNotContain(crayon, game.Crayons);
     }
 }
