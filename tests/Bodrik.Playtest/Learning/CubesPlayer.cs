@@ -13,37 +13,37 @@ public sealed class CubesPlayer : GamePlayer
 
     protected override void PlayGame(Finger finger)
     {
-        var manager = Find<AreaPuzzleManager>();
-        var puzzle = manager.Puzzle;
+        var game = Find<Controller>();
         WaitFor<Hand>(hand => hand.IsShown);
         Wait(2);
-        var first = manager.PuzzlePieces[0];
-        WaitUntil(() => first.Dragger!.CanBePickedUp && first.PieceRenderer.LocalScale.X >= 1);
-        finger.Tap(first.PieceRenderer);
+        var train = game.Train!;
+        var first = game.Pieces[0];
+        WaitUntil(() => first.Drag.CanBePickedUp && first.Drag.Object.LocalScale.X >= 1);
+        finger.Tap(first.Drag);
         Settle(first);
-        finger.Drag(first.PieceRenderer, to: Table);
+        finger.Drag(first.Drag, to: Table);
         Settle(first);
-        var other = manager.SolutionIds.First(id => id != first.Id);
-        finger.Drag(first.PieceRenderer, to: puzzle.Logic!.GetPuzzlePiecePosition(other));
+        var other = game.Asked.First(number => number != first.Number);
+        finger.Drag(first.Drag, to: train.PlaceOf(other));
         Settle(first);
 
         while (!Finished)
         {
-            WaitUntil(() => puzzle.Ready && manager.PuzzlePieces.Any(Waiting) || Finished);
+            WaitUntil(() => train.Ready && game.Pieces.Any(Waiting) || Finished);
             if (Finished)
                 break;
-            var piece = manager.PuzzlePieces.First(Waiting);
-            finger.Drag(piece.PieceRenderer, to: puzzle.Logic!.GetPuzzlePiecePosition(piece.Id));
+            var piece = game.Pieces.First(Waiting);
+            finger.Drag(piece.Drag, to: train.PlaceOf(piece.Number));
             WaitUntil(() => !piece.Object.Active || Finished);
         }
     }
 
-    private static bool Waiting(Games.Learning.AreaPuzzlePiece piece) =>
-        piece.Object.Active && piece.Dragger!.CanBePickedUp && piece.PieceRenderer.LocalScale.X >= 0.99f;
+    private static bool Waiting(NumberPiece piece) =>
+        piece.Object.Active && piece.Drag.CanBePickedUp && piece.Drag.Object.LocalScale.X >= 0.99f;
 
-    private void Settle(Games.Learning.AreaPuzzlePiece piece)
+    private void Settle(NumberPiece piece)
     {
         Wait(1.1f);
-        WaitUntil(() => piece.Dragger!.CanBePickedUp);
+        WaitUntil(() => piece.Drag.CanBePickedUp);
     }
 }

@@ -31,75 +31,60 @@ public static class CubesScene
     {
         SchoolScenery.Classroom(scene);
         var bodrik = scene.Character(CharacterId.BODRIK, (-4.6, -3.55), 0.82f, order: 20, outfit: GameId.TEACH_CUBES);
-        var picture = scene.Add("Puzzle", scale: TrainScale);
-        var puzzle = picture.With(
-            new CubesAreaPuzzle
-            {
-                LogicParent = picture,
-                SortingGroup = picture.Group(PuzzleOrder),
-                OrderInLayerWhenComplete = PieceOrder + 1,
-            }
-        );
+        var stand = scene.Add("Puzzle", scale: TrainScale).Group(PuzzleOrder);
         var pieces = Pieces.Select((piece, i) => AddPiece(scene, piece.Drawing, piece.Tint, PieceXs[i])).ToList();
-        var manager = scene
-            .Add("Puzzle manager")
-            .With(
-                new AreaPuzzleManager
-                {
-                    PuzzleConfig = new("Train", MakeTrain),
-                    Puzzle = puzzle,
-                    PuzzlePieces = pieces,
-                }
-            );
         scene.Minigame(
-            new CubesNumbersPuzzleController
+            new Controller
             {
                 GameId = GameId.TEACH_CUBES,
                 Bar = scene.ProgressBar(),
-                PuzzleManager = manager,
-                IngameCharacter = bodrik,
+                TrainTemplate = new("Train", MakeTrain),
+                Stand = stand,
+                FinaleOrder = PieceOrder + 1,
+                Pieces = pieces,
+                Teacher = bodrik,
             }
         );
     }
 
-    private static CubesPuzzleLogic MakeTrain(SceneObject root)
+    private static Train MakeTrain(SceneObject root)
     {
         var rig = root.Rig("school/train");
         root.With(BoxCollider.Over(Rect.Around((0.85, 1.45), (5.9, 2.1))));
-        var areas = Enumerable
+        var cubes = Enumerable
             .Range(1, Cubes)
-            .Select(id =>
+            .Select(number =>
             {
-                var at = new Vec2(WagonXs[(id - 1) % 5], id <= 5 ? RowYs.Top : RowYs.Bottom);
-                var place = root.Add($"Cube {id}", at);
+                var at = new Vec2(WagonXs[(number - 1) % 5], number <= 5 ? RowYs.Top : RowYs.Bottom);
+                var place = root.Add($"Cube {number}", at);
                 place.With(new BoxCollider { Size = Vec2.All(CubeSize), CatchesPointer = false });
-                var zone = place.With(new DropZone { Id = id, TakesByPosition = true });
-                return new PuzzleLogicConfig
+                var zone = place.With(new DropZone { Id = number, TakesByPosition = true });
+                return new Cube
                 {
                     Zone = zone,
-                    Id = id,
-                    PiecePlace = place,
+                    Number = number,
+                    Place = place,
                 };
             })
             .ToList();
         return root.With(
-            new CubesPuzzleLogic
+            new Train
             {
-                PuzzleLogicConfig = areas,
-                RigLogic = root.With(
-                    new CubesRigLogic
+                Cubes = cubes,
+                Rig = root.With(
+                    new TrainRig
                     {
                         Rig = rig,
-                        InitAnimation = "init",
-                        ShowAnimation = "show",
-                        OnCompleteAnimation = "complete",
-                        Animations =
+                        PoseAnimation = "init",
+                        EntranceAnimation = "show",
+                        FinaleAnimation = "complete",
+                        Fills =
                         [
                             .. Enumerable
                                 .Range(1, Cubes)
-                                .Select(id => new AnimationById(id, $"fill{id}", $"cube-{id}")),
+                                .Select(number => new CubeFill(number, $"fill{number}", $"cube-{number}")),
                         ],
-                        EventSounds =
+                        Sounds =
                         [
                             new("toot", Clip.Effect("school_toot"), Loop: false),
                             new("chug", Clip.Effect("school_chug"), Loop: true),
@@ -110,7 +95,7 @@ public static class CubesScene
         );
     }
 
-    private static AreaPuzzlePiece AddPiece(Scene scene, string drawing, Colour tint, float x)
+    private static NumberPiece AddPiece(Scene scene, string drawing, Colour tint, float x)
     {
         var root = scene.Add($"Piece {drawing}", (x, PieceY));
         var shadow = root.Place(Art["shadow"], ShadowBelow, order: PieceOrder - 1);
@@ -122,21 +107,18 @@ public static class CubesScene
             {
                 DisableAfterDrop = false,
                 ReturnToStartAfterDrop = false,
-                ReturnToStartAfterMove = false,
+                HomeCurve = OUT_QUAD,
                 SoundPick = Clip.Effect("school_cube_pick"),
             }
         );
         var label = visual.Add("Number").Label("", Number, 1);
         return root.With(
-            new AreaPuzzlePiece
+            new NumberPiece
             {
-                Drag = true,
-                Dragger = drag,
-                SlotColor = tint,
-                PieceRenderer = visual,
-                ElementsToDissapearWhenDrag = [shadow],
-                DissapearAfterSet = true,
-                Tmp = label,
+                Drag = drag,
+                Label = label,
+                Tint = tint,
+                Shadow = [shadow],
             }
         );
     }

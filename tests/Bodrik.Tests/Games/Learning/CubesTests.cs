@@ -12,53 +12,47 @@ public sealed class CubesTests : IDisposable
     [Fact]
     public void Every_release_but_on_its_own_cube_is_wrong_and_a_piece_in_flight_cannot_be_taken_again()
     {
-        var manager = _run.Find<AreaPuzzleManager>();
-        var piece = manager.PuzzlePieces[0];
-        _run.WaitUntil(() =>
-            piece.Object.IsActive && piece.Dragger!.CanBePickedUp && piece.PieceRenderer.LocalScale.X >= 1
-        );
-        var logic = manager.Puzzle.Logic!;
-        var wrongs = 0;
-        manager.OnWrong += () => wrongs++;
-        foreach (var area in logic.PuzzleLogicConfig)
-            area.Zone.OnWrongPiece += _ => wrongs++;
-        var other = logic.GetPuzzlePiecePosition(manager.SolutionIds.First(id => id != piece.Id));
+        var game = _run.Find<Controller>();
+        var piece = game.Pieces[0];
+        _run.WaitUntil(() => piece.Object.IsActive && piece.Drag.CanBePickedUp && piece.Drag.Object.LocalScale.X >= 1);
+        var train = game.Train!;
+        var other = train.PlaceOf(game.Asked.First(number => number != piece.Number));
 
-        _run.Finger.Tap(piece.PieceRenderer);
-        _run.Finger.Drag(piece.PieceRenderer, to: (-2.5, -2.6));
-        _run.WaitUntil(() => piece.Dragger!.CanBePickedUp);
-        _run.Finger.Drag(piece.PieceRenderer, to: other);
-        _run.WaitUntil(() => piece.Dragger!.CanBePickedUp);
-        Assert.Equal(3, wrongs);
+        _run.Finger.Tap(piece.Drag);
+        _run.Finger.Drag(piece.Drag, to: (-2.5, -2.6));
+        _run.WaitUntil(() => piece.Drag.CanBePickedUp);
+        _run.Finger.Drag(piece.Drag, to: other);
+        _run.WaitUntil(() => piece.Drag.CanBePickedUp);
+        Assert.Equal(3, Mistakes());
 
-        var home = logic.GetPuzzlePiecePosition(piece.Id);
-        _run.Finger.Drag(piece.PieceRenderer, to: home - (0.3, 0.3));
-        Assert.False(piece.Dragger!.CanBePickedUp);
+        var home = train.PlaceOf(piece.Number);
+        _run.Finger.Drag(piece.Drag, to: home - (0.3, 0.3));
+        Assert.False(piece.Drag.CanBePickedUp);
         _run.WaitUntil(() => !piece.Object.Active);
-        Assert.Equal((3, 2), (wrongs, manager.SolutionIds.Count));
+        Assert.Equal((3, 2), (Mistakes(), game.Asked.Count));
     }
 
     [Fact]
     public void A_cube_asked_again_in_a_later_train_is_empty_again_with_none_of_the_last_pieces_colour()
     {
-        var manager = _run.Find<AreaPuzzleManager>();
-        var logic = manager.Puzzle.Logic!;
-        var rig = logic.RigLogic.Rig;
+        var game = _run.Find<Controller>();
+        var train = game.Train!;
+        var rig = train.Rig.Rig;
         var tinted = new HashSet<int>();
         for (var round = 0; round < 3; round++)
         {
-            WaitForPieces(manager);
-            foreach (var id in manager.SolutionIds)
+            WaitForPieces(game);
+            foreach (var number in game.Asked)
             {
-                var place = rig.Object.ToWorld.Inverse()!.Value.Apply(logic.GetPuzzlePiecePosition(id));
+                var place = rig.Object.ToWorld.Inverse()!.Value.Apply(train.PlaceOf(number));
                 foreach (var piece in rig.Pieces)
                     if (piece.Matrix.Apply(piece.Drawing.Bounds).Contains(place))
-                        Assert.True(piece.Tint == Colour.White, $"Cube {id} is empty but tinted {piece.Tint}.");
+                        Assert.True(piece.Tint == Colour.White, $"Cube {number} is empty but tinted {piece.Tint}.");
             }
-            tinted.UnionWith(manager.SolutionIds);
-            foreach (var piece in manager.PuzzlePieces.Where(piece => piece.Object.Active).ToList())
+            tinted.UnionWith(game.Asked);
+            foreach (var piece in game.Pieces.Where(piece => piece.Object.Active).ToList())
             {
-                _run.Finger.Drag(piece.PieceRenderer, to: logic.GetPuzzlePiecePosition(piece.Id));
+                _run.Finger.Drag(piece.Drag, to: train.PlaceOf(piece.Number));
                 _run.WaitUntil(() => !piece.Object.Active);
             }
         }
@@ -69,18 +63,20 @@ public sealed class CubesTests : IDisposable
     [Fact]
     public void The_whole_train_rolls_in_onto_the_board()
     {
-        var manager = _run.Find<AreaPuzzleManager>();
-        WaitForPieces(manager);
-        var train = manager.Puzzle.Logic!.RigLogic.Rig.Bounds;
+        var game = _run.Find<Controller>();
+        WaitForPieces(game);
+        var train = game.Train!.Rig.Rig.Bounds;
         Assert.True(train.Within(SchoolScenery.Board) == train, $"The train spans {train}.");
     }
 
-    private void WaitForPieces(AreaPuzzleManager manager) =>
+    private int Mistakes() => _run.Sounds.Count(name => name == "common_wrong");
+
+    private void WaitForPieces(Controller game) =>
         _run.WaitUntil(() =>
-            manager.Puzzle.Ready
-            && manager.SolutionIds.Count == 3
-            && manager.PuzzlePieces.All(piece =>
-                piece.Object.IsActive && piece.Dragger!.CanBePickedUp && piece.PieceRenderer.LocalScale.X >= 0.99f
+            game.Train!.Ready
+            && game.Asked.Count == 3
+            && game.Pieces.All(piece =>
+                piece.Object.IsActive && piece.Drag.CanBePickedUp && piece.Drag.Object.LocalScale.X >= 0.99f
             )
         );
 }
