@@ -4,10 +4,7 @@ namespace Bodrik.Games.Learning.Paint;
 public sealed record PaintArea(PaintColor Color, Vec2[] Outline);
 
 /// <summary>Where the hint taps, on an area of the colour it shows.</summary>
-public sealed record PaintTutorial(PaintColor Color, Vec2 At);
+public sealed record PaintHint(PaintColor Color, Vec2 At);
 
 /// <summary>A picture to paint: its rig and model are named after it, its areas run back to front.</summary>
-public sealed record PaintPicture(string Name, PaintArea[] Areas, PaintTutorial Tutorial);
-
-/// <summary>A picture as the game loads it: the picture itself and the model shown beside it.</summary>
-public sealed record PaintPuzzleConfig(Template<PaintPuzzleLogic> Logic, Drawing HintSprite);
+public sealed record PaintPicture(string Name, PaintArea[] Areas, PaintHint Hint);

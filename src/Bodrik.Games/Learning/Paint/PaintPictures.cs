@@ -72,8 +72,8 @@ public static class PaintPictures
                     [(-144, -26), (-153, -29), (-148, -36), (-12, -146), (0, -151), (12, -146), (153, -30), (144, -26)]
                 ),
                 new(PaintColor.Blue, [(-28, 112), (-28, 52), (-24, 34), (-7, 22), (17, 26), (28, 45), (28, 112)]),
-                new(PaintColor.Light_blue, [(-102, -4), (-96, -12), (-52, -10), (-52, 36), (-100, 36)]),
-                new(PaintColor.Light_blue, [(50, -4), (56, -12), (100, -10), (100, 36), (52, 36)]),
+                new(PaintColor.LightBlue, [(-102, -4), (-96, -12), (-52, -10), (-52, 36), (-100, 36)]),
+                new(PaintColor.LightBlue, [(50, -4), (56, -12), (100, -10), (100, 36), (52, 36)]),
             ],
             new(PaintColor.Red, (0, -80))
         ),
@@ -85,7 +85,7 @@ public static class PaintPictures
                     [(168, -108), (157, -83), (132, -72), (107, -83), (96, -108), (107, -133), (132, -144), (157, -133)]
                 ),
                 new(
-                    PaintColor.Medium_blue,
+                    PaintColor.MediumBlue,
                     [
                         (-198, 70),
                         (-183, 60),
@@ -126,7 +126,7 @@ public static class PaintPictures
                     ]
                 ),
                 new(PaintColor.Grey, [(-9, -158), (-4, -164), (9, -159), (9, 16), (4, 22), (-9, 17)]),
-                new(PaintColor.Light_blue, [(-20, -146), (-132, 4), (-130, 11), (-20, 12)]),
+                new(PaintColor.LightBlue, [(-20, -146), (-132, 4), (-130, 11), (-20, 12)]),
                 new(PaintColor.Orange, [(20, -134), (114, 4), (114, 11), (20, 12)]),
                 new(PaintColor.Green, [(9, -164), (38, -171), (72, -160), (9, -140)]),
             ],
@@ -165,7 +165,7 @@ public static class PaintPictures
                 new(PaintColor.Grey, [(-44, -62), (44, -62), (48, 22), (42, 110), (-42, 110), (-48, 22)]),
                 new(PaintColor.Red, [(-44, -62), (-31, -122), (0, -168), (31, -122), (44, -62)]),
                 new(
-                    PaintColor.Light_blue,
+                    PaintColor.LightBlue,
                     [(24, -14), (17, 3), (0, 10), (-17, 3), (-24, -14), (-17, -31), (0, -38), (17, -31)]
                 ),
             ],
@@ -175,7 +175,7 @@ public static class PaintPictures
             "fish",
             [
                 new(
-                    PaintColor.Light_blue,
+                    PaintColor.LightBlue,
                     [
                         (-196, -120),
                         (-172, -126),

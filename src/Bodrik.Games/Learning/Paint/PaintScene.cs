@@ -32,8 +32,8 @@ public static class PaintScene
         (PaintColor.Orange, Palette.Orange),
         (PaintColor.Yellow, Palette.Yellow),
         (PaintColor.Green, Palette.Green),
-        (PaintColor.Light_blue, Colour.Hex(0x7fd3f7)),
-        (PaintColor.Medium_blue, Colour.Hex(0x4d8fe0)),
+        (PaintColor.LightBlue, Colour.Hex(0x7fd3f7)),
+        (PaintColor.MediumBlue, Colour.Hex(0x4d8fe0)),
         (PaintColor.Blue, Colour.Hex(0x2c4fa8)),
         (PaintColor.Grey, Colour.Hex(0xa9a3bd)),
     ];
@@ -51,9 +51,8 @@ public static class PaintScene
             order: 20,
             outfit: GameId.TEACH_AREACOLOR
         );
-        var picture = scene.Add("Picture", PictureAt);
-        picture.Group(PictureOrder);
-        var puzzle = picture.With(new PaintAreaPuzzle { LogicParent = picture });
+        var easel = scene.Add("Picture", PictureAt);
+        easel.Group(PictureOrder);
 
         var hint = scene.Add("Hint", HintAt);
         hint.Place(FrameArt.Panels["card-blue"], scale: HintCardScale, order: PictureOrder);
@@ -65,59 +64,39 @@ public static class PaintScene
         var box = popUp.Add("Box", PopUpAt, PopUpScale);
         box.Place(FrameArt.Panels["panel"]);
 
-        var manager = scene
-            .Add("Paint manager")
-            .With(
-                new PaintPuzzleManager
-                {
-                    Puzzle = puzzle,
-                    HintRenderer = model,
-                    PaintPuzzlePieces = pots,
-                    PopUpParent = popUp,
-                    PopUpBox = box,
-                    HintBox = hint,
-                }
-            );
-        var buttons = PaintPictures.All.Select((picture, i) => AddChoice(box, picture, Thumbs[i], manager)).ToList();
-        var choices = popUp.With(new PopUpPaintManager { Buttons = buttons });
-        foreach (var button in buttons)
-            button.OnClick += choices.BlockButtons;
-        puzzle.OnPuzzleComplete += manager.PuzzleCompleted;
-
         scene.Minigame(
-            new PaintPuzzleController
+            new Controller
             {
                 GameId = GameId.TEACH_AREACOLOR,
-                PuzzleManager = manager,
-                IngameCharacter = bodrik,
+                Easel = easel,
+                Model = model,
+                ModelFrame = hint,
+                Pots = pots,
+                ChoicePopUp = popUp,
+                ChoiceBox = box,
+                Choices = [.. PaintPictures.All.Select((picture, i) => AddChoice(box, picture, Thumbs[i]))],
+                Teacher = bodrik,
             }
         );
     }
 
-    private static AppDefaultButton AddChoice(
-        SceneObject box,
-        PaintPicture picture,
-        Vec2 at,
-        PaintPuzzleManager manager
-    )
+    private static PictureChoice AddChoice(SceneObject box, PaintPicture picture, Vec2 at)
     {
         var button = box.Button(FrameArt.Panels["card"], at, scale: ChoiceCardScale, order: 1);
         button.Visual.Children[0].Place(Models[picture.Name], scale: ModelScale, order: 1);
         button.SoundFX = Clip.Effect("school_pot_click");
-        var config = new PaintPuzzleConfig(new(picture.Name, root => MakePicture(root, picture)), Models[picture.Name]);
-        button.OnClick += button.Object.With(new PaintPictureButton { Config = config, Manager = manager }).Choose;
-        return button;
+        return new(button, new(picture.Name, root => MakePainting(root, picture)), Models[picture.Name]);
     }
 
     /// <summary>The rig of white areas, an area of its own for each, and the spot the hint taps.</summary>
-    private static PaintPuzzleLogic MakePicture(SceneObject root, PaintPicture picture)
+    private static Painting MakePainting(SceneObject root, PaintPicture picture)
     {
         var rig = root.Rig($"school/paint-{picture.Name}");
         root.With(BoxCollider.Over(rig.LocalBounds));
         var areas = picture
             .Areas.Select(
                 (area, i) =>
-                    new PaintPuzzleLogicConfig
+                    new Area
                     {
                         Collider = root.Add($"Area {i + 1}")
                             .With(
@@ -128,56 +107,46 @@ public static class PaintScene
                                     CatchesPointer = false,
                                 }
                             ),
-                        Id = i + 1,
-                        ColorId = area.Color,
+                        Number = i + 1,
+                        Color = area.Color,
+                        Animation = $"paint{i + 1}",
+                        Slots = [$"area-{i + 1}"],
                     }
             )
             .ToList();
-        var paint = root.With(
-            new PaintRigLogic
-            {
-                Rig = rig,
-                PaintConfig =
-                [
-                    .. areas.Select(area => new RigSlotAnimationColor(area.Id, $"paint{area.Id}", [$"area-{area.Id}"])),
-                ],
-            }
-        );
         return root.With(
-            new PaintPuzzleLogic
+            new Painting
             {
-                PuzzleLogicConfig = areas,
-                RigLogic = paint,
-                HandPoint = root.Add("Hand point", Pixels(picture.Tutorial.At)),
-                TutorialColor = picture.Tutorial.Color,
+                Areas = areas,
+                Rig = rig,
+                HintPoint = root.Add("Hand point", Pixels(picture.Hint.At)),
+                HintColor = picture.Hint.Color,
             }
         );
     }
 
     private static Vec2 Pixels(Vec2 drawn) => new Vec2(drawn.X, -drawn.Y) / 100;
 
-    private static AreaPuzzlePiece AddPot(Scene scene, PaintColor color, Colour code, Vec2 at)
+    private static Pot AddPot(Scene scene, PaintColor color, Colour code, Vec2 at)
     {
         var root = scene.Add($"Pot {color}", at);
         root.With(new BoxCollider { Size = (0.95, 1.1), Offset = (0, 0.05) });
-        var unselected = root.Place(PotArt["pot-shadow"], ShadowBelow, order: PotOrder - 2).Object;
-        var selected = root.Place(PotArt["pot-glow"], (0, SelectedLift), order: PotOrder - 1).Object;
-        selected.Active = false;
+        var shadow = root.Place(PotArt["pot-shadow"], ShadowBelow, order: PotOrder - 2).Object;
+        var glow = root.Place(PotArt["pot-glow"], (0, SelectedLift), order: PotOrder - 1).Object;
+        glow.Active = false;
         var visual = root.Add("Visual");
         visual.Group(PotOrder);
         visual.Place(PotArt["pot-paint"]).Tint = code;
         visual.Place(PotArt["pot-jar"], order: 1);
         return root.With(
-            new AreaPuzzlePiece
+            new Pot
             {
-                IgnoreId = true,
-                Id = (int)color,
-                PaintColor = color,
-                SlotColor = code,
-                PieceRenderer = visual,
-                UnselectedObj = unselected,
-                SelectedObj = selected,
-                OnClickAudio = Clip.Effect("school_pot_click"),
+                Color = color,
+                Tint = code,
+                Visual = visual,
+                Shadow = shadow,
+                Glow = glow,
+                ChooseSound = Clip.Effect("school_pot_click"),
             }
         );
     }

@@ -10,47 +10,34 @@ public sealed class PaintTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void A_wrong_colour_is_whitened_a_right_one_stays_and_a_right_area_takes_no_more()
+    public void A_wrong_colour_is_washed_off_a_right_one_stays_and_a_right_area_takes_no_more()
     {
-        var manager = _run.Find<PaintPuzzleManager>();
-        var choices = _run.Find<PopUpPaintManager>();
-        _run.WaitUntil(() => choices.Buttons[0].Object.Parent!.LocalScale.X >= 0.99f);
-        _run.Finger.Tap(choices.Buttons[0]);
-        _run.WaitFor<Hand>(hand => hand.IsShown);
-        _run.Wait(1);
-        Assert.All(choices.Buttons, button => Assert.False(button.IsEnabled));
+        var game = Choose(0);
+        Assert.All(game.Choices, choice => Assert.False(choice.Button.IsEnabled));
+        var area = game.Painting!.Areas[0];
+        var rig = game.Painting.Rig;
 
-        var puzzle = manager.Puzzle;
-        var events = new List<string>();
-        puzzle.OnPieceSettedCorrectly += () => events.Add("painted");
-        puzzle.OnPieceSettedWrong += () => events.Add("wrong");
-        var area = puzzle.Logic!.PuzzleLogicConfig[0];
-        var rig = puzzle.Logic.RigLogic.Rig;
-        Pot(manager, PaintColor.Blue);
+        Pot(game, PaintColor.Blue);
+        game.Paint(area);
+        Assert.Equal((PaintColor.White, Colour.White, 1), (area.Given, rig.SlotTint("area-1"), Mistakes()));
 
-        puzzle.SetPiece(area);
-        Assert.Equal((PaintColor.RESET_COLOR, Colour.White), (area.SettedColorId, rig.SlotTint("area-1")));
-
-        Pot(manager, area.ColorId);
-        puzzle.SetPiece(area);
-        puzzle.SetPiece(area);
-        Assert.True(area.HasCorrectColor);
-        Assert.Equal(["painted", "wrong", "painted"], events);
-        Assert.NotEqual(Colour.White, rig.SlotTint("area-1"));
+        Pot(game, area.Color);
+        game.Paint(area);
+        var tint = rig.SlotTint("area-1");
+        Pot(game, PaintColor.Blue);
+        game.Paint(area);
+        Assert.Equal((area.Color, tint, 1), (area.Given, rig.SlotTint("area-1"), Mistakes()));
+        Assert.NotEqual(Colour.White, tint);
     }
 
     [Fact]
     public void Each_picture_and_its_model_grow_onto_the_board_side_by_side()
     {
-        var manager = _run.Find<PaintPuzzleManager>();
-        var choices = _run.Find<PopUpPaintManager>();
-        _run.WaitUntil(() => choices.Buttons[0].Object.Parent!.LocalScale.X >= 0.99f);
-        _run.Finger.Tap(choices.Buttons[^1]);
-        _run.WaitFor<Hand>(hand => hand.IsShown);
+        var game = Choose(^1);
 
-        var picture = manager.Puzzle.Logic!.RigLogic.Rig.Bounds;
-        var model = manager
-            .HintBox.FindAll<Sprite>()
+        var picture = game.Painting!.Rig.Bounds;
+        var model = game
+            .ModelFrame.FindAll<Sprite>()
             .Select(sprite => sprite.Bounds)
             .Aggregate((a, b) => a.Including(b));
         Assert.All(
@@ -60,10 +47,22 @@ public sealed class PaintTests : IDisposable
         Assert.True(picture.Max.X < model.Min.X, $"The picture {picture} runs under its model {model}.");
     }
 
-    private void Pot(PaintPuzzleManager manager, PaintColor color)
+    private Controller Choose(Index card)
     {
-        var pot = manager.PaintPuzzlePieces.First(piece => piece.PaintColor == color);
-        if (manager.Puzzle.SelectedPiece != pot)
+        var game = _run.Find<Controller>();
+        _run.WaitUntil(() => game.ChoiceBox.LocalScale.X >= 0.99f);
+        _run.Finger.Tap(game.Choices[card].Button);
+        _run.WaitFor<Hand>(hand => hand.IsShown);
+        _run.Wait(1);
+        return game;
+    }
+
+    private int Mistakes() => _run.Sounds.Count(name => name == "common_wrong");
+
+    private void Pot(Controller game, PaintColor color)
+    {
+        var pot = game.Pots.First(pot => pot.Color == color);
+        if (game.Chosen != pot)
             _run.Finger.Tap(pot.Object);
     }
 }

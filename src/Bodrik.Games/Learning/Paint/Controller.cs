@@ -1,0 +1,132 @@
+namespace Bodrik.Games.Learning.Paint;
+
+/// <summary>
+/// The child chooses a picture and paints it like its model: a pot, then an area. A right colour stays, a wrong one is
+/// met gently and washed off. The picture painted, the game is won.
+/// </summary>
+public sealed class Controller : Minigame
+{
+    private const float ChoicesIn = 1.5f;
+    private const float ChoicesOut = 1;
+    private const float ShowDelay = 0.2f;
+    private const float GrowTime = 1;
+    private const float EndDelay = 3;
+
+    /// <summary>Holds the picture, which grows in there once chosen.</summary>
+    public required SceneObject Easel { get; init; }
+
+    /// <summary>Shows the chosen picture's model, in its frame.</summary>
+    public required Sprite Model { get; init; }
+    public required SceneObject ModelFrame { get; init; }
+    public required IReadOnlyList<Pot> Pots { get; init; }
+
+    /// <summary>The pop-up of pictures, and the box in it that grows in and shrinks away.</summary>
+    public required SceneObject ChoicePopUp { get; init; }
+    public required SceneObject ChoiceBox { get; init; }
+    public required IReadOnlyList<PictureChoice> Choices { get; init; }
+    public required InGameCharacter Teacher { get; init; }
+
+    public Stage Stage { get; private set; }
+    public Painting? Painting { get; private set; }
+
+    /// <summary>The pot the child chose, which stays chosen as she paints.</summary>
+    public Pot? Chosen { get; private set; }
+
+    protected override void Wake()
+    {
+        foreach (var choice in Choices)
+            choice.Button.OnClick += () => Choose(choice);
+        foreach (var pot in Pots)
+            pot.Tapped += Choose;
+    }
+
+    protected override void OnStartMinigame()
+    {
+        ManagerSound.Get.TeacherAudioLibrary.TeacherPaintChooseNarration.PlayAsNarration(cutPrevious: false);
+        ChoicePopUp.Active = true;
+        Easel.LocalScale = Vec2.Zero;
+        ModelFrame.LocalScale = Vec2.Zero;
+        ChoiceBox.ScaleIn(Vec2.One, ChoicesIn, OUT_ELASTIC);
+    }
+
+    /// <summary>Puts the chosen pot's colour on an area not yet right: a right one stays, a wrong one is washed off.</summary>
+    public void Paint(Area area)
+    {
+        if (Chosen is { } pot && !area.IsRight)
+            Put(area, pot);
+        if (Stage == Stage.Painting && Painting!.Areas.All(each => each.IsRight))
+            Painted();
+    }
+
+    private void Choose(PictureChoice choice)
+    {
+        Stage = Stage.Painting;
+        Model.Drawing = choice.Model;
+        Painting = Easel.Spawn(choice.Painting);
+        Painting.Tapped += Paint;
+        foreach (var other in Choices)
+            other.Button.IsEnabled = false;
+        ChoiceBox.Animate(ChoicesOut, IN_BACK, xScale: 0, yScale: 0, onComplete: ChoicesGone);
+    }
+
+    private void ChoicesGone()
+    {
+        ChoicePopUp.Active = false;
+        Run(ShowPainting());
+        ManagerSound.Get.TeacherAudioLibrary.TeacherPaintDrawNarration.PlayAsNarration(cutPrevious: false);
+    }
+
+    private IEnumerator<Wait> ShowPainting()
+    {
+        yield return Wait.Seconds(ShowDelay);
+        Easel.Animate(GrowTime, OUT_ELASTIC, xScale: 1, yScale: 1);
+        ModelFrame.Animate(GrowTime, OUT_ELASTIC, xScale: 1, yScale: 1);
+        yield return Wait.Seconds(GrowTime);
+        var picture = Painting!;
+        var pot = Pots.First(pot => pot.Color == picture.HintColor);
+        Hints.Tap([pot.Object.Position, picture.HintPoint.Position]);
+    }
+
+    /// <summary>Chooses a pot, letting go of the one chosen before; a second tap on the chosen one lets it go.</summary>
+    private void Choose(Pot pot)
+    {
+        if (Stage == Stage.Choosing)
+            return;
+        Chosen?.Show(chosen: false);
+        Chosen = Chosen == pot ? null : pot;
+        Chosen?.Show(chosen: true);
+    }
+
+    private void Put(Area area, Pot pot)
+    {
+        Hints.End();
+        area.Given = pot.Color;
+        if (area.IsRight)
+            ProgressEffects.Get.WinParticlesBurst(Game.Pointer.World);
+        Painting!.Tint(area, pot.Tint);
+        if (area.IsRight)
+            return;
+        ProgressEffects.Get.WrongStep(playNarration: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        area.Given = PaintColor.White;
+        Painting.Tint(area, Colour.White);
+    }
+
+    private void Painted()
+    {
+        Stage = Stage.Painted;
+        Teacher.StartWinAnimation();
+        Run(Routines.Do(EndDelay, () => End(victory: true)));
+    }
+}
+
+/// <summary>Where the game stands: a picture to choose, then to paint from the choice on, until it is all painted.</summary>
+public enum Stage
+{
+    Choosing,
+    Painting,
+    Painted,
+}
+
+/// <summary>A card of the pop-up, and the picture it gives with its model.</summary>
+public sealed record PictureChoice(AppDefaultButton Button, Template<Painting> Painting, Drawing Model);
