@@ -8,25 +8,25 @@ public sealed class CountingPlayer : GamePlayer
 {
     protected override void PlayGame(Finger finger)
     {
-        var game = Find<ElementCountController>();
-        finger.Tap(FindAll<BlockTap>().First());
+        var game = Find<Controller>();
+        finger.Tap(FindAll<Block>().First());
         WaitFor<Hand>(hand => hand.IsShown);
         Wait(1.5f);
 
         var mistaken = false;
         while (!Finished)
         {
-            WaitUntil(() => game.Buttons.All(button => button.Col.Enabled) || Finished);
+            WaitUntil(() => game.Answers.All(answer => answer.Collider.Enabled) || Finished);
             if (Finished)
                 break;
             if (!mistaken)
             {
-                finger.Tap(game.Buttons.First(button => button.Quantity != game.Quantity));
+                finger.Tap(game.Answers.First(answer => answer.Number != game.Count));
                 Wait(1.5f);
                 mistaken = true;
             }
-            finger.Tap(game.Buttons.First(button => button.Quantity == game.Quantity));
-            WaitUntil(() => !game.Buttons[0].Col.Enabled);
+            finger.Tap(game.Answers.First(answer => answer.Number == game.Count));
+            WaitUntil(() => !game.Answers[0].Collider.Enabled);
         }
     }
 }

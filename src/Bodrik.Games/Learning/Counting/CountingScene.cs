@@ -1,5 +1,3 @@
-using static Bodrik.Games.Learning.Counting.TypeElement;
-
 namespace Bodrik.Games.Learning.Counting;
 
 /// <summary>Toys on the table before the board, a row of answer cards below them, and a stack of blocks to knock.</summary>
@@ -29,23 +27,23 @@ public static class CountingScene
     public static readonly Rect Felt = Rect.Around(MatAt + (0, 0.15), (5.8, 3.62));
 
     /// <summary>Four by three on the felt, no two touching, each toy wholly on the felt even as it cheers.</summary>
-    private static readonly Vec2[] Spots = [.. Grid(Felt.Grown(-ToyRoom * Element.CheerScale / 2), Columns, Rows)];
+    private static readonly Vec2[] Spots = [.. Grid(Felt.Grown(-ToyRoom * Toy.CheerScale / 2), Columns, Rows)];
 
-    /// <summary>The toys in the order of <see cref="TypeElement"/>, from the room's own and the school's.</summary>
-    private static readonly (TypeElement Type, string File, string Id)[] Toys =
+    /// <summary>The toys, from the room's own and the school's.</summary>
+    private static readonly (string File, string Id)[] Toys =
     [
-        (TYPE_AIRPLANE, "submenus/toys", "plane"),
-        (TYPE_CAR, "school/toys", "car"),
-        (TYPE_CARTER, "submenus/toys", "caterpillar1"),
-        (TYPE_CUBE, "submenus/toys", "cube"),
-        (TYPE_DINO1, "submenus/toys", "dino1"),
-        (TYPE_DINO2, "school/toys", "dino2"),
-        (TYPE_GIRAFFE, "submenus/toys", "jiraffe"),
-        (TYPE_HELICOPTER, "school/toys", "helicopter"),
-        (TYPE_PORCO, "school/toys", "pig"),
-        (TYPE_ROBOT, "submenus/toys", "robot"),
-        (TYPE_ROLLER, "school/toys", "roller"),
-        (TYPE_SKATE, "school/toys", "skate"),
+        ("submenus/toys", "plane"),
+        ("school/toys", "car"),
+        ("submenus/toys", "caterpillar1"),
+        ("submenus/toys", "cube"),
+        ("submenus/toys", "dino1"),
+        ("school/toys", "dino2"),
+        ("submenus/toys", "jiraffe"),
+        ("school/toys", "helicopter"),
+        ("school/toys", "pig"),
+        ("submenus/toys", "robot"),
+        ("school/toys", "roller"),
+        ("school/toys", "skate"),
     ];
 
     // Where each block's middle is on the rig.
@@ -65,32 +63,33 @@ public static class CountingScene
         var shake = Camera.Main.Object.With(
             new CameraShake { XSoftMovement = (-0.12f, 0.12f), YSoftMovement = (-0.08f, 0.08f) }
         );
-        var rig = scene.Rig("school/blocks", BlocksAt, BlocksScale, order: 3, loop: "idle");
+        var blocks = scene.Rig("school/blocks", BlocksAt, BlocksScale, order: 3, loop: "idle");
         scene.Place(Art["mat"], MatAt, order: 2);
         var spots = scene.Add("Spots");
-        var buttons = ButtonXs.Select(x => AddButton(scene, (x, ButtonY))).ToList();
+        var answers = ButtonXs.Select(x => AddAnswer(scene, (x, ButtonY))).ToList();
 
         var game = scene.Minigame(
-            new ElementCountController
+            new Controller
             {
                 GameId = GameId.TEACH_QUANTITYELEMENTS,
                 Bar = scene.ProgressBar(),
-                Rig = rig,
-                Collision = Clip.Effect("school_knock"),
+                RoundsToComplete = 4,
+                Blocks = blocks,
+                KnockSound = Clip.Effect("school_knock"),
                 Shake = shake,
-                TypesObject = [.. Toys.Select(toy => ToyTemplate(toy.File, toy.Id))],
-                SpawnSpots = [.. Spots.Select(at => spots.Add("Spot", at))],
-                Buttons = buttons,
+                Toys = [.. Toys.Select(toy => ToyTemplate(toy.File, toy.Id))],
+                Spots = [.. Spots.Select(at => spots.Add("Spot", at))],
+                Answers = answers,
             }
         );
         foreach (var (index, (at, size)) in Blocks.Index())
         {
-            var tap = rig.Object.Add($"Block {index}", at).With(new BoxCollider { Size = size, IsTrigger = true });
-            tap.With(new BlockTap { Index = index }).Tapped += game.AnimationCube;
+            var tap = blocks.Object.Add($"Block {index}", at).With(new BoxCollider { Size = size, IsTrigger = true });
+            tap.With(new Block { Index = index }).Tapped += game.HopBlock;
         }
     }
 
-    private static ButtonElement AddButton(Scene scene, Vec2 at)
+    private static Answer AddAnswer(Scene scene, Vec2 at)
     {
         var button = scene.Button(Art["answer"], at, scale: ButtonScale, order: 8);
         var face = button.Visual.Children[0];
@@ -98,16 +97,16 @@ public static class CountingScene
         dots.ForEach(picture => picture.Active = false);
         var col = button.Object.Get<BoxCollider>()!;
         col.Enabled = false;
-        var element = button.Object.With(
-            new ButtonElement
+        var answer = button.Object.With(
+            new Answer
             {
-                Helper = face.With(new DotsHelper { DotsReference = dots }),
-                TextNumber = face.Add("Figure", FigureAt).Label("", Figure, order: 2),
-                Col = col,
+                Dots = dots,
+                Figure = face.Add("Figure", FigureAt).Label("", Figure, order: 2),
+                Collider = col,
             }
         );
-        button.OnClick += element.NumberChosen;
-        return element;
+        button.OnClick += answer.Choose;
+        return answer;
     }
 
     /// <summary>Points spread evenly over the area, row by row from the top, its corners among them.</summary>
@@ -117,7 +116,7 @@ public static class CountingScene
         select new Vec2(area.Min.X + area.Width * column / (columns - 1), area.Max.Y - area.Height * row / (rows - 1));
 
     /// <summary>A toy that grows from nothing to scale 1, its drawing fitted and centred in a child.</summary>
-    private static Template<Element> ToyTemplate(string file, string id) =>
+    private static Template<Toy> ToyTemplate(string file, string id) =>
         new(
             id,
             root =>
@@ -125,7 +124,7 @@ public static class CountingScene
                 var drawing = ArtFile.Load(file)[id];
                 var fit = ToyRoom / MathF.Max(drawing.Bounds.Width, drawing.Bounds.Height);
                 root.Add("Art", -drawing.Bounds.Centre * fit, fit).Sprite(drawing, ToyOrder);
-                return root.With(new Element { Enablepop = Clip.Effect("school_toy_pop") });
+                return root.With(new Toy { PopSound = Clip.Effect("school_toy_pop") });
             }
         );
 }

@@ -13,33 +13,33 @@ public sealed class CountingTests
         run.Wait(1);
 
         Assert.Equal(ScreenResolution.FittedSize, Camera.Main.Size, 0.01f);
-        Assert.Same(Camera.Main.Object, run.Find<ElementCountController>().Shake.Object);
+        Assert.Same(Camera.Main.Object, run.Find<Controller>().Shake.Object);
     }
 
     [Fact]
     public void Every_toy_of_every_round_stands_wholly_on_the_felt_even_as_it_cheers()
     {
         using var run = new Playthrough("TeacherCount");
-        var game = run.Find<ElementCountController>();
+        var game = run.Find<Controller>();
         for (var round = 0; round < 4; round++)
         {
-            List<Element> toys = [];
+            List<Toy> toys = [];
             run.WaitUntil(() =>
-                game.Buttons.All(button => button.Col.Enabled)
-                && (toys = run.Scene.FindAll<Element>()).Count == game.Quantity
+                game.Answers.All(answer => answer.Collider.Enabled)
+                && (toys = run.Scene.FindAll<Toy>()).Count == game.Count
                 && toys.All(toy => toy.Object.LocalScale.X >= 1)
             );
             foreach (var toy in toys)
             {
                 var drawn = toy.Object.FindAll<Sprite>()[0].Bounds;
-                var cheering = Rect.Around(drawn.Centre, drawn.Size * Element.CheerScale);
+                var cheering = Rect.Around(drawn.Centre, drawn.Size * Toy.CheerScale);
                 Assert.True(
                     cheering.Within(CountingScene.Felt) == cheering,
-                    $"A {game.ElementChosen} shows {cheering}, off the felt {CountingScene.Felt}."
+                    $"A {game.Chosen!.Name} shows {cheering}, off the felt {CountingScene.Felt}."
                 );
             }
-            run.Finger.Tap(game.Buttons.First(button => button.Quantity == game.Quantity));
-            run.WaitUntil(() => !game.Buttons[0].Col.Enabled);
+            run.Finger.Tap(game.Answers.First(answer => answer.Number == game.Count));
+            run.WaitUntil(() => !game.Answers[0].Collider.Enabled);
         }
     }
 }

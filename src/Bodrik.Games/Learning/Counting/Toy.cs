@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Learning.Counting;
 
 /// <summary>One copy of the round's toy: it pops in, cheers when counted and shrinks away.</summary>
-public sealed class Element : Component
+public sealed class Toy : Component
 {
     /// <summary>How much it grows as it cheers.</summary>
     public const float CheerScale = 1.1f;
@@ -10,27 +10,27 @@ public sealed class Element : Component
     private const float PopTime = 0.3f;
     private const float CheerTime = 0.2f;
     private const float ShrinkTime = 0.3f;
-    private static readonly (float Least, float Most) ClearDelay = (0.1f, 0.4f);
+    private static readonly (float Least, float Most) ShrinkDelay = (0.1f, 0.4f);
 
-    public Clip? Enablepop { get; init; }
+    public Clip? PopSound { get; init; }
 
-    /// <summary>Pops in after a moment; <paramref name="onComplete"/> runs once it has grown.</summary>
-    public void Init(Action? onComplete)
+    /// <summary>Pops in after a moment; <paramref name="grown"/> runs once it has grown.</summary>
+    public void PopIn(Action? grown)
     {
         var delay = Dice.Range(0, LatestPop);
-        Run(Routines.Do(delay, () => ManagerSound.PlaySound(Enablepop, randomize: true)));
-        Object.Animate(PopTime, IN_OUT_QUAD, delay, xScale: 1, yScale: 1, onComplete: onComplete);
+        Run(Routines.Do(delay, () => ManagerSound.PlaySound(PopSound, randomize: true)));
+        Object.Animate(PopTime, IN_OUT_QUAD, delay, xScale: 1, yScale: 1, onComplete: grown);
     }
 
-    public void Correct()
+    public void Cheer()
     {
         ProgressEffects.Get.WinParticlesBurst(Object.Position, playSFX: false);
         Object.Animate(CheerTime, SOFT_LOOP, xScale: CheerScale, yScale: CheerScale);
     }
 
-    public void Clear()
+    public void ShrinkAway()
     {
-        var delay = Dice.Range(ClearDelay.Least, ClearDelay.Most);
+        var delay = Dice.Range(ShrinkDelay.Least, ShrinkDelay.Most);
         Object.Animate(ShrinkTime, IN_BACK, delay, xScale: 0, yScale: 0, onComplete: Object.Destroy);
     }
 }

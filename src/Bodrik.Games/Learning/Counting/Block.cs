@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Learning.Counting;
 
 /// <summary>One of the toy blocks, which tells its number when tapped.</summary>
-public sealed class BlockTap : Component, IClickListener
+public sealed class Block : Component, IClickListener
 {
     public required int Index { get; init; }
 
