@@ -13,14 +13,14 @@ public sealed class DotsPlayer : GamePlayer
 
     protected override void PlayGame(Finger finger)
     {
-        var game = Find<DrawPointsController>();
+        var game = Find<Controller>();
         var first = true;
         while (!Finished)
         {
-            WaitUntil(() => game.CurrentAttachPointer == Points.ONE && Popped(game) || Finished);
+            WaitUntil(() => game.Awaited == 0 && Popped(game) || Finished);
             if (Finished)
                 break;
-            var dots = game.Dots.Take(game.Current!.PositionsInOrder.Count).Select(dot => dot.Object.Position).ToList();
+            var dots = game.Dots.Take(game.Current!.Places.Count).Select(dot => dot.Object.Position).ToList();
             if (first)
             {
                 WaitFor<Hand>(hand => hand.IsShown);
@@ -36,12 +36,10 @@ public sealed class DotsPlayer : GamePlayer
             }
             else
                 finger.Trace(dots);
-            WaitUntil(() => game.CurrentAttachPointer != Points.ONE || Finished);
+            WaitUntil(() => game.Awaited != 0 || Finished);
         }
     }
 
-    private static bool Popped(DrawPointsController game) =>
-        game
-            .Dots.Take(game.Current!.PositionsInOrder.Count)
-            .All(dot => dot.Object.IsActive && dot.Object.LocalScale.X >= 1);
+    private static bool Popped(Controller game) =>
+        game.Dots.Take(game.Current!.Places.Count).All(dot => dot.Object.IsActive && dot.Object.LocalScale.X >= 1);
 }

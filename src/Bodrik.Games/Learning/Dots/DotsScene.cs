@@ -45,38 +45,33 @@ public static class DotsScene
         col.Enabled = false;
         var tip = pen.Place(Art["tip"], order: DotOrder + 2).Object;
         tip.Active = false;
-        var movement = pen.With(
-            new MovementController
+        var drawingPen = pen.With(
+            new Pen
             {
                 Drawer = drawer,
-                Col = col,
+                Collider = col,
                 Line = line,
                 Tip = tip,
             }
         );
 
-        var game = scene.Minigame(
-            new DrawPointsController
+        scene.Minigame(
+            new Controller
             {
                 GameId = GameId.TEACH_FOLLOWPOINTS,
                 Bar = scene.ProgressBar(),
+                RoundsToComplete = 4,
                 Dots = dots,
                 Figures = [.. DotFigures.All.Select(Template)],
-                SpawnPoint = spawn,
-                MovementController = movement,
-                AttachButton = Clip.Effect("school_dot"),
-                Woopfigure = Clip.Effect("school_whoosh"),
+                Stand = spawn,
+                Pen = drawingPen,
+                DotSound = Clip.Effect("school_dot"),
+                LeaveSound = Clip.Effect("school_whoosh"),
             }
         );
-        // The pen first, so that the closing point comes after the last dot's.
-        foreach (var dot in dots)
-        {
-            dot.OnCheck += movement.SetPositionPoint;
-            dot.OnCheck += game.MatchPoint;
-        }
     }
 
-    private static Pointer AddDot(Scene scene, int index)
+    private static Dot AddDot(Scene scene, int index)
     {
         var dot = scene.Add($"Dot {index + 1}", active: false);
         dot.Add("Look", scale: DotScale).Sprite(Art["dot"], DotOrder);
@@ -89,7 +84,7 @@ public static class DotsScene
             }
         );
         var label = dot.Add("Number").Label("", Number, DotOrder + 1);
-        return dot.With(new Pointer { NumberText = label });
+        return dot.With(new Dot { Label = label });
     }
 
     /// <summary>The toy fitted to the room and centred, chalk cheering round it, hidden, with a child at each dot.</summary>
@@ -110,9 +105,9 @@ public static class DotsScene
                 return root.With(
                     new Figure
                     {
-                        ToyType = figure.Toy,
-                        PointsParent = points,
-                        FigureGameObject = shown,
+                        Toy = figure.Toy,
+                        DotPlaces = points,
+                        Shown = shown,
                     }
                 );
             }

@@ -13,23 +13,23 @@ public sealed class Figure : Component
     private const float Jump = 0.2f;
     private const float Tilt = -10;
 
-    public required TeacherAudioLibrary.Toy ToyType { get; init; }
+    public required TeacherAudioLibrary.Toy Toy { get; init; }
 
     /// <summary>Its children, in order, are where the dots go.</summary>
-    public required SceneObject PointsParent { get; init; }
+    public required SceneObject DotPlaces { get; init; }
 
     /// <summary>The toy and whatever cheers round it, hidden until the dots are joined.</summary>
-    public required SceneObject FigureGameObject { get; init; }
+    public required SceneObject Shown { get; init; }
 
-    public IReadOnlyList<SceneObject> PositionsInOrder => PointsParent.Children;
+    /// <summary>Where the dots go, in order.</summary>
+    public IReadOnlyList<SceneObject> Places => DotPlaces.Children;
 
-    public void ShowPoints() => FigureGameObject.Active = false;
-
-    public void Correct()
+    /// <summary>The toy is heard, fades in, and jumps up with a tilt.</summary>
+    public void Reveal()
     {
-        ManagerSound.Get.TeacherAudioLibrary.PlaySoundType(ToyType);
-        FigureGameObject.Active = true;
-        foreach (var sprite in FigureGameObject.FindAll<Sprite>())
+        ManagerSound.Get.TeacherAudioLibrary.PlaySoundType(Toy);
+        Shown.Active = true;
+        foreach (var sprite in Shown.FindAll<Sprite>())
         {
             sprite.Tint = Colour.White.WithAlpha(0);
             sprite.BlendColor(FadeIn, LINEAR, a: 1);
@@ -38,5 +38,5 @@ public sealed class Figure : Component
         Object.Animate(Jump, BOOMERANG_LOOP, Delay, rotation: Tilt);
     }
 
-    protected override void OnEnabled() => ShowPoints();
+    protected override void OnEnabled() => Shown.Active = false;
 }

@@ -10,9 +10,9 @@ public sealed class DotsTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
-    private DrawPointsController Ready()
+    private Controller Ready()
     {
-        var game = _run.Find<DrawPointsController>();
+        var game = _run.Find<Controller>();
         _run.WaitUntil(() => game.Dots.Take(3).All(dot => dot.Object.IsActive && dot.Object.LocalScale.X >= 1));
         return game;
     }
@@ -20,18 +20,18 @@ public sealed class DotsTests : IDisposable
     [Fact]
     public void Every_figure_has_five_to_ten_dots_too_far_apart_for_the_pen_to_touch_two()
     {
-        var game = _run.Find<DrawPointsController>();
-        var reach = 2 * game.Dots[0].Object.Get<CircleCollider>()!.Radius + game.MovementController.Col.Width;
+        var game = _run.Find<Controller>();
+        var reach = 2 * game.Dots[0].Object.Get<CircleCollider>()!.Radius + game.Pen.Collider.Width;
         var toys = new HashSet<Bodrik.Core.Kit.Audio.Professions.TeacherAudioLibrary.Toy>();
 
         foreach (var template in game.Figures)
         {
             var figure = _run.Scene.Spawn(template);
-            var dots = figure.PositionsInOrder.Select(dot => dot.Position).ToList();
+            var dots = figure.Places.Select(dot => dot.Position).ToList();
             Assert.InRange(dots.Count, 5, 10);
             var nearest = dots.SelectMany((a, i) => dots.Skip(i + 1).Select(b => Vec2.Distance(a, b))).Min();
             Assert.True(nearest > reach, $"{template.Name}: two dots lie {nearest:0.00} apart.");
-            Assert.True(toys.Add(figure.ToyType), $"{figure.ToyType} twice.");
+            Assert.True(toys.Add(figure.Toy), $"{figure.Toy} twice.");
         }
         Assert.Equal(13, toys.Count);
     }
@@ -39,24 +39,24 @@ public sealed class DotsTests : IDisposable
     [Fact]
     public void Every_toy_joined_jumps_up_to_fill_the_board_and_its_dots_and_it_stay_on_the_board()
     {
-        var game = _run.Find<DrawPointsController>();
+        var game = _run.Find<Controller>();
         var board = SchoolScenery.Board;
         var radius = game.Dots[0].Object.Get<CircleCollider>()!.Radius;
-        var stand = _run.Scene.Add("Stand", game.SpawnPoint.Position);
+        var stand = _run.Scene.Add("Stand", game.Stand.Position);
 
         foreach (var template in game.Figures)
         {
             stand.LocalScale = Vec2.One;
             var figure = stand.Spawn(template);
-            foreach (var dot in figure.PositionsInOrder)
+            foreach (var dot in figure.Places)
                 Assert.True(
                     Inside(Rect.Around(dot.Position, Vec2.All(2 * radius)), board),
                     $"{template.Name}: a dot off the board."
                 );
             stand.LocalScale = Vec2.All(Figure.JumpScale);
-            figure.FigureGameObject.Active = true;
+            figure.Shown.Active = true;
             var shown = figure
-                .FigureGameObject.FindAll<Sprite>()
+                .Shown.FindAll<Sprite>()
                 .Select(sprite => sprite.Bounds)
                 .Aggregate((a, b) => a.Including(b));
             Assert.True(Inside(shown, board), $"{template.Name} shows {shown}, off the board {board}.");
@@ -71,15 +71,15 @@ public sealed class DotsTests : IDisposable
     [Fact]
     public void A_figure_joined_by_the_finger_shows_its_toy_over_the_board_where_its_dots_were()
     {
-        var game = _run.Find<DrawPointsController>();
+        var game = _run.Find<Controller>();
         var figure = game.Current!;
-        var placed = game.Dots.Take(figure.PositionsInOrder.Count).ToList();
+        var placed = game.Dots.Take(figure.Places.Count).ToList();
         _run.WaitUntil(() => placed.All(dot => dot.Object.IsActive && dot.Object.LocalScale.X >= 1));
         var dots = placed.Select(dot => dot.Object.Position).ToList();
         Assert.All(dots, dot => Assert.True(SchoolScenery.Board.Contains(dot)));
 
         _run.Finger.Trace(dots);
-        var toy = figure.FigureGameObject.Descendant("Art")!.Get<Sprite>()!;
+        var toy = figure.Shown.Descendant("Art")!.Get<Sprite>()!;
         _run.WaitUntil(() => figure.Object.LocalScale.X >= Figure.JumpScale - 0.01f && toy.Tint.A > 0.99f);
         Assert.True(Inside(toy.Bounds, SchoolScenery.Board), $"The toy shows {toy.Bounds}.");
         Assert.All(dots, dot => Assert.True(toy.Bounds.Contains(dot)));
@@ -91,10 +91,10 @@ public sealed class DotsTests : IDisposable
     public void A_tap_enters_the_first_dot_and_a_quick_stroke_misses_none_on_its_way()
     {
         var game = Ready();
-        var line = game.MovementController.Line;
+        var line = game.Pen.Line;
 
         _run.Finger.Tap(game.Dots[0].Object.Position);
-        Assert.Equal((Points.TWO, 2), (game.CurrentAttachPointer, line.Count));
+        Assert.Equal((1, 2), (game.Awaited, line.Count));
         Assert.Equal(game.Dots[0].Object.Position, line[^1]);
 
         // So fast that no frame finds the finger near the second dot: only the way it went can.
@@ -102,7 +102,7 @@ public sealed class DotsTests : IDisposable
         var across = (second - game.Dots[0].Object.Position).Normalized;
         _run.Finger.Speed = 200;
         _run.Finger.Drag(second - across * 1.5f, second + across * 1.5f);
-        Assert.NotEqual(Points.TWO, game.CurrentAttachPointer);
+        Assert.NotEqual(1, game.Awaited);
         Assert.Equal(second, line[1]);
     }
 }

@@ -7,7 +7,7 @@ namespace Bodrik.Games.Learning.Dots;
 /// end under the finger. Its area covers the whole way it went since the last physics step, so that a quick stroke
 /// cannot fly over a dot unseen.
 /// </summary>
-public sealed class MovementController : Component
+public sealed class Pen : Component
 {
     private static readonly Vec2 Away = (-1, 0);
 
@@ -15,7 +15,7 @@ public sealed class MovementController : Component
     private Vec2 _lastStep;
 
     public required StrokeDrawer Drawer { get; init; }
-    public required StrokeCollider Col { get; init; }
+    public required StrokeCollider Collider { get; init; }
 
     /// <summary>The drawn line's points, in the world.</summary>
     public required List<Vec2> Line { get; init; }
@@ -30,7 +30,7 @@ public sealed class MovementController : Component
     }
 
     /// <summary>Fixes the line at a reached dot, and starts its loose end there.</summary>
-    public void SetPositionPoint(Pointer dot)
+    public void FixAt(Dot dot)
     {
         if (Line.Count == 0)
             Line.Add(dot.Object.Position);
@@ -39,12 +39,12 @@ public sealed class MovementController : Component
     }
 
     /// <summary>Puts the pen away, with its area off, so that a finger still held cannot reach the next figure's dots.</summary>
-    public void Clear()
+    public void PutAway()
     {
         Drawer.Clear();
         Object.Position = Away;
         Line.Clear();
-        Col.Enabled = false;
+        Collider.Enabled = false;
         Tip?.Active = false;
         EnableDrawing(false);
     }
@@ -67,8 +67,8 @@ public sealed class MovementController : Component
     protected override void PhysicsTick()
     {
         var here = Object.Position;
-        if (Col.Points is not [var back, _] || back != _lastStep - here)
-            Col.Points = [_lastStep - here, Vec2.Zero];
+        if (Collider.Points is not [var back, _] || back != _lastStep - here)
+            Collider.Points = [_lastStep - here, Vec2.Zero];
         _lastStep = here;
     }
 
@@ -77,14 +77,14 @@ public sealed class MovementController : Component
         if (!_enabled)
             return;
         _lastStep = stroke.End;
-        Col.Enabled = true;
+        Collider.Enabled = true;
         Tip?.Active = true;
         Moved(stroke);
     }
 
     private void Moved(Stroke stroke)
     {
-        if (!_enabled || !Col.Enabled)
+        if (!_enabled || !Collider.Enabled)
             return;
         Object.Position = stroke.End;
         if (Line.Count > 0)
@@ -93,7 +93,7 @@ public sealed class MovementController : Component
 
     private void Released(Stroke stroke)
     {
-        Col.Enabled = false;
+        Collider.Enabled = false;
         Tip?.Active = false;
         if (Line.Count > 1)
             Line[^1] = Line[^2];
