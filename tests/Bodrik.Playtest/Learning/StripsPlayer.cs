@@ -13,32 +13,30 @@ public sealed class StripsPlayer : GamePlayer
 
     protected override void PlayGame(Finger finger)
     {
-        var game = Find<OrderImagesController>();
-        var split = game.SplitController;
+        var game = Find<Controller>();
         WaitFor<Hand>(hand => hand.IsShown);
         Wait(2);
-        finger.Tap(split.Masks[0].Window);
-        finger.Drag(split.Masks[1].Window, to: BelowTheRow);
+        finger.Tap(game.Strips[0].Window);
+        finger.Drag(game.Strips[1].Window, to: BelowTheRow);
 
         while (!Finished)
         {
-            var strips = game.CurrentSplitTime;
+            var count = game.StripCount;
             WaitUntil(() =>
-                split.Masks.Count == strips && split.Masks.All(strip => strip.Move.Col.Enabled) || Finished
+                game.Strips.Count == count && game.Strips.All(strip => strip.Grip.Collider.Enabled) || Finished
             );
             if (Finished)
                 break;
-            foreach (var right in split.OrderSequence.ToList())
+            foreach (var (slot, strip) in game.Slots.Zip(game.Belongs).ToList())
             {
-                var strip = right.Occupied!;
-                var there = split.Masks.FirstOrDefault(other => other.Slot?.PosFixes == right.PosFixes);
+                var there = game.Strips.FirstOrDefault(other => other.Slot == slot);
                 if (there is null || there == strip)
                     continue;
-                WaitUntil(() => strip.Move.Col.Enabled);
+                WaitUntil(() => strip.Grip.Collider.Enabled);
                 finger.Drag(strip.Window, to: there.Window);
                 Wait(0.4f);
             }
-            WaitUntil(() => game.CurrentSplitTime > strips || Finished);
+            WaitUntil(() => game.StripCount > count || Finished);
         }
     }
 }

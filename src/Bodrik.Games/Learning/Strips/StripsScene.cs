@@ -27,31 +27,23 @@ public static class StripsScene
     {
         SchoolScenery.Classroom(scene);
         scene.Place(Art["frame"], FrameAt, order: -1);
-        var strips = scene.Add("Strips", ParentAt);
-        var split = scene
-            .Add("Split")
-            .With(
-                new SplitController
-                {
-                    Images = [.. Pictures.Select(name => Art[name])],
-                    ButtonSprite = [.. Enumerable.Range(1, BadgeCount).Select(i => Art[$"badge-{i}"])],
-                    PrefabMask = new("Strip", MakeStrip),
-                    Parent = strips,
-                    LockPieceWhenIsCorrect = true,
-                    Drag = Clip.Effect("school_strip_slide"),
-                }
-            );
+        var row = scene.Add("Strips", ParentAt);
         scene.Minigame(
-            new OrderImagesController
+            new Controller
             {
                 GameId = GameId.TEACH_IMAGEORDER,
                 Bar = scene.ProgressBar(),
-                SplitController = split,
+                Pictures = [.. Pictures.Select(name => Art[name])],
+                Badges = [.. Enumerable.Range(1, BadgeCount).Select(i => Art[$"badge-{i}"])],
+                StripTemplate = new("Strip", MakeStrip),
+                Row = row,
+                LockRightStrips = true,
+                SlideSound = Clip.Effect("school_strip_slide"),
             }
         );
     }
 
-    private static SplitMask MakeStrip(SceneObject root)
+    private static Strip MakeStrip(SceneObject root)
     {
         var group = root.Group();
         var window = root.Add("Window");
@@ -72,16 +64,16 @@ public static class StripsScene
             );
         var badge = root.Add("Badge").Sprite(null, 3);
         var number = badge.Object.Add("Number").Label("", Number, 4);
-        var move = window.With(
-            new SplitMove
+        var grip = window.With(
+            new StripGrip
             {
-                Col = area,
-                Catch = Clip.Effect("school_strip_pick"),
-                Left = Clip.Effect("school_strip_drop"),
+                Collider = area,
+                LiftSound = Clip.Effect("school_strip_pick"),
+                LetGoSound = Clip.Effect("school_strip_drop"),
             }
         );
         return root.With(
-            new SplitMask
+            new Strip
             {
                 Window = window,
                 Cut = cut,
@@ -89,10 +81,10 @@ public static class StripsScene
                 Picture = picture,
                 Group = group,
                 Badge = badge,
-                Number = number,
+                Label = number,
                 Frame = frame,
                 Outline = outline,
-                Move = move,
+                Grip = grip,
             }
         );
     }

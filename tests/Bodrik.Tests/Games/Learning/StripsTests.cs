@@ -11,9 +11,9 @@ public sealed class StripsTests : IDisposable
     [Fact]
     public void A_tap_or_a_strip_let_go_below_the_row_changes_nothing_and_leaves_the_hint_on()
     {
-        var split = _run.Find<SplitController>();
+        var game = _run.Find<Controller>();
         var hand = _run.WaitFor<Hand>(shown => shown.IsShown);
-        var before = split.Masks.Select(strip => (strip, strip.Object.Position)).ToList();
+        var before = game.Strips.Select(strip => (strip, strip.Object.Position)).ToList();
 
         foreach (var (strip, _) in before)
         {
@@ -23,25 +23,20 @@ public sealed class StripsTests : IDisposable
         _run.Wait(0.5f);
 
         Assert.All(before, was => Assert.Equal(was.Position, was.strip.Object.Position));
-        Assert.All(before, was => Assert.Same(was.strip, was.strip.Slot?.Occupied));
+        Assert.All(before, was => Assert.Same(was.strip, was.strip.Slot?.Strip));
         Assert.True(hand.IsShown);
     }
 
     [Fact]
-    public void One_swap_mends_the_first_picture_and_the_next_has_three_strips()
+    public void One_swap_mends_the_first_picture_and_the_next_has_three_strips_none_where_it_belongs()
     {
-        var game = _run.Find<OrderImagesController>();
-        var split = game.SplitController;
-        _run.WaitUntil(() => split.Masks.Count == 2);
+        var game = _run.Find<Controller>();
+        _run.WaitUntil(() => game.Strips.Count == 2);
 
-        _run.Finger.Drag(split.Masks[0].Window, to: split.Masks[1].Window);
-        _run.WaitUntil(() => split.Masks.Count == 3);
+        _run.Finger.Drag(game.Strips[0].Window, to: game.Strips[1].Window);
+        _run.WaitUntil(() => game.Strips.Count == 3);
 
-        Assert.Equal((0.2f, 3), (game.Progress, game.CurrentSplitTime));
-        Assert.All(
-            split.Masks,
-            strip =>
-                Assert.NotSame(strip, split.OrderSequence.First(slot => slot.PosFixes == strip.Slot!.PosFixes).Occupied)
-        );
+        Assert.Equal((0.2f, 3), (game.Progress, game.StripCount));
+        Assert.All(game.Slots.Zip(game.Belongs), pair => Assert.NotSame(pair.Second, pair.First.Strip));
     }
 }

@@ -1,0 +1,73 @@
+namespace Bodrik.Games.Learning.Strips;
+
+/// <summary>
+/// The finger on a strip's window: it lifts the strip, slides it along the row and lets it go, over another strip to
+/// swap with it or back into its own slot.
+/// </summary>
+/// <remarks>
+/// Not the kit's drag: a strip moves along the row only, and what it swaps with is the strip under the finger, since a
+/// held strip always overlaps its neighbours.
+/// </remarks>
+public sealed class StripGrip : Component, IPressListener, IHoldListener, IReleaseListener, IHoverListener
+{
+    /// <summary>The height a held or swapped strip slides at, which is the row's.</summary>
+    public const float RowY = 0.33f;
+
+    private bool _held;
+
+    /// <summary>The strip it moves, which it lies in.</summary>
+    public Strip Strip => field ??= Object.FindAbove<Strip>()!;
+
+    public required Collider Collider { get; init; }
+    public Clip? LiftSound { get; init; }
+    public Clip? LetGoSound { get; init; }
+
+    /// <summary>Raised with this strip when the finger comes over it, and with none when it goes.</summary>
+    public event Action<Strip?>? Hovered;
+
+    /// <summary>Whether the strip was let go over another, which it then swaps with.</summary>
+    public Func<Strip, bool>? HasTarget { get; set; }
+
+    /// <summary>Swaps a strip let go over another.</summary>
+    public Action<Strip>? DroppedOnOther { get; set; }
+
+    /// <summary>Where a strip let go over no other goes back to.</summary>
+    public Func<Strip, Vec2>? PutBack { get; set; }
+
+    /// <summary>It can neither be picked up nor be swapped with.</summary>
+    public void Lock() => Collider.Enabled = false;
+
+    public void PointerEntered() => Hovered?.Invoke(Strip);
+
+    public void PointerLeft() => Hovered?.Invoke(null);
+
+    public void PointerPressed()
+    {
+        _held = true;
+        if (Strip.Slot is { } slot)
+            slot.Strip = null;
+        Strip.Lift();
+        Collider.Enabled = false;
+        ManagerSound.PlaySound(LiftSound);
+    }
+
+    public void PointerHeld()
+    {
+        if (_held)
+            Strip.Object.Position = (Game.Pointer.WorldFor(Object).X, RowY);
+    }
+
+    public void PointerReleased()
+    {
+        if (!_held)
+            return;
+        _held = false;
+        Collider.Enabled = true;
+        if (HasTarget?.Invoke(Strip) == true)
+            DroppedOnOther?.Invoke(Strip);
+        else if (PutBack is { } back)
+            Strip.Object.Position = back(Strip);
+        Strip.Lower();
+        ManagerSound.PlaySound(LetGoSound);
+    }
+}
