@@ -6,15 +6,15 @@ public static class CountingScene
     private const float ToyRoom = 1.1f;
     private const int Columns = 4;
     private const int Rows = 3;
-    private const float ButtonScale = 0.95f;
+    private const float AnswerScale = 0.95f;
     private const float BlocksScale = 0.75f;
     private const int ToyOrder = 5;
 
     private static readonly Vec2 BlocksAt = (-4.4, 0.3);
     private static readonly Vec2 FigureAt = (0, 0.47);
     private static readonly Vec2 DotsAt = (0, -0.45);
-    private static readonly float[] ButtonXs = [-1.25f, 0.15f, 1.55f, 2.95f];
-    private const float ButtonY = -2.55f;
+    private static readonly float[] AnswerXs = [-1.25f, 0.15f, 1.55f, 2.95f];
+    private const float AnswerY = -2.55f;
 
     private static readonly TextStyle Figure = new() { Size = 0.62f, Outline = Palette.Ink };
 
@@ -66,7 +66,7 @@ public static class CountingScene
         var blocks = scene.Rig("school/blocks", BlocksAt, BlocksScale, order: 3, loop: "idle");
         scene.Place(Art["mat"], MatAt, order: 2);
         var spots = scene.Add("Spots");
-        var answers = ButtonXs.Select(x => AddAnswer(scene, (x, ButtonY))).ToList();
+        var answers = AnswerXs.Select(x => AddAnswer(scene, (x, AnswerY))).ToList();
 
         var game = scene.Minigame(
             new Controller
@@ -91,7 +91,7 @@ public static class CountingScene
 
     private static Answer AddAnswer(Scene scene, Vec2 at)
     {
-        var button = scene.Button(Art["answer"], at, scale: ButtonScale, order: 8);
+        var button = scene.Button(Art["answer"], at, scale: AnswerScale, order: 8);
         var face = button.Visual.Children[0];
         var dots = Enumerable.Range(1, 10).Select(n => face.Place(Art[$"dots-{n}"], DotsAt, order: 1).Object).ToList();
         dots.ForEach(picture => picture.Active = false);

@@ -10,7 +10,7 @@ public static class PaintScene
     private const int PotOrder = 10;
     private const int PopUpOrder = 50;
     private const float PotPitch = 0.95f;
-    private const float HintCardScale = 1.1f;
+    private const float ModelCardScale = 1.1f;
     private const float ChoiceCardScale = 1.15f;
     private const float PopUpScale = 0.85f;
 
@@ -19,8 +19,8 @@ public static class PaintScene
     private const float SelectedLift = 0.18f;
 
     // The picture and its model side by side on the board.
-    private static readonly Vec2 PictureAt = SchoolScenery.Board.Centre + (-1.05, 0);
-    private static readonly Vec2 HintAt = SchoolScenery.Board.Centre + (2.3, 0);
+    private static readonly Vec2 EaselAt = SchoolScenery.Board.Centre + (-1.05, 0);
+    private static readonly Vec2 ModelAt = SchoolScenery.Board.Centre + (2.3, 0);
     private static readonly Vec2 PotsFrom = (-3.1, -2.55);
     private static readonly Vec2 PopUpAt = (0, 0.4);
     private static readonly Vec2 ShadowBelow = (0, -0.3);
@@ -51,12 +51,12 @@ public static class PaintScene
             order: 20,
             outfit: GameId.TEACH_AREACOLOR
         );
-        var easel = scene.Add("Picture", PictureAt);
+        var easel = scene.Add("Picture", EaselAt);
         easel.Group(PictureOrder);
 
-        var hint = scene.Add("Hint", HintAt);
-        hint.Place(FrameArt.Panels["card-blue"], scale: HintCardScale, order: PictureOrder);
-        var model = hint.Add("Model", scale: ModelScale * HintCardScale).Sprite(null, PictureOrder + 1);
+        var frame = scene.Add("Model frame", ModelAt);
+        frame.Place(FrameArt.Panels["card-blue"], scale: ModelCardScale, order: PictureOrder);
+        var model = frame.Add("Model", scale: ModelScale * ModelCardScale).Sprite(null, PictureOrder + 1);
 
         var pots = Pots.Select((pot, i) => AddPot(scene, pot.Color, pot.Code, PotsFrom + (i * PotPitch, 0))).ToList();
         var popUp = scene.Add("Pop-up", active: false);
@@ -70,7 +70,7 @@ public static class PaintScene
                 GameId = GameId.TEACH_AREACOLOR,
                 Easel = easel,
                 Model = model,
-                ModelFrame = hint,
+                ModelFrame = frame,
                 Pots = pots,
                 ChoicePopUp = popUp,
                 ChoiceBox = box,

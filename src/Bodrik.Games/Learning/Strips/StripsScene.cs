@@ -5,7 +5,7 @@ public static class StripsScene
 {
     private const int BadgeCount = 6;
     private const float FrameWidth = 0.06f;
-    private static readonly Vec2 ParentAt = (0, 0.55);
+    private static readonly Vec2 RowAt = (0, 0.55);
     private static readonly Vec2 FrameAt = (0, 0.34);
     private static readonly TextStyle Number = new() { Size = 0.42f, Outline = Palette.Ink };
 
@@ -27,7 +27,7 @@ public static class StripsScene
     {
         SchoolScenery.Classroom(scene);
         scene.Place(Art["frame"], FrameAt, order: -1);
-        var row = scene.Add("Strips", ParentAt);
+        var row = scene.Add("Strips", RowAt);
         scene.Minigame(
             new Controller
             {
