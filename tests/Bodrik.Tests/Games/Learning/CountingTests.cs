@@ -17,10 +17,11 @@ public sealed class CountingTests
     }
 
     [Fact]
-    public void Every_toy_of_every_round_stands_wholly_on_the_felt_even_as_it_cheers()
+    public void Every_toy_of_every_round_stands_wholly_on_the_felt_even_as_it_cheers_and_four_rounds_win()
     {
         using var run = new Playthrough("TeacherCount");
         var game = run.Find<Controller>();
+        var fills = new List<float>();
         for (var round = 0; round < 4; round++)
         {
             List<Toy> toys = [];
@@ -40,6 +41,9 @@ public sealed class CountingTests
             }
             run.Finger.Tap(game.Answers.First(answer => answer.Number == game.Count));
             run.WaitUntil(() => !game.Answers[0].Collider.Enabled);
+            fills.Add(game.Progress);
         }
+        Assert.Equal([0.25f, 0.5f, 0.75f, 1], fills);
+        Assert.True(game.GameFinished);
     }
 }

@@ -85,6 +85,25 @@ public sealed class DotsTests : IDisposable
         Assert.All(dots, dot => Assert.True(toy.Bounds.Contains(dot)));
     }
 
+    [Fact]
+    public void Each_of_the_four_toys_fills_a_fifth_of_the_bar_and_the_end_fills_the_rest()
+    {
+        var game = _run.Find<Controller>();
+        var fills = new List<float>();
+        for (var toy = 0; toy < 4; toy++)
+        {
+            var figure = game.Current!;
+            var placed = game.Dots.Take(figure.Places.Count).ToList();
+            _run.WaitUntil(() => placed.All(dot => dot.Object.IsActive && dot.Object.LocalScale.X >= 1));
+            _run.Finger.Trace([.. placed.Select(dot => dot.Object.Position)]);
+            _run.WaitUntil(() => game.Current != figure || game.GameFinished);
+            fills.Add(game.Progress);
+        }
+
+        Assert.Equal([0.2f, 0.4f, 0.6f, 1], fills);
+        Assert.True(game.GameFinished);
+    }
+
     private static bool Inside(Rect shown, Rect room) => shown.Within(room) == shown;
 
     [Fact]
