@@ -4,7 +4,7 @@ namespace Bodrik.Games.Learning.Cubes;
 public static class CubesScene
 {
     private const int Cubes = 10;
-    private const int PuzzleOrder = 2;
+    private const int TrainOrder = 2;
     private const int PieceOrder = 10;
     private const float CubeSize = 0.96f;
 
@@ -31,7 +31,7 @@ public static class CubesScene
     {
         SchoolScenery.Classroom(scene);
         var bodrik = scene.Character(CharacterId.BODRIK, (-4.6, -3.55), 0.82f, order: 20, outfit: GameId.TEACH_CUBES);
-        var stand = scene.Add("Puzzle", scale: TrainScale).Group(PuzzleOrder);
+        var stand = scene.Add("Train stand", scale: TrainScale).Group(TrainOrder);
         var pieces = Pieces.Select((piece, i) => AddPiece(scene, piece.Drawing, piece.Tint, PieceXs[i])).ToList();
         scene.Minigame(
             new Controller
@@ -50,7 +50,6 @@ public static class CubesScene
     private static Train MakeTrain(SceneObject root)
     {
         var rig = root.Rig("school/train");
-        root.With(BoxCollider.Over(Rect.Around((0.85, 1.45), (5.9, 2.1))));
         var cubes = Enumerable
             .Range(1, Cubes)
             .Select(number =>
