@@ -21,7 +21,7 @@ public static class CrayonsScene
     private static readonly float[] SpawnXs = [-2.6f, -0.8f, 1, 2.8f];
     private static readonly (float Y, float Shift)[] SpawnRows = [(-1.35f, 0.3f), (-2.2f, -0.35f), (-3f, 0.2f)];
 
-    private static readonly CrayonColorCode[] Colours =
+    private static readonly CrayonColorCode[] ColorTable =
     [
         new(CrayonColor.Red, Colour.Hex(0xe8384f)),
         new(CrayonColor.Orange, Colour.Hex(0xff8a3d)),
@@ -53,7 +53,7 @@ public static class CrayonsScene
                 Boxes = boxes,
                 SpawnPoints = points,
                 CrayonTemplate = new("Crayon", MakeCrayon),
-                Colors = Colours,
+                Colors = ColorTable,
                 AllShutSound = Clip.Effect("school_boxes_done"),
                 Teacher = bodrik,
             }
