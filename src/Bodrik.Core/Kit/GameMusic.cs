@@ -11,7 +11,6 @@ internal static class GameMusic
         return game switch
         {
             GARDEN => sound.GardenAudioLibrary.BackgroundMusic,
-            SEW_DRESS => sound.TaylorAudioLibrary.BackgroundSong,
             PUZZLE or TICTACTOE or CHECKERS or MEMORY or FOUR_IN_A_ROW => sound.BoardGamesAudioLibrary.BackgroundMusic,
             WAITERS => sound.WaiterAudioLibrary.BackgroundMusic,
             SOCCER => sound.SoccerAudioLibrary.BackgroundMusic,

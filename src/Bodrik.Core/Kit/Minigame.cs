@@ -46,6 +46,9 @@ public abstract class Minigame : Component
     /// <summary>The preference that exists once a first run was played to its end.</summary>
     public string FirstRunKey => $"{GameId}_FirstRun";
 
+    /// <summary>The tune under the game, from the game's own library. Without one the music that plays goes on.</summary>
+    protected virtual GameAudio? BackgroundMusic => null;
+
     private static RunState Shared => Game.Current.State<RunState>();
 
     /// <summary>The running game as its own controller.</summary>
@@ -124,7 +127,7 @@ public abstract class Minigame : Component
     }
 
     public void ApplyBackgroundMusic() =>
-        BackgroundMusicSource = GameMusic.Of(GameId)?.PlayAsMusic() ?? BackgroundMusicSource;
+        BackgroundMusicSource = (BackgroundMusic ?? GameMusic.Of(GameId))?.PlayAsMusic() ?? BackgroundMusicSource;
 
     /// <summary>An override must call this one.</summary>
     protected override void Start()

@@ -20,7 +20,6 @@ public sealed partial class ManagerSound
     public PoliceAudioLibrary PoliceAudioLibrary { get; } = new();
     public ShopKeeperAudioLibrary ShopKeeperAudioLibrary { get; } = new();
     public SoccerAudioLibrary SoccerAudioLibrary { get; } = new();
-    public TaylorAudioLibrary TaylorAudioLibrary { get; } = new();
     public TeacherAudioLibrary TeacherAudioLibrary { get; } = new();
     public VeterinaryAudioLibrary VeterinaryAudioLibrary { get; } = new();
     public WaiterAudioLibrary WaiterAudioLibrary { get; } = new();

@@ -181,7 +181,7 @@ public sealed class Scissors : Component
 
     protected override void Start()
     {
-        _source = ManagerSound.Get.TaylorAudioLibrary.Scissors.PlayAndGetSource();
+        _source = AudioLibrary.Of<TailorAudioLibrary>().Scissors.PlayAndGetSource();
         _source?.Stop();
     }
 

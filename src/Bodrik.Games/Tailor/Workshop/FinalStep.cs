@@ -53,7 +53,7 @@ public sealed class Scenario : Component
     {
         get
         {
-            var lines = ManagerSound.Get.TaylorAudioLibrary;
+            var lines = AudioLibrary.Of<TailorAudioLibrary>();
             return Animation switch
             {
                 "wizard" => lines.TaylorWizardNarration,

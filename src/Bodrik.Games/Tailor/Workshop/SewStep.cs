@@ -119,7 +119,7 @@ public sealed class Pedal : Component, IPressListener, IReleaseListener
 
     protected override void Start()
     {
-        _source = ManagerSound.Get.TaylorAudioLibrary.Machine.PlayAndGetSource();
+        _source = AudioLibrary.Of<TailorAudioLibrary>().Machine.PlayAndGetSource();
         _source?.Stop();
         _restY = Bobbing.LocalPosition.Y;
     }

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio;
+namespace Bodrik.Core.Frame.Sound;
 
 /// <summary>The sounds that every area shares.</summary>
 public sealed class CommonAudioLibrary : AudioLibrary

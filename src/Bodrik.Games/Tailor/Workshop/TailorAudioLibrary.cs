@@ -1,7 +1,7 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>The sounds of the tailor's workshop.</summary>
-public sealed class TaylorAudioLibrary : AudioLibrary
+public sealed class TailorAudioLibrary : AudioLibrary
 {
     public GameAudio BackgroundSong { get; } = Music("tailor");
     public GameAudio TaylorIntro { get; } = Line("tailor_intro");
