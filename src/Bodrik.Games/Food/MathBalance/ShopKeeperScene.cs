@@ -41,7 +41,7 @@ public static class ShopKeeperScene
 
     public static void Build(Scene scene)
     {
-        var sounds = ManagerSound.Get.ShopKeeperAudioLibrary;
+        var sounds = AudioLibrary.Of<ShopKeeperAudioLibrary>();
         scene.Backdrop(ArtFile.Load("shop/grocery")["shop"]);
         var keeper = scene.Character(CharacterId.BODRIK, (-4.35, -3.5), 0.82f, order: 1, outfit: GameId.SHOP_KEEPER);
 
@@ -114,7 +114,7 @@ public static class ShopKeeperScene
                     Weight = weight,
                     ToSpawn = new($"Bag of {weight}", root => Bag(root, weight)),
                     SpawnerID = index,
-                    AppearSound = ManagerSound.Get.ShopKeeperAudioLibrary.BagSparkle,
+                    AppearSound = AudioLibrary.Of<ShopKeeperAudioLibrary>().BagSparkle,
                 }
             );
 

@@ -28,7 +28,7 @@ public static partial class PizzaScene
 
     public static void Build(Scene scene)
     {
-        var sounds = ManagerSound.Get.PizzaAudioLibrary;
+        var sounds = AudioLibrary.Of<PizzaAudioLibrary>();
         var camera = Camera.Main;
 
         var shop = scene.Add("Shop");

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Health.Vet;
 
 /// <summary>The sounds of the vet's practice.</summary>
 public sealed class VeterinaryAudioLibrary : AudioLibrary
