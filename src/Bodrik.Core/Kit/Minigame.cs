@@ -127,7 +127,7 @@ public abstract class Minigame : Component
     }
 
     public void ApplyBackgroundMusic() =>
-        BackgroundMusicSource = (BackgroundMusic ?? GameMusic.Of(GameId))?.PlayAsMusic() ?? BackgroundMusicSource;
+        BackgroundMusicSource = BackgroundMusic?.PlayAsMusic() ?? BackgroundMusicSource;
 
     /// <summary>An override must call this one.</summary>
     protected override void Start()

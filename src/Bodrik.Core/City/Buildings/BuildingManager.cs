@@ -14,7 +14,7 @@ public sealed partial class BuildingManager : Component
 
     public int UnlockingBuildingIndex => _globalBuildingsData.CurrentUnlockIndex;
 
-    private static CityMenuAudioLibrary Sounds => ManagerSound.Get.MenuAudioLibrary;
+    private static CityMenuAudioLibrary Sounds => AudioLibrary.Of<CityMenuAudioLibrary>();
 
     public BuildingView? GetBuildingById(BuildingID id) => BuildingViewsList.FirstOrDefault(view => view.Data.Id == id);
 

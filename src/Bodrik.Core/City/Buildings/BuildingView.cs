@@ -31,7 +31,7 @@ public sealed partial class BuildingView : Component
     public bool IsBuilt => Data.CurrentState == BuildingState.BUILT;
     public bool IsUpperBuilding => Object.Position.Y > 0;
 
-    private static CityMenuAudioLibrary Sounds => ManagerSound.Get.MenuAudioLibrary;
+    private static CityMenuAudioLibrary Sounds => AudioLibrary.Of<CityMenuAudioLibrary>();
     private static bool InTutorial => Main.Instance.TutorialManager.IsTutorialInProgress;
     private static bool AutoProgress => Main.Instance.ABTestManager.IsAutoProgressMode();
 

@@ -20,7 +20,7 @@ public sealed partial class DressUpController : Component
     public required DressUpSkinController SkinCharacterController { get; init; }
 
     private static OutfitSkinsManager Outfits => Main.Instance.OutfitSkinsManager;
-    private static DressUpAudioLibrary Sounds => ManagerSound.Get.DressUpAudioLibrary;
+    private static DressUpAudioLibrary Sounds => AudioLibrary.Of<DressUpAudioLibrary>();
 
     public static bool HasUndiscoveredParts(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsRecentlyAdquired);
 

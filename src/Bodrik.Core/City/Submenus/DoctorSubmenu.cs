@@ -6,10 +6,10 @@ public sealed class DoctorSubmenu : SubmenuGame
     protected override void Start()
     {
         base.Start();
-        var sounds = ManagerSound.Get.DoctorAudioLibrary;
-        sounds.SubmenuMusic.PlayAsMusic();
+        var sounds = AudioLibrary.Of<SubmenuAudioLibrary>();
+        sounds.DoctorMusic.PlayAsMusic();
         if (Main.Instance.FirstSesionDoctorSubmenu)
-            sounds.SubmenuIntroNarration.PlayAsNarration(cutPrevious: true);
+            sounds.DoctorIntro.PlayAsNarration(cutPrevious: true);
         Main.Instance.FirstSesionDoctorSubmenu = false;
     }
 }

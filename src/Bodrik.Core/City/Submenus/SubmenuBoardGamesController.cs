@@ -6,10 +6,10 @@ public sealed class SubmenuBoardGamesController : SubmenuGame
     protected override void Start()
     {
         base.Start();
-        var sounds = ManagerSound.Get.BoardGamesAudioLibrary;
+        var sounds = AudioLibrary.Of<SubmenuAudioLibrary>();
         if (Main.Instance.FirstSesionHouseSubmenu)
-            sounds.BoardgamesIntroNarration.PlayAsNarration(cutPrevious: false);
+            sounds.BoardGamesIntro.PlayAsNarration(cutPrevious: false);
         Main.Instance.FirstSesionHouseSubmenu = false;
-        sounds.SubmenuMusic.PlayAsMusic();
+        sounds.BoardGamesMusic.PlayAsMusic();
     }
 }

@@ -1,5 +1,3 @@
-using static Bodrik.Core.Kit.Audio.Professions.TeacherAudioLibrary;
-
 namespace Bodrik.Core.City.Submenus;
 
 /// <summary>The four rooms between the city and their games. Each game's picture is named after its scene.</summary>
@@ -77,7 +75,7 @@ public static class SubmenuScenes
         scene.Rig("cast/tibbin", (4.9, -3), loop: "idle");
         var cards = Cards(scene, (0, 1.6), "DrawTheWay", "FiremanHose");
         Open(scene, new SubmenuGame { Buttons = cards }).Entered += () =>
-            ManagerSound.Get.FiremanAudioLibrary.BackgroundMusic.PlayAsMusic();
+            AudioLibrary.Of<SubmenuAudioLibrary>().FireStationMusic.PlayAsMusic();
     }
 
     private static void Room(Scene scene, string name)

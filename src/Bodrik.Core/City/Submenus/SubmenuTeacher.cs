@@ -10,10 +10,10 @@ public sealed class SubmenuTeacher : SubmenuGame
     protected override void Start()
     {
         base.Start();
-        var sounds = ManagerSound.Get.TeacherAudioLibrary;
-        sounds.SubmenuMusic.PlayAsMusic();
+        var sounds = AudioLibrary.Of<SubmenuAudioLibrary>();
+        sounds.TeacherMusic.PlayAsMusic();
         if (Main.Instance.FirstSesionTeacherSubmenu)
-            sounds.TeacherIntroNarration.PlayAsNarration(cutPrevious: true);
+            sounds.TeacherIntro.PlayAsNarration(cutPrevious: true);
         Main.Instance.FirstSesionTeacherSubmenu = false;
     }
 

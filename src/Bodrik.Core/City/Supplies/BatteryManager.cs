@@ -25,7 +25,7 @@ public sealed class BatteryManager : Component, IBatterySupply
     {
         var enough = CurrentBattery >= Settings.BatteryCostPerTrip;
         if (!enough && showPopupIfNoBattery)
-            ManagerSound.Get.MenuAudioLibrary.NoBatteryNarration.PlayAsNarration(cutPrevious: true);
+            AudioLibrary.Of<CityMenuAudioLibrary>().NoBatteryNarration.PlayAsNarration(cutPrevious: true);
         return enough;
     }
 

@@ -56,7 +56,7 @@ public sealed class XPManager : Component
         if (!_waitForParticlesToUpdateLevelUp)
             return;
         _waitForParticlesToUpdateLevelUp = false;
-        ManagerSound.Get.MenuAudioLibrary.OnFullProgressBar.Play();
+        AudioLibrary.Of<CityMenuAudioLibrary>().OnFullProgressBar.Play();
         OnLevelUp.Raise();
         Run(Routines.Do(FullBarTime, () => _barView.IfAlive()?.Object.Active = false));
     }

@@ -104,7 +104,7 @@ public sealed partial class TaxiController : Component
         else
         {
             Target.ShowTimerSkipper(seen: () => Run(ReplaceClient()), ignored: GiveUp);
-            ManagerSound.Get.MenuAudioLibrary.SkipTimerPeopleNarration.PlayAsNarration(cutPrevious: true);
+            AudioLibrary.Of<CityMenuAudioLibrary>().SkipTimerPeopleNarration.PlayAsNarration(cutPrevious: true);
         }
     }
 

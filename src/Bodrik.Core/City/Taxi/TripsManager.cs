@@ -20,7 +20,7 @@ public sealed class TripsManager : Component
     public bool AreTripsBlocked { get; private set; }
     public bool IsOnTrip { get; private set; }
 
-    private static CityMenuAudioLibrary Sounds => ManagerSound.Get.MenuAudioLibrary;
+    private static CityMenuAudioLibrary Sounds => AudioLibrary.Of<CityMenuAudioLibrary>();
 
     public void BlockTrips(bool block) => AreTripsBlocked = block;
 

@@ -87,6 +87,6 @@ public sealed class BuildingTimerBar : TimerWithBar
         if (BlockTimerInteraction || RelatedBuilding is null)
             return;
         Main.Instance.PopupManager.ShowTimerSkipper(OnSuccessfulSkipTime, ignored: null, RelatedBuilding);
-        ManagerSound.Get.MenuAudioLibrary.SkipTimerGameNarration.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<CityMenuAudioLibrary>().SkipTimerGameNarration.PlayAsNarration(cutPrevious: true);
     }
 }

@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Health.Clinic;
 
 /// <summary>The parts of the consulting room: the held-out hand, the eye chart, the tray, the task list and the close-up.</summary>
@@ -30,7 +28,7 @@ internal static class ClinicStages
     /// <summary>The chart's coordinates for its lines and its star.</summary>
     public static float[] Grid { get; } = [-1.2f, -0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f, 1.2f];
 
-    private static DoctorAudioLibrary Audio => ManagerSound.Get.DoctorAudioLibrary;
+    private static ClinicAudioLibrary Audio => AudioLibrary.Of<ClinicAudioLibrary>();
 
     public static IReadOnlyList<ClinicLine> Lines =>
         [

@@ -36,6 +36,8 @@ public sealed class ElementCountController : Minigame
     /// <summary>The right answer of the round.</summary>
     public int Quantity { get; private set; }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<CountingAudioLibrary>().BackgroundMusic;
+
     protected override void OnEnabled()
     {
         foreach (var button in Buttons)
@@ -58,7 +60,7 @@ public sealed class ElementCountController : Minigame
         _numbers.AddRange(Buttons.Select(_ => 0));
         CurrentRound = 1;
         GetNewElement();
-        ManagerSound.Get.TeacherAudioLibrary.TeacherCountNarration.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<CountingAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
     }
 
     public void GetNewElement()

@@ -8,9 +8,11 @@ public sealed class DragCrayonsController : Minigame
     public required DragCrayonManager DragCrayonManager { get; init; }
     public required InGameCharacter IngameCharacter { get; init; }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<CrayonsAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
-        ManagerSound.Get.TeacherAudioLibrary.TeacherCrayonsNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<CrayonsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
         DragCrayonManager.OnCrayonBoxFilled += ProgressBox;
         DragCrayonManager.PrepareGame();
         StartTutorial();

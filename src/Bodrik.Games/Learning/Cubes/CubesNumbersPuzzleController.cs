@@ -16,9 +16,11 @@ public sealed class CubesNumbersPuzzleController : Minigame
     public required AreaPuzzleManager PuzzleManager { get; init; }
     public required InGameCharacter IngameCharacter { get; init; }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<CubesAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
-        ManagerSound.Get.TeacherAudioLibrary.TeacherCubesNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<CubesAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
         Hints.After(HandDelay, ShowHint);
         PuzzleManager.OnPieceSetted += TutorialDone;
         PuzzleManager.OnPuzzleComplete += BeforeNextRound;

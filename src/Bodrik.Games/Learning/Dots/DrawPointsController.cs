@@ -37,6 +37,8 @@ public sealed class DrawPointsController : Minigame
 
     public Figure? Current => _current;
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<DotsAudioLibrary>().BackgroundMusic;
+
     protected override void Wake()
     {
         _figures = [.. Figures];
@@ -50,7 +52,7 @@ public sealed class DrawPointsController : Minigame
     {
         base.Start();
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
-        ManagerSound.Get.TeacherAudioLibrary.TeacherDotsNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<DotsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
     }
 
     public void GetNewFigure()

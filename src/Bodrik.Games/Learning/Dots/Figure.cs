@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Learning.Dots;
 
 /// <summary>A toy hidden behind the dots of its outline, shown once they are joined.</summary>
@@ -13,7 +11,7 @@ public sealed class Figure : Component
     private const float Jump = 0.2f;
     private const float Tilt = -10;
 
-    public required TeacherAudioLibrary.Toy ToyType { get; init; }
+    public required Toy ToyType { get; init; }
 
     /// <summary>Its children, in order, are where the dots go.</summary>
     public required SceneObject PointsParent { get; init; }
@@ -27,7 +25,7 @@ public sealed class Figure : Component
 
     public void Correct()
     {
-        ManagerSound.Get.TeacherAudioLibrary.PlaySoundType(ToyType);
+        AudioLibrary.Of<ToyAudioLibrary>().Play(ToyType);
         FigureGameObject.Active = true;
         foreach (var sprite in FigureGameObject.FindAll<Sprite>())
         {

@@ -9,6 +9,8 @@ public sealed class PaintPuzzleController : Minigame
     public required PaintPuzzleManager PuzzleManager { get; init; }
     public required InGameCharacter IngameCharacter { get; init; }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<PaintAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
         PuzzleManager.OnConfigLoaded += StartTutorial;

@@ -71,7 +71,7 @@ public sealed class PaintPuzzleManager : Component
 
     protected override void Start()
     {
-        ManagerSound.Get.TeacherAudioLibrary.TeacherPaintChooseNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<PaintAudioLibrary>().ChooseIntro.PlayAsNarration(cutPrevious: false);
         PopUpParent.Active = true;
         Puzzle.Object.LocalScale = Vec2.Zero;
         HintBox.LocalScale = Vec2.Zero;
@@ -88,7 +88,7 @@ public sealed class PaintPuzzleManager : Component
     {
         PopUpParent.Active = false;
         Run(ShowPuzzle());
-        ManagerSound.Get.TeacherAudioLibrary.TeacherPaintDrawNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<PaintAudioLibrary>().DrawIntro.PlayAsNarration(cutPrevious: false);
     }
 
     private IEnumerator<Wait> ShowPuzzle()

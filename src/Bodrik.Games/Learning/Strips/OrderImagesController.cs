@@ -16,6 +16,8 @@ public sealed class OrderImagesController : Minigame
     /// <summary>The strips of the present round.</summary>
     public int CurrentSplitTime { get; private set; } = 2;
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<StripsAudioLibrary>().BackgroundMusic;
+
     protected override void OnEnabled()
     {
         SplitController.OnCorrectSplit += BeforeNextRound;
@@ -34,7 +36,7 @@ public sealed class OrderImagesController : Minigame
     {
         base.Start();
         SplitController.DoSplit(CurrentSplitTime);
-        ManagerSound.Get.TeacherAudioLibrary.TeacherImagesNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<StripsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
     }
 

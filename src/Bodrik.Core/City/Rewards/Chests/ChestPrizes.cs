@@ -1,3 +1,5 @@
+using Bodrik.Core.City.DressUp;
+
 namespace Bodrik.Core.City.Rewards.Chests;
 
 public enum ChestRewardType
@@ -101,7 +103,7 @@ internal sealed class ChestPrizes
     {
         var icon = SkinsSettings.IconsByPart.First(part => part.SkinPart == id).Icon;
         Outfits.SavePurchasedSkin(id, avoidDataSave: false);
-        ManagerSound.Get.DressUpAudioLibrary.Reward.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<DressUpAudioLibrary>().Reward.PlayAsNarration(cutPrevious: false);
         return icon;
     }
 

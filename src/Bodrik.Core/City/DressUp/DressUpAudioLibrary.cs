@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio;
+namespace Bodrik.Core.City.DressUp;
 
 /// <summary>The sounds of the dress-up room.</summary>
 public sealed class DressUpAudioLibrary : AudioLibrary
