@@ -107,6 +107,6 @@ public sealed partial class BuildingManager
         }
         next.SetNewState(BuildingState.IN_PROGRESS, firstTimeStatus: true);
         yield return Wait.Seconds(0.25f);
-        Main.Instance.XPManager.MoveXpBarToNextBuilding(next);
+        CityServices.Get.XPManager.MoveXpBarToNextBuilding(next);
     }
 }

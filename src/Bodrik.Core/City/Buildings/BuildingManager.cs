@@ -37,12 +37,12 @@ public sealed partial class BuildingManager : Component
     {
         ManagerSound.StopNarration();
         Main.Instance.UIController.ApplyCanvasState(UIState.ON_MENU);
-        Main.Instance.XPManager.OnLevelUp.Listen(this, () => Run(OnLevelUp()));
+        CityServices.Get.XPManager.OnLevelUp.Listen(this, () => Run(OnLevelUp()));
         foreach (var view in BuildingViewsList)
         {
             view.Manager = this;
             view.OnSaveRequired += SaveData;
-            view.OnPlayerCollectReward += Main.Instance.XPManager.AddXP;
+            view.OnPlayerCollectReward += CityServices.Get.XPManager.AddXP;
             view.OnWaitingForPickReward += EventIndicator.AddRewardPickEvent;
         }
 
@@ -53,7 +53,7 @@ public sealed partial class BuildingManager : Component
 
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.CENTER);
         Sounds.BackgroundLoop.PlayAsMusic();
-        Main.Instance.TutorialManager.OnCityWoke();
+        CityServices.Get.TutorialManager.OnCityWoke();
     }
 
     protected override void OnDisabled()

@@ -32,7 +32,7 @@ public sealed partial class BuildingView : Component
     public bool IsUpperBuilding => Object.Position.Y > 0;
 
     private static CityMenuAudioLibrary Sounds => AudioLibrary.Of<CityMenuAudioLibrary>();
-    private static bool InTutorial => Main.Instance.TutorialManager.IsTutorialInProgress;
+    private static bool InTutorial => CityServices.Get.TutorialManager.IsTutorialInProgress;
     private static bool AutoProgress => Main.Instance.ABTestManager.IsAutoProgressMode();
 
     public void BlockPlayButton() => _buttonsBlockedByPopup = true;

@@ -36,7 +36,7 @@ public sealed class VehicleSkinsManager : Component
     }
 
     [AddToDevPanel("Unlock All Vehicles", showOutsideMinigames: true)]
-    private static void UnlockSkins() => Main.Instance.VehicleSkinsManager.UnlockAll();
+    private static void UnlockSkins() => CityServices.Get.VehicleSkinsManager.UnlockAll();
 
     protected override void Wake()
     {

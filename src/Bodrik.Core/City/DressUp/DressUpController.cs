@@ -19,7 +19,7 @@ public sealed partial class DressUpController : Component
     public required Template<DressUpSubMenuButton> SubMenuButtonPrefab { get; init; }
     public required DressUpSkinController SkinCharacterController { get; init; }
 
-    private static OutfitSkinsManager Outfits => Main.Instance.OutfitSkinsManager;
+    private static OutfitSkinsManager Outfits => CityServices.Get.OutfitSkinsManager;
     private static DressUpAudioLibrary Sounds => AudioLibrary.Of<DressUpAudioLibrary>();
 
     public static bool HasUndiscoveredParts(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsRecentlyAdquired);

@@ -20,7 +20,7 @@ public sealed class SkinsPopupController : PopupController
     /// <summary>The garage has closed for a locked vehicle, and the chest board should open with it as the prize.</summary>
     public event Action<string>? ChestsWanted;
 
-    private static VehicleSkinsManager Vehicles => Main.Instance.VehicleSkinsManager;
+    private static VehicleSkinsManager Vehicles => CityServices.Get.VehicleSkinsManager;
     private static CommonAudioLibrary Sounds => ManagerSound.Get.CommonSounds;
 
     public void SetupAndShow() => ShowAnimated();

@@ -19,7 +19,7 @@ public sealed class BatteryManager : Component, IBatterySupply
     public required IReadOnlyList<SceneObject> BatteriesPhysic { get; init; }
 
     /// <summary>Whether a trip can be paid for; the popup tells the child when not.</summary>
-    public static bool EnoughForATrip() => Main.Instance.BatteryManager.HasEnoughBattery(showPopupIfNoBattery: true);
+    public static bool EnoughForATrip() => CityServices.Get.BatteryManager.HasEnoughBattery(showPopupIfNoBattery: true);
 
     public bool HasEnoughBattery(bool showPopupIfNoBattery)
     {

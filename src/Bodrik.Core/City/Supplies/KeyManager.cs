@@ -50,7 +50,7 @@ public sealed class KeyManager : Component, IKeySupply
     }
 
     [AddToDevPanel("Add 20 Keys", showOutsideMinigames: true)]
-    private static void AddKeysDebug() => Main.Instance.KeyManager.AddKeys(20);
+    private static void AddKeysDebug() => CityServices.Get.KeyManager.AddKeys(20);
 
     private void Fly(float delay)
     {

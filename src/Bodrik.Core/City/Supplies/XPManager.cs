@@ -70,5 +70,5 @@ public sealed class XPManager : Component
     }
 
     [AddToDevPanel("Level Up", showOutsideMinigames: true)]
-    private static void LevelUp() => Main.Instance.XPManager.AddXP();
+    private static void LevelUp() => CityServices.Get.XPManager.AddXP();
 }

@@ -30,7 +30,7 @@ public sealed class TripsManager : Component
         _skinIsStale = IsOnTrip;
         if (IsOnTrip)
             return;
-        var active = Main.Instance.VehicleSkinsManager.GetStoredData().GetActiveVehicle();
+        var active = CityServices.Get.VehicleSkinsManager.GetStoredData().GetActiveVehicle();
         var id = active is not null && TravelSequences.Has(active.Id) ? active.Id : SkinsSettings.VehicleSkins[0].Id;
         TaxiController.SetSkin(id, SkinsSettings.GetVehicleRigByID(id));
     }

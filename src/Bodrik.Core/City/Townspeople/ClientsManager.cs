@@ -28,7 +28,7 @@ public sealed class ClientsManager : Component
     public IReadOnlyList<ClientView> CurrentMapClients => _spawnedClients;
 
     private ClientSettingsPerLevel SettingsTier =>
-        Settings.ClientSettingsPerLevel.ElementAtOrDefault(Main.Instance.XPManager.CurrentLevel)
+        Settings.ClientSettingsPerLevel.ElementAtOrDefault(CityServices.Get.XPManager.CurrentLevel)
         ?? Settings.ClientSettingsPerLevel[^1];
 
     internal void OnClientSatisfied(ClientView client)

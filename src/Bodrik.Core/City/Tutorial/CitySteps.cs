@@ -77,7 +77,7 @@ public sealed class TutorialStepSix : TutorialStep
 
     protected override void Init()
     {
-        Main.Instance.KeyManager.AddKeys(1);
+        CityServices.Get.KeyManager.AddKeys(1);
         if (ChestsPopup is null)
         {
             Run(Routines.Do(0, Complete));

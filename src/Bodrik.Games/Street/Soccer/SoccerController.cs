@@ -110,7 +110,8 @@ public sealed partial class SoccerController : Minigame
     private IEnumerator<Wait> DelayedNextRound()
     {
         yield return Wait.Seconds(TimeBetweenKicks);
-        WinConditionMet = 2 * CurrentPoints >= RoundsToComplete || Main.Instance.Tutorial.IsTutorialInProgress;
+        WinConditionMet =
+            2 * CurrentPoints >= RoundsToComplete || Main.Instance.Service<ITutorial>().IsTutorialInProgress;
         NextRound();
     }
 }

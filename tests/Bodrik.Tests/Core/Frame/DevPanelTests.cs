@@ -42,7 +42,7 @@ public class DevPanelTests
     public void Unlocking_every_vehicle_shows_them_behind_the_cover()
     {
         using var run = Opened();
-        var rocket = Main.Instance.VehicleSkinsManager.GetStoredData().GetVehicleByID("rocket")!;
+        var rocket = CityServices.Get.VehicleSkinsManager.GetStoredData().GetVehicleByID("rocket")!;
         rocket.IsUnlocked = false;
 
         Tap(run, "Unlock All Vehicles");

@@ -28,8 +28,8 @@ internal sealed class ChestPrizes
 
     private static Preferences Preferences => Game.Current.Preferences;
     private static Dice Dice => Game.Current.Dice;
-    private static OutfitSkinsManager Outfits => Main.Instance.OutfitSkinsManager;
-    private static VehicleSkinsManager Vehicles => Main.Instance.VehicleSkinsManager;
+    private static OutfitSkinsManager Outfits => CityServices.Get.OutfitSkinsManager;
+    private static VehicleSkinsManager Vehicles => CityServices.Get.VehicleSkinsManager;
 
     private bool TargetIsOwned =>
         Outfits.SkinIsPurchased(_targetRewardID)

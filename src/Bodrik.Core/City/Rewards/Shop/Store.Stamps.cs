@@ -8,8 +8,8 @@ public sealed partial class Store
     private void UpdateStateFreeDaily()
     {
         var nothingToWin =
-            Main.Instance.VehicleSkinsManager.AllChestVehiclesUnlocked()
-            && Main.Instance.OutfitSkinsManager.AllSkinsUnlocked();
+            CityServices.Get.VehicleSkinsManager.AllChestVehiclesUnlocked()
+            && CityServices.Get.OutfitSkinsManager.AllSkinsUnlocked();
         var stored = DataManager.LoadData<DailyFreeData>(DataPath.Store_Daily);
         _dailyFreeData = stored ?? new();
         foreach (var pack in Packs.Where(pack => pack.IsFree))
