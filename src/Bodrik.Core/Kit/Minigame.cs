@@ -56,10 +56,10 @@ public abstract class Minigame : Component
         where T : class =>
         Instance as T ?? throw new InvalidOperationException($"The running game is no {typeof(T).Name}.");
 
-    [AddToDevPanel("Win minigame", showOutsideMinigames: false)]
+    [AddToDevPanel("Win minigame", shownWith: typeof(Minigame))]
     public static void Win() => Instance?.End(victory: true);
 
-    [AddToDevPanel("Lose minigame", showOutsideMinigames: false)]
+    [AddToDevPanel("Lose minigame", shownWith: typeof(Minigame))]
     public static void Lose() => Instance?.End(victory: false);
 
     /// <summary>The game's hand, which is made hidden when there is none.</summary>

@@ -63,7 +63,7 @@ public sealed partial class BuildingManager : Component
         ManagerSound.StopAllSounds();
     }
 
-    [AddToDevPanel("Unlock All", showOutsideMinigames: true)]
+    [AddToDevPanel("Unlock All")]
     private static void UnlockEverything()
     {
         if (Game.Current.Scenes.Find<BuildingManager>() is not { } manager)

@@ -49,7 +49,7 @@ public sealed class OutfitSkinsManager : Component
 
     public void UnlockAll() => SavePurchasedSkins(GetLockedSkins());
 
-    [AddToDevPanel("Unlock All Outfits", showOutsideMinigames: true)]
+    [AddToDevPanel("Unlock All Outfits")]
     private static void UnlockSkins() => CityServices.Get.OutfitSkinsManager.UnlockAll();
 
     protected override void Wake()

@@ -35,7 +35,7 @@ public sealed class VehicleSkinsManager : Component
         Transition.Load(ManagerScenes.ActiveScene);
     }
 
-    [AddToDevPanel("Unlock All Vehicles", showOutsideMinigames: true)]
+    [AddToDevPanel("Unlock All Vehicles")]
     private static void UnlockSkins() => CityServices.Get.VehicleSkinsManager.UnlockAll();
 
     protected override void Wake()

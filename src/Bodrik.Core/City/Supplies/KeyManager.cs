@@ -49,7 +49,7 @@ public sealed class KeyManager : Component, IKeySupply
         KeysCounter.Text = $"{Keys}";
     }
 
-    [AddToDevPanel("Add 20 Keys", showOutsideMinigames: true)]
+    [AddToDevPanel("Add 20 Keys")]
     private static void AddKeysDebug() => CityServices.Get.KeyManager.AddKeys(20);
 
     private void Fly(float delay)

@@ -69,6 +69,6 @@ public sealed class XPManager : Component
         _barView.SetNextUnlockSprite(inProgress.Icon, doEffect: true);
     }
 
-    [AddToDevPanel("Level Up", showOutsideMinigames: true)]
+    [AddToDevPanel("Level Up")]
     private static void LevelUp() => CityServices.Get.XPManager.AddXP();
 }
