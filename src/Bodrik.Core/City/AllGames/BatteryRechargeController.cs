@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.AllGames;
 
 /// <summary>The popup that offers every building's game as a tile. It is kept from one visit of the city to the next.</summary>

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Taxi;
+
 namespace Bodrik.Core.City.Buildings;
 
 // A new level lets the child hammer the next building together.

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Buildings;
 
 /// <summary>Opens the city: restores its buildings, keeps them saved and starts its music.</summary>

@@ -1,3 +1,7 @@
+using Bodrik.Core.City.Street;
+using Bodrik.Core.City.Taxi;
+using Bodrik.Core.City.Timers;
+
 namespace Bodrik.Core.City.Buildings;
 
 // The townspeople who come here. Each is rewarded at once, unless stays are timed.

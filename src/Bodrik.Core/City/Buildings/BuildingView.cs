@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Buildings;
 
 /// <summary>One building of the street, with the play button that starts its game.</summary>

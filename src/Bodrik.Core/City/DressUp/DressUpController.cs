@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Collections;
+
 namespace Bodrik.Core.City.DressUp;
 
 /// <summary>The dress-up room. This half opens it and keeps the tabs; a tab hangs its outfit's parts on the rail.</summary>

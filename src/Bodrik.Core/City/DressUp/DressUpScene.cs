@@ -1,3 +1,4 @@
+using Bodrik.Core.City.Rewards.Chests;
 using static Bodrik.Core.Frame.GameId;
 
 namespace Bodrik.Core.City.DressUp;

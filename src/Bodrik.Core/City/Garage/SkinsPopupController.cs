@@ -1,3 +1,7 @@
+using Bodrik.Core.City.Collections;
+using Bodrik.Core.City.Taxi;
+using Bodrik.Core.City.Taxi.Travel;
+
 namespace Bodrik.Core.City.Garage;
 
 /// <summary>The garage, where the child chooses which vehicle is her taxi.</summary>

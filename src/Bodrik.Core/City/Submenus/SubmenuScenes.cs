@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Submenus;
 
 /// <summary>The four rooms between the city and their games. Each game's picture is named after its scene.</summary>

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Supplies;
 
 public sealed record BatterySettings(int MaxBatteryCharges, int BatteryCostPerTrip = 1);

@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Supplies;
 
 /// <summary>The city's level and the experience towards the next. A new city is complete, so neither grows.</summary>

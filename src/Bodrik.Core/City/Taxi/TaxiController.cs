@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Street;
+using Bodrik.Core.City.Taxi.Travel;
+
 namespace Bodrik.Core.City.Taxi;
 
 /// <summary>The city's one taxi, which is inactive between trips. It drives by itself or is dragged.</summary>

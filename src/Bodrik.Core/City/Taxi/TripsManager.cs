@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Street;
+using Bodrik.Core.City.Taxi.Travel;
+
 namespace Bodrik.Core.City.Taxi;
 
 /// <summary>Starts and ends the one taxi trip that can run at a time.</summary>

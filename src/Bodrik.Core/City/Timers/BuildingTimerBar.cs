@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Timers;
 
 /// <summary>The stay of a townsperson in a building: first a count with a skip button, then a present.</summary>

@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Taxi;
+
 namespace Bodrik.Core.City.Townspeople;
 
 /// <summary>Keeps the street filled with townspeople, each wanting a building, and saves them.</summary>

@@ -1,3 +1,7 @@
+using Bodrik.Core.City.Collections;
+using Bodrik.Core.City.Rewards.Chests;
+using Bodrik.Core.City.Taxi.Travel;
+
 namespace Bodrik.Core.City.Rewards.Calendar;
 
 public enum RewardDateState

@@ -1,4 +1,6 @@
+using Bodrik.Core.City.Collections;
 using Bodrik.Core.City.DressUp;
+using Bodrik.Core.City.Taxi.Travel;
 
 namespace Bodrik.Core.City.Rewards.Chests;
 

@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Rewards.Shop;
+using Bodrik.Core.City.Supplies;
+
 namespace Bodrik.Core.City.Rewards.Chests;
 
 /// <summary>A board of chests, each of which takes a key. When all are open, it fills up again.</summary>

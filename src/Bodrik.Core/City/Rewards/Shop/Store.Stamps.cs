@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Rewards.Calendar;
+
 namespace Bodrik.Core.City.Rewards.Shop;
 
 // The days on which the free packs were last taken.
