@@ -42,7 +42,7 @@ public class ConventionTests
             .Where(field => !field.IsLiteral && (!field.IsInitOnly || HoldsStateOfARun(field.FieldType)))
             .Select(field => $"{field.DeclaringType}.{field.Name}");
 
-        Assert.Empty(mutable);
+        Assert.True(!mutable.Any(), string.Join("\n", mutable));
     }
 
     [Fact]
@@ -153,7 +153,18 @@ public class ConventionTests
     private static bool IsGenerated(Type? type) =>
         type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
 
-    // Read-only in name alone: these change as the game plays.
+    // Read-only in name alone: these change as the game plays, and so may an array or a list whose field cannot.
     private static bool HoldsStateOfARun(Type type) =>
-        type.IsAssignableTo(typeof(Living)) || type.BaseType?.Name == typeof(SignalBase<>).Name || type == typeof(Dice);
+        type.IsAssignableTo(typeof(Living))
+        || type.BaseType?.Name == typeof(SignalBase<>).Name
+        || type == typeof(Dice)
+        || IsChangeableCollection(type);
+
+    private static bool IsChangeableCollection(Type type) =>
+        type.IsArray
+        || type.GetInterfaces()
+            .Append(type)
+            .Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>))
+            && type.Namespace is not ("System.Collections.Immutable" or "System.Collections.Frozen")
+            && !type.Name.StartsWith("ReadOnly", StringComparison.Ordinal);
 }

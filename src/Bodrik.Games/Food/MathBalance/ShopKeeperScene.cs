@@ -16,10 +16,17 @@ public static class ShopKeeperScene
     private static readonly Vec2 TickAt = (0.5, 2.55);
     private static readonly Vec2 Shelf = (0, -1.76);
 
-    private static readonly float[] ShelfX = [-3.2f, -2.2f, -1.2f, 2.0f, 3.0f, 4.0f];
+    private static readonly IReadOnlyList<float> ShelfX = [-3.2f, -2.2f, -1.2f, 2.0f, 3.0f, 4.0f];
 
-    private static readonly Vec2[] WeightPlaces = [(-0.8, 0.74), (0, 0.74), (0.8, 0.74), (-0.4, 1.36), (0.4, 1.36)];
-    private static readonly Vec2[] BagPlaces =
+    private static readonly IReadOnlyList<Vec2> WeightPlaces =
+    [
+        (-0.8, 0.74),
+        (0, 0.74),
+        (0.8, 0.74),
+        (-0.4, 1.36),
+        (0.4, 1.36),
+    ];
+    private static readonly IReadOnlyList<Vec2> BagPlaces =
     [
         (-0.85, 1.2),
         (0, 1.2),

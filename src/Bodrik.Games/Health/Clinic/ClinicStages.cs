@@ -16,7 +16,7 @@ internal static class ClinicStages
     private static readonly Vec2 ChartAt = (1.0, 0.5);
 
     /// <summary>Each nail's place on the hand, from the thumb.</summary>
-    private static readonly Vec2[] NailsAt =
+    private static readonly IReadOnlyList<Vec2> NailsAt =
     [
         (-1.07, 0.43),
         (-0.455, 1.41),
@@ -26,7 +26,7 @@ internal static class ClinicStages
     ];
 
     /// <summary>The chart's coordinates for its lines and its star.</summary>
-    public static float[] Grid { get; } = [-1.2f, -0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f, 1.2f];
+    public static IReadOnlyList<float> Grid { get; } = [-1.2f, -0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f, 1.2f];
 
     private static ClinicAudioLibrary Audio => AudioLibrary.Of<ClinicAudioLibrary>();
 
