@@ -97,7 +97,7 @@ public sealed class SkinsPopupController : PopupController
     {
         _onChestScreen = true;
         HideAnimated();
-        Sounds.SkinPopupNotAvaliable.PlayAsNarration(cutPrevious: true);
+        Sounds.SkinPopupNotAvailable.PlayAsNarration(cutPrevious: true);
         ChestsWanted?.Invoke(id);
     }
 

@@ -18,6 +18,6 @@ public sealed class CheckUpAudioLibrary : AudioLibrary
     public GameAudio DoctorVision5Narration { get; } = Line("doctor_vision_5");
     public GameAudio DoctorHeart1Narration { get; } = Line("doctor_heart_1");
     public GameAudio DoctorHeart2Narration { get; } = Line("doctor_heart_2");
-    public GameAudio DoctorPressionNarration { get; } = Line("doctor_pressure");
+    public GameAudio DoctorPressureNarration { get; } = Line("doctor_pressure");
     public GameAudio DoctorEndNarration { get; } = Line("doctor_end");
 }

@@ -56,12 +56,12 @@ public sealed class Scenario : Component
             var lines = AudioLibrary.Of<TailorAudioLibrary>();
             return Animation switch
             {
-                "wizard" => lines.TaylorWizardNarration,
-                "cowboy" => lines.TaylorCowboyNarration,
-                "pirate" => lines.TaylorPirateNarration,
-                "knight" => lines.TaylorKnightNarration,
-                "superheroe" => lines.TaylorSuperheroNarration,
-                "elf" => lines.TaylorElfNarration,
+                "wizard" => lines.WizardNarration,
+                "cowboy" => lines.CowboyNarration,
+                "pirate" => lines.PirateNarration,
+                "knight" => lines.KnightNarration,
+                "superheroe" => lines.SuperheroNarration,
+                "elf" => lines.ElfNarration,
                 _ => null,
             };
         }
