@@ -20,6 +20,14 @@ public sealed class CityServices : Component, ICity
     public required XPManager XPManager { get; init; }
     public required TutorialManager TutorialManager { get; init; }
 
+    /// <summary>A townsperson who is delivered to a building is rewarded at once.</summary>
+    public bool InstantRewards { get; init; } = true;
+
+    // Each room introduces itself once a run.
+    public bool HouseIntroduced { get; set; }
+    public bool SchoolIntroduced { get; set; }
+    public bool HospitalIntroduced { get; set; }
+
     public bool IsTutorialInProgress => TutorialManager.IsTutorialInProgress;
 
     private static PopupManager Popups => Main.Instance.PopupManager;

@@ -11,13 +11,6 @@ public sealed class Main : Component
     public static Main Instance =>
         Shared.Instance ?? throw new InvalidOperationException("This run has no root object.");
 
-    /// <summary>A townsperson who is delivered to a building is rewarded at once.</summary>
-    public static bool InstantRewards
-    {
-        get => Shared.InstantRewards;
-        set => Shared.InstantRewards = value;
-    }
-
     public required GameSettings GameSettings { get; init; }
     public required ABTestManager ABTestManager { get; init; }
     public required UIController UIController { get; init; }
@@ -27,11 +20,6 @@ public sealed class Main : Component
     public required ICity City { get; init; }
 
     public User UserInfo => ManagerUser.UserInfo;
-
-    // Each sub-menu introduces itself once a run.
-    public bool FirstSesionHouseSubmenu { get; set; } = true;
-    public bool FirstSesionTeacherSubmenu { get; set; } = true;
-    public bool FirstSesionDoctorSubmenu { get; set; } = true;
 
     private static RunState Shared => Game.Current.State<RunState>();
 
@@ -75,6 +63,5 @@ public sealed class Main : Component
     private sealed class RunState
     {
         public Main? Instance { get; set; }
-        public bool InstantRewards { get; set; } = true;
     }
 }

@@ -8,8 +8,8 @@ public sealed class DoctorSubmenu : SubmenuGame
         base.Start();
         var sounds = AudioLibrary.Of<SubmenuAudioLibrary>();
         sounds.DoctorMusic.PlayAsMusic();
-        if (Main.Instance.FirstSesionDoctorSubmenu)
+        if (!CityServices.Get.HospitalIntroduced)
             sounds.DoctorIntro.PlayAsNarration(cutPrevious: true);
-        Main.Instance.FirstSesionDoctorSubmenu = false;
+        CityServices.Get.HospitalIntroduced = true;
     }
 }

@@ -7,9 +7,9 @@ public sealed class SubmenuBoardGamesController : SubmenuGame
     {
         base.Start();
         var sounds = AudioLibrary.Of<SubmenuAudioLibrary>();
-        if (Main.Instance.FirstSesionHouseSubmenu)
+        if (!CityServices.Get.HouseIntroduced)
             sounds.BoardGamesIntro.PlayAsNarration(cutPrevious: false);
-        Main.Instance.FirstSesionHouseSubmenu = false;
+        CityServices.Get.HouseIntroduced = true;
         sounds.BoardGamesMusic.PlayAsMusic();
     }
 }

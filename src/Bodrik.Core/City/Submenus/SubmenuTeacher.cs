@@ -12,9 +12,9 @@ public sealed class SubmenuTeacher : SubmenuGame
         base.Start();
         var sounds = AudioLibrary.Of<SubmenuAudioLibrary>();
         sounds.TeacherMusic.PlayAsMusic();
-        if (Main.Instance.FirstSesionTeacherSubmenu)
+        if (!CityServices.Get.SchoolIntroduced)
             sounds.TeacherIntro.PlayAsNarration(cutPrevious: true);
-        Main.Instance.FirstSesionTeacherSubmenu = false;
+        CityServices.Get.SchoolIntroduced = true;
     }
 
     protected override IEnumerator<Wait> LoadLevelPreAnimation(string level)
