@@ -21,7 +21,7 @@ internal sealed unsafe class SoftwareGl
     private const uint UnsignedByte = 0x1401;
 
     // As Skia writes them; should it write them otherwise, its shaders are given as they are, and painted as before.
-    private static readonly (string Asked, string Given)[] Plainer =
+    private static readonly IReadOnlyList<(string Asked, string Given)> Plainer =
     [
         (", -0.475)", ")"),
         ("noperspective ", ""),

@@ -14,7 +14,7 @@ public static class BodrikGame
     {
         var game = new Game(setup);
         prepare?.Invoke(game);
-        Main.AutoInit();
+        Main.AutoInit(Core.City.CityServices.AddTo);
         game.Scenes.Load(scene);
         return game;
     }

@@ -37,7 +37,7 @@ public static class OldSave
     /// <summary>Every start grants all outfits, so they can only be taken away afterwards.</summary>
     public static void LockParts(params string[] parts)
     {
-        var wardrobe = Main.Instance.OutfitSkinsManager.GetStoredData();
+        var wardrobe = CityServices.Get.OutfitSkinsManager.GetStoredData();
         wardrobe.PurchasedParts.RemoveAll(parts.Contains);
         wardrobe.AllSkinsUnlocked = false;
     }

@@ -48,6 +48,7 @@ public class PlayerTests
         run.WalkTo(game);
         run.Play(Players.For(game));
         var first = run.Find<Minigame>();
+        Assert.True(first.BackgroundMusicSource is not null, $"{game} plays no tune of its own.");
         run.Finger.TapWhenReachable(run.WaitForFinish().PlayAgain);
         run.WaitFor<Minigame>(again => again != first);
         run.WaitForTransition();

@@ -11,48 +11,35 @@ public sealed class Main : Component
     public static Main Instance =>
         Shared.Instance ?? throw new InvalidOperationException("This run has no root object.");
 
-    /// <summary>A townsperson who is delivered to a building is rewarded at once.</summary>
-    public static bool InstantRewards
-    {
-        get => Shared.InstantRewards;
-        set => Shared.InstantRewards = value;
-    }
-
     public required GameSettings GameSettings { get; init; }
     public required ABTestManager ABTestManager { get; init; }
-    public required OutfitSkinsManager OutfitSkinsManager { get; init; }
-    public required VehicleSkinsManager VehicleSkinsManager { get; init; }
-    public required BatteryManager BatteryManager { get; init; }
-    public required KeyManager KeyManager { get; init; }
-    public required XPManager XPManager { get; init; }
-    public required TutorialManager TutorialManager { get; init; }
     public required UIController UIController { get; init; }
-
-    // The same services, as the kit and the games see them: they name no type of the city.
-    public ITutorial Tutorial => TutorialManager;
-    public IBatterySupply Batteries => BatteryManager;
-    public IKeySupply Keys => KeyManager;
     public required PopupManager PopupManager { get; init; }
 
+    /// <summary>The city, as the frame sees it.</summary>
+    public required ICity City { get; init; }
+
     public User UserInfo => ManagerUser.UserInfo;
-
-    /// <summary>For games that make a pointing hand of their own.</summary>
-    public Template<Hand> HandPrefab => Hand.Template;
-
-    // Each sub-menu introduces itself once a run.
-    public bool FirstSesionHouseSubmenu { get; set; } = true;
-    public bool FirstSesionTeacherSubmenu { get; set; } = true;
-    public bool FirstSesionDoctorSubmenu { get; set; } = true;
 
     private static RunState Shared => Game.Current.State<RunState>();
 
     /// <summary>Makes the root object, unless the run has it. It comes before the first scene.</summary>
-    public static void AutoInit()
+    /// <param name="city">Puts the city's services on the root object, and gives what the frame asks of them.</param>
+    public static void AutoInit(Func<SceneObject, ICity> city)
     {
         // Stored before anything on the root wakes, so that its services can reach each other.
         var kept = Game.Current.Scenes.Kept;
-        kept.Assemble(() => Shared.Instance ??= kept.Spawn(RootTemplate.Template));
+        kept.Assemble(() => Shared.Instance ??= kept.Spawn(RootTemplate.With(city)));
     }
+
+    /// <summary>
+    /// A service that the city or the kit put on the root object, known by an interface of theirs:
+    /// <c>Main.Instance.Service&lt;ITutorial&gt;()</c>.
+    /// </summary>
+    public T Service<T>()
+        where T : class =>
+        Object.Find<T>(inactiveToo: true)
+        ?? throw new InvalidOperationException($"The root object has no {typeof(T).Name}.");
 
     /// <summary>Falls silent and leaves for the sub-menu or the city that the child came from.</summary>
     public void OnClickBack()
@@ -61,14 +48,10 @@ public sealed class Main : Component
         ManagerSound.ClearNarrationQueue();
         ManagerSound.StopMusic();
         ManagerSound.StopAllSounds();
-        Transition.Load(
-            (TutorialManager.IsTutorialInProgress ? null : ManagerScenes.GetAnchorScene()) ?? SceneNames.City
-        );
+        Transition.Load((City.IsTutorialInProgress ? null : ManagerScenes.GetAnchorScene()) ?? SceneNames.City);
     }
 
     public void OnClickLanguage() => ManagerScenes.LoadSceneAdditive(SceneNames.Language);
-
-    public void OpenShop(ModularType module) => PopupManager.ShowStore(module);
 
     protected override void Wake()
     {
@@ -80,6 +63,5 @@ public sealed class Main : Component
     private sealed class RunState
     {
         public Main? Instance { get; set; }
-        public bool InstantRewards { get; set; } = true;
     }
 }

@@ -5,9 +5,10 @@ internal static class RootTemplate
 {
     private static readonly Colour PaleSky = Colour.Hex(0xb5e8ff);
 
-    public static Template<Main> Template { get; } = new("Main", Build);
+    /// <summary>The root object, with the city's services that <paramref name="city"/> puts on it.</summary>
+    public static Template<Main> With(Func<SceneObject, ICity> city) => new("Main", root => Build(root, city));
 
-    private static Main Build(SceneObject root)
+    private static Main Build(SceneObject root, Func<SceneObject, ICity> city)
     {
         root.With(new ScreenResolution());
         if (root.Game.DeveloperMode)
@@ -16,20 +17,17 @@ internal static class RootTemplate
             .With(new ManagerSound { Language = () => ManagerUser.UserInfo.Language })
             .With(new SoundPause());
 
-        return root.With(
+        var main = root.With(
             new Main
             {
                 GameSettings = new(TutorialEnabled: true, Color0: PaleSky.WithAlpha(0), Color1: PaleSky),
                 ABTestManager = root.With(new ABTestManager()),
-                OutfitSkinsManager = root.With(new OutfitSkinsManager()),
-                VehicleSkinsManager = root.With(new VehicleSkinsManager()),
-                BatteryManager = SupplyParts.Battery(root),
-                KeyManager = SupplyParts.Keys(root),
-                XPManager = SupplyParts.Experience(root),
-                TutorialManager = root.With(new TutorialManager()),
+                City = city(root),
                 PopupManager = root.Add("Popups").With(new PopupManager()),
                 UIController = root.Spawn(ChromeTemplate.Template),
             }
         );
+        main.City.Furnish(main.UIController);
+        return main;
     }
 }

@@ -46,6 +46,9 @@ public abstract class Minigame : Component
     /// <summary>The preference that exists once a first run was played to its end.</summary>
     public string FirstRunKey => $"{GameId}_FirstRun";
 
+    /// <summary>The tune under the game, from the game's own library. Without one the music that plays goes on.</summary>
+    protected virtual GameAudio? BackgroundMusic => null;
+
     private static RunState Shared => Game.Current.State<RunState>();
 
     /// <summary>The running game as its own controller.</summary>
@@ -53,10 +56,10 @@ public abstract class Minigame : Component
         where T : class =>
         Instance as T ?? throw new InvalidOperationException($"The running game is no {typeof(T).Name}.");
 
-    [AddToDevPanel("Win minigame", showOutsideMinigames: false)]
+    [AddToDevPanel("Win minigame", shownWith: typeof(Minigame))]
     public static void Win() => Instance?.End(victory: true);
 
-    [AddToDevPanel("Lose minigame", showOutsideMinigames: false)]
+    [AddToDevPanel("Lose minigame", shownWith: typeof(Minigame))]
     public static void Lose() => Instance?.End(victory: false);
 
     /// <summary>The game's hand, which is made hidden when there is none.</summary>
@@ -124,7 +127,7 @@ public abstract class Minigame : Component
     }
 
     public void ApplyBackgroundMusic() =>
-        BackgroundMusicSource = GameMusic.Of(GameId)?.PlayAsMusic() ?? BackgroundMusicSource;
+        BackgroundMusicSource = BackgroundMusic?.PlayAsMusic() ?? BackgroundMusicSource;
 
     /// <summary>An override must call this one.</summary>
     protected override void Start()

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using NVorbis;
 
 namespace Bodrik.Engine.Audio;
@@ -8,7 +7,7 @@ public sealed class Clip
 {
     private const string EffectsFolder = "effects/";
 
-    private static readonly ConcurrentDictionary<string, Clip> Known = new();
+    private static readonly SharedCache<string, Clip> Known = new();
 
     private readonly Lazy<Header?> _header;
     private readonly Lazy<float[]> _samples;
@@ -35,7 +34,7 @@ public sealed class Clip
 
     private string File => ContentFolder.PathOf($"clips/{Path}.ogg");
 
-    public static Clip At(string path) => Known.GetOrAdd(path, static path => new Clip(path));
+    public static Clip At(string path) => Known.Get(path, static path => new Clip(path));
 
     public static Clip Effect(string name) => At(EffectsFolder + name);
 

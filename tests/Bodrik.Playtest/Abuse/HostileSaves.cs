@@ -344,7 +344,10 @@ public static class HostileSaves
         // The user record's last good copy may come before the last change of coins.
         if (user.Language != Language || !userChanged && user.Coins != Coins)
             throw new PlaytestException($"{user.Coins} coins and {user.Language} came back.");
-        if (Main.Instance.TutorialManager.IsTutorialInProgress || run.Log.Lines.Any(line => line.Contains("reseting")))
+        if (
+            CityServices.Get.TutorialManager.IsTutorialInProgress
+            || run.Log.Lines.Any(line => line.Contains("reseting"))
+        )
             throw new PlaytestException("The tutorial started again.");
         foreach (var slot in SaveDamage.Slots.Where(slot => Slot(slot) != spoilt.File))
             if (DataManager.WasSetAside(slot) || !Exists(slot))
@@ -382,8 +385,8 @@ public static class HostileSaves
         {
             case Attack.ReadOnlyDisk or Attack.FullDisk or Attack.LockFolder:
                 // What a child does now is kept for the rest of the run, and never reaches the folder.
-                var keys = Main.Instance.KeyManager.Keys;
-                Main.Instance.KeyManager.AddKeys(1);
+                var keys = CityServices.Get.KeyManager.Keys;
+                CityServices.Get.KeyManager.AddKeys(1);
                 if (DataManager.LoadData<int>(DataPath.Keys) != keys + 1)
                     throw new PlaytestException("The run forgets what it does.");
                 run.Game.Preferences.Save();
@@ -399,7 +402,7 @@ public static class HostileSaves
                 break;
             case Attack.SaveFolder or Attack.TutorialFolder or Attack.FixedSave:
                 // The slot takes a change again, and keeps it.
-                var more = Main.Instance.KeyManager.Keys + 1;
+                var more = CityServices.Get.KeyManager.Keys + 1;
                 var slot = Enum.Parse<DataPath>(Path.GetFileNameWithoutExtension(spoilt.File!));
                 if (!run.Game.Data.Write(DataManager.GetStoredDataPath(slot), SaveFormat.Encode(more)))
                     throw new PlaytestException($"{spoilt.File} cannot be written again.");

@@ -67,7 +67,7 @@ public sealed class Monkey
     private void GoHome()
     {
         _run.Wait(2);
-        if (Main.Instance.TutorialManager.IsTutorialInProgress)
+        if (CityServices.Get.TutorialManager.IsTutorialInProgress)
             _run.Play(new Tours.FirstRunPlayer());
 
         for (var tries = 0; !IsHome(); tries++)

@@ -13,7 +13,7 @@ public sealed class FirstRunPlayer : Player
 
     public override void Play(Finger finger)
     {
-        var tutorial = Main.Instance.TutorialManager;
+        var tutorial = CityServices.Get.TutorialManager;
         WaitUntil(() => tutorial.IsTutorialInProgress);
         while (tutorial.IsTutorialInProgress && tutorial.CurrentStep < UntilStep)
         {

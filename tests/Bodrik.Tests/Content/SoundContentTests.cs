@@ -22,14 +22,16 @@ public class SoundContentTests
     [Fact]
     public void Every_clip_that_a_library_names_exists()
     {
-        var clips = typeof(AudioLibrary)
-            .Assembly.GetTypes()
+        // The shared libraries are in the core, and each game's beside it.
+        var clips = new[] { typeof(AudioLibrary), typeof(Bodrik.Games.Catalogue) }
+            .SelectMany(known => known.Assembly.GetTypes())
             .Where(type => type.IsSubclassOf(typeof(AudioLibrary)))
             .SelectMany(type => ClipsIn(Activator.CreateInstance(type)))
             .ToList();
 
         Assert.Contains(Clip.Effect("voices_bodrik_sad_2"), clips);
         Assert.Contains(Clip.Effect("voices_female_2_call"), clips);
+        Assert.Contains(Clip.Effect("tailor_scissors"), clips);
         Assert.Empty(clips.Where(clip => !clip.Exists).Select(clip => clip.Path));
     }
 

@@ -101,14 +101,14 @@ internal static class PowerCutCommand
         }
         using (run)
         {
-            var (city, keys) = (run.Find<BuildingManager>(), Main.Instance.KeyManager);
+            var (city, keys) = (run.Find<BuildingManager>(), CityServices.Get.KeyManager);
             while (true)
             {
                 keys.AddKeys(1);
                 Console.WriteLine(keys.Keys);
                 city.SaveData();
                 ManagerUser.SaveData();
-                Main.Instance.VehicleSkinsManager.SaveData();
+                CityServices.Get.VehicleSkinsManager.SaveData();
                 run.Game.Preferences.SetInt("Keys", keys.Keys);
                 run.Game.Preferences.Save();
                 Console.WriteLine($"{RememberedPrefix}{keys.Keys}");
@@ -150,15 +150,15 @@ internal static class PowerCutCommand
             var safely = games.Max(game => game.Written)!.Value;
             var remembered = next.Game.Preferences.GetInt("Keys");
             if (
-                Main.Instance.KeyManager.Keys - safely is not (0 or 1)
+                CityServices.Get.KeyManager.Keys - safely is not (0 or 1)
                 || remembered < (games.Max(game => game.Remembered) ?? 0)
-                || remembered > Main.Instance.KeyManager.Keys
+                || remembered > CityServices.Get.KeyManager.Keys
                 || !DataManager.IsThereStoredData<User>(DataPath.UserInfo)
                 || damaged is not []
             )
                 throw new PlaytestException(
                     $"Kill {kill} after {life} ms: the saves in {folder} are neither the old nor the new: "
-                        + $"{safely} keys written, {Main.Instance.KeyManager.Keys} read, {remembered} remembered, "
+                        + $"{safely} keys written, {CityServices.Get.KeyManager.Keys} read, {remembered} remembered, "
                         + $"{damaged.Length} set aside."
                 );
         }

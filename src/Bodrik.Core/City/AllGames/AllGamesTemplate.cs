@@ -1,3 +1,7 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Supplies;
+using Bodrik.Core.City.Tutorial;
+
 namespace Bodrik.Core.City.AllGames;
 
 /// <summary>What the all-games popup is made of.</summary>

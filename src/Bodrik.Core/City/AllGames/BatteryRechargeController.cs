@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.AllGames;
 
 /// <summary>The popup that offers every building's game as a tile. It is kept from one visit of the city to the next.</summary>
@@ -18,8 +21,8 @@ public sealed class BatteryRechargeController : PopupController
     public void SetupAndShow()
     {
         Main.Instance.UIController.ApplyCanvasState(UIState.ON_BATTERY);
-        Main.Instance.XPManager.OnLevelUp.Forget(this);
-        Main.Instance.XPManager.OnLevelUp.Listen(this, HideAnimated);
+        CityServices.Get.XPManager.OnLevelUp.Forget(this);
+        CityServices.Get.XPManager.OnLevelUp.Listen(this, HideAnimated);
         (LowBattery.Active, _isLoading) = (false, false);
         if (!_buildingManager.IsAlive())
             FollowNewCity();
@@ -37,7 +40,7 @@ public sealed class BatteryRechargeController : PopupController
 
     protected override void OnDiscarded()
     {
-        Main.Instance.XPManager.OnLevelUp.Forget(this);
+        CityServices.Get.XPManager.OnLevelUp.Forget(this);
         _gameButtonsList.ForEach(tile => tile.OnClose());
     }
 

@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Timers;
+
 namespace Bodrik.Core.City.AllGames;
 
 public enum GameButtonState

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Taxi;
+
 namespace Bodrik.Core.City.Buildings;
 
 // A new level lets the child hammer the next building together.
@@ -107,6 +109,6 @@ public sealed partial class BuildingManager
         }
         next.SetNewState(BuildingState.IN_PROGRESS, firstTimeStatus: true);
         yield return Wait.Seconds(0.25f);
-        Main.Instance.XPManager.MoveXpBarToNextBuilding(next);
+        CityServices.Get.XPManager.MoveXpBarToNextBuilding(next);
     }
 }

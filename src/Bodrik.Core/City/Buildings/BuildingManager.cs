@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Buildings;
 
 /// <summary>Opens the city: restores its buildings, keeps them saved and starts its music.</summary>
@@ -14,7 +16,7 @@ public sealed partial class BuildingManager : Component
 
     public int UnlockingBuildingIndex => _globalBuildingsData.CurrentUnlockIndex;
 
-    private static CityMenuAudioLibrary Sounds => ManagerSound.Get.MenuAudioLibrary;
+    private static CityMenuAudioLibrary Sounds => AudioLibrary.Of<CityMenuAudioLibrary>();
 
     public BuildingView? GetBuildingById(BuildingID id) => BuildingViewsList.FirstOrDefault(view => view.Data.Id == id);
 
@@ -37,12 +39,12 @@ public sealed partial class BuildingManager : Component
     {
         ManagerSound.StopNarration();
         Main.Instance.UIController.ApplyCanvasState(UIState.ON_MENU);
-        Main.Instance.XPManager.OnLevelUp.Listen(this, () => Run(OnLevelUp()));
+        CityServices.Get.XPManager.OnLevelUp.Listen(this, () => Run(OnLevelUp()));
         foreach (var view in BuildingViewsList)
         {
             view.Manager = this;
             view.OnSaveRequired += SaveData;
-            view.OnPlayerCollectReward += Main.Instance.XPManager.AddXP;
+            view.OnPlayerCollectReward += CityServices.Get.XPManager.AddXP;
             view.OnWaitingForPickReward += EventIndicator.AddRewardPickEvent;
         }
 
@@ -53,7 +55,7 @@ public sealed partial class BuildingManager : Component
 
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.CENTER);
         Sounds.BackgroundLoop.PlayAsMusic();
-        Main.Instance.TutorialManager.OnCityWoke();
+        CityServices.Get.TutorialManager.OnCityWoke();
     }
 
     protected override void OnDisabled()
@@ -63,7 +65,7 @@ public sealed partial class BuildingManager : Component
         ManagerSound.StopAllSounds();
     }
 
-    [AddToDevPanel("Unlock All", showOutsideMinigames: true)]
+    [AddToDevPanel("Unlock All")]
     private static void UnlockEverything()
     {
         if (Game.Current.Scenes.Find<BuildingManager>() is not { } manager)

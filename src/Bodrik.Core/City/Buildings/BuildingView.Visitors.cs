@@ -1,3 +1,7 @@
+using Bodrik.Core.City.Street;
+using Bodrik.Core.City.Taxi;
+using Bodrik.Core.City.Timers;
+
 namespace Bodrik.Core.City.Buildings;
 
 // The townspeople who come here. Each is rewarded at once, unless stays are timed.
@@ -40,7 +44,7 @@ public sealed partial class BuildingView : IDestination
     {
         Data.InsideClientSkin = client.GetSkinCombination();
         Data.NClientsQueued--;
-        if (Main.InstantRewards)
+        if (CityServices.Get.InstantRewards)
         {
             OnCollectClientReward(isReplacement: false);
             return;
@@ -100,7 +104,7 @@ public sealed partial class BuildingView : IDestination
     private void OnCollectClientReward(bool isReplacement)
     {
         // A stay from an older save ends like any other, even though new visitors are rewarded at once.
-        var staysFree = !isReplacement || Main.InstantRewards;
+        var staysFree = !isReplacement || CityServices.Get.InstantRewards;
         if (Data.HasClientInside && staysFree)
             Swap(from: TimerWithBar.Object, to: ActionButton.Object, shown: GameShelf.Has(RelatedScene));
         (Data.HasClientInside, Data.ClientEnterTime, IsWaitingToPickReward) = (false, null, false);

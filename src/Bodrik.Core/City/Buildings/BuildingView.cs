@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Buildings;
 
 /// <summary>One building of the street, with the play button that starts its game.</summary>
@@ -31,8 +33,8 @@ public sealed partial class BuildingView : Component
     public bool IsBuilt => Data.CurrentState == BuildingState.BUILT;
     public bool IsUpperBuilding => Object.Position.Y > 0;
 
-    private static CityMenuAudioLibrary Sounds => ManagerSound.Get.MenuAudioLibrary;
-    private static bool InTutorial => Main.Instance.TutorialManager.IsTutorialInProgress;
+    private static CityMenuAudioLibrary Sounds => AudioLibrary.Of<CityMenuAudioLibrary>();
+    private static bool InTutorial => CityServices.Get.TutorialManager.IsTutorialInProgress;
     private static bool AutoProgress => Main.Instance.ABTestManager.IsAutoProgressMode();
 
     public void BlockPlayButton() => _buttonsBlockedByPopup = true;

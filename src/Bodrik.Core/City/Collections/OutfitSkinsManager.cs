@@ -49,8 +49,8 @@ public sealed class OutfitSkinsManager : Component
 
     public void UnlockAll() => SavePurchasedSkins(GetLockedSkins());
 
-    [AddToDevPanel("Unlock All Outfits", showOutsideMinigames: true)]
-    private static void UnlockSkins() => Main.Instance.OutfitSkinsManager.UnlockAll();
+    [AddToDevPanel("Unlock All Outfits")]
+    private static void UnlockSkins() => CityServices.Get.OutfitSkinsManager.UnlockAll();
 
     protected override void Wake()
     {

@@ -35,8 +35,8 @@ public sealed class VehicleSkinsManager : Component
         Transition.Load(ManagerScenes.ActiveScene);
     }
 
-    [AddToDevPanel("Unlock All Vehicles", showOutsideMinigames: true)]
-    private static void UnlockSkins() => Main.Instance.VehicleSkinsManager.UnlockAll();
+    [AddToDevPanel("Unlock All Vehicles")]
+    private static void UnlockSkins() => CityServices.Get.VehicleSkinsManager.UnlockAll();
 
     protected override void Wake()
     {

@@ -58,7 +58,7 @@ public sealed partial class DressUpController
     private void OfferChests(string part)
     {
         if (!_notAvaliableAudioAlreadyPlayed)
-            Sounds.NotAvaliable.PlayAsNarration(cutPrevious: false);
+            Sounds.NotAvailable.PlayAsNarration(cutPrevious: false);
         _notAvaliableAudioAlreadyPlayed = true;
         _onChestScreen = ChestsWanted is not null;
         ChestsWanted?.Invoke(part);

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Collections;
+
 namespace Bodrik.Core.City.DressUp;
 
 /// <summary>The dress-up room. This half opens it and keeps the tabs; a tab hangs its outfit's parts on the rail.</summary>
@@ -19,8 +21,8 @@ public sealed partial class DressUpController : Component
     public required Template<DressUpSubMenuButton> SubMenuButtonPrefab { get; init; }
     public required DressUpSkinController SkinCharacterController { get; init; }
 
-    private static OutfitSkinsManager Outfits => Main.Instance.OutfitSkinsManager;
-    private static DressUpAudioLibrary Sounds => ManagerSound.Get.DressUpAudioLibrary;
+    private static OutfitSkinsManager Outfits => CityServices.Get.OutfitSkinsManager;
+    private static DressUpAudioLibrary Sounds => AudioLibrary.Of<DressUpAudioLibrary>();
 
     public static bool HasUndiscoveredParts(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsRecentlyAdquired);
 

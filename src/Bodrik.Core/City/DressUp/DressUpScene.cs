@@ -1,3 +1,4 @@
+using Bodrik.Core.City.Rewards.Chests;
 using static Bodrik.Core.Frame.GameId;
 
 namespace Bodrik.Core.City.DressUp;
@@ -8,7 +9,7 @@ public static class DressUpScene
     private const float WardrobeX = 2.5f;
     private const float ColumnWidth = 1.32f;
 
-    private static readonly GameId[] Drawers =
+    private static readonly IReadOnlyList<GameId> Drawers =
     [
         FIREMEN,
         DOCTOR,

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Timers;
+
 namespace Bodrik.Core.City.Entrances;
 
 /// <summary>Short ways for a scene file to add a way into a game that has a price.</summary>

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Timers;
+
 namespace Bodrik.Core.City.Entrances;
 
 /// <summary>The price, the timer and the hint of a play button.</summary>

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Rewards.Chests;
+
 namespace Bodrik.Core.City.Garage;
 
 /// <summary>What the garage is made of: a workshop to drive into, over two rows of parking bays.</summary>

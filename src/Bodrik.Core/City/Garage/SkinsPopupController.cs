@@ -1,3 +1,7 @@
+using Bodrik.Core.City.Collections;
+using Bodrik.Core.City.Taxi;
+using Bodrik.Core.City.Taxi.Travel;
+
 namespace Bodrik.Core.City.Garage;
 
 /// <summary>The garage, where the child chooses which vehicle is her taxi.</summary>
@@ -20,7 +24,7 @@ public sealed class SkinsPopupController : PopupController
     /// <summary>The garage has closed for a locked vehicle, and the chest board should open with it as the prize.</summary>
     public event Action<string>? ChestsWanted;
 
-    private static VehicleSkinsManager Vehicles => Main.Instance.VehicleSkinsManager;
+    private static VehicleSkinsManager Vehicles => CityServices.Get.VehicleSkinsManager;
     private static CommonAudioLibrary Sounds => ManagerSound.Get.CommonSounds;
 
     public void SetupAndShow() => ShowAnimated();
@@ -93,7 +97,7 @@ public sealed class SkinsPopupController : PopupController
     {
         _onChestScreen = true;
         HideAnimated();
-        Sounds.SkinPopupNotAvaliable.PlayAsNarration(cutPrevious: true);
+        Sounds.SkinPopupNotAvailable.PlayAsNarration(cutPrevious: true);
         ChestsWanted?.Invoke(id);
     }
 

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Buildings;
+
 namespace Bodrik.Core.City.Street;
 
 /// <summary>The sounds of the city.</summary>

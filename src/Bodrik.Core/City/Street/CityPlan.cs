@@ -1,3 +1,4 @@
+using Bodrik.Core.City.Buildings;
 using static Bodrik.Core.City.Buildings.BuildingID;
 
 namespace Bodrik.Core.City.Street;

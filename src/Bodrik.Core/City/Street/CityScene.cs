@@ -1,3 +1,11 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Rewards.Calendar;
+using Bodrik.Core.City.Supplies;
+using Bodrik.Core.City.Taxi;
+using Bodrik.Core.City.Timers;
+using Bodrik.Core.City.Townspeople;
+using Bodrik.Core.City.Tutorial;
+
 namespace Bodrik.Core.City.Street;
 
 /// <summary>The street with its seventeen buildings, the townspeople and the taxi.</summary>

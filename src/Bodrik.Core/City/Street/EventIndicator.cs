@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Buildings;
+
 namespace Bodrik.Core.City.Street;
 
 /// <summary>An arrow at the side of the screen that leads to a present waiting out of view.</summary>

@@ -6,10 +6,10 @@ public sealed class DoctorSubmenu : SubmenuGame
     protected override void Start()
     {
         base.Start();
-        var sounds = ManagerSound.Get.DoctorAudioLibrary;
-        sounds.SubmenuMusic.PlayAsMusic();
-        if (Main.Instance.FirstSesionDoctorSubmenu)
-            sounds.SubmenuIntroNarration.PlayAsNarration(cutPrevious: true);
-        Main.Instance.FirstSesionDoctorSubmenu = false;
+        var sounds = AudioLibrary.Of<SubmenuAudioLibrary>();
+        sounds.DoctorMusic.PlayAsMusic();
+        if (!CityServices.Get.HospitalIntroduced)
+            sounds.DoctorIntro.PlayAsNarration(cutPrevious: true);
+        CityServices.Get.HospitalIntroduced = true;
     }
 }

@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Core.City.Submenus;
 
 /// <summary>A toy that sounds and swells when it is pressed.</summary>
@@ -10,11 +8,11 @@ public sealed class SimpleTouch : Component, IPressListener
 
     private LumenAnimation? _swell;
 
-    public required TeacherAudioLibrary.Toy Toy { get; init; }
+    public required Toy Toy { get; init; }
 
     public void PointerPressed()
     {
-        ManagerSound.Get.TeacherAudioLibrary.PlaySoundType(Toy);
+        AudioLibrary.Of<ToyAudioLibrary>().Play(Toy);
         _swell?.Stop();
         Object.LocalScale = Vec2.One;
         _swell = Object.Scale(SwellScale, SwellTime, SOFT_LOOP);

@@ -6,10 +6,10 @@ public sealed class SubmenuBoardGamesController : SubmenuGame
     protected override void Start()
     {
         base.Start();
-        var sounds = ManagerSound.Get.BoardGamesAudioLibrary;
-        if (Main.Instance.FirstSesionHouseSubmenu)
-            sounds.BoardgamesIntroNarration.PlayAsNarration(cutPrevious: false);
-        Main.Instance.FirstSesionHouseSubmenu = false;
-        sounds.SubmenuMusic.PlayAsMusic();
+        var sounds = AudioLibrary.Of<SubmenuAudioLibrary>();
+        if (!CityServices.Get.HouseIntroduced)
+            sounds.BoardGamesIntro.PlayAsNarration(cutPrevious: false);
+        CityServices.Get.HouseIntroduced = true;
+        sounds.BoardGamesMusic.PlayAsMusic();
     }
 }

@@ -1,4 +1,4 @@
-using static Bodrik.Core.Kit.Audio.Professions.TeacherAudioLibrary;
+using Bodrik.Core.City.Street;
 
 namespace Bodrik.Core.City.Submenus;
 
@@ -77,7 +77,7 @@ public static class SubmenuScenes
         scene.Rig("cast/tibbin", (4.9, -3), loop: "idle");
         var cards = Cards(scene, (0, 1.6), "DrawTheWay", "FiremanHose");
         Open(scene, new SubmenuGame { Buttons = cards }).Entered += () =>
-            ManagerSound.Get.FiremanAudioLibrary.BackgroundMusic.PlayAsMusic();
+            AudioLibrary.Of<SubmenuAudioLibrary>().FireStationMusic.PlayAsMusic();
     }
 
     private static void Room(Scene scene, string name)

@@ -10,11 +10,11 @@ public sealed class SubmenuTeacher : SubmenuGame
     protected override void Start()
     {
         base.Start();
-        var sounds = ManagerSound.Get.TeacherAudioLibrary;
-        sounds.SubmenuMusic.PlayAsMusic();
-        if (Main.Instance.FirstSesionTeacherSubmenu)
-            sounds.TeacherIntroNarration.PlayAsNarration(cutPrevious: true);
-        Main.Instance.FirstSesionTeacherSubmenu = false;
+        var sounds = AudioLibrary.Of<SubmenuAudioLibrary>();
+        sounds.TeacherMusic.PlayAsMusic();
+        if (!CityServices.Get.SchoolIntroduced)
+            sounds.TeacherIntro.PlayAsNarration(cutPrevious: true);
+        CityServices.Get.SchoolIntroduced = true;
     }
 
     protected override IEnumerator<Wait> LoadLevelPreAnimation(string level)

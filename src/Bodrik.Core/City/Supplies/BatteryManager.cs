@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Supplies;
 
 public sealed record BatterySettings(int MaxBatteryCharges, int BatteryCostPerTrip = 1);
@@ -19,13 +21,13 @@ public sealed class BatteryManager : Component, IBatterySupply
     public required IReadOnlyList<SceneObject> BatteriesPhysic { get; init; }
 
     /// <summary>Whether a trip can be paid for; the popup tells the child when not.</summary>
-    public static bool EnoughForATrip() => Main.Instance.BatteryManager.HasEnoughBattery(showPopupIfNoBattery: true);
+    public static bool EnoughForATrip() => CityServices.Get.BatteryManager.HasEnoughBattery(showPopupIfNoBattery: true);
 
     public bool HasEnoughBattery(bool showPopupIfNoBattery)
     {
         var enough = CurrentBattery >= Settings.BatteryCostPerTrip;
         if (!enough && showPopupIfNoBattery)
-            ManagerSound.Get.MenuAudioLibrary.NoBatteryNarration.PlayAsNarration(cutPrevious: true);
+            AudioLibrary.Of<CityMenuAudioLibrary>().NoBatteryNarration.PlayAsNarration(cutPrevious: true);
         return enough;
     }
 

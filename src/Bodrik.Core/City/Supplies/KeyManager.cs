@@ -49,8 +49,8 @@ public sealed class KeyManager : Component, IKeySupply
         KeysCounter.Text = $"{Keys}";
     }
 
-    [AddToDevPanel("Add 20 Keys", showOutsideMinigames: true)]
-    private static void AddKeysDebug() => Main.Instance.KeyManager.AddKeys(20);
+    [AddToDevPanel("Add 20 Keys")]
+    private static void AddKeysDebug() => CityServices.Get.KeyManager.AddKeys(20);
 
     private void Fly(float delay)
     {

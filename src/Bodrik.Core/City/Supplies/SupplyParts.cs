@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Supplies;
 
 /// <summary>The battery, the keys and the experience, as the root object carries them. Neither counter is shown.</summary>

@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Supplies;
 
 /// <summary>The city's level and the experience towards the next. A new city is complete, so neither grows.</summary>
@@ -56,7 +59,7 @@ public sealed class XPManager : Component
         if (!_waitForParticlesToUpdateLevelUp)
             return;
         _waitForParticlesToUpdateLevelUp = false;
-        ManagerSound.Get.MenuAudioLibrary.OnFullProgressBar.Play();
+        AudioLibrary.Of<CityMenuAudioLibrary>().OnFullProgressBar.Play();
         OnLevelUp.Raise();
         Run(Routines.Do(FullBarTime, () => _barView.IfAlive()?.Object.Active = false));
     }
@@ -69,6 +72,6 @@ public sealed class XPManager : Component
         _barView.SetNextUnlockSprite(inProgress.Icon, doEffect: true);
     }
 
-    [AddToDevPanel("Level Up", showOutsideMinigames: true)]
-    private static void LevelUp() => Main.Instance.XPManager.AddXP();
+    [AddToDevPanel("Level Up")]
+    private static void LevelUp() => CityServices.Get.XPManager.AddXP();
 }

@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Street;
+using Bodrik.Core.City.Taxi.Travel;
+
 namespace Bodrik.Core.City.Taxi;
 
 /// <summary>The city's one taxi, which is inactive between trips. It drives by itself or is dragged.</summary>
@@ -104,7 +107,7 @@ public sealed partial class TaxiController : Component
         else
         {
             Target.ShowTimerSkipper(seen: () => Run(ReplaceClient()), ignored: GiveUp);
-            ManagerSound.Get.MenuAudioLibrary.SkipTimerPeopleNarration.PlayAsNarration(cutPrevious: true);
+            AudioLibrary.Of<CityMenuAudioLibrary>().SkipTimerPeopleNarration.PlayAsNarration(cutPrevious: true);
         }
     }
 

@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Street;
+using Bodrik.Core.City.Taxi.Travel;
+
 namespace Bodrik.Core.City.Taxi;
 
 /// <summary>Starts and ends the one taxi trip that can run at a time.</summary>
@@ -20,7 +23,7 @@ public sealed class TripsManager : Component
     public bool AreTripsBlocked { get; private set; }
     public bool IsOnTrip { get; private set; }
 
-    private static CityMenuAudioLibrary Sounds => ManagerSound.Get.MenuAudioLibrary;
+    private static CityMenuAudioLibrary Sounds => AudioLibrary.Of<CityMenuAudioLibrary>();
 
     public void BlockTrips(bool block) => AreTripsBlocked = block;
 
@@ -30,7 +33,7 @@ public sealed class TripsManager : Component
         _skinIsStale = IsOnTrip;
         if (IsOnTrip)
             return;
-        var active = Main.Instance.VehicleSkinsManager.GetStoredData().GetActiveVehicle();
+        var active = CityServices.Get.VehicleSkinsManager.GetStoredData().GetActiveVehicle();
         var id = active is not null && TravelSequences.Has(active.Id) ? active.Id : SkinsSettings.VehicleSkins[0].Id;
         TaxiController.SetSkin(id, SkinsSettings.GetVehicleRigByID(id));
     }

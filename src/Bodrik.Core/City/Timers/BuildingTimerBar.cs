@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Street;
+
 namespace Bodrik.Core.City.Timers;
 
 /// <summary>The stay of a townsperson in a building: first a count with a skip button, then a present.</summary>
@@ -87,6 +90,6 @@ public sealed class BuildingTimerBar : TimerWithBar
         if (BlockTimerInteraction || RelatedBuilding is null)
             return;
         Main.Instance.PopupManager.ShowTimerSkipper(OnSuccessfulSkipTime, ignored: null, RelatedBuilding);
-        ManagerSound.Get.MenuAudioLibrary.SkipTimerGameNarration.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<CityMenuAudioLibrary>().SkipTimerGameNarration.PlayAsNarration(cutPrevious: true);
     }
 }

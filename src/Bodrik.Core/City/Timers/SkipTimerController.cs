@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Buildings;
+
 namespace Bodrik.Core.City.Timers;
 
 /// <summary>Lets the child watch a building's timer, and reports if it runs out while she does.</summary>

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Buildings;
+
 namespace Bodrik.Core.City.Timers;
 
 /// <summary>What a building's timer and its popup look like.</summary>

@@ -19,7 +19,7 @@ public class TimerWithBar : TimerBar
         _secondsShown = left;
     }
 
-    [AddToDevPanel("Finish Timers", showOutsideMinigames: true)]
+    [AddToDevPanel("Finish Timers")]
     private static void FinishTimers() =>
         Game.Current.Scenes.FindAll<TimerWithBar>().ForEach(timer => timer.DebugFinish());
 }

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Buildings;
+
 namespace Bodrik.Core.City.Townspeople;
 
 /// <summary>What is saved of one townsperson.</summary>

@@ -57,7 +57,10 @@ public sealed partial class ClientView
     /// two would point two ways.
     /// </summary>
     internal bool WantsHint =>
-        IsWaiting && Mood != ClientMood.Happy && Object.IsActive && !Main.Instance.TutorialManager.IsTutorialInProgress;
+        IsWaiting
+        && Mood != ClientMood.Happy
+        && Object.IsActive
+        && !CityServices.Get.TutorialManager.IsTutorialInProgress;
 
     /// <summary>Shows the hand tapping on her, or takes it away.</summary>
     internal void ShowHint(bool shown)

@@ -1,3 +1,7 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Taxi;
+using Bodrik.Core.City.Taxi.Travel;
+
 namespace Bodrik.Core.City.Townspeople;
 
 /// <summary>A townsperson who waits for the taxi, with the building she wants in a balloon.</summary>

@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Taxi;
+
 namespace Bodrik.Core.City.Townspeople;
 
 /// <summary>Keeps the street filled with townspeople, each wanting a building, and saves them.</summary>
@@ -28,7 +31,7 @@ public sealed class ClientsManager : Component
     public IReadOnlyList<ClientView> CurrentMapClients => _spawnedClients;
 
     private ClientSettingsPerLevel SettingsTier =>
-        Settings.ClientSettingsPerLevel.ElementAtOrDefault(Main.Instance.XPManager.CurrentLevel)
+        Settings.ClientSettingsPerLevel.ElementAtOrDefault(CityServices.Get.XPManager.CurrentLevel)
         ?? Settings.ClientSettingsPerLevel[^1];
 
     internal void OnClientSatisfied(ClientView client)

@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Townspeople;
+
 namespace Bodrik.Core.City.Tutorial;
 
 /// <summary>A step that is taught in the street.</summary>

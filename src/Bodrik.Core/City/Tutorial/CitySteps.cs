@@ -1,3 +1,8 @@
+using Bodrik.Core.City.AllGames;
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Rewards.Chests;
+using Bodrik.Core.City.Townspeople;
+
 namespace Bodrik.Core.City.Tutorial;
 
 /// <summary>Send townspeople by taxi: as many as there were at first, counting the first two and all newcomers.</summary>
@@ -77,7 +82,7 @@ public sealed class TutorialStepSix : TutorialStep
 
     protected override void Init()
     {
-        Main.Instance.KeyManager.AddKeys(1);
+        CityServices.Get.KeyManager.AddKeys(1);
         if (ChestsPopup is null)
         {
             Run(Routines.Do(0, Complete));

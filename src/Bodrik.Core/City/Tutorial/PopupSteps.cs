@@ -1,3 +1,5 @@
+using Bodrik.Core.City.AllGames;
+
 namespace Bodrik.Core.City.Tutorial;
 
 /// <summary>Press the first tile of the all-games popup, while a shade falls over the rest. Nothing else answers meanwhile.</summary>

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Buildings;
+
 namespace Bodrik.Core.City.Tutorial;
 
 /// <summary>Leads the first run through its steps, by calling out a step's number until some step answers to it.</summary>

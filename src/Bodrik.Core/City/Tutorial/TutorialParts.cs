@@ -1,3 +1,7 @@
+using Bodrik.Core.City.AllGames;
+using Bodrik.Core.City.Buildings;
+using Bodrik.Core.City.Townspeople;
+
 namespace Bodrik.Core.City.Tutorial;
 
 /// <summary>Where each step of the first run lives.</summary>

@@ -13,7 +13,7 @@ public abstract class TutorialStep : Component
     /// <summary>From its start until it is completed or taken away.</summary>
     protected bool IsActive { get; set; }
 
-    private static TutorialManager Manager => Main.Instance.TutorialManager;
+    private static TutorialManager Manager => CityServices.Get.TutorialManager;
 
     protected override void Wake() => Manager.OnInitNextStep.Listen(this, CheckIfIsStepNumber);
 

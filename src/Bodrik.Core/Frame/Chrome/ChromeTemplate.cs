@@ -1,6 +1,9 @@
 namespace Bodrik.Core.Frame.Chrome;
 
-/// <summary>The controls along the top of every scene. They begin as the city has them.</summary>
+/// <summary>
+/// The controls along the top of every scene. They begin as the city has them, which gives the buttons for its own
+/// rooms and popups what they do (<see cref="ICity.Furnish"/>).
+/// </summary>
 internal static class ChromeTemplate
 {
     internal const float CornerScale = 1.1f;
@@ -26,12 +29,10 @@ internal static class ChromeTemplate
         var corner = root.Add("Corner").Pin(AnchorX.Left, AnchorY.Top, LeftCorner).Object;
         var back = corner.Button("back", scale: CornerScale);
         back.Object.Active = false;
-        var dressUp = corner.Button("dress-up", (1.3, 0)).WithBadge(ChestRewardType.DressUp);
+        var dressUp = corner.Button("dress-up", (1.3, 0));
         var games = corner.Add("Games", (2.5, 0));
-        games.Button("all-games", onClick: () => Main.Instance.PopupManager.ShowGamesPopup());
-        games
-            .Button("garage", (1.2, 0), () => Main.Instance.PopupManager.ShowSkinsScreen())
-            .WithBadge(ChestRewardType.VehicleSkins);
+        var allGames = games.Button("all-games");
+        var garage = games.Button("garage", (1.2, 0));
 
         var chrome = root.With(
             new UIController
@@ -43,10 +44,11 @@ internal static class ChromeTemplate
                 BackContainer = back.Object,
                 DressUpButton = dressUp,
                 GamesButton = games,
+                AllGamesButton = allGames,
+                GarageButton = garage,
             }
         );
         back.OnClick += chrome.OnBackPressed;
-        dressUp.OnClick += chrome.OpenDressUp;
         return chrome;
     }
 

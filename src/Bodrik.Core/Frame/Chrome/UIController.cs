@@ -14,7 +14,11 @@ public sealed class UIController : Component
     public required SceneObject DropdownContainer { get; init; }
     public required SceneObject BackContainer { get; init; }
     public required AppDefaultButton DressUpButton { get; init; }
+
+    /// <summary>What holds <see cref="AllGamesButton"/> and <see cref="GarageButton"/>.</summary>
     public required SceneObject GamesButton { get; init; }
+    public required AppDefaultButton AllGamesButton { get; init; }
+    public required AppDefaultButton GarageButton { get; init; }
     public Camera CameraUI => Camera.Interface;
 
     /// <summary>Asking for the state in force changes nothing.</summary>
@@ -30,13 +34,6 @@ public sealed class UIController : Component
     public void HideAll() => LogoContainer.Active = DropdownContainer.Active = BackContainer.Active = false;
 
     public void OnBackPressed() => Main.Instance.OnClickBack();
-
-    public void OpenDressUp() => Transition.Load(SceneNames.DressUp);
-
-    public void ShowChestsPopupFromMenu() =>
-        Main.Instance.PopupManager.ShowChestsScreen(
-            Main.Instance.ABTestManager.IsAutoProgressMode() ? ChestRewardType.DressUp : ChestRewardType.Mixed
-        );
 
     protected override void Tick()
     {
@@ -55,7 +52,7 @@ public sealed class UIController : Component
         var bare = state is HIDE or ON_BATTERY or ON_FINISH_SCREEN or ON_LOBBY or TUTORIAL_ONE;
         LogoContainer.Active = LogoEnabled && !bare;
         DropdownContainer.Active = DropdownEnabled && state is ON_MENU;
-        var inTutorial = Main.Instance.TutorialManager.IsTutorialInProgress;
+        var inTutorial = Main.Instance.City.IsTutorialInProgress;
         BackContainer.Active = BackEnabled && (state is ON_DRESSUP || (state is IN_GAME && !inTutorial));
 
         var coversAnotherScreen = state is ON_LANGUAGE or ON_GETREWARD or ON_DIALOGUE or ON_OVERLAY;

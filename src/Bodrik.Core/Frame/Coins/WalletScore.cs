@@ -24,7 +24,7 @@ public sealed class WalletScore : Component, IClickListener
             _count = Run(Count(value, time / StepTime, delay));
     }
 
-    public void OnClick() => Main.Instance.OpenShop(ModularType.BATTERIES);
+    public void OnClick() => Main.Instance.City.ShowStore();
 
     void IClickListener.PointerClicked() => OnClick();
 

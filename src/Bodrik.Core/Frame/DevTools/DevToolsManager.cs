@@ -8,7 +8,7 @@ public sealed class DevToolsManager : Component
     private const float SlideTime = 0.15f;
     private const float FastScale = 5;
 
-    private readonly List<(Button Button, bool ShowOutsideMinigames)> _buttons = [];
+    private readonly List<(Button Button, Type? ShownWith)> _buttons = [];
     private Routine? _slide;
 
     /// <summary>Where commands and tunable fields are looked for.</summary>
@@ -46,11 +46,12 @@ public sealed class DevToolsManager : Component
 
     public void RefreshButtonsVisibility()
     {
-        foreach (var (button, showOutsideMinigames) in _buttons)
-            button.Object.Active = showOutsideMinigames || Minigame.Instance is not null;
+        var present = Game.Scenes.FindAll<Component>();
+        foreach (var (button, shownWith) in _buttons)
+            button.Object.Active = shownWith is null || present.Exists(shownWith.IsInstanceOfType);
     }
 
-    public void AddNewCommand(MethodInfo method, string name, bool showOutsideMinigames)
+    public void AddNewCommand(MethodInfo method, string name, Type? shownWith)
     {
         var takes = method.GetParameters().FirstOrDefault()?.ParameterType;
         if (method.ContainsGenericParameters)
@@ -64,8 +65,7 @@ public sealed class DevToolsManager : Component
         else if (takes == typeof(bool))
             ButtonsContainer.DevToggle(name, isOn => Call(isOn));
 
-        void AddButton(Action onClick) =>
-            _buttons.Add((ButtonsContainer.DevButton(name, onClick), showOutsideMinigames));
+        void AddButton(Action onClick) => _buttons.Add((ButtonsContainer.DevButton(name, onClick), shownWith));
 
         void Call(params object[] arguments) =>
             method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
@@ -81,7 +81,7 @@ public sealed class DevToolsManager : Component
         foreach (var type in Types)
         {
             foreach (var (method, mark) in MarkedMembers.Commands(type))
-                AddNewCommand(method, mark.CommandName, mark.ShowOutsideMinigames);
+                AddNewCommand(method, mark.CommandName, mark.ShownWith);
             foreach (var (field, mark) in MarkedMembers.Tunables(type))
                 if (field.GetValue(MarkedMembers.NewInstance(type)) is (int or float) and var value)
                     InitialValuesPanel.DrawField(mark.DisplayName, field.Name, value);

@@ -7,7 +7,7 @@ public static class GateTemplate
     private const float KeyPitch = 1.17f;
 
     private static readonly Vec2 FirstKey = (1.35, 1.55);
-    private static readonly string[] KeyColours = ["blank-blue", "blank-violet", "blank-yellow"];
+    private static readonly IReadOnlyList<string> KeyColours = ["blank-blue", "blank-violet", "blank-yellow"];
     private static readonly TextStyle Chalk = new() { Size = 0.8f };
     private static readonly TextStyle Digit = new() { Size = 0.56f, Outline = Palette.Ink };
 
@@ -60,7 +60,7 @@ public static class GateTemplate
         var (row, column) = digit == 0 ? (3, 1) : Math.DivRem(digit - 1, 3);
         var key = board.Add($"Key {digit}", KeyPlace(column, row));
         var faceScale = KeySize / ParentalControlButton.RestingScale;
-        var face = key.Place(FrameArt.Buttons[KeyColours[row % KeyColours.Length]], scale: faceScale).Object;
+        var face = key.Place(FrameArt.Buttons[KeyColours[row % KeyColours.Count]], scale: faceScale).Object;
         face.Add("Digit", (0, 0.02)).Label($"{digit}", Digit);
         key.With(new BoxCollider { Size = Vec2.All(faceScale), IsTrigger = true });
         key.With(new ParentalControlButton());

@@ -1,6 +1,9 @@
 namespace Bodrik.Core.Frame.Sound;
 
-/// <summary>The game's one sound service: effects, narration and music, the sound switch and the clip libraries.</summary>
+/// <summary>
+/// The game's one sound service: effects, narration and music, the sound switch and the sounds that every area shares.
+/// Each area keeps its own library beside it (<see cref="AudioLibrary.Of{T}"/>).
+/// </summary>
 public sealed partial class ManagerSound : Component
 {
     /// <summary>Asked at every line for the code of the language to speak.</summary>
@@ -8,6 +11,7 @@ public sealed partial class ManagerSound : Component
     public float VolumeEffects { get; init; } = 1;
     public float VolumeNarrations { get; init; } = 1;
     public float VolumeMusic { get; init; } = 1;
+    public CommonAudioLibrary CommonSounds { get; } = new();
 
     public static ManagerSound Get => Instance ?? throw new InvalidOperationException("No sound manager is awake.");
 

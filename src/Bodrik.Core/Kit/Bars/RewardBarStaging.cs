@@ -6,7 +6,7 @@ namespace Bodrik.Core.Kit.Bars;
 /// <summary>What the special reward bar is made of.</summary>
 public static class RewardBarStaging
 {
-    private static readonly CharacterId[] Givers = [ZELKA, MOM, DAD, GRANDMA, GRANDPA];
+    private static readonly IReadOnlyList<CharacterId> Givers = [ZELKA, MOM, DAD, GRANDMA, GRANDPA];
 
     private static ArtFile Art => ArtFile.Load("kit/coins");
 

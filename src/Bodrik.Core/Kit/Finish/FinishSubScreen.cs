@@ -11,7 +11,7 @@ public abstract class FinishSubScreen : Component
 
     public required InGameCharacter MainCharacter { get; init; }
 
-    protected static FinishScreenAudioLibrary Sounds => ManagerSound.Get.FinishScreenAudioLibrary;
+    protected static FinishScreenAudioLibrary Sounds => AudioLibrary.Of<FinishScreenAudioLibrary>();
 
     public abstract IEnumerator<Wait> InAnimation();
 

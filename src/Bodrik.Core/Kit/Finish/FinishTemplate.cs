@@ -77,7 +77,7 @@ public static class FinishTemplate
         );
         Wire(popup, popup.PlayAgainScreen);
         Wire(popup, popup.LostScreen);
-        Main.Instance.Tutorial.AddToFinishScreen(popup);
+        Main.Instance.Service<ITutorial>().AddToFinishScreen(popup);
         popup.Reset();
         return popup;
     }

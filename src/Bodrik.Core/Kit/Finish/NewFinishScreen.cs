@@ -96,13 +96,13 @@ public sealed partial class NewFinishScreen : PopupController
         yield return Wait.For(WellDoneScreen.OutAnimation());
         while (_interludes.TryDequeue(out var interlude))
             yield return Wait.For(interlude);
-        if (!Main.Instance.Tutorial.IsTutorialInProgress)
+        if (!Main.Instance.Service<ITutorial>().IsTutorialInProgress)
         {
             yield return Wait.For(PlayAgainScreen.InAnimation());
             yield break;
         }
         if (Main.Instance.ABTestManager.IsAutoProgressMode())
-            Main.Instance.Tutorial.OnCompleteStep();
+            Main.Instance.Service<ITutorial>().OnCompleteStep();
         GoBack();
     }
 

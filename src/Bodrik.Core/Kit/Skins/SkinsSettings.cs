@@ -5,7 +5,7 @@ namespace Bodrik.Core.Kit.Skins;
 /// <summary>The catalogue of what can be worn.</summary>
 public static partial class SkinsSettings
 {
-    private static readonly string[] OutfitParts = ["hat", "upper", "bottom", "shoes", "extra"];
+    private static readonly IReadOnlyList<string> OutfitParts = ["hat", "upper", "bottom", "shoes", "extra"];
 
     /// <summary>The everyday clothes.</summary>
     public static IReadOnlyList<string> DefaultSkin { get; } =

@@ -16,7 +16,7 @@ public static class BakedArt
     public const string FileName = "art.baked";
 
     private const int Version = 1;
-    private static readonly byte[] Magic = "BKDART"u8.ToArray();
+    private static ReadOnlySpan<byte> Magic => "BKDART"u8;
     private static readonly Lazy<IReadOnlyDictionary<Key, Baked>> Store = new(() =>
         Read(ContentFolder.PathOf(FileName))
     );

@@ -46,7 +46,7 @@ public sealed partial class Controller
 
     private IEnumerator<Wait> KillRoutine(Ficha piece, Cell landing)
     {
-        var crunch = ManagerSound.Get.BoardGamesAudioLibrary.CrunchyEat;
+        var crunch = AudioLibrary.Of<CheckersAudioLibrary>().CrunchyEat;
         while (true)
         {
             // Only a queen has free squares to cross, and she hops on each.

@@ -28,12 +28,14 @@ public sealed partial class Controller : Minigame
             Play(_selected, square);
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<CheckersAudioLibrary>().BackgroundMusic;
+
     protected override void Start()
     {
         Mom.GetRig.SetMix("idle2", "win", 0);
         Mom.GetRig.SetMix("idle", "win", 0);
         base.Start();
-        ManagerSound.Get.BoardGamesAudioLibrary.CheckersNarration.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<CheckersAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void OnStartMinigame()

@@ -37,7 +37,7 @@ public sealed class Ficha : Component
     public void PromoteToQueen()
     {
         (IsQueen, Face.Drawing, Crown.Active) = (true, QueenSprite, true);
-        ManagerSound.Get.BoardGamesAudioLibrary.Promotion.Play();
+        AudioLibrary.Of<CheckersAudioLibrary>().Promotion.Play();
     }
 
     /// <summary>Slides or leaps to a square, and returns the seconds that this takes.</summary>

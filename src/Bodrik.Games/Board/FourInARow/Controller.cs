@@ -30,11 +30,13 @@ public sealed partial class Controller : Minigame
             Run(RoutineGameplay(cell.X));
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<FourInARowAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
         PlayerTurn = true;
         if (PlayInstructionOnEnter)
-            ManagerSound.Get.BoardGamesAudioLibrary.FourInARowNarration.PlayAsNarration(cutPrevious: true);
+            AudioLibrary.Of<FourInARowAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
         Hints.Tap(GridCells[Dice.Below(GridCells.GetLength(0)), 0].Object.Position);
     }
 

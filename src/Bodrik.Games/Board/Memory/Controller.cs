@@ -43,6 +43,8 @@ public sealed partial class Controller : Minigame
             Run(TurnBackOnError(first, card));
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<MemoryAudioLibrary>().BackgroundMusic;
+
     public override void OnWrongAnswer()
     {
         ProgressEffects.Get.WrongStep(playNarration: false);
@@ -51,7 +53,7 @@ public sealed partial class Controller : Minigame
 
     protected override void OnStartMinigame()
     {
-        ManagerSound.Get.BoardGamesAudioLibrary.MemoryNarration.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<MemoryAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
         Utils.ShuffleArray(Images);
         RoundsToComplete = Levels.Count;
         OnNextRound();

@@ -9,7 +9,7 @@ public static class MemoryScene
     private static readonly Vec2 Spacing = (1.8, 1.98);
 
     // Every round's cards make a block: two by two, four by two, and then a third row below.
-    private static readonly Vec2[] Places =
+    private static readonly IReadOnlyList<Vec2> Places =
     [
         .. Across(y: 0.5f, -0.5f, 0.5f),
         .. Across(y: -0.5f, -0.5f, 0.5f),
@@ -18,7 +18,7 @@ public static class MemoryScene
         .. Across(y: -1.5f, -1.5f, -0.5f, 0.5f, 1.5f),
     ];
 
-    private static readonly (string Thing, int Paper)[] Pictures =
+    private static readonly IReadOnlyList<(string Thing, int Paper)> Pictures =
     [
         ("doctor", 0x9fe8dc),
         ("dentist", 0xffb3cf),

@@ -68,13 +68,15 @@ public sealed partial class Controller : Minigame
     }
 
     /// <summary>A piece let go over another's slot saddens the two; one let go off the board goes back unremarked.</summary>
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<PuzzleAudioLibrary>().BackgroundMusic;
+
     public override void OnWrongAnswer() => WrongPlaced();
 
     protected override void Wake() => Puzzle.PuzzleImage = Dice.Pick(PuzzleImages)();
 
     protected override void OnStartMinigame()
     {
-        ManagerSound.Get.BoardGamesAudioLibrary.PuzzleNarration.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<PuzzleAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void OnEndMinigame() => Hints.End();

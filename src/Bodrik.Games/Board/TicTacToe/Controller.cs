@@ -45,10 +45,12 @@ public sealed class Controller : Minigame
             Run(EnemyMove());
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<TicTacToeAudioLibrary>().BackgroundMusic;
+
     protected override void Start()
     {
         base.Start();
-        ManagerSound.Get.BoardGamesAudioLibrary.TicTacToeNarration.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<TicTacToeAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void OnStartMinigame()

@@ -19,6 +19,8 @@ public sealed class BakerController : Minigame
 
     public void DelayedEnd() => Run(Celebrate());
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<BakerAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
         if (DoNotTriggerOnTutorial)

@@ -18,12 +18,20 @@ public static class BakerScene
     private static readonly Vec2 ArrowsAt = (0, -2.05);
     private static readonly Vec2 ShowerAbove = (0, 2.8);
 
-    private static readonly string[] Sponges = ["vanilla", "chocolate", "strawberry", "rainbow"];
-    private static readonly string[] Patterns = ["pearls", "shells", "zigzag", "hearts", "dots", "swags"];
-    private static readonly string[] Sprinkles = ["strands", "chips", "pearls", "stars"];
-    private static readonly string[] Toppers = ["cherry", "strawberry", "candle", "star", "flower", "crown"];
+    private static readonly IReadOnlyList<string> Sponges = ["vanilla", "chocolate", "strawberry", "rainbow"];
+    private static readonly IReadOnlyList<string> Patterns = ["pearls", "shells", "zigzag", "hearts", "dots", "swags"];
+    private static readonly IReadOnlyList<string> Sprinkles = ["strands", "chips", "pearls", "stars"];
+    private static readonly IReadOnlyList<string> Toppers =
+    [
+        "cherry",
+        "strawberry",
+        "candle",
+        "star",
+        "flower",
+        "crown",
+    ];
 
-    private static readonly string[] Icings = ["vanilla", "pink", "chocolate", "mint", "lemon", "blue"];
+    private static readonly IReadOnlyList<string> Icings = ["vanilla", "pink", "chocolate", "mint", "lemon", "blue"];
 
     private static ArtFile Art => ArtFile.Load("bakery/cake");
 

@@ -1,4 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
 using Bodrik.Core.Kit.Levels;
 using Bodrik.Games.Food.Carts.Customers;
 using Bodrik.Games.Food.Carts.Machines;
@@ -53,7 +52,7 @@ public sealed partial class Controller : Minigame
     // One more than the levels, for none won yet.
     private LevelProgress LevelsWon => new(Game.Preferences, LevelKey, LevelManager.Levels.Count + 1);
 
-    private static WaiterAudioLibrary Voice => ManagerSound.Get.WaiterAudioLibrary;
+    private static WaiterAudioLibrary Voice => AudioLibrary.Of<WaiterAudioLibrary>();
 
     /// <summary>The orders of everyone at the cart, one after another.</summary>
     public List<ProductSO> GetClientsProducts() => [.. Cooking.Clients.SelectMany(client => client.AskingProducts)];
@@ -78,6 +77,8 @@ public sealed partial class Controller : Minigame
         _tutorialRunning = false;
         SpawnClients = !_ending;
     }
+
+    protected override GameAudio BackgroundMusic => Voice.BackgroundMusic;
 
     protected override void Wake()
     {

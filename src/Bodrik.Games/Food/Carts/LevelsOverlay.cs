@@ -1,4 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
 using Bodrik.Core.Kit.Levels;
 
 namespace Bodrik.Games.Food.Carts;
@@ -22,7 +21,7 @@ public sealed class LevelsOverlay : OverlayScene
     public required Drawing LockedBT { get; init; }
     public IReadOnlyList<CharacterByGame> Characters { get; init; } = [];
 
-    private static WaiterAudioLibrary Voice => ManagerSound.Get.WaiterAudioLibrary;
+    private static WaiterAudioLibrary Voice => AudioLibrary.Of<WaiterAudioLibrary>();
 
     /// <summary>The cart beneath, whose levels the board shows.</summary>
     private static Controller? Cart => Minigame.Instance as Controller;

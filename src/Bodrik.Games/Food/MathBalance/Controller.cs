@@ -78,6 +78,8 @@ public sealed partial class Controller : Minigame
             HandDragTutorial();
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<ShopKeeperAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
         _levelMode = Math.Max(1, LevelMode);

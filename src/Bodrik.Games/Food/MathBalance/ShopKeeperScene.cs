@@ -16,10 +16,17 @@ public static class ShopKeeperScene
     private static readonly Vec2 TickAt = (0.5, 2.55);
     private static readonly Vec2 Shelf = (0, -1.76);
 
-    private static readonly float[] ShelfX = [-3.2f, -2.2f, -1.2f, 2.0f, 3.0f, 4.0f];
+    private static readonly IReadOnlyList<float> ShelfX = [-3.2f, -2.2f, -1.2f, 2.0f, 3.0f, 4.0f];
 
-    private static readonly Vec2[] WeightPlaces = [(-0.8, 0.74), (0, 0.74), (0.8, 0.74), (-0.4, 1.36), (0.4, 1.36)];
-    private static readonly Vec2[] BagPlaces =
+    private static readonly IReadOnlyList<Vec2> WeightPlaces =
+    [
+        (-0.8, 0.74),
+        (0, 0.74),
+        (0.8, 0.74),
+        (-0.4, 1.36),
+        (0.4, 1.36),
+    ];
+    private static readonly IReadOnlyList<Vec2> BagPlaces =
     [
         (-0.85, 1.2),
         (0, 1.2),
@@ -41,7 +48,7 @@ public static class ShopKeeperScene
 
     public static void Build(Scene scene)
     {
-        var sounds = ManagerSound.Get.ShopKeeperAudioLibrary;
+        var sounds = AudioLibrary.Of<ShopKeeperAudioLibrary>();
         scene.Backdrop(ArtFile.Load("shop/grocery")["shop"]);
         var keeper = scene.Character(CharacterId.BODRIK, (-4.35, -3.5), 0.82f, order: 1, outfit: GameId.SHOP_KEEPER);
 
@@ -114,7 +121,7 @@ public static class ShopKeeperScene
                     Weight = weight,
                     ToSpawn = new($"Bag of {weight}", root => Bag(root, weight)),
                     SpawnerID = index,
-                    AppearSound = ManagerSound.Get.ShopKeeperAudioLibrary.BagSparkle,
+                    AppearSound = AudioLibrary.Of<ShopKeeperAudioLibrary>().BagSparkle,
                 }
             );
 

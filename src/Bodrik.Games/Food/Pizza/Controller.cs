@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Food.Pizza;
 
 /// <summary>
@@ -94,7 +92,7 @@ public sealed partial class Controller : Minigame
     public Clip? Addtopping { get; init; }
     public Clip? CatchPala { get; init; }
 
-    public PizzaAudioLibrary Sounds => ManagerSound.Get.PizzaAudioLibrary;
+    public PizzaAudioLibrary Sounds => AudioLibrary.Of<PizzaAudioLibrary>();
 
     /// <summary>A second after the start: the shop bubble takes taps from then on.</summary>
     public bool InitialNarrationFinished { get; private set; }
@@ -112,6 +110,8 @@ public sealed partial class Controller : Minigame
     private bool NoRepetNarr { get; set; }
 
     public Vec2 GetMousePosition() => Game.Pointer.World;
+
+    protected override GameAudio BackgroundMusic => Sounds.BackgroundMusic;
 
     protected override void Wake()
     {

@@ -9,7 +9,7 @@ public static partial class PizzaScene
     private const float AimLength = 1.65f;
     private const float CutDegrees = 15;
 
-    private static readonly string[] Toppings =
+    private static readonly IReadOnlyList<string> Toppings =
     [
         "salami",
         "mushroom",
@@ -29,9 +29,9 @@ public static partial class PizzaScene
     private static readonly Vec2 BoardAt = (20.5, -0.9);
     private static readonly Vec2 CutterAt = (22.0, 1.3);
     private static readonly Vec2 KitchenBubbleAt = (-0.1, 2.95);
-    private static readonly float[] GuideAngles = [90, 30, -30];
-    private static readonly Vec2[] DoughAt = [(-4.3, 0.1), (-4.3, -0.95), (-4.3, -2.0)];
-    private static readonly Vec2[] PotsAt = [(1.75, -0.55), (1.75, -1.85)];
+    private static readonly IReadOnlyList<float> GuideAngles = [90, 30, -30];
+    private static readonly IReadOnlyList<Vec2> DoughAt = [(-4.3, 0.1), (-4.3, -0.95), (-4.3, -2.0)];
+    private static readonly IReadOnlyList<Vec2> PotsAt = [(1.75, -0.55), (1.75, -1.85)];
 
     private static readonly Sorting Front = new(SortingLayer.GameFront, 0);
 

@@ -20,7 +20,7 @@ public static partial class PizzaScene
 
     // On the counter in front of the customer, as the shop shows it once it has come back beside the board.
     private static readonly Vec2 ServingAt = (CutCameraX - 3.7f, -1.7);
-    private static readonly float[] QueueX = [-1.2f, 1.05f, 3.3f];
+    private static readonly IReadOnlyList<float> QueueX = [-1.2f, 1.05f, 3.3f];
     private const float FeetY = -3.4f;
 
     private static ArtFile Shop => ArtFile.Load("pizza/shop");
@@ -28,7 +28,7 @@ public static partial class PizzaScene
 
     public static void Build(Scene scene)
     {
-        var sounds = ManagerSound.Get.PizzaAudioLibrary;
+        var sounds = AudioLibrary.Of<PizzaAudioLibrary>();
         var camera = Camera.Main;
 
         var shop = scene.Add("Shop");

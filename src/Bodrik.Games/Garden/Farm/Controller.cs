@@ -91,6 +91,8 @@ public sealed class Controller : Minigame
 
     public Drawing? FruitDrawing(FruitType fruit) => FruitSprites.GetValueOrDefault(fruit);
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<GardenAudioLibrary>().BackgroundMusic;
+
     protected override void Wake()
     {
         _plants.AddRange(Scene.FindAll<Plant>());
@@ -105,7 +107,7 @@ public sealed class Controller : Minigame
 
     protected override void OnStartMinigame()
     {
-        ManagerSound.Get.GardenAudioLibrary.GameIntro.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<GardenAudioLibrary>().GameIntro.PlayAsNarration(cutPrevious: true);
         // Only the games that stand on the board can be opened.
         foreach (var kind in Enum.GetValues<MicrogameKind>().Where(kind => Microgames.Find(kind) is not null))
             _minigameChecks.Add(new(kind));

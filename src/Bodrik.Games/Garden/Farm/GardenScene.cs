@@ -32,10 +32,10 @@ public static class GardenScene
     private const float HeapFloor = 0.1f;
     private static readonly Vec2 HeapPitch = new(0.34f, 0.21f);
 
-    private static readonly Vec2[] Trees = [(-3.0, 0.5), (0.0, 0.55), (3.0, 0.5)];
-    private static readonly Vec2[] Bushes = [(-3.0, -1.6), (0.0, -1.65), (3.0, -1.6)];
-    private static readonly Vec2[] Homes = [(-1.5, -3.4), (1.5, -3.45), (4.65, -3.4)];
-    private static readonly string[] Looks = ["sunny", "berry", "sky"];
+    private static readonly IReadOnlyList<Vec2> Trees = [(-3.0, 0.5), (0.0, 0.55), (3.0, 0.5)];
+    private static readonly IReadOnlyList<Vec2> Bushes = [(-3.0, -1.6), (0.0, -1.65), (3.0, -1.6)];
+    private static readonly IReadOnlyList<Vec2> Homes = [(-1.5, -3.4), (1.5, -3.45), (4.65, -3.4)];
+    private static readonly IReadOnlyList<string> Looks = ["sunny", "berry", "sky"];
 
     private static ArtFile Art => ArtFile.Load("garden/farm");
 
@@ -61,9 +61,9 @@ public static class GardenScene
                 WinAudioCharacters = Clip.Effect("garden_cheer"),
             }
         );
-        for (var tree = 0; tree < Trees.Length; tree++)
+        for (var tree = 0; tree < Trees.Count; tree++)
             AddPlant(scene, game, PlantKinds.Orange, FruitType.ORANGE, Trees[tree], TreeOrder + tree);
-        for (var bush = 0; bush < Bushes.Length; bush++)
+        for (var bush = 0; bush < Bushes.Count; bush++)
             AddPlant(scene, game, PlantKinds.Strawberry, FruitType.STRAWBERRY, Bushes[bush], BushOrder + bush);
     }
 
@@ -122,7 +122,7 @@ public static class GardenScene
         // Gardeners walk in world coordinates, so their parent stays at the origin, unscaled.
         var crew = scene.Add("Gardeners");
         List<Worker> workers = [];
-        for (var index = 0; index < Homes.Length; index++)
+        for (var index = 0; index < Homes.Count; index++)
         {
             var root = crew.Add($"Gardener {index + 1}", Homes[index]);
             var rig = root.Rig("garden/gardener", scale: GardenerSize, order: CrewOrder + index, loop: "idle");

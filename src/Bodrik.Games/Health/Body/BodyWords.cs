@@ -1,4 +1,4 @@
-using Voice = Bodrik.Core.Kit.Audio.Professions.DoctorAudioLibrary.Type;
+using Voice = Bodrik.Games.Health.BodyPartName;
 
 namespace Bodrik.Games.Health.Body;
 

@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Health.Body;
 
 /// <summary>Shows and says a word, and the child taps that part of the body.</summary>
@@ -44,6 +42,8 @@ public sealed class DoctorBodyController : Minigame
         NextRound();
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<BodyAudioLibrary>().BackgroundMusic;
+
     public override void OnWrongAnswer()
     {
         ProgressEffects.Get.GameLost();
@@ -54,7 +54,7 @@ public sealed class DoctorBodyController : Minigame
     protected override void Start()
     {
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.RIGHT);
-        ManagerSound.Get.DoctorAudioLibrary.BodyIntroNarration.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<BodyAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
         base.Start();
         GetNewWord();
         Hints.After(HintDelay, () => Hints.Tap(Current.Group.GetRandomPosition()));
@@ -96,7 +96,7 @@ public sealed class DoctorBodyController : Minigame
         Body.Anchor.SetRelativePositionSmoothie(null, onBody ? Body.ShownY : Body.HiddenY, SlideTime);
     }
 
-    public void VoiceHint() => ManagerSound.Get.DoctorAudioLibrary.PlayNarrationType(Current.Type);
+    public void VoiceHint() => AudioLibrary.Of<BodyPartAudioLibrary>().PlayName(Current.Type);
 
     private void React(string animation)
     {
@@ -105,7 +105,7 @@ public sealed class DoctorBodyController : Minigame
     }
 
     /// <summary>One word: where to tap, what is said, and the English for it.</summary>
-    public sealed record BodySlots(BodyContext Group, DoctorAudioLibrary.Type Type, string Word);
+    public sealed record BodySlots(BodyContext Group, BodyPartName Type, string Word);
 
     /// <summary>A character, and the offsets of its anchor at which it is in view and out of it.</summary>
     public sealed record BodyView(Rig Rig, PositionRelativeToDeviceBounds Anchor, float ShownY, float HiddenY);

@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Health.CheckUp;
 
 /// <summary>What the steps of the check-up share: the doctor, the narrator's lines and a hint once each is in.</summary>
@@ -10,7 +8,7 @@ public abstract class CheckUpStep : Step
     protected CheckUpStep() => HandEnabled = true;
 
     protected static DoctorController Doctor => Minigame.As<DoctorController>();
-    protected static DoctorAudioLibrary Lines => ManagerSound.Get.DoctorAudioLibrary;
+    protected static CheckUpAudioLibrary Lines => AudioLibrary.Of<CheckUpAudioLibrary>();
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
     {

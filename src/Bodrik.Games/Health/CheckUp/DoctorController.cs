@@ -38,6 +38,8 @@ public sealed class DoctorController : Minigame
             glasses.SetSpriteRenderer(chosen.Drawing);
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<CheckUpAudioLibrary>().BackgroundMusic;
+
     public override void OnWrongAnswer()
     {
         InGameCharacter.StartLoseAnimation();

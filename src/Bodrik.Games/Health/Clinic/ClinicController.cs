@@ -64,6 +64,8 @@ public sealed partial class ClinicController : Minigame
     private Vec2 _finalScenePos = (-5.5, 13);
     private float _finalSceneSize = 4;
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<ClinicAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame() => Run(Begin());
 
     protected override void OnNextRound()

@@ -20,7 +20,7 @@ public static class ClinicScene
     private static readonly Vec2 ShinsAt = (0.37, -2.4);
 
     // In his shins, where the legs hang over the couch; the drawing marks each spot.
-    private static readonly Vec2[] ThornsAt = [(0.0, -2.72), (0.75, -2.77), (0.05, -3.06), (0.7, -3.11)];
+    private static readonly IReadOnlyList<Vec2> ThornsAt = [(0.0, -2.72), (0.75, -2.77), (0.05, -3.06), (0.7, -3.11)];
 
     public static void Build(Scene scene)
     {

@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Health.Clinic;
 
 /// <summary>The parts of the consulting room: the held-out hand, the eye chart, the tray, the task list and the close-up.</summary>
@@ -18,7 +16,7 @@ internal static class ClinicStages
     private static readonly Vec2 ChartAt = (1.0, 0.5);
 
     /// <summary>Each nail's place on the hand, from the thumb.</summary>
-    private static readonly Vec2[] NailsAt =
+    private static readonly IReadOnlyList<Vec2> NailsAt =
     [
         (-1.07, 0.43),
         (-0.455, 1.41),
@@ -28,9 +26,9 @@ internal static class ClinicStages
     ];
 
     /// <summary>The chart's coordinates for its lines and its star.</summary>
-    public static float[] Grid { get; } = [-1.2f, -0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f, 1.2f];
+    public static IReadOnlyList<float> Grid { get; } = [-1.2f, -0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f, 1.2f];
 
-    private static DoctorAudioLibrary Audio => ManagerSound.Get.DoctorAudioLibrary;
+    private static ClinicAudioLibrary Audio => AudioLibrary.Of<ClinicAudioLibrary>();
 
     public static IReadOnlyList<ClinicLine> Lines =>
         [

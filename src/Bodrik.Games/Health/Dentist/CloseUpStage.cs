@@ -16,14 +16,22 @@ internal static class CloseUpStage
     private static readonly Vec2 ToothAt = (0, -0.1);
     private static readonly Vec2 HoleAt = (0, 0.45);
     private static readonly Vec2 BigToothArea = (2.4, 2.6);
-    private static readonly Vec2[] CariesAt = [(-0.5, 0.75), (0.5, 0.75), (0, 0.1)];
-    private static readonly (Vec2 At, bool Left)[] GermsAt =
+    private static readonly IReadOnlyList<Vec2> CariesAt = [(-0.5, 0.75), (0.5, 0.75), (0, 0.1)];
+    private static readonly IReadOnlyList<(Vec2 At, bool Left)> GermsAt =
     [
         ((-0.75, 0.95), true),
         ((0.75, 0.95), false),
         ((0, -0.55), true),
     ];
-    private static readonly Vec2[] DotsAt = [(-0.3, 0.1), (0, 0.14), (0.3, 0.1), (-0.3, -0.1), (0, -0.08), (0.3, -0.1)];
+    private static readonly IReadOnlyList<Vec2> DotsAt =
+    [
+        (-0.3, 0.1),
+        (0, 0.14),
+        (0.3, 0.1),
+        (-0.3, -0.1),
+        (0, -0.08),
+        (0.3, -0.1),
+    ];
 
     public sealed record Parts(
         SceneObject Panel,

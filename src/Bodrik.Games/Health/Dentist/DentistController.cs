@@ -101,6 +101,8 @@ public sealed partial class DentistController : Minigame
 
     public void AddFoodPiece(FoodPiece piece) => _allRestos.Add(piece);
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<DentistAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame() => Run(DelayedStart());
 
     protected override IEnumerator<Wait> EndAnimation()

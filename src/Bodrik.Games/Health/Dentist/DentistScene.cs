@@ -91,7 +91,7 @@ public static class DentistScene
             }
         );
 
-        var lines = ManagerSound.Get.DentistAudioLibrary;
+        var lines = AudioLibrary.Of<DentistAudioLibrary>();
         var game = scene.Minigame(
             new DentistController
             {

@@ -15,9 +15,9 @@ internal static class MouthStage
     private const float FoodArea = 0.5f;
 
     /// <summary>Which teeth, counted along the top and then the bottom, have caries.</summary>
-    private static readonly int[] WithCaries = [1, 3, 7];
+    private static readonly IReadOnlyList<int> WithCaries = [1, 3, 7];
 
-    private static readonly (string Drawing, Vec2 At)[] Food =
+    private static readonly IReadOnlyList<(string Drawing, Vec2 At)> Food =
     [
         ("food-leaf", (-1.05, 0.3)),
         ("food-berry", (0.35, 0.32)),

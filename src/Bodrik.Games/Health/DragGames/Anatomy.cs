@@ -1,10 +1,9 @@
-using Bodrik.Core.Kit.Audio.Professions;
-using static Bodrik.Core.Kit.Audio.Professions.DoctorAudioLibrary.Type;
+using static Bodrik.Games.Health.BodyPartName;
 
 namespace Bodrik.Games.Health.DragGames;
 
 /// <summary>A part of the body and where it belongs. It is drawn as "name", "name-gap" and "name-filled".</summary>
-public sealed record BodyPiece(DoctorAudioLibrary.Type Type, Vec2 At, string? Side = null)
+public sealed record BodyPiece(BodyPartName Type, Vec2 At, string? Side = null)
 {
     public string Name => (Side is null ? $"{Type}" : $"{Type}-{Side}").ToLowerInvariant();
 }

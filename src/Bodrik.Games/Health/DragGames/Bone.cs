@@ -1,11 +1,9 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Health.DragGames;
 
 /// <summary>A loose bone or organ, which pops up in its own time and says its name when it is picked up.</summary>
 public sealed class Bone : Component
 {
-    public required DoctorAudioLibrary.Type Type { get; init; }
+    public required BodyPartName Type { get; init; }
     public required DragObject Drag { get; init; }
     public required Clip Pop { get; init; }
 
@@ -16,7 +14,7 @@ public sealed class Bone : Component
         (Drag.StartPosition, Drag.StartParent) = (spawnPoint.Position, spawnPoint);
     }
 
-    public void PlayAudio() => ManagerSound.Get.DoctorAudioLibrary.PlayNarrationType(Type);
+    public void PlayAudio() => AudioLibrary.Of<BodyPartAudioLibrary>().PlayName(Type);
 
     protected override void Start() => Run(PopIn());
 

@@ -28,6 +28,8 @@ public sealed class DoctorGameDragController : Minigame
         NextRound();
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<DragGamesAudioLibrary>().BackgroundMusic;
+
     protected override void Start()
     {
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
@@ -38,8 +40,8 @@ public sealed class DoctorGameDragController : Minigame
         Run(Routines.Do(LayOutDelay, GetBonesToFill));
         Hints.After(HintDelay, () => Hints.Drag(Drawn[0].Piece.Drag.StartPosition, Drawn[0].Slot.Object.Position));
 
-        var sounds = ManagerSound.Get.DoctorAudioLibrary;
-        var intro = GameId == GameId.DOCTOR_SKELETON ? sounds.SkeletonIntroNarration : sounds.OrgansIntroNarration;
+        var sounds = AudioLibrary.Of<DragGamesAudioLibrary>();
+        var intro = GameId == GameId.DOCTOR_SKELETON ? sounds.SkeletonIntro : sounds.OrgansIntro;
         intro.PlayAsNarration(cutPrevious: true);
     }
 

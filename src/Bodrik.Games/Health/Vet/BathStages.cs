@@ -1,5 +1,4 @@
 using Bodrik.Core.Kit.Actions;
-using Bodrik.Core.Kit.Audio.Professions;
 using Bodrik.Core.Kit.Phases;
 using static Bodrik.Games.Health.Vet.VetStaging;
 

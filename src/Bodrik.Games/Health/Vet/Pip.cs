@@ -3,7 +3,7 @@ namespace Bodrik.Games.Health.Vet;
 /// <summary>The dog, who shows on himself what has been done to him.</summary>
 public sealed class Pip : Component
 {
-    private static readonly string[] Mud = ["mud_1", "mud_2", "mud_3"];
+    private static readonly IReadOnlyList<string> Mud = ["mud_1", "mud_2", "mud_3"];
 
     public required Rig Rig { get; init; }
 

@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Health.Vet;
 
 /// <summary>Sub-steps of a phase, each opened by its own button in turn.</summary>
@@ -13,7 +11,7 @@ public class StepManager : Component
 
     public event Action? OnFinishAllSteps;
 
-    protected static VeterinaryAudioLibrary Lines => ManagerSound.Get.VeterinaryAudioLibrary;
+    protected static VeterinaryAudioLibrary Lines => AudioLibrary.Of<VeterinaryAudioLibrary>();
 
     /// <summary>Opens the present sub-step, whichever button asked.</summary>
     public virtual void InitStep(StepButton button)

@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Health.Vet;
 
 /// <summary>A tool's working sound, for the scene to start and stop with the tool.</summary>
@@ -9,7 +7,7 @@ public sealed class ToolAudioPlayer : Component
 
     public required VeterinaryToolId ToolId { get; init; }
 
-    private static VeterinaryAudioLibrary Lines => ManagerSound.Get.VeterinaryAudioLibrary;
+    private static VeterinaryAudioLibrary Lines => AudioLibrary.Of<VeterinaryAudioLibrary>();
 
     /// <summary>Starts the sound, and stops one it started before, which would otherwise play on unheard of.</summary>
     public void PlayToolAudio()

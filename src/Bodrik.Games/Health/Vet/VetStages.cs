@@ -1,5 +1,4 @@
 using Bodrik.Core.Kit.Actions;
-using Bodrik.Core.Kit.Audio.Professions;
 using Bodrik.Core.Kit.Phases;
 using static Bodrik.Games.Health.Vet.VetStaging;
 
@@ -8,15 +7,29 @@ namespace Bodrik.Games.Health.Vet;
 /// <summary>The phases of the dog's visit that need no buttons: prickles, fleas, the sore paw and the bone.</summary>
 internal static class VetStages
 {
-    private static readonly Vec2[] SpikesAt = [(-2.1, 0.35), (-1.2, 0.6), (-0.3, 0.6), (0.6, 0.45), (-1.7, -0.7)];
+    private static readonly IReadOnlyList<Vec2> SpikesAt =
+    [
+        (-2.1, 0.35),
+        (-1.2, 0.6),
+        (-0.3, 0.6),
+        (0.6, 0.45),
+        (-1.7, -0.7),
+    ];
 
     // Each stuck in at a slant of its own, as a thorn goes in.
-    private static readonly float[] SpikesTurn = [18, -12, 22, -20, 150];
-    private static readonly Vec2[] FleasAt = [(-2.2, -0.35), (-1.2, -0.05), (-0.5, -0.95), (0.4, -0.3), (-1.6, -1.2)];
+    private static readonly IReadOnlyList<float> SpikesTurn = [18, -12, 22, -20, 150];
+    private static readonly IReadOnlyList<Vec2> FleasAt =
+    [
+        (-2.2, -0.35),
+        (-1.2, -0.05),
+        (-0.5, -0.95),
+        (0.4, -0.3),
+        (-1.6, -1.2),
+    ];
     private static readonly Vec2 DishAt = StandAt + (0, 0.66);
 
     // Where the thorns lie in the dish, and how each lies.
-    private static readonly (Vec2 At, float Turn)[] HoldersAt =
+    private static readonly IReadOnlyList<(Vec2 At, float Turn)> HoldersAt =
     [
         ((-0.4, 0.03), 82),
         ((0.4, 0.02), -98),
@@ -33,7 +46,7 @@ internal static class VetStages
     private const float RemindAfter = 2;
 
     // Each flea keeps its own time, so that they never hop together.
-    private static readonly float[] FleaPace = [1, 0.83f, 1.17f, 0.91f, 1.08f];
+    private static readonly IReadOnlyList<float> FleaPace = [1, 0.83f, 1.17f, 0.91f, 1.08f];
 
     public static PhaseController Spikes(Scene scene, VeterinaryAudioPlayer sounds)
     {
@@ -131,7 +144,7 @@ internal static class VetStages
             var flea = container.Add("Flea", at);
             // The look hops, so that the flea itself is free to jump off when combed.
             flea.Add("look", scale: FleaSize).Sprite(items["flea"], OnDogOrder + 1);
-            flea.With(new ClipPlayer("vet/flea") { First = "hop", Speed = FleaPace[i % FleaPace.Length] });
+            flea.With(new ClipPlayer("vet/flea") { First = "hop", Speed = FleaPace[i % FleaPace.Count] });
             flea.With(
                 new CircleCollider
                 {

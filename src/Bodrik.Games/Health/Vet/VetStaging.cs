@@ -52,7 +52,7 @@ internal static class VetStaging
     }
 
     /// <summary>A tool whose sound plays while the finger holds it.</summary>
-    public static T Sounds<T>(this T tool, Core.Kit.Audio.Professions.VeterinaryToolId id)
+    public static T Sounds<T>(this T tool, VeterinaryToolId id)
         where T : DraggedAction
     {
         var player = tool.Object.With(new ToolAudioPlayer { ToolId = id });

@@ -1,11 +1,9 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Health.Vet;
 
 /// <summary>The dog's and the surgery's sounds, for the scene to bind to what happens.</summary>
 public sealed class VeterinaryAudioPlayer : Component
 {
-    private static VeterinaryAudioLibrary Lines => ManagerSound.Get.VeterinaryAudioLibrary;
+    private static VeterinaryAudioLibrary Lines => AudioLibrary.Of<VeterinaryAudioLibrary>();
 
     public void PlayTickSpotted() => Lines.TickSpotted.Play();
 

@@ -1,4 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
 using Bodrik.Core.Kit.Cameras;
 using Bodrik.Core.Kit.Phases;
 
@@ -25,10 +24,12 @@ public sealed class VeterinaryController : Minigame
     public PhaseController? CurrentPhase =>
         CurrentPhaseIndex < MinigamePhases.Count ? MinigamePhases[CurrentPhaseIndex] : null;
 
-    private static VeterinaryAudioLibrary Lines => ManagerSound.Get.VeterinaryAudioLibrary;
+    private static VeterinaryAudioLibrary Lines => AudioLibrary.Of<VeterinaryAudioLibrary>();
 
     /// <summary>Begins the phase at the present index; for a scene to bind.</summary>
     public void NextPhase() => BeginPhase();
+
+    protected override GameAudio BackgroundMusic => Lines.BackgroundMusic;
 
     protected override void OnStartMinigame()
     {

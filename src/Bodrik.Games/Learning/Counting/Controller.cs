@@ -39,6 +39,8 @@ public sealed class Controller : Minigame
     /// <summary>The right answer of the round.</summary>
     public int Count { get; private set; }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<CountingAudioLibrary>().BackgroundMusic;
+
     protected override void OnEnabled()
     {
         foreach (var answer in Answers)
@@ -59,7 +61,7 @@ public sealed class Controller : Minigame
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
         _numbers.AddRange(Answers.Select(_ => 0));
         NewToys();
-        ManagerSound.Get.TeacherAudioLibrary.TeacherCountNarration.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<CountingAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
     }
 
     /// <summary>Plays one of the blocks' hops: 0 the blue, 1 the green, any other the yellow.</summary>

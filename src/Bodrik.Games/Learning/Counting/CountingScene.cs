@@ -13,7 +13,7 @@ public static class CountingScene
     private static readonly Vec2 BlocksAt = (-4.4, 0.3);
     private static readonly Vec2 FigureAt = (0, 0.47);
     private static readonly Vec2 DotsAt = (0, -0.45);
-    private static readonly float[] AnswerXs = [-1.25f, 0.15f, 1.55f, 2.95f];
+    private static readonly IReadOnlyList<float> AnswerXs = [-1.25f, 0.15f, 1.55f, 2.95f];
     private const float AnswerY = -2.55f;
 
     private static readonly TextStyle Figure = new() { Size = 0.62f, Outline = Palette.Ink };
@@ -27,10 +27,13 @@ public static class CountingScene
     public static readonly Rect Felt = Rect.Around(MatAt + (0, 0.15), (5.8, 3.62));
 
     /// <summary>Four by three on the felt, no two touching, each toy wholly on the felt even as it cheers.</summary>
-    private static readonly Vec2[] Spots = [.. Grid(Felt.Grown(-ToyRoom * Toy.CheerScale / 2), Columns, Rows)];
+    private static readonly IReadOnlyList<Vec2> Spots =
+    [
+        .. Grid(Felt.Grown(-ToyRoom * Toy.CheerScale / 2), Columns, Rows),
+    ];
 
     /// <summary>The toys, from the room's own and the school's.</summary>
-    private static readonly (string File, string Id)[] Toys =
+    private static readonly IReadOnlyList<(string File, string Id)> Toys =
     [
         ("submenus/toys", "plane"),
         ("school/toys", "car"),
@@ -47,7 +50,7 @@ public static class CountingScene
     ];
 
     // Where each block's middle is on the rig.
-    private static readonly (Vec2 At, Vec2 Size)[] Blocks =
+    private static readonly IReadOnlyList<(Vec2 At, Vec2 Size)> Blocks =
     [
         ((0, 0.42), (0.9, 0.85)),
         ((0.04, 1.23), (0.82, 0.8)),

@@ -34,9 +34,11 @@ public sealed class Controller : Minigame
 
     public int CrayonCount => Math.Min(MostOfAColor * Boxes.Count, SpawnPoints.Count);
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<CrayonsAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
-        ManagerSound.Get.TeacherAudioLibrary.TeacherCrayonsNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<CrayonsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
         ColorBoxes();
         LayCrayons();
         var box = Boxes[0];

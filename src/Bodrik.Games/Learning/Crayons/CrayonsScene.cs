@@ -11,17 +11,22 @@ public static class CrayonsScene
     private static readonly Vec2 AreaSize = (2, 2.5);
     private static readonly Vec2 AreaOffset = (0, 0.2);
     private static readonly Vec2 BadgeAt = (0, -0.3);
-    private static readonly float[] SlotXs = [-0.6f, -0.2f, 0.2f, 0.6f];
-    private static readonly float[] BoxXs = [-2.55f, -0.75f, 1.05f, 2.85f];
+    private static readonly IReadOnlyList<float> SlotXs = [-0.6f, -0.2f, 0.2f, 0.6f];
+    private static readonly IReadOnlyList<float> BoxXs = [-2.55f, -0.75f, 1.05f, 2.85f];
     private const float BoxY = 1.1f;
     private static readonly Vec2 BenchAt = (0.15, 0.08);
     private const float CrayonScale = 1.2f;
 
     // Four columns of three, each row a little shifted, so that no crayon lies on another.
-    private static readonly float[] SpawnXs = [-2.6f, -0.8f, 1, 2.8f];
-    private static readonly (float Y, float Shift)[] SpawnRows = [(-1.35f, 0.3f), (-2.2f, -0.35f), (-3f, 0.2f)];
+    private static readonly IReadOnlyList<float> SpawnXs = [-2.6f, -0.8f, 1, 2.8f];
+    private static readonly IReadOnlyList<(float Y, float Shift)> SpawnRows =
+    [
+        (-1.35f, 0.3f),
+        (-2.2f, -0.35f),
+        (-3f, 0.2f),
+    ];
 
-    private static readonly CrayonColorCode[] ColorTable =
+    private static readonly IReadOnlyList<CrayonColorCode> ColorTable =
     [
         new(CrayonColor.Red, Colour.Hex(0xe8384f)),
         new(CrayonColor.Orange, Colour.Hex(0xff8a3d)),

@@ -34,9 +34,11 @@ public sealed class Controller : Minigame
     /// <summary>The numbers still to be put on their cubes in this train.</summary>
     public IReadOnlyList<int> Asked => _asked;
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<CubesAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
-        ManagerSound.Get.TeacherAudioLibrary.TeacherCubesNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<CubesAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
         Hints.After(HintDelay, ShowHint);
         foreach (var piece in Pieces)
             piece.Drag.OnDropFailed += LetGoAmiss;

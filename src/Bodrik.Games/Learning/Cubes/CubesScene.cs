@@ -11,14 +11,14 @@ public static class CubesScene
     /// <summary>From its engine to its last wagon, the train fits the board.</summary>
     private const float TrainScale = 0.88f;
 
-    private static readonly float[] WagonXs = [-1.47f, -0.31f, 0.85f, 2.01f, 3.17f];
+    private static readonly IReadOnlyList<float> WagonXs = [-1.47f, -0.31f, 0.85f, 2.01f, 3.17f];
     private static readonly (float Top, float Bottom) RowYs = (1.96f, 0.94f);
-    private static readonly float[] PieceXs = [-1.3f, 0.6f, 2.5f];
+    private static readonly IReadOnlyList<float> PieceXs = [-1.3f, 0.6f, 2.5f];
     private const float PieceY = -2.2f;
     private static readonly Vec2 ShadowBelow = (0, -0.55);
     private static readonly TextStyle Number = new() { Size = 0.62f, Outline = Palette.Ink };
 
-    private static readonly (string Drawing, Colour Tint)[] Pieces =
+    private static readonly IReadOnlyList<(string Drawing, Colour Tint)> Pieces =
     [
         ("piece-red", Palette.Red),
         ("piece-yellow", Palette.Yellow),

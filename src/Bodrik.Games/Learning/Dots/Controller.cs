@@ -38,6 +38,8 @@ public sealed class Controller : Minigame
 
     public Figure? Current { get; private set; }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<DotsAudioLibrary>().BackgroundMusic;
+
     protected override void Wake()
     {
         _figures = [.. Figures];
@@ -51,7 +53,7 @@ public sealed class Controller : Minigame
     {
         base.Start();
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
-        ManagerSound.Get.TeacherAudioLibrary.TeacherDotsNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<DotsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
     }
 
     protected override void OnNextRound()

@@ -1,10 +1,9 @@
-using Bodrik.Core.Kit.Audio.Professions;
-using static Bodrik.Core.Kit.Audio.Professions.TeacherAudioLibrary.Toy;
+using static Bodrik.Core.Kit.Audio.Toy;
 
 namespace Bodrik.Games.Learning.Dots;
 
 /// <summary>A toy to join: its drawing, and its dots round the outline in the drawing's own pixels, y downward.</summary>
-public sealed record DotFigure(TeacherAudioLibrary.Toy Toy, string Id, Vec2[] Dots);
+public sealed record DotFigure(Toy Toy, string Id, Vec2[] Dots);
 
 /// <summary>One figure a toy. Dots of one figure lie well apart, so that the pen never touches two at once.</summary>
 public static class DotFigures

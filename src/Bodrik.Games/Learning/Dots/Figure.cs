@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Learning.Dots;
 
 /// <summary>A toy hidden behind the dots of its outline, shown once they are joined.</summary>
@@ -13,7 +11,7 @@ public sealed class Figure : Component
     private const float Jump = 0.2f;
     private const float Tilt = -10;
 
-    public required TeacherAudioLibrary.Toy Toy { get; init; }
+    public required Toy Toy { get; init; }
 
     /// <summary>Its children, in order, are where the dots go.</summary>
     public required SceneObject DotPlaces { get; init; }
@@ -27,7 +25,7 @@ public sealed class Figure : Component
     /// <summary>The toy is heard, fades in, and jumps up with a tilt.</summary>
     public void Reveal()
     {
-        ManagerSound.Get.TeacherAudioLibrary.PlaySoundType(Toy);
+        AudioLibrary.Of<ToyAudioLibrary>().Play(Toy);
         Shown.Active = true;
         foreach (var sprite in Shown.FindAll<Sprite>())
         {

@@ -40,9 +40,11 @@ public sealed class Controller : Minigame
             pot.Tapped += Choose;
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<PaintAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
-        ManagerSound.Get.TeacherAudioLibrary.TeacherPaintChooseNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<PaintAudioLibrary>().ChooseIntro.PlayAsNarration(cutPrevious: false);
         ChoicePopUp.Active = true;
         Easel.LocalScale = Vec2.Zero;
         ModelFrame.LocalScale = Vec2.Zero;
@@ -73,7 +75,7 @@ public sealed class Controller : Minigame
     {
         ChoicePopUp.Active = false;
         Run(ShowPainting());
-        ManagerSound.Get.TeacherAudioLibrary.TeacherPaintDrawNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<PaintAudioLibrary>().DrawIntro.PlayAsNarration(cutPrevious: false);
     }
 
     private IEnumerator<Wait> ShowPainting()

@@ -24,9 +24,9 @@ public static class PaintScene
     private static readonly Vec2 PotsFrom = (-3.1, -2.55);
     private static readonly Vec2 PopUpAt = (0, 0.4);
     private static readonly Vec2 ShadowBelow = (0, -0.3);
-    private static readonly Vec2[] Thumbs = [(-1.45, 1.25), (1.45, 1.25), (-1.45, -1.25), (1.45, -1.25)];
+    private static readonly IReadOnlyList<Vec2> Thumbs = [(-1.45, 1.25), (1.45, 1.25), (-1.45, -1.25), (1.45, -1.25)];
 
-    private static readonly (PaintColor Color, Colour Code)[] Pots =
+    private static readonly IReadOnlyList<(PaintColor Color, Colour Code)> Pots =
     [
         (PaintColor.Red, Palette.Red),
         (PaintColor.Orange, Palette.Orange),

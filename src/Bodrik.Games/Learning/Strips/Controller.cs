@@ -47,13 +47,15 @@ public sealed class Controller : Minigame
     /// <summary>For each slot, the strip that belongs there.</summary>
     public IReadOnlyList<Strip> Belongs => _belongs;
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<StripsAudioLibrary>().BackgroundMusic;
+
     protected override void Wake() => _pictures = [.. Pictures];
 
     protected override void Start()
     {
         base.Start();
         Cut(StripCount);
-        ManagerSound.Get.TeacherAudioLibrary.TeacherImagesNarration.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<StripsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
     }
 

@@ -9,7 +9,7 @@ public static class StripsScene
     private static readonly Vec2 FrameAt = (0, 0.34);
     private static readonly TextStyle Number = new() { Size = 0.42f, Outline = Palette.Ink };
 
-    private static readonly string[] Pictures =
+    private static readonly IReadOnlyList<string> Pictures =
     [
         "farm",
         "sea",

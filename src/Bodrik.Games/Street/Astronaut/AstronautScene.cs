@@ -1,5 +1,4 @@
 using Bodrik.Core.Frame.Screen;
-using Bodrik.Core.Kit.Audio.Professions;
 using Bodrik.Core.Kit.Cameras;
 using Bodrik.Core.Kit.Countdowns;
 
@@ -39,7 +38,7 @@ public static class AstronautScene
     private const float LifePitch = 0.62f;
 
     private static ArtFile Art => ArtFile.Load("space/space");
-    private static AstronautAudioLibrary Sounds => ManagerSound.Get.AstronautAudioLibrary;
+    private static AstronautAudioLibrary Sounds => AudioLibrary.Of<AstronautAudioLibrary>();
 
     public static void Build(Scene scene)
     {

@@ -1,5 +1,4 @@
 using Bodrik.Core.Frame.Screen;
-using Bodrik.Core.Kit.Audio.Professions;
 using Bodrik.Core.Kit.Cameras;
 
 namespace Bodrik.Games.Street.Astronaut;
@@ -103,7 +102,7 @@ public sealed class RunnerController : Minigame
     public bool HasWon { get; private set; }
     public IReadOnlyList<Chunk> Chunks => _chunks;
 
-    private static AstronautAudioLibrary Sounds => ManagerSound.Get.AstronautAudioLibrary;
+    private static AstronautAudioLibrary Sounds => AudioLibrary.Of<AstronautAudioLibrary>();
 
     /// <summary>Starts the flight: the countdown's end calls it.</summary>
     public void InitGame()
@@ -199,6 +198,8 @@ public sealed class RunnerController : Minigame
 
     /// <summary>Clears <see cref="PlayerInmune"/> after a while, for a scene that makes the ship safe for a moment.</summary>
     public void DelayInmunity() => Run(Routines.Do(InmunityDuration, () => PlayerInmune = false));
+
+    protected override GameAudio BackgroundMusic => Sounds.BackgroundMusic;
 
     protected override void Wake()
     {

@@ -90,7 +90,7 @@ public sealed class LivesPanel : Component
 
     public void SubstractLife()
     {
-        var sounds = ManagerSound.Get.AstronautAudioLibrary;
+        var sounds = AudioLibrary.Of<AstronautAudioLibrary>();
         switch (_current)
         {
             case 3:

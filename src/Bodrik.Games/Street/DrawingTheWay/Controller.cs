@@ -50,10 +50,12 @@ public sealed partial class Controller : Minigame
         NextRound();
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<DrawingTheWayAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
         if (PlayInstructionOnEnter)
-            ManagerSound.Get.FiremanAudioLibrary.FiremanIntroNarration.PlayAsNarration(cutPrevious: false);
+            AudioLibrary.Of<DrawingTheWayAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
         CreateLevel();
         Tutorial.Begin(Drawing, CurrentLevel.TutorialPoints, PlayButton.Object);
     }

@@ -10,7 +10,7 @@ public static class DrawTheWayScene
     private const int ThicketOrder = 7;
     private const int ButtonOrder = 8;
 
-    private static readonly Rect[] Outside =
+    private static readonly IReadOnlyList<Rect> Outside =
     [
         new((-14, -8), (14, -4.9)),
         new((-14, -8), (-9.3, 12)),

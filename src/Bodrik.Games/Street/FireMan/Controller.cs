@@ -85,6 +85,8 @@ public sealed class Controller : Minigame
             TopoSpawn -= ReduceSpawnTime;
     }
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<FiremanAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
         TopoSpawn = MaxSpawnTime;

@@ -14,7 +14,7 @@ public static class FiremanHoseScene
     private const int NozzleOrder = 7;
     private const float TenantScale = 0.58f;
 
-    private static readonly (Vec2 At, CharacterId Tenant)[] Windows =
+    private static readonly IReadOnlyList<(Vec2 At, CharacterId Tenant)> Windows =
     [
         ((-1.85, 1.75), GRANDMA),
         ((0.05, 1.75), ZELKA),

@@ -55,6 +55,8 @@ public sealed class GarbageController : Minigame
 
     private static SceneObject View => Camera.Main.Object;
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<GarbageAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
         _checkpoint = Truck.Object.Position;

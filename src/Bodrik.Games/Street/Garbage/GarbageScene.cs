@@ -27,7 +27,7 @@ public static class GarbageScene
     private static readonly Colour Asphalt = Colour.Hex(0x7d7595);
 
     /// <summary>The decks' heights, from low to high, one for each kind of ledge.</summary>
-    private static readonly (string Look, float Deck)[] Kinds =
+    private static readonly IReadOnlyList<(string Look, float Deck)> Kinds =
     [
         ("ledge-wood", -2.3f),
         ("ledge-brick", -1.9f),
@@ -36,7 +36,7 @@ public static class GarbageScene
         ("ledge-house", 0),
     ];
 
-    private static readonly string[] BagLooks = ["bag-green", "bag-blue", "bag-slate", "bag-yellow"];
+    private static readonly IReadOnlyList<string> BagLooks = ["bag-green", "bag-blue", "bag-slate", "bag-yellow"];
 
     private static ArtFile Art => ArtFile.Load("garbage/town");
 

@@ -32,7 +32,7 @@ public sealed class Truck : Component
     public event Action<Vec2>? ReachedLedge;
     public event Action? PickedBag;
 
-    private static GameAudio Motor => ManagerSound.Get.GarbageAudioLibrary.TruckMotor;
+    private static GameAudio Motor => AudioLibrary.Of<GarbageAudioLibrary>().TruckMotor;
 
     public void SetCanMove(bool canMove)
     {

@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Street.Soccer;
 
 /// <summary>A penalty shoot-out: a tap kicks the ball along the swinging arrow, and scoring with half the kicks wins.</summary>
@@ -36,8 +34,10 @@ public sealed partial class SoccerController : Minigame
     /// <summary>Taps are ignored meanwhile.</summary>
     public bool InPauseBetweenRounds { get; private set; } = true;
 
-    private static SoccerAudioLibrary Sounds => ManagerSound.Get.SoccerAudioLibrary;
+    private static SoccerAudioLibrary Sounds => AudioLibrary.Of<SoccerAudioLibrary>();
     private SceneObject Ball => MainBall.Object;
+
+    protected override GameAudio BackgroundMusic => Sounds.BackgroundMusic;
 
     protected override void OnStartMinigame()
     {
@@ -110,7 +110,8 @@ public sealed partial class SoccerController : Minigame
     private IEnumerator<Wait> DelayedNextRound()
     {
         yield return Wait.Seconds(TimeBetweenKicks);
-        WinConditionMet = 2 * CurrentPoints >= RoundsToComplete || Main.Instance.Tutorial.IsTutorialInProgress;
+        WinConditionMet =
+            2 * CurrentPoints >= RoundsToComplete || Main.Instance.Service<ITutorial>().IsTutorialInProgress;
         NextRound();
     }
 }

@@ -1,4 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
 using Bodrik.Core.Kit.Levels;
 
 namespace Bodrik.Games.Street.Traffic;
@@ -41,13 +40,15 @@ public sealed class TrafficController : Minigame
 
     public TrafficMap CurrentMap { get; private set; } = null!;
 
-    private static PoliceAudioLibrary Sounds => ManagerSound.Get.PoliceAudioLibrary;
+    private static PoliceAudioLibrary Sounds => AudioLibrary.Of<PoliceAudioLibrary>();
 
     /// <summary>The levels that the plays after the first rotate through.</summary>
     public LevelProgress Rotation => new(Game.Preferences, $"{GameId}_UnplayedLevels", LevelList.Count);
 
     /// <summary>For a scene that wants a car slowed that has come up to the officer.</summary>
     public static void OnCarReachingPlayer(Car car) => car.Setup(ScareSpeed);
+
+    protected override GameAudio BackgroundMusic => Sounds.BackgroundMusic;
 
     protected override void OnStartMinigame()
     {

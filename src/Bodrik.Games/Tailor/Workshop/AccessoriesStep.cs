@@ -19,7 +19,7 @@ public sealed class AccessoriesStep : TailorStep
 
     public float Aim { get; init; } = -1;
 
-    protected override void FirstStart() => Lines.TaylorComplementsNarration.PlayAsNarration(cutPrevious: true);
+    protected override void FirstStart() => Lines.AccessoriesNarration.PlayAsNarration(cutPrevious: true);
 
     protected override void Prepare()
     {

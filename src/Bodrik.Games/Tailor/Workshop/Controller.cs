@@ -81,10 +81,12 @@ public sealed class Controller : Minigame, ICostumeMaker
 
     public void SetEndScene() => NextStep();
 
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<TailorAudioLibrary>().BackgroundMusic;
+
     protected override void OnStartMinigame()
     {
         if (PlayInstructionOnEnter)
-            ManagerSound.Get.TaylorAudioLibrary.TaylorIntro.PlayAsNarration(cutPrevious: true);
+            AudioLibrary.Of<TailorAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
         NextStep();
     }

@@ -34,7 +34,7 @@ public sealed class CutStep : TailorStep
         _sheetHome = Sheet.Object.LocalPosition;
         // Taken before the pattern first wakes, which it does only once the stage is on.
         _paperHome = Paper.Object.Position;
-        Lines.TaylorSilhouettesNarration.PlayAsNarration(cutPrevious: true);
+        Lines.SilhouettesNarration.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void Prepare()
@@ -77,7 +77,7 @@ public sealed class CutStep : TailorStep
         if (_cutNarrated)
             return;
         _cutNarrated = true;
-        Lines.TaylorCutNarration.PlayAsNarration(cutPrevious: true);
+        Lines.CutNarration.PlayAsNarration(cutPrevious: true);
     }
 
     /// <summary>The cutting clip has come round to its start.</summary>
@@ -181,7 +181,7 @@ public sealed class Scissors : Component
 
     protected override void Start()
     {
-        _source = ManagerSound.Get.TaylorAudioLibrary.Scissors.PlayAndGetSource();
+        _source = AudioLibrary.Of<TailorAudioLibrary>().Scissors.PlayAndGetSource();
         _source?.Stop();
     }
 

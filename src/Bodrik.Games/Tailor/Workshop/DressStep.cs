@@ -39,7 +39,7 @@ public sealed class DressStep : TailorStep
     {
         // Taken before the garment first wakes, which it does only once the stage is on.
         _home = Garment.Object.Position;
-        Lines.TaylorPlacePartNarration.PlayAsNarration(cutPrevious: true);
+        Lines.PlacePartNarration.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void Prepare()

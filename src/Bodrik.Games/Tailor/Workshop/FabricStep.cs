@@ -37,7 +37,7 @@ public sealed class FabricStep : TailorStep
             onComplete: () =>
             {
                 Bodrik.GetRig.Play("idle", loop: true);
-                Lines.TaylorChooseFabricNarration.PlayAsNarration(cutPrevious: true);
+                Lines.ChooseFabricNarration.PlayAsNarration(cutPrevious: true);
             }
         );
     }

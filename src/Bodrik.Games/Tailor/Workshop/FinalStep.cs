@@ -53,15 +53,15 @@ public sealed class Scenario : Component
     {
         get
         {
-            var lines = ManagerSound.Get.TaylorAudioLibrary;
+            var lines = AudioLibrary.Of<TailorAudioLibrary>();
             return Animation switch
             {
-                "wizard" => lines.TaylorWizardNarration,
-                "cowboy" => lines.TaylorCowboyNarration,
-                "pirate" => lines.TaylorPirateNarration,
-                "knight" => lines.TaylorKnightNarration,
-                "superheroe" => lines.TaylorSuperheroNarration,
-                "elf" => lines.TaylorElfNarration,
+                "wizard" => lines.WizardNarration,
+                "cowboy" => lines.CowboyNarration,
+                "pirate" => lines.PirateNarration,
+                "knight" => lines.KnightNarration,
+                "superheroe" => lines.SuperheroNarration,
+                "elf" => lines.ElfNarration,
                 _ => null,
             };
         }

@@ -24,7 +24,7 @@ public sealed class IronStep : TailorStep
 
     protected override void FirstStart()
     {
-        Lines.TaylorIronNarration.PlayAsNarration(cutPrevious: true);
+        Lines.IronNarration.PlayAsNarration(cutPrevious: true);
         _hiss = Lines.Iron.PlayAndGetSource();
         _hiss?.Stop();
     }

@@ -18,7 +18,7 @@ public sealed class SewStep : TailorStep
     public required float MachineRest { get; init; }
     public required float PedalRest { get; init; }
 
-    protected override void FirstStart() => Lines.TaylorSawNarration.PlayAsNarration(cutPrevious: true);
+    protected override void FirstStart() => Lines.SewNarration.PlayAsNarration(cutPrevious: true);
 
     protected override void Prepare()
     {
@@ -119,7 +119,7 @@ public sealed class Pedal : Component, IPressListener, IReleaseListener
 
     protected override void Start()
     {
-        _source = ManagerSound.Get.TaylorAudioLibrary.Machine.PlayAndGetSource();
+        _source = AudioLibrary.Of<TailorAudioLibrary>().Machine.PlayAndGetSource();
         _source?.Stop();
         _restY = Bobbing.LocalPosition.Y;
     }

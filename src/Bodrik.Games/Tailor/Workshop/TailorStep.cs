@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Audio.Professions;
-
 namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>
@@ -15,7 +13,7 @@ public abstract class TailorStep : Step
     private bool _seenBefore;
 
     protected static Controller Workshop => Minigame.As<Controller>();
-    protected static TaylorAudioLibrary Lines => ManagerSound.Get.TaylorAudioLibrary;
+    protected static TailorAudioLibrary Lines => AudioLibrary.Of<TailorAudioLibrary>();
 
     public override IEnumerator<Wait> StartStep()
     {

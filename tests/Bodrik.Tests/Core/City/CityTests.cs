@@ -106,7 +106,7 @@ public sealed class CityTests
     public void Each_vehicle_brings_a_townsperson_and_another_comes(string vehicle)
     {
         using var run = new Playthrough(SceneNames.City);
-        Main.Instance.VehicleSkinsManager.GetStoredData().ActiveSkinID = vehicle;
+        CityServices.Get.VehicleSkinsManager.GetStoredData().ActiveSkinID = vehicle;
         run.Find<TripsManager>().UpdateSkin();
         var client = run.Find<ClientView>(client => run.Finger.CanReach(client));
 
@@ -231,7 +231,7 @@ public sealed class CityTests
     public void A_flat_battery_refuses_every_trip()
     {
         using var run = new Playthrough(SceneNames.City);
-        Main.Instance.BatteryManager.CurrentBattery = 0;
+        CityServices.Get.BatteryManager.CurrentBattery = 0;
         var client = run.Find<ClientView>(client => run.Finger.CanReach(client));
 
         run.Finger.Tap(client);
@@ -243,7 +243,7 @@ public sealed class CityTests
     public void Flying_keys_count_one_by_one_as_they_arrive()
     {
         using var run = new Playthrough(SceneNames.City);
-        Main.Instance.KeyManager.AddKeysWithAnimation(3);
+        CityServices.Get.KeyManager.AddKeysWithAnimation(3);
         run.Wait(1.15f);
         for (var arrived = 0; arrived <= 3; arrived++)
         {
@@ -258,7 +258,7 @@ public sealed class CityTests
         using var run = CityWith(BuildingID.Home, record => record.CurrentState = BuildingState.IN_PROGRESS);
         var manager = run.Find<BuildingManager>();
 
-        Main.Instance.XPManager.OnLevelUp.Raise();
+        CityServices.Get.XPManager.OnLevelUp.Raise();
         run.WaitUntil(() => manager.IsManualBuilding);
         run.Wait(1);
         Assert.InRange(Camera.Main.View.Min.Y, manager.ScrollScenario.Background.Min.Y - 0.01f, 0);

@@ -12,7 +12,7 @@ public sealed class CollectionsTests
         Assert.Equal(wardrobe.PurchasedParts.Distinct(), wardrobe.RecentAdquiredParts);
         Assert.True(wardrobe.AllSkinsUnlocked);
 
-        var garage = Main.Instance.VehicleSkinsManager;
+        var garage = CityServices.Get.VehicleSkinsManager;
         Assert.Equal("car", garage.GetStoredData().ActiveSkinID);
         Assert.True(garage.IsEverythingUnlocked());
         garage.GetStoredData().GetVehicleByID("tram")!.IsUnlocked = false;
@@ -20,10 +20,10 @@ public sealed class CollectionsTests
 
         run.Restart();
         run.Step();
-        Assert.Equal(wardrobe.PurchasedParts, Main.Instance.OutfitSkinsManager.GetStoredData().PurchasedParts);
-        Assert.Equal("", Main.Instance.OutfitSkinsManager.GetRandomLockedSkin());
-        Assert.False(Main.Instance.VehicleSkinsManager.IsEverythingUnlocked());
-        Assert.True(Main.Instance.VehicleSkinsManager.AllChestVehiclesUnlocked());
+        Assert.Equal(wardrobe.PurchasedParts, CityServices.Get.OutfitSkinsManager.GetStoredData().PurchasedParts);
+        Assert.Equal("", CityServices.Get.OutfitSkinsManager.GetRandomLockedSkin());
+        Assert.False(CityServices.Get.VehicleSkinsManager.IsEverythingUnlocked());
+        Assert.True(CityServices.Get.VehicleSkinsManager.AllChestVehiclesUnlocked());
     }
 
     [Fact]

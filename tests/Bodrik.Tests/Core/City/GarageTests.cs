@@ -2,7 +2,7 @@ namespace Bodrik.Tests.Core.City;
 
 public sealed class GarageTests
 {
-    private static string? Active => Main.Instance.VehicleSkinsManager.GetStoredData().ActiveSkinID;
+    private static string? Active => CityServices.Get.VehicleSkinsManager.GetStoredData().ActiveSkinID;
 
     [Fact]
     public void The_chosen_vehicle_becomes_the_taxi_and_is_still_there_after_a_restart()

@@ -61,7 +61,7 @@ public sealed class TaxiTests
 
     private static void Choose(Playthrough run, string vehicle)
     {
-        Main.Instance.VehicleSkinsManager.GetStoredData().ActiveSkinID = vehicle;
+        CityServices.Get.VehicleSkinsManager.GetStoredData().ActiveSkinID = vehicle;
         run.Find<TripsManager>().UpdateSkin();
     }
 }

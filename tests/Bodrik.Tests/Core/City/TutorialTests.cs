@@ -5,7 +5,7 @@ namespace Bodrik.Tests.Core.City;
 
 public sealed class TutorialTests
 {
-    private static TutorialManager Tutorial => Main.Instance.TutorialManager;
+    private static TutorialManager Tutorial => CityServices.Get.TutorialManager;
 
     [Theory]
     [InlineData(null, 1, 1280)]
@@ -174,7 +174,7 @@ public sealed class TutorialTests
         );
         run.Restart();
 
-        Assert.Equal((false, 3), (Tutorial.IsTutorialInProgress, Main.Instance.KeyManager.Keys));
+        Assert.Equal((false, 3), (Tutorial.IsTutorialInProgress, CityServices.Get.KeyManager.Keys));
     }
 
     [Theory]
@@ -245,7 +245,7 @@ public sealed class TutorialTests
     {
         Assert.Equal(
             (TutorialManager.Finished, 1),
-            (DataManager.LoadData<int>(DataPath.Tutorial), Main.Instance.KeyManager.Keys)
+            (DataManager.LoadData<int>(DataPath.Tutorial), CityServices.Get.KeyManager.Keys)
         );
 
         // The popup that the tutorial used is whole again.

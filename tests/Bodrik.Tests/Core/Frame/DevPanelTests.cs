@@ -39,10 +39,22 @@ public class DevPanelTests
     }
 
     [Fact]
+    public void A_games_own_command_is_offered_while_a_game_plays()
+    {
+        using var run = new Playthrough("TicTacToe", new() { DeveloperMode = true });
+        run.WaitFor<Minigame>();
+        Tap(run, ">");
+        run.Wait(0.3f);
+        Tap(run, "Win minigame");
+
+        Assert.True(run.WaitForFinish().Won);
+    }
+
+    [Fact]
     public void Unlocking_every_vehicle_shows_them_behind_the_cover()
     {
         using var run = Opened();
-        var rocket = Main.Instance.VehicleSkinsManager.GetStoredData().GetVehicleByID("rocket")!;
+        var rocket = CityServices.Get.VehicleSkinsManager.GetStoredData().GetVehicleByID("rocket")!;
         rocket.IsUnlocked = false;
 
         Tap(run, "Unlock All Vehicles");
@@ -101,13 +113,13 @@ public class DevPanelTests
         [field: TestingValue("Speed")]
         public float Speed { get; set; } = 1;
 
-        [AddToDevPanel("Count", showOutsideMinigames: true)]
+        [AddToDevPanel("Count")]
         private static void Count(int number) => Log.Info($"got {number}");
 
-        [AddToDevPanel("Name", showOutsideMinigames: true)]
+        [AddToDevPanel("Name")]
         private static void Name(string word) => Log.Info($"got {word}");
 
-        [AddToDevPanel("Switch", showOutsideMinigames: true)]
+        [AddToDevPanel("Switch")]
         private static void Switch(bool isOn) => Log.Info($"got {isOn}");
     }
 }

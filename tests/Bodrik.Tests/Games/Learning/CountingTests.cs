@@ -1,4 +1,5 @@
 using Bodrik.Games.Learning.Counting;
+using Toy = Bodrik.Games.Learning.Counting.Toy;
 
 namespace Bodrik.Tests.Games.Learning;
 

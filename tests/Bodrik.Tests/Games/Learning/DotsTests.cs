@@ -22,7 +22,7 @@ public sealed class DotsTests : IDisposable
     {
         var game = _run.Find<Controller>();
         var reach = 2 * game.Dots[0].Object.Get<CircleCollider>()!.Radius + game.Pen.Collider.Width;
-        var toys = new HashSet<Bodrik.Core.Kit.Audio.Professions.TeacherAudioLibrary.Toy>();
+        var toys = new HashSet<Toy>();
 
         foreach (var template in game.Figures)
         {

@@ -1,3 +1,7 @@
+using Bodrik.Core.City.Collections;
+using Bodrik.Core.City.Rewards.Chests;
+using Bodrik.Core.City.Taxi.Travel;
+
 namespace Bodrik.Core.City.Rewards.Calendar;
 
 public enum RewardDateState
@@ -28,12 +32,12 @@ public sealed class DailyRewardManager : Component
     /// <summary>Shows the calendar even if today's gift has been claimed.</summary>
     public bool ForceDebugShow { get; init; }
 
-    private static VehicleSkinsManager Vehicles => Main.Instance.VehicleSkinsManager;
-    private static bool OwnsEveryOutfit => Main.Instance.OutfitSkinsManager.AllSkinsUnlocked();
+    private static VehicleSkinsManager Vehicles => CityServices.Get.VehicleSkinsManager;
+    private static bool OwnsEveryOutfit => CityServices.Get.OutfitSkinsManager.AllSkinsUnlocked();
 
     public void Setup()
     {
-        if (Main.Instance.TutorialManager.IsTutorialInProgress)
+        if (CityServices.Get.TutorialManager.IsTutorialInProgress)
             return;
         var stored = DataManager.LoadData<SavedDailyRewardsData>(DataPath.DailyRewards);
         _currentData = stored ?? new();
@@ -47,7 +51,7 @@ public sealed class DailyRewardManager : Component
             return;
         _todaysReward = null;
         if (reward.Currency > 0)
-            Main.Instance.KeyManager.AddKeysWithAnimation(reward.Currency);
+            CityServices.Get.KeyManager.AddKeysWithAnimation(reward.Currency);
         if (Vehicles.UnlockAndChoose(reward.SkinID))
             ChestUnlockListener.TellAll(ChestRewardType.VehicleSkins);
         AdvanceAndSaveRewardState();

@@ -1,3 +1,7 @@
+using Bodrik.Core.City.Collections;
+using Bodrik.Core.City.DressUp;
+using Bodrik.Core.City.Taxi.Travel;
+
 namespace Bodrik.Core.City.Rewards.Chests;
 
 public enum ChestRewardType
@@ -26,8 +30,8 @@ internal sealed class ChestPrizes
 
     private static Preferences Preferences => Game.Current.Preferences;
     private static Dice Dice => Game.Current.Dice;
-    private static OutfitSkinsManager Outfits => Main.Instance.OutfitSkinsManager;
-    private static VehicleSkinsManager Vehicles => Main.Instance.VehicleSkinsManager;
+    private static OutfitSkinsManager Outfits => CityServices.Get.OutfitSkinsManager;
+    private static VehicleSkinsManager Vehicles => CityServices.Get.VehicleSkinsManager;
 
     private bool TargetIsOwned =>
         Outfits.SkinIsPurchased(_targetRewardID)
@@ -101,7 +105,7 @@ internal sealed class ChestPrizes
     {
         var icon = SkinsSettings.IconsByPart.First(part => part.SkinPart == id).Icon;
         Outfits.SavePurchasedSkin(id, avoidDataSave: false);
-        ManagerSound.Get.DressUpAudioLibrary.Reward.PlayAsNarration(cutPrevious: false);
+        AudioLibrary.Of<DressUpAudioLibrary>().Reward.PlayAsNarration(cutPrevious: false);
         return icon;
     }
 

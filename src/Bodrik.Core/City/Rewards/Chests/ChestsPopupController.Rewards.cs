@@ -79,7 +79,7 @@ public sealed partial class ChestsPopupController
             OnTutorialCompleted?.Invoke();
             HideAnimated();
         }
-        if (kind == ChestRewardType.DressUp && Main.Instance.OutfitSkinsManager.AllSkinsUnlocked())
+        if (kind == ChestRewardType.DressUp && CityServices.Get.OutfitSkinsManager.AllSkinsUnlocked())
         {
             Log.Info("Closing popup because all skins have been unlocked");
             HideAnimated();

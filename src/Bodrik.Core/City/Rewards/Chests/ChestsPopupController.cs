@@ -1,3 +1,6 @@
+using Bodrik.Core.City.Rewards.Shop;
+using Bodrik.Core.City.Supplies;
+
 namespace Bodrik.Core.City.Rewards.Chests;
 
 /// <summary>A board of chests, each of which takes a key. When all are open, it fills up again.</summary>
@@ -25,7 +28,7 @@ public sealed partial class ChestsPopupController : PopupController
     public required SceneObject KeyHook { get; init; }
     public required OpenChestSequence OpenChestSequencePopup { get; init; }
 
-    private static KeyManager Keys => Main.Instance.KeyManager;
+    private static KeyManager Keys => CityServices.Get.KeyManager;
     private static PopupManager Popups => Main.Instance.PopupManager;
 
     private bool Answers => !_isMidOpenSequence && !_closed;
@@ -139,7 +142,7 @@ public sealed partial class ChestsPopupController : PopupController
     private void SendForKeys()
     {
         ManagerSound.Get.CommonSounds.ChestsPopupNoKeys.PlayAsNarration(cutPrevious: true);
-        if (Main.Instance.TutorialManager.IsTutorialInProgress)
+        if (CityServices.Get.TutorialManager.IsTutorialInProgress)
             return;
 
         // Whoever waits for this board to close is told by the one that follows the store.

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Rewards.Calendar;
+
 namespace Bodrik.Core.City.Rewards.Shop;
 
 /// <summary>A tile of the store, which turns grey once it is taken.</summary>

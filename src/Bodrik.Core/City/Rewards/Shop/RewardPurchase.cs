@@ -10,5 +10,5 @@ public sealed record RewardKeys(int Quantity) : RewardPurchase
 {
     private const float Delay = 1;
 
-    public override void Reward() => Main.Instance.KeyManager.AddKeysWithAnimation(Quantity, Delay);
+    public override void Reward() => CityServices.Get.KeyManager.AddKeysWithAnimation(Quantity, Delay);
 }

@@ -1,3 +1,5 @@
+using Bodrik.Core.City.Rewards.Calendar;
+
 namespace Bodrik.Core.City.Rewards.Shop;
 
 // The days on which the free packs were last taken.
@@ -8,8 +10,8 @@ public sealed partial class Store
     private void UpdateStateFreeDaily()
     {
         var nothingToWin =
-            Main.Instance.VehicleSkinsManager.AllChestVehiclesUnlocked()
-            && Main.Instance.OutfitSkinsManager.AllSkinsUnlocked();
+            CityServices.Get.VehicleSkinsManager.AllChestVehiclesUnlocked()
+            && CityServices.Get.OutfitSkinsManager.AllSkinsUnlocked();
         var stored = DataManager.LoadData<DailyFreeData>(DataPath.Store_Daily);
         _dailyFreeData = stored ?? new();
         foreach (var pack in Packs.Where(pack => pack.IsFree))

@@ -64,7 +64,7 @@ public sealed class GiveBatteryScreen : Component
 
     public void ClickNormalReward()
     {
-        if (ButtonClicked || Main.Instance.Tutorial.IsTutorialInProgress)
+        if (ButtonClicked || Main.Instance.Service<ITutorial>().IsTutorialInProgress)
             return;
         Open(NormalChest, _normalPulse);
         NormalChest.Object.LocalScale = Vec2.One;
@@ -115,17 +115,14 @@ public sealed class GiveBatteryScreen : Component
         Berrys.Play();
         ProgressEffects.Get.WinParticlesBurst(chest.Object);
         if (!IsAutoProgress)
-            Main.Instance.Batteries.ShowPhysicalBattery(
-                chest.Object.Position,
-                BatteriesInChest,
-                gameCameraConversion: false
-            );
+            Main.Instance.Service<IBatterySupply>()
+                .ShowPhysicalBattery(chest.Object.Position, BatteriesInChest, gameCameraConversion: false);
     }
 
     private IEnumerator<Wait> GiveKey(float after)
     {
         yield return Wait.Seconds(after);
-        Main.Instance.Keys.AddKeysWithAnimation(1);
+        Main.Instance.Service<IKeySupply>().AddKeysWithAnimation(1);
         yield return Wait.Seconds(0.5f);
         RewardGiven = true;
     }

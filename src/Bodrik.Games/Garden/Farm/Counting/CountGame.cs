@@ -64,7 +64,7 @@ public sealed class CountGame : Microgame
         _currentCount = 0;
         Lock(false);
         Hints.Drag(Strawberries[0].Object, Box.Object.Position);
-        ManagerSound.Get.GardenAudioLibrary.BerryBox.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<GardenAudioLibrary>().BerryBox.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void OnExit() => Box.OnTaken -= OnDrop;

@@ -6,7 +6,7 @@ namespace Bodrik.Games.Garden.Farm.Crew;
 /// </summary>
 public static class GardenerLooks
 {
-    private static readonly string[] Outfit =
+    private static readonly IReadOnlyList<string> Outfit =
     [
         "gardener/gardener_bottom",
         "gardener/gardener_shoes",
@@ -14,9 +14,9 @@ public static class GardenerLooks
         "gardener/gardener_hat",
     ];
 
-    private static readonly string[] ClothSlots = ["torso", "sleeve_l", "sleeve_r", "hat"];
+    private static readonly IReadOnlyList<string> ClothSlots = ["torso", "sleeve_l", "sleeve_r", "hat"];
 
-    private static readonly string[] SkinSlots =
+    private static readonly IReadOnlyList<string> SkinSlots =
     [
         "skin_head",
         "skin_arm_l",
@@ -27,7 +27,7 @@ public static class GardenerLooks
         "fingers_r",
     ];
 
-    private static readonly string[] HairSlots = ["hair", "hair_top"];
+    private static readonly IReadOnlyList<string> HairSlots = ["hair", "hair_top"];
 
     private sealed record Look(bool Beard, Colour Shirt, Colour Skin, Colour Hair, Vec2 Build);
 

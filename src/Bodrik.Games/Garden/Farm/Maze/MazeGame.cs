@@ -35,7 +35,7 @@ public sealed class MazeGame : Microgame
     {
         SetButtonsEnable(true);
         Hints.Tap([.. Buttons.Select(button => button.Object.Position)]);
-        ManagerSound.Get.GardenAudioLibrary.BerryWater.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<GardenAudioLibrary>().BerryWater.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void OnExit()
@@ -59,7 +59,7 @@ public sealed class MazeGame : Microgame
         if (chosen == Maze.Solution)
         {
             WaterParticles.Play();
-            _waterSound = ManagerSound.Get.GardenAudioLibrary.PipeWater.PlayAndGetSource();
+            _waterSound = AudioLibrary.Of<GardenAudioLibrary>().PipeWater.PlayAndGetSource();
             Run(
                 Routines.Do(
                     WinDelay,

@@ -7,8 +7,8 @@ public static class MazeStage
     private const float BedWidth = 0.44f;
     private const float WaterWidth = 0.28f;
     private static readonly Vec2 GridTopLeft = (-3.5, 1.3);
-    private static readonly string[] Taps = ["maze-tap-a", "maze-tap-b", "maze-tap-c"];
-    private static readonly int[] TapColumns = [1, 5, 9];
+    private static readonly IReadOnlyList<string> Taps = ["maze-tap-a", "maze-tap-b", "maze-tap-c"];
+    private static readonly IReadOnlyList<int> TapColumns = [1, 5, 9];
 
     public static MazeGame Build(SceneObject stage, ArtFile art)
     {

@@ -27,16 +27,17 @@ public static class PipeSides
     public const int Turns = 4;
 
     // Each row is a piece as drawn: a straight runs up and down, an elbow up and right, a three-way is shut on the left.
-    private static readonly Dictionary<PipeType, Connection[]> Drawn = new()
-    {
-        [PipeType.STRAIGHT] = [Connection.UP, Connection.DOWN],
-        [PipeType.CORNER] = [Connection.UP, Connection.RIGHT],
-        [PipeType.CROSS_3] = [Connection.UP, Connection.RIGHT, Connection.DOWN],
-        [PipeType.CROSS_4] = [Connection.UP, Connection.RIGHT, Connection.DOWN, Connection.LEFT],
-    };
+    private static IReadOnlyDictionary<PipeType, IReadOnlyList<Connection>> Drawn { get; } =
+        new Dictionary<PipeType, IReadOnlyList<Connection>>
+        {
+            [PipeType.STRAIGHT] = [Connection.UP, Connection.DOWN],
+            [PipeType.CORNER] = [Connection.UP, Connection.RIGHT],
+            [PipeType.CROSS_3] = [Connection.UP, Connection.RIGHT, Connection.DOWN],
+            [PipeType.CROSS_4] = [Connection.UP, Connection.RIGHT, Connection.DOWN, Connection.LEFT],
+        };
 
     // The sides in clockwise order, so that a quarter turn moves each one place on.
-    private static readonly Connection[] Clockwise =
+    private static readonly IReadOnlyList<Connection> Clockwise =
     [
         Connection.UP,
         Connection.RIGHT,
@@ -60,5 +61,5 @@ public static class PipeSides
         : throw new ArgumentException($"Error checking direction of {first.X} , {first.Y} and {second.X} , {second.Y}");
 
     private static Connection Turned(Connection side, int turns) =>
-        Clockwise[(Array.IndexOf(Clockwise, side) + turns) % Turns];
+        Clockwise[(Clockwise.ToList().IndexOf(side) + turns) % Turns];
 }

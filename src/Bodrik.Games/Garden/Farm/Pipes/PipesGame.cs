@@ -48,7 +48,7 @@ public sealed partial class PipesGame : Microgame
     {
         BuildPuzzle();
         Hints.Tap(Dice.Pick(Route.ToList()).Object.Position);
-        ManagerSound.Get.GardenAudioLibrary.AppleWater.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<GardenAudioLibrary>().AppleWater.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void OnExit()
@@ -69,7 +69,7 @@ public sealed partial class PipesGame : Microgame
         foreach (var node in Route)
             node.Water.Object.Active = true;
         WaterParticles.Play();
-        _waterSound = ManagerSound.Get.GardenAudioLibrary.PipeWater.PlayAndGetSource();
+        _waterSound = AudioLibrary.Of<GardenAudioLibrary>().PipeWater.PlayAndGetSource();
         ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSFX: true);
         Run(
             Routines.Do(

@@ -40,7 +40,7 @@ public sealed class DrawGame : Microgame
         Drawing.Grew += Grew;
         PlayButton.Object.Active = RestartButton.Object.Active = false;
         // It speaks as the board opens.
-        ManagerSound.Get.GardenAudioLibrary.AppleDraw.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<GardenAudioLibrary>().AppleDraw.PlayAsNarration(cutPrevious: true);
     }
 
     // No hand: a way is hers to find.

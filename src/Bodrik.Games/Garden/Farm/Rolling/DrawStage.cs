@@ -16,7 +16,7 @@ public static class DrawStage
     private static readonly Vec2 ShelfAt = (3.3, -0.55);
 
     // The board is closed at both sides and below, a little inside its frame.
-    private static readonly Rect[] Walls =
+    private static readonly IReadOnlyList<Rect> Walls =
     [
         Rect.Around((-4.35, 0), (0.5, 6.4)),
         Rect.Around((4.35, 0), (0.5, 6.4)),

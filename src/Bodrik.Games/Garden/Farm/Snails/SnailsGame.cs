@@ -41,7 +41,7 @@ public sealed class SnailsGame : Microgame
             Tweezers.FingerFor(shown.Object.Position),
             Tweezers.FingerFor(Jar.Object.Position),
         ]);
-        ManagerSound.Get.GardenAudioLibrary.BerryBugs.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<GardenAudioLibrary>().BerryBugs.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void OnExit()

@@ -3,7 +3,7 @@ namespace Bodrik.Games.Garden.Farm.Snails;
 /// <summary>Strawberry leaves across the board with eight snails on them, the jar on the right and the tweezers below.</summary>
 public static class SnailsStage
 {
-    private static readonly Vec2[] Spots =
+    private static readonly IReadOnlyList<Vec2> Spots =
     [
         (-3.3, 1.4),
         (-2.2, 0.7),

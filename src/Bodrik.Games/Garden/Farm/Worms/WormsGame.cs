@@ -29,7 +29,7 @@ public sealed class WormsGame : Microgame
             spot.Clicked += Point;
         (_waiting, _wormShowTimer) = (true, 0);
         RandomSpot(0);
-        ManagerSound.Get.GardenAudioLibrary.AppleBugs.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<GardenAudioLibrary>().AppleBugs.PlayAsNarration(cutPrevious: true);
         ProgressBar.ResetBar();
     }
 

@@ -3,7 +3,7 @@ namespace Bodrik.Games.Garden.Farm.Worms;
 /// <summary>A leafy branch across the board with six oranges hanging from it, and the bar of worms caught.</summary>
 public static class WormsStage
 {
-    private static readonly Vec2[] Oranges =
+    private static readonly IReadOnlyList<Vec2> Oranges =
     [
         (-2.6, -0.2),
         (-1.5, 0.5),

@@ -9,7 +9,7 @@ public sealed class PressureStep : CheckUpStep
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
-        Lines.DoctorPressionNarration.PlayAsNarration(cutPrevious: true);
+        Lines.DoctorPressureNarration.PlayAsNarration(cutPrevious: true);
         yield return Wait.NextFrame;
     }
 

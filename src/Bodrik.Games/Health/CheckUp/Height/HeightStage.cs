@@ -13,10 +13,10 @@ internal static class HeightStage
     private const float ZelkaScale = 1.3f;
     private const float TopOfHerHead = Floor + 2.58f * ZelkaScale;
 
-    private static readonly string[] Animals = ["giraffe", "bear", "heron"];
+    private static readonly IReadOnlyList<string> Animals = ["giraffe", "bear", "heron"];
 
     // Counted from the floor: the gaps, the chart's top and its bottom.
-    private static readonly int[] Rows = [1, 2, 3, 4, 5, 0];
+    private static readonly IReadOnlyList<int> Rows = [1, 2, 3, 4, 5, 0];
 
     public static HeightStep Build(SceneObject stage, InGameCharacter bodrik)
     {
@@ -63,7 +63,7 @@ internal static class HeightStage
     private static HeightChart Chart(ArtFile art, string animal) =>
         new(
             [.. Enumerable.Range(0, Gaps).Select(part => art[$"{animal}-gap-{part}"])],
-            [.. Enumerable.Range(0, Rows.Length).Select(part => art[$"{animal}-{part}"])]
+            [.. Enumerable.Range(0, Rows.Count).Select(part => art[$"{animal}-{part}"])]
         );
 
     private static BlackArrow Arrow(SceneObject stage, Drawing drawing, SceneObject mark)

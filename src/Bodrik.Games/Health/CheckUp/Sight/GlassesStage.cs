@@ -5,7 +5,7 @@ namespace Bodrik.Games.Health.CheckUp.Sight;
 /// <summary>Zelka, close enough to see her face, and the case of glasses.</summary>
 internal static class GlassesStage
 {
-    private static readonly string[] Pairs = ["round", "square", "heart", "star", "cat", "daisy"];
+    private static readonly IReadOnlyList<string> Pairs = ["round", "square", "heart", "star", "cat", "daisy"];
     private static readonly Template<GlassesSlot> Slot = new("Pair", BuildSlot);
 
     public static GlassesStep Build(SceneObject stage)

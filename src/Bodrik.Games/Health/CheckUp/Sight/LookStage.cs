@@ -6,7 +6,7 @@ internal static class LookStage
     private const float LensX = 1.95f;
     private const float LensY = 0.3f;
 
-    private static readonly float[] Grid = [-1.6f, -1.2f, -0.8f, -0.4f, 0, 0.4f, 0.8f, 1.2f, 1.6f];
+    private static readonly IReadOnlyList<float> Grid = [-1.6f, -1.2f, -0.8f, -0.4f, 0, 0.4f, 0.8f, 1.2f, 1.6f];
 
     public static LookStep Build(SceneObject stage, InGameCharacter bodrik)
     {

@@ -7,8 +7,18 @@ internal static class PixelStage
 {
     private const float CardScale = 0.5f;
 
-    private static readonly string[] Subjects = ["apple", "duck", "fish", "tree", "car", "flower", "butterfly", "boat"];
-    private static readonly Vec2[] Cards = [(2.5, 1.35), (4.55, 1.35), (2.5, -0.8), (4.55, -0.8)];
+    private static readonly IReadOnlyList<string> Subjects =
+    [
+        "apple",
+        "duck",
+        "fish",
+        "tree",
+        "car",
+        "flower",
+        "butterfly",
+        "boat",
+    ];
+    private static readonly IReadOnlyList<Vec2> Cards = [(2.5, 1.35), (4.55, 1.35), (2.5, -0.8), (4.55, -0.8)];
 
     public static PixelStep Build(SceneObject stage)
     {

@@ -32,7 +32,7 @@ public sealed class WeightMachine : Component
             yield return Wait.Seconds(CountTime);
         }
 
-        var verdict = ManagerSound.Get.DoctorAudioLibrary.DoctorWeight4Narration;
+        var verdict = AudioLibrary.Of<CheckUpAudioLibrary>().DoctorWeight4Narration;
         var readOut = TextBascula.Object;
         var spoken = verdict.Speak(cutPrevious: true);
         readOut.Scale(1.5f, 0.2f, SOFT_LOOP, onComplete: () => ProgressEffects.Get.WinParticlesBurst(readOut.Position));

@@ -10,7 +10,7 @@ internal static class WeightStage
     private const float RowHeight = 1.3f;
     private const int PanelOrder = 10;
 
-    private static readonly (Form Form, string Id, Colour Colour)[] Shapes =
+    private static readonly IReadOnlyList<(Form Form, string Id, Colour Colour)> Shapes =
     [
         (Form.CIRCLE, "circle", Colour.Hex(0xff6f91)),
         (Form.SQUARE, "square", Colour.Hex(0x5aa5f5)),
@@ -41,7 +41,7 @@ internal static class WeightStage
         IndexWire Down(int rows) => new(rows, art[$"wire-down-{rows}"]);
         IndexWire Up(int rows) => new(-rows, art[$"wire-up-{rows}"]);
 
-        var rows = Enumerable.Range(0, Shapes.Length).ToArray();
+        var rows = Enumerable.Range(0, Shapes.Count).ToArray();
         var step = stage.With(
             new WeightStep
             {

@@ -12,7 +12,7 @@ public sealed class CalendarTests
         {
             Assert.Equal("TODAY", run.FindAll<DailyRewardView>()[day].DayLabel.Text);
             Claim(run);
-            Assert.Equal(keys += gift.Currency, Main.Instance.KeyManager.Keys);
+            Assert.Equal(keys += gift.Currency, CityServices.Get.KeyManager.Keys);
             Assert.Equal(gift.SkinID == "" ? "balloon" : gift.SkinID, OldSave.Garage.ActiveSkinID);
             Assert.False(ShowsAfter(run, TimeSpan.FromMinutes(5)));
             Assert.Equal(day < 6, ShowsAfter(run, TimeSpan.FromDays(day + 1)));
@@ -34,7 +34,7 @@ public sealed class CalendarTests
         using var run = OldSave.WithLocked(["offroader"]);
         Assert.Empty(run.FindAll<DailyRewardView>()[6].RewardContainers.Single.Object.FindAll<Visual>());
         Claim(run);
-        Assert.Equal(0, Main.Instance.KeyManager.Keys);
+        Assert.Equal(0, CityServices.Get.KeyManager.Keys);
         Assert.True(run.Finger.CanReach(run.Find<ChestUnlockListener>(badge => badge.Exclamation.IsShown)));
         Assert.False(ShowsAfter(run, TimeSpan.FromDays(1)));
     }
@@ -43,9 +43,11 @@ public sealed class CalendarTests
     public void A_vehicle_that_the_garage_does_not_know_is_skipped()
     {
         using var run = OldSave.WithLocked(["rocket"]);
-        Main.Instance.VehicleSkinsManager.GetStoredData().SkinDataList.RemoveAll(vehicle => vehicle.Id == "offroader");
+        CityServices
+            .Get.VehicleSkinsManager.GetStoredData()
+            .SkinDataList.RemoveAll(vehicle => vehicle.Id == "offroader");
         Claim(run);
-        Assert.Equal((1, "car"), (Main.Instance.KeyManager.Keys, OldSave.Garage.ActiveSkinID));
+        Assert.Equal((1, "car"), (CityServices.Get.KeyManager.Keys, OldSave.Garage.ActiveSkinID));
     }
 
     private static void Claim(Playthrough run)

@@ -29,7 +29,7 @@ public sealed class ChestTests
         run.Wait(2);
         run.Wait(2);
         Assert.IsType<ChestsPopupController>(Assert.Single(Popups));
-        Assert.Equal((2, "rocket"), (Main.Instance.KeyManager.Keys, OldSave.Garage.ActiveSkinID));
+        Assert.Equal((2, "rocket"), (CityServices.Get.KeyManager.Keys, OldSave.Garage.ActiveSkinID));
 
         run.Close();
         Assert.IsType<SkinsPopupController>(Assert.Single(Popups));
@@ -103,7 +103,7 @@ public sealed class ChestTests
         run.Wait(0.3f);
         run.Finger.PressBack();
         run.WaitForScene(SceneNames.Lobby);
-        Assert.Equal(1, Main.Instance.KeyManager.Keys);
+        Assert.Equal(1, CityServices.Get.KeyManager.Keys);
         Assert.Empty(Opened!);
     }
 
@@ -113,7 +113,7 @@ public sealed class ChestTests
         using var run = new Playthrough(scene => scene.Feedback(), new() { FirstRun = true });
         run.Wait(1);
         OldSave.LockParts(Cap, "vet/vet_hat");
-        Main.Instance.VehicleSkinsManager.GetStoredData().GetVehicleByID("plane")!.IsUnlocked = false;
+        CityServices.Get.VehicleSkinsManager.GetStoredData().GetVehicleByID("plane")!.IsUnlocked = false;
         List<string> won = [];
         var board = Main.Instance.PopupManager.ShowChestsScreen(ChestRewardType.Mixed, (id, _) => won.Add(id));
         board.With(
@@ -129,10 +129,10 @@ public sealed class ChestTests
         Press(run, 1);
         Assert.Same(board, Assert.Single(Popups));
 
-        Main.Instance.KeyManager.AddKeys(1);
+        CityServices.Get.KeyManager.AddKeys(1);
         Press(run, 1, wait: 7);
         Assert.EndsWith("_hat", won[0]);
-        Assert.Equal(("plane", 2), (won[1], Main.Instance.TutorialManager.CurrentStep));
+        Assert.Equal(("plane", 2), (won[1], CityServices.Get.TutorialManager.CurrentStep));
         Assert.Empty(Popups);
     }
 
@@ -158,7 +158,7 @@ public sealed class ChestTests
     private static void ShowMixed(Playthrough run)
     {
         run.Wait(1);
-        Main.Instance.UIController.ShowChestsPopupFromMenu();
+        Main.Instance.PopupManager.ShowChestsScreen(ChestRewardType.Mixed);
         run.Wait(1.5f);
     }
 

@@ -56,10 +56,10 @@ public sealed class StoreTests
     private static int TakeKeys(Playthrough run)
     {
         run.Step(5);
-        Main.Instance.OpenShop(ModularType.KEYS);
+        Main.Instance.PopupManager.ShowStore(ModularType.KEYS);
         run.Wait(1);
         run.Finger.Tap(run.Find<Pack>());
         run.Wait(3);
-        return Main.Instance.KeyManager.Keys;
+        return CityServices.Get.KeyManager.Keys;
     }
 }

@@ -25,7 +25,7 @@ public class SaveTests
         var client = new ClientStoredData { TargetBuilding = BuildingID.Vet, CreationTime = visited };
         DataManager.SaveData(DataPath.Buildings, city);
         DataManager.SaveDataList(DataPath.Clients, [client]);
-        Main.Instance.KeyManager.AddKeys(6);
+        CityServices.Get.KeyManager.AddKeys(6);
 
         run.Restart();
         Assert.Equivalent(new User { Language = "it", Coins = 1500 }, Main.Instance.UserInfo);
@@ -36,7 +36,7 @@ public class SaveTests
         Assert.Equal(asleep, ManagerCharactersCoolDown.GetCharacterDataFromList(CharacterId.GRANDPA));
         Assert.Equivalent(city, DataManager.LoadData<GlobalBuildingData>(DataPath.Buildings), strict: true);
         Assert.Equivalent(client, Assert.Single(DataManager.LoadDataList<ClientStoredData>(DataPath.Clients)!));
-        Assert.Equal(6, Main.Instance.KeyManager.Keys);
+        Assert.Equal(6, CityServices.Get.KeyManager.Keys);
         Assert.Equal(TutorialManager.Finished, DataManager.LoadData<int>(DataPath.Tutorial));
         Assert.Equal(1500, ManagerUser.SpendCoins(3000));
     }
@@ -77,7 +77,7 @@ public class SaveTests
         {
             run.Wait(1);
             Assert.Equal(("de", 1234), (Main.Instance.UserInfo.Language, Main.Instance.UserInfo.Coins));
-            Assert.False(Main.Instance.TutorialManager.IsTutorialInProgress);
+            Assert.False(CityServices.Get.TutorialManager.IsTutorialInProgress);
             var street = run.FindAll<ClientView>().Select(view => (view.Data.TargetBuilding, view.Data.CreationTime));
             Assert.Subset(
                 street.ToHashSet(),
@@ -111,10 +111,10 @@ public class SaveTests
             DataManager.SaveData(DataPath.VehicleSkins, garage);
         });
 
-        var wardrobe = Main.Instance.OutfitSkinsManager.GetStoredData();
+        var wardrobe = CityServices.Get.OutfitSkinsManager.GetStoredData();
         Assert.Equal([worn], wardrobe.EquipedParts);
         Assert.DoesNotContain("part 1", wardrobe.RecentAdquiredParts);
-        var garage = Main.Instance.VehicleSkinsManager.GetStoredData().SkinDataList.Select(vehicle => vehicle.Id);
+        var garage = CityServices.Get.VehicleSkinsManager.GetStoredData().SkinDataList.Select(vehicle => vehicle.Id);
         Assert.Equal(SkinsSettings.VehicleSkins.Select(vehicle => vehicle.Id), garage);
     }
 

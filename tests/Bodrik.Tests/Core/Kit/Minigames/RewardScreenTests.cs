@@ -30,7 +30,7 @@ public class RewardScreenTests
         Assert.True(run.WaitForFinish().Won);
         Assert.Equal(
             (keys, 5),
-            (Main.Instance.KeyManager.Keys, run.Sounds.Count(name => name.EndsWith("common_battery")))
+            (CityServices.Get.KeyManager.Keys, run.Sounds.Count(name => name.EndsWith("common_battery")))
         );
         Assert.Empty(run.FindAll<GiveBatteryScreen>());
     }
@@ -43,7 +43,7 @@ public class RewardScreenTests
         using var run = StarGame.Open(new() { FirstRun = true });
         if (autoProgress)
             Main.Instance.ABTestManager.CurrentValue = ABTestManager.AutoProgress;
-        var tutorial = Main.Instance.TutorialManager;
+        var tutorial = CityServices.Get.TutorialManager;
         run.WaitUntil(() => tutorial.IsTutorialInProgress);
         while (tutorial.CurrentStep < step)
             tutorial.OnCompleteStep();
@@ -54,7 +54,7 @@ public class RewardScreenTests
         run.Finger.Tap(screen.BonusChest.Button.Object);
         Assert.Equal((false, 0), (screen.NormalChest.Object.Active, screen.BonusChest.Object.LocalPosition.X));
         run.WaitUntil(() => tutorial.CurrentStep > step);
-        Assert.Equal(1, Main.Instance.KeyManager.Keys);
+        Assert.Equal(1, CityServices.Get.KeyManager.Keys);
     }
 
     [Theory]

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Food.Carts;
 
 /// <summary>The sounds of the food carts.</summary>
 public sealed class WaiterAudioLibrary : AudioLibrary

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Food.Pizza;
 
 /// <summary>The sounds of the pizzeria.</summary>
 public sealed class PizzaAudioLibrary : AudioLibrary

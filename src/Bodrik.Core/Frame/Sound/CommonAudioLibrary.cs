@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio;
+namespace Bodrik.Core.Frame.Sound;
 
 /// <summary>The sounds that every area shares.</summary>
 public sealed class CommonAudioLibrary : AudioLibrary
@@ -39,7 +39,7 @@ public sealed class CommonAudioLibrary : AudioLibrary
     public GameAudio ReadyTwo { get; } = Line("common_steady");
     public GameAudio Go { get; } = Line("common_go");
     public GameAudio SkinPopupIntro { get; } = Line("common_choose_car");
-    public GameAudio SkinPopupNotAvaliable { get; } = Line("common_car_in_chest");
+    public GameAudio SkinPopupNotAvailable { get; } = Line("common_car_in_chest");
     public GameAudio SkinComeTomorrow { get; } = Line("common_car_tomorrow");
     public GameAudio SkinReward { get; } = Line("common_new_car");
     public GameAudio ChestsPopupNoKeys { get; } = Line("common_no_keys");
@@ -75,7 +75,7 @@ public sealed class CommonAudioLibrary : AudioLibrary
     public GameAudio GetSadEmotion(CharacterId character) =>
         OwnVoice(character, ExpressionType.SAD) ?? BorrowedVoice(character).OnAngry;
 
-    public GameAudio? GetSupriseEmotion(CharacterId character) => OwnVoice(character, ExpressionType.SURPRISE);
+    public GameAudio? GetSurpriseEmotion(CharacterId character) => OwnVoice(character, ExpressionType.SURPRISE);
 
     public GameAudio? GetImpactEmotion(CharacterId character) => OwnVoice(character, ExpressionType.IMPACT);
 

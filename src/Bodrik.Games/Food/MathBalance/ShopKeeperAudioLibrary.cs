@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Food.MathBalance;
 
 /// <summary>The sounds of the shop.</summary>
 public sealed class ShopKeeperAudioLibrary : AudioLibrary

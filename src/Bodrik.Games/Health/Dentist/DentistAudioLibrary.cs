@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Health.Dentist;
 
 /// <summary>The sounds of the dentist's room.</summary>
 public sealed class DentistAudioLibrary : AudioLibrary

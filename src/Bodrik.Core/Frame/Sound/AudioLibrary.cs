@@ -1,9 +1,16 @@
-namespace Bodrik.Core.Kit.Audio;
+namespace Bodrik.Core.Frame.Sound;
 
-/// <summary>The named sounds of one area of the game.</summary>
+/// <summary>
+/// The named sounds of one area of the game, which keeps its library beside it and finds it by its type:
+/// <c>AudioLibrary.Of&lt;TailorAudioLibrary&gt;().Scissors.Play()</c>.
+/// </summary>
 public abstract class AudioLibrary
 {
     protected static GameAudio Silence { get; } = new();
+
+    /// <summary>The run's library of a type, made as it is first asked for.</summary>
+    public static T Of<T>()
+        where T : AudioLibrary, new() => Game.Current.State<T>();
 
     protected static GameAudio Music(string name) => new(Clip.Music(name), Loop: true);
 

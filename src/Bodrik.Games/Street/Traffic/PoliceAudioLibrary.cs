@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Street.Traffic;
 
 /// <summary>The sounds of the police officer's crossing.</summary>
 public sealed class PoliceAudioLibrary : AudioLibrary

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Street.Garbage;
 
 /// <summary>The sounds of the garbage round.</summary>
 public sealed class GarbageAudioLibrary : AudioLibrary

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Health.Vet;
 
 /// <summary>The sounds of the vet's practice.</summary>
 public sealed class VeterinaryAudioLibrary : AudioLibrary
@@ -16,10 +16,10 @@ public sealed class VeterinaryAudioLibrary : AudioLibrary
     public GameAudio ShowerIntroNarration { get; } = Line("vet_shower");
     public GameAudio ShowerWater1Narration { get; } = Line("vet_water");
     public GameAudio ShowerSoapNarration { get; } = Line("vet_soap");
-    public GameAudio ShowerEspongeNarration { get; } = Line("vet_sponge");
+    public GameAudio ShowerSpongeNarration { get; } = Line("vet_sponge");
     public GameAudio ShowerWater2Narration { get; } = Line("vet_rinse");
-    public GameAudio ShoweDryerNarration { get; } = Line("vet_dryer");
-    public GameAudio ShoweEndNarration { get; } = Line("vet_clean");
+    public GameAudio ShowerDryerNarration { get; } = Line("vet_dryer");
+    public GameAudio ShowerEndNarration { get; } = Line("vet_clean");
     public GameAudio PawIntroNarration { get; } = Line("vet_paw");
     public GameAudio PawGauzeNarration { get; } = Line("vet_gauze");
     public GameAudio PawOintmentNarration { get; } = Line("vet_ointment");
@@ -60,10 +60,10 @@ public sealed class VeterinaryAudioLibrary : AudioLibrary
             [
                 ShowerWater1Narration,
                 ShowerSoapNarration,
-                ShowerEspongeNarration,
+                ShowerSpongeNarration,
                 ShowerWater2Narration,
-                ShoweDryerNarration,
-                ShoweEndNarration,
+                ShowerDryerNarration,
+                ShowerEndNarration,
             ],
             index
         );

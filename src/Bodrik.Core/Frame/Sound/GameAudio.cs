@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio;
+namespace Bodrik.Core.Frame.Sound;
 
 /// <summary>A clip and how to play it. Without a clip it is silent, whichever way it is played.</summary>
 public sealed record GameAudio(Clip? Clip = null, bool Loop = false)

@@ -1,6 +1,6 @@
 using Bodrik.Tests.Engine;
 
-namespace Bodrik.Tests.Core.Kit.Audio;
+namespace Bodrik.Tests.Core.Frame.Sound;
 
 public class AudioLibraryTests
 {

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Street.Soccer;
 
 /// <summary>The sounds of the football pitch.</summary>
 public sealed class SoccerAudioLibrary : AudioLibrary

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Food.Baker;
 
 /// <summary>The sounds of the bakery.</summary>
 public sealed class BakerAudioLibrary : AudioLibrary

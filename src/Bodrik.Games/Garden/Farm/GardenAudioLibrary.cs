@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Garden.Farm;
 
 /// <summary>The sounds of the garden.</summary>
 public sealed class GardenAudioLibrary : AudioLibrary

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Kit.Audio.Professions;
+namespace Bodrik.Games.Street.Astronaut;
 
 /// <summary>The sounds of the astronaut's flight.</summary>
 public sealed class AstronautAudioLibrary : AudioLibrary
