@@ -342,12 +342,14 @@ public static class TailorScene
         return stage.With(new FinalStep { Room = room, Scenarios = scenarios });
     }
 
-    // A costume's place: its backdrop, and the props in it that its own clip keeps moving.
+    // A costume's place: its backdrop, and the props in it that its own clip keeps moving, at half the frames, since
+    // nobody plays with them.
     private static void Dressed(SceneObject set, Costume costume, int order)
     {
         var art = ArtFile.Load(costume.Art);
         set.Place(art["place"], order: new(SortingLayer.Background, order));
-        var props = set.Add("Props").With(new ClipPlayer($"tailor/{costume.Word}-place") { First = costume.Word });
+        var props = set.Add("Props")
+            .With(new ClipPlayer($"tailor/{costume.Word}-place") { First = costume.Word, Pace = Pace.EvenFrames });
         foreach (var prop in costume.Props)
             props
                 .Object.Add(prop.Name, prop.At)
