@@ -50,7 +50,15 @@ public static class PatronData
         new("wizard", [new(0, "robe")], Fabrics(0x4d8fe0, 0x9b7be0, 0x2bb5a8, 0xef476f), ["a-hat", "a-wand", "a-cloak"])
         {
             Narrative = 3.3f,
-            Props = [new("stars1", (0, 0)), new("stars2", (0, 0)), new("orb", (-2.9, 1.3))],
+            Props =
+            [
+                new("star1", (-3.1, 1.9)),
+                new("star2", (2.9, 3.1)),
+                new("star3", (3.4, 1.5)),
+                new("orb", (-2.6, 0.5)),
+                new("bubbles", (4.2, -1.36)),
+                new("owl", (4.86, 0.45)),
+            ],
         },
         new(
             "cowboy",
@@ -60,7 +68,7 @@ public static class PatronData
         )
         {
             Narrative = 2.9f,
-            Props = [new("wheel", (-4.8, 1.8)), new("tumbleweed", (-8, -2.4))],
+            Props = [new("wheel", (-4.4, 1.84)), new("tumbleweed", (-8, -3.1)), new("hawk", (2.4, 2.4))],
         },
         new(
             "pirate",
@@ -70,7 +78,7 @@ public static class PatronData
         )
         {
             Narrative = 2.8f,
-            Props = [new("ship", (-4.4, -0.75)), new("waves", (0, -0.85)), new("gull", (2.6, 2.3))],
+            Props = [new("ship", (-3.4, -1.1)), new("gull", (1.5, 2.2)), new("crab", (-0.5, -3.4))],
         },
         new(
             "knight",
@@ -80,7 +88,7 @@ public static class PatronData
         )
         {
             Narrative = 3.7f,
-            Props = [new("flag1", (-5.5, 1.28)), new("flag2", (-1.96, 1.28)), new("banner", (3.1, -1.75))],
+            Props = [new("flag1", (-5.1, 2.38)), new("flag2", (-1.5, 2.38)), new("banner", (5.0, 1.12))],
         },
         new(
             "superheroe",
@@ -90,7 +98,13 @@ public static class PatronData
         )
         {
             Narrative = 3.1f,
-            Props = [new("cloud1", (-2.5, 2.7)), new("cloud2", (2.2, 3.1)), new("light", (-2.5, 2.35))],
+            Props =
+            [
+                new("light", (3.94, 2.28)),
+                new("smoke", (-2.7, 0.3)),
+                new("flag", (1.5, 2.6)),
+                new("fan", (4.1, -2.7)),
+            ],
         },
         new(
             "elf",
@@ -105,7 +119,7 @@ public static class PatronData
                 new("leaf1", (-3.2, 5.2)),
                 new("leaf2", (1.2, 5.2)),
                 new("leaf3", (4.4, 5.2)),
-                new("butterfly", (3.6, 0.4)),
+                new("butterfly", (-3.0, -1.4)),
             ],
         },
     ];
