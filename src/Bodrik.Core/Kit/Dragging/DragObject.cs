@@ -8,9 +8,11 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
     private bool _canStartDrag = true;
     private bool _blockDrag;
     private bool _hasMoved;
+    private Vec2 _grip;
     private LumenAnimation? _homing;
 
-    public Vec2 ScaleOnDrag { get; init; } = Vec2.One;
+    /// <summary>The scale it takes while it is dragged; none leaves it as it is, and to what its game does with it.</summary>
+    public Vec2? ScaleOnDrag { get; init; } = Vec2.One;
 
     /// <summary>Holds the piece while it is dragged, to bring it to the front.</summary>
     public SceneObject? DragParent { get; set; }
@@ -28,12 +30,21 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
     /// </summary>
     public CurveType? HomeCurve { get; init; }
 
+    /// <summary>
+    /// Carries the piece by where the finger took hold of it, as a peel is carried by its handle; otherwise the piece
+    /// comes to the fingertip.
+    /// </summary>
+    public bool HeldWhereTaken { get; init; }
+
     /// <summary>Makes the piece a source: it stays, and each press hands out one of these to drag.</summary>
     public Template<SceneObject>? DifferentDragObject { get; init; }
     public Clip? SoundDrop { get; init; }
 
     /// <summary>Heard as the piece is picked up; without one, the kit's own.</summary>
     public Clip? SoundPick { get; init; }
+
+    /// <summary>Makes no sound as it is picked up, for a game that has a sound of its own for that moment.</summary>
+    public bool PickedUpQuietly { get; init; }
 
     // Taken when the piece wakes; a game that moves the piece later says so here.
     public Vec2 StartPosition { get; set; }
@@ -49,8 +60,15 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
 
     public void Block(bool blocked) => _blockDrag = blocked;
 
-    /// <summary>Lets the finger pick up again a piece that its place keeps.</summary>
-    internal void Arm() => _canStartDrag = true;
+    /// <summary>Lets the finger pick up again a piece that a drop left where it lies, or that its place keeps.</summary>
+    public void Arm() => _canStartDrag = true;
+
+    /// <summary>Takes where the piece lies now, with its parent and scale, as the home that it goes back to.</summary>
+    public void HomeHere()
+    {
+        (StartPosition, StartScale, StartParent) = (Object.Position, Object.LocalScale, Object.Parent);
+        UpdateSiblingIndex();
+    }
 
     /// <summary>Puts a piece that a place kept back where it started, at once, free to be picked up.</summary>
     internal void BackHome()
@@ -92,14 +110,15 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
         IsHeld = true;
         _homing?.Stop();
         OnDragStarted?.Invoke();
-        if (SoundPick is null)
+        if (!PickedUpQuietly && SoundPick is null)
             ManagerSound.Get.CommonSounds.Pick.Play();
-        else
+        else if (!PickedUpQuietly)
             ManagerSound.PlaySound(SoundPick, randomize: true);
         if (DifferentDragObject is { } template)
             _copy = HandOut(template);
         else
             _canStartDrag = false;
+        _grip = HeldWhereTaken ? Object.Position - Game.Pointer.WorldFor(Object) : Vec2.Zero;
     }
 
     public void PointerHeld()
@@ -110,11 +129,12 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
         {
             if (DragParent is not null)
                 Object.SetParent(DragParent);
-            Object.LocalScale = ScaleOnDrag;
+            if (ScaleOnDrag is { } scale)
+                Object.LocalScale = scale;
             _hasMoved = true;
         }
         var dragged = (_copy ?? this).Object;
-        dragged.Position = InView.Nearest(dragged, Game.Pointer.WorldFor(Object));
+        dragged.Position = InView.Nearest(dragged, Game.Pointer.WorldFor(Object) + _grip);
     }
 
     public void PointerReleased()
@@ -143,8 +163,7 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
     {
         base.Wake();
         (Object.Get<Body>() ?? With(new Body())).Kind = BodyKind.Kinematic;
-        (StartPosition, StartScale, StartParent) = (Object.Position, Object.LocalScale, Object.Parent);
-        UpdateSiblingIndex();
+        HomeHere();
     }
 
     protected override void OnEnabled()

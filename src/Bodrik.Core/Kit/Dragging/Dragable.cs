@@ -10,8 +10,8 @@ public abstract class Dragable : Component
 
     public event Action? OnDrop;
 
-    /// <summary>The trigger area: the object's box, or a new one.</summary>
-    public BoxCollider Col => field ??= Object.Get<BoxCollider>() ?? With(new BoxCollider());
+    /// <summary>The trigger area: the object's box, or else its collider of another shape, or else a new box.</summary>
+    public Collider Col => field ??= Object.Get<BoxCollider>() ?? Object.Get<Collider>() ?? With(new BoxCollider());
 
     /// <summary>This side's part of a successful drop.</summary>
     public abstract void Drop();
@@ -20,8 +20,8 @@ public abstract class Dragable : Component
 
     protected override void Start()
     {
-        if (ColliderFit && Object.Get<Sprite>() is { } sprite)
-            (Col.Size, Col.Offset) = (sprite.LocalBounds.Size, sprite.LocalBounds.Centre);
+        if (ColliderFit && Object.Get<Sprite>() is { } sprite && Col is BoxCollider box)
+            (box.Size, box.Offset) = (sprite.LocalBounds.Size, sprite.LocalBounds.Centre);
     }
 
     private protected void RaiseDrop() => OnDrop?.Invoke();

@@ -93,6 +93,39 @@ public sealed class DraggingTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_carried_by_where_it_was_taken_keeps_that_grip_and_can_be_sent_on_from_where_it_was_dropped()
+    {
+        var piece = Piece(
+            new()
+            {
+                HeldWhereTaken = true,
+                DisableAfterDrop = false,
+                ReturnToStartAfterDrop = false,
+                HomeCurve = LINEAR,
+                ReturnToStartTime = 0.2f,
+            }
+        );
+        var place = Place("place", (2, 0));
+        Vec2 grip = (0.4, 0.3);
+
+        Finger.Press(Home + grip);
+        Finger.MoveTo(Nowhere);
+        Assert.Equal(0, Vec2.Distance(Nowhere - grip, piece.Object.Position), 0.05);
+        Finger.Release();
+        Finger.Drag(piece, to: place);
+        var dropped = piece.Object.Position;
+        Finger.Drag(piece, to: Nowhere);
+        Assert.Equal(dropped, piece.Object.Position);
+
+        piece.HomeHere();
+        piece.Arm();
+        Finger.Drag(piece, to: Nowhere);
+        _run.Wait(0.3f);
+        Assert.Equal(0, Vec2.Distance(dropped, piece.Object.Position), 0.001);
+        Assert.Equal(["failed", "piece", "place", "failed"], _events);
+    }
+
+    [Fact]
     public void A_source_stays_and_hands_out_a_copy_for_each_drag()
     {
         var source = Piece(new() { DifferentDragObject = new("Copy", root => root) });
