@@ -37,10 +37,10 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
     public void ToKitchen()
     {
         var game = Game;
-        run.WaitUntil(() => game.GloboTienda.Col.Enabled, within: 8);
+        run.WaitUntil(() => game.Shop.Bubble.IsOpen, within: 8);
         run.Wait(Look);
-        finger.Tap(game.GloboTienda);
-        run.WaitUntil(() => game.GloboKitchen.IsActive && game.Cocina.LocalPosition.Y == 0);
+        finger.Tap(game.Shop.Bubble);
+        run.WaitUntil(() => game.Kitchen.Ticket.IsActive && game.Kitchen.View.LocalPosition.Y == 0);
         run.Wait(Look);
     }
 
@@ -50,21 +50,21 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
         var game = Game;
         if (stumble)
         {
-            finger.Tap(game.BolIngredients[0]);
+            finger.Tap(game.Kitchen.Bowls[0]);
             run.Wait(Look);
         }
-        finger.Tap(game.MasasHand[1]);
+        finger.Tap(game.Kitchen.Dough[1]);
         run.WaitUntil(() => game.Pizza.Object.LocalScale.X == 1);
-        foreach (var pot in game.Salsas)
+        foreach (var pot in game.Kitchen.Pots)
         {
             finger.Tap(pot);
             run.Wait(Look);
         }
         if (!withToppings)
             return;
-        for (var bowl = 0; bowl < game.GloboIngredients.Count; bowl++)
+        for (var bowl = 0; bowl < game.Kitchen.Icons.Count; bowl++)
         {
-            finger.Tap(game.BolIngredients[bowl]);
+            finger.Tap(game.Kitchen.Bowls[bowl]);
             for (var piece = 0; piece < Pieces; piece++)
                 finger.Tap(game.Pizza.Object.Position + Spots[(bowl + piece) % Spots.Length]);
             run.Wait(Look);
@@ -75,28 +75,28 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
     public void ToBoard(bool stumble)
     {
         var game = Game;
-        finger.Drag(game.Tray.Handle.Position, game.Oven.Position1.Position - (2.5, 0));
-        run.WaitUntil(() => game.Pizza.DragController.IsActive, what: "the pizza out of the oven");
+        finger.Drag(game.Kitchen.Peel.Handle.Position, game.Kitchen.Oven.Mouth.Position - (2.5, 0));
+        run.WaitUntil(() => game.Stage == Stage.ToBoard, what: "the pizza out of the oven");
         run.Wait(Look);
         if (stumble)
         {
             finger.Drag(game.Pizza, game.Pizza.Object.Position + (0.5, 0));
             run.Wait(Look);
         }
-        finger.Drag(game.Pizza, game.CuttingZone.PlacementTrigger);
-        var board = game.CuttingZone;
-        run.WaitUntil(() => board.IsActive && !board.CutInCooldown, what: "the board ready to cut");
+        finger.Drag(game.Pizza, game.Kitchen.Board.Place);
+        var board = game.Kitchen.Board;
+        run.WaitUntil(() => board.IsActive && !board.IsBusy, what: "the board ready to cut");
     }
 
     public void CutAll(bool stumble)
     {
-        var board = Game.CuttingZone;
+        var board = Game.Kitchen.Board;
         if (stumble)
             Cut(0);
-        for (var stage = 0; stage < board.CuttingStages.Count; stage++)
+        for (var cut = 0; cut < board.Guides.Count; cut++)
         {
-            run.WaitUntil(() => !board.CutInCooldown && board.CurrentStageIndex == stage, what: $"cut {stage}");
-            Cut(board.CuttingStages[stage].Guide.LocalRotation);
+            run.WaitUntil(() => !board.IsBusy && board.CutsMade == cut, what: $"cut {cut}");
+            Cut(board.Guides[cut].Line.LocalRotation);
         }
     }
 
@@ -104,26 +104,26 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
     public void HandOver(bool stumble)
     {
         var game = Game;
-        run.WaitUntil(() => game.Pizza.DragController.IsActive && game.Pizza.Col.Enabled, what: "the box open");
-        finger.Drag(game.Pizza, game.PizzaBoxClosed);
+        run.WaitUntil(() => game.Stage == Stage.Boxing && game.Pizza.Area.Enabled, what: "the box open");
+        finger.Drag(game.Pizza, game.Kitchen.Box);
         run.WaitUntil(
-            () => game.ShopFeeder.Object.IsActive && game.ShopFeeder.Col.Enabled,
+            () => game.Boxed.Object.IsActive && game.Boxed.IsOffered,
             what: "the pizza boxed and back in the shop"
         );
         run.Wait(Look);
-        var customer = game.ClientRig!.Object;
+        var customer = game.Customer.Character.Object;
         if (stumble)
         {
-            finger.Drag(game.ShopFeeder, customer.Position + (-3.2, 3));
+            finger.Drag(game.Boxed, customer.Position + (-3.2, 3));
             run.Wait(Look);
         }
-        finger.Drag(game.ShopFeeder, customer.Position + (0, 3));
+        finger.Drag(game.Boxed, customer.Position + (0, 3));
     }
 
     /// <summary>Points the aim line from the board's middle at an angle and lets go.</summary>
     public void Cut(float degrees)
     {
-        var pivot = Game.CuttingZone.CuttingGuideline.Position;
+        var pivot = Game.Kitchen.Board.Aim.Position;
         var way = Vec2.FromAngle(degrees);
         finger.Trace([pivot + way * (AimReach + 0.3f), pivot + way * AimReach]);
         run.Wait(Look);

@@ -1,138 +1,96 @@
 namespace Bodrik.Games.Food.Pizza;
 
+// The dough, the sauces and the toppings.
 public sealed partial class Controller
 {
-    private const int FirstSortingOrder = 15;
-    private const int IconsToClear = 4;
+    private const int FirstPieceOrder = 15;
     private const float DoughGrowTime = 0.4f;
-    private const float SelectPulse = 0.1f;
+    private const float ChoosePulse = 0.1f;
+    private const float OrderedLineWait = 2;
 
-    private int _ingredientsLeftToAdd = IconsToClear;
-    private bool _pizzaIngredient;
-    private bool _tomatoAdded;
-    private bool _cheeseAdded;
-    private bool _isIngredientPulsePlaying;
+    private int _pieceOrder = FirstPieceOrder;
+    private int _iconsLeft;
+    private LumenAnimation? _choosing;
 
-    /// <summary>The drawing order of the last topping piece; each new one lies over the one before.</summary>
-    public int IngredientSortingOrder { get; private set; } = FirstSortingOrder;
-    public bool IsDoughExtended { get; private set; }
+    /// <summary>The bowl or pot chosen last.</summary>
+    public IngredientContainer? Chosen { get; private set; }
 
-    /// <summary>Whether the pointer is over the pizza.</summary>
-    public bool InsidePizza { get; set; }
-    public IngredientContainer? ActiveIngredient { get; private set; }
+    /// <summary>Icons in the kitchen's ticket still to clear.</summary>
+    public int IconsLeft => _iconsLeft;
 
-    /// <summary>Icons in the kitchen bubble still to clear.</summary>
-    public int IngredientsLeftToAdd => _ingredientsLeftToAdd;
-
-    public void ClickDough(Masa ball)
+    private void Spread(DoughBall ball)
     {
-        if (_pizzaIngredient || IsDoughExtended)
+        if (Stage != Stage.Dough)
             return;
         Sounds.OnIngredientSelect.Play();
-        ExtendDoughOnTray(ball);
+        Pizza.Crust.Enabled = true;
+        ball.Spread();
+        Stage = Stage.Toppings;
+        Kitchen.Peel.Ready();
+        ManagerSound.PlaySound(SpreadSound);
+        Pizza.Object.ScaleIn(Vec2.One, DoughGrowTime, OUT_BACK);
+        ReportKitchenProgress();
+        ShowBowlHint();
     }
 
-    public void ClickIngredient(IngredientContainer container)
+    private void Choose(IngredientContainer container)
     {
-        if (!IsDoughExtended)
+        if (Stage != Stage.Toppings)
             return;
-        ActiveIngredient = container;
-        if (!_isIngredientPulsePlaying)
-        {
-            _isIngredientPulsePlaying = true;
-            container.Object.Pulse(SelectPulse, IN_OUT_SINE, onComplete: () => _isIngredientPulsePlaying = false);
-        }
+        Chosen = container;
+        if (_choosing is not { IsDone: false })
+            _choosing = container.Object.Pulse(ChoosePulse, IN_OUT_SINE);
         Sounds.OnIngredientSelect.Play();
-        foreach (var bowl in BolIngredients)
-            bowl.SetBolActive(false);
-        foreach (var pot in Salsas)
-            pot.ResetSalsa();
-        switch (container.IngredientType)
+        foreach (var other in Kitchen.Bowls.Concat(Kitchen.Pots))
+            other.Highlight(false);
+        switch (container.Kind)
         {
-            case IngredientType.CHEESE_SAUCE when !_cheeseAdded:
+            case IngredientKind.CheeseSauce when !Pizza.HasCheese:
                 Pizza.AddCheeseSauce();
-                _cheeseAdded = true;
                 break;
-            case IngredientType.TOMATO_SAUCE when !_tomatoAdded:
+            case IngredientKind.TomatoSauce when !Pizza.HasTomato:
                 Pizza.AddTomatoSauce();
-                _tomatoAdded = true;
                 break;
-            case IngredientType.TOUCH when Hints.IsShowing:
-                HandIngredientAdd();
+            case IngredientKind.Topping when Hints.IsShowing:
+                Hints.Tap(Pizza.Object.Position);
                 break;
         }
-        container.SetBolActive(true);
+        container.Highlight(true);
     }
 
-    // Apart, so that the frames in which she adds nothing make no closure.
-    private int IndexOfIngredient(IngredientConfig added) =>
-        Array.FindIndex(_ingredients, config => config.Id == added.Id);
-
-    protected override void OnUpdate()
+    private void PutPiece(Vec2 at)
     {
-        if (
-            PizzaPlacedInOven
-            || IsDraggingTray
-            || ActiveIngredient is not { IngredientType: IngredientType.TOUCH } bowl
-            || !IsDoughExtended
-            || !InsidePizza
-            || PizzaEnded
-            || !Game.Pointer.WentDown
-        )
+        if (Stage != Stage.Toppings || Chosen is not { Kind: IngredientKind.Topping, Ingredient: { } topping } bowl)
             return;
-        bowl.PlaceIngredient(++IngredientSortingOrder, Pizza.IngredientHolder);
-        _pizzaIngredient = true;
-        if (bowl.QuantityAdded < bowl.Config!.MinQuantity)
+        bowl.PlacePiece(at, ++_pieceOrder, Pizza.Toppings);
+        ManagerSound.PlaySound(PieceSound);
+        if (bowl.PiecesAdded < topping.Pieces)
             return;
-        var index = IndexOfIngredient(bowl.Config);
-        if (index < 0 || index >= GloboIngredients.Count || !GloboIngredients[index].Object.Active)
+        var index = Array.IndexOf(_toppings, topping);
+        if (index < 0 || index >= Kitchen.Icons.Count || !Kitchen.Icons[index].Object.Active)
             return;
-        var icon = GloboIngredients[index].Object;
+        var icon = Kitchen.Icons[index].Object;
         Hints.Hide();
         icon.Active = false;
         ProgressEffects.Get.WinParticlesBurst(icon.Position);
-        _ingredientsLeftToAdd--;
+        _iconsLeft--;
         ReportKitchenProgress();
-        if (_ingredientsLeftToAdd == 0)
-            OnAllIngredientsAdded();
+        if (_iconsLeft == 0)
+            OrderMade();
     }
 
-    private void ExtendDoughOnTray(Masa ball)
+    private void ShowBowlHint() => Hints.Tap(Kitchen.Bowls[0].Object.Position);
+
+    private void OrderMade()
     {
-        Pizza.Sr.Enabled = true;
-        ball.Shadow.Active = true;
-        ball.Col.Enabled = false;
-        ball.Sr.Enabled = false;
-        IsDoughExtended = true;
-        ManagerSound.PlaySound(Dough);
-        Pizza.Object.ScaleIn(Vec2.One, DoughGrowTime, OUT_BACK);
-        ReportKitchenProgress();
-        ShowIngredientsTutorial();
-    }
-
-    /// <summary>Goes from one ball of dough to the next until one is spread.</summary>
-    private void ShowHandOnDoughTutorial() => Hints.Tap([.. MasasHand.Select(ball => ball.Object.Position)]);
-
-    private void ShowIngredientsTutorial() => Hints.Tap(BolIngredients[0].Object.Position);
-
-    private void HandIngredientAdd() => Hints.Tap(Pizza.Object.Position);
-
-    private void OnAllIngredientsAdded()
-    {
-        GloboKitchen.ScaleOut(BubbleOutTime * 2, OUT_BACK);
-        ShowTrayTutorialHand();
+        Kitchen.Ticket.ScaleOut(BubbleOutTime * 2, OUT_BACK);
+        Hints.Drag(Kitchen.Peel.Handle.Position, Kitchen.Oven.Mouth.Position, SwipeTime);
+        Run(Say(Lines.Peel));
         ProgressEffects.Get.BigStep();
-        Run(DelayedInstructions());
+        Run(Routines.Do(OrderedLineWait, () => Sounds.Step2.PlayAsNarration(cutPrevious: true)));
     }
 
-    private IEnumerator<Wait> DelayedInstructions()
-    {
-        yield return Wait.Seconds(2);
-        if (CurrentCharacterIndex == 0)
-            Sounds.Step2.PlayAsNarration(cutPrevious: true);
-    }
-
-    // Dough, then each cleared icon, fills the first half of the bar; the oven, board, cuts and box the rest.
+    // The dough and each cleared icon fill the kitchen's share of the bar in equal steps.
     private void ReportKitchenProgress() =>
-        ReportProgress((1 + IconsToClear - _ingredientsLeftToAdd) / (2f * (1 + IconsToClear)));
+        ReportProgress(Filled.Kitchen * (1 + Kitchen.Icons.Count - _iconsLeft) / (1 + Kitchen.Icons.Count));
 }

@@ -1,10 +1,11 @@
 namespace Bodrik.Games.Food.Pizza;
 
+// The oven, the board, the box, and the customer.
 public sealed partial class Controller
 {
     private const float SwipeTime = 1.25f;
     private const float BakeDelay = 0.75f;
-    private const float BakeTime = 1.5f;
+    private const float BrowningTime = 1.5f;
     private const float CutCameraTime = 0.75f;
     private const float BoxPulse = 0.2f;
     private const float BoxedPulse = 0.5f;
@@ -12,81 +13,66 @@ public sealed partial class Controller
     private const float BoxedShrinkTime = 0.3f;
     private const float BoxedScale = 0.7f;
     private const float BoxedInShop = 0.65f;
+    private const float BackToShopWait = 0.5f;
     private const float ServingHintHeight = 5;
-    private const float LoseWait = 3.5f;
+    private const float RefusedWait = 3.5f;
+    private const float EatenWait = 1;
     private const int LeastEatenScore = 2;
     private const int OrderedBowls = 3;
     private const float WalkOff = 12;
     private const float WalkTime = 2;
-    private const float QueueStep = 2.25f;
+    private const float SeenOffWait = 1;
 
-    /// <summary>Shows the peel going from its handle into the oven's mouth.</summary>
-    private void ShowTrayTutorialHand()
+    private void Bake()
     {
-        Hints.Drag(Tray.Handle.Position, Oven.Position1.Position, SwipeTime);
-        if (!NoRepetNarr)
-            Run(PlayNarration(1));
-        NoRepetNarr = true;
-    }
-
-    public void EnableTrayDragging()
-    {
-        if (!IsDoughExtended || PizzaPlacedInOven)
-            return;
-        IsDraggingTray = true;
-        ManagerSound.PlaySound(CatchPala);
-        Tray.DragController.Activate(Tray.OvenCollider, OnPizzaPlacedInOven, Tray.Object.Position);
-    }
-
-    private void OnPizzaPlacedInOven()
-    {
+        Stage = Stage.Baking;
         ProgressEffects.Get.BigStep();
-        foreach (var bowl in BolIngredients)
-            bowl.SetBolActive(false);
-        PizzaPlacedInOven = true;
-        Pizza.Object.SetParent(Cocina);
+        foreach (var bowl in Kitchen.Bowls)
+            bowl.Highlight(false);
+        Pizza.Object.SetParent(Kitchen.View);
         Sounds.OnPlacePizzaInOven.Play();
-        Oven.BakingSequence(OnFinishBakingSequence);
-        Pizza.Sr.ColorBlend(BakedPizzaColor, BakeTime, IN_OUT_SINE, BakeDelay);
-        Run(MoveCamera());
+        Kitchen.Oven.Bake(ToBoard);
+        Pizza.Crust.ColorBlend(BakedColour, BrowningTime, IN_OUT_SINE, BakeDelay);
+        Run(FollowThroughTheOven());
         Hints.Hide();
-        ReportProgress(0.6f);
+        ReportProgress(Filled.InOven);
     }
 
-    private IEnumerator<Wait> MoveCamera()
+    private IEnumerator<Wait> FollowThroughTheOven()
     {
-        var from = Cam.Object.Position;
-        var to = from + (XCameraMove, 0);
-        for (var time = 0f; time <= OvenTime; time += Game.Clock.Delta)
+        var camera = Camera.Main.Object;
+        var from = camera.Position;
+        var to = from + (OvenLength, 0);
+        for (var time = 0f; time <= BakeTime; time += Game.Clock.Delta)
         {
-            Cam.Object.Position = Vec2.Lerp(from, to, Scalar.Clamp01(time / OvenTime));
+            camera.Position = Vec2.Lerp(from, to, Scalar.Clamp01(time / BakeTime));
             yield return Wait.NextFrame;
         }
-        Cam.Object.Position = to;
-        PizzaEnded = true;
-        Pizza.StartPos = Pizza.Object.Position;
+        camera.Position = to;
     }
 
-    private void OnFinishBakingSequence()
+    private void ToBoard()
     {
-        Pizza.DragController.Activate(CuttingZone.PlacementTrigger, OnPizzaPlacedInCuttingZone);
-        Hints.Drag(Pizza.Object, CuttingZone.PlacementTrigger.Object.Position, SwipeTime);
+        Stage = Stage.ToBoard;
+        var board = Kitchen.Board.Place;
+        Pizza.CarryTo(board, OnBoard);
+        Hints.Drag(Pizza.Object, board.Object.Position, SwipeTime);
     }
 
-    private void OnPizzaPlacedInCuttingZone()
+    private void OnBoard()
     {
+        Stage = Stage.Cutting;
         Hints.Hide();
-        Pizza.Col.Enabled = false;
-        Cam.Object.MoveX(CutCameraX, CutCameraTime, IN_OUT_SINE, onComplete: InitCuttingPhase);
+        Pizza.Area.Enabled = false;
+        Camera.Main.Object.MoveX(CutCameraX, CutCameraTime, IN_OUT_SINE, onComplete: StartCutting);
         Sounds.OnPlacePizzaInTable.Play();
-        if (CurrentCharacterIndex == 0)
-            Sounds.Step3.PlayAsNarration(cutPrevious: false);
-        ReportProgress(0.7f);
+        Sounds.Step3.PlayAsNarration(cutPrevious: false);
+        ReportProgress(Filled.OnBoard);
     }
 
-    private void InitCuttingPhase()
+    private void StartCutting()
     {
-        CuttingZone.Init(Pizza);
+        Kitchen.Board.Begin(Pizza);
         Hints.Script(CutHint());
     }
 
@@ -99,33 +85,37 @@ public sealed partial class Controller
     /// <summary>Shows the wheel going along the guide that is to be cut, once the last stroke has ended.</summary>
     private IEnumerator<Wait> CutHint()
     {
-        yield return Wait.Until(() => !CuttingZone.CutInCooldown);
-        if (!CuttingZone.IsActive)
+        var board = Kitchen.Board;
+        yield return Wait.Until(() => !board.IsBusy);
+        if (!board.IsActive)
             yield break;
-        ReportProgress(0.7f + 0.05f * CuttingZone.CurrentStageIndex);
-        var ends = CuttingZone.CuttingStages[CuttingZone.CurrentStageIndex].Ends;
+        ReportProgress(Filled.OnBoard + Filled.EachCut * board.CutsMade);
+        var ends = board.Guides[board.CutsMade].Ends;
         Hints.Drag(ends[0].Bounds.Centre, ends[^1].Bounds.Centre, SwipeTime);
     }
 
-    private void EndCuttingPhase()
+    private void ToBox()
     {
-        PizzaBoxClosed.Object.Pulse(
+        Stage = Stage.Boxing;
+        var box = Kitchen.Box;
+        box.Object.Pulse(
             BoxPulse,
             IN_OUT_SINE,
             onComplete: () =>
             {
-                PizzaBoxOpen.Active = true;
-                Pizza.Col.Enabled = true;
+                Kitchen.OpenBox.Active = true;
+                Pizza.Area.Enabled = true;
             }
         );
-        Pizza.DragController.Activate(PizzaBoxClosed, OnPizzaPlacedInBox);
-        Hints.Drag(Pizza.Object, PizzaBoxClosed.Object.Position, SwipeTime);
+        Pizza.CarryTo(box, InBox);
+        Hints.Drag(Pizza.Object, box.Object.Position, SwipeTime);
         ProgressEffects.Get.BigStep();
-        ReportProgress(0.85f);
+        ReportProgress(Filled.Cut);
     }
 
-    private void OnPizzaPlacedInBox()
+    private void InBox()
     {
+        Stage = Stage.Serving;
         Hints.Hide();
         Sounds.OnPlacePizzaInBox.Play();
         Pizza.Object.Pulse(
@@ -134,106 +124,92 @@ public sealed partial class Controller
             InBoxDelay,
             onComplete: () =>
             {
-                PizzaBoxOpen.Active = false;
+                Kitchen.OpenBox.Active = false;
                 Pizza.Object.Active = false;
-                PizzaBoxClosed.Object.Pulse(BoxedPulse, IN_OUT_SINE);
-                ShopFeeder.Object.Active = true;
-                ShopFeeder.Object.LocalScale = Vec2.One;
-                ShopFeeder.Object.Scale(Vec2.All(BoxedScale), BoxedShrinkTime, IN_OUT_SINE);
+                Kitchen.Box.Object.Pulse(BoxedPulse, IN_OUT_SINE);
+                Boxed.Object.Active = true;
+                Boxed.Object.LocalScale = Vec2.One;
+                Boxed.Object.Scale(Vec2.All(BoxedScale), BoxedShrinkTime, IN_OUT_SINE);
                 Run(BackToShop());
             }
         );
-        if (CurrentCharacterIndex == 0)
-            Sounds.OnPizzaFinish.PlayAsNarration(cutPrevious: false);
-        ReportProgress(0.9f);
+        Sounds.OnPizzaFinish.PlayAsNarration(cutPrevious: false);
+        ReportProgress(Filled.Boxed);
     }
 
     private IEnumerator<Wait> BackToShop()
     {
         Hints.Hide();
-        yield return Wait.Seconds(0.5f);
-        GloboKitchen.ScaleOut(BubbleOutTime, OUT_BACK, onComplete: () => GloboKitchen.Active = false);
-        TiendaView.Active = true;
-        if (CurrentCharacterIndex == 0)
-            TiendaView.Position += (CutCameraX, 0);
-        TiendaView.MoveY(0, SlideTime, IN_OUT_SINE, onComplete: OnSwitchedBackToShop);
-        Cocina.MoveY(-ViewSlide, SlideTime, IN_OUT_SINE, onComplete: () => Cocina.Active = false);
-        ShopFeeder.Object.LocalScale = Vec2.All(BoxedInShop);
-        ShopFeeder.Object.Active = true;
-        ShopFeeder.Object.Move(ServingSpot, SlideTime, IN_OUT_SINE);
-        Run(PlayNarration(3));
+        yield return Wait.Seconds(BackToShopWait);
+        var ticket = Kitchen.Ticket;
+        ticket.ScaleOut(BubbleOutTime, OUT_BACK, onComplete: () => ticket.Active = false);
+        // The shop comes back beside the board, where the camera now is.
+        Shop.View.Active = true;
+        Shop.View.Position += (CutCameraX, 0);
+        Shop.View.MoveY(0, SlideTime, IN_OUT_SINE, onComplete: Offer);
+        Kitchen.View.MoveY(-ViewSlide, SlideTime, IN_OUT_SINE, onComplete: () => Kitchen.View.Active = false);
+        Boxed.Object.LocalScale = Vec2.All(BoxedInShop);
+        Boxed.Object.Active = true;
+        Boxed.Object.Move(Boxed.ServingSpot, SlideTime, IN_OUT_SINE);
+        Run(Say(Lines.Serving));
     }
 
-    private void OnSwitchedBackToShop()
+    private void Offer()
     {
-        ShopFeeder.SetCanPlace();
-        if (ClientRig is { } client)
-            Hints.Drag(ShopFeeder.Object, client.Object.Position + (0, ServingHintHeight), SwipeTime);
+        Boxed.Offer();
+        Hints.Drag(Boxed.Object, Customer.Character.Object.Position + (0, ServingHintHeight), SwipeTime);
     }
 
     /// <summary>
     /// Scores the pizza handed over: each of the first three bowls counts one if it gave what the order wants, and one
     /// against if not; any piece from a later bowl counts one against. Sauces do not count.
     /// </summary>
-    public void CheckPizza()
+    private void Judge()
     {
+        Stage = Stage.Judged;
         Hints.Hide();
         var score = 0;
-        for (var bowl = 0; bowl < BolIngredients.Count; bowl++)
+        foreach (var (index, bowl) in Kitchen.Bowls.Index())
         {
-            var added = BolIngredients[bowl].QuantityAdded;
-            if (bowl < OrderedBowls)
-                score += added >= _ingredients[bowl].MinQuantity ? 1 : -1;
+            var added = bowl.PiecesAdded;
+            if (index < OrderedBowls)
+                score += added >= _toppings[index].Pieces ? 1 : -1;
             else if (added > 0)
                 score--;
         }
         LastScore = score;
-        Run(CheckEat(score));
+        Run(score < LeastEatenScore ? Refuse() : Eat());
     }
 
-    private IEnumerator<Wait> CheckEat(int score)
+    private IEnumerator<Wait> Refuse()
     {
-        if (score < LeastEatenScore)
-        {
-            Sounds.OnPizzaFinish.PlayAsNarration(cutPrevious: false);
-            ClientRig?.StartLoseAnimation();
-            yield return Wait.Seconds(LoseWait);
-            End(victory: false);
-            yield break;
-        }
+        Sounds.OnPizzaFinish.PlayAsNarration(cutPrevious: false);
+        Customer.Character.StartLoseAnimation();
+        yield return Wait.Seconds(RefusedWait);
+        End(victory: false);
+    }
+
+    private IEnumerator<Wait> Eat()
+    {
         ProgressEffects.Get.BigStep(forceOffscreenCharacter: true);
-        ClientRig?.StartWinAnimation();
-        EatPS.Play();
-        ProgressEffects.Get.WinParticlesBurst(EatPS.Object.Position);
-        ReportProgress(1);
-        yield return Wait.Seconds(1);
+        Customer.Character.StartWinAnimation();
+        Shop.Crumbs.Play();
+        ProgressEffects.Get.WinParticlesBurst(Shop.Crumbs.Object.Position);
+        ReportProgress(Filled.Eaten);
+        yield return Wait.Seconds(EatenWait);
         ManagerSound.StopAllSounds();
-        Run(AdvanceClientQueue());
+        Run(SeeOff());
         Sounds.OnGoodPizza.PlayAsNarration(cutPrevious: false);
     }
 
-    private IEnumerator<Wait> AdvanceClientQueue()
+    /// <summary>The customer walks off with her pizza, and the game is won.</summary>
+    private IEnumerator<Wait> SeeOff()
     {
-        yield return Wait.Seconds(1);
-        var served = _clients[CurrentCharacterIndex];
+        yield return Wait.Seconds(SeenOffWait);
+        var served = Customer.Character;
         served.GetRig.Play("walk", loop: true);
         served.Object.MoveX(served.Object.LocalPosition.X - WalkOff, WalkTime, IN_SINE);
-        CurrentCharacterIndex++;
-        yield return Wait.Seconds(1);
-        if (OneClientPerGame)
-        {
-            End(victory: true);
-            yield break;
-        }
-        for (var next = CurrentCharacterIndex; next < _clients.Count; next++)
-        {
-            var client = _clients[next];
-            client.Object.MoveX(client.Object.LocalPosition.X - QueueStep, 1.5f, IN_SINE, 0.15f * next);
-        }
-        yield return Wait.Seconds(1.5f);
-        OnStartMinigame();
-        yield return Wait.Seconds(0.1f);
-        GloboTienda.Object.Active = true;
-        GloboTienda.Object.ScaleIn(Vec2.One, BubbleOutTime, OUT_BACK);
+        yield return Wait.Seconds(SeenOffWait);
+        End(victory: true);
     }
 }

@@ -1,13 +1,12 @@
 namespace Bodrik.Games.Food.Pizza;
 
 /// <summary>
-/// The pizzeria. A customer orders by a bubble; in the kitchen the child spreads the dough, adds sauce and the toppings,
-/// bakes, cuts and boxes the pizza, and back in the shop hands it over. A pizza with what was ordered is eaten; any other
-/// is refused, and the game is lost.
+/// The pizzeria. A customer, drawn among three, orders by a bubble; in the kitchen the child spreads the dough, adds
+/// sauce and the toppings, bakes, cuts and boxes the pizza, and back in the shop hands it over. A pizza with what was
+/// ordered is eaten and wins; any other is refused, and the game is lost. <see cref="Stage"/> tells how far it has got.
 /// </summary>
 public sealed partial class Controller : Minigame
 {
-    private const float NarrationDelay = 1;
     private const float ShopHintLeft = 1;
     private const float ViewSlide = 10;
     private const float SlideTime = 0.65f;
@@ -15,242 +14,166 @@ public sealed partial class Controller : Minigame
     private const float BubbleOutTime = 0.25f;
     private const float BowlPulse = 0.2f;
 
-    private readonly List<InGameCharacter> _clients = [];
-    private readonly List<Drawing> _avatars = [];
-    private IngredientConfig[] _ingredients = [];
-    private Vec2 _initialPizzaPosition;
+    private readonly List<Customer> _customers = [];
+    private Ingredient[] _toppings = [];
     private Vec2 _bubbleScale;
 
-    /// <summary>Serves one customer, drawn among the three, and ends; otherwise all of them in turn.</summary>
-    public bool OneClientPerGame { get; init; } = true;
+    public required Shop Shop { get; init; }
+    public required Kitchen Kitchen { get; init; }
+    public required BoxedPizza Boxed { get; init; }
 
-    /// <summary>Seconds from a round's start until the shop bubble takes taps.</summary>
-    public float WaitTimeKitchen { get; init; } = 4;
+    /// <summary>The toppings, shuffled as the game starts: the first go into the order and into the first bowls.</summary>
+    public required IReadOnlyList<Ingredient> Toppings
+    {
+        get => _toppings;
+        init => _toppings = [.. value];
+    }
+    public required Colour BakedColour { get; init; }
+    public required Lines Lines { get; init; }
+    public Clip? SpreadSound { get; init; }
+    public Clip? PieceSound { get; init; }
+
+    /// <summary>Seconds from the start until the shop bubble takes a tap.</summary>
+    public float OrderWait { get; init; } = 4;
 
     /// <summary>Seconds the pizza takes through the oven, and the camera with it.</summary>
-    public float OvenTime { get; init; } = 1.5f;
-    public float XCameraMove { get; init; } = 20;
+    public float BakeTime { get; init; } = 1.5f;
+
+    /// <summary>How far the camera goes along with the pizza in the oven.</summary>
+    public float OvenLength { get; init; } = 20;
 
     /// <summary>The camera's x while the pizza is cut.</summary>
     public float CutCameraX { get; init; } = 18;
-    public required Colour BakedPizzaColor { get; init; }
 
-    public required Camera Cam { get; init; }
-    public required SceneObject TiendaView { get; init; }
-    public required SceneObject Cocina { get; init; }
-    public required Tienda GloboTienda { get; init; }
-    public required SceneObject GloboKitchen { get; init; }
-    public required IReadOnlyList<Sprite> GloboIngredients { get; init; }
-    public required IReadOnlyList<Sprite> GloboIngredientsTienda { get; init; }
+    public Stage Stage { get; private set; }
 
-    /// <summary>The toppings, shuffled at every round: the first go into the order and the first bowls.</summary>
-    public required IReadOnlyList<IngredientConfig> Ingredients
-    {
-        get => _ingredients;
-        init => _ingredients = [.. value];
-    }
-    public required IngredientConfig TomatoSauceIngredient { get; init; }
-    public required IngredientConfig CheeseSauceIngredient { get; init; }
-    public required IReadOnlyList<IngredientContainer> BolIngredients { get; init; }
+    /// <summary>The customer at the counter.</summary>
+    public Customer Customer => _customers[0];
 
-    /// <summary>The tomato pot, then the cheese pot.</summary>
-    public required IReadOnlyList<IngredientContainer> Salsas { get; init; }
-    public required IReadOnlyList<Masa> MasasHand { get; init; }
-
-    /// <summary>The customers in the queue, the first at the counter. Each is tagged "Character" and stands before this.</summary>
-    public required IReadOnlyList<InGameCharacter> ClientCharacters
-    {
-        get => _clients;
-        init => _clients.AddRange(value);
-    }
-    public required IReadOnlyList<Drawing> CharacterAvatarSprites
-    {
-        get => _avatars;
-        init => _avatars.AddRange(value);
-    }
-    public required Sprite ClientAvatarRenderer { get; init; }
-    public required Pizza Pizza { get; init; }
-    public required Pala Tray { get; init; }
-    public required Horno Oven { get; init; }
-    public required CuttingZone CuttingZone { get; init; }
-    public required SceneObject PizzaBoxOpen { get; init; }
-
-    /// <summary>The closed box, on whose collider the cut pizza is let go.</summary>
-    public required Collider PizzaBoxClosed { get; init; }
-    public required ShopFeeder ShopFeeder { get; init; }
-
-    /// <summary>Where the boxed pizza comes down as the shop slides back in.</summary>
-    public required Vec2 ServingSpot { get; init; }
-    public required Particles EatPS { get; init; }
-
-    /// <summary>Lines said along the way, by index: the kitchen, the peel, (unused), the serving.</summary>
-    public required IReadOnlyList<Clip?> Narrations { get; init; }
-
-    /// <summary>Seconds before each of <see cref="Narrations"/>.</summary>
-    public required IReadOnlyList<float> NarrationTime { get; init; }
-    public Clip? Dough { get; init; }
-    public Clip? Addtopping { get; init; }
-    public Clip? CatchPala { get; init; }
-
-    public PizzaAudioLibrary Sounds => AudioLibrary.Of<PizzaAudioLibrary>();
-
-    /// <summary>A second after the start: the shop bubble takes taps from then on.</summary>
-    public bool InitialNarrationFinished { get; private set; }
-    public int CurrentCharacterIndex { get; private set; }
-    public InGameCharacter? ClientRig { get; private set; }
-    public bool IsDraggingTray { get; set; }
-    public bool PizzaPlacedInOven { get; private set; }
-
-    /// <summary>The camera has followed the pizza through the oven.</summary>
-    public bool PizzaEnded { get; private set; }
-
-    /// <summary>The score of the last pizza handed over.</summary>
+    /// <summary>The score of the pizza handed over.</summary>
     public int? LastScore { get; private set; }
 
-    private bool NoRepetNarr { get; set; }
-
-    public Vec2 GetMousePosition() => Game.Pointer.World;
+    public Pizza Pizza => Kitchen.Pizza;
+    public PizzaAudioLibrary Sounds => AudioLibrary.Of<PizzaAudioLibrary>();
 
     protected override GameAudio BackgroundMusic => Sounds.BackgroundMusic;
 
     protected override void Wake()
     {
-        Pizza.RemoveSauces();
-        Oven.OvenTime = OvenTime;
-        _initialPizzaPosition = Pizza.Object.Position;
-        _bubbleScale = GloboTienda.Object.LocalScale;
+        Kitchen.Oven.BakeTime = BakeTime;
+        _bubbleScale = Shop.Bubble.Object.LocalScale;
         Sounds.Introduction.PlayAsNarration(cutPrevious: false);
-        Run(Routines.Do(NarrationDelay, () => InitialNarrationFinished = true));
-        if (OneClientPerGame)
-            ShuffleCharacters();
-        CuttingZone.OnFinishPhase += EndCuttingPhase;
-        CuttingZone.OnCut += NextCutHint;
-        CuttingZone.OnMissedCut += NextCutHint;
+        DrawCustomer();
+        Shop.Bubble.Tapped += TakeOrder;
+        foreach (var ball in Kitchen.Dough)
+            ball.Pressed += Spread;
+        foreach (var container in Kitchen.Bowls.Concat(Kitchen.Pots))
+            container.Pressed += Choose;
+        Pizza.Pressed += PutPiece;
+        Kitchen.Peel.InOven += Bake;
+        Kitchen.Board.Finished += ToBox;
+        Kitchen.Board.Cut += NextCutHint;
+        Kitchen.Board.Missed += NextCutHint;
+        Boxed.Served += Judge;
     }
 
     protected override void OnStartMinigame()
     {
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
-        if (CurrentCharacterIndex == _clients.Count)
-        {
-            End(victory: true);
-            return;
-        }
-        ClientAvatarRenderer.Drawing = _avatars[CurrentCharacterIndex];
-        ClientRig = _clients[CurrentCharacterIndex];
-        for (var client = 0; client < _clients.Count; client++)
-            _clients[client].SetTouchEnabled(client == CurrentCharacterIndex);
+        Kitchen.Avatar.Drawing = Customer.Avatar;
+        foreach (var customer in _customers)
+            customer.Character.SetTouchEnabled(customer == Customer);
         Hints.Hide();
 
-        Utils.ShuffleArray(_ingredients);
-        Salsas[0].SetUp(TomatoSauceIngredient);
-        Salsas[1].SetUp(CheeseSauceIngredient);
-        for (var bowl = 0; bowl < BolIngredients.Count; bowl++)
+        Utils.ShuffleArray(_toppings);
+        foreach (var (bowl, topping) in Kitchen.Bowls.Zip(_toppings))
         {
-            BolIngredients[bowl].SetUp(_ingredients[bowl]);
-            BolIngredients[bowl].Object.Pulse(BowlPulse, IN_OUT_SINE);
+            bowl.Fill(topping);
+            bowl.Object.Pulse(BowlPulse, IN_OUT_SINE);
         }
-        for (var icon = 0; icon < GloboIngredients.Count; icon++)
+        foreach (var (icon, topping) in Kitchen.Icons.Zip(_toppings))
         {
-            GloboIngredients[icon].Drawing = GloboIngredientsTienda[icon].Drawing = _ingredients[icon].GloboSprite;
-            GloboIngredients[icon].Object.Active = true;
+            icon.Drawing = topping.Icon;
+            icon.Object.Active = true;
         }
-        if (CurrentCharacterIndex > 0)
-            ResetForNextRound();
-
-        Pizza.Sr.Enabled = false;
-        ShopFeeder.Object.Active = false;
-        IsDraggingTray = PizzaPlacedInOven = false;
-        PizzaBoxOpen.Active = true;
+        foreach (var (icon, topping) in Shop.Icons.Zip(_toppings))
+            icon.Drawing = topping.Icon;
+        _iconsLeft = Kitchen.Icons.Count;
         ShowOrder();
-        Run(ShowShopDelayed());
+        Run(OpenOrder());
     }
 
-    private void ShuffleCharacters()
+    /// <summary>Which of the three comes to the counter; the other two wait behind her.</summary>
+    private void DrawCustomer()
     {
-        var places = _clients.Select(client => client.Object.Position).ToList();
-        var left = Enumerable.Range(0, _clients.Count).ToList();
-        var (clients, avatars) = (new List<InGameCharacter>(), new List<Drawing>());
+        var places = Shop.Customers.Select(customer => customer.Character.Object.Position).ToList();
+        var left = Enumerable.Range(0, Shop.Customers.Count).ToList();
         while (left.Count > 0)
         {
             var drawn = left[Dice.Below(left.Count)];
             left.Remove(drawn);
-            clients.Add(_clients[drawn]);
-            avatars.Add(_avatars[drawn]);
+            _customers.Add(Shop.Customers[drawn]);
         }
-        _clients.Clear();
-        _avatars.Clear();
-        _clients.AddRange(clients);
-        _avatars.AddRange(avatars);
-        for (var slot = 0; slot < places.Count; slot++)
-            _clients[slot].Object.Position = places[slot];
+        for (var place = 0; place < places.Count; place++)
+            _customers[place].Character.Object.Position = places[place];
     }
 
-    /// <summary>The order is in sight from the round's first frame, so that the child knows whom she serves.</summary>
+    /// <summary>The order is in sight from the first frame, so that the child knows whom she serves.</summary>
     private void ShowOrder()
     {
-        GloboTienda.Object.Active = true;
-        GloboTienda.Object.ScaleIn(_bubbleScale, BubbleInTime, OUT_BACK);
-        ClientRig?.PlayAnimation("hi");
+        Shop.Bubble.Object.Active = true;
+        Shop.Bubble.Object.ScaleIn(_bubbleScale, BubbleInTime, OUT_BACK);
+        Customer.Character.PlayAnimation("hi");
     }
 
-    private IEnumerator<Wait> ShowShopDelayed()
+    private IEnumerator<Wait> OpenOrder()
     {
-        yield return Wait.Seconds(WaitTimeKitchen);
-        Hints.Tap(GloboTienda.Object.Position - (ShopHintLeft, 0));
-        GloboTienda.PrepareToKitchen();
+        yield return Wait.Seconds(OrderWait);
+        Hints.Tap(Shop.Bubble.Object.Position - (ShopHintLeft, 0));
+        Shop.Bubble.Open();
     }
 
-    private void ResetForNextRound()
+    /// <summary>The shop slides up and away, and the kitchen comes up in its place.</summary>
+    private void TakeOrder()
     {
-        IsDoughExtended = PizzaEnded = _pizzaIngredient = false;
-        IngredientSortingOrder = FirstSortingOrder;
-        Pizza.Object.Active = true;
-        Pizza.Object.SetParent(Tray.Object);
-        Pizza.Object.Position = _initialPizzaPosition - (0, ViewSlide);
-        _ingredientsLeftToAdd = IconsToClear;
-        Pizza.Sr.Tint = Colour.White;
-        foreach (var piece in Pizza.IngredientHolder.Children.ToList())
-            piece.Destroy();
-        foreach (var bowl in BolIngredients)
-        {
-            bowl.QuantityAdded = 0;
-            bowl.SetBolActive(false);
-        }
-        Pizza.DeactivateCutLines();
-        ActiveIngredient = null;
-        Pizza.RemoveSauces();
-        _tomatoAdded = _cheeseAdded = false;
-    }
-
-    /// <summary>From the shop bubble: the shop slides up and away, and the kitchen comes up in its place.</summary>
-    public void SwitchToKitchen()
-    {
-        if (CurrentCharacterIndex > 0)
-            Fade.Instance.GenericGameFade(raise: 0.3f, duration: 1, () => Cam.Object.Position = Vec2.Zero);
+        Stage = Stage.Dough;
         Hints.Hide();
-        Run(PlayNarration(0));
-        Cocina.Active = true;
-        GloboTienda.Object.ScaleOut(BubbleOutTime, OUT_BACK);
-        TiendaView.MoveY(ViewSlide, SlideTime, IN_OUT_SINE, onComplete: OnKitchenShown);
-        Cocina.LocalPosition -= (0, ViewSlide);
-        Cocina.MoveY(0, SlideTime, IN_OUT_SINE);
+        Run(Say(Lines.Kitchen));
+        Kitchen.View.Active = true;
+        Shop.Bubble.Object.ScaleOut(BubbleOutTime, OUT_BACK);
+        Shop.View.MoveY(ViewSlide, SlideTime, IN_OUT_SINE, onComplete: KitchenShown);
+        Kitchen.View.LocalPosition -= (0, ViewSlide);
+        Kitchen.View.MoveY(0, SlideTime, IN_OUT_SINE);
+        Sounds.OnAskBubbleClick.Play();
+        Sounds.Step1.PlayAsNarration(cutPrevious: true);
     }
 
-    private void OnKitchenShown()
+    private void KitchenShown()
     {
-        GloboKitchen.Active = true;
-        GloboKitchen.ScaleIn(Vec2.One, BubbleInTime, OUT_BACK);
-        TiendaView.Active = false;
-        if (IsDoughExtended)
-            ShowIngredientsTutorial();
+        Kitchen.Ticket.Active = true;
+        Kitchen.Ticket.ScaleIn(Vec2.One, BubbleInTime, OUT_BACK);
+        Shop.View.Active = false;
+        if (Stage == Stage.Dough)
+            Hints.Tap([.. Kitchen.Dough.Select(ball => ball.Object.Position)]);
         else
-            ShowHandOnDoughTutorial();
+            ShowBowlHint();
     }
 
-    private IEnumerator<Wait> PlayNarration(int index)
+    private static IEnumerator<Wait> Say(Line line)
     {
-        yield return Wait.Seconds(NarrationTime[index]);
-        ManagerSound.PlayNarration(Narrations[index]);
+        yield return Wait.Seconds(line.Delay);
+        ManagerSound.PlayNarration(line.Clip);
+    }
+
+    /// <summary>How full the bar is as the pizza goes: the kitchen fills its first half, a step for the dough and one for each cleared icon.</summary>
+    private static class Filled
+    {
+        public const float Kitchen = 0.5f;
+        public const float InOven = 0.6f;
+        public const float OnBoard = 0.7f;
+        public const float EachCut = 0.05f;
+        public const float Cut = 0.85f;
+        public const float Boxed = 0.9f;
+        public const float Eaten = 1;
     }
 }

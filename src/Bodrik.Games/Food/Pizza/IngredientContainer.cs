@@ -1,53 +1,59 @@
 namespace Bodrik.Games.Food.Pizza;
 
-/// <summary>A bowl of a topping or a pot of sauce. A press chooses it; a topping bowl then gives a piece a press.</summary>
+/// <summary>A bowl of a topping or a pot of sauce. A press chooses it; a topping's bowl then gives a piece a press.</summary>
 public sealed class IngredientContainer : Component, IPressListener
 {
     private const int MostTurn = 20;
 
-    public required Sprite IngredientBol { get; init; }
+    private Ingredient? _ingredient;
 
-    /// <summary>The glow of the chosen bowl.</summary>
-    public required SceneObject ActiveRenderer { get; init; }
+    public required Sprite Filling { get; init; }
 
-    public IngredientConfig? Config { get; private set; }
+    /// <summary>The glow of the chosen one.</summary>
+    public required SceneObject Glow { get; init; }
 
-    public IngredientType IngredientType => Config?.IngredientType ?? IngredientType.TOUCH;
-
-    /// <summary>Pieces put on the pizza from this bowl in the round.</summary>
-    public int QuantityAdded { get; set; }
-
-    private static Controller Pizzeria => Minigame.As<Controller>();
-
-    public void SetUp(IngredientConfig config)
+    /// <summary>What it holds: the scene gives a pot its sauce, and the game fills a bowl as it starts.</summary>
+    public Ingredient? Ingredient
     {
-        Config = config;
-        IngredientBol.Drawing = config.BolSprite;
+        get => _ingredient;
+        init => _ingredient = value;
     }
 
-    /// <summary>Puts one piece under the pointer, pulled in to the rim of the holder's unit circle if it lies beyond.</summary>
-    public Sprite? PlaceIngredient(int ingredientSortingOrder, SceneObject holder)
+    public IngredientKind Kind => Ingredient?.Kind ?? IngredientKind.Topping;
+
+    /// <summary>Pieces put on the pizza from this bowl.</summary>
+    public int PiecesAdded { get; private set; }
+
+    public event Action<IngredientContainer>? Pressed;
+
+    public void Fill(Ingredient ingredient)
     {
-        if (Config?.PizzaIngredientPrefab is not { } prefab)
+        _ingredient = ingredient;
+        Filling.Drawing = ingredient.Filling;
+    }
+
+    /// <summary>Puts one piece at a point, pulled in to the rim of the holder's unit circle if it lies beyond.</summary>
+    public Sprite? PlacePiece(Vec2 at, int order, SceneObject holder)
+    {
+        if (Ingredient?.Piece is not { } template)
             return null;
-        var piece = Scene.Spawn(prefab, Pizzeria.GetMousePosition());
+        var piece = Scene.Spawn(template, at);
         piece.Object.LocalRotation = Dice.Between(-MostTurn, MostTurn - 1);
         piece.Object.SetParent(holder);
         if (piece.Object.LocalPosition.Length > 1)
             piece.Object.LocalPosition = piece.Object.LocalPosition.Normalized;
-        piece.Sorting = piece.Sorting with { Order = ingredientSortingOrder };
-        QuantityAdded++;
-        ManagerSound.PlaySound(Pizzeria.Addtopping);
+        piece.Sorting = piece.Sorting with { Order = order };
+        PiecesAdded++;
         return piece;
     }
 
-    public void SetBolActive(bool active) => ActiveRenderer.Active = active;
+    public void Highlight(bool on) => Glow.Active = on;
 
-    public void ResetSalsa()
+    public void PointerPressed() => Pressed?.Invoke(this);
+
+    protected override void Wake()
     {
-        IngredientBol.Enabled = true;
-        SetBolActive(false);
+        if (Ingredient is { } held)
+            Filling.Drawing = held.Filling;
     }
-
-    public void PointerPressed() => Pizzeria.ClickIngredient(this);
 }

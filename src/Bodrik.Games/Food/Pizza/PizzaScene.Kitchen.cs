@@ -9,17 +9,13 @@ public static partial class PizzaScene
     private const float AimLength = 1.65f;
     private const float CutDegrees = 15;
 
-    private static readonly IReadOnlyList<string> Toppings =
-    [
-        "salami",
-        "mushroom",
-        "olive",
-        "pepper",
-        "tomato",
-        "ham",
-        "pineapple",
-        "basil",
-    ];
+    // A drag that misses its place slides back to where it began as quickly as one that lands settles.
+    private const float SlideBack = 0.2f;
+
+    // Which place takes what: the peel the oven's mouth, the pizza the board and then the box.
+    private const int MouthId = 1;
+    private const int BoardId = 2;
+    private const int BoxId = 3;
 
     private static readonly Vec2 PeelAt = (-0.8, -0.9);
     private static readonly Vec2 PizzaOnPeel = (0.4, 0);
@@ -28,104 +24,57 @@ public static partial class PizzaScene
     private static readonly Vec2 ExitAt = (16.7, -0.5);
     private static readonly Vec2 BoardAt = (20.5, -0.9);
     private static readonly Vec2 CutterAt = (22.0, 1.3);
-    private static readonly Vec2 KitchenBubbleAt = (-0.1, 2.95);
+    private static readonly Vec2 TicketAt = (-0.1, 2.95);
     private static readonly IReadOnlyList<float> GuideAngles = [90, 30, -30];
     private static readonly IReadOnlyList<Vec2> DoughAt = [(-4.3, 0.1), (-4.3, -0.95), (-4.3, -2.0)];
     private static readonly IReadOnlyList<Vec2> PotsAt = [(1.75, -0.55), (1.75, -1.85)];
 
     private static readonly Sorting Front = new(SortingLayer.GameFront, 0);
 
-    private sealed record Kitchen(
-        SceneObject Bubble,
-        Sprite[] Icons,
-        Sprite Avatar,
-        IngredientContainer[] Bowls,
-        IngredientContainer[] Pots,
-        Masa[] Dough,
-        Pizza Pizza,
-        Pala Peel,
-        Horno Oven,
-        CuttingZone Board,
-        SceneObject BoxOpen,
-        Collider BoxClosed
-    );
-
-    private static Kitchen AddKitchen(SceneObject kitchen)
+    private static Kitchen AddKitchen(SceneObject kitchen, GameAudio cutSound)
     {
         kitchen.Place(Art["kitchen"], (10, 0), order: new Sorting(SortingLayer.Background, 0)).IsBackdrop = true;
 
-        var bubble = kitchen.Add("Order", KitchenBubbleAt, 0.7f, active: false);
-        bubble.Sprite(Shop["ticket"], Front);
-        var avatar = bubble.Add("Customer", (-2.1, 0), 0.75f).Sprite(null, Front with { Order = 1 });
+        var ticket = kitchen.Add("Order", TicketAt, 0.7f, active: false);
+        ticket.Sprite(Shop["ticket"], Front);
+        var avatar = ticket.Add("Customer", (-2.1, 0), 0.75f).Sprite(null, Front with { Order = 1 });
 
         kitchen.Place(Art["dough-tray"], (-4.3, -0.95), order: 1);
         var dough = DoughAt.Select((at, index) => Dough(kitchen, at, index)).ToArray();
         var bowls = Enumerable.Range(0, 6).Select(index => Bowl(kitchen, index)).ToArray();
-        var pots = PotsAt.Select((at, index) => Pot(kitchen, at, index)).ToArray();
+        IngredientContainer[] pots =
+        [
+            Pot(kitchen, PotsAt[0], "Tomato pot", Sauce("tomato", IngredientKind.TomatoSauce)),
+            Pot(kitchen, PotsAt[1], "Cheese pot", Sauce("cheese", IngredientKind.CheeseSauce)),
+        ];
 
-        var mouth = kitchen
-            .Add("Mouth", MouthAt + (0.2, 0))
-            .With(new BoxCollider { Size = (2.4, 2.6), IsTrigger = true });
-        var peelObject = kitchen.Add("Peel", PeelAt);
-        peelObject.Sprite(Art["peel"], 8);
-        peelObject.With(new Body { Kind = BodyKind.Kinematic });
-        var peelCollider = peelObject.With(
-            new BoxCollider
-            {
-                Size = (4.65, 2.9),
-                Offset = (-0.475, 0),
-                IsTrigger = true,
-            }
-        );
-        // The peel hears the press first, so that the press that readies its drag also starts it.
-        var peelDrag = new DragController { Collider = peelCollider, ReturnOnRelease = true };
-        var peel = peelObject.With(
-            new Pala
-            {
-                DragController = peelDrag,
-                OvenCollider = mouth,
-                Handle = peelObject.Add("Handle", (-1.95, 0)),
-            }
-        );
-        peelObject.With(peelDrag);
-
-        var pizza = Pizza(peelObject);
+        var peel = Peel(kitchen);
+        var pizza = Pizza(peel.Object);
         var oven = Oven(kitchen, pizza.Object);
-        var board = Board(kitchen, pizza);
+        var board = Board(kitchen, cutSound);
         var closed = kitchen.Add("Box", BoxAt, BoxScale);
         closed.Sprite(Art["box-closed"], 3);
         // No wider than the box, so that a pizza left on the board beside it is not boxed.
-        var boxCollider = closed.With(new BoxCollider { Size = (3.1, 3.1), IsTrigger = true });
+        closed.With(new BoxCollider { Size = (3.1, 3.1), IsTrigger = true });
+        var box = closed.With(new DropObject { Id = BoxId });
         var open = kitchen.Add("Open box", BoxAt, BoxScale);
         open.Sprite(Art["box-open"], 4);
 
-        return new(
-            bubble,
-            OrderIcons(bubble, -0.9f, 0.95f),
-            avatar,
-            bowls,
-            pots,
-            dough,
-            pizza,
-            peel,
-            oven,
-            board,
-            open,
-            boxCollider
-        );
+        var icons = OrderIcons(ticket, -0.9f, 0.95f);
+        return new(kitchen, ticket, icons, avatar, dough, bowls, pots, pizza, peel, oven, board, open, box);
     }
 
-    private static Masa Dough(SceneObject kitchen, Vec2 at, int index)
+    private static DoughBall Dough(SceneObject kitchen, Vec2 at, int index)
     {
         var ball = kitchen.Add($"Dough {index}", at);
-        var shadow = ball.Add("Flour", (0, -0.25), active: false);
-        shadow.Sprite(Art["flour"], 2);
+        var flour = ball.Add("Flour", (0, -0.25), active: false);
+        flour.Sprite(Art["flour"], 2);
         return ball.With(
-            new Masa
+            new DoughBall
             {
-                Sr = ball.Sprite(Art["dough"], 3),
-                Col = ball.With(new CircleCollider { Radius = 0.5f }),
-                Shadow = shadow,
+                Look = ball.Sprite(Art["dough"], 3),
+                Area = ball.With(new CircleCollider { Radius = 0.5f }),
+                Flour = flour,
             }
         );
     }
@@ -133,13 +82,13 @@ public static partial class PizzaScene
     private static IngredientContainer Bowl(SceneObject kitchen, int index)
     {
         var bowl = kitchen.Add($"Bowl {index}", ((index - 2.5f) * BowlPitch - 0.3f, BowlY));
-        return Container(bowl, Art["bowl"], (0, -0.1));
+        return Container(bowl, Art["bowl"], (0, -0.1), sauce: null);
     }
 
-    private static IngredientContainer Pot(SceneObject kitchen, Vec2 at, int index) =>
-        Container(kitchen.Add(index == 0 ? "Tomato pot" : "Cheese pot", at), Art["pot"], (0, 0.05));
+    private static IngredientContainer Pot(SceneObject kitchen, Vec2 at, string name, Ingredient sauce) =>
+        Container(kitchen.Add(name, at), Art["pot"], (0, 0.05), sauce);
 
-    private static IngredientContainer Container(SceneObject holder, Drawing look, Vec2 fill)
+    private static IngredientContainer Container(SceneObject holder, Drawing look, Vec2 fill, Ingredient? sauce)
     {
         var glow = holder.Add("Glow", (0, -0.05), active: false);
         glow.Sprite(Art["bowl-glow"], 4);
@@ -148,11 +97,56 @@ public static partial class PizzaScene
         return holder.With(
             new IngredientContainer
             {
-                IngredientBol = holder.Add("Filling", fill).Sprite(null, 6),
-                ActiveRenderer = glow,
+                Filling = holder.Add("Filling", fill).Sprite(null, 6),
+                Glow = glow,
+                Ingredient = sauce,
             }
         );
     }
+
+    private static Ingredient Sauce(string name, IngredientKind kind) =>
+        new(Art[$"pot-{name}"], Art[$"pot-{name}"], null, kind, 0);
+
+    private static Peel Peel(SceneObject kitchen)
+    {
+        var mouth = kitchen
+            .Add("Mouth", MouthAt + (0.2, 0))
+            .With(new BoxCollider { Size = (2.4, 2.6), IsTrigger = true })
+            .Object.With(new DropObject { Id = MouthId });
+        var peel = kitchen.Add("Peel", PeelAt);
+        peel.Sprite(Art["peel"], 8);
+        peel.With(new Body { Kind = BodyKind.Kinematic });
+        peel.With(
+            new BoxCollider
+            {
+                Size = (4.65, 2.9),
+                Offset = (-0.475, 0),
+                IsTrigger = true,
+            }
+        );
+        return peel.With(
+            new Peel
+            {
+                Drag = peel.With(Carried()),
+                Mouth = mouth,
+                Handle = peel.Add("Handle", (-1.95, 0)),
+                PickSound = Clip.Effect("pizza_peel"),
+            }
+        );
+    }
+
+    /// <summary>The drag of the peel and the pizza: each is carried by where it was taken, and settles where it lands.</summary>
+    private static DragObject Carried() =>
+        new()
+        {
+            HeldWhereTaken = true,
+            ScaleOnDrag = null,
+            DisableAfterDrop = false,
+            ReturnToStartAfterDrop = false,
+            HomeCurve = IN_OUT_SINE,
+            ReturnToStartTime = SlideBack,
+            PickedUpQuietly = true,
+        };
 
     private static Pizza Pizza(SceneObject peel)
     {
@@ -175,22 +169,22 @@ public static partial class PizzaScene
             )
             .ToArray();
         pizza.With(new Body { Kind = BodyKind.Kinematic });
-        var collider = pizza.With(new CircleCollider { Radius = PizzaRadius, IsTrigger = true });
+        var area = pizza.With(new CircleCollider { Radius = PizzaRadius, IsTrigger = true });
         return pizza.With(
             new Pizza
             {
-                Sr = crust,
-                Col = collider,
-                TomatoSauce = tomato,
-                CheeseSauce = cheese,
-                IngredientHolder = holder,
+                Crust = crust,
+                Area = area,
+                Tomato = tomato,
+                Cheese = cheese,
+                Toppings = holder,
                 CutLines = lines,
-                DragController = pizza.With(new DragController { Collider = collider, ReturnOnRelease = true }),
+                Drag = pizza.With(Carried()),
             }
         );
     }
 
-    private static Horno Oven(SceneObject kitchen, SceneObject pizza)
+    private static Oven Oven(SceneObject kitchen, SceneObject pizza)
     {
         var oven = kitchen.Add("Oven", OvenAt);
         oven.Sprite(Art["oven"], 1);
@@ -202,53 +196,56 @@ public static partial class PizzaScene
         hours.Sprite(Art["hand-hours"], 3);
         var smoke = oven.Add("Smoke", (6.15, 3.3)).Particles(PizzaParticles.Smoke(Art), order: 2);
         return oven.With(
-            new Horno
+            new Oven
             {
-                Position1 = kitchen.Add("Mouth point", MouthAt),
-                Position2 = kitchen.Add("Exit point", ExitAt),
-                PizzaTransform = pizza,
+                Mouth = kitchen.Add("Mouth point", MouthAt),
+                Exit = kitchen.Add("Exit point", ExitAt),
+                Pizza = pizza,
                 Lights = lights,
-                ClockMinutes = minutes,
-                ClockHours = hours,
-                SmokeParticles = smoke,
+                MinuteHand = minutes,
+                HourHand = hours,
+                Smoke = smoke,
             }
         );
     }
 
-    private static CuttingZone Board(SceneObject kitchen, Pizza pizza)
+    private static CuttingBoard Board(SceneObject kitchen, GameAudio cutSound)
     {
         kitchen.Place(Art["board"], BoardAt, order: 3);
-        var trigger = kitchen.Add("Board middle", BoardAt).With(new CircleCollider { Radius = 1.2f, IsTrigger = true });
-        var stages = GuideAngles.Select((angle, index) => Guide(kitchen, angle, index)).ToArray();
+        var middle = kitchen.Add("Board middle", BoardAt);
+        middle.With(new CircleCollider { Radius = 1.2f, IsTrigger = true });
+        var place = middle.With(new DropObject { Id = BoardId });
+        var guides = GuideAngles.Select((angle, index) => Guide(kitchen, angle, index)).ToArray();
 
         var aim = kitchen.Add("Aim", BoardAt);
         aim.Sprite(Art["aim"], Front with { Order = 3 });
         var tip = aim.Add("Tip", (AimLength, 0));
         tip.With(new Body { Kind = BodyKind.Kinematic });
         var sensor = tip.With(
-            new OverlapChecker
+            new CutSensor
             {
-                Col = tip.With(new CircleCollider { Radius = 0.12f, IsTrigger = true }),
-                OverlapColor = Palette.Green,
-                NonOverlapColor = Colour.White,
+                Tip = tip.With(new CircleCollider { Radius = 0.12f, IsTrigger = true }),
+                OnColour = Palette.Green,
+                OffColour = Colour.White,
             }
         );
         var cutter = kitchen.Add("Cutter", CutterAt);
         cutter.Sprite(Art["cutter"], Front with { Order = 4 });
         return kitchen.With(
-            new CuttingZone
+            new CuttingBoard
             {
-                CuttingTool = cutter,
-                CuttingGuideline = aim,
-                CuttingStages = stages,
-                PlacementTrigger = trigger,
-                OverlapChecker = sensor,
+                Cutter = cutter,
+                Aim = aim,
+                Guides = guides,
+                Place = place,
+                Sensor = sensor,
+                CutSound = cutSound,
             }
         );
     }
 
     /// <summary>A guide through the board's middle, with a catch about thirty degrees wide at either end of it.</summary>
-    private static CuttingStage Guide(SceneObject kitchen, float angle, int index)
+    private static CutGuide Guide(SceneObject kitchen, float angle, int index)
     {
         var guide = kitchen.Add($"Guide {index}", BoardAt);
         guide.LocalRotation = angle;

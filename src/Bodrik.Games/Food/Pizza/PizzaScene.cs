@@ -23,94 +23,97 @@ public static partial class PizzaScene
     private static readonly IReadOnlyList<float> QueueX = [-1.2f, 1.05f, 3.3f];
     private const float FeetY = -3.4f;
 
+    private static readonly IReadOnlyList<string> ToppingNames =
+    [
+        "salami",
+        "mushroom",
+        "olive",
+        "pepper",
+        "tomato",
+        "ham",
+        "pineapple",
+        "basil",
+    ];
+
     private static ArtFile Shop => ArtFile.Load("pizza/shop");
     private static ArtFile Art => ArtFile.Load("pizza/kitchen");
 
     public static void Build(Scene scene)
     {
         var sounds = AudioLibrary.Of<PizzaAudioLibrary>();
-        var camera = Camera.Main;
-
-        var shop = scene.Add("Shop");
-        shop.Backdrop(Shop["shop"]).IsBackdrop = true;
-        InGameCharacter[] customers =
-        [
-            Customer(shop, CharacterId.GRANDMA, QueueX[0]),
-            Customer(shop, CharacterId.DAD, QueueX[1]),
-            Customer(shop, CharacterId.GRANDPA, QueueX[2]),
-        ];
-        shop.Place(Shop["counter"], (0, -3.3), order: 5);
-        shop.Place(Shop["till"], (5.6, -2.0), order: 6);
-        shop.Place(Shop["napkins"], (-5.7, -2.0), order: 6);
-        var (tienda, shopIcons) = ShopBubble(shop);
-        var eat = shop.Add("Eating", (QueueX[0], 1.1)).Particles(PizzaParticles.Crumbs(Art), order: 30);
-
-        var kitchen = scene.Add("Kitchen", active: false);
-        var parts = AddKitchen(kitchen);
-        var boxed = scene.Add("Boxed pizza", BoxAt, active: false);
-        boxed.Sprite(Art["box-pizza"], new Sorting(SortingLayer.GameFront, 5));
-        boxed.With(new Body { Kind = BodyKind.Kinematic });
-        var feeder = boxed.With(
-            new ShopFeeder { Col = boxed.With(new BoxCollider { Size = (3, 3), IsTrigger = true }) }
-        );
+        var shop = AddShop(scene.Add("Shop"));
+        var kitchen = AddKitchen(scene.Add("Kitchen", active: false), sounds.OnCutPizza);
+        var boxed = BoxedPizza(scene);
 
         scene.Minigame(
             new Controller
             {
                 GameId = GameId.PIZZA,
                 Bar = scene.ProgressBar(),
-                BakedPizzaColor = Colour.Hex(0xffc870),
-                Cam = camera,
+                Shop = shop,
+                Kitchen = kitchen,
+                Boxed = boxed,
+                Toppings = [.. ToppingNames.Select(Topping)],
+                BakedColour = Colour.Hex(0xffc870),
                 CutCameraX = CutCameraX,
-                TiendaView = shop,
-                Cocina = kitchen,
-                GloboTienda = tienda,
-                GloboKitchen = parts.Bubble,
-                GloboIngredients = parts.Icons,
-                GloboIngredientsTienda = shopIcons,
-                Ingredients = [.. Toppings.Select((name, id) => Topping(name, id))],
-                TomatoSauceIngredient = Sauce("tomato", IngredientType.TOMATO_SAUCE),
-                CheeseSauceIngredient = Sauce("cheese", IngredientType.CHEESE_SAUCE),
-                BolIngredients = parts.Bowls,
-                Salsas = parts.Pots,
-                MasasHand = parts.Dough,
-                ClientCharacters = customers,
-                CharacterAvatarSprites = [Art["avatar-grandma"], Art["avatar-dad"], Art["avatar-grandpa"]],
-                ClientAvatarRenderer = parts.Avatar,
-                Pizza = parts.Pizza,
-                Tray = parts.Peel,
-                Oven = parts.Oven,
-                CuttingZone = parts.Board,
-                PizzaBoxOpen = parts.BoxOpen,
-                PizzaBoxClosed = parts.BoxClosed,
-                ShopFeeder = feeder,
-                ServingSpot = ServingAt,
-                EatPS = eat,
-                Narrations = [Clip.Line("pizza_dough"), Clip.Line("pizza_oven"), null, Clip.Line("pizza_give")],
-                NarrationTime = [1, 2.5f, 0, 1],
-                Dough = Clip.Effect("pizza_dough"),
-                Addtopping = Clip.Effect("pizza_topping"),
-                CatchPala = Clip.Effect("pizza_peel"),
+                Lines = new(
+                    Kitchen: new(Clip.Line("pizza_dough"), 1),
+                    Peel: new(Clip.Line("pizza_oven"), 2.5f),
+                    Serving: new(Clip.Line("pizza_give"), 1)
+                ),
+                SpreadSound = Clip.Effect("pizza_dough"),
+                PieceSound = Clip.Effect("pizza_topping"),
             }
         );
     }
 
-    private static InGameCharacter Customer(SceneObject shop, CharacterId id, float x)
+    private static Shop AddShop(SceneObject shop)
     {
-        var customer = shop.Character(id, (x, FeetY), CustomerScale, order: 2, touchable: true);
-        customer.Object.Tag = "Character";
-        return customer;
+        shop.Backdrop(Shop["shop"]).IsBackdrop = true;
+        Customer[] customers =
+        [
+            AddCustomer(shop, CharacterId.GRANDMA, QueueX[0], "avatar-grandma"),
+            AddCustomer(shop, CharacterId.DAD, QueueX[1], "avatar-dad"),
+            AddCustomer(shop, CharacterId.GRANDPA, QueueX[2], "avatar-grandpa"),
+        ];
+        shop.Place(Shop["counter"], (0, -3.3), order: 5);
+        shop.Place(Shop["till"], (5.6, -2.0), order: 6);
+        shop.Place(Shop["napkins"], (-5.7, -2.0), order: 6);
+
+        var order = shop.Add("Order", BubbleAt, BubbleScale);
+        order.Sprite(Shop["bubble"], new Sorting(SortingLayer.GameFront, 0));
+        var icons = OrderIcons(order, -1.35f, 0.9f);
+        var bubble = order.With(
+            new OrderBubble { Area = order.With(new BoxCollider { Size = (4, 1.6f), IsTrigger = true }) }
+        );
+        var crumbs = shop.Add("Eating", (QueueX[0], 1.1)).Particles(PizzaParticles.Crumbs(Art), order: 30);
+        return new(shop, bubble, icons, customers, crumbs);
     }
 
-    private static (Tienda Bubble, Sprite[] Icons) ShopBubble(SceneObject shop)
+    /// <summary>A customer, who takes the boxed pizza when it is let go on her.</summary>
+    private static Customer AddCustomer(SceneObject shop, CharacterId id, float x, string avatar)
     {
-        var bubble = shop.Add("Order", BubbleAt, BubbleScale);
-        bubble.Sprite(Shop["bubble"], new Sorting(SortingLayer.GameFront, 0));
-        var icons = OrderIcons(bubble, -1.35f, 0.9f);
-        var tienda = bubble.With(
-            new Tienda { Col = bubble.With(new BoxCollider { Size = (4, 1.6f), IsTrigger = true }) }
+        var customer = shop.Character(id, (x, FeetY), CustomerScale, order: 2, touchable: true);
+        customer.Object.With(new DropObject());
+        return new(customer, Art[avatar]);
+    }
+
+    private static BoxedPizza BoxedPizza(Scene scene)
+    {
+        var boxed = scene.Add("Boxed pizza", BoxAt, active: false);
+        boxed.Sprite(Art["box-pizza"], new Sorting(SortingLayer.GameFront, 5));
+        boxed.With(new BoxCollider { Size = (3, 3), IsTrigger = true });
+        var drag = boxed.With(
+            new DragObject
+            {
+                ScaleOnDrag = null,
+                ReturnToStartAfterMove = false,
+                ReturnToStartAfterDrop = false,
+                DisableAfterDrop = false,
+                PickedUpQuietly = true,
+            }
         );
-        return (tienda, icons);
+        return boxed.With(new BoxedPizza { Drag = drag, ServingSpot = ServingAt });
     }
 
     /// <summary>The four toppings of an order in a row, from the first at x.</summary>
@@ -124,16 +127,12 @@ public static partial class PizzaScene
                 ),
         ];
 
-    private static IngredientConfig Topping(string name, int id) =>
+    private static Ingredient Topping(string name) =>
         new(
             Art[$"fill-{name}"],
             Art[$"icon-{name}"],
             new($"Piece of {name}", root => root.Sprite(Art[$"piece-{name}"])),
-            IngredientType.TOUCH,
-            MinQuantity: 3,
-            Id: id
+            IngredientKind.Topping,
+            Pieces: 3
         );
-
-    private static IngredientConfig Sauce(string name, IngredientType type) =>
-        new(Art[$"pot-{name}"], Art[$"pot-{name}"], null, type, 0, -1);
 }

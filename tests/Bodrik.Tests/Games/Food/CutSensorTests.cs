@@ -14,28 +14,26 @@ public sealed class CutSensorTests : IDisposable
     {
         var tip = _bench.Scene.Add("Tip");
         tip.With(new Body { Kind = BodyKind.Kinematic });
-        var sensor = tip.With(
-            new OverlapChecker { Col = tip.With(new CircleCollider { Radius = 0.1f, IsTrigger = true }) }
-        );
+        var sensor = tip.With(new CutSensor { Tip = tip.With(new CircleCollider { Radius = 0.1f, IsTrigger = true }) });
         var guide = Catch("Guide end", (0.3, 0));
         var other = Catch("Other", (-0.15, 0));
         _bench.Step(3);
 
         sensor.Follow([other], null);
-        Assert.True(sensor.IsOverlapping);
+        Assert.True(sensor.IsOnGuide);
         sensor.Follow([guide], null);
-        Assert.False(sensor.IsOverlapping);
+        Assert.False(sensor.IsOnGuide);
 
         tip.Position = (0.2, 0);
         other.Object.Position = (0.1, 0);
         _bench.Step(3);
-        Assert.True(sensor.IsOverlapping);
+        Assert.True(sensor.IsOnGuide);
         other.Object.Position = (5, 0);
         _bench.Step(3);
-        Assert.True(sensor.IsOverlapping);
+        Assert.True(sensor.IsOnGuide);
 
         guide.Enabled = false;
-        Assert.False(sensor.IsOverlapping);
+        Assert.False(sensor.IsOnGuide);
     }
 
     private Collider Catch(string name, Vec2 at) =>

@@ -18,53 +18,56 @@ public sealed class PizzaTests : IDisposable
 
         Assert.False(_run.WaitForFinish().Won);
         Assert.Equal(-3, Game.LastScore);
-        var oven = Game.Oven;
-        Assert.Equal((-720f, -320f), (oven.ClockMinutes.LocalRotation, oven.ClockHours.LocalRotation));
+        var oven = Game.Kitchen.Oven;
+        Assert.Equal((-720f, -320f), (oven.MinuteHand.LocalRotation, oven.HourHand.LocalRotation));
         Assert.False(oven.Lights.Active);
     }
 
     [Fact]
     public void Only_the_customer_at_the_counter_takes_the_pizza_and_a_bowl_waits_for_the_dough()
     {
-        _run.WaitUntil(() => Game.GloboTienda.Col.Enabled, within: 8);
-        Assert.Equal([Game.ClientRig], Game.ClientCharacters.Where(customer => customer.TapArea.Enabled));
-        _run.Finger.Tap(Game.GloboTienda);
-        _run.WaitUntil(() => Game.GloboKitchen.IsActive && Game.Cocina.LocalPosition.Y == 0);
+        _run.WaitUntil(() => Game.Shop.Bubble.IsOpen, within: 8);
+        Assert.Equal(
+            [Game.Customer.Character],
+            Game.Shop.Customers.Select(customer => customer.Character).Where(customer => customer.TapArea.Enabled)
+        );
+        _run.Finger.Tap(Game.Shop.Bubble);
+        _run.WaitUntil(() => Game.Kitchen.Ticket.IsActive && Game.Kitchen.View.LocalPosition.Y == 0);
 
-        _run.Finger.Tap(Game.BolIngredients[0]);
-        Assert.Null(Game.ActiveIngredient);
-        _run.Finger.Tap(Game.MasasHand[0]);
-        _run.Finger.Tap(Game.BolIngredients[0]);
-        Assert.Equal(Game.BolIngredients[0], Game.ActiveIngredient);
+        _run.Finger.Tap(Game.Kitchen.Bowls[0]);
+        Assert.Null(Game.Chosen);
+        _run.Finger.Tap(Game.Kitchen.Dough[0]);
+        _run.Finger.Tap(Game.Kitchen.Bowls[0]);
+        Assert.Equal(Game.Kitchen.Bowls[0], Game.Chosen);
     }
 
     [Fact]
     public void A_cut_counts_only_on_the_present_guide_and_the_box_takes_only_a_pizza_let_go_on_it()
     {
         var cook = BarePizzaOnTheBoard();
-        var board = Game.CuttingZone;
+        var board = Game.Kitchen.Board;
 
-        cook.Cut(board.CuttingStages[1].Guide.LocalRotation);
-        _run.WaitUntil(() => !board.CutInCooldown);
-        Assert.Equal(0, board.CurrentStageIndex);
+        cook.Cut(board.Guides[1].Line.LocalRotation);
+        _run.WaitUntil(() => !board.IsBusy);
+        Assert.Equal(0, board.CutsMade);
         Assert.All(Game.Pizza.CutLines, line => Assert.False(line.Active));
 
         cook.CutAll(stumble: false);
-        _run.WaitUntil(() => Game.Pizza.Col.Enabled);
+        _run.WaitUntil(() => Game.Pizza.Area.Enabled);
         var onBoard = Game.Pizza.Object.Position;
         _run.Finger.Drag(Game.Pizza, onBoard + (0.3, 0));
         _run.Wait(0.5f);
-        Assert.True(Game.Pizza.DragController.IsActive);
+        Assert.True(Game.Pizza.Drag.CanBePickedUp);
         Assert.Equal(onBoard, Game.Pizza.Object.Position);
-        Assert.False(Game.ShopFeeder.Object.IsActive);
+        Assert.False(Game.Boxed.Object.IsActive);
     }
 
     [Fact]
     public void The_cutter_stays_wholly_on_screen_while_it_is_aimed_past_the_edge_and_where_its_cut_ends()
     {
         BarePizzaOnTheBoard();
-        var (board, cutter) = (Game.CuttingZone, Game.CuttingZone.CuttingTool);
-        var pivot = board.CuttingGuideline.Position;
+        var (board, cutter) = (Game.Kitchen.Board, Game.Kitchen.Board.Cutter);
+        var pivot = board.Aim.Position;
 
         _run.Finger.Press(pivot + (0, 1));
         _run.Finger.MoveTo(pivot + (0, -2.75));
@@ -73,7 +76,7 @@ public sealed class PizzaTests : IDisposable
         _run.Finger.Release();
 
         // The first guide is upright: a cut from above rolls down past the pizza.
-        _run.WaitUntil(() => board.CurrentStageIndex == 1 && !board.CutInCooldown);
+        _run.WaitUntil(() => board.CutsMade == 1 && !board.IsBusy);
         Assert.True(cutter.Position.Y < pivot.Y - 1, $"the cutter stopped at {cutter.Position}");
         Assert.True(InView.IsWhole(cutter), $"the cutter came to rest at {cutter.Position}");
     }
@@ -83,16 +86,16 @@ public sealed class PizzaTests : IDisposable
     {
         var cook = BarePizzaOnTheBoard();
         cook.CutAll(stumble: false);
-        _run.WaitUntil(() => Game.Pizza.DragController.IsActive && Game.Pizza.Col.Enabled);
+        _run.WaitUntil(() => Game.Stage == Stage.Boxing && Game.Pizza.Area.Enabled);
         var pizza = Game.Pizza.Object;
         _run.Finger.Press(pizza.Position);
         _run.Finger.MoveTo(pizza.Position + (0, -2.7));
         Assert.True(InView.IsWhole(pizza), $"the pizza held at the foot of the screen stands at {pizza.Position}");
         _run.Finger.Release();
 
-        _run.Finger.Drag(Game.Pizza, Game.PizzaBoxClosed);
-        var box = Game.ShopFeeder;
-        _run.WaitUntil(() => box.Object.IsActive && box.Col.Enabled);
+        _run.Finger.Drag(Game.Pizza, Game.Kitchen.Box);
+        var box = Game.Boxed;
+        _run.WaitUntil(() => box.Object.IsActive && box.IsOffered);
         _run.Finger.Press(box);
         _run.Finger.MoveTo(Camera.Main.View.Min + (0.05, 0.05));
         Assert.True(InView.IsWhole(box.Object), $"the box held in the corner stands at {box.Object.Position}");
@@ -104,7 +107,7 @@ public sealed class PizzaTests : IDisposable
         var cook = new PizzaCook(_run, _run.Finger);
         cook.ToKitchen();
         cook.Make(withToppings: false, stumble: false);
-        var (pizza, bowl, icon) = (Game.Pizza, Game.BolIngredients[0], Game.GloboIngredients[0].Object);
+        var (pizza, bowl, icon) = (Game.Pizza, Game.Kitchen.Bowls[0], Game.Kitchen.Icons[0].Object);
         _run.Finger.Tap(bowl);
 
         _run.Finger.Tap(pizza.Object.Position + (1.2, 0));
@@ -113,10 +116,10 @@ public sealed class PizzaTests : IDisposable
         _run.Finger.Tap(pizza.Object.Position + (0, 0.5));
         Assert.False(icon.Active);
 
-        var pieces = pizza.IngredientHolder.Children;
+        var pieces = pizza.Toppings.Children;
         Assert.Equal([16, 17, 18], pieces.Select(piece => piece.Get<Sprite>()!.Sorting.Order));
         Assert.Equal(1, pieces[0].LocalPosition.Length, 3);
-        Assert.Equal((3, 3), (bowl.QuantityAdded, Game.IngredientsLeftToAdd));
+        Assert.Equal((3, 3), (bowl.PiecesAdded, Game.IconsLeft));
     }
 
     private PizzaCook BarePizzaOnTheBoard()

@@ -1,23 +1,31 @@
 namespace Bodrik.Games.Food.Pizza;
 
 /// <summary>A ball of dough. A press spreads it on the peel, and leaves its floury mark behind.</summary>
-public sealed class Masa : Component, IPressListener
+public sealed class DoughBall : Component, IPressListener
 {
     private const float PulseTime = 0.1f;
 
     private Vec2 _initScale;
 
-    public required Collider Col { get; init; }
-    public required Sprite Sr { get; init; }
+    public required Collider Area { get; init; }
+    public required Sprite Look { get; init; }
 
     /// <summary>The floury mark that shows once the ball has been spread.</summary>
-    public required SceneObject Shadow { get; init; }
+    public required SceneObject Flour { get; init; }
 
-    private static Controller Pizzeria => Minigame.As<Controller>();
+    public event Action<DoughBall>? Pressed;
+
+    /// <summary>Leaves only its mark where it lay.</summary>
+    public void Spread()
+    {
+        Flour.Active = true;
+        Area.Enabled = false;
+        Look.Enabled = false;
+    }
 
     public void PointerPressed()
     {
-        Pizzeria.ClickDough(this);
+        Pressed?.Invoke(this);
         Object.Pulse(PulseTime, IN_OUT_SINE, onComplete: () => Object.LocalScale = _initScale);
     }
 

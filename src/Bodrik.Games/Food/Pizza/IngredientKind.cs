@@ -1,9 +1,9 @@
 namespace Bodrik.Games.Food.Pizza;
 
-public enum IngredientType
+public enum IngredientKind
 {
     /// <summary>Pieces put on one press at a time.</summary>
-    TOUCH,
-    TOMATO_SAUCE,
-    CHEESE_SAUCE,
+    Topping,
+    TomatoSauce,
+    CheeseSauce,
 }

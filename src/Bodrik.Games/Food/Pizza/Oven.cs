@@ -4,7 +4,7 @@ namespace Bodrik.Games.Food.Pizza;
 /// The tunnel oven. It draws the pizza in at its mouth and carries it through to its exit, its lights flickering,
 /// smoke rising and the clock's hands going round.
 /// </summary>
-public sealed class Horno : Component
+public sealed class Oven : Component
 {
     private const int Flickers = 6;
     private const float FlickerTime = 0.25f;
@@ -15,36 +15,34 @@ public sealed class Horno : Component
     private const float MinuteTurn = -720;
     private const float HourTurn = -320;
 
-    private Action? _onFinishBakingSequence;
+    private Action? _baked;
 
-    public required SceneObject Position1 { get; init; }
-    public required SceneObject Position2 { get; init; }
-    public required SceneObject PizzaTransform { get; init; }
+    public required SceneObject Mouth { get; init; }
+    public required SceneObject Exit { get; init; }
+    public required SceneObject Pizza { get; init; }
     public required SceneObject Lights { get; init; }
-    public required SceneObject ClockMinutes { get; init; }
-    public required SceneObject ClockHours { get; init; }
-    public required Particles SmokeParticles { get; init; }
+    public required SceneObject MinuteHand { get; init; }
+    public required SceneObject HourHand { get; init; }
+    public required Particles Smoke { get; init; }
 
     /// <summary>Seconds from the mouth to the exit; the camera follows in the same time.</summary>
-    public float OvenTime { get; set; } = 1.5f;
+    public float BakeTime { get; set; } = 1.5f;
 
     /// <summary>Takes the pizza through, and calls back once it has come out.</summary>
-    public void BakingSequence(Action onFinishBaking)
+    public void Bake(Action baked)
     {
-        _onFinishBakingSequence = onFinishBaking;
+        _baked = baked;
         Run(Flicker());
-        Run(Routines.Do(SmokeWait, SmokeParticles.Play));
-        PizzaTransform.Move(Position1.Position, IntoMouthTime, IN_OUT_SINE, onComplete: ThroughTheOven);
-        Run(Turn(ClockMinutes, MinuteTurn));
-        Run(Turn(ClockHours, HourTurn));
+        Run(Routines.Do(SmokeWait, Smoke.Play));
+        Pizza.Move(Mouth.Position, IntoMouthTime, IN_OUT_SINE, onComplete: ThroughTheOven);
+        Run(Turn(MinuteHand, MinuteTurn));
+        Run(Turn(HourHand, HourTurn));
     }
 
-    private void ThroughTheOven() =>
-        PizzaTransform.Move(Position2.Position, OvenTime, IN_OUT_SINE, onComplete: OnCompletePizzaMovement);
-
-    public void OnCompletePizzaMovement() => _onFinishBakingSequence?.Invoke();
-
     protected override void Wake() => Lights.Active = false;
+
+    private void ThroughTheOven() =>
+        Pizza.Move(Exit.Position, BakeTime, IN_OUT_SINE, onComplete: () => _baked?.Invoke());
 
     private IEnumerator<Wait> Flicker()
     {
@@ -61,6 +59,6 @@ public sealed class Horno : Component
     private IEnumerator<Wait> Turn(SceneObject hand, float degrees)
     {
         var from = hand.LocalRotation;
-        return Routines.Ramp(OvenTime, share => hand.LocalRotation = from + degrees * IN_OUT_SINE.Evaluate(share));
+        return Routines.Ramp(BakeTime, share => hand.LocalRotation = from + degrees * IN_OUT_SINE.Evaluate(share));
     }
 }

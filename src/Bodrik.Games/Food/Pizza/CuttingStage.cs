@@ -1,4 +1,0 @@
-namespace Bodrik.Games.Food.Pizza;
-
-/// <summary>One cut: its guide line, and the colliders at the guide's two ends that the aim line's tip must meet.</summary>
-public sealed record CuttingStage(SceneObject Guide, IReadOnlyList<Collider> Ends);

@@ -1,0 +1,34 @@
+namespace Bodrik.Games.Food.Pizza;
+
+/// <summary>The peel the pizza lies on. Taken by the handle, it carries the pizza into the oven's mouth, and slides back.</summary>
+public sealed class Peel : Component
+{
+    private const float SlideBackTime = 0.2f;
+
+    public required DragObject Drag { get; init; }
+
+    /// <summary>Where the hint takes hold of it.</summary>
+    public required SceneObject Handle { get; init; }
+
+    /// <summary>The oven's mouth, where the peel is let go.</summary>
+    public required DropObject Mouth { get; init; }
+    public Clip? PickSound { get; init; }
+
+    /// <summary>Raised as the peel is let go in the oven's mouth, before it slides back.</summary>
+    public event Action? InOven;
+
+    /// <summary>Lets the finger take it, once there is a pizza on it.</summary>
+    public void Ready() => Drag.Block(false);
+
+    protected override void Wake()
+    {
+        Drag.Id = Mouth.Id;
+        Drag.Block(true);
+        Drag.OnDragStarted += () => ManagerSound.PlaySound(PickSound);
+        Drag.OnDrop += () =>
+        {
+            InOven?.Invoke();
+            Object.Move(Drag.StartPosition, SlideBackTime, IN_OUT_SINE);
+        };
+    }
+}
