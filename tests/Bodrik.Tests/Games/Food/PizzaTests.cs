@@ -42,6 +42,18 @@ public sealed class PizzaTests : IDisposable
     }
 
     [Fact]
+    public void The_peel_stays_put_until_there_is_dough_on_it()
+    {
+        new PizzaCook(_run, _run.Finger).ToKitchen();
+        var peel = Game.Kitchen.Peel;
+        var at = peel.Object.Position;
+
+        _run.Finger.Drag(peel.Handle.Position, Game.Kitchen.Oven.Mouth.Position - (2.5, 0));
+
+        Assert.Equal((at, Stage.Dough), (peel.Object.Position, Game.Stage));
+    }
+
+    [Fact]
     public void A_cut_counts_only_on_the_present_guide_and_the_box_takes_only_a_pizza_let_go_on_it()
     {
         var cook = BarePizzaOnTheBoard();
