@@ -50,7 +50,7 @@ public static class Catalogue
         scenes["Dentist"] = Health.Dentist.DentistScene.Build;
         scenes["Vet"] = Health.Vet.VetScene.Build;
         scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
-        scenes["ShopKeeper"] = Food.MathBalance.ShopKeeperScene.Build;
+        scenes["ShopKeeper"] = Food.ShopKeeper.ShopKeeperScene.Build;
         scenes["Tailor"] = Tailor.Workshop.TailorScene.Build;
         scenes["Garden"] = Garden.Farm.GardenScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;

@@ -1,4 +1,4 @@
-using Bodrik.Games.Food.MathBalance;
+using Bodrik.Games.Food.ShopKeeper;
 
 namespace Bodrik.Playtest.Food;
 
@@ -24,51 +24,51 @@ public sealed class ShopKeeperPlayer : GamePlayer
             Wait(LookAround);
             if (round == 0)
                 Stumble(finger, game);
-            foreach (var spawner in BagsFor(game.Target, game.Spawns))
-                Put(finger, game, spawner);
-            finger.Tap(game.Check);
+            foreach (var shelf in BagsFor(game.Target, game.Shelves))
+                Put(finger, game, shelf);
+            finger.Tap(game.WeighButton);
             WaitUntil(() => Finished || game.CurrentRound != round);
         }
     }
 
     private void Stumble(Finger finger, Controller game)
     {
-        var bag = Bag(game.Spawns[0]);
+        var bag = Bag(game.Shelves[0]);
         finger.Drag(bag, to: game.Balance.Object.Position + (-4, -1));
-        WaitUntil(() => bag.Object.Get<Collider>()!.Enabled);
+        WaitUntil(() => bag.Object.Position == bag.Drag.StartPosition && bag.Drag.CanBePickedUp, what: "the bag home");
 
-        var wrong = game.Spawns.First(spawner => spawner.Weight != game.Target);
+        var wrong = game.Shelves.First(shelf => shelf.Weight != game.Target);
         Put(finger, game, wrong);
-        finger.Tap(game.Check);
-        WaitUntil(() => !game.Check.Active && Ready(game), within: 4);
+        finger.Tap(game.WeighButton);
+        WaitUntil(() => !game.WeighButton.Object.Active && Ready(game), within: 4);
         Wait(LookAround);
     }
 
-    private void Put(Finger finger, Controller game, SpawnFood spawner)
+    private void Put(Finger finger, Controller game, Shelf shelf)
     {
-        var bag = Bag(spawner);
+        var bag = Bag(shelf);
         finger.Drag(bag, to: game.Balance.Object.Position + (0, 1));
-        WaitUntil(() => game.AddedPieces.Contains(bag.Object.Get<Pesa>()!));
+        WaitUntil(() => game.Balance.Bags.Contains(bag));
     }
 
-    private Collider Bag(SpawnFood spawner)
+    private Bag Bag(Shelf shelf)
     {
-        WaitUntil(() => spawner.Current is { SpawnerID: >= 0 } bag && bag.Object.LocalScale.X == 1);
-        return spawner.Current!.Object.Get<Collider>()!;
+        WaitUntil(() => shelf.Bag is { Shelf: not null } bag && bag.Object.LocalScale.X == 1);
+        return shelf.Bag!;
     }
 
     private static bool Ready(Controller game) =>
-        game.Target > 0 && game.Spawns.All(spawner => spawner.Current is { SpawnerID: >= 0, IDsaved: -1 });
+        game.Target > 0 && game.Shelves.All(shelf => shelf.Bag is { Shelf: not null, IsOnPan: false });
 
     /// <summary>The bags that make up a total, the heaviest first, each used once.</summary>
-    private static List<SpawnFood> BagsFor(int total, IEnumerable<SpawnFood> spawners)
+    private static List<Shelf> BagsFor(int total, IEnumerable<Shelf> shelves)
     {
-        var chosen = new List<SpawnFood>();
-        foreach (var spawner in spawners.OrderByDescending(spawner => spawner.Weight))
-            if (spawner.Weight <= total)
+        var chosen = new List<Shelf>();
+        foreach (var shelf in shelves.OrderByDescending(shelf => shelf.Weight))
+            if (shelf.Weight <= total)
             {
-                chosen.Add(spawner);
-                total -= spawner.Weight;
+                chosen.Add(shelf);
+                total -= shelf.Weight;
             }
         return total == 0 ? chosen : throw new PlaytestException($"No bags make {total} more.");
     }

@@ -1,4 +1,4 @@
-using Bodrik.Games.Food.MathBalance;
+using Bodrik.Games.Food.ShopKeeper;
 
 namespace Bodrik.Tests.Games.Food;
 
@@ -13,18 +13,18 @@ public sealed class ShopKeeperTests : IDisposable
     [Fact]
     public void Every_target_can_be_made_of_bags_that_fit_the_pan_and_the_hint_finds_a_bag_for_every_weight()
     {
-        var slots = Game.Balance.Spaces.Count;
+        var slots = Game.Balance.Slots.Count;
         var bags = ScaleWeights.Bags;
         var sums = Enumerable
             .Range(0, 1 << bags.Count)
             .Where(set => int.PopCount(set) <= slots)
             .Select(set => Enumerable.Range(0, bags.Count).Where(bag => (set >> bag & 1) == 1).Sum(bag => bags[bag]))
             .ToHashSet();
-        var greatest = ScaleWeights.Metal.Max() * Game.PesaPositions.Count;
+        var greatest = ScaleWeights.Metal.Max() * Game.LeftPan.Count;
 
         Assert.All(Enumerable.Range(1, greatest), total => Assert.Contains(total, sums));
         Assert.All(ScaleWeights.Metal, weight => Assert.Contains(weight, bags));
-        Assert.Equal(ScaleWeights.Metal.Count, Game.Pesas.Count);
+        Assert.Equal(ScaleWeights.Metal.Count, Game.WeightKinds.Count);
     }
 
     [Fact]
@@ -32,19 +32,37 @@ public sealed class ShopKeeperTests : IDisposable
     {
         var ten = Bag(5);
         _run.WaitUntil(() => Game.Target > 0);
-        Assert.Equal($"{Game.Target}>0", Game.Balance.Text.Text);
-        Assert.False(Game.Check.Active);
+        Assert.Equal($"{Game.Target}>0", Game.Balance.Board.Text);
+        Assert.False(Game.WeighButton.Object.Active);
 
         var home = ten.Object.Position;
         _run.Finger.Drag(ten, to: (-5, 2));
         _run.Wait(0.6f);
-        Assert.Equal((home, $"{Game.Target}>0"), (ten.Object.Position, Game.Balance.Text.Text));
+        Assert.Equal((home, $"{Game.Target}>0"), (ten.Object.Position, Game.Balance.Board.Text));
 
         _run.Finger.Drag(ten, to: Game.Balance.Object.Position + (0, 1));
         _run.Wait(0.6f);
-        Assert.Equal($"{Game.Target}<10", Game.Balance.Text.Text);
-        Assert.True(Game.Check.Active);
+        Assert.Equal($"{Game.Target}<10", Game.Balance.Board.Text);
+        Assert.True(Game.WeighButton.Object.Active);
         Assert.Equal(Game.Balance.Object, ten.Object.Parent);
+    }
+
+    [Fact]
+    public void A_bag_taken_off_the_pan_goes_home_even_when_let_go_over_the_pan_again()
+    {
+        var bag = Bag(2);
+        _run.WaitUntil(() => Game.Target > 0);
+        var (home, onTheScale) = (bag.Object.Position, Game.Balance.Object.Position + (0, 1));
+        _run.Finger.Drag(bag, to: onTheScale);
+        _run.WaitUntil(() => Game.Balance.Bags.Contains(bag));
+
+        _run.Finger.Drag(bag, to: onTheScale + (0.4, 0));
+        _run.Wait(0.6f);
+
+        Assert.Equal(0, Vec2.Distance(home, bag.Object.Position), 0.001);
+        Assert.Equal((false, 0), (bag.IsOnPan, Game.Balance.PanWeight));
+        Assert.Empty(Game.Balance.Bags);
+        Assert.All(Game.Balance.Slots, slot => Assert.False(slot.IsTaken));
     }
 
     [Fact]
@@ -65,14 +83,14 @@ public sealed class ShopKeeperTests : IDisposable
         _run.Finger.Drag(ten, to: Game.Balance.Object.Position + (0, 1));
         _run.Wait(0.6f);
 
-        _run.Finger.Tap(Game.Check);
-        _run.Finger.Tap(Game.Check);
+        _run.Finger.Tap(Game.WeighButton);
+        _run.Finger.Tap(Game.WeighButton);
         _run.Wait(1.6f);
 
         Assert.False(ten.IsAlive());
-        Assert.Empty(Game.AddedPieces);
-        Assert.Equal((target, $"{target}>0", 0), (Game.Target, Game.Balance.Text.Text, Game.CurrentRound));
-        _run.WaitUntil(() => Game.Spawns[5].Current is { IDsaved: -1 } fresh && fresh.IsAlive());
+        Assert.Empty(Game.Balance.Bags);
+        Assert.Equal((target, $"{target}>0", 0), (Game.Target, Game.Balance.Board.Text, Game.CurrentRound));
+        _run.WaitUntil(() => Game.Shelves[5].Bag is { IsOnPan: false } fresh && fresh.IsAlive());
     }
 
     [Fact]
@@ -82,42 +100,42 @@ public sealed class ShopKeeperTests : IDisposable
         var target = Game.Target;
         var onTheScale = Game.Balance.Object.Position + (0, 1);
 
-        var same = Bag(Game.Spawns.ToList().FindIndex(spawn => spawn.Weight == target));
+        var same = Bag(Game.Shelves.ToList().FindIndex(shelf => shelf.Weight == target));
         _run.Finger.Drag(same, to: onTheScale);
         Shows($"{target}={target}", tilt: 0);
 
         var ten = Bag(5);
         _run.Finger.Drag(ten, to: onTheScale);
-        Shows($"{target}<{target + 10}", tilt: -Game.Balance.MaxRot);
+        Shows($"{target}<{target + 10}", tilt: -Game.Balance.MostTilt);
 
         _run.Finger.Drag(same, to: (-5, 2));
         _run.Finger.Drag(ten, to: (-5, 2));
-        Shows($"{target}>0", tilt: Game.Balance.MaxRot);
+        Shows($"{target}>0", tilt: Game.Balance.MostTilt);
         Assert.Equal(0, Game.CurrentRound);
     }
 
     private void Shows(string board, float tilt)
     {
-        _run.Wait(Game.Balance.BalanceTime + 0.6f);
-        Assert.Equal(board, Game.Balance.Text.Text);
-        Assert.Equal(tilt, Game.Balance.Root.LocalRotation, 0.01f);
+        _run.Wait(Game.Balance.TiltTime + 0.6f);
+        Assert.Equal(board, Game.Balance.Board.Text);
+        Assert.Equal(tilt, Game.Balance.Beam.LocalRotation, 0.01f);
     }
 
     [Fact]
     public void A_bag_still_on_its_way_at_a_reset_keeps_its_slot()
     {
-        var bag = Bag(0).Object.Get<Pesa>()!;
-        var slot = Game.Balance.GetSlot(bag);
-        Game.Balance.ResetScale();
+        var bag = Bag(0);
+        var slot = Game.Balance.TakeSlot(bag);
+        Game.Balance.Empty();
 
-        var next = Bag(1).Object.Get<Pesa>()!;
-        Assert.NotEqual(slot, Game.Balance.GetSlot(next));
-        Assert.Equal(bag, Game.Balance.Spaces[bag.IDsaved].Occupant);
+        var next = Bag(1);
+        Assert.NotEqual(slot, Game.Balance.TakeSlot(next));
+        Assert.Equal(bag, bag.Slot!.Bag);
     }
 
-    private Collider Bag(int spawner)
+    private Bag Bag(int shelf)
     {
-        _run.WaitUntil(() => Game.Spawns[spawner].Current is { SpawnerID: >= 0 });
-        return Game.Spawns[spawner].Current!.Object.Get<Collider>()!;
+        _run.WaitUntil(() => Game.Shelves[shelf].Bag is { Shelf: not null });
+        return Game.Shelves[shelf].Bag!;
     }
 }

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.MathBalance;
+namespace Bodrik.Games.Food.ShopKeeper;
 
 /// <summary>What the shop weighs with: any total of the metal weights can be made of bags, each bag used once.</summary>
 public static class ScaleWeights

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.MathBalance;
+namespace Bodrik.Games.Food.ShopKeeper;
 
 /// <summary>
 /// A grocery: a balance scale on the counter, bags of food beside it, and Bodrik behind his apron. Metal weights come
@@ -12,9 +12,12 @@ public static class ShopKeeperScene
     private const int WeightOrder = 4;
     private const int BagOrder = 5;
 
+    // A bag let go off the pan slides home in the time it takes to slide onto it.
+    private const float HomeTime = 0.5f;
+
     private static readonly Vec2 Pivot = (0.5, -0.4);
     private static readonly Vec2 TickAt = (0.5, 2.55);
-    private static readonly Vec2 Shelf = (0, -1.76);
+    private static readonly Vec2 Counter = (0, -1.76);
 
     private static readonly IReadOnlyList<float> ShelfX = [-3.2f, -2.2f, -1.2f, 2.0f, 3.0f, 4.0f];
 
@@ -65,23 +68,23 @@ public static class ShopKeeperScene
                 Size = (3, 2.5),
                 Offset = (0, 1.5),
                 IsTrigger = true,
+                CatchesPointer = false,
             }
         );
 
         var balance = right.With(
             new Balance
             {
-                Root = beam,
-                MaxRot = 12,
-                Text = text,
-                Spaces = [.. BagPlaces.Select(at => new SpaceBalance(right.Add("Slot", at)))],
-                StarPos = right.Add("Stars", (0, 2.7)),
-                AddBalanceSound = sounds.AddBalance,
-                BadBalance = sounds.BadBalance,
-                GoodBalance = sounds.GoodBalance,
+                TakesByPosition = true,
+                Beam = beam,
+                MostTilt = 12,
+                Board = text,
+                Slots = [.. BagPlaces.Select(at => new PanSlot(right.Add("Slot", at)))],
+                Stars = right.Add("Stars", (0, 2.7)),
+                AddSound = sounds.AddBalance,
             }
         );
-        var tick = scene.Button("tick", TickAt, balance.CheckBalance);
+        var tick = scene.Button("tick", TickAt);
         tick.Object.Active = false;
 
         scene.Minigame(
@@ -90,15 +93,16 @@ public static class ShopKeeperScene
                 GameId = GameId.SHOP_KEEPER,
                 InstructionSound = sounds.Instruction.Clip,
                 Bar = scene.ProgressBar(),
-                Pesas = [.. ScaleWeights.Metal.Select(weight => new PesaKind(weight, MetalWeight(weight)))],
-                PesaPositions = [.. WeightPlaces.Select(at => left.Add("Place", at))],
-                LevelMode = 1,
+                WeightKinds = [.. ScaleWeights.Metal.Select(weight => new WeightKind(weight, MetalWeight(weight)))],
+                LeftPan = [.. WeightPlaces.Select(at => left.Add("Place", at))],
                 RoundsToComplete = 5,
-                Character = keeper,
-                Check = tick.Object,
-                Spawns = [.. ScaleWeights.Bags.Select((weight, index) => AddSpawner(scene, weight, index))],
+                Keeper = keeper,
+                WeighButton = tick,
+                Shelves = [.. ScaleWeights.Bags.Select((weight, index) => AddShelf(scene, weight, index))],
                 Balance = balance,
-                Wrong = sounds.Wrong.Clip!,
+                RightSound = sounds.GoodBalance,
+                WrongSound = sounds.BadBalance,
+                WrongLine = sounds.Wrong.Clip!,
             }
         );
     }
@@ -108,50 +112,61 @@ public static class ShopKeeperScene
     {
         var pan = beam.Add(x < 0 ? "Left pan" : "Right pan", (x, 0));
         pan.Place(Art["pan"], order: PanOrder);
-        pan.With(new FixRot());
+        pan.With(new StaysLevel());
         return pan;
     }
 
-    private static SpawnFood AddSpawner(Scene scene, int weight, int index) =>
+    private static Shelf AddShelf(Scene scene, int weight, int index) =>
         scene
-            .Add($"Bags of {weight}", Shelf + (ShelfX[index], 0))
+            .Add($"Bags of {weight}", Counter + (ShelfX[index], 0))
             .With(
-                new SpawnFood
+                new Shelf
                 {
                     Weight = weight,
-                    ToSpawn = new($"Bag of {weight}", root => Bag(root, weight)),
-                    SpawnerID = index,
+                    Bags = new($"Bag of {weight}", root => Bag(root, weight)),
                     AppearSound = AudioLibrary.Of<ShopKeeperAudioLibrary>().BagSparkle,
                 }
             );
 
-    private static Pesa Bag(SceneObject root, int weight)
+    private static Bag Bag(SceneObject root, int weight)
     {
         var group = root.Group(BagOrder);
         root.Place(Art[$"bag-{weight}"]);
         root.Add("Number", (0, 0.04)).Label($"{weight}", Number, order: 1);
         root.With(new BoxCollider { Size = (1, 1) });
         var sparkles = root.Particles(Bursts.Twinkles, order: 2);
+        var drag = root.With(
+            new DragObject
+            {
+                HeldWhereTaken = true,
+                ScaleOnDrag = null,
+                DisableAfterDrop = false,
+                ReturnToStartAfterDrop = false,
+                HomeCurve = IN_OUT_SINE,
+                ReturnToStartTime = HomeTime,
+            }
+        );
         return root.With(
-            new Pesa
+            new Bag
             {
                 Weight = weight,
-                SortingGroup = group,
-                ParticleSystem = sparkles,
+                Drag = drag,
+                Group = group,
+                Sparkles = sparkles,
             }
         );
     }
 
     // A metal weight has no collider, so that it stays where the game put it.
-    private static Template<Pesa> MetalWeight(int weight) =>
+    private static Template<SceneObject> MetalWeight(int weight) =>
         new(
             $"Weight of {weight}",
             root =>
             {
-                var group = root.Group(WeightOrder);
+                root.Group(WeightOrder);
                 root.Place(Art[$"weight-{weight}"]);
                 root.Add("Number", (0, 0.25)).Label($"{weight}", Number, order: 1);
-                return root.With(new Pesa { Weight = weight, SortingGroup = group });
+                return root;
             }
         );
 }

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Food.MathBalance;
+namespace Bodrik.Games.Food.ShopKeeper;
 
 /// <summary>The sounds of the shop.</summary>
 public sealed class ShopKeeperAudioLibrary : AudioLibrary
