@@ -4,7 +4,7 @@ using Bodrik.Games.Food.Carts;
 using Bodrik.Games.Food.Carts.Customers;
 using Bodrik.Games.Food.Carts.Machines;
 using Bodrik.Games.Food.Carts.Stations;
-using static Bodrik.Games.Food.Carts.Machines.DelayMachineState;
+using static Bodrik.Games.Food.Carts.Machines.MachineState;
 
 namespace Bodrik.Playtest.Food;
 
@@ -40,10 +40,10 @@ public abstract class CartPlayer : GamePlayer
         Run.WaitForTransition();
         // The buttons learn which levels are open when the board starts, and it springs in.
         Wait(1);
-        var open = board.Levels.Last(button => button.Button.IsEnabled);
-        var number = board.Levels.ToList().IndexOf(open) + 1;
+        var open = board.Buttons.Last(button => button.Button.IsEnabled);
+        var number = board.Buttons.ToList().IndexOf(open) + 1;
         finger.TapWhenReachable(open.Button);
-        WaitUntil(() => Cart.LevelLoaded);
+        WaitUntil(() => Cart.LevelChosen);
         WaitUntil(() => !board.IsAlive());
         return number;
     }
@@ -63,87 +63,84 @@ public abstract class CartPlayer : GamePlayer
 
     private SceneObject? Move()
     {
-        var asking = Cart.Cooking.Clients.Where(client => client.IsAsking).ToList();
-        var stations = FindAll<Station>(s => s.IsActive());
-        var pans = FindAll<DelayMachine>(m => m.IsActive() && !m.StartsAutomatically);
-        var jars = FindAll<InstantMachine>(m => m.IsActive());
-        var jug = Find<CookingMachineButton>();
+        var asking = Cart.Queue.Customers.Where(customer => customer.IsAsking).ToList();
+        var stations = FindAll<Station>(s => s.IsInPlay());
+        var pans = FindAll<TimedMachine>(m => m.IsShown() && !m.StartsByItself);
+        var jars = FindAll<InstantMachine>(m => m.IsShown());
+        var jug = Find<MachineButton>();
 
         if (
             stations.FirstOrDefault(s =>
-                s.ContainedProduct is { } held
-                && !s.IsBusy
-                && asking.Any(c => !c.ProductIsComing && c.CheckProduct(held))
+                s.Holds is { } held && !s.IsBusy && asking.Any(c => !c.ProductOnItsWay && c.Wants(held))
             ) is
             { } ready
         )
             return ready.Object;
-        if (pans.FirstOrDefault(p => p.State is BURNT) is { } burnt)
+        if (pans.FirstOrDefault(p => p.State is Burnt) is { } burnt)
             return burnt.Object;
-        var freePlate = stations.Any(s => pans.Any(p => p.NeededStation.Contains(s)) && s.IsAvailable(null));
-        if (freePlate && pans.FirstOrDefault(p => p.State is DONE_AND_BURNING) is { } done)
+        var freePlate = stations.Any(s => pans.Any(p => p.Stations.Contains(s)) && s.IsFree(null));
+        if (freePlate && pans.FirstOrDefault(p => p.State is DoneAndBurning) is { } done)
             return done.Object;
         foreach (var jar in jars)
         {
-            var product = jar.FinalProduct!;
-            var base_ = stations.Any(s => s.ContainedProduct == jar.NecessaryProduct && !s.IsBusy);
+            var product = jar.Output!;
+            var base_ = stations.Any(s => s.Holds == jar.Turns && !s.IsBusy);
             if (base_ && Wanted(asking, product) > Count(stations, product))
                 return jar.Object;
         }
-        var dishes = jars.Select(j => j.FinalProduct!).Append(jug.Product.FinalProduct!).ToList();
+        var dishes = jars.Select(j => j.Output!).Append(jug.Product.CooksInto!).ToList();
         var needed = dishes.Sum(dish => Wanted(asking, dish));
         var coming =
-            pans.Count(p => p.State is WORKING or DONE or DONE_AND_BURNING or MOVING)
+            pans.Count(p => p.State is Working or Done or DoneAndBurning or Moving)
             + dishes.Sum(dish => Count(stations, dish));
-        if (needed > coming && pans.Any(p => p.State is IDLE))
+        if (needed > coming && pans.Any(p => p.State is Idle))
             return jug.Object;
         return null;
     }
 
     private SceneObject Nearest(Vec2 point) =>
-        FindAll<Component>(part => part is Station or Machine or CookingMachineButton && part.Object.IsActive)
+        FindAll<Component>(part => part is Station or Machine or MachineButton && part.Object.IsActive)
             .MinBy(part => (part.Object.Position - point).Length)!
             .Object;
 
-    private bool Ordered(ProductSO product) => Cart.Cooking.Clients.Any(client => client.CheckProduct(product));
+    private bool Ordered(Product product) => Cart.Queue.Customers.Any(customer => customer.Wants(product));
 
-    private static int Wanted(List<Client> asking, ProductSO product) =>
-        asking.Sum(client => client.AskingProducts.Count(p => p == product));
+    private static int Wanted(List<Customer> asking, Product product) =>
+        asking.Sum(customer => customer.Order.Count(p => p == product));
 
-    private static int Count(List<Station> stations, ProductSO product) =>
-        stations.Count(s => s.ContainedProduct == product);
+    private static int Count(List<Station> stations, Product product) => stations.Count(s => s.Holds == product);
 
     /// <summary>Burns a dish and bins it, then makes one nobody ordered and offers it, and bins that too.</summary>
     private void MakeMistakes(Finger finger)
     {
-        var jug = Find<CookingMachineButton>();
+        var jug = Find<MachineButton>();
         var pan = jug.Machines[0];
         finger.Tap(jug);
-        WaitUntil(() => pan.State is BURNT, within: pan.NeededTime + pan.BurningTime + 2);
+        WaitUntil(() => pan.State is Burnt, within: pan.CookTime + pan.BurnTime + 2);
         DoubleTap(finger, pan);
-        WaitUntil(() => pan.State is IDLE);
+        WaitUntil(() => pan.State is Idle);
 
         // A dish that nobody at the cart has asked for: offered, it stays where it is.
-        var plain = jug.Product.FinalProduct!;
+        var plain = jug.Product.CooksInto!;
         finger.Tap(jug);
-        WaitUntil(() => pan.State is DONE_AND_BURNING);
+        WaitUntil(() => pan.State is DoneAndBurning);
         finger.Tap(pan);
-        var plate = WaitFor<Station>(s => s.ContainedProduct == plain && !s.IsBusy);
+        var plate = WaitFor<Station>(s => s.Holds == plain && !s.IsBusy);
         if (Ordered(plain))
         {
-            var extra = FindAll<InstantMachine>(m => m.IsActive() && !Ordered(m.FinalProduct!)).FirstOrDefault();
+            var extra = FindAll<InstantMachine>(m => m.IsShown() && !Ordered(m.Output!)).FirstOrDefault();
             if (extra is null)
                 return;
             finger.Tap(extra);
-            WaitUntil(() => plate.ContainedProduct == extra.FinalProduct && !plate.IsBusy);
+            WaitUntil(() => plate.Holds == extra.Output && !plate.IsBusy);
         }
-        var offered = plate.ContainedProduct;
+        var offered = plate.Holds;
         finger.Tap(plate);
         Wait(1);
-        if (plate.ContainedProduct != offered)
+        if (plate.Holds != offered)
             throw new PlaytestException($"A dish nobody ordered, {offered}, was taken.");
         DoubleTap(finger, plate);
-        WaitUntil(() => plate.ContainedProduct is null);
+        WaitUntil(() => plate.Holds is null);
     }
 }
 

@@ -10,7 +10,7 @@ public sealed class LevelsBoardTour : Player
     {
         var board = WaitFor<LevelsOverlay>();
         Wait(1);
-        finger.Tap(board.Levels[0].Button);
+        finger.Tap(board.Buttons[0].Button);
         Run.WaitForScene(SceneNames.City);
     }
 }

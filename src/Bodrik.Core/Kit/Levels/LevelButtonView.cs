@@ -1,24 +1,34 @@
 namespace Bodrik.Core.Kit.Levels;
 
+/// <summary>How a board shows a level's button: won, the next to play, or still locked.</summary>
+public sealed record LevelFaces(Drawing Won, Drawing Next, Drawing Locked);
+
 /// <summary>One level's numbered button.</summary>
 public sealed class LevelButtonView : Component
 {
     private Action? _select;
 
     public required AppDefaultButton Button { get; init; }
-    public required Sprite CheckRenderer { get; init; }
-    public required Label TextNumber { get; init; }
+    public required Sprite WonMark { get; init; }
+    public required Label Number { get; init; }
 
     public void Setup(int levelIndex, Action<int> onSelected)
     {
-        TextNumber.Text = $"{levelIndex + 1}";
+        Number.Text = $"{levelIndex + 1}";
         _select = () => onSelected(levelIndex);
     }
 
-    public void ChangeLevelSprites(Drawing face, bool check)
+    /// <summary>Shows a level won with a tick, opens the one after the last won, and locks those beyond.</summary>
+    /// <param name="won">How many levels have been won, which is the index of the next.</param>
+    public void Show(int levelIndex, int won, LevelFaces faces)
     {
+        var face =
+            levelIndex < won ? faces.Won
+            : levelIndex == won ? faces.Next
+            : faces.Locked;
         Button.ChangeSprite(face);
-        CheckRenderer.Enabled = check;
+        WonMark.Enabled = levelIndex < won;
+        Button.IsEnabled = levelIndex <= won;
     }
 
     protected override void Wake() => Button.OnClick += () => _select?.Invoke();

@@ -6,9 +6,7 @@ public sealed class LevelSelectionController : PopupController
     private Action<int>? _onLevelSelected;
 
     public required IReadOnlyList<LevelButtonView> LevelButtons { get; init; }
-    public required Drawing CompletedBT { get; init; }
-    public required Drawing AvailableBT { get; init; }
-    public required Drawing LockedBT { get; init; }
+    public required LevelFaces Faces { get; init; }
 
     /// <summary>Shows the board. The callback hears one choice.</summary>
     public void SetupGameLevels(int mostAdvancedLevelIndex, Action<int> onLevelSelected)
@@ -22,13 +20,8 @@ public sealed class LevelSelectionController : PopupController
     {
         foreach (var (i, view) in LevelButtons.Index())
         {
-            var face =
-                i < mostAdvanced ? CompletedBT
-                : i == mostAdvanced ? AvailableBT
-                : LockedBT;
             view.Setup(i, OnPlayerPressLevel);
-            view.ChangeLevelSprites(face, check: i < mostAdvanced);
-            view.Button.IsEnabled = i <= mostAdvanced;
+            view.Show(i, mostAdvanced, Faces);
         }
     }
 

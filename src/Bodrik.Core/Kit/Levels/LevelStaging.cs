@@ -26,9 +26,11 @@ public static class LevelStaging
                         .CentredRows(levels, Columns)
                         .Select(cell => LevelButton(stage.SceneParent, cell * Spacing)),
                 ],
-                CompletedBT = FrameArt.Buttons["blank-yellow"],
-                AvailableBT = FrameArt.Buttons["blank-green"],
-                LockedBT = ArtFile.Load("kit/levels")["locked"],
+                Faces = new(
+                    Won: FrameArt.Buttons["blank-yellow"],
+                    Next: FrameArt.Buttons["blank-green"],
+                    Locked: ArtFile.Load("kit/levels")["locked"]
+                ),
             }
         );
     }
@@ -40,8 +42,8 @@ public static class LevelStaging
             new LevelButtonView
             {
                 Button = button,
-                TextNumber = button.Visual.Add("Number").Label("", Number),
-                CheckRenderer = button.Visual.Place(FrameArt.Buttons["tick"], (0.36, -0.36), scale: 0.42f),
+                Number = button.Visual.Add("Number").Label("", Number),
+                WonMark = button.Visual.Place(FrameArt.Buttons["tick"], (0.36, -0.36), scale: 0.42f),
             }
         );
     }

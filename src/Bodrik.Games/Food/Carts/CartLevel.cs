@@ -1,42 +1,47 @@
 namespace Bodrik.Games.Food.Carts;
 
-/// <summary>The parts of a cart that a level can show. The numbers are stored.</summary>
-public enum CartUnlock
+/// <summary>The parts of a cart that a level can show.</summary>
+public enum CartPart
 {
-    RIGHT_MACHINES = 0,
-    RIGHT_BUTTON_1 = 1,
-    RIGHT_BUTTON_2 = 2,
-    RIGHT_BUTTON_3 = 3,
-    LEFT_MACHINES = 4,
-    CENTRAL_STATIONS = 5,
-    RIGHT_STATIONS = 6,
-    LEFT_STATIONS = 7,
-    EXTRA_1 = 8,
-    EXTRA_2 = 9,
-    EXTRA_3 = 10,
-    EXTRA_4 = 11,
+    /// <summary>The drink machine, a group.</summary>
+    Drinks,
+    Jug,
+
+    /// <summary>The cookers, a group shown one by one.</summary>
+    Cookers,
+
+    /// <summary>The dishes beside the cookers, a group.</summary>
+    Dishes,
+
+    /// <summary>The cups, a group.</summary>
+    Cups,
+    Extra1,
+    Extra2,
+    Extra3,
+    Extra4,
 }
 
-/// <param name="NumberToUnlock">For a group, how many of its children; for a single part, any number but 0 shows it.</param>
-public sealed record Unlockable(CartUnlock Unlock, int NumberToUnlock);
+/// <param name="Count">For a group, how many of its children; for a single part, any number but 0 shows it.</param>
+public sealed record ShownPart(CartPart Part, int Count);
 
 /// <summary>One level of a cart, numbered from 1.</summary>
 public sealed record CartLevel
 {
-    public required int LevelIndex { get; init; }
-    public IReadOnlyList<Unlockable> Unlockables { get; init; } = [];
-    public IReadOnlyList<ProductSO> AvailableProducts { get; init; } = [];
-    public int RequiredAttendedClients { get; init; } = 5;
-    public int AngryClientsToLose { get; init; } = 10;
-    public int MaxSimultaneousClients { get; init; } = 3;
-    public int ClientsMinimumAsking { get; init; } = 1;
-    public int ClientsMaximumAsking { get; init; } = 1;
+    public required int Number { get; init; }
+    public IReadOnlyList<ShownPart> Parts { get; init; } = [];
+
+    /// <summary>What the customers may order.</summary>
+    public IReadOnlyList<Product> Dishes { get; init; } = [];
+    public int ToServe { get; init; } = 5;
+    public int AngryToLose { get; init; } = 10;
+    public int AtOnce { get; init; } = 3;
+    public int FewestInOrder { get; init; } = 1;
+    public int MostInOrder { get; init; } = 1;
 }
 
-/// <summary>Which object of the scene a kind of part is.</summary>
-public sealed record UnlockConfig(CartUnlock Unlock, SceneObject Object, bool OnlyActivateOneChild = false)
+/// <summary>Which object of the scene a part is.</summary>
+public sealed record PartObject(CartPart Part, SceneObject Object)
 {
-    /// <summary>A group shows its children one by one; any other kind is one object.</summary>
-    public static bool CheckIfUnlockChilds(CartUnlock unlock) =>
-        unlock is CartUnlock.RIGHT_MACHINES or >= CartUnlock.LEFT_MACHINES and <= CartUnlock.LEFT_STATIONS;
+    /// <summary>A group shows its children one by one; any other part is one object.</summary>
+    public bool IsGroup => Part is CartPart.Drinks or CartPart.Cookers or CartPart.Dishes or CartPart.Cups;
 }

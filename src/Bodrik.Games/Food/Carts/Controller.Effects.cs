@@ -2,50 +2,38 @@ using Bodrik.Games.Food.Carts.Machines;
 
 namespace Bodrik.Games.Food.Carts;
 
+/// <summary>What flies from an extra to the dish it tops: a drop of topping, a handful of vegetables.</summary>
+public sealed record ExtraEffect(InstantMachine Machine, Template<Sprite> Effect);
+
 // The small shows that the scene binds to machine events.
 public sealed partial class Controller
 {
-    private const float AppearFrom = 0.75f;
-    private const float AppearTime = 0.75f;
-    private const float HigherBy = 0.75f;
-    private const float SpinOut = 135;
-    private const float SpinIn = 45;
+    private const float PopFrom = 0.75f;
+    private const float PopTime = 0.75f;
 
     /// <summary>A new product on a timed machine pops into place.</summary>
-    public void AppearProductAnimation(DelayMachine machine)
+    public void PopIn(TimedMachine machine)
     {
-        if (machine.ProductObj is not { } shown)
+        if (machine.Shown is not { } shown)
             return;
-        shown.Object.LocalScale = Vec2.All(AppearFrom);
-        machine.AppearProductRoutine?.Stop();
-        machine.AppearProductRoutine = shown.Object.Scale(Vec2.One, AppearTime, OUT_ELASTIC);
+        shown.Object.LocalScale = Vec2.All(PopFrom);
+        machine.Popping?.Stop();
+        machine.Popping = shown.Object.Scale(Vec2.One, PopTime, OUT_ELASTIC);
     }
 
-    public void ExtraAnimation(InstantMachine machine) => AnimationInstantMachine(machine, 0);
-
-    public void ExtraAnimationHigher(InstantMachine machine) => AnimationInstantMachine(machine, HigherBy);
-
-    /// <summary>Throws the machine's effect, a drop or a handful, over onto its station.</summary>
-    private void AnimationInstantMachine(InstantMachine machine, float extraY)
+    /// <summary>Throws an extra's effect over onto the dish it tops.</summary>
+    public void ThrowExtra(InstantMachine machine)
     {
-        if (ExtraParticles.FirstOrDefault(entry => entry.Machine == machine) is not { } entry)
+        if (ExtraEffects.FirstOrDefault(entry => entry.Machine == machine) is not { } entry)
             return;
-        if (machine.SelectedStation is not { } station)
+        if (machine.LastStation is not { } station)
             return;
-        var t = Cooking.ExtraAnimTime;
+        var t = Queue.ExtraTime;
         var p = station.Object.Position;
-        var from = machine.Object.Position;
-        var effect = Scene.Spawn(entry.ParticlePrefab, from);
-        effect.Tint = entry.Color;
-        var leftOfIt = from.X < p.X;
-        var fx = effect.Object;
-        if (entry.Rotate)
-            fx.Rotation = leftOfIt ? -SpinOut : SpinOut;
+        var fx = Scene.Spawn(entry.Effect, machine.Object.Position).Object;
         fx.Animate(t, LINEAR, x: p.X);
-        fx.Animate(t / 2, OUT_QUAD, y: p.Y + 1 + extraY);
-        if (entry.Rotate)
-            Run(Routines.Do(t / 2, () => fx.Rotation = leftOfIt ? -SpinIn : SpinIn));
-        var fall = fx.Animate(t / 2, IN_QUAD, delay: t / 2, y: p.Y + extraY);
+        fx.Animate(t / 2, OUT_QUAD, y: p.Y + 1);
+        var fall = fx.Animate(t / 2, IN_QUAD, delay: t / 2, y: p.Y);
         Run(
             Routines.Do(
                 t,

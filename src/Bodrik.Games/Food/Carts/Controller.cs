@@ -7,7 +7,7 @@ namespace Bodrik.Games.Food.Carts;
 
 /// <summary>
 /// A cart where customers queue for food: the child picks a level on the board, cooks, and serves until enough are happy
-/// or too many have gone away angry.
+/// or too many have gone away angry. One scene plays one level.
 /// </summary>
 public sealed partial class Controller : Minigame
 {
@@ -18,30 +18,38 @@ public sealed partial class Controller : Minigame
     private const float BeforeFinish = 2.5f;
 
     private IReadOnlyList<Machine> _machines = [];
-    private IReadOnlyList<CookingMachineButton> _machineButtons = [];
+    private IReadOnlyList<MachineButton> _buttons = [];
     private IReadOnlyList<Station> _stations = [];
-    private float _spawnClientTimer;
-    private int _levelIndex;
-    private bool _win;
-    private bool _tutorialRunning;
+    private float _sinceLastCustomer;
+    private CartLevel? _level;
+    private bool _won;
+    private bool _teaching;
     private bool _ending;
 
-    public required CookingController Cooking { get; init; }
-    public required LevelManager LevelManager { get; init; }
-    public SpecificGameManager? SpecificGameManager { get; init; }
-    public required Clip ThrashSound { get; init; }
-    public IReadOnlyList<ParticleByMachine> ExtraParticles { get; init; } = [];
+    public required CustomerQueue Queue { get; init; }
+
+    /// <summary>In the board's order, numbered from 1.</summary>
+    public required IReadOnlyList<CartLevel> Levels { get; init; }
+
+    /// <summary>The objects of the parts that a level may show.</summary>
+    public required IReadOnlyList<PartObject> Parts { get; init; }
+
+    /// <summary>What the first level teaches, until a level has been won at this cart.</summary>
+    public Lesson? Lesson { get; init; }
+    public required Clip BinSound { get; init; }
+    public IReadOnlyList<ExtraEffect> ExtraEffects { get; init; } = [];
 
     /// <summary>Names this cart's saved progress, so that two carts of one game keep theirs apart.</summary>
     public required string SaveName { get; init; }
 
-    public bool SpawnClients { get; set; }
+    /// <summary>Whether customers come now.</summary>
+    public bool AdmitsCustomers { get; private set; }
 
     /// <summary>Whether a level has been chosen in this scene.</summary>
-    public bool LevelLoaded { get; private set; }
+    public bool LevelChosen => _level is not null;
 
     /// <summary>True until the first level ever won at this cart.</summary>
-    public bool FirstTime => Game.Preferences.GetString(StateKey) != Completed;
+    public bool NeverWon => Game.Preferences.GetString(StateKey) != Completed;
 
     public string LevelKey => $"CartLevel_{SaveName}";
     public string StateKey => $"GameState_{SaveName}";
@@ -49,33 +57,45 @@ public sealed partial class Controller : Minigame
     /// <summary>The highest level won so far, 0 for none. A value no level could have is not believed.</summary>
     public int HighestLevelWon => LevelsWon.Index;
 
+    /// <summary>The orders of everyone at the cart, one after another.</summary>
+    public IEnumerable<Product> Orders => Queue.Customers.SelectMany(customer => customer.Order);
+
     // One more than the levels, for none won yet.
-    private LevelProgress LevelsWon => new(Game.Preferences, LevelKey, LevelManager.Levels.Count + 1);
+    private LevelProgress LevelsWon => new(Game.Preferences, LevelKey, Levels.Count + 1);
 
     private static WaiterAudioLibrary Voice => AudioLibrary.Of<WaiterAudioLibrary>();
 
-    /// <summary>The orders of everyone at the cart, one after another.</summary>
-    public List<ProductSO> GetClientsProducts() => [.. Cooking.Clients.SelectMany(client => client.AskingProducts)];
+    /// <summary>Sets the level of this number and starts it, once a scene.</summary>
+    public void Choose(int number)
+    {
+        if (LevelChosen || Levels.FirstOrDefault(level => level.Number == number) is not { } level)
+            return;
+        _level = level;
+        ShowParts(level.Parts, Parts);
+        Queue.Open(level);
+        StartLevel();
+    }
 
-    public void SetGame(bool active)
+    /// <summary>Machines, buttons and stations take taps and work, and customers come and lose patience, or none of it.</summary>
+    public void SetPlaying(bool playing)
     {
         foreach (var machine in _machines)
-            machine.Active = active;
-        foreach (var button in _machineButtons)
-            button.Active = active;
+            machine.Active = playing;
+        foreach (var button in _buttons)
+            button.Active = playing;
         foreach (var station in _stations)
-            station.Active = active;
+            station.Active = playing;
         // Before the first win the patience runs on, which the first lesson needs.
-        if (!FirstTime)
-            Cooking.SetActiveClients(active);
-        SpawnClients = active && !_tutorialRunning;
+        if (!NeverWon)
+            Queue.SetPatienceRunning(playing);
+        AdmitsCustomers = playing && !_teaching;
     }
 
     /// <summary>The lesson has shown its last step.</summary>
-    public void EndTutorial()
+    public void LessonOver()
     {
-        _tutorialRunning = false;
-        SpawnClients = !_ending;
+        _teaching = false;
+        AdmitsCustomers = !_ending;
     }
 
     protected override GameAudio BackgroundMusic => Voice.BackgroundMusic;
@@ -83,78 +103,78 @@ public sealed partial class Controller : Minigame
     protected override void Wake()
     {
         _machines = Scene.FindAll<Machine>(inactiveToo: true);
-        _machineButtons = Scene.FindAll<CookingMachineButton>(inactiveToo: true);
+        _buttons = Scene.FindAll<MachineButton>(inactiveToo: true);
         _stations = Scene.FindAll<Station>(inactiveToo: true);
-        OverlayScene.OnCloseOverlay.Listen(this, EnableGame);
-        OverlayScene.OnOpenOverlay.Listen(this, DisableGame);
+        OverlayScene.OnCloseOverlay.Listen(this, Resume);
+        OverlayScene.OnOpenOverlay.Listen(this, Pause);
     }
 
     protected override void OnStartMinigame()
     {
         // Nothing of the cart shows until a level says what.
-        ShowParts(new CartLevel { LevelIndex = 0 }, LevelManager.UnlockConfig);
-        SetGame(false);
-        Cooking.GameEnded += FinishLevel;
+        ShowParts([], Parts);
+        SetPlaying(false);
+        Queue.LevelEnded += LevelEnded;
         ManagerScenes.LoadSceneOverlay(LevelsScene);
     }
 
     protected override void OnUpdate()
     {
-        _spawnClientTimer += Clock.Delta;
-        if (!SpawnClients || !Cooking.CanSpawnClient)
+        _sinceLastCustomer += Clock.Delta;
+        if (!AdmitsCustomers || !Queue.HasRoom)
             return;
-        if (_spawnClientTimer >= Cooking.MinTimeBetweenClients || Cooking.NoClients)
+        if (_sinceLastCustomer >= Queue.CustomerGap || Queue.IsEmpty)
         {
-            CreateClient();
-            _spawnClientTimer = 0;
+            Admit();
+            _sinceLastCustomer = 0;
         }
     }
 
     protected override void OnEndMinigame()
     {
-        if (!_win)
+        if (!_won || _level is not { } level)
             return;
-        if (FirstTime)
+        if (NeverWon)
             Game.Preferences.SetString(StateKey, Completed);
-        LevelsWon.RaiseTo(_levelIndex);
+        LevelsWon.RaiseTo(level.Number);
     }
 
     // A board closed before a level was chosen leaves the game, so nothing may start here.
-    private void EnableGame()
+    private void Resume()
     {
-        if (LevelLoaded && !_ending)
-            SetGame(true);
+        if (LevelChosen && !_ending)
+            SetPlaying(true);
     }
 
-    private void DisableGame() => SetGame(false);
+    private void Pause() => SetPlaying(false);
 
-    private Client? CreateClient() =>
-        Cooking.CreateClient(Dice.Between(Cooking.MinAskingProducts, Cooking.MaxAskingProducts));
+    private Customer? Admit() =>
+        _level is { } level ? Queue.Admit(Dice.Between(level.FewestInOrder, level.MostInOrder)) : null;
 
     // Customers still leave while the ending plays; the first outcome is the one that counts.
-    private void FinishLevel(bool win)
+    private void LevelEnded(bool won)
     {
         if (GameFinished || _ending)
             return;
         _ending = true;
-        SetGame(false);
-        _win = win;
-        Log.Info($"winning the game: {win}");
-        Run(Finish(win));
+        SetPlaying(false);
+        _won = won;
+        Log.Info($"winning the game: {won}");
+        Run(Finish(won));
     }
 
-    private IEnumerator<Wait> Finish(bool win)
+    private IEnumerator<Wait> Finish(bool won)
     {
         yield return Wait.Seconds(BeforeVerdict);
-        if (win)
+        if (won)
             ProgressEffects.Get.GameWin();
         else
         {
             ProgressEffects.Get.GameLost();
             yield return Wait.Seconds(AfterLoss);
         }
-        Victory = win;
+        Victory = won;
         yield return Wait.Seconds(BeforeFinish);
-        End(win);
+        End(won);
     }
 }

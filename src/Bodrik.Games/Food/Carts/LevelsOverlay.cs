@@ -15,10 +15,8 @@ public sealed class LevelsOverlay : OverlayScene
     private bool _leaving;
 
     /// <summary>Entry i is the button of level i + 1.</summary>
-    public required IReadOnlyList<LevelButtonView> Levels { get; init; }
-    public required Drawing CompletedBT { get; init; }
-    public required Drawing AvailableBT { get; init; }
-    public required Drawing LockedBT { get; init; }
+    public required IReadOnlyList<LevelButtonView> Buttons { get; init; }
+    public required LevelFaces Faces { get; init; }
     public IReadOnlyList<CharacterByGame> Characters { get; init; } = [];
 
     private static WaiterAudioLibrary Voice => AudioLibrary.Of<WaiterAudioLibrary>();
@@ -26,12 +24,12 @@ public sealed class LevelsOverlay : OverlayScene
     /// <summary>The cart beneath, whose levels the board shows.</summary>
     private static Controller? Cart => Minigame.Instance as Controller;
 
-    public void LevelSelected(int index)
+    public void LevelSelected(int number)
     {
         if (_closing)
             return;
         _chosen = true;
-        Cart?.LevelManager.SelectLevel(index);
+        Cart?.Choose(number);
         _closing = true;
         CloseOverlay();
     }
@@ -48,15 +46,10 @@ public sealed class LevelsOverlay : OverlayScene
     protected override void Start()
     {
         var won = Cart?.HighestLevelWon ?? 0;
-        foreach (var (i, button) in Levels.Index())
+        foreach (var (i, button) in Buttons.Index())
         {
-            var face =
-                i < won ? CompletedBT
-                : i == won ? AvailableBT
-                : LockedBT;
             button.Setup(i, level => LevelSelected(level + 1));
-            button.ChangeLevelSprites(face, check: i < won);
-            button.Button.IsEnabled = i <= won;
+            button.Show(i, won, Faces);
         }
         foreach (var entry in Characters)
             entry.Character.Object.Active = false;

@@ -4,7 +4,7 @@ using Bodrik.Games.Food.Carts.Customers;
 using Bodrik.Games.Food.Carts.Machines;
 using Bodrik.Games.Food.Carts.Stage;
 using Bodrik.Games.Food.Carts.Stations;
-using static Bodrik.Games.Food.Carts.Machines.DelayMachineState;
+using static Bodrik.Games.Food.Carts.Machines.MachineState;
 
 namespace Bodrik.Tests.Games.Food;
 
@@ -28,15 +28,15 @@ public sealed class CartTests : IDisposable
     public void Every_dish_a_level_offers_can_be_made_with_the_parts_it_shows(string cart)
     {
         Open(cart);
-        var config = Cart.LevelManager.UnlockConfig;
-        foreach (var level in Cart.LevelManager.Levels)
+        var config = Cart.Parts;
+        foreach (var level in Cart.Levels)
         {
-            Controller.ShowParts(level, config);
-            var missing = level.AvailableProducts.Except(Makeable()).Select(p => p.Name);
-            Assert.True(!missing.Any(), $"Level {level.LevelIndex} cannot make {string.Join(", ", missing)}");
-            Assert.Subset(Cart.Cooking.Products.ToHashSet(), level.AvailableProducts.ToHashSet());
+            Controller.ShowParts(level.Parts, config);
+            var missing = level.Dishes.Except(Makeable()).Select(p => p.Name);
+            Assert.True(!missing.Any(), $"Level {level.Number} cannot make {string.Join(", ", missing)}");
+            Assert.Subset(Cart.Queue.Products.ToHashSet(), level.Dishes.ToHashSet());
         }
-        Assert.Equal(Enumerable.Range(1, 8), Cart.LevelManager.Levels.Select(level => level.LevelIndex));
+        Assert.Equal(Enumerable.Range(1, 8), Cart.Levels.Select(level => level.Number));
     }
 
     [Theory]
@@ -44,14 +44,14 @@ public sealed class CartTests : IDisposable
     public void Every_part_the_cook_touches_is_at_least_a_unit_across(string cart)
     {
         Open(cart);
-        var config = Cart.LevelManager.UnlockConfig;
-        Controller.ShowParts(Cart.LevelManager.Levels[^1], config);
+        var config = Cart.Parts;
+        Controller.ShowParts(Cart.Levels[^1].Parts, config);
         SceneObject[] parts =
         [
             .. _run.FindAll<Station>().Select(part => part.Object),
-            .. _run.FindAll<DelayMachine>().Select(part => part.Object),
+            .. _run.FindAll<TimedMachine>().Select(part => part.Object),
             .. _run.FindAll<InstantMachine>().Select(part => part.Object),
-            .. _run.FindAll<CookingMachineButton>().Select(part => part.Object),
+            .. _run.FindAll<MachineButton>().Select(part => part.Object),
         ];
         Assert.NotEmpty(parts);
         foreach (var part in parts)
@@ -70,10 +70,10 @@ public sealed class CartTests : IDisposable
     public void The_board_ticks_the_levels_won_opens_the_next_and_locks_the_rest(int stored, int won)
     {
         Open(Pancakes, prepare: game => game.Preferences.SetInt("CartLevel_WAITERS", stored));
-        foreach (var (i, button) in Board.Levels.Index())
+        foreach (var (i, button) in Board.Buttons.Index())
         {
             Assert.Equal(i <= won, button.Button.IsEnabled);
-            Assert.Equal(i < won, button.CheckRenderer.Enabled);
+            Assert.Equal(i < won, button.WonMark.Enabled);
         }
         Assert.True(Board.Characters[0].Character.Object.IsActive, "Grandma stands beside the board");
     }
@@ -89,8 +89,8 @@ public sealed class CartTests : IDisposable
         _run.Restart(Kitchen);
         _run.WaitFor<LevelsOverlay>();
         _run.Wait(1);
-        Assert.True(Cart.FirstTime);
-        Assert.Equal([true, false], Board.Levels.Take(2).Select(button => button.Button.IsEnabled));
+        Assert.True(Cart.NeverWon);
+        Assert.Equal([true, false], Board.Buttons.Take(2).Select(button => button.Button.IsEnabled));
         Choose(1);
         _run.WaitUntil(() => _run.FindAll<Hand>(hand => hand.IsShown).Count > 0, what: "the lesson's hand");
     }
@@ -133,14 +133,14 @@ public sealed class CartTests : IDisposable
     {
         Open(Pancakes);
         Choose(1);
-        var menu = Cart.LevelManager.Levels[0];
-        var first = Cart.Cooking.Clients.Single();
-        Assert.Equal(2, first.AskingProducts.Count);
-        Assert.Contains(menu.AvailableProducts[0], first.AskingProducts);
-        Assert.True(first.NoTimer);
+        var menu = Cart.Levels[0];
+        var first = Cart.Queue.Customers.Single();
+        Assert.Equal(2, first.Order.Count);
+        Assert.Contains(menu.Dishes[0], first.Order);
+        Assert.True(first.PatiencePaused);
         var hand = _run.WaitFor<Hand>(hand => hand.IsShown);
-        Assert.True((hand.Object.Position - _run.Find<CookingMachineButton>().Object.Position).Length < 0.1f);
-        Assert.False(Cart.SpawnClients, "the lesson keeps others away, though the board has closed");
+        Assert.True((hand.Object.Position - _run.Find<MachineButton>().Object.Position).Length < 0.1f);
+        Assert.False(Cart.AdmitsCustomers, "the lesson keeps others away, though the board has closed");
     }
 
     [Theory]
@@ -151,18 +151,18 @@ public sealed class CartTests : IDisposable
     {
         Open(Pancakes);
         Choose(1);
-        var jug = _run.Find<CookingMachineButton>();
+        var jug = _run.Find<MachineButton>();
         var pan = jug.Machines[0];
-        var plate = _run.Find<Station>(s => s.IsActive() && s.EmptySprite is null);
+        var plate = _run.Find<Station>(s => s.IsInPlay() && s.EmptyLook is null);
         Assert.Equal(jug.Object, FollowHand());
         if (loss == "burnt")
         {
-            _run.WaitUntil(() => pan.State is BURNT, within: pan.NeededTime + pan.BurningTime + 1);
+            _run.WaitUntil(() => pan.State is Burnt, within: pan.CookTime + pan.BurnTime + 1);
             Assert.Equal(pan.Object, FollowHand());
         }
         else
         {
-            _run.WaitUntil(() => pan.State is DONE_AND_BURNING);
+            _run.WaitUntil(() => pan.State is DoneAndBurning);
             var bin = pan.Object;
             if (loss == "binned from the plate")
             {
@@ -174,28 +174,26 @@ public sealed class CartTests : IDisposable
             _run.Finger.Tap(bin);
             _run.Finger.Tap(bin);
         }
-        _run.WaitUntil(() => pan.State is IDLE && plate.ContainedProduct is null && !plate.IsBusy, within: 3);
+        _run.WaitUntil(() => pan.State is Idle && plate.Holds is null && !plate.IsBusy, within: 3);
         _run.WaitUntil(() => PointedAt() == jug.Object, within: 1, what: "the hand back on the jug");
 
-        var first = Cart.Cooking.Clients.Single();
+        var first = Cart.Queue.Customers.Single();
         _run.WaitUntil(
             () =>
             {
                 if (PointedAt() is not null)
                     FollowHand();
-                return first.IsRequestCompleted;
+                return first.IsServed;
             },
             within: 40,
             what: "the order served by following the hand"
         );
-        _run.WaitUntil(() => Cart.SpawnClients, within: 1);
+        _run.WaitUntil(() => Cart.AdmitsCustomers, within: 1);
     }
 
     private SceneObject? PointedAt() =>
         _run.FindAll<Hand>(hand => hand.IsShown) is [var hand, ..]
-            ? _run.FindAll<Component>(part =>
-                    part is Station or Machine or CookingMachineButton && part.Object.IsActive
-                )
+            ? _run.FindAll<Component>(part => part is Station or Machine or MachineButton && part.Object.IsActive)
                 .MinBy(part => (part.Object.Position - hand.Object.Position).Length)!
                 .Object
             : null;
@@ -217,7 +215,7 @@ public sealed class CartTests : IDisposable
         Choose(6);
         var outcome = _run.WaitForFinish(within: 200);
         Assert.False(outcome.Won);
-        Assert.Equal(CartLevels.AngryToLose, Cart.Cooking.ClientsAttendedWrongly);
+        Assert.Equal(CartLevels.AngryToLose, Cart.Queue.Angry);
         Assert.Equal(5, Saved.GetInt("CartLevel_WAITERS"));
     }
 
@@ -226,12 +224,12 @@ public sealed class CartTests : IDisposable
     {
         Open(Pancakes, won: 2);
         Choose(3);
-        var cups = _run.FindAll<Station>(s => s.IsActive() && s.EmptySprite is not null);
+        var cups = _run.FindAll<Station>(s => s.IsInPlay() && s.EmptyLook is not null);
         Assert.Equal(2, cups.Count);
         _run.Wait(3.5f);
-        Assert.Single(cups, cup => cup.ContainedProduct is not null);
+        Assert.Single(cups, cup => cup.Holds is not null);
         _run.Wait(3.5f);
-        Assert.All(cups, cup => Assert.NotNull(cup.ContainedProduct));
+        Assert.All(cups, cup => Assert.NotNull(cup.Holds));
     }
 
     [Fact]
@@ -239,20 +237,20 @@ public sealed class CartTests : IDisposable
     {
         Open(Pancakes, won: 2);
         Choose(3);
-        var plain = Cart.LevelManager.Levels[2].AvailableProducts[2];
-        var customer = Cart.Cooking.Clients[0];
-        customer.ForceProducts([plain]);
-        var (jug, jar) = (_run.Find<CookingMachineButton>(), _run.Find<InstantMachine>());
+        var plain = Cart.Levels[2].Dishes[2];
+        var customer = Cart.Queue.Customers[0];
+        customer.OrderInstead([plain]);
+        var (jug, jar) = (_run.Find<MachineButton>(), _run.Find<InstantMachine>());
         _run.Finger.Tap(jug);
-        _run.WaitUntil(() => jug.Machines[0].State is DONE_AND_BURNING);
+        _run.WaitUntil(() => jug.Machines[0].State is DoneAndBurning);
         _run.Finger.Tap(jug.Machines[0]);
-        var plate = _run.WaitFor<Station>(s => s.ContainedProduct == plain && !s.IsBusy);
+        var plate = _run.WaitFor<Station>(s => s.Holds == plain && !s.IsBusy);
         _run.Finger.Tap(jar);
         _run.Finger.Tap(plate);
         _run.Wait(1.5f);
-        Assert.Equal(jar.FinalProduct, plate.ContainedProduct);
-        Assert.Equal([plain], customer.AskingProducts);
-        Assert.False(customer.ProductIsComing);
+        Assert.Equal(jar.Output, plate.Holds);
+        Assert.Equal([plain], customer.Order);
+        Assert.False(customer.ProductOnItsWay);
     }
 
     [Theory]
@@ -261,14 +259,14 @@ public sealed class CartTests : IDisposable
     {
         Open(cart, won: 1);
         Choose(2);
-        var jug = _run.Find<CookingMachineButton>();
+        var jug = _run.Find<MachineButton>();
         var cooker = jug.Machines[0];
         _run.Finger.Tap(jug);
-        _run.WaitUntil(() => cooker.State is BURNT, within: 20);
-        Assert.Equal(cooker.WorkingProduct!.BurntSprite, cooker.ProductObj!.SpriteRenderer.Drawing);
+        _run.WaitUntil(() => cooker.State is Burnt, within: 20);
+        Assert.Equal(cooker.WorkingOn!.Burnt, cooker.Shown!.Look.Drawing);
         _run.Finger.Tap(cooker);
         _run.Finger.Tap(cooker);
-        _run.WaitUntil(() => cooker.State is IDLE, within: 3);
+        _run.WaitUntil(() => cooker.State is Idle, within: 3);
         Assert.Contains(_run.Sounds, sound => sound.EndsWith("carts_bin", StringComparison.Ordinal));
     }
 
@@ -277,17 +275,17 @@ public sealed class CartTests : IDisposable
     {
         Open(Pancakes, won: 2);
         Choose(3);
-        var coffee = Cart.LevelManager.Levels[2].AvailableProducts[1];
-        var first = Cart.Cooking.Clients[0];
-        first.ForceProducts([coffee]);
-        var second = _run.WaitFor<Client>(client => client != first, within: 12);
-        second.ForceProducts([coffee]);
+        var coffee = Cart.Levels[2].Dishes[1];
+        var first = Cart.Queue.Customers[0];
+        first.OrderInstead([coffee]);
+        var second = _run.WaitFor<Customer>(customer => customer != first, within: 12);
+        second.OrderInstead([coffee]);
         _run.WaitUntil(() => second.IsAsking);
-        var cup = _run.WaitFor<Station>(s => s.ContainedProduct == coffee && !s.IsBusy);
+        var cup = _run.WaitFor<Station>(s => s.Holds == coffee && !s.IsBusy);
         _run.Finger.Tap(cup);
-        _run.WaitUntil(() => first.IsRequestCompleted || second.IsRequestCompleted, within: 2);
-        Assert.True(first.IsRequestCompleted);
-        Assert.Equal([coffee], second.AskingProducts);
+        _run.WaitUntil(() => first.IsServed || second.IsServed, within: 2);
+        Assert.True(first.IsServed);
+        Assert.Equal([coffee], second.Order);
     }
 
     [Theory]
@@ -297,19 +295,16 @@ public sealed class CartTests : IDisposable
     {
         Open(Kitchen, won: 6);
         Choose(7);
-        var customer = Cart.Cooking.Clients[0];
-        var (soup, juice) = (
-            Cart.LevelManager.Levels[6].AvailableProducts[0],
-            Cart.LevelManager.Levels[6].AvailableProducts[1]
-        );
-        customer.ForceProducts([.. new[] { soup, juice, soup }.Take(count)]);
+        var customer = Cart.Queue.Customers[0];
+        var (soup, juice) = (Cart.Levels[6].Dishes[0], Cart.Levels[6].Dishes[1]);
+        customer.OrderInstead([.. new[] { soup, juice, soup }.Take(count)]);
         _run.WaitUntil(() => customer.IsAsking);
-        var icons = customer.AskingProductsParent.Children.Select(icon => icon.LocalPosition.Y).ToList();
+        var icons = customer.Icons.Children.Select(icon => icon.LocalPosition.Y).ToList();
         Assert.Equal(count, icons.Count);
         Assert.True(icons[1] > icons[0] && (count < 3 || icons[2] < icons[0]), $"icons at {string.Join(", ", icons)}");
-        var balloon = customer.BalloonBg.Bounds;
+        var balloon = customer.BalloonBack.Bounds;
         Assert.All(
-            customer.AskingProductsParent.Children.Select(icon => icon.Get<Sprite>()!.Bounds),
+            customer.Icons.Children.Select(icon => icon.Get<Sprite>()!.Bounds),
             icon => Assert.True(icon.Min.Y >= balloon.Min.Y && icon.Max.Y <= balloon.Max.Y, $"{icon} outside {balloon}")
         );
     }
@@ -329,7 +324,7 @@ public sealed class CartTests : IDisposable
                     CartLevels.Level(1, serve: 1, atOnce: 1, most: 1, cookers: 1, cups: 1, extras: 1, [menu.Drink]),
                     CartLevels.Level(2, serve: 2, atOnce: 3, most: 1, cookers: 0, cups: 1, extras: 0, [menu.Drink]) with
                     {
-                        AngryClientsToLose = 1,
+                        AngryToLose = 1,
                     },
                 ],
             CookTime = 4,
@@ -345,18 +340,18 @@ public sealed class CartTests : IDisposable
         _run.WaitFor<LevelsOverlay>();
         _run.Wait(1);
         Choose(2);
-        var cup = _run.Find<Station>(s => s.IsActive());
-        var first = Cart.Cooking.Clients.Single();
-        _run.WaitUntil(() => first.IsAsking && cup.ContainedProduct is not null);
+        var cup = _run.Find<Station>(s => s.IsInPlay());
+        var first = Cart.Queue.Customers.Single();
+        _run.WaitUntil(() => first.IsAsking && cup.Holds is not null);
         _run.Finger.Tap(cup);
-        var unservable = _run.WaitFor<Client>(client => client != first);
-        unservable.ForceProducts([]);
-        var last = _run.WaitFor<Client>(client => client != first && client != unservable, within: 15);
-        _run.WaitUntil(() => unservable.Timer > 28.3f && cup.ContainedProduct is not null && last.IsAsking, within: 40);
+        var unservable = _run.WaitFor<Customer>(customer => customer != first);
+        unservable.OrderInstead([]);
+        var last = _run.WaitFor<Customer>(customer => customer != first && customer != unservable, within: 15);
+        _run.WaitUntil(() => unservable.Waited > 28.3f && cup.Holds is not null && last.IsAsking, within: 40);
         _run.Finger.Tap(cup);
 
         Assert.True(_run.WaitForFinish().Won);
-        Assert.Equal(1, Cart.Cooking.ClientsAttendedWrongly);
+        Assert.Equal(1, Cart.Queue.Angry);
         Assert.Equal(2, Saved.GetInt("CartLevel_WAITERS"));
     }
 
@@ -367,19 +362,19 @@ public sealed class CartTests : IDisposable
         Open(cart, won: 7);
         Choose(8);
         var jar = _run.Scene.Descendant("Reward bar")!;
-        var seen = new HashSet<Client>();
+        var seen = new HashSet<Customer>();
         // Unserved, they come, wait and leave angry.
         _run.WaitUntil(
             () =>
             {
                 var covered = DrawnBounds(jar).Grown(0.05f);
-                foreach (var client in Cart.Cooking.Clients)
+                foreach (var customer in Cart.Queue.Customers)
                 {
-                    seen.Add(client);
-                    foreach (var part in new[] { client.RigParent, client.Balloon }.Where(part => part.IsActive))
+                    seen.Add(customer);
+                    foreach (var part in new[] { customer.RigHolder, customer.Balloon }.Where(part => part.IsActive))
                         Assert.False(covered.Overlaps(DrawnBounds(part)), $"the jar covers {part} at {part.Position}");
                 }
-                return Cart.Cooking.ClientsAttendedWrongly >= 3;
+                return Cart.Queue.Angry >= 3;
             },
             within: 120
         );
@@ -423,25 +418,25 @@ public sealed class CartTests : IDisposable
     private void Choose(int level)
     {
         var board = Board;
-        _run.Finger.Tap(board.Levels[level - 1].Button);
-        _run.WaitUntil(() => Cart.LevelLoaded && !board.IsAlive());
+        _run.Finger.Tap(board.Buttons[level - 1].Button);
+        _run.WaitUntil(() => Cart.LevelChosen && !board.IsAlive());
     }
 
     // What the parts on show can make, following each chain from the jug and the drink machine.
-    private HashSet<ProductSO> Makeable()
+    private HashSet<Product> Makeable()
     {
         bool Shown(Component part) => part.Object.IsActive;
         bool Reaches(IEnumerable<Station> stations) => stations.Any(Shown);
-        var made = new HashSet<ProductSO>();
-        foreach (var jug in _run.FindAll<CookingMachineButton>(Shown))
-            if (jug.Machines.Any(m => Shown(m) && Reaches(m.NeededStation)))
-                made.Add(jug.Product.FinalProduct!);
-        foreach (var machine in _run.FindAll<DelayMachine>(m => Shown(m) && m.StartsAutomatically))
-            if (Reaches(machine.NeededStation))
-                made.Add(machine.FinalProduct!);
+        var made = new HashSet<Product>();
+        foreach (var jug in _run.FindAll<MachineButton>(Shown))
+            if (jug.Machines.Any(m => Shown(m) && Reaches(m.Stations)))
+                made.Add(jug.Product.CooksInto!);
+        foreach (var machine in _run.FindAll<TimedMachine>(m => Shown(m) && m.StartsByItself))
+            if (Reaches(machine.Stations))
+                made.Add(machine.Output!);
         foreach (var extra in _run.FindAll<InstantMachine>(Shown))
-            if (made.Contains(extra.NecessaryProduct) && Reaches(extra.NeededStation))
-                made.Add(extra.FinalProduct!);
+            if (made.Contains(extra.Turns) && Reaches(extra.Stations))
+                made.Add(extra.Output!);
         return made;
     }
 }

@@ -3,52 +3,52 @@ using Bodrik.Games.Food.Carts.Stations;
 namespace Bodrik.Games.Food.Carts.Machines;
 
 /// <summary>At a tap, turns what a station holds into its own product, as a jar of topping turns a pancake.</summary>
-public sealed class InstantMachine : Machine, IPressListener, IReleaseListener
+public sealed class InstantMachine : Machine, IPressListener, IClickListener
 {
     private const float PressedScale = 0.9f;
     private const float BounceFrom = 0.6f;
     private const float BounceTime = 1;
 
-    private LumenAnimation? _clickAnim;
+    private LumenAnimation? _bounce;
 
     /// <summary>What a station must hold to be turned.</summary>
-    public required ProductSO NecessaryProduct { get; init; }
+    public required Product Turns { get; init; }
 
     /// <summary>What squashes and bounces.</summary>
-    public required SceneObject Renderer { get; init; }
+    public required SceneObject Picture { get; init; }
 
-    /// <summary>The station of the latest production.</summary>
-    public Station? SelectedStation { get; private set; }
+    /// <summary>The station it turned last.</summary>
+    public Station? LastStation { get; private set; }
 
-    /// <summary>Raised at each production, before the station's product changes.</summary>
-    public event Action<InstantMachine>? ProduceEvent;
+    /// <summary>Raised as it turns what a station holds, before the station's product changes.</summary>
+    public event Action<InstantMachine>? Used;
 
     void IPressListener.PointerPressed()
     {
         if (!Active)
             return;
-        Renderer.LocalScale = Vec2.All(PressedScale);
-        for (var i = 0; i < NumberOfProducts; i++)
-            if (FindAvailableStation(NecessaryProduct) is { } station)
-                ProduceAndAnimation(station);
+        Picture.LocalScale = Vec2.All(PressedScale);
+        if (FreeStation(Turns) is { } station)
+            Turn(station);
     }
 
-    void IReleaseListener.PointerReleased()
+    // Let go elsewhere, it stays squashed until a tap ends on it.
+    void IClickListener.PointerClicked()
     {
-        if (!Active || Game.Pointer.HitAt(Game.Pointer.Pixel)?.Object.IsWithin(Object) != true)
+        if (!Active)
             return;
-        _clickAnim?.Stop();
-        Renderer.LocalScale = Vec2.All(BounceFrom);
-        _clickAnim = Renderer.Scale(Vec2.One, BounceTime, OUT_ELASTIC);
+        _bounce?.Stop();
+        Picture.LocalScale = Vec2.All(BounceFrom);
+        _bounce = Picture.Scale(Vec2.One, BounceTime, OUT_ELASTIC);
     }
 
-    private void ProduceAndAnimation(Station station)
+    private void Turn(Station station)
     {
         ManagerSound.PlaySound(ProduceSound);
-        SelectedStation = station;
-        station.SendingProduct = true;
-        var wait = ProduceEvent is null ? 0 : Cooking.ExtraAnimTime;
-        ProduceEvent?.Invoke(this);
-        Run(Routines.Do(wait, () => Produce(station, 0)));
+        LastStation = station;
+        station.ProductComing = true;
+        var wait = Used is null ? 0 : Queue.ExtraTime;
+        Used?.Invoke(this);
+        Run(Routines.Do(wait, () => PutOn(station, 0)));
     }
 }

@@ -6,48 +6,39 @@ namespace Bodrik.Games.Food.Carts.Machines;
 public abstract class Machine : Component
 {
     /// <summary>What it puts on stations. A timed machine without one makes whatever it was started on turns into.</summary>
-    public ProductSO? FinalProduct { get; set; }
-    public int NumberOfProducts { get; init; } = 1;
+    public Product? Output { get; set; }
 
     /// <summary>The stations it fills, the first free one first.</summary>
-    public IReadOnlyList<Station> NeededStation { get; init; } = [];
+    public IReadOnlyList<Station> Stations { get; init; } = [];
 
     /// <summary>Whether the station shows the product by changing its own picture, so that nothing flies.</summary>
-    public bool ChangeStationSprite { get; init; }
+    public bool StationChangesPicture { get; init; }
+
+    /// <summary>Whether it takes taps and works: not while the game pauses.</summary>
     public bool Active { get; set; }
     public Clip? DeliverSound { get; init; }
     public Clip? ProduceSound { get; init; }
 
-    protected static Controller Controller => Minigame.As<Controller>();
-    protected static CookingController Cooking => Controller.Cooking;
+    protected static Controller Cart => Minigame.As<Controller>();
+    protected static CustomerQueue Queue => Cart.Queue;
 
-    public bool IsActive() => Object.IsActive;
+    /// <summary>Whether the level shows it.</summary>
+    public bool IsShown() => Object.IsActive;
 
-    public Station? FindAvailableStation(ProductSO? neededProduct)
+    /// <summary>The first of its stations that is free and shown, and holds this product, or nothing.</summary>
+    public Station? FreeStation(Product? holding)
     {
-        for (var i = 0; i < NeededStation.Count; i++)
-            if (NeededStation[i].IsAvailable(neededProduct) && NeededStation[i].IsActive())
-                return NeededStation[i];
+        for (var i = 0; i < Stations.Count; i++)
+            if (Stations[i].IsFree(holding) && Stations[i].IsInPlay())
+                return Stations[i];
         return null;
     }
 
-    public void Produce(Station targetStation, float waitTime)
+    /// <summary>Puts its product on the station once the seconds are up.</summary>
+    public void PutOn(Station station, float after)
     {
         ManagerSound.PlaySound(DeliverSound, randomize: true);
-        if (FinalProduct is { } product)
-            Run(targetStation.AddProduct(product, ChangeStationSprite, waitTime));
-    }
-
-    public virtual IEnumerator<Wait> ResetMachine(float delay)
-    {
-        yield return Wait.Seconds(delay);
+        if (Output is { } product)
+            Run(station.Receive(product, StationChangesPicture, after));
     }
 }
-
-/// <summary>An effect that flies from an instant machine to its station: a drop of topping, a handful of vegetables.</summary>
-public sealed record ParticleByMachine(
-    InstantMachine Machine,
-    Template<Sprite> ParticlePrefab,
-    Colour Color,
-    bool Rotate
-);

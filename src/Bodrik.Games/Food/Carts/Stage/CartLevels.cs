@@ -1,4 +1,4 @@
-using static Bodrik.Games.Food.Carts.CartUnlock;
+using static Bodrik.Games.Food.Carts.CartPart;
 
 namespace Bodrik.Games.Food.Carts.Stage;
 
@@ -8,37 +8,37 @@ namespace Bodrik.Games.Food.Carts.Stage;
 /// </summary>
 public static class CartLevels
 {
-    public const int Cookers = 3;
-    public const int Cups = 2;
+    public const int MostCookers = 3;
+    public const int MostCups = 2;
     public const int AngryToLose = 5;
 
     public static CartLevel Level(
-        int index,
+        int number,
         int serve,
         int atOnce,
         int most,
         int cookers,
         int cups,
         int extras,
-        IReadOnlyList<ProductSO> products
+        IReadOnlyList<Product> dishes
     ) =>
         new()
         {
-            LevelIndex = index,
-            Unlockables =
+            Number = number,
+            Parts =
             [
-                new(RIGHT_BUTTON_1, 1),
-                new(LEFT_MACHINES, cookers),
-                new(CENTRAL_STATIONS, cookers),
-                new(RIGHT_MACHINES, 1),
-                new(RIGHT_STATIONS, cups),
-                .. new[] { EXTRA_1, EXTRA_2, EXTRA_3, EXTRA_4 }.Take(extras).Select(extra => new Unlockable(extra, 1)),
+                new(Jug, 1),
+                new(Cookers, cookers),
+                new(Dishes, cookers),
+                new(Drinks, 1),
+                new(Cups, cups),
+                .. new[] { Extra1, Extra2, Extra3, Extra4 }.Take(extras).Select(extra => new ShownPart(extra, 1)),
             ],
-            AvailableProducts = products,
-            RequiredAttendedClients = serve,
-            AngryClientsToLose = AngryToLose,
-            MaxSimultaneousClients = atOnce,
-            ClientsMinimumAsking = 1,
-            ClientsMaximumAsking = most,
+            Dishes = dishes,
+            ToServe = serve,
+            AngryToLose = AngryToLose,
+            AtOnce = atOnce,
+            FewestInOrder = 1,
+            MostInOrder = most,
         };
 }

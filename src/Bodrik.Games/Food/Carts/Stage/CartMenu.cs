@@ -4,14 +4,14 @@ namespace Bodrik.Games.Food.Carts.Stage;
 /// What a cart makes: a base that the jug pours and nobody orders, which cooks into the plain dish; four extras that turn
 /// the plain dish into others; and a drink.
 /// </summary>
-public sealed record CartMenu(ProductSO Base, ProductSO Plain, IReadOnlyList<ProductSO> Extras, ProductSO Drink)
+public sealed record CartMenu(Product Base, Product Plain, IReadOnlyList<Product> Extras, Product Drink)
 {
     public const int ExtraCount = 4;
 
-    public IReadOnlyList<ProductSO> All => [Base, Plain, .. Extras, Drink];
+    public IReadOnlyList<Product> All => [Base, Plain, .. Extras, Drink];
 
     /// <summary>What customers may order: everything but the base.</summary>
-    public IReadOnlyList<ProductSO> Dishes => [Plain, .. Extras, Drink];
+    public IReadOnlyList<Product> Dishes => [Plain, .. Extras, Drink];
 
     /// <param name="dish">Ids are <c>{dish}-{name}</c> for a dish and <c>icon-{name}</c> for its icon.</param>
     /// <param name="cooking">The base's pictures while it cooks, when done and when burnt.</param>
@@ -25,30 +25,30 @@ public sealed record CartMenu(ProductSO Base, ProductSO Plain, IReadOnlyList<Pro
         ArtFile? art = null
     )
     {
-        Drawing? Look(string id) => art?[id];
-        ProductSO Dish(string name) =>
+        Drawing? Picture(string id) => art?[id];
+        Product Dish(string name) =>
             new()
             {
                 Name = name,
-                Sprite = Look($"{dish}-{name}"),
-                DoneSprite = Look($"{dish}-{name}"),
-                ClientSprite = Look($"icon-{name}"),
+                Look = Picture($"{dish}-{name}"),
+                Done = Picture($"{dish}-{name}"),
+                Icon = Picture($"icon-{name}"),
             };
         var plain = Dish("plain");
-        var start = new ProductSO
+        var start = new Product
         {
             Name = "base",
-            Sprite = Look(cooking.Working),
-            DoneSprite = Look(cooking.Done),
-            BurntSprite = Look(cooking.Burnt),
-            FinalProduct = plain,
+            Look = Picture(cooking.Working),
+            Done = Picture(cooking.Done),
+            Burnt = Picture(cooking.Burnt),
+            CooksInto = plain,
         };
-        var poured = new ProductSO
+        var poured = new Product
         {
             Name = drink,
-            Sprite = Look($"{drink}-full"),
-            DoneSprite = Look($"{drink}-full"),
-            ClientSprite = Look($"icon-{drink}"),
+            Look = Picture($"{drink}-full"),
+            Done = Picture($"{drink}-full"),
+            Icon = Picture($"icon-{drink}"),
         };
         return new(start, plain, [.. extras.Select(Dish)], poured);
     }

@@ -7,7 +7,7 @@ namespace Bodrik.Games.Food.Carts.Stage;
 // The parts of a cart that come in rows.
 public static partial class CartScene
 {
-    private static DelayMachine Cooker(
+    private static TimedMachine Cooker(
         SceneObject cookers,
         int i,
         ArtFile art,
@@ -19,19 +19,19 @@ public static partial class CartScene
             $"Cooker {i + 1}",
             (-3.55f + 1.25f * i, RowA),
             art["cooker"],
-            parts => new DelayMachine
+            parts => new TimedMachine
             {
-                NeededTime = look.CookTime,
-                BurningTime = look.BurnTime,
-                NeededStation = dishes,
-                ProductWorkingPosition = parts.Machine.Add("Product", (0, 0.02)),
+                CookTime = look.CookTime,
+                BurnTime = look.BurnTime,
+                Stations = dishes,
+                ProductPlace = parts.Machine.Add("Product", (0, 0.02)),
                 WorkingSound = look.CookingSound,
                 DeliverSound = Clip.Effect("common_plop"),
-                WorkingParticles = parts.Machine.Add("Steam", (0, 0.2)).Particles(Steam, WatchOrder),
-                BurntParticles = parts.Machine.Add("Smoke", (0, 0.2)).Particles(Smoke, WatchOrder),
+                Steam = parts.Machine.Add("Steam", (0, 0.2)).Particles(Steam, WatchOrder),
+                Smoke = parts.Machine.Add("Smoke", (0, 0.2)).Particles(Smoke, WatchOrder),
                 Watch = parts.Watch,
-                RadialMask = parts.Mask,
-                RadialRenderer = parts.Face,
+                Sweep = parts.Mask,
+                Face = parts.Face,
             }
         );
 
@@ -44,10 +44,10 @@ public static partial class CartScene
             (product, sprite, collider) =>
                 new Station
                 {
-                    ProductPosition = product,
-                    Renderer = sprite,
-                    Col = collider,
-                    MoveOnlyProduct = true,
+                    ProductPlace = product,
+                    Picture = sprite,
+                    Area = collider,
+                    OnlyProductFlies = true,
                     DeliverSound = Clip.Effect("carts_deliver"),
                 }
         );
@@ -61,10 +61,10 @@ public static partial class CartScene
             (product, sprite, collider) =>
                 new Station
                 {
-                    ProductPosition = product,
-                    Renderer = sprite,
-                    Col = collider,
-                    EmptySprite = art["cup-empty"],
+                    ProductPlace = product,
+                    Picture = sprite,
+                    Area = collider,
+                    EmptyLook = art["cup-empty"],
                     DeliverSound = Clip.Effect("carts_deliver"),
                 }
         );
@@ -72,8 +72,8 @@ public static partial class CartScene
     private static InstantMachine Extra(
         SceneObject cart,
         int i,
-        ProductSO extra,
-        ProductSO plain,
+        Product extra,
+        Product plain,
         ArtFile art,
         IReadOnlyList<Station> dishes
     ) =>
@@ -84,10 +84,10 @@ public static partial class CartScene
             art[$"extra-{extra.Name}"],
             picture => new InstantMachine
             {
-                NecessaryProduct = plain,
-                FinalProduct = extra,
-                NeededStation = dishes,
-                Renderer = picture,
+                Turns = plain,
+                Output = extra,
+                Stations = dishes,
+                Picture = picture,
                 ProduceSound = Clip.Effect("carts_topping"),
             }
         );

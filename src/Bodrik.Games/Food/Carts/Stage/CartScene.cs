@@ -1,7 +1,6 @@
 using Bodrik.Games.Food.Carts.Machines;
 using Bodrik.Games.Food.Carts.Stations;
-using Bodrik.Games.Food.Carts.Strawberry;
-using static Bodrik.Games.Food.Carts.CartUnlock;
+using static Bodrik.Games.Food.Carts.CartPart;
 using static Bodrik.Games.Food.Carts.Stage.CartStaging;
 
 namespace Bodrik.Games.Food.Carts.Stage;
@@ -20,7 +19,7 @@ public static partial class CartScene
     private static readonly Vec2 CoinJarAt = (-4.3, 0.95);
 
     // From the side away from the jar, so that nobody walks behind it to or from the queue.
-    private const float ClientsComeFrom = 10;
+    private const float CustomersComeFrom = 10;
     private const int CoinsToPresent = 3;
 
     public static void Build(Scene scene, CartLook look)
@@ -37,12 +36,12 @@ public static partial class CartScene
         cart.Place(art["mat"], (1.5, -1.9), order: CounterOrder + 2);
 
         var dishes = cart.Add("Dishes");
-        var dishList = Enumerable.Range(0, CartLevels.Cookers).Select(i => Dish(dishes, i, art)).ToList();
+        var dishList = Enumerable.Range(0, CartLevels.MostCookers).Select(i => Dish(dishes, i, art)).ToList();
         var cups = cart.Add("Cups");
-        var cupList = Enumerable.Range(0, CartLevels.Cups).Select(i => Cup(cups, i, art)).ToList();
+        var cupList = Enumerable.Range(0, CartLevels.MostCups).Select(i => Cup(cups, i, art)).ToList();
         var cookers = cart.Add("Cookers");
         var cookerList = Enumerable
-            .Range(0, CartLevels.Cookers)
+            .Range(0, CartLevels.MostCookers)
             .Select(i => Cooker(cookers, i, art, look, dishList))
             .ToList();
         var jug = Button(
@@ -50,12 +49,12 @@ public static partial class CartScene
             "Jug",
             JugAt,
             art["jug"],
-            picture => new CookingMachineButton
+            picture => new MachineButton
             {
                 Machines = cookerList,
                 Product = menu.Base,
-                AnimationTransform = picture,
-                ClickSound = Clip.Effect("carts_pour"),
+                Picture = picture,
+                PressSound = Clip.Effect("carts_pour"),
             }
         );
         var drinks = cart.Add("Drinks");
@@ -64,68 +63,48 @@ public static partial class CartScene
             "Drink machine",
             DrinkMachineAt,
             art["drink-machine"],
-            parts => new DelayMachine
+            parts => new TimedMachine
             {
-                NeededTime = look.DrinkTime,
-                FinalProduct = menu.Drink,
-                NeededStation = cupList,
-                StartsAutomatically = true,
-                DeliverAutomatically = true,
-                WaitForStationToWork = true,
-                ChangeStationSprite = true,
-                StopWorkingSoundOnDone = true,
+                CookTime = look.DrinkTime,
+                Output = menu.Drink,
+                Stations = cupList,
+                StartsByItself = true,
+                DeliversByItself = true,
+                WaitsForStation = true,
+                StationChangesPicture = true,
+                QuietWhenDone = true,
                 WorkingSound = look.DrinkSound,
                 DeliverSound = Clip.Effect("carts_pour"),
                 Watch = parts.Watch,
-                RadialMask = parts.Mask,
-                RadialRenderer = parts.Face,
+                Sweep = parts.Mask,
+                Face = parts.Face,
             }
         );
         var extras = menu.Extras.Select((extra, i) => Extra(cart, i, extra, menu.Plain, art, dishList)).ToList();
 
-        var levels = scene
-            .Add("Levels")
-            .With(
-                new LevelManager
-                {
-                    Levels = look.Levels(menu),
-                    UnlockConfig =
-                    [
-                        new(RIGHT_BUTTON_1, jug.Object),
-                        new(LEFT_MACHINES, cookers),
-                        new(CENTRAL_STATIONS, dishes),
-                        new(RIGHT_MACHINES, drinks),
-                        new(RIGHT_STATIONS, cups),
-                        new(EXTRA_1, extras[0].Object),
-                        new(EXTRA_2, extras[1].Object),
-                        new(EXTRA_3, extras[2].Object),
-                        new(EXTRA_4, extras[3].Object),
-                    ],
-                }
-            );
         var lesson = scene
             .Add("Lesson")
             .With(
-                new StrawberryCartManager
+                new Lesson
                 {
                     Jug = jug,
-                    Pans = cookerList,
+                    Cookers = cookerList,
                     Topping = extras[0],
-                    Plates = dishList,
+                    Dishes = dishList,
                     Cups = cupList,
-                    ForcedProducts = [menu.Drink, menu.Extras[0]],
+                    FirstOrder = [menu.Drink, menu.Extras[0]],
                 }
             );
-        var cooking = scene
-            .Add("Cooking")
+        var queue = scene
+            .Add("Queue")
             .With(
-                new CookingController
+                new CustomerQueue
                 {
-                    ProductPrefab = ProductTemplate,
-                    ClientPrefab = Customer(Characters),
-                    Rubbish = Bin(scene, BinAt, 0.8f),
-                    ClientsPos = Queue(scene),
-                    ClientStartX = [ClientsComeFrom],
+                    ProductTemplate = ProductTemplate,
+                    CustomerTemplate = Customer(Characters),
+                    Bin = Bin(scene, BinAt, 0.8f),
+                    Places = Places(scene),
+                    ComeFrom = [CustomersComeFrom],
                     Products = menu.All,
                 }
             );
@@ -137,27 +116,31 @@ public static partial class CartScene
                 GameId = GameId.WAITERS,
                 Bar = scene.ProgressBar(),
                 SaveName = look.SaveName,
-                Cooking = cooking,
-                LevelManager = levels,
-                SpecificGameManager = lesson,
-                ThrashSound = Clip.Effect("carts_bin"),
-                ExtraParticles =
+                Queue = queue,
+                Levels = look.Levels(menu),
+                Parts =
                 [
-                    .. menu.Extras.Select(
-                        (extra, i) =>
-                            new ParticleByMachine(
-                                extras[i],
-                                Effect(art[$"drop-{extra.Name}"]),
-                                Colour.White,
-                                Rotate: false
-                            )
-                    ),
+                    new(Jug, jug.Object),
+                    new(Cookers, cookers),
+                    new(Dishes, dishes),
+                    new(Drinks, drinks),
+                    new(Cups, cups),
+                    new(Extra1, extras[0].Object),
+                    new(Extra2, extras[1].Object),
+                    new(Extra3, extras[2].Object),
+                    new(Extra4, extras[3].Object),
+                ],
+                Lesson = lesson,
+                BinSound = Clip.Effect("carts_bin"),
+                ExtraEffects =
+                [
+                    .. menu.Extras.Select((extra, i) => new ExtraEffect(extras[i], Effect(art[$"drop-{extra.Name}"]))),
                 ],
             }
         );
         foreach (var extra in extras)
-            extra.ProduceEvent += game.ExtraAnimation;
+            extra.Used += game.ThrowExtra;
         foreach (var cooker in cookerList)
-            cooker.StartWorkingEvent += game.AppearProductAnimation;
+            cooker.Started += game.PopIn;
     }
 }

@@ -29,13 +29,13 @@ internal static class CartStaging
     public static ArtFile Common => ArtFile.Load("carts/common");
 
     /// <summary>Three places, clear of the coin jar and near enough to the middle that a customer ten units away is out of sight at 16:9.</summary>
-    public static IReadOnlyList<SceneObject> Queue(Scene scene) =>
+    public static IReadOnlyList<SceneObject> Places(Scene scene) =>
         [.. new[] { -2f, 0.25f, 2.5f }.Select((x, i) => scene.Add($"Place {i + 1}", (x, QueueY)))];
 
-    public static Template<ProductObj> ProductTemplate { get; } =
-        new("Product", root => root.With(new ProductObj { SpriteRenderer = root.Sprite(null, ProductOrder) }));
+    public static Template<ShownProduct> ProductTemplate { get; } =
+        new("Product", root => root.With(new ShownProduct { Look = root.Sprite(null, ProductOrder) }));
 
-    public static Template<Client> Customer(IReadOnlyList<ClientCharacter> characters) =>
+    public static Template<Customer> Customer(IReadOnlyList<CustomerCharacter> characters) =>
         new(
             "Customer",
             root =>
@@ -49,24 +49,24 @@ internal static class CartStaging
                 balloon.Place(Common["balloon-tail"], (0, -0.86), BalloonScale, order: 1);
                 var icons = balloon.Add("Icons", (0, 0.05));
                 return root.With(
-                    new Client
+                    new Customer
                     {
-                        RigParent = rig,
-                        ProgressBar = Patience(balloon.Add("Patience", PatienceAt - BalloonAt, PatienceScale)),
-                        SpecialRewardsOrigin = root.Add("Hands", (0, 1.6)),
-                        PossibleCharacters = characters,
+                        RigHolder = rig,
+                        Patience = Patience(balloon.Add("Patience", PatienceAt - BalloonAt, PatienceScale)),
+                        Hands = root.Add("Hands", (0, 1.6)),
+                        Characters = characters,
                         Balloon = balloon,
-                        BalloonBg = background,
-                        AskingProductsParent = icons,
-                        AskingProductPrefab = new("Icon", icon => icon.Sprite(null, 1)),
+                        BalloonBack = background,
+                        Icons = icons,
+                        IconTemplate = new("Icon", icon => icon.Sprite(null, 1)),
                     }
                 );
             }
         );
 
     /// <summary>Customers draw a look at random; these only keep two at the cart from being the same person.</summary>
-    public static IReadOnlyList<ClientCharacter> Characters { get; } =
-    [.. Enumerable.Range(1, 4).Select(id => new ClientCharacter(id, ClientAnimatedSkin.RigName))];
+    public static IReadOnlyList<CustomerCharacter> Characters { get; } =
+    [.. Enumerable.Range(1, 4).Select(id => new CustomerCharacter(id, ClientAnimatedSkin.RigName))];
 
     public static SceneObject Bin(Scene scene, Vec2 at, float scale)
     {
@@ -76,12 +76,12 @@ internal static class CartStaging
     }
 
     /// <summary>A machine that takes its time: its watch fills, green, then red while the product waits to burn.</summary>
-    public static DelayMachine Timed(
+    public static TimedMachine Timed(
         SceneObject parent,
         string name,
         Vec2 at,
         Drawing look,
-        Func<TimedParts, DelayMachine> make
+        Func<TimedParts, TimedMachine> make
     )
     {
         var machine = parent.Add(name, at);
@@ -126,12 +126,12 @@ internal static class CartStaging
         return jar.With(make(picture));
     }
 
-    public static CookingMachineButton Button(
+    public static MachineButton Button(
         SceneObject parent,
         string name,
         Vec2 at,
         Drawing look,
-        Func<SceneObject, CookingMachineButton> make
+        Func<SceneObject, MachineButton> make
     )
     {
         var button = parent.Add(name, at);
@@ -174,7 +174,7 @@ internal static class CartStaging
     // A child's finger needs a whole unit.
     private static Vec2 Least(Vec2 size) => new(MathF.Max(size.X, 1), MathF.Max(size.Y, 1));
 
-    private static ClientProgressBar Patience(SceneObject root)
+    private static PatienceBar Patience(SceneObject root)
     {
         root.Place(Common["patience-tube"]);
         var inside = root.Add("Inside");
@@ -184,7 +184,7 @@ internal static class CartStaging
         bar.Sprite(Common["patience-fill"]).Masked();
         var end = inside.Add("End", (0, -1.8));
         root.Place(Common["patience-face"], (0, 1.15), order: 2);
-        return root.With(new ClientProgressBar { Bar = bar, EndPos = end });
+        return root.With(new PatienceBar { Bar = bar, End = end });
     }
 
     /// <summary>A timed machine's object, and what it shows of its watch.</summary>

@@ -30,10 +30,8 @@ public static class LevelsScene
             new LevelsOverlay
             {
                 Stage = stage,
-                Levels = buttons,
-                CompletedBT = Art["chalk-done"],
-                AvailableBT = Art["chalk-open"],
-                LockedBT = Art["chalk-locked"],
+                Buttons = buttons,
+                Faces = new(Won: Art["chalk-done"], Next: Art["chalk-open"], Locked: Art["chalk-locked"]),
                 Characters = [new(grandma, GameId.WAITERS)],
             }
         );
@@ -50,8 +48,8 @@ public static class LevelsScene
             new LevelButtonView
             {
                 Button = button,
-                TextNumber = button.Visual.Add("Number", (0, 0.02)).Label("", Number, order: 2),
-                CheckRenderer = button.Visual.Place(FrameArt.Buttons["tick"], (0.4, -0.4), scale: 0.45f, order: 3),
+                Number = button.Visual.Add("Number", (0, 0.02)).Label("", Number, order: 2),
+                WonMark = button.Visual.Place(FrameArt.Buttons["tick"], (0.4, -0.4), scale: 0.45f, order: 3),
             }
         );
     }

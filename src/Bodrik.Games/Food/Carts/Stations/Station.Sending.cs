@@ -2,7 +2,7 @@ using Bodrik.Games.Food.Carts.Customers;
 
 namespace Bodrik.Games.Food.Carts.Stations;
 
-// Sending a product on, and throwing it away.
+// Sending a product to a customer, and throwing it away.
 public sealed partial class Station
 {
     private const float DeliverRise = 2;
@@ -10,86 +10,52 @@ public sealed partial class Station
     private const float BinScale = 0.3f;
     private const float AfterFlight = 0.1f;
 
-    private void Deliver()
+    private void Serve()
     {
-        if (_isRemoving || ContainedProduct is not { } product)
+        if (_binning || Holds is not { } product)
             return;
-        var t = Cooking.ClientDeliverAnimTime;
-        var flier = MoveOnlyProduct && _productObj is not null ? _productObj.Object : Object;
-        if (DeliverStations.Count > 0)
-        {
-            if (FindAvailableStation(null) is not { } next)
-                return;
-            next.SendingProduct = true;
-            Begin();
-            List<LumenAnimation> tweens = [Flight.Resize(flier, next.SizeWhenPlace(), t)];
-            tweens.AddRange(Flight.Hop(flier, next.WhereToPlace(), t, DeliverRise));
-            Log.Info("Give product");
-            Run(Hand(tweens, t, () => GiveProduct(next)));
-        }
-        else if (Cooking.FindClientForProduct(product) is { IsAsking: true } client)
-        {
-            client.ProductIsComing = true;
-            Begin();
-            var tweens = Flight.Hop(flier, client.HandsPosition, t, DeliverRise);
-            Run(Hand(tweens, t, () => GiveProduct(client)));
-        }
-
-        void Begin()
-        {
-            _isDelivering = true;
-            if (ActivateOnProduct is not null)
-                ActivateOnProduct.Active = false;
-            ManagerSound.PlaySound(DeliverSound);
-        }
+        if (Queue.CustomerFor(product) is not { IsAsking: true } customer)
+            return;
+        var t = Queue.ToCustomerTime;
+        var flier = OnlyProductFlies && _shown is not null ? _shown.Object : Object;
+        customer.ProductOnItsWay = true;
+        _delivering = true;
+        ManagerSound.PlaySound(DeliverSound);
+        var tweens = Flight.Hop(flier, customer.Hands.Position, t, DeliverRise);
+        Run(HandOver(tweens, t, customer));
     }
 
-    private IEnumerator<Wait> Hand(List<LumenAnimation> tweens, float t, Action give)
+    private IEnumerator<Wait> HandOver(List<LumenAnimation> tweens, float t, Customer customer)
     {
         yield return Wait.Seconds(t + AfterFlight);
         Flight.Stop(tweens);
-        give();
+        if (Holds is { } product && customer.IsAlive())
+            customer.Receive(product);
+        Clear();
     }
 
-    private void GiveProduct(Client client)
+    private IEnumerator<Wait> Bin()
     {
-        if (ContainedProduct is { } product && client.IsAlive())
-            client.GiveProduct(product);
-        ResetStation();
-    }
-
-    private void GiveProduct(Station station)
-    {
-        if (ContainedProduct is { } product)
-            station.Run(station.AddProduct(product, ChangeSpriteOther, 0));
-        ResetStation();
-    }
-
-    private IEnumerator<Wait> RemoveProduct()
-    {
-        if (_isRemoving || ContainedProduct is null)
+        if (_binning || Holds is null)
             yield break;
-        if (ActivateOnProduct is not null)
-            ActivateOnProduct.Active = false;
-        _isRemoving = true;
-        var t = Cooking.BurningAnimTime;
-        var bin = Cooking.RubbishPosition;
+        _binning = true;
+        var t = Queue.BinTime;
         SceneObject flier;
-        if (_productObj is not null)
+        if (_shown is not null)
         {
-            _productObj.MoveToFront();
-            flier = _productObj.Object;
+            _shown.LiftOut();
+            flier = _shown.Object;
         }
         else
             flier = Object;
-        var tweens = Flight.Arc(flier, bin, t, flier.Position.Y + BinRise);
+        var tweens = Flight.Arc(flier, Queue.BinPosition, t, flier.Position.Y + BinRise);
         tweens.Add(flier.Scale(Vec2.All(BinScale), t, OUT_SINE));
         yield return Wait.Seconds(t);
         Flight.Stop(tweens);
         // Here rather than at the end of a tween, which may have been stopped or lost its product.
-        ManagerSound.PlaySound(Controller.ThrashSound);
-        Run(Cooking.RemoveProductAnimation(0));
-        if (ContainedProduct is not null)
-            ResetStation();
+        ManagerSound.PlaySound(Minigame.As<Controller>().BinSound);
+        Run(Queue.BounceBin());
+        if (Holds is not null)
+            Clear();
     }
 }

@@ -1,165 +1,147 @@
 namespace Bodrik.Games.Food.Carts.Stations;
 
 /// <summary>
-/// A place on the cart that holds one product, such as a plate or a cup. A tap sends the product on, to the next station or
-/// to a customer who wants it; two quick taps throw it in the bin.
+/// A place on the cart that holds one product, such as a dish or a cup. A tap sends the product to a customer who wants
+/// it; two quick taps throw it in the bin.
 /// </summary>
 public sealed partial class Station : Component, IPressListener
 {
     private const float TapWindow = 0.15f;
-    private const float ResizeAfter = 1;
+    private const float FitAfter = 1;
 
     private Vec2 _startPos;
-    private ProductObj? _productObj;
-    private bool _mustResetSprite;
-    private bool _isDelivering;
-    private bool _isRemoving;
-    private int _clickCount;
-    private Routine? _clickRoutine;
-    private Routine? _restartClickRoutine;
+    private ShownProduct? _shown;
+    private bool _pictureChanged;
+    private bool _delivering;
+    private bool _binning;
+    private int _taps;
+    private Routine? _serving;
+    private Routine? _tapWindow;
 
     /// <summary>Its own picture, if it has one.</summary>
-    public Sprite? Renderer { get; init; }
-    public required BoxCollider Col { get; init; }
+    public Sprite? Picture { get; init; }
+    public required BoxCollider Area { get; init; }
 
-    /// <summary>Where product objects sit.</summary>
-    public required SceneObject ProductPosition { get; init; }
+    /// <summary>Where shown products sit.</summary>
+    public required SceneObject ProductPlace { get; init; }
 
     /// <summary>Its picture when empty, for a station that shows a product by changing its own picture.</summary>
-    public Drawing? EmptySprite { get; init; }
+    public Drawing? EmptyLook { get; init; }
 
     /// <summary>Whether only the product flies when it is sent on, or the whole station, which is then put back.</summary>
-    public bool MoveOnlyProduct { get; init; }
-    public bool AppearAnimation { get; init; } = true;
-    public bool CanRemove { get; init; } = true;
-
-    /// <summary>Whether the next station shows what it gets by changing its picture.</summary>
-    public bool ChangeSpriteOther { get; init; }
-
-    /// <summary>The next stations of the chain; at its end, products go to customers.</summary>
-    public IReadOnlyList<Station> DeliverStations { get; set; } = [];
-
-    /// <summary>Shown while it holds a product.</summary>
-    public SceneObject? ActivateOnProduct { get; init; }
+    public bool OnlyProductFlies { get; init; }
     public Clip? DeliverSound { get; init; }
 
-    public ProductSO? ContainedProduct { get; set; }
+    public Product? Holds { get; set; }
+
+    /// <summary>Whether it takes taps and products: not while the game pauses.</summary>
     public bool Active { get; set; }
 
     /// <summary>A product is on its way here.</summary>
-    public bool SendingProduct { get; set; }
+    public bool ProductComing { get; set; }
 
-    public bool IsBusy => SendingProduct || _isDelivering || _isRemoving;
+    public bool IsBusy => ProductComing || _delivering || _binning;
 
-    private static Controller Controller => Minigame.As<Controller>();
-    private static CookingController Cooking => Controller.Cooking;
+    /// <summary>The scale a product takes on it.</summary>
+    public Vec2 ShownScale => Object.WorldScale;
 
-    // Nor while its product is on the way to the bin, which would take whatever arrived meanwhile with it.
-    public bool IsAvailable(ProductSO? product) => !IsBusy && ContainedProduct == product;
+    private static CustomerQueue Queue => Minigame.As<Controller>().Queue;
 
-    public bool IsActive() => Active && Object.IsActive;
+    /// <summary>Whether it can take a product now and holds this one; nor while its product is on the way to the bin,
+    /// which would take whatever arrived meanwhile with it.</summary>
+    public bool IsFree(Product? holding) => !IsBusy && Holds == holding;
 
-    public Station? FindAvailableStation(ProductSO? neededProduct) =>
-        DeliverStations.FirstOrDefault(station => station.IsAvailable(neededProduct) && station.IsActive());
-
-    public Vec2 SizeWhenPlace() => Object.WorldScale;
-
-    public Vec2 WhereToPlace() => ProductPosition.Position;
+    /// <summary>Whether it is shown and the game is not paused.</summary>
+    public bool IsInPlay() => Active && Object.IsActive;
 
     void IPressListener.PointerPressed()
     {
         // A product on its way here would meet one sent elsewhere; the station answers once it has arrived.
-        if (!Active || SendingProduct)
+        if (!Active || ProductComing)
             return;
-        _clickCount++;
-        _restartClickRoutine = Run(Routines.Do(TapWindow, () => _clickCount = 0));
-        if (_clickCount == 1 && !_isDelivering)
-            _clickRoutine = Run(Routines.Do(TapWindow, Deliver));
-        else if (_clickCount == 2 && CanRemove && !_isDelivering)
+        _taps++;
+        _tapWindow = Run(Routines.Do(TapWindow, () => _taps = 0));
+        if (_taps == 1 && !_delivering)
+            _serving = Run(Routines.Do(TapWindow, Serve));
+        else if (_taps == 2 && !_delivering)
         {
-            _clickRoutine?.Stop();
-            _restartClickRoutine?.Stop();
-            _clickCount = 0;
-            Run(RemoveProduct());
+            _serving?.Stop();
+            _tapWindow?.Stop();
+            _taps = 0;
+            Run(Bin());
         }
     }
 
-    public IEnumerator<Wait> AddProduct(ProductSO product, bool changeSprite, float waitTime)
+    /// <summary>Takes a product once the seconds are up, by its own picture or one on show.</summary>
+    public IEnumerator<Wait> Receive(Product product, bool changePicture, float after)
     {
-        yield return Wait.Seconds(waitTime);
-        SendingProduct = false;
-        ContainedProduct = product;
-        if (changeSprite && EmptySprite is not null && Renderer is not null)
+        yield return Wait.Seconds(after);
+        ProductComing = false;
+        Holds = product;
+        if (changePicture && EmptyLook is not null && Picture is not null)
         {
-            Renderer.Drawing = product.Sprite;
-            _mustResetSprite = true;
-            AppearAnim(Renderer.Object);
+            Picture.Drawing = product.Look;
+            _pictureChanged = true;
+            Pop(Picture.Object);
         }
         else
         {
-            _mustResetSprite = false;
-            if (ProductPosition.Children.Count > 0)
-                ProductPosition.Children[0].Destroy();
-            _productObj = ProductPosition.Spawn(Cooking.ProductPrefab);
-            _productObj.AddSprite(product.DoneSprite);
+            _pictureChanged = false;
+            if (ProductPlace.Children.Count > 0)
+                ProductPlace.Children[0].Destroy();
+            _shown = ProductPlace.Spawn(Queue.ProductTemplate);
+            _shown.Show(product.Done);
         }
-        if (ActivateOnProduct is not null)
-            ActivateOnProduct.Active = true;
-        if (_productObj is not null)
-            AppearAnim(_productObj.Object);
-        yield return Wait.Seconds(ResizeAfter);
-        ResizeCollider();
+        if (_shown is not null)
+            Pop(_shown.Object);
+        yield return Wait.Seconds(FitAfter);
+        FitArea();
     }
 
-    public void ResetStation()
+    /// <summary>Empties, and stands where and as large as it stood.</summary>
+    public void Clear()
     {
-        ContainedProduct = null;
-        _isDelivering = _isRemoving = false;
-        if (_mustResetSprite && Renderer is not null)
-            Renderer.Drawing = EmptySprite;
-        ResizeCollider();
-        _productObj?.Object.Destroy();
-        _productObj = null;
-        foreach (var child in ProductPosition.Children)
+        Holds = null;
+        _delivering = _binning = false;
+        if (_pictureChanged && Picture is not null)
+            Picture.Drawing = EmptyLook;
+        FitArea();
+        _shown?.Object.Destroy();
+        _shown = null;
+        foreach (var child in ProductPlace.Children)
             child.Destroy();
         Object.Position = _startPos;
         Object.LocalScale = Vec2.One;
-        if (ActivateOnProduct is not null)
-            ActivateOnProduct.Active = false;
     }
 
     protected override void Wake()
     {
-        ResizeCollider();
-        if (ActivateOnProduct is not null)
-            ActivateOnProduct.Active = false;
+        FitArea();
         _startPos = Object.Position;
     }
 
-    private void AppearAnim(SceneObject target)
+    private static void Pop(SceneObject target)
     {
-        if (!AppearAnimation)
-            return;
         target.Scale(Vec2.All(0.8f), 0.1f, LINEAR);
         target.Scale(Vec2.One, 0.2f, OUT_BACK, delay: 0.2f);
     }
 
-    // The collider spans the station and what it holds, so that a tap on either counts, and never less than the unit
-    // a child's finger needs: a flat dish is lower than that.
-    private void ResizeCollider()
+    // The area spans the station and what it holds, so that a tap on either counts, and never less than the unit a
+    // child's finger needs: a flat dish is lower than that.
+    private void FitArea()
     {
-        if (Renderer?.Drawing is not { } own)
+        if (Picture?.Drawing is not { } own)
             return;
         var h = own.Bounds.Size / 2;
-        if (_productObj?.SpriteRenderer.Drawing is not { } held)
+        if (_shown?.Look.Drawing is not { } held)
         {
-            Col.Size = AtLeastAUnit(own.Bounds.Size);
-            Col.Offset = own.Bounds.Centre;
+            Area.Size = AtLeastAUnit(own.Bounds.Size);
+            Area.Offset = own.Bounds.Centre;
             return;
         }
-        var (c, g) = (held.Bounds.Size / 2, ProductPosition.LocalPosition);
-        Col.Size = AtLeastAUnit(new(Span(g.X, c.X, h.X), Span(g.Y, c.Y, h.Y)));
-        Col.Offset = g;
+        var (c, g) = (held.Bounds.Size / 2, ProductPlace.LocalPosition);
+        Area.Size = AtLeastAUnit(new(Span(g.X, c.X, h.X), Span(g.Y, c.Y, h.Y)));
+        Area.Offset = g;
 
         static float Span(float g, float c, float h) => MathF.Max(g + c, h) + MathF.Abs(MathF.Min(g - c, -h));
     }

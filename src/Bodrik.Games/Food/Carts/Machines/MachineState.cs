@@ -1,15 +1,16 @@
 namespace Bodrik.Games.Food.Carts.Machines;
 
-public enum DelayMachineState
+/// <summary>Where a timed machine is with its product.</summary>
+public enum MachineState
 {
-    IDLE,
-    WORKING,
+    Idle,
+    Working,
 
     /// <summary>Done, and burning unless someone takes it.</summary>
-    DONE_AND_BURNING,
-    DONE,
-    BURNT,
+    DoneAndBurning,
+    Done,
+    Burnt,
 
     /// <summary>On its way to a station or to the bin.</summary>
-    MOVING,
+    Moving,
 }
