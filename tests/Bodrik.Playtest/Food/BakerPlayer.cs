@@ -12,27 +12,27 @@ public sealed class BakerPlayer : GamePlayer
 
     protected override void PlayGame(Finger finger)
     {
-        var palette = WaitFor<PhaseSelector>(selector => selector.Object.IsActive);
+        var palette = WaitFor<PaletteBoard>(board => board.Object.IsActive);
         Wait(Admire);
         var choice = 1;
-        foreach (var panel in palette.PhaseList)
+        foreach (var panel in palette.Panels)
         {
             WaitUntil(() => panel.IsActive);
             var buttons = panel.FindAll<Picker>().Select(picker => picker.Object).Distinct().ToList();
             finger.Tap(buttons[choice++ % buttons.Count]);
             Wait(Admire);
-            if (panel == palette.PhaseList[1])
+            if (panel == palette.Panels[1])
             {
                 finger.Tap(buttons[^1]);
                 Wait(Admire);
             }
-            if (panel != palette.PhaseList[^1])
-                finger.Tap(palette.RightArrow);
+            if (panel != palette.Panels[^1])
+                finger.Tap(palette.NextArrow);
         }
 
-        finger.Tap(palette.LeftArrow);
+        finger.Tap(palette.BackArrow);
         Wait(Admire);
-        finger.Tap(palette.RightArrow);
+        finger.Tap(palette.NextArrow);
         Wait(Admire);
         finger.Tap(Find("tick"));
     }

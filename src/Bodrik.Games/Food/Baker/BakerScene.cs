@@ -41,15 +41,15 @@ public static class BakerScene
         var bodrik = scene.Character(CharacterId.BODRIK, (-4.2, -3.5), 0.8f, order: 1, outfit: GameId.BAKER);
         AddCake(scene);
 
-        var palette = scene.Add("Palette", PaletteAt, active: false).Add("Board", scale: PaletteScale);
-        palette.Place(Art["panel"], order: PanelOrder);
-        var back = palette.Button(Art["arrow-back"], ArrowsAt - (0.75, 0), order: PanelOrder + 1);
-        var next = palette.Button(Art["arrow-next"], ArrowsAt + (0.75, 0), order: PanelOrder + 1);
+        var board = scene.Add("Palette", PaletteAt, active: false).Add("Board", scale: PaletteScale);
+        board.Place(Art["panel"], order: PanelOrder);
+        var back = board.Button(Art["arrow-back"], ArrowsAt - (0.75, 0), order: PanelOrder + 1);
+        var next = board.Button(Art["arrow-next"], ArrowsAt + (0.75, 0), order: PanelOrder + 1);
         (back.SoundFX, next.SoundFX) = (Clip.Effect("bakery_arrow"), Clip.Effect("bakery_arrow"));
         back.Object.Active = false;
 
         var game = scene.Minigame(
-            new BakerController
+            new Controller
             {
                 GameId = GameId.BAKER,
                 InstructionSound = Clip.Line("bakery_intro"),
@@ -58,26 +58,26 @@ public static class BakerScene
         );
         SceneObject[] panels =
         [
-            AddPanel(palette, 0, Sponges, "bakery_sponge", SpongeButton),
-            AddPanel(palette, 1, Icings, "bakery_icing", IcingButton),
-            AddPanel(palette, 2, Patterns, "bakery_piping", PatternButton),
-            AddPanel(palette, 3, Sprinkles, "bakery_sprinkle", SprinkleButton),
-            AddPanel(palette, 4, Toppers, "bakery_topper", TopperButton),
+            AddPanel(board, 0, Sponges, "bakery_sponge", SpongeButton),
+            AddPanel(board, 1, Icings, "bakery_icing", IcingButton),
+            AddPanel(board, 2, Patterns, "bakery_piping", PatternButton),
+            AddPanel(board, 3, Sprinkles, "bakery_sprinkle", SprinkleButton),
+            AddPanel(board, 4, Toppers, "bakery_topper", TopperButton),
         ];
-        var tick = panels[^1].Button(Art["tick"], ArrowsAt + (0.75, 0), game.DelayedEnd, order: PanelOrder + 1);
+        var tick = panels[^1].Button(Art["tick"], ArrowsAt + (0.75, 0), game.Finish, order: PanelOrder + 1);
         tick.SoundFX = Clip.Effect("bakery_done");
 
-        var selector = palette.With(
-            new PhaseSelector
+        var palette = board.With(
+            new PaletteBoard
             {
-                LeftArrow = back.Object,
-                RightArrow = next.Object,
-                PhaseList = panels,
+                BackArrow = back.Object,
+                NextArrow = next.Object,
+                Panels = panels,
             }
         );
-        back.OnClick += selector.OnBackPress;
-        next.OnClick += selector.OnForwardPress;
-        game.OnInstructionsDone += palette.Parent!.With(new Entrance()).Show;
+        back.OnClick += palette.TurnBack;
+        next.OnClick += palette.TurnForward;
+        game.InstructionsDone += board.Parent!.With(new Entrance()).Show;
     }
 
     /// <summary>The layers of the cake, each listening to its panel's channel.</summary>
@@ -125,14 +125,14 @@ public static class BakerScene
 
     /// <summary>A panel of buttons two abreast, top down, on a channel of its own.</summary>
     private static SceneObject AddPanel<T>(
-        SceneObject palette,
+        SceneObject board,
         int channel,
         IReadOnlyList<T> choices,
         string sound,
         Action<AppDefaultButton, T> dress
     )
     {
-        var panel = palette.Add($"Panel {channel}", active: channel == 0);
+        var panel = board.Add($"Panel {channel}", active: channel == 0);
         panel.With(new CustomizationBroadcaster { Channel = channel });
         var rows = (choices.Count + 1) / 2;
         for (var index = 0; index < choices.Count; index++)

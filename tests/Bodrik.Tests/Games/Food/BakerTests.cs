@@ -7,11 +7,11 @@ public sealed class BakerTests : IDisposable
 {
     private readonly Playthrough _run = new("Baker");
 
-    private PhaseSelector Palette
+    private PaletteBoard Palette
     {
         get
         {
-            var palette = _run.WaitFor<PhaseSelector>(selector => selector.Object.IsActive);
+            var palette = _run.WaitFor<PaletteBoard>(board => board.Object.IsActive);
             _run.WaitUntil(() => palette.Object.Parent!.LocalScale.X == 1);
             return palette;
         }
@@ -23,30 +23,27 @@ public sealed class BakerTests : IDisposable
     public void The_palette_comes_with_its_first_panel_and_only_the_arrow_onwards()
     {
         var palette = Palette;
-        Assert.True(palette.PhaseList[0].IsActive);
-        Assert.All(palette.PhaseList.Skip(1), panel => Assert.False(panel.Active));
-        Assert.Equal((false, true), (palette.LeftArrow.Active, palette.RightArrow.Active));
+        Assert.True(palette.Panels[0].IsActive);
+        Assert.All(palette.Panels.Skip(1), panel => Assert.False(panel.Active));
+        Assert.Equal((false, true), (palette.BackArrow.Active, palette.NextArrow.Active));
 
-        _run.Finger.Tap(palette.RightArrow);
-        Assert.Equal((1, true), (palette.CurrentPhase, palette.LeftArrow.Active));
-        Assert.True(palette.LeftArrow.LocalScale.X < 1, "The back arrow grows in.");
+        _run.Finger.Tap(palette.NextArrow);
+        Assert.Equal((1, true), (palette.Current, palette.BackArrow.Active));
+        Assert.True(palette.BackArrow.LocalScale.X < 1, "The back arrow grows in.");
     }
 
     [Fact]
     public void The_arrows_stop_at_either_end()
     {
         var palette = Palette;
-        palette.OnBackPress();
-        Assert.Equal((0, false), (palette.CurrentPhase, palette.LeftArrow.Active));
+        palette.TurnBack();
+        Assert.Equal((0, false), (palette.Current, palette.BackArrow.Active));
 
-        for (var press = 0; press < palette.PhaseList.Count + 1; press++)
-            palette.OnForwardPress();
-        var last = palette.PhaseList.Count - 1;
-        Assert.Equal(
-            (last, false, true),
-            (palette.CurrentPhase, palette.RightArrow.Active, palette.PhaseList[last].Active)
-        );
-        Assert.Single(palette.PhaseList, panel => panel.Active);
+        for (var press = 0; press < palette.Panels.Count + 1; press++)
+            palette.TurnForward();
+        var last = palette.Panels.Count - 1;
+        Assert.Equal((last, false, true), (palette.Current, palette.NextArrow.Active, palette.Panels[last].Active));
+        Assert.Single(palette.Panels, panel => panel.Active);
     }
 
     [Fact]
@@ -57,15 +54,15 @@ public sealed class BakerTests : IDisposable
         var topper = _run.Find("Topper").Get<Sprite>()!;
         Assert.Null(icing.Drawing);
 
-        _run.Finger.Tap(palette.RightArrow);
-        var pink = palette.PhaseList[1].FindAll<SpritePicker>()[1];
+        _run.Finger.Tap(palette.NextArrow);
+        var pink = palette.Panels[1].FindAll<SpritePicker>()[1];
         _run.Finger.Tap(pink);
         Assert.Equal(pink.SpritePick, icing.Drawing);
         Assert.Null(topper.Drawing);
 
-        for (var panel = 1; panel < palette.PhaseList.Count - 1; panel++)
-            _run.Finger.Tap(palette.RightArrow);
-        var crown = palette.PhaseList[^1].FindAll<SpritePicker>()[^1];
+        for (var panel = 1; panel < palette.Panels.Count - 1; panel++)
+            _run.Finger.Tap(palette.NextArrow);
+        var crown = palette.Panels[^1].FindAll<SpritePicker>()[^1];
         _run.Finger.Tap(crown);
         Assert.Equal(crown.SpritePick, topper.Drawing);
     }
@@ -75,8 +72,8 @@ public sealed class BakerTests : IDisposable
     {
         var palette = Palette;
         for (var panel = 0; panel < 3; panel++)
-            _run.Finger.Tap(palette.RightArrow);
-        _run.Finger.Tap(palette.PhaseList[3].FindAll<ParticlePicker>()[0]);
+            _run.Finger.Tap(palette.NextArrow);
+        _run.Finger.Tap(palette.Panels[3].FindAll<ParticlePicker>()[0]);
 
         Assert.NotEmpty(_run.FindAll<Particles>(shower => shower.Object.Name.StartsWith("Shower ")));
         _run.Wait(1.5f);
