@@ -35,9 +35,6 @@ public sealed partial class Controller : Minigame
     public required AppDefaultButton WeighButton { get; init; }
     public required IReadOnlyList<Shelf> Shelves { get; init; }
     public required Balance Balance { get; init; }
-    public required GameAudio RightSound { get; init; }
-    public required GameAudio WrongSound { get; init; }
-    public required Clip WrongLine { get; init; }
 
     /// <summary>Seconds before a wrong weighing is cleared away.</summary>
     public float WrongWait { get; init; } = 1.5f;
@@ -45,7 +42,9 @@ public sealed partial class Controller : Minigame
     /// <summary>What the weights on the left pan weigh, once they are all down.</summary>
     public int Target => Balance.Target;
 
-    protected override GameAudio BackgroundMusic => AudioLibrary.Of<ShopKeeperAudioLibrary>().BackgroundMusic;
+    protected override GameAudio BackgroundMusic => Sounds.BackgroundMusic;
+
+    private static ShopKeeperAudioLibrary Sounds => AudioLibrary.Of<ShopKeeperAudioLibrary>();
 
     protected override void Wake()
     {
@@ -144,7 +143,7 @@ public sealed partial class Controller : Minigame
         if (Balance.ShowsEqual)
         {
             ProgressEffects.Get.WinParticlesBurst(Balance.Stars.Position, playSFX: true);
-            RightSound.Play();
+            Sounds.GoodBalance.Play();
             Keeper.StartGoodActionAnimation(force: true);
             yield return Wait.Seconds(RightWait);
             Balance.Target = 0;
@@ -153,10 +152,10 @@ public sealed partial class Controller : Minigame
         }
         else
         {
-            ManagerSound.PlayNarration(WrongLine);
+            ManagerSound.PlayNarration(Sounds.Wrong.Clip);
             Keeper.StartLoseAnimation();
             ProgressEffects.Get.WrongOverlayFlash(playSFX: false);
-            WrongSound.Play();
+            Sounds.BadBalance.Play();
             yield return Wait.Seconds(WrongWait);
         }
         Hints.Hide();

@@ -100,9 +100,6 @@ public static class ShopKeeperScene
                 WeighButton = tick,
                 Shelves = [.. ScaleWeights.Bags.Select((weight, index) => AddShelf(scene, weight, index))],
                 Balance = balance,
-                RightSound = sounds.GoodBalance,
-                WrongSound = sounds.BadBalance,
-                WrongLine = sounds.Wrong.Clip!,
             }
         );
     }
