@@ -58,7 +58,19 @@ public sealed class HandHints
     public void Trace(IReadOnlyList<Vec2> way, float secondsPerLeg = 1)
     {
         if (way.Count > 1)
-            Show(hand => Tracing(hand, way, secondsPerLeg));
+            Show(hand => Tracing(hand, () => way, secondsPerLeg));
+    }
+
+    /// <summary>
+    /// As the other, from wherever the piece is as each pass begins, for a tool that may be left elsewhere meanwhile.
+    /// </summary>
+    /// <param name="andBack">Whether the pass ends back where the piece was, as a tool rubbed to and fro.</param>
+    public void Trace(SceneObject piece, IReadOnlyList<Vec2> way, float secondsPerLeg = 1, bool andBack = false)
+    {
+        if (way.Count > 0)
+            Show(hand => Tracing(hand, () => From(piece.Position), secondsPerLeg));
+
+        IReadOnlyList<Vec2> From(Vec2 start) => andBack ? [start, .. way, start] : [start, .. way];
     }
 
     /// <summary>
@@ -187,10 +199,11 @@ public sealed class HandHints
         }
     }
 
-    private static IEnumerator<Wait> Tracing(Hand hand, IReadOnlyList<Vec2> way, float secondsPerLeg)
+    private static IEnumerator<Wait> Tracing(Hand hand, Func<IReadOnlyList<Vec2>> ways, float secondsPerLeg)
     {
         while (true)
         {
+            var way = ways();
             hand.Pos(way[0]);
             hand.StartVisualSwipe((way[1] - way[0]).Angle);
             yield return Wait.For(hand.Idle());
