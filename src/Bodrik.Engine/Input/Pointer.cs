@@ -33,6 +33,9 @@ public sealed class Pointer
     /// <summary>Window pixels from the lower left corner. A lifted finger leaves it where it was.</summary>
     public Vec2 Pixel { get; private set; }
 
+    /// <summary>Window pixels where the present press came down, or the last one.</summary>
+    public Vec2 PressPixel { get; private set; }
+
     /// <summary>Where it is as the game camera sees it.</summary>
     public Vec2 World => Camera.Main.ScreenToWorld(Pixel);
 
@@ -47,6 +50,12 @@ public sealed class Pointer
 
     /// <summary>Where it is as seen by the camera that shows an object.</summary>
     public Vec2 WorldFor(SceneObject shown) => Camera.Showing(shown).ScreenToWorld(Pixel);
+
+    /// <summary>
+    /// Where the present press came down, as seen by the camera that shows an object: what is dragged is held there, since
+    /// a drag begins only once the press has travelled a little, and further the quicker the finger.
+    /// </summary>
+    public Vec2 PressWorldFor(SceneObject shown) => Camera.Showing(shown).ScreenToWorld(PressPixel);
 
     /// <summary>The collider that a press at this pixel would go to.</summary>
     public Collider? HitAt(Vec2 pixel) => _hitTest.At(pixel) is [var front, ..] ? front : null;
@@ -76,6 +85,7 @@ public sealed class Pointer
             case Change.Down:
                 _changedInFrame = _game.Clock.Frame;
                 WentDown = IsHeld = true;
+                PressPixel = Pixel;
                 return true;
             case Change.Up or Change.Cancel when MayRelease:
                 (IsHeld, WentUp, WasCancelled) = (false, true, change == Change.Cancel);

@@ -37,14 +37,14 @@ public sealed partial class ClientView
         {
             if (!client.AskForTrip())
                 return;
-            (client._isDragging, client._initialOffset) = (true, Object.Position - Game.Pointer.World);
+            (client._isDragging, client._initialOffset) = (true, Object.Position - Game.Pointer.PressWorldFor(Object));
             Object.SetParent(null);
         }
 
         public void DragMoved()
         {
             if (client._isDragging)
-                Object.Position = Game.Pointer.World + client._initialOffset;
+                Object.Position = Game.Pointer.WorldFor(Object) + client._initialOffset;
         }
 
         public void DragEnded() => client._isDragging = false;

@@ -21,7 +21,7 @@ public abstract class DraggedAction : GameAction, IDragListener
     {
         if (!IsEnabled)
             return;
-        InitialOffset = Object.Position - Game.Pointer.WorldFor(Object);
+        InitialOffset = Object.Position - Game.Pointer.PressWorldFor(Object);
         _held = true;
         OnBeginDrag();
         OnDragBegan?.Invoke();

@@ -58,7 +58,22 @@ public sealed class HandHints
     public void Trace(IReadOnlyList<Vec2> way, float secondsPerLeg = 1)
     {
         if (way.Count > 1)
-            Show(hand => Tracing(hand, way, secondsPerLeg));
+            Show(hand => Tracing(hand, () => way, secondsPerLeg, arrowHome: true));
+    }
+
+    /// <summary>
+    /// As the other, from wherever the piece is as each pass begins, for a tool that may be left elsewhere meanwhile.
+    /// </summary>
+    /// <param name="andBack">
+    /// Whether the pass ends back where the piece was, as a tool rubbed to and fro; the arrow then shows only the way out,
+    /// so that it never points away from the work while the hand waits by the tool.
+    /// </param>
+    public void Trace(SceneObject piece, IReadOnlyList<Vec2> way, float secondsPerLeg = 1, bool andBack = false)
+    {
+        if (way.Count > 0)
+            Show(hand => Tracing(hand, () => From(piece.Position), secondsPerLeg, arrowHome: !andBack));
+
+        IReadOnlyList<Vec2> From(Vec2 start) => andBack ? [start, .. way, start] : [start, .. way];
     }
 
     /// <summary>
@@ -187,17 +202,26 @@ public sealed class HandHints
         }
     }
 
-    private static IEnumerator<Wait> Tracing(Hand hand, IReadOnlyList<Vec2> way, float secondsPerLeg)
+    private static IEnumerator<Wait> Tracing(
+        Hand hand,
+        Func<IReadOnlyList<Vec2>> ways,
+        float secondsPerLeg,
+        bool arrowHome
+    )
     {
         while (true)
         {
+            var way = ways();
             hand.Pos(way[0]);
             hand.StartVisualSwipe((way[1] - way[0]).Angle);
             yield return Wait.For(hand.Idle());
             yield return Wait.For(hand.Hold());
             for (var i = 1; i < way.Count; i++)
             {
-                hand.StartVisualSwipe((way[i] - way[i - 1]).Angle);
+                if (i < way.Count - 1 || arrowHome || way.Count == 2)
+                    hand.StartVisualSwipe((way[i] - way[i - 1]).Angle);
+                else
+                    hand.StopVisualSwipe();
                 yield return hand.Travel(secondsPerLeg, way[i]);
             }
             yield return Wait.Seconds(Pause);

@@ -35,8 +35,8 @@ public static class ClinicScene
         // His couch and the legs over its edge go with him when the eye chart takes his place.
         grandpa.Object.Place(art["couch"], (CouchAt - GrandpaAt) / PatientScale, scale: 0.85f / PatientScale, order: 1);
         grandpa.Object.Place(art["shins"], (ShinsAt - GrandpaAt) / PatientScale, scale: 1 / PatientScale, order: 3);
-        var vest = grandpa.Object.Add("Vest", (0, 1.45), scale: 0.62f);
-        vest.Sprite(art["vest"], 3);
+        var waistcoat = grandpa.Object.Add("Waistcoat");
+        waistcoat.With(new Waistcoat { Rig = grandpa });
         var chest = grandpa.Object.Add("Chest", (0, 1.75));
         chest.With(new BoxCollider { Size = (1.1, 1.2) });
         var patient = chest.With(new ToolTarget());
@@ -106,7 +106,7 @@ public static class ClinicScene
                 EstetoscopioPanel = closeUp.Panel,
                 Heart = closeUp.Heart,
                 Lung = closeUp.Lung,
-                Wardrobe = vest,
+                Wardrobe = waistcoat,
                 DotTemplate = ClinicStages.Dot,
                 DotArea = Rect.Around((0, 1.75), (0.9, 0.5)),
                 MaxInteractions = 3,

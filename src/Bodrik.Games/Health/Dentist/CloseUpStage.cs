@@ -47,8 +47,9 @@ internal static class CloseUpStage
     {
         var art = panel.Scene.Art("dentist/tools");
         panel.Place(art["panel"], order: PanelOrder);
-        // The row slides through the panel, and is seen only inside it.
+        // The row slides through the panel, and is seen only inside it, its roots in the gum.
         panel.Add("Window").Mask(art["panel"]).Range = (PanelOrder + 1, PanelOrder + 8);
+        panel.Place(art["gum"], order: PanelOrder + 6);
         var row = panel.Add("Row");
         var (caries, germs, holes, teeth) = (
             new List<SceneObject>(),

@@ -92,6 +92,8 @@ public sealed class Hole : Component
         Dentist.ProgressBar.ForceScaleOut();
         Cleaned = true;
         GreenPaste.Enabled = false;
+        // Cured, the filling is the tooth's own colour, with nothing left to show where the paste went.
+        PasteDots[0].Object.Parent?.Active = false;
         LaserParticles?.Stop();
         Target.Enabled = false;
     }

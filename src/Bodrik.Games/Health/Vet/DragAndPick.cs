@@ -17,7 +17,7 @@ public sealed class DragAndPick : Component, IDragListener, ITriggerEnterListene
     public event Action? OnPick;
     public event Action? OnDrop;
 
-    public void DragBegan() => _initialOffset = Object.Position - Game.Pointer.WorldFor(Object);
+    public void DragBegan() => _initialOffset = Object.Position - Game.Pointer.PressWorldFor(Object);
 
     public void DragMoved()
     {

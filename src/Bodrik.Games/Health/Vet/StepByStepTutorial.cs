@@ -101,10 +101,10 @@ public sealed class StepByStepTutorial : Component
                 break;
             case TutorialStepType.Scrub:
                 var (over, side) = (places[1].Position, Vec2.Right * step.Reach);
-                Hints.Trace([places[0].Position, over + side, over - side, over + side, over - side], HoldSwing);
+                Hints.Trace(places[0], [over + side, over - side, over + side, over - side], HoldSwing);
                 break;
             default:
-                Hints.Trace([places[0].Position, places[1].Position, places[0].Position], HoldSwing);
+                Hints.Trace(places[0], [places[1].Position], HoldSwing, andBack: true);
                 break;
         }
         if (HideAfterTime && step.StepType != TutorialStepType.Press)

@@ -1,5 +1,6 @@
 using Bodrik.Core.Kit.Actions;
 using Bodrik.Core.Kit.Phases;
+using Bodrik.Games.Health.Vet;
 
 namespace Bodrik.Tests.Core.Kit;
 
@@ -84,6 +85,30 @@ public sealed class ActionTests : IDisposable
         Assert.Equal(1, _done);
         Assert.Contains(sound.Name, _run.Sounds);
         Assert.Empty(_run.FindAll<SoundSource>(source => source.Clip == sound && source.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData("a rubbed cloth")]
+    [InlineData("the vet's tweezers")]
+    public void A_flicked_drag_holds_the_thing_where_the_finger_took_it(string thing)
+    {
+        var held = Scene.Place(Picture, (-2, -1)).With(new BoxCollider()).Object;
+        if (thing == "a rubbed cloth")
+            held.With(new ActionDrag { DraggingTime = 0 });
+        else
+            held.With(new DragAndPick { PickingPoint = held.Add("Tips") });
+        _run.Step();
+        var took = held.Position + (0.3, 0.2);
+        // A mouse flicked away covers a unit or more before the first frame that sees the drag begin.
+        Finger.Speed = 90;
+
+        Finger.Press(took);
+        Finger.MoveTo(took + (3, 2));
+        Assert.Equal(0, Vec2.Distance(took + (3, 2) - (0.3, 0.2), held.Position), 0.01);
+        Finger.MoveTo(took);
+        Finger.Release();
+
+        Assert.Equal(0, Vec2.Distance(took - (0.3, 0.2), held.Position), 0.01);
     }
 
     [Fact]

@@ -69,16 +69,30 @@ public sealed class HintTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_drag_hint_sets_out_from_wherever_the_piece_has_gone_and_shows_the_way()
+    [Theory]
+    [InlineData("drag")]
+    [InlineData("rub to and fro")]
+    public void A_drag_hint_sets_out_from_wherever_the_piece_has_gone_and_shows_the_way(string gesture)
     {
         var piece = _run.Scene.Add("Piece", Button);
-        _game.Hints.Drag(piece, Place);
+        var arrows = new HashSet<float>();
+        _run.Stepped += () =>
+        {
+            if (Hand.IsShown && Hand.AngleSwipe.Active)
+                arrows.Add(Hand.AngleSwipe.LocalRotation);
+        };
+        if (gesture == "drag")
+            _game.Hints.Drag(piece, Place);
+        else
+            _game.Hints.Trace(piece, [Place], andBack: true);
         _run.WaitUntil(() => Hand.Object.Position == Place, within: 3);
         Assert.Equal((true, (Place - Button).Angle), (Hand.AngleSwipe.Active, Hand.AngleSwipe.LocalRotation));
+        // Back by the piece, the arrow never points away from where it is to go.
+        _run.Wait(2.5f);
+        Assert.Equal([(Place - Button).Angle], arrows);
 
         piece.Position = (0, 2);
-        _run.WaitUntil(() => Hand.Object.Position == piece.Position, within: 2);
+        _run.WaitUntil(() => Hand.Object.Position == piece.Position, within: 5);
         _run.WaitUntil(() => Hand.Object.Position == Place, within: 3);
     }
 

@@ -40,6 +40,22 @@ public class DentistTests
     }
 
     [Fact]
+    public void A_cured_hole_leaves_the_tooth_whole_with_no_dot_to_be_seen()
+    {
+        using var run = new Playthrough("Dentist");
+        var shownOnCured = 0;
+        run.Stepped += () =>
+            shownOnCured += run.FindAll<Hole>()
+                .Where(hole => hole.Cleaned)
+                .Sum(hole => hole.PasteDots.Count(dot => dot.Object.IsActive));
+
+        run.Play();
+
+        Assert.All(run.FindAll<Hole>(), hole => Assert.True(hole.Cleaned));
+        Assert.Equal(0, shownOnCured);
+    }
+
+    [Fact]
     public void The_toothpaste_held_still_with_the_finger_on_the_bristles_fills_the_brush()
     {
         using var run = new Playthrough("Dentist");

@@ -83,4 +83,32 @@ public class VisitTests
         Assert.All(clinic.CompletedTasks, tick => Assert.True(tick.Active));
         Assert.All(clinic.CuffSegmentsShown, segment => Assert.True(segment.Active));
     }
+
+    [Fact]
+    public void Grandpa_keeps_his_own_waistcoat_on_and_opens_it_only_to_be_listened_to()
+    {
+        using var run = new Playthrough("DoctorClinic");
+        var worn = new List<(string Phase, string? Torso)>();
+        var lastPhase = "";
+        run.Stepped += () =>
+        {
+            if (run.FindAll<Bodrik.Games.Health.Clinic.ClinicController>().FirstOrDefault() is not { } clinic)
+                return;
+            // A rig shows a change at its next pose, a frame after the phase that asked for it.
+            var (phase, seenFor) = ($"{clinic.CurrPhase}", lastPhase);
+            lastPhase = phase;
+            var now = (phase, clinic.Patient.Shown("torso"));
+            if (phase == seenFor && (worn is [] || worn[^1] != now))
+                worn.Add(now);
+        };
+
+        run.Play();
+
+        Assert.All(worn, each => Assert.Contains(each.Torso, new[] { "torso", "open" }));
+        Assert.Equal(
+            ["ESTETOSCOPIO_V2", "OCULISTA"],
+            worn.Where(each => each.Torso == "open").Select(each => each.Phase).Distinct()
+        );
+        Assert.Equal(("POLISH", "torso"), worn[^1]);
+    }
 }
