@@ -33,6 +33,9 @@ public sealed class Controller : Minigame
 
     public new Dice Dice => base.Dice;
 
+    /// <summary>How full the crates are together, from 0 to 1.</summary>
+    private float FruitShare => _room > 0 ? (float)_crates.Sum(crate => crate.Fruits) / _room : 0;
+
     /// <summary>Whether fewer plants than the limit are asking for help.</summary>
     public bool MayCallForHelp() => _plants.Count(plant => plant.CurrentState is EventState) < MostCalls;
 
@@ -128,7 +131,7 @@ public sealed class Controller : Minigame
 
     private void CountFruit()
     {
-        ReportProgress(_room > 0 ? (float)_crates.Sum(crate => crate.Fruits) / _room : 0);
+        ReportProgress(FruitShare);
         if (_cheer is not null || !_crates.TrueForAll(crate => crate.IsFull))
             return;
         _cheer = Run(Cheer());
