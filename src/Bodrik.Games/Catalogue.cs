@@ -52,7 +52,7 @@ public static class Catalogue
         scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.ShopKeeper.ShopKeeperScene.Build;
         scenes["Tailor"] = Tailor.Workshop.TailorScene.Build;
-        scenes["Garden"] = Garden.Farm.GardenScene.Build;
+        scenes["Garden"] = Garden.Farm.FarmScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 
         return scenes;

@@ -49,15 +49,15 @@ public sealed class AstronautPlayer : GamePlayer
 
     protected override void PlayGame(Finger finger)
     {
-        var game = Find<RunnerController>();
+        var game = Find<Controller>();
         var edges = FindAll<ScreenEdge>().Select(edge => edge.Object.Position.Y).ToList();
         (_floor, _ceiling) = (edges.Min() + HalfHeight, edges.Max() - HalfHeight);
         finger.Tap(WaitFor<BigPlayOverlay>(overlay => overlay.PlayButton.IsEnabled).PlayButton);
-        WaitUntil(() => game.StartGame);
+        WaitUntil(() => game.IsFlying);
 
         // Long enough to see the hand show where to press.
         Wait(1.5f);
-        while (!Finished && !game.HasWon && game.Player.Object.IsActive)
+        while (!Finished && !game.HasWon && game.Ship.Object.IsActive)
         {
             var hold = Choose(game);
             if (hold && !finger.IsDown)
@@ -76,13 +76,13 @@ public sealed class AstronautPlayer : GamePlayer
     /// Whether to hold now: the next move of the way it has set out on, or, where one looks better, the first move of the
     /// best of every plan of holding or not, a third of a second at a time.
     /// </summary>
-    private bool Choose(RunnerController game)
+    private bool Choose(Controller game)
     {
-        var ship = game.Player.Object.Position;
+        var ship = game.Ship.Object.Position;
         var items = FindAll<Item>(item => item.Collider.Enabled && item.Object.Position.X > ship.X - ReachX)
-            .Select(item => (At: item.Object.Position, Rock: item.Object.Tag == Item.Enemy))
+            .Select(item => (At: item.Object.Position, Rock: item.IsObstacle))
             .ToList();
-        var seeking = game.Lives.Lives > 3 - Bumps && game.FlightTime > game.PlayTime - BumpsWithin;
+        var seeking = game.Lives.Lives > 3 - Bumps && game.FlightTime > game.FlightLength - BumpsWithin;
         var speed = Speed(game);
         var (bestPlan, bestScore) = (0, float.MinValue);
         for (var plan = 0; plan < 1 << Moves; plan++)
@@ -100,16 +100,14 @@ public sealed class AstronautPlayer : GamePlayer
     }
 
     /// <summary>The speed the flight is coming to: a star's burst is still to come while the speed climbs.</summary>
-    private static float Speed(RunnerController game) =>
-        game.VelocityBaseModify > game.VelocityBase + 0.05f
-            ? game.IncrementedVelocity
-            : MathF.Max(game.VelocityBaseModify, game.VelocityBase);
+    private static float Speed(Controller game) =>
+        game.Speed > game.CruiseSpeed + 0.05f ? game.SpeedAfterStar : MathF.Max(game.Speed, game.CruiseSpeed);
 
     private static bool Holds(int plan, float t) => (plan >> Math.Min((int)(t / MoveTime), Moves - 1) & 1) != 0;
 
     /// <summary>How good a plan looks from some way along it.</summary>
     private float Score(
-        RunnerController game,
+        Controller game,
         Vec2 ship,
         List<(Vec2 At, bool Rock)> items,
         int plan,
@@ -118,7 +116,7 @@ public sealed class AstronautPlayer : GamePlayer
         bool seeking
     )
     {
-        var (y, vy, score, travelled) = (ship.Y, game.Player.Body.Velocity.Y, 0f, 0f);
+        var (y, vy, score, travelled) = (ship.Y, game.Ship.Body.Velocity.Y, 0f, 0f);
         var hit = new bool[items.Count];
         for (var t = Tick; t <= Horizon; t += Tick)
         {

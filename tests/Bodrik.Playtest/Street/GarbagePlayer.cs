@@ -14,7 +14,7 @@ public sealed class GarbagePlayer : GamePlayer
 
     protected override void PlayGame(Finger finger)
     {
-        var game = Find<GarbageController>();
+        var game = Find<Controller>();
         var mistakes = new Queue<Func<Vec2, Ledge, Vec2[]>>([IntoTheWall, Short, OverTheTop]);
         var round = 0;
 

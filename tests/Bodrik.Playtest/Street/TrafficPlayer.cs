@@ -17,7 +17,7 @@ public sealed class TrafficPlayer : GamePlayer
 
     protected override void PlayGame(Finger finger)
     {
-        var game = Find<TrafficController>();
+        var game = Find<Controller>();
         var officer = game.Player;
         WaitUntil(() => !officer.IsStopped && officer.Lights.Count > 0);
 

@@ -19,11 +19,13 @@ public sealed class ActionButton : Component, IPressListener, IReleaseListener, 
     public required Sprite Icon { get; init; }
 
     /// <summary>The part that squashes and pulses, so that the collider keeps its size.</summary>
-    public required SceneObject RenderersParent { get; init; }
-    public float SoftloopScale { get; init; } = 1.1f;
+    public required SceneObject Visual { get; init; }
+
+    /// <summary>How much larger it grows as it pulses.</summary>
+    public float PulseScale { get; init; } = 1.1f;
 
     /// <summary>Asked on a tap; true when the tap was taken.</summary>
-    public Func<bool>? Clicked { get; set; }
+    public Func<bool>? Tapped { get; set; }
 
     /// <summary>Whether taps are handled.</summary>
     public bool IsEnabled
@@ -37,25 +39,25 @@ public sealed class ActionButton : Component, IPressListener, IReleaseListener, 
         }
     }
 
-    public void ChangeSprite(Drawing icon) => Icon.Drawing = icon;
+    public void ShowIcon(Drawing icon) => Icon.Drawing = icon;
 
     public void Show()
     {
         Object.Active = true;
         StopTweens();
-        RenderersParent.LocalScale = Vec2.Zero;
-        _show = RenderersParent.Animate(
+        Visual.LocalScale = Vec2.Zero;
+        _show = Visual.Animate(
             PopTime,
             OUT_ELASTIC,
             xScale: _initialScale.X,
             yScale: _initialScale.Y,
-            onComplete: SoftLoop
+            onComplete: Pulse
         );
     }
 
     public void PointerClicked()
     {
-        if (_enabled && Clicked is { } clicked && clicked())
+        if (_enabled && Tapped is { } tapped && tapped())
             ManagerSound.PlaySound(ClickSound);
     }
 
@@ -64,7 +66,7 @@ public sealed class ActionButton : Component, IPressListener, IReleaseListener, 
         if (!_enabled)
             return;
         StopTweens();
-        RenderersParent.LocalScale = _initialScale * Squash;
+        Visual.LocalScale = _initialScale * Squash;
     }
 
     public void PointerReleased()
@@ -73,22 +75,22 @@ public sealed class ActionButton : Component, IPressListener, IReleaseListener, 
             return;
         _show?.Stop();
         _release?.Stop();
-        _release = RenderersParent.Animate(ReleaseTime, OUT_ELASTIC, xScale: _initialScale.X, yScale: _initialScale.Y);
+        _release = Visual.Animate(ReleaseTime, OUT_ELASTIC, xScale: _initialScale.X, yScale: _initialScale.Y);
     }
 
     protected override void Wake()
     {
         _collider = Object.Get<Collider>();
-        _initialScale = RenderersParent.LocalScale;
+        _initialScale = Visual.LocalScale;
         IsEnabled = true;
     }
 
-    private void SoftLoop()
+    private void Pulse()
     {
         _pulse?.Stop();
-        RenderersParent.LocalScale = _initialScale;
-        var goal = _initialScale * SoftloopScale;
-        _pulse = RenderersParent.Animate(PulseTime, SOFT_LOOP, xScale: goal.X, yScale: goal.Y, loop: true);
+        Visual.LocalScale = _initialScale;
+        var goal = _initialScale * PulseScale;
+        _pulse = Visual.Animate(PulseTime, SOFT_LOOP, xScale: goal.X, yScale: goal.Y, loop: true);
         _enabled = true;
     }
 

@@ -1,5 +1,5 @@
 using Bodrik.Games.Garden.Farm.Board;
-using Bodrik.Games.Garden.Farm.Crew;
+using Bodrik.Games.Garden.Farm.Gardeners;
 using Bodrik.Games.Garden.Farm.Plants;
 
 namespace Bodrik.Games.Garden.Farm;
@@ -13,93 +13,98 @@ public sealed class Controller : Minigame
     private const float EndDelay = 2;
 
     private readonly List<Plant> _plants = [];
-    private readonly List<FruitBox> _fruitBoxes = [];
-    private readonly List<MicrogameCheck> _minigameChecks = [];
-    private int _maxFruits;
-    private Plant? _tutorialPlant;
-    private bool _endingGame;
+    private readonly List<Crate> _crates = [];
+    private readonly List<MicrogameChance> _chances = [];
+    private int _room;
+    private Routine? _cheer;
 
-    public required WorkerManager Workers { get; init; }
+    public required Crew Crew { get; init; }
     public required MicrogameHost Microgames { get; init; }
 
-    /// <summary>The picture of each fruit kind in flight; a kind without one delivers nothing.</summary>
-    public required IReadOnlyDictionary<FruitType, Drawing> FruitSprites { get; init; }
-    public Clip? WinAudioCharacters { get; init; }
-    public int MaxSimultaneousShovels { get; init; } = 3;
-    public int MaxSimultaneousEvents { get; init; } = 2;
+    /// <summary>The picture of each fruit in flight; a fruit without one delivers nothing.</summary>
+    public required IReadOnlyDictionary<FruitType, Drawing> FruitPictures { get; init; }
+    public Clip? CheerSound { get; init; }
 
-    /// <summary>The child has dug once.</summary>
-    public bool TutorialDone { get; set; }
+    /// <summary>How many patches at most offer their shovel or are being dug at once.</summary>
+    public int MostShovels { get; init; } = 3;
+
+    /// <summary>How many plants at most ask for help at once.</summary>
+    public int MostCalls { get; init; } = 2;
 
     public new Dice Dice => base.Dice;
 
+    /// <summary>How full the crates are together, from 0 to 1.</summary>
+    private float FruitShare => _room > 0 ? (float)_crates.Sum(crate => crate.Fruits) / _room : 0;
+
     /// <summary>Whether fewer plants than the limit are asking for help.</summary>
-    public bool CanMakeGrownEvent() => _plants.Count(plant => plant.CurrentState is EventState) < MaxSimultaneousEvents;
+    public bool MayCallForHelp() => _plants.Count(plant => plant.CurrentState is EventState) < MostCalls;
 
     /// <summary>Whether as many patches as the limit have their shovel up or are being dug.</summary>
-    public bool CheckShovels() =>
-        _plants.Count(plant => plant.CurrentState == plant.Ground && !plant.Ground.Waiting) >= MaxSimultaneousShovels;
+    public bool AreShovelsOut() =>
+        _plants.Count(plant => plant.CurrentState == plant.Ground && !plant.Ground.Waiting) >= MostShovels;
 
-    public void GroundShowed(Plant plant)
+    /// <summary>The hand taps the first shovel offered, until the child has dug once.</summary>
+    public void ShovelOffered(Plant plant)
     {
-        if (_tutorialPlant is not null)
-            return;
-        _tutorialPlant = plant;
-        Run(HandTutorial(plant));
+        if (!Hints.IsShowing)
+            Hints.Tap(plant.Button.Object.Position);
     }
+
+    /// <summary>The child has sent a gardener to dig: she knows the way, and the hand goes for good.</summary>
+    public void Dug() => Hints.End();
 
     public void Pause()
     {
         _plants.ForEach(plant => plant.SetPause(true));
-        Workers.Pause();
+        Crew.Pause();
     }
 
     public void Resume()
     {
         _plants.ForEach(plant => plant.SetPause(false));
-        Workers.Resume();
+        Crew.Resume();
     }
 
     /// <summary>
-    /// One roll of the rising chance that an event opens its game instead of sending a gardener. Each game opens at most
-    /// once a level, and at the latest on its fifth roll.
+    /// One roll of the rising chance that a call for help opens its game instead of sending a gardener. Each game opens
+    /// at most once a level, and at the latest on its fifth roll.
     /// </summary>
-    public bool CheckMinigameState(MicrogameKind kind)
+    public bool RollForMicrogame(MicrogameKind kind)
     {
-        if (_minigameChecks.Find(check => check.Kind == kind && !check.Done) is not { } check)
+        if (_chances.Find(chance => chance.Kind == kind && !chance.Played) is not { } chance)
             return false;
-        if (Dice.Range(0, 1) <= check.Probability)
+        if (Dice.Range(0, 1) <= chance.Probability)
             return true;
-        check.Probability += MicrogameCheck.Rise;
+        chance.Probability += MicrogameChance.Rise;
         return false;
     }
 
-    public void MinigameDone(MicrogameKind kind)
+    public void MicrogamePlayed(MicrogameKind kind)
     {
-        if (_minigameChecks.Find(check => check.Kind == kind) is { } check)
-            check.Done = true;
+        if (_chances.Find(chance => chance.Kind == kind) is { } chance)
+            chance.Played = true;
     }
 
-    public FruitBox? CheckDeliver(FruitType fruit) =>
-        _fruitBoxes.FirstOrDefault(box => box.Fruit == fruit && !box.IsFull);
+    /// <summary>The first crate of a fruit with room left, if any.</summary>
+    public Crate? CrateFor(FruitType fruit) => _crates.FirstOrDefault(crate => crate.Fruit == fruit && !crate.IsFull);
 
-    public void DeliverFruit(FruitBox box, int quantity)
+    public void Deliver(Crate crate, int fruits)
     {
-        if (_fruitBoxes.Contains(box))
-            box.AddFruit(quantity);
+        if (_crates.Contains(crate))
+            crate.Add(fruits);
     }
 
-    public Drawing? FruitDrawing(FruitType fruit) => FruitSprites.GetValueOrDefault(fruit);
+    public Drawing? PictureOf(FruitType fruit) => FruitPictures.GetValueOrDefault(fruit);
 
     protected override GameAudio BackgroundMusic => AudioLibrary.Of<GardenAudioLibrary>().BackgroundMusic;
 
     protected override void Wake()
     {
         _plants.AddRange(Scene.FindAll<Plant>());
-        _fruitBoxes.AddRange(Scene.FindAll<FruitBox>());
-        foreach (var box in _fruitBoxes)
-            box.OnFill += CheckGame;
-        _maxFruits = _fruitBoxes.Sum(box => box.MaxFruitQuantity);
+        _crates.AddRange(Scene.FindAll<Crate>());
+        foreach (var crate in _crates)
+            crate.FruitAdded += CountFruit;
+        _room = _crates.Sum(crate => crate.Capacity);
         Utils.Shuffle(_plants);
         foreach (var game in Microgames.Microgames)
             game.Ended += () => Microgames.Hide(this);
@@ -110,40 +115,34 @@ public sealed class Controller : Minigame
         AudioLibrary.Of<GardenAudioLibrary>().GameIntro.PlayAsNarration(cutPrevious: true);
         // Only the games that stand on the board can be opened.
         foreach (var kind in Enum.GetValues<MicrogameKind>().Where(kind => Microgames.Find(kind) is not null))
-            _minigameChecks.Add(new(kind));
+            _chances.Add(new(kind));
     }
 
     protected override void OnUpdate()
     {
-        if (CheckShovels())
+        if (AreShovelsOut())
             return;
-        _plants.FirstOrDefault(plant => plant.CurrentState == plant.Ground && plant.Ground.Waiting)?.Ground.Shovel();
+        _plants
+            .FirstOrDefault(plant => plant.CurrentState == plant.Ground && plant.Ground.Waiting)
+            ?.Ground.OfferShovel();
     }
 
     protected override void OnEndMinigame() => Microgames.CloseAtEnd();
 
-    private IEnumerator<Wait> HandTutorial(Plant plant)
+    private void CountFruit()
     {
-        Hints.Tap(plant.Button.Object.Position);
-        yield return Wait.Until(() => TutorialDone);
-        Hints.End();
-    }
-
-    private void CheckGame()
-    {
-        ReportProgress(_maxFruits > 0 ? (float)_fruitBoxes.Sum(box => box.CurrentFruit) / _maxFruits : 0);
-        if (_endingGame || !_fruitBoxes.TrueForAll(box => box.IsFull))
+        ReportProgress(FruitShare);
+        if (_cheer is not null || !_crates.TrueForAll(crate => crate.IsFull))
             return;
-        _endingGame = true;
-        Run(Endgame());
+        _cheer = Run(Cheer());
     }
 
-    private IEnumerator<Wait> Endgame()
+    private IEnumerator<Wait> Cheer()
     {
         // The gardeners are not held: they cheer, and finish any job under way.
         _plants.ForEach(plant => plant.SetPause(true));
-        ManagerSound.PlaySound(WinAudioCharacters);
-        Workers.Win();
+        ManagerSound.PlaySound(CheerSound);
+        Crew.Win();
         yield return Wait.Seconds(EndDelay);
         End(victory: true);
     }

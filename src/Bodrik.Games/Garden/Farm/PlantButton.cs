@@ -26,7 +26,7 @@ public static class PlantButton
             {
                 ClickSound = Clip.Effect("garden_click"),
                 Icon = icon,
-                RenderersParent = visual,
+                Visual = visual,
             }
         );
         return (button, eventRing, workRing);

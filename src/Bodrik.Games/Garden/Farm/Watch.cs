@@ -27,7 +27,7 @@ public sealed class Watch : Component
     /// <summary>Holds the time and the ring as they are.</summary>
     public void Pause() => _running = false;
 
-    public void UnPause() => _running = Object.Active;
+    public void Resume() => _running = Object.Active;
 
     protected override void Wake() => Object.Active = false;
 

@@ -12,8 +12,8 @@ namespace Bodrik.Games.Street.Astronaut;
 public static class AstronautScene
 {
     private const float TileWidth = 17.5f;
-    private const float ChunkWidth = 16;
-    private const int ChunkOrder = 100;
+    private const float StretchWidth = 16;
+    private const int StretchOrder = 100;
     private const int RivalOrder = 20;
     private const int ShipOrder = 300;
     private const float ItemRadius = 0.4f;
@@ -49,10 +49,7 @@ public static class AstronautScene
         var orbit = Layer(scene, "orbit", 1.5f, new(SortingLayer.Background, 2));
         var floor = Layer(scene, "floor", 3, new(SortingLayer.Background, 3), y: FloorY);
 
-        var map = scene.Add("Map").Pin(AnchorX.Center, AnchorY.Top, MapFromTop).Object;
-        map.Sprite(Art["map"], new(SortingLayer.GameFront, 0));
-        var marker = map.Add("Marker", (-2.26, 0));
-        marker.Sprite(Art["marker"], new(SortingLayer.GameFront, 1));
+        var map = AddMap(scene);
 
         var lives = scene.Add("Lives").Pin(AnchorX.Center, AnchorY.Top, LivesFromTop).Object;
         SceneObject[] icons = [.. Enumerable.Range(0, 3).Select(i => lives.Add("Life", ((i - 1) * LifePitch, 0)))];
@@ -66,22 +63,23 @@ public static class AstronautScene
         AddEdge(scene, top: false, (GroundTop + halfHeight) / (2 * halfHeight));
 
         var game = scene.Minigame(
-            new RunnerController
+            new Controller
             {
                 GameId = GameId.ASTRONAUT,
-                Player = ship,
-                Floor = floor,
-                Clouds = orbit,
-                Background = sky,
-                Background2 = planets,
-                MapMarker = marker,
+                Ship = ship,
+                Pad = scene.TouchPad(),
+                Ground = floor,
+                Orbit = orbit,
+                Sky = sky,
+                Planets = planets,
+                Map = map,
                 Items = [Rock(), Comet(), Trap(), Star()],
                 CameraShake = Camera.Main.With(
                     new CameraShake { XSoftMovement = (-0.12f, 0.12f), YSoftMovement = (-0.12f, 0.12f) }
                 ),
-                Mask = lives,
                 Lives = lives.With(new LivesPanel { Icons = icons }),
-                Levels =
+                StartOrder = StretchOrder,
+                Stretches =
                 [
                     Start(),
                     Middle((2.4f, 3.2f), itemHeights),
@@ -89,11 +87,21 @@ public static class AstronautScene
                     Middle((2.2f, 3), itemHeights),
                     End(),
                 ],
-                StartAt = (ChunkWidth / 2, 0),
-                SpeedVfx = speed,
+                StartAt = (StretchWidth / 2, 0),
+                SpeedLines = speed,
             }
         );
-        scene.Countdown().OnEndCountDown += game.InitGame;
+        game.ProgressChanged += map.Show;
+        scene.Countdown().OnEndCountDown += game.Launch;
+    }
+
+    private static FlightMap AddMap(Scene scene)
+    {
+        var map = scene.Add("Map").Pin(AnchorX.Center, AnchorY.Top, MapFromTop).Object;
+        map.Sprite(Art["map"], new(SortingLayer.GameFront, 0));
+        var marker = map.Add("Marker", (-2.26, 0));
+        marker.Sprite(Art["marker"], new(SortingLayer.GameFront, 1));
+        return map.With(new FlightMap { Marker = marker });
     }
 
     private static SingleParallax Layer(Scene scene, string drawing, float speed, Sorting order, float y = 0)
@@ -107,7 +115,6 @@ public static class AstronautScene
     private static Ship AddShip(Scene scene)
     {
         var ship = scene.Add("Ship");
-        ship.Tag = Ship.Tag;
         ship.Group(ShipOrder);
         var hull = ship.Add("Hull");
         var flame = hull.Rig("space/flame", (-1.5, 0), scale: 1.3f, loop: "idle");
@@ -127,11 +134,10 @@ public static class AstronautScene
     private static void AddRival(Scene scene)
     {
         var rival = scene.Add("Rival", scale: 0.45f);
-        var rig = rival.Rig("space/rival", order: RivalOrder, loop: "idle");
+        rival.Rig("space/rival", order: RivalOrder, loop: "idle");
         rival.With(
             new Rival
             {
-                Rig = rig,
                 InitialViewportX = 0.08f,
                 Heights = (1.3f, 1.8f),
                 Period = 2.4f,
@@ -153,28 +159,28 @@ public static class AstronautScene
         edge.With(new ScreenEdge { ViewportY = share });
     }
 
-    private static Template<Chunk> Start() =>
+    private static Template<Stretch> Start() =>
         new(
             "Start",
             root =>
             {
-                root.Group(ChunkOrder);
+                root.Group(StretchOrder);
                 root.Place(Art["base"], (0, -3.75));
-                return root.With(new Chunk { IsStart = true, Weight = ChunkWidth });
+                return root.With(new Stretch { Kind = StretchKind.Start, Width = StretchWidth });
             }
         );
 
-    private static Template<Chunk> Middle((float, float) spacing, (float, float) heights) =>
+    private static Template<Stretch> Middle((float, float) spacing, (float, float) heights) =>
         new(
             "Stretch",
             root =>
             {
-                var group = root.Group(ChunkOrder);
+                var group = root.Group(StretchOrder);
                 return root.With(
-                    new Chunk
+                    new Stretch
                     {
-                        Weight = ChunkWidth,
-                        ItemsX = (-ChunkWidth + 1, -1),
+                        Width = StretchWidth,
+                        ItemsX = (-StretchWidth + 1, -1),
                         ItemsY = heights,
                         ItemSpacing = spacing,
                         Trigger = Trigger(root, TriggerX),
@@ -184,18 +190,18 @@ public static class AstronautScene
             }
         );
 
-    private static Template<Chunk> End() =>
+    private static Template<Stretch> End() =>
         new(
             "End",
             root =>
             {
-                root.Group(ChunkOrder);
+                root.Group(StretchOrder);
                 root.Place(Art["pad"], (0, -3.45));
                 return root.With(
-                    new Chunk
+                    new Stretch
                     {
-                        IsEnd = true,
-                        Weight = ChunkWidth,
+                        Kind = StretchKind.End,
+                        Width = StretchWidth,
                         Trigger = Trigger(root, EndTriggerX),
                         LandingPoint = root.Add("Landing", (-9, -1.5)),
                     }
@@ -203,8 +209,8 @@ public static class AstronautScene
             }
         );
 
-    private static BoxCollider Trigger(SceneObject chunk, float x) =>
-        chunk.With(
+    private static BoxCollider Trigger(SceneObject stretch, float x) =>
+        stretch.With(
             new BoxCollider
             {
                 Size = (0.4, 12),
@@ -225,27 +231,26 @@ public static class AstronautScene
         };
 
     private static Template<Item> Rock() =>
-        ItemTemplate("Rock", Item.Enemy, [Art["asteroid-a"], Art["asteroid-b"]], Sounds.RocketCrash, Rubble);
+        ItemTemplate("Rock", ItemKind.Rock, [Art["asteroid-a"], Art["asteroid-b"]], Sounds.RocketCrash, Rubble);
 
     private static Template<Item> Comet() =>
-        ItemTemplate("Comet", Item.Enemy, [Art["comet"]], Sounds.RocketCrash, Rubble);
+        ItemTemplate("Comet", ItemKind.Rock, [Art["comet"]], Sounds.RocketCrash, Rubble);
 
     private static Template<Item> Star() =>
-        ItemTemplate("Star", Item.PowerUp, [Art["star"]], Sounds.AcceleratorPick, Bursts.Stars);
+        ItemTemplate("Star", ItemKind.Star, [Art["star"]], Sounds.AcceleratorPick, Bursts.Stars);
 
     private static Template<Item> Trap() =>
         new(
             "Trap",
             root =>
             {
-                root.Tag = Item.Enemy;
                 var look = root.Add("Look").Sprite(null);
                 var rig = root.Rig("space/trap", loop: "idle");
                 var (collider, particles) = Parts(root, Rubble);
                 return root.With(
                     new Item
                     {
-                        IsATrap = true,
+                        Kind = ItemKind.Trap,
                         Look = look,
                         Collider = collider,
                         Particles = particles,
@@ -258,7 +263,7 @@ public static class AstronautScene
 
     private static Template<Item> ItemTemplate(
         string name,
-        string tag,
+        ItemKind kind,
         IReadOnlyList<Drawing> looks,
         GameAudio sound,
         ParticleStyle burst
@@ -267,12 +272,12 @@ public static class AstronautScene
             name,
             root =>
             {
-                root.Tag = tag;
                 var look = root.Add("Look").Sprite(looks[0]);
                 var (collider, particles) = Parts(root, burst);
                 return root.With(
                     new Item
                     {
+                        Kind = kind,
                         Look = look,
                         Looks = looks,
                         Collider = collider,

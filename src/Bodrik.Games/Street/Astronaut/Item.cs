@@ -1,11 +1,20 @@
 namespace Bodrik.Games.Street.Astronaut;
 
+public enum ItemKind
+{
+    /// <summary>A rock or a comet, which flies apart.</summary>
+    Rock,
+
+    /// <summary>Jaws that snap shut on the rocket.</summary>
+    Trap,
+
+    /// <summary>A star, which speeds the rocket on.</summary>
+    Star,
+}
+
 /// <summary>What the ship meets on its way: a rock or a trap, which costs a life, or a star, which speeds it on.</summary>
 public sealed class Item : Component, ITriggerEnterListener
 {
-    public const string Enemy = "Enemy";
-    public const string PowerUp = "PowerUp";
-
     private const float Grow = 1.15f;
     private const float GrowTime = 0.5f;
     private const float ShrinkTime = 0.25f;
@@ -13,9 +22,9 @@ public sealed class Item : Component, ITriggerEnterListener
     private const float ItemLife = 0.5f;
     private const int TrapParticlesOrder = 30;
 
-    private bool _block;
+    private bool _met;
 
-    public bool IsATrap { get; init; }
+    public required ItemKind Kind { get; init; }
 
     /// <summary>The first child, which shows one of <see cref="Looks"/>.</summary>
     public required Sprite Look { get; init; }
@@ -27,21 +36,19 @@ public sealed class Item : Component, ITriggerEnterListener
     /// <summary>A trap's jaws, which snap shut.</summary>
     public Rig? Rig { get; init; }
 
+    public bool IsObstacle => Kind != ItemKind.Star;
+
     public void TriggerEntered(Collider own, Collider other)
     {
-        if (
-            _block
-            || other.Object.Tag != Ship.Tag
-            || RunnerController.Current is { PlayerInmune: true } or { HasWon: true }
-        )
+        if (_met || other.Object.Get<Ship>() is null || Controller.Current.HasWon)
             return;
         Collider.Enabled = false;
         if (Rig is not null)
         {
-            RunnerController.Current.CameraShake.SoftShake();
+            Controller.Current.CameraShake.SoftShake();
             Rig.Play("close");
         }
-        _block = true;
+        _met = true;
         Sound.Play();
 
         var scale = Object.LocalScale;
@@ -50,15 +57,15 @@ public sealed class Item : Component, ITriggerEnterListener
 
         // A trap's burst stays where it snapped, over everything, while the rock's stretch moves on with its own.
         Particles.Play();
-        if (IsATrap)
+        if (Kind == ItemKind.Trap)
         {
             Particles.Object.SetParent(null, keepWorldPose: true);
             Particles.Object.Group(TrapParticlesOrder);
         }
         else
             Particles.Object.SetParent(Object.Parent, keepWorldPose: true);
-        RunnerController.Current.DestroyObject(Particles.Object, ParticlesLife);
-        RunnerController.Current.DestroyObject(Object, ItemLife);
+        Particles.Run(Routines.Do(ParticlesLife, Particles.Object.Destroy));
+        Run(Routines.Do(ItemLife, Object.Destroy));
     }
 
     protected override void Start()

@@ -62,11 +62,10 @@ public static class GarbageScene
             );
 
         scene.Minigame(
-            new GarbageController
+            new Controller
             {
                 GameId = GameId.GARBAGE,
                 InstructionSound = Clip.Line("garbage_intro"),
-                RoundsToComplete = 0,
                 Bar = AddBar(scene),
                 Truck = AddTruck(scene),
                 Ledges = scene.Add("Ledges").With(new LedgeMaker { FirstX = 3.5f, Kinds = kinds }),
@@ -84,7 +83,7 @@ public static class GarbageScene
         var sky = scene.Add("Sky");
         sky.Place(Art["sky"], order: new(SortingLayer.Background, 0)).IsBackdrop = true;
         sky.With(
-            new Parallax
+            new SceneryStrip
             {
                 Tiles = [sky, scene.Add("Sky beyond")],
                 TileWidth = 1000,
@@ -102,7 +101,7 @@ public static class GarbageScene
         foreach (var tile in tiles)
             tile.Sprite(Art[drawing], new(SortingLayer.Background, order));
         strip.With(
-            new Parallax
+            new SceneryStrip
             {
                 Tiles = tiles,
                 TileWidth = TileWidth,

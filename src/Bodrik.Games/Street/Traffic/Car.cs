@@ -145,7 +145,8 @@ public sealed class CarSpawner : Component
     public required Template<Car> Car { get; init; }
     public required IReadOnlyList<Drawing> Looks { get; init; }
 
-    public void StopSpawner()
+    /// <summary>Sends no more cars, and silences those it sent, which drive on.</summary>
+    public void Stop()
     {
         _canSpawn = false;
         foreach (var car in _spawned.Where(car => car.IsAlive()))

@@ -1,5 +1,20 @@
 namespace Bodrik.Games.Street.Traffic;
 
+public enum OfficerState
+{
+    /// <summary>The bubble over his head shows his goal; he sets off once it has gone.</summary>
+    ReadingGoal,
+
+    /// <summary>He goes where he is swiped.</summary>
+    Free,
+
+    /// <summary>He started out towards a red light, and jumps back from the car.</summary>
+    Scared,
+
+    /// <summary>He stands at his goal, for good.</summary>
+    Arrived,
+}
+
 /// <summary>
 /// The officer, who goes from light to light as the child swipes: across a street to the light he faces, or along his
 /// block to the next. Towards a red light he starts out, sees the car and jumps back.
@@ -26,7 +41,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     private const float BubbleLean = 0.2f;
 
     private readonly List<PedestrianLight> _current = [];
-    private bool _coolingDown;
+    private Routine? _cooldown;
     private PedestrianLight? _goal;
     private Vec2 _next;
     private float _bubbleFor = 1;
@@ -50,9 +65,14 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     public required Sprite BubblePicture { get; init; }
     public required SwipeDetector Swipes { get; init; }
 
+    public OfficerState State { get; private set; }
+
     /// <summary>Whether swipes are ignored.</summary>
-    public bool IsStopped { get; private set; }
-    public bool HasArrived { get; private set; }
+    public bool IsStopped => State != OfficerState.Free;
+    public bool HasArrived => State == OfficerState.Arrived;
+
+    /// <summary>How often a swipe has set him off towards a light, across a street or along his block.</summary>
+    public int SetOffs { get; private set; }
     public IReadOnlyList<PedestrianLight> Lights => _current;
 
     /// <summary>With where he would have met the car, and the way he was going.</summary>
@@ -70,7 +90,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     /// <summary>Shows the goal's building over his head for some seconds, and lets him go after that.</summary>
     public void SetGoal(PedestrianLight goal, Drawing building, float seconds)
     {
-        IsStopped = true;
+        State = OfficerState.ReadingGoal;
         (_goal, _bubbleFor) = (goal, seconds);
         BubblePicture.Drawing = building;
         // Over his head, leaning away from the goal, whose building it would otherwise half hide.
@@ -107,7 +127,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
             delay: _bubbleFor,
             xScale: 0,
             yScale: 0,
-            onComplete: () => IsStopped = false
+            onComplete: () => State = OfficerState.Free
         );
 
     private IEnumerator<Wait> ActivateFeet()
@@ -120,11 +140,16 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
 
     private void OnSwipe(Vec2 direction)
     {
-        if (_coolingDown || IsStopped)
+        if (_cooldown is { IsDone: false } || IsStopped)
             return;
-        _coolingDown = true;
-        Run(Routines.Do(Cooldown, () => _coolingDown = false));
+        _cooldown = Run(CoolingDown());
         GoTowards(direction);
+    }
+
+    // As long as a walk, so that one move ends before the next may begin.
+    private static IEnumerator<Wait> CoolingDown()
+    {
+        yield return Wait.Seconds(Cooldown);
     }
 
     private void GoTowards(Vec2 direction)
@@ -141,6 +166,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         var target = CrossingTarget(hits) ?? WalkingTarget(hits, at);
         if (target is not null)
         {
+            SetOffs++;
             _next = target.Object.Position;
             if (target is { IsActive: true, State: LightState.Red })
             {
@@ -164,7 +190,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         {
             Arrived?.Invoke();
             Rig.Play("police_win2", loop: true);
-            (IsStopped, HasArrived) = (true, true);
+            State = OfficerState.Arrived;
         }
     }
 
@@ -197,7 +223,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
 
     private void Scare(Vec2 midway)
     {
-        IsStopped = true;
+        State = OfficerState.Scared;
         var start = Object.Position;
         CrossedOnRed?.Invoke(midway, (midway - start).Normalized);
         Rig.Play("police_scared");
@@ -214,7 +240,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
                     y: start.Y,
                     onComplete: () =>
                     {
-                        IsStopped = false;
+                        State = OfficerState.Free;
                         Rig.Play("police_idle", loop: true);
                     }
                 )

@@ -50,7 +50,7 @@ public sealed class PedestrianLight : Component
     public bool IsActive { get; private set; }
 
     /// <summary>Sets both ends of the crossing, and starts their cycle from there.</summary>
-    public void SetFixedState(LightState state)
+    public void SetState(LightState state)
     {
         foreach (var light in new[] { this, OtherSide })
         {

@@ -1,8 +1,8 @@
 namespace Bodrik.Games.Street.Traffic;
 
 /// <summary>
-/// Turns the finger's moves into swipes up, down, left or right: one for each stretch of more than a few pixels, while
-/// the finger is down or, where a level says so, only as it lifts.
+/// Turns the finger's moves on the pad into swipes up, down, left or right: one for each stretch of more than a few
+/// pixels, while the finger is down or, where a level says so, only as it lifts.
 /// </summary>
 public sealed class SwipeDetector : Component
 {
@@ -11,29 +11,26 @@ public sealed class SwipeDetector : Component
     private Vec2 _latest;
     private Vec2 _from;
 
+    public required TouchPad Pad { get; init; }
     public bool DetectAfterRelease { get; init; }
 
     /// <summary>With one of the four directions.</summary>
     public event Action<Vec2>? Swiped;
 
-    protected override void Tick()
+    protected override void Wake()
     {
-        var finger = Game.Pointer;
-        if (finger.WentDown)
-            _from = _latest = finger.Pixel;
-        else if (finger.IsHeld && !DetectAfterRelease)
+        Pad.Pressed += pixel => _from = _latest = pixel;
+        Pad.Held += pixel =>
         {
-            _latest = finger.Pixel;
-            Detect();
-        }
-        if (!finger.WentUp)
-            return;
-        _latest = finger.Pixel;
-        Detect();
+            if (!DetectAfterRelease)
+                MovedTo(pixel);
+        };
+        Pad.Released += MovedTo;
     }
 
-    private void Detect()
+    private void MovedTo(Vec2 pixel)
     {
+        _latest = pixel;
         var (vertical, horizontal) = (MathF.Abs(_latest.Y - _from.Y), MathF.Abs(_latest.X - _from.X));
         Vec2 direction;
         if (vertical > Threshold && vertical > horizontal)

@@ -29,7 +29,7 @@ public sealed class TrafficMap : Component
     }
 
     /// <summary>Puts the goal's marker up and sets the lights going after a while; gives the marker.</summary>
-    public SceneObject Initialize(Template<SceneObject> marker, float lightsDelay)
+    public SceneObject Open(Template<SceneObject> marker, float lightsDelay)
     {
         var shown = Object.Spawn(marker, GoalLight.Object.Position);
         shown.LocalScale = Vec2.Zero;
@@ -42,6 +42,6 @@ public sealed class TrafficMap : Component
     {
         // Crossings of one way start together, and those of the other five seconds out of step with them.
         foreach (var crosswalk in Crosswalks)
-            crosswalk.First.SetFixedState(crosswalk.IsUpright ? LightState.Red : LightState.Green);
+            crosswalk.First.SetState(crosswalk.IsUpright ? LightState.Red : LightState.Green);
     }
 }

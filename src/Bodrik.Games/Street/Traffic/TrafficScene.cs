@@ -21,19 +21,18 @@ public static class TrafficScene
         scene.Backdrop(Art["streets"]).IsBackdrop = true;
         var car = MapTemplate.CarTemplate();
         scene.Minigame(
-            new TrafficController
+            new Controller
             {
                 GameId = GameId.POLICE,
-                IntroLevel = MapTemplate.Of(Levels.Intro, car),
-                LevelList = [.. Levels.All.Select(level => MapTemplate.Of(level, car))],
+                FirstMap = MapTemplate.Of(Levels.Intro, car),
+                Maps = [.. Levels.All.Select(level => MapTemplate.Of(level, car))],
                 Player = AddOfficer(scene),
                 GoalMarker = new("Goal marker", root => root.Place(Art["marker"], order: MarkerOrder).Object.Parent!),
                 GoalHighlight = new(
                     "Highlight",
                     root => root.Place(Art["highlight"], order: HighlightOrder).Object.Parent!
                 ),
-                ScaringCar = MapTemplate.CarTemplate(skids: true),
-                BuildingPicture = block => block.Picture,
+                ScareCar = MapTemplate.CarTemplate(skids: true),
             },
             peeker: CharacterId.ZELKA
         );
@@ -77,7 +76,7 @@ public static class TrafficScene
                 Bubble = bubble,
                 BubbleOver = BubbleAt,
                 BubblePicture = picture,
-                Swipes = officer.With(new SwipeDetector()),
+                Swipes = officer.With(new SwipeDetector { Pad = scene.TouchPad() }),
             }
         );
     }

@@ -25,5 +25,17 @@ public sealed class FarmTests : IDisposable
         Assert.DoesNotContain(offered[0], Offering());
     }
 
+    [Fact]
+    public void Every_plant_animation_and_every_gardeners_work_is_found_in_the_rigs_by_its_name()
+    {
+        foreach (var plant in (string[])["garden/orange", "garden/strawberry"])
+            Assert.All(Enum.GetValues<PlantAnimation>(), key => Assert.NotNull(Animation(plant, key)));
+        Assert.All(Enum.GetValues<GardenAction>(), action => Assert.NotNull(Animation("garden/gardener", action)));
+        Assert.Equal("insect_tweezers", RigNames.Of(GardenAction.InsectTweezers));
+
+        static object? Animation<T>(string rig, T key)
+            where T : struct, Enum => RigData.Load(rig).FindAnimation(RigNames.Of(key));
+    }
+
     private List<Plant> Offering() => [.. _run.FindAll<Plant>().Where(plant => plant.Button.Object.IsActive)];
 }

@@ -66,7 +66,7 @@ public sealed class SnailsTests : IDisposable
     {
         _run = new("Garden", new() { Size = (width, height) });
         _run.Wait(1);
-        var game = (SnailsGame)_run.Find<MicrogameHost>().Show(MicrogameKind.SNAILS, _run.Find<Controller>());
+        var game = (SnailsGame)_run.Find<MicrogameHost>().Show(MicrogameKind.Snails, _run.Find<Controller>());
         _run.WaitUntil(() => game.IsPlaying);
         return game;
     }

@@ -8,7 +8,7 @@ public sealed class AstronautTests : IDisposable
 {
     private Playthrough _run = null!;
 
-    private RunnerController Game => _run.Find<RunnerController>();
+    private Controller Game => _run.Find<Controller>();
 
     public void Dispose() => _run?.Dispose();
 
@@ -16,11 +16,11 @@ public sealed class AstronautTests : IDisposable
     public void The_ship_rests_until_the_countdown_ends_and_then_rises_while_held()
     {
         Open();
-        var ship = Game.Player;
+        var ship = Game.Ship;
         var rest = ship.Object.Position;
         _run.Wait(2);
         Assert.Equal(rest, ship.Object.Position);
-        Assert.False(Game.StartGame);
+        Assert.False(Game.IsFlying);
 
         Launch();
         _run.Finger.Press((0, -1));
@@ -39,17 +39,17 @@ public sealed class AstronautTests : IDisposable
     {
         Open();
         Launch();
-        Game.OnObstacleCrash();
-        Game.OnObstacleCrash();
+        Game.Hit();
+        Game.Hit();
         Assert.Equal(2, Game.Lives.Lives);
         Assert.Equal(-2, Game.FlightTime, 0.1);
 
         _run.Wait(1.1f);
-        Game.OnObstacleCrash();
+        Game.Hit();
         _run.Wait(1.1f);
-        Game.OnObstacleCrash();
+        Game.Hit();
         Assert.Equal(0, Game.Lives.Lives);
-        Assert.False(Game.Player.Object.IsActive);
+        Assert.False(Game.Ship.Object.IsActive);
         Assert.False(_run.WaitForFinish().Won);
         Assert.Contains("space_broken", _run.Sounds);
     }
@@ -60,15 +60,15 @@ public sealed class AstronautTests : IDisposable
         Open();
         Launch();
         _run.Wait(1.5f);
-        Game.OnObstacleCrash();
+        Game.Hit();
         _run.Wait(2.5f);
-        Assert.Equal(Game.VelocityBase, Game.VelocityBaseModify, 0.01);
+        Assert.Equal(Game.CruiseSpeed, Game.Speed, 0.01);
 
-        Game.AcceleratePlayer();
+        Game.Boost();
         _run.Wait(0.95f);
-        Assert.InRange(Game.VelocityBaseModify, 9, Game.IncrementedVelocity);
+        Assert.InRange(Game.Speed, 9, Game.SpeedAfterStar);
         _run.Wait(1.5f);
-        Assert.Equal(Game.VelocityBase, Game.VelocityBaseModify, 0.01);
+        Assert.Equal(Game.CruiseSpeed, Game.Speed, 0.01);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class AstronautTests : IDisposable
         Open();
         Launch();
         _run.Wait(4);
-        Assert.True(Game.VelocityBaseModify < 0.5f);
+        Assert.True(Game.Speed < 0.5f);
         var time = Game.FlightTime;
         _run.Wait(1);
         Assert.Equal(time, Game.FlightTime);
@@ -99,7 +99,7 @@ public sealed class AstronautTests : IDisposable
         var onTop = new[] { chrome.BackContainer, chrome.LogoContainer }
             .SelectMany(corner => corner.FindAll<Visual>().Where(visual => visual.Bounds.HasArea))
             .Select(visual => Camera.Interface.WorldTo(Camera.Main, visual.Bounds.Min).Y)
-            .Concat(Game.Lives.Icons.Append(Game.MapMarker.Parent!).Select(thing => thing.Find<Visual>()!.Bounds.Min.Y))
+            .Concat(Game.Lives.Icons.Append(Game.Map.Object).Select(thing => thing.Find<Visual>()!.Bounds.Min.Y))
             .ToList();
         var (belowAll, highest) = (onTop.Min(), float.MinValue);
         _run.Stepped += () =>
@@ -122,6 +122,6 @@ public sealed class AstronautTests : IDisposable
     private void Launch()
     {
         _run.Finger.Tap(_run.WaitFor<BigPlayOverlay>(overlay => overlay.PlayButton.IsEnabled).PlayButton);
-        _run.WaitUntil(() => Game.StartGame);
+        _run.WaitUntil(() => Game.IsFlying);
     }
 }

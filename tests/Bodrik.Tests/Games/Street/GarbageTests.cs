@@ -8,7 +8,7 @@ public sealed class GarbageTests : IDisposable
 {
     private Playthrough _run = null!;
 
-    private GarbageController Game => _run.Find<GarbageController>();
+    private Controller Game => _run.Find<Controller>();
     private Truck Truck => Game.Truck;
     private Vec2 Start { get; set; } = (-3.5, -1.15);
     private Hand? ShownHand => _run.FindAll<Hand>(hand => hand.IsShown).FirstOrDefault();

@@ -11,7 +11,7 @@ public sealed class TrafficTests : IDisposable
 
     public static TheoryData<int> EveryLevel => [.. Enumerable.Range(-1, Levels.All.Count + 1)];
 
-    private TrafficController Game => _run.Find<TrafficController>();
+    private Controller Game => _run.Find<Controller>();
     private Officer Officer => Game.Player;
 
     public void Dispose() => _run?.Dispose();
@@ -203,7 +203,7 @@ public sealed class TrafficTests : IDisposable
         var first = Game;
         _run.Play();
         _run.Finger.TapWhenReachable(_run.WaitForFinish().PlayAgain);
-        _run.WaitFor<TrafficController>(again => again != first);
+        _run.WaitFor<Controller>(again => again != first);
         _run.Wait(10);
         Assert.InRange(Kept(), 0, keptAtStart);
     }

@@ -3,12 +3,12 @@ namespace Bodrik.Games.Garden.Farm.Board;
 /// <summary>The little games that a plant's call for help can open on the board over the paused farm.</summary>
 public enum MicrogameKind
 {
-    SNAILS,
-    WORMS,
-    PIPES,
-    MAZE,
-    COUNT,
-    DRAW,
+    Snails,
+    Worms,
+    Pipes,
+    Maze,
+    Counting,
+    Rolling,
 }
 
 /// <summary>
@@ -27,8 +27,11 @@ public abstract class Microgame : Component
     /// <summary>Raised once when the game is over.</summary>
     public event Action? Ended;
 
-    /// <summary>This game's own hand, drawn above the board, which goes when the game ends.</summary>
-    protected HandHints Hints => field ??= new(this, MakeHand);
+    /// <summary>
+    /// This game's hints, which go when it ends. They have a hand of their own, made as the game first shows one, so that
+    /// each game's first gesture starts afresh rather than from wherever the farm's hand left off.
+    /// </summary>
+    protected HandHints Hints => field ??= new(this, OwnHand);
 
     /// <summary>Sets up a fresh game; the host then sets <see cref="IsPlaying"/>.</summary>
     public void Play()
@@ -53,7 +56,7 @@ public abstract class Microgame : Component
     protected abstract void OnExit();
 
     /// <summary>Every frame while playing.</summary>
-    protected virtual void UpdateMinigame() { }
+    protected virtual void UpdateMicrogame() { }
 
     protected void Exit()
     {
@@ -69,24 +72,22 @@ public abstract class Microgame : Component
     protected void EndHints()
     {
         Hints.End();
-        if (_hand.IsAlive())
-            _hand.Object.Destroy();
+        _hand.IfAlive()?.Object.Destroy();
     }
 
     protected override void Tick()
     {
         if (IsPlaying)
-            UpdateMinigame();
+            UpdateMicrogame();
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        if (_hand.IsAlive())
-            _hand.Object.Destroy();
+        _hand.IfAlive()?.Object.Destroy();
     }
 
-    private Hand MakeHand()
+    private Hand OwnHand()
     {
         if (_hand.IsAlive())
             return _hand;

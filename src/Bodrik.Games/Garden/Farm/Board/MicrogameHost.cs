@@ -12,8 +12,10 @@ public sealed class MicrogameHost : Component
     private Microgame? _current;
 
     /// <summary>Covers the farm and swallows its taps while the board is up.</summary>
-    public required SceneObject Background { get; init; }
-    public required SceneObject PopUpElements { get; init; }
+    public required SceneObject Shade { get; init; }
+
+    /// <summary>The board, on which each game stands.</summary>
+    public required SceneObject Popup { get; init; }
     public required IReadOnlyList<Microgame> Microgames { get; init; }
 
     public Microgame? Find(MicrogameKind kind) => Microgames.FirstOrDefault(game => game.Kind == kind);
@@ -21,18 +23,18 @@ public sealed class MicrogameHost : Component
     public Microgame Show(MicrogameKind kind, Controller farm)
     {
         farm.Pause();
-        Background.Active = true;
-        PopUpElements.Active = true;
+        Shade.Active = true;
+        Popup.Active = true;
         foreach (var game in Microgames)
             game.Object.Active = false;
         var shown = Find(kind) ?? throw new InvalidOperationException($"The board has no {kind} game.");
         _current = shown;
         // The game wakes at full size, so that what it reads of its pieces' places is true.
-        PopUpElements.LocalScale = Vec2.One;
+        Popup.LocalScale = Vec2.One;
         shown.Object.LocalScale = Vec2.One;
         shown.Object.Active = true;
-        PopUpElements.LocalScale = Vec2.Zero;
-        PopUpElements.Animate(PopTime, OUT_ELASTIC, scale: 1, pace: Steps);
+        Popup.LocalScale = Vec2.Zero;
+        Popup.Animate(PopTime, OUT_ELASTIC, scale: 1, pace: Steps);
         shown.Object.LocalScale = Vec2.Zero;
         shown.Object.Animate(PopTime, OUT_ELASTIC, scale: 1, onComplete: shown.Play, pace: Steps);
         return shown;
@@ -43,7 +45,7 @@ public sealed class MicrogameHost : Component
     {
         if (_current is not { } game)
             return;
-        farm.MinigameDone(game.Kind);
+        farm.MicrogamePlayed(game.Kind);
         Close(
             game,
             () =>
@@ -66,7 +68,7 @@ public sealed class MicrogameHost : Component
     private void Close(Microgame game, Action closed)
     {
         _current = null;
-        PopUpElements.Animate(PopTime, IN_BACK, scale: 0, pace: Steps);
+        Popup.Animate(PopTime, IN_BACK, scale: 0, pace: Steps);
         game.Object.Animate(
             PopTime,
             IN_BACK,
@@ -74,8 +76,8 @@ public sealed class MicrogameHost : Component
             pace: Steps,
             onComplete: () =>
             {
-                Background.Active = false;
-                PopUpElements.Active = false;
+                Shade.Active = false;
+                Popup.Active = false;
                 game.Object.Active = false;
                 closed();
             }
@@ -84,8 +86,8 @@ public sealed class MicrogameHost : Component
 
     protected override void Wake()
     {
-        Background.Active = false;
-        PopUpElements.Active = false;
+        Shade.Active = false;
+        Popup.Active = false;
         foreach (var game in Microgames)
             game.Object.Active = false;
     }

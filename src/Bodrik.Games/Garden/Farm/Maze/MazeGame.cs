@@ -9,7 +9,7 @@ public sealed class MazeGame : Microgame
 
     private SoundSource? _waterSound;
 
-    public override MicrogameKind Kind => MicrogameKind.MAZE;
+    public override MicrogameKind Kind => MicrogameKind.Maze;
     public required MazeChannels Maze { get; init; }
     public required IReadOnlyList<MazeLevel> Levels { get; init; }
 

@@ -3,19 +3,19 @@ namespace Bodrik.Games.Garden.Farm.Pipes;
 /// <summary>The pieces of pipe: straight, elbow, three-way and four-way.</summary>
 public enum PipeType
 {
-    STRAIGHT,
-    CORNER,
-    CROSS_3,
-    CROSS_4,
+    Straight,
+    Corner,
+    ThreeWay,
+    FourWay,
 }
 
-/// <summary>A side of a cell. Rows count downward, so <see cref="UP"/> faces the row before.</summary>
+/// <summary>A side of a cell. Rows count downward, so <see cref="Up"/> faces the row before.</summary>
 public enum Connection
 {
-    UP,
-    LEFT,
-    RIGHT,
-    DOWN,
+    Up,
+    Left,
+    Right,
+    Down,
 }
 
 /// <summary>A cell of the grid, by column and by row from the top.</summary>
@@ -30,19 +30,19 @@ public static class PipeSides
     private static IReadOnlyDictionary<PipeType, IReadOnlyList<Connection>> Drawn { get; } =
         new Dictionary<PipeType, IReadOnlyList<Connection>>
         {
-            [PipeType.STRAIGHT] = [Connection.UP, Connection.DOWN],
-            [PipeType.CORNER] = [Connection.UP, Connection.RIGHT],
-            [PipeType.CROSS_3] = [Connection.UP, Connection.RIGHT, Connection.DOWN],
-            [PipeType.CROSS_4] = [Connection.UP, Connection.RIGHT, Connection.DOWN, Connection.LEFT],
+            [PipeType.Straight] = [Connection.Up, Connection.Down],
+            [PipeType.Corner] = [Connection.Up, Connection.Right],
+            [PipeType.ThreeWay] = [Connection.Up, Connection.Right, Connection.Down],
+            [PipeType.FourWay] = [Connection.Up, Connection.Right, Connection.Down, Connection.Left],
         };
 
     // The sides in clockwise order, so that a quarter turn moves each one place on.
     private static readonly IReadOnlyList<Connection> Clockwise =
     [
-        Connection.UP,
-        Connection.RIGHT,
-        Connection.DOWN,
-        Connection.LEFT,
+        Connection.Up,
+        Connection.Right,
+        Connection.Down,
+        Connection.Left,
     ];
 
     public static bool IsOpen(PipeType pipe, int orientation, Connection side) =>
@@ -54,10 +54,10 @@ public static class PipeSides
 
     /// <summary>The side of the first cell that faces the second, a neighbour.</summary>
     public static Connection Facing(GridPos first, GridPos second) =>
-        first.X < second.X ? Connection.RIGHT
-        : first.X > second.X ? Connection.LEFT
-        : first.Y < second.Y ? Connection.DOWN
-        : first.Y > second.Y ? Connection.UP
+        first.X < second.X ? Connection.Right
+        : first.X > second.X ? Connection.Left
+        : first.Y < second.Y ? Connection.Down
+        : first.Y > second.Y ? Connection.Up
         : throw new ArgumentException($"Error checking direction of {first.X} , {first.Y} and {second.X} , {second.Y}");
 
     private static Connection Turned(Connection side, int turns) =>

@@ -6,7 +6,7 @@ public sealed partial class PipesGame
 
     /// <summary>Whether water runs in at the top of the start, through facing openings, and out of the end's right.</summary>
     public bool CheckConnections() =>
-        IsOpen(Inlet, Connection.UP) && IsOpen(Outlet, Connection.RIGHT) && CheckRoute(0, 0, []);
+        IsOpen(Inlet, Connection.Up) && IsOpen(Outlet, Connection.Right) && CheckRoute(0, 0, []);
 
     private void BuildPuzzle()
     {
@@ -33,8 +33,8 @@ public sealed partial class PipesGame
         for (var index = 0; index < _route.Count; index++)
         {
             var cell = _route[index];
-            var from = index == 0 ? Connection.UP : PipeSides.Facing(cell, _route[index - 1]);
-            var next = index == _route.Count - 1 ? Connection.RIGHT : PipeSides.Facing(cell, _route[index + 1]);
+            var from = index == 0 ? Connection.Up : PipeSides.Facing(cell, _route[index - 1]);
+            var next = index == _route.Count - 1 ? Connection.Right : PipeSides.Facing(cell, _route[index + 1]);
             var node = _nodes[cell.X, cell.Y];
             List<int> fitting;
             do
@@ -71,10 +71,10 @@ public sealed partial class PipesGame
     private PipeType RandomPipe() =>
         Dice.Below(100) switch
         {
-            < 30 => PipeType.STRAIGHT,
-            < 60 => PipeType.CORNER,
-            < 90 => PipeType.CROSS_3,
-            _ => PipeType.CROSS_4,
+            < 30 => PipeType.Straight,
+            < 60 => PipeType.Corner,
+            < 90 => PipeType.ThreeWay,
+            _ => PipeType.FourWay,
         };
 
     private bool CheckRoute(int routeIndex, int iteration, List<GridPos> visited)

@@ -14,7 +14,7 @@ public sealed partial class PipesGame : Microgame
     private PipeNode[,] _nodes = new PipeNode[0, 0];
     private SoundSource? _waterSound;
 
-    public override MicrogameKind Kind => MicrogameKind.PIPES;
+    public override MicrogameKind Kind => MicrogameKind.Pipes;
 
     /// <summary>The cells, the top row first, each from the left.</summary>
     public required IReadOnlyList<IReadOnlyList<PipeNode>> Rows { get; init; }

@@ -51,10 +51,10 @@ public static class PipesStage
                 ProgressEffectsPos = hose,
                 Pictures = new Dictionary<PipeType, (Drawing, Drawing)>
                 {
-                    [PipeType.STRAIGHT] = (art["pipe-straight"], art["water-straight"]),
-                    [PipeType.CORNER] = (art["pipe-corner"], art["water-corner"]),
-                    [PipeType.CROSS_3] = (art["pipe-cross3"], art["water-cross3"]),
-                    [PipeType.CROSS_4] = (art["pipe-cross4"], art["water-cross4"]),
+                    [PipeType.Straight] = (art["pipe-straight"], art["water-straight"]),
+                    [PipeType.Corner] = (art["pipe-corner"], art["water-corner"]),
+                    [PipeType.ThreeWay] = (art["pipe-cross3"], art["water-cross3"]),
+                    [PipeType.FourWay] = (art["pipe-cross4"], art["water-cross4"]),
                 },
                 PipeRotateSound = Clip.Effect("garden_pipe_turn"),
             }

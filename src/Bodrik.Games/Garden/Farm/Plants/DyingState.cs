@@ -8,7 +8,7 @@ public sealed class DyingState(Plant plant) : PlantState(plant, "Dying")
     public override void Enter()
     {
         ManagerSound.PlaySound(Plant.Kind.DieSound);
-        _dying = Plant.PlayAnimation(PlantAnimation.DYING, loop: false);
+        _dying = Plant.PlayAnimation(PlantAnimation.Dying, loop: false);
         if (_dying is null)
             Wilted();
     }

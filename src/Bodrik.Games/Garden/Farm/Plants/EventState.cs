@@ -8,25 +8,26 @@ public sealed class EventState(Plant plant, PlantEvent kind) : PlantState(plant,
 {
     private readonly PlantJob _job = plant.Kind.Job(kind);
     private float _timer;
-    private bool _stopTimer;
-    private Crew.Worker? _worker;
-    private Board.Microgame? _minigame;
+    private Gardeners.Gardener? _gardener;
+    private Board.Microgame? _microgame;
 
     public PlantEvent Kind { get; } = kind;
+
+    /// <summary>A gardener is on the way or at work, so that the ring no longer runs down.</summary>
+    private bool IsAnswered => _gardener is not null && _microgame is null;
 
     public override void Enter()
     {
         _timer = 0;
-        _stopTimer = false;
         Plant.StartWatch(_job.WaitTime);
         ShowButton(_job.Icon);
-        Plant.PrepareWorkSound(_job.WorkSound, loop: Kind != PlantEvent.WATER);
-        Plant.PlayAnimation(Animation(PlantAnimation.WATER, PlantAnimation.INSECT, PlantAnimation.PICK), loop: true);
+        Plant.PrepareWorkSound(_job.WorkSound, loop: Kind != PlantEvent.Water);
+        Plant.PlayAnimation(Animation(PlantAnimation.Water, PlantAnimation.Insect, PlantAnimation.Pick), loop: true);
     }
 
     public override void Update(float delta)
     {
-        if (_stopTimer)
+        if (IsAnswered)
             return;
         _timer += delta;
         if (_timer < _job.WaitTime)
@@ -37,56 +38,58 @@ public sealed class EventState(Plant plant, PlantEvent kind) : PlantState(plant,
 
     public override bool ActionClick()
     {
-        if (Kind == PlantEvent.INSECTS && Farm.GameFinished)
+        if (Kind == PlantEvent.Insects && Farm.GameFinished)
             return false;
-        if (_worker is not null)
+        if (_gardener is not null)
             return false;
-        var opens = Farm.CheckMinigameState(Plant.MicrogameFor(Kind));
-        _worker = Farm.Workers.FindWorker(_job.ActionTime, Plant, _job.Action, opens, this);
-        if (_worker is null)
+        // A game needs a gardener free too, who stays where it is.
+        var opens = Farm.RollForMicrogame(Plant.MicrogameFor(Kind));
+        _gardener = Farm.Crew.FirstFree();
+        if (_gardener is null)
             return false;
+        if (!opens)
+            _gardener.StartWorking(_job.ActionTime, Plant, _job.Action);
         Plant.HideButton(this);
         if (opens)
         {
-            _minigame = Farm.Microgames.Show(Plant.MicrogameFor(Kind), Farm);
-            _minigame.Ended += ActionDone;
+            _microgame = Farm.Microgames.Show(Plant.MicrogameFor(Kind), Farm);
+            _microgame.Ended += ActionDone;
             return true;
         }
-        _stopTimer = true;
         Plant.Button.IsEnabled = false;
         Plant.EventWatch.Pause();
-        _worker.WorkDone += ActionDone;
-        _worker.WorkStarted += ActionStarted;
-        if (Kind == PlantEvent.PICK)
-            Plant.PlayAnimation(PlantAnimation.PICK_ACTION, loop: true);
+        _gardener.WorkDone += ActionDone;
+        _gardener.WorkStarted += ActionStarted;
+        if (Kind == PlantEvent.Pick)
+            Plant.PlayAnimation(PlantAnimation.PickAction, loop: true);
         return true;
     }
 
     public override void ActionStarted()
     {
-        if (Kind == PlantEvent.WATER)
-            Plant.PlayAnimation(PlantAnimation.WATER_ACTION, loop: false);
-        else if (Kind == PlantEvent.INSECTS)
-            Plant.PlayAnimation(PlantAnimation.INSECT_ACTION, loop: true);
+        if (Kind == PlantEvent.Water)
+            Plant.PlayAnimation(PlantAnimation.WaterAction, loop: false);
+        else if (Kind == PlantEvent.Insects)
+            Plant.PlayAnimation(PlantAnimation.InsectAction, loop: true);
     }
 
     public override void ActionDone()
     {
-        var afterMicrogame = _minigame is not null;
-        if (_minigame is { } game)
+        var afterMicrogame = _microgame is not null;
+        if (_microgame is { } game)
         {
             game.Ended -= ActionDone;
-            _minigame = null;
+            _microgame = null;
         }
-        else if (_worker is { } worker)
+        else if (_gardener is { } gardener)
         {
-            worker.WorkDone -= ActionDone;
-            worker.WorkStarted -= ActionStarted;
+            gardener.WorkDone -= ActionDone;
+            gardener.WorkStarted -= ActionStarted;
             Plant.ShowWellDone();
             Plant.StopWorkSound(destroy: true);
         }
-        _worker = null;
-        if (Kind != PlantEvent.PICK)
+        _gardener = null;
+        if (Kind != PlantEvent.Pick)
         {
             Plant.ChangeState(Plant.Grown);
             return;
@@ -104,8 +107,8 @@ public sealed class EventState(Plant plant, PlantEvent kind) : PlantState(plant,
     private PlantAnimation Animation(PlantAnimation water, PlantAnimation insects, PlantAnimation pick) =>
         Kind switch
         {
-            PlantEvent.WATER => water,
-            PlantEvent.INSECTS => insects,
+            PlantEvent.Water => water,
+            PlantEvent.Insects => insects,
             _ => pick,
         };
 }

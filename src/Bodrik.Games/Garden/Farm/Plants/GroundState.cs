@@ -3,7 +3,7 @@ namespace Bodrik.Games.Garden.Farm.Plants;
 /// <summary>Bare soil that waits for the farm to offer its shovel, and for a gardener to dig it.</summary>
 public sealed class GroundState(Plant plant) : PlantState(plant, "Ground")
 {
-    private Crew.Worker? _worker;
+    private Gardeners.Gardener? _gardener;
 
     /// <summary>The patch waits for its shovel button.</summary>
     public bool Waiting { get; private set; }
@@ -12,49 +12,43 @@ public sealed class GroundState(Plant plant) : PlantState(plant, "Ground")
     {
         Waiting = true;
         Plant.PrepareWorkSound(Plant.Kind.ShovelSound, loop: true);
-        Plant.PlayAnimation(PlantAnimation.GROUND, loop: false);
+        Plant.PlayAnimation(PlantAnimation.Ground, loop: false);
     }
 
-    /// <summary>Offers the shovel; the farm calls it when fewer patches than its limit are offered.</summary>
-    public void Shovel()
+    /// <summary>The farm calls it when fewer patches than its limit are offered.</summary>
+    public void OfferShovel()
     {
         ShowButton(Plant.Kind.ShovelIcon);
-        if (!Farm.TutorialDone)
-            Farm.GroundShowed(Plant);
+        Farm.ShovelOffered(Plant);
         Waiting = false;
     }
 
     public override bool ActionClick()
     {
-        if (_worker is not null)
+        if (_gardener is not null)
             return false;
-        _worker = Farm.Workers.FindWorker(
-            Plant.Kind.GroundActionTime,
-            Plant,
-            Plant.Kind.GroundAction,
-            minigame: false,
-            this
-        );
-        if (_worker is null)
+        _gardener = Farm.Crew.FirstFree();
+        if (_gardener is null)
             return false;
+        _gardener.StartWorking(Plant.Kind.DigTime, Plant, Plant.Kind.DigAction);
         Plant.HideButton(this);
-        Farm.TutorialDone = true;
+        Farm.Dug();
         Plant.Button.IsEnabled = false;
-        _worker.WorkDone += ActionDone;
-        _worker.WorkStarted += ActionStarted;
+        _gardener.WorkDone += ActionDone;
+        _gardener.WorkStarted += ActionStarted;
         return true;
     }
 
-    public override void ActionStarted() => Plant.PlayAnimation(PlantAnimation.GROUND_ACTION, loop: false);
+    public override void ActionStarted() => Plant.PlayAnimation(PlantAnimation.GroundAction, loop: false);
 
     public override void ActionDone()
     {
-        if (_worker is { } worker)
+        if (_gardener is { } gardener)
         {
-            worker.WorkDone -= ActionDone;
-            worker.WorkStarted -= ActionStarted;
+            gardener.WorkDone -= ActionDone;
+            gardener.WorkStarted -= ActionStarted;
         }
-        _worker = null;
+        _gardener = null;
         Plant.StopWorkSound(destroy: true);
         Plant.ShowWellDone();
         Plant.ChangeState(Plant.Growing);

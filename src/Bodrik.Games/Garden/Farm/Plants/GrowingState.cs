@@ -10,7 +10,7 @@ public sealed class GrowingState(Plant plant) : PlantState(plant, "Growing")
     {
         _growingTime = Plant.Kind.GrowingTime.Draw(Plant.Farm.Dice);
         _timer = 0;
-        if (Plant.PlayAnimation(PlantAnimation.GROWING, loop: false) is { } growing)
+        if (Plant.PlayAnimation(PlantAnimation.Growing, loop: false) is { } growing)
             _growingTime = growing.Duration;
     }
 

@@ -13,7 +13,7 @@ public sealed class GrownState(Plant plant) : PlantState(plant, "Grown")
     {
         _eventTime = Plant.Kind.GrownEventsTime.Draw(Farm.Dice);
         _eventTimer = 0;
-        Plant.PlayAnimation(PlantAnimation.GROWN, loop: true);
+        Plant.PlayAnimation(PlantAnimation.Grown, loop: true);
     }
 
     public override void Update(float delta)
@@ -21,12 +21,12 @@ public sealed class GrownState(Plant plant) : PlantState(plant, "Grown")
         _eventTimer += delta;
         if (_eventTimer <= _eventTime)
             return;
-        if (Farm.CanMakeGrownEvent())
+        if (Farm.MayCallForHelp())
         {
             var kind = (PlantEvent)Farm.Dice.Below(3);
             if (++EventCounter > Plant.Kind.MaxEventsBeforePick)
-                kind = PlantEvent.PICK;
-            if (kind == PlantEvent.PICK)
+                kind = PlantEvent.Pick;
+            if (kind == PlantEvent.Pick)
                 EventCounter = 0;
             Plant.ChangeState(Plant.EventOf(kind));
         }

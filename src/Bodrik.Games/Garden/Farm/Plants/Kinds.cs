@@ -3,52 +3,70 @@ namespace Bodrik.Games.Garden.Farm.Plants;
 /// <summary>The fruit a plant gives, and so which crate it fills.</summary>
 public enum FruitType
 {
-    ORANGE,
-    STRAWBERRY,
+    Orange,
+    Strawberry,
 }
 
 /// <summary>What a grown plant may ask for.</summary>
 public enum PlantEvent
 {
-    WATER,
-    INSECTS,
-    PICK,
+    Water,
+    Insects,
+    Pick,
 }
 
 /// <summary>What a gardener does at a plant, which chooses the work animation.</summary>
 public enum GardenAction
 {
-    WATERING_CAN,
-    WATER_HOSE,
-    SHOVEL,
-    SHOVEL_TREE,
-    INSECT_TWEEZERS,
-    INSECT_HAND,
-    PICK,
-    PICK_TREE,
+    WateringCan,
+    WaterHose,
+    Shovel,
+    ShovelTree,
+    InsectTweezers,
+    InsectHand,
+    Pick,
+    PickTree,
 }
 
-/// <summary>The plant animations, each named in the rig like its key in lower case.</summary>
+/// <summary>The plant animations.</summary>
 public enum PlantAnimation
 {
-    GROUND,
-    GROUND_ACTION,
-    GROWING,
-    GROWN,
-    WATER,
-    WATER_ACTION,
-    INSECT,
-    INSECT_ACTION,
-    PICK,
-    PICK_ACTION,
-    DYING,
+    Ground,
+    GroundAction,
+    Growing,
+    Grown,
+    Water,
+    WaterAction,
+    Insect,
+    InsectAction,
+    Pick,
+    PickAction,
+    Dying,
 }
 
 /// <summary>Whether a working gardener is drawn behind the plant or in front of it.</summary>
-public enum WorkerSide
+public enum GardenerSide
 {
-    BACK,
-    FRONT,
+    Back,
+    Front,
+}
+
+/// <summary>The rigs name an animation as its key is named, in lower case with a line between the words.</summary>
+public static class RigNames
+{
+    public static string Of<T>(T key)
+        where T : struct, Enum
+    {
+        var name = key.ToString();
+        return string.Concat(
+            name.Select(
+                (letter, at) =>
+                    at > 0 && char.IsUpper(letter)
+                        ? $"_{char.ToLowerInvariant(letter)}"
+                        : $"{char.ToLowerInvariant(letter)}"
+            )
+        );
+    }
 }
 
 /// <summary>Seconds drawn evenly between two bounds, both included.</summary>

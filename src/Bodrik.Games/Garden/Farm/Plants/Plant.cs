@@ -22,16 +22,16 @@ public sealed partial class Plant : Component
     /// <summary>The ring of the work under way, run by the gardener.</summary>
     public required Watch WorkingWatch { get; init; }
     public Colour WatchColour { get; init; } = Colour.White;
-    public WorkerSide WorkerSide { get; init; }
+    public GardenerSide GardenerSide { get; init; }
     public required FruitType Fruit { get; init; }
-    public int ProduceQuantity { get; init; } = 3;
+    public int FruitsPerPick { get; init; } = 3;
 
     /// <summary>Where picked fruit sets off for its crate.</summary>
     public required SceneObject FruitSpawn { get; init; }
-    public float FruitDeliverTime { get; init; } = 0.75f;
+    public float FruitFlightTime { get; init; } = 0.75f;
 
     /// <summary>The gardener turns to face the plant once there.</summary>
-    public bool OverrideWorkerFlip { get; init; } = true;
+    public bool GardenerFacesIt { get; init; } = true;
 
     public GroundState Ground { get; private set; } = null!;
     public GrowingState Growing { get; private set; } = null!;
@@ -42,8 +42,8 @@ public sealed partial class Plant : Component
     public PlantState? CurrentState { get; private set; }
     public bool IsPaused { get; private set; }
 
-    /// <summary>+1 when the work spot is left of the plant, −1 when right of it.</summary>
-    public int ForcedFlip => MathF.Sign(Rig.Object.Position.X - WorkSpot.Position.X);
+    /// <summary>The way a gardener at the work spot faces the plant: +1 right, from its left, and −1 left.</summary>
+    public int GardenerFacing => MathF.Sign(Rig.Object.Position.X - WorkSpot.Position.X);
 
     public EventState EventOf(PlantEvent kind) => Events[(int)kind];
 
@@ -51,12 +51,12 @@ public sealed partial class Plant : Component
     public Board.MicrogameKind MicrogameFor(PlantEvent kind) =>
         (Fruit, kind) switch
         {
-            (FruitType.STRAWBERRY, PlantEvent.INSECTS) => Board.MicrogameKind.SNAILS,
-            (FruitType.STRAWBERRY, PlantEvent.WATER) => Board.MicrogameKind.MAZE,
-            (FruitType.STRAWBERRY, _) => Board.MicrogameKind.COUNT,
-            (_, PlantEvent.INSECTS) => Board.MicrogameKind.WORMS,
-            (_, PlantEvent.WATER) => Board.MicrogameKind.PIPES,
-            _ => Board.MicrogameKind.DRAW,
+            (FruitType.Strawberry, PlantEvent.Insects) => Board.MicrogameKind.Snails,
+            (FruitType.Strawberry, PlantEvent.Water) => Board.MicrogameKind.Maze,
+            (FruitType.Strawberry, _) => Board.MicrogameKind.Counting,
+            (_, PlantEvent.Insects) => Board.MicrogameKind.Worms,
+            (_, PlantEvent.Water) => Board.MicrogameKind.Pipes,
+            _ => Board.MicrogameKind.Rolling,
         };
 
     public void ChangeState(PlantState next)
@@ -81,12 +81,12 @@ public sealed partial class Plant : Component
         if (paused)
             EventWatch.Pause();
         else
-            EventWatch.UnPause();
+            EventWatch.Resume();
     }
 
     public Playback? PlayAnimation(PlantAnimation key, bool loop)
     {
-        var name = key.ToString().ToLowerInvariant();
+        var name = RigNames.Of(key);
         return Rig.Has(name) ? Rig.Play(name, loop) : null;
     }
 
@@ -96,23 +96,23 @@ public sealed partial class Plant : Component
 
     public void ShowButton(Drawing icon, PlantState state)
     {
-        Button.ChangeSprite(icon);
+        Button.ShowIcon(icon);
         Button.Show();
-        Button.Clicked = state.ActionClick;
+        Button.Tapped = state.ActionClick;
     }
 
     public void HideButton(PlantState state)
     {
         Button.Object.Active = false;
-        if (Button.Clicked == state.ActionClick)
-            Button.Clicked = null;
+        if (Button.Tapped == state.ActionClick)
+            Button.Tapped = null;
     }
 
     /// <summary>The drawing order a gardener takes near the plant, behind or in front of it.</summary>
-    public Sorting WorkerSorting() =>
+    public Sorting GardenerSorting() =>
         Rig.Sorting with
         {
-            Order = Rig.Sorting.Order + (WorkerSide == WorkerSide.BACK ? -2 : 1),
+            Order = Rig.Sorting.Order + (GardenerSide == GardenerSide.Back ? -2 : 1),
         };
 
     public void ShowWellDone() => ProgressEffects.Get.WinParticlesBurst(Rig.Object.Position, playSFX: true);
@@ -125,7 +125,7 @@ public sealed partial class Plant : Component
         Growing = new(this);
         Grown = new(this);
         Dying = new(this);
-        Events = [new(this, PlantEvent.WATER), new(this, PlantEvent.INSECTS), new(this, PlantEvent.PICK)];
+        Events = [new(this, PlantEvent.Water), new(this, PlantEvent.Insects), new(this, PlantEvent.Pick)];
     }
 
     protected override void Start() => ChangeState(Ground);

@@ -3,8 +3,8 @@ namespace Bodrik.Games.Garden.Farm.Plants;
 /// <summary>The timings, pictures and sounds of one kind of plant.</summary>
 public sealed record PlantKind
 {
-    public required float GroundActionTime { get; init; }
-    public required GardenAction GroundAction { get; init; }
+    public required float DigTime { get; init; }
+    public required GardenAction DigAction { get; init; }
     public required Drawing ShovelIcon { get; init; }
     public Clip? ShovelSound { get; init; }
 
@@ -30,8 +30,8 @@ public sealed record PlantKind
     public PlantJob Job(PlantEvent kind) =>
         kind switch
         {
-            PlantEvent.WATER => Water,
-            PlantEvent.INSECTS => Insects,
+            PlantEvent.Water => Water,
+            PlantEvent.Insects => Insects,
             _ => Pick,
         };
 

@@ -12,32 +12,32 @@ public static class PlantKinds
     public static PlantKind Orange =>
         Common with
         {
-            GroundAction = GardenAction.SHOVEL_TREE,
-            Water = Job(GardenAction.WATER_HOSE, "water", "garden_hose"),
-            Insects = Job(GardenAction.INSECT_HAND, "bug", "garden_bugs"),
-            Pick = Job(GardenAction.PICK_TREE, "pick-orange", "garden_pick"),
+            DigAction = GardenAction.ShovelTree,
+            Water = Job(GardenAction.WaterHose, "water", "garden_hose"),
+            Insects = Job(GardenAction.InsectHand, "bug", "garden_bugs"),
+            Pick = Job(GardenAction.PickTree, "pick-orange", "garden_pick"),
         };
 
     public static PlantKind Strawberry =>
         Common with
         {
-            GroundAction = GardenAction.SHOVEL,
-            Water = Job(GardenAction.WATERING_CAN, "water", "garden_pour"),
-            Insects = Job(GardenAction.INSECT_TWEEZERS, "bug", "garden_bugs"),
-            Pick = Job(GardenAction.PICK, "pick-strawberry", "garden_pick"),
+            DigAction = GardenAction.Shovel,
+            Water = Job(GardenAction.WateringCan, "water", "garden_pour"),
+            Insects = Job(GardenAction.InsectTweezers, "bug", "garden_bugs"),
+            Pick = Job(GardenAction.Pick, "pick-strawberry", "garden_pick"),
         };
 
     private static PlantKind Common =>
         new()
         {
-            GroundActionTime = JobTime,
-            GroundAction = GardenAction.SHOVEL,
+            DigTime = JobTime,
+            DigAction = GardenAction.Shovel,
             ShovelIcon = Art["icon-shovel"],
             ShovelSound = Clip.Effect("garden_dig"),
             GrownEventsTime = EventsEvery,
-            Water = Job(GardenAction.WATERING_CAN, "water", "garden_pour"),
-            Insects = Job(GardenAction.INSECT_HAND, "bug", "garden_bugs"),
-            Pick = Job(GardenAction.PICK, "pick-orange", "garden_pick"),
+            Water = Job(GardenAction.WateringCan, "water", "garden_pour"),
+            Insects = Job(GardenAction.InsectHand, "bug", "garden_bugs"),
+            Pick = Job(GardenAction.Pick, "pick-orange", "garden_pick"),
             DieSound = Clip.Effect("garden_wilt"),
             ShovelEventSound = Clip.Effect("garden_thunk"),
             SeedEventSound = Clip.Effect("garden_seed"),

@@ -12,7 +12,7 @@ public sealed class DrawGame : Microgame
     private bool _toogleDone;
     private bool _won;
 
-    public override MicrogameKind Kind => MicrogameKind.DRAW;
+    public override MicrogameKind Kind => MicrogameKind.Rolling;
     public required StrokeDrawer Drawing { get; init; }
     public required DrawOrange Orange { get; init; }
     public required SceneObject EndZone { get; init; }

@@ -12,7 +12,6 @@ public sealed class Snail : Component
 
     /// <summary>Lies in the jar for good.</summary>
     public bool Removed { get; private set; }
-    public bool IsPicked => _pickPoint is not null;
 
     public void Pick(SceneObject point)
     {

@@ -10,7 +10,7 @@ public sealed class SnailsGame : Microgame
     private int _currentPoints;
     private Snail? _held;
 
-    public override MicrogameKind Kind => MicrogameKind.SNAILS;
+    public override MicrogameKind Kind => MicrogameKind.Snails;
     public required Tool Tweezers { get; init; }
     public required IReadOnlyList<Snail> Snails { get; init; }
     public required DropZone Jar { get; init; }

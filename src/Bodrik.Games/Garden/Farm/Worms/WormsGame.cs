@@ -8,26 +8,28 @@ public sealed class WormsGame : Microgame
     private const float FlyDelay = 0.3f;
     private const float NextWormDelay = 1;
 
-    private int _currentPoints;
-    private float _wormShowTimer;
-    private bool _waiting;
-    private bool _tutorialDone;
+    private int _caught;
+
+    // How long the worm on show has been out, once the hand has gone; none while the next one is awaited.
+    private float? _shownFor;
     private int _lastSpot = -1;
 
-    public override MicrogameKind Kind => MicrogameKind.WORMS;
+    public override MicrogameKind Kind => MicrogameKind.Worms;
     public Clip? HitAudio { get; init; }
     public Clip? FlyAudio { get; init; }
-    public int RequiredPoints { get; init; } = 10;
+    public int WormsToCatch { get; init; } = 10;
+
+    /// <summary>How long a worm stays out before it hides and another comes.</summary>
     public float WormShowDuration { get; init; } = 5;
     public required IReadOnlyList<WormSpot> Spots { get; init; }
     public required ActionProgressBar ProgressBar { get; init; }
 
     protected override void Init()
     {
-        _currentPoints = 0;
+        _caught = 0;
         foreach (var spot in Spots)
-            spot.Clicked += Point;
-        (_waiting, _wormShowTimer) = (true, 0);
+            spot.Clicked += Catch;
+        _shownFor = null;
         RandomSpot(0);
         AudioLibrary.Of<GardenAudioLibrary>().AppleBugs.PlayAsNarration(cutPrevious: true);
         ProgressBar.ResetBar();
@@ -36,18 +38,18 @@ public sealed class WormsGame : Microgame
     protected override void OnExit()
     {
         foreach (var spot in Spots)
-            spot.Clicked -= Point;
+            spot.Clicked -= Catch;
     }
 
-    protected override void UpdateMinigame()
+    protected override void UpdateMicrogame()
     {
-        if (_waiting)
+        if (_shownFor is not { } shown)
             return;
-        _wormShowTimer += Clock.Delta;
-        if (_wormShowTimer < WormShowDuration)
+        _shownFor = shown + Clock.Delta;
+        if (_shownFor < WormShowDuration)
             return;
         ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
-        (_waiting, _wormShowTimer) = (true, 0);
+        _shownFor = null;
         RandomSpot(NextWormDelay);
     }
 
@@ -65,29 +67,28 @@ public sealed class WormsGame : Microgame
         while (index == _lastSpot && Spots.Count > 1);
         _lastSpot = index;
         Spots[index].ActivateWorm();
-        if (_tutorialDone)
-            _waiting = false;
+        // While the hand shows the first, it waits for her.
+        if (Hints.HasEnded)
+            _shownFor = 0;
         else
             Hints.Tap(Spots[index].Object.Position);
     }
 
-    private void Point()
+    private void Catch()
     {
         ManagerSound.PlaySound(HitAudio, randomize: true);
         Run(Routines.Do(FlyDelay, () => ManagerSound.PlaySound(FlyAudio, randomize: true)));
-        if (!_tutorialDone)
-        {
-            _tutorialDone = true;
-            EndHints();
-        }
-        _currentPoints++;
-        ProgressBar.SetAmount((float)_currentPoints / RequiredPoints);
-        if (_currentPoints >= RequiredPoints)
+        EndHints();
+        _caught++;
+        ProgressBar.SetAmount(CaughtShare);
+        if (_caught >= WormsToCatch)
         {
             Exit();
             return;
         }
-        (_waiting, _wormShowTimer) = (true, 0);
+        _shownFor = null;
         RandomSpot(NextWormDelay);
     }
+
+    private float CaughtShare => (float)_caught / WormsToCatch;
 }

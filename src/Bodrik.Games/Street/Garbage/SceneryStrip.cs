@@ -4,7 +4,7 @@ namespace Bodrik.Games.Street.Garbage;
 /// Keeps a strip of scenery in view as the camera moves on: its two tiles trail the camera by a share of its moves, and
 /// leapfrog each other, so that the strip never ends.
 /// </summary>
-public sealed class Parallax : Component
+public sealed class SceneryStrip : Component
 {
     /// <summary>Two copies of one tile.</summary>
     public required IReadOnlyList<SceneObject> Tiles { get; init; }

@@ -1,6 +1,6 @@
 using Bodrik.Games.Garden.Farm.Board;
 using Bodrik.Games.Garden.Farm.Counting;
-using Bodrik.Games.Garden.Farm.Crew;
+using Bodrik.Games.Garden.Farm.Gardeners;
 using Bodrik.Games.Garden.Farm.Maze;
 using Bodrik.Games.Garden.Farm.Pipes;
 using Bodrik.Games.Garden.Farm.Plants;
@@ -14,7 +14,7 @@ namespace Bodrik.Games.Garden.Farm;
 /// A sunny market garden behind a picket fence: three orange trees at the back, three strawberry bushes in front, the
 /// crates on the left and three gardeners waiting at the front.
 /// </summary>
-public static class GardenScene
+public static class FarmScene
 {
     private const int TreeOrder = 10;
     private const int BushOrder = 20;
@@ -42,8 +42,8 @@ public static class GardenScene
     public static void Build(Scene scene)
     {
         scene.Backdrop(Art["farm"]);
-        Crate(scene, "Orange crate", FruitType.ORANGE, (-5.28, -0.75));
-        Crate(scene, "Strawberry crate", FruitType.STRAWBERRY, (-5.28, -2.75));
+        Crate(scene, "Orange crate", FruitType.Orange, (-5.28, -0.75));
+        Crate(scene, "Strawberry crate", FruitType.Strawberry, (-5.28, -2.75));
         var crew = Crew(scene);
         var board = Board(scene);
         var game = scene.Minigame(
@@ -51,20 +51,20 @@ public static class GardenScene
             {
                 GameId = GameId.GARDEN,
                 Bar = scene.ProgressBar(),
-                Workers = crew,
+                Crew = crew,
                 Microgames = board,
-                FruitSprites = new Dictionary<FruitType, Drawing>
+                FruitPictures = new Dictionary<FruitType, Drawing>
                 {
-                    [FruitType.ORANGE] = Art["orange"],
-                    [FruitType.STRAWBERRY] = Art["strawberry"],
+                    [FruitType.Orange] = Art["orange"],
+                    [FruitType.Strawberry] = Art["strawberry"],
                 },
-                WinAudioCharacters = Clip.Effect("garden_cheer"),
+                CheerSound = Clip.Effect("garden_cheer"),
             }
         );
         for (var tree = 0; tree < Trees.Count; tree++)
-            AddPlant(scene, game, PlantKinds.Orange, FruitType.ORANGE, Trees[tree], TreeOrder + tree);
+            AddPlant(scene, game, PlantKinds.Orange, FruitType.Orange, Trees[tree], TreeOrder + tree);
         for (var bush = 0; bush < Bushes.Count; bush++)
-            AddPlant(scene, game, PlantKinds.Strawberry, FruitType.STRAWBERRY, Bushes[bush], BushOrder + bush);
+            AddPlant(scene, game, PlantKinds.Strawberry, FruitType.Strawberry, Bushes[bush], BushOrder + bush);
     }
 
     /// <summary>The board that opens over the farm, with a little game on it at a time.</summary>
@@ -80,7 +80,7 @@ public static class GardenScene
         Microgame[] games =
         [
             WormsStage.Build(popup.Add("Worms"), art),
-            CountStage.Build(popup.Add("Counting"), art),
+            CountingStage.Build(popup.Add("Counting"), art),
             SnailsStage.Build(popup.Add("Snails"), art),
             PipesStage.Build(popup.Add("Pipes"), art),
             MazeStage.Build(popup.Add("Maze"), art),
@@ -91,20 +91,20 @@ public static class GardenScene
             .With(
                 new MicrogameHost
                 {
-                    Background = shade,
-                    PopUpElements = popup,
+                    Shade = shade,
+                    Popup = popup,
                     Microgames = games,
                 }
             );
     }
 
-    private static FruitBox Crate(Scene scene, string name, FruitType fruit, Vec2 at)
+    private static Crate Crate(Scene scene, string name, FruitType fruit, Vec2 at)
     {
         var root = scene.Add(name, at, CrateSize);
         root.Group(CrateOrder);
         root.Place(Art["crate-back"]);
         var heap = root.Add("Heap");
-        var drawing = Art[fruit == FruitType.ORANGE ? "orange" : "strawberry"];
+        var drawing = Art[fruit == FruitType.Orange ? "orange" : "strawberry"];
         // A heap of four, three and two, each row in the gaps of the one below, so that every row shows over the rim.
         List<SceneObject> items = [];
         for (var (row, across) = (0, 4); across > 1; row++, across--)
@@ -113,15 +113,15 @@ public static class GardenScene
             var spot = new Vec2((column - (across - 1) / 2f) * HeapPitch.X, HeapFloor + row * HeapPitch.Y);
             items.Add(heap.Place(drawing, spot, 0.8f, order: 1 + row).Object);
         }
-        root.Place(Art[fruit == FruitType.ORANGE ? "crate-front-orange" : "crate-front-strawberry"], order: 10);
-        return root.With(new FruitBox { Fruit = fruit, FillItems = items });
+        root.Place(Art[fruit == FruitType.Orange ? "crate-front-orange" : "crate-front-strawberry"], order: 10);
+        return root.With(new Crate { Fruit = fruit, Heap = items });
     }
 
-    private static WorkerManager Crew(Scene scene)
+    private static Crew Crew(Scene scene)
     {
         // Gardeners walk in world coordinates, so their parent stays at the origin, unscaled.
         var crew = scene.Add("Gardeners");
-        List<Worker> workers = [];
+        List<Gardener> gardeners = [];
         for (var index = 0; index < Homes.Count; index++)
         {
             var root = crew.Add($"Gardener {index + 1}", Homes[index]);
@@ -129,9 +129,9 @@ public static class GardenScene
             GardenerLooks.Dress(rig, Looks[index]);
             if (index == 1)
                 rig.Object.LocalScale = rig.Object.LocalScale with { X = -rig.Object.LocalScale.X };
-            workers.Add(
+            gardeners.Add(
                 root.With(
-                    new Worker
+                    new Gardener
                     {
                         Rig = rig,
                         ConfirmSounds = [.. Enumerable.Range(1, 3).Select(n => Clip.Effect($"garden_okay_{n}"))],
@@ -141,18 +141,18 @@ public static class GardenScene
             );
         }
         return crew.With(
-            new WorkerManager
+            new Crew
             {
-                Workers = workers,
-                MaxSizeYPoint = -3.3f,
-                MinSizeYPoint = 1.0f,
+                Gardeners = gardeners,
+                FrontY = -3.3f,
+                BackY = 1.0f,
             }
         );
     }
 
     private static Plant AddPlant(Scene scene, Controller game, PlantKind kind, FruitType fruit, Vec2 at, int order)
     {
-        var tree = fruit == FruitType.ORANGE;
+        var tree = fruit == FruitType.Orange;
         var root = scene.Add($"{(tree ? "Orange tree" : "Strawberry bush")} {order % 10 + 1}", at);
         var rig = root.Rig(
             tree ? "garden/orange" : "garden/strawberry",
@@ -172,7 +172,7 @@ public static class GardenScene
                 EventWatch = eventRing,
                 WorkingWatch = workRing,
                 WatchColour = tree ? Palette.Orange : Palette.Red,
-                WorkerSide = WorkerSide.FRONT,
+                GardenerSide = GardenerSide.Front,
                 Fruit = fruit,
                 FruitSpawn = root.Add("Fruit spawn", tree ? new Vec2(0, 1.8f) : new Vec2(0, 0.5f)),
             }

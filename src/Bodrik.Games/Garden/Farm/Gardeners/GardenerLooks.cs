@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Garden.Farm.Crew;
+namespace Bodrik.Games.Garden.Farm.Gardeners;
 
 /// <summary>
 /// The three looks of the one gardener rig: skin, hair, a beard or none, a build, and the colour of the shirt and hat

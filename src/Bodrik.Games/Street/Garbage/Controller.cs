@@ -7,7 +7,7 @@ namespace Bodrik.Games.Street.Garbage;
 /// bags on the way. A road the truck cannot drive blinks away, the truck comes back to its ledge and the hand shows the
 /// road again. The tenth bag brings the depot, and the truck drives in. It cannot be lost.
 /// </summary>
-public sealed class GarbageController : Minigame
+public sealed class Controller : Minigame
 {
     private const float PanTime = 1.25f;
     private const float HintSwipe = 2;
@@ -25,9 +25,7 @@ public sealed class GarbageController : Minigame
     private const float SteepestLeadIn = 0.7f;
 
     private Vec2 _checkpoint;
-    private int _bags;
-    private bool _panning;
-    private bool _finale;
+    private Routine? _pan;
     private Routine? _driveIn;
     private Routine? _failing;
 
@@ -47,11 +45,13 @@ public sealed class GarbageController : Minigame
 
     public int GoalBags { get; init; } = 10;
 
-    public int Bags => _bags;
-    public bool IsPanning => _panning;
+    public int Bags { get; private set; }
+    public bool IsPanning => _pan is { IsDone: false };
 
-    /// <summary>Whether the depot's ending has begun, after which nothing is drawn.</summary>
-    public bool IsFinale => _finale;
+    /// <summary>Whether the depot's ending has begun, with the last bag, after which nothing is drawn.</summary>
+    public bool IsFinale => Bags >= GoalBags;
+
+    private float BagShare => (float)Bags / GoalBags;
 
     private static SceneObject View => Camera.Main.Object;
 
@@ -77,12 +77,6 @@ public sealed class GarbageController : Minigame
         // Only developer mode hands letter keys on.
         if (Game.Keys.WentDown(Key.S))
             AddBag();
-    }
-
-    protected override void OnNextRound()
-    {
-        Ledges.CreateNext();
-        Run(Pan(then: () => Road.CanDraw = !_finale));
     }
 
     /// <summary>Shows the road from the truck's ledge to the next, until she begins one.</summary>
@@ -112,7 +106,7 @@ public sealed class GarbageController : Minigame
     {
         var start = road.Points[0];
         var foot = new Vec2(Truck.Object.Position.X + Truck.Nose, Truck.Object.Position.Y - WheelDrop - RoadWidth / 2);
-        if (_finale || start.X <= foot.X || start.Y <= foot.Y || start.Y - foot.Y > HighestLeadIn)
+        if (IsFinale || start.X <= foot.X || start.Y <= foot.Y || start.Y - foot.Y > HighestLeadIn)
             return;
         var gentle = road.Points.FindIndex(point =>
             point.X > foot.X && point.Y - foot.Y <= (point.X - foot.X) * SteepestLeadIn
@@ -132,12 +126,19 @@ public sealed class GarbageController : Minigame
         if (GameFinished)
             return;
         _checkpoint = checkpoint;
-        if (_finale)
+        if (IsFinale)
             return;
         Road.CanDraw = false;
         Road.Clear();
         ProgressEffects.Get.BigStep();
-        NextRound();
+        MoveOn();
+    }
+
+    /// <summary>The next ledge comes, and the view moves on to it before she may draw again.</summary>
+    private void MoveOn()
+    {
+        Ledges.CreateNext();
+        _pan = Run(Pan(then: () => Road.CanDraw = !IsFinale));
     }
 
     private void OnStuck()
@@ -170,7 +171,7 @@ public sealed class GarbageController : Minigame
         yield return Truck.PutBack(_checkpoint);
         if (_driveIn is not null)
             _driveIn = Run(DriveIn());
-        else if (!_finale)
+        else if (!IsFinale)
         {
             Road.CanDraw = true;
             Hints.Script(ShowRoad());
@@ -179,33 +180,30 @@ public sealed class GarbageController : Minigame
 
     private void AddBag()
     {
-        _bags++;
-        ReportProgress((float)_bags / GoalBags);
-        if (_bags == GoalBags)
+        Bags++;
+        ReportProgress(BagShare);
+        if (Bags == GoalBags)
             Run(Finale());
     }
 
     private IEnumerator<Wait> Pan(Action then)
     {
-        _panning = true;
         var done = false;
         View.Animate(PanTime, IN_OUT_SINE, x: View.Position.X + Ledges.Spacing, onComplete: () => done = true);
         yield return Wait.Until(() => done);
-        _panning = false;
         then();
     }
 
     private IEnumerator<Wait> Finale()
     {
-        _finale = true;
         Road.CanDraw = false;
 
         // Should the truck stall on the last stretch, it starts for the depot from the ledge it was bound for.
         if (NextLedge() is { } bound)
             _checkpoint = bound.Spot.Position;
         // A pan under way has already brought the truck's ledge to where the ending wants it.
-        var panned = _panning;
-        yield return Wait.Until(() => !_panning && _failing is not { IsDone: false });
+        var panned = IsPanning;
+        yield return Wait.Until(() => !IsPanning && _failing is not { IsDone: false });
         Log.Info("Ending Sequence");
         var view = View.Position.X;
         var deck = _checkpoint.Y - WheelDrop;
@@ -213,7 +211,7 @@ public sealed class GarbageController : Minigame
         if (panned)
             _driveIn = Run(DriveIn());
         else
-            yield return Run(Pan(then: () => _driveIn = Run(DriveIn())));
+            yield return _pan = Run(Pan(then: () => _driveIn = Run(DriveIn())));
     }
 
     /// <summary>Draws the road to the depot as a finger would, and lets the truck drive it as it grows.</summary>

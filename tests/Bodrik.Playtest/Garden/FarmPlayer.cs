@@ -14,7 +14,7 @@ namespace Bodrik.Playtest.Garden;
 /// little game that opens, and keeps tapping until both crates are full.
 /// </summary>
 [Plays("Garden")]
-public sealed class GardenPlayer : GamePlayer
+public sealed class FarmPlayer : GamePlayer
 {
     /// <summary>A child looks before she taps.</summary>
     private const float Glance = 0.4f;
@@ -54,7 +54,7 @@ public sealed class GardenPlayer : GamePlayer
             case WormsGame worms:
                 WormsMoves.Play(Run, finger, worms);
                 return true;
-            case CountGame counting:
+            case CountingGame counting:
                 CountMoves.Play(Run, finger, counting);
                 return true;
             case PipesGame pipes:

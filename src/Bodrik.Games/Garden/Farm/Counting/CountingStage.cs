@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Garden.Farm.Counting;
 
 /// <summary>Eight strawberries at the top of the board, the sign with its number, the box below and the green tick.</summary>
-public static class CountStage
+public static class CountingStage
 {
     private const int Slots = 8;
     private const float SlotPitch = 0.45f;
@@ -11,7 +11,7 @@ public static class CountStage
     private static readonly Vec2 TickAt = (3.1, -1.3);
     private static readonly TextStyle Number = new() { Size = 0.9f, Colour = Palette.Ink };
 
-    public static CountGame Build(SceneObject stage, ArtFile art)
+    public static CountingGame Build(SceneObject stage, ArtFile art)
     {
         var sign = stage.Add("Sign", SignAt);
         sign.Place(art["sign"], order: 1);
@@ -36,14 +36,14 @@ public static class CountStage
                 ),
         ];
         box.Place(art["berry-box-front"], order: 20);
-        var spill = box.With(new CountBox { SlotsParent = slots, XRange = 1.6f });
+        var spill = box.With(new Spill { SlotsParent = slots, XRange = 1.6f });
         var zone = box.With(
             new DropZone
             {
                 Id = 1,
                 Slots = places,
                 RandomSlots = true,
-                Overflow = spill.Spill,
+                Overflow = spill.Place,
             }
         );
         box.With(DragStagingArea(art["berry-box-back"]));
@@ -62,19 +62,19 @@ public static class CountStage
             .ToList();
         var tick = stage.Button(art["tick"], TickAt, order: 5);
         var game = stage.With(
-            new CountGame
+            new CountingGame
             {
                 Box = zone,
                 Strawberries = berries,
-                CountText = text,
-                CountDots = dots,
-                CheckButton = tick.Object,
+                Number = text,
+                Dots = dots,
+                TickButton = tick.Object,
                 DropSound = Clip.Effect("garden_berry_drop"),
                 MaxCount = 6,
-                Random = true,
+                RandomTarget = true,
             }
         );
-        tick.OnClick += game.CheckCount;
+        tick.OnClick += game.Check;
         return game;
     }
 

@@ -1,13 +1,12 @@
-namespace Bodrik.Games.Garden.Farm.Crew;
+namespace Bodrik.Games.Garden.Farm.Gardeners;
 
-public sealed partial class Worker
+public sealed partial class Gardener
 {
     private void Move(Vec2 target, bool returning)
     {
         var from = Object.Position;
         var distance = (target - from).Length;
-        var time =
-            MinMoveTime + (MaxMoveTime - MinMoveTime) * Scalar.Clamp01(MathF.Min(distance, MaxDistance) / MaxDistance);
+        var time = ShortestWalk + (LongestWalk - ShortestWalk) * Scalar.Clamp01(MathF.Min(distance, FarAway) / FarAway);
         if (returning)
             time *= 2;
         Face(target.X < from.X ? -1 : 1);
@@ -32,27 +31,25 @@ public sealed partial class Worker
     {
         if (returning)
         {
-            Rig.Object.LocalScale = Rig.Object.LocalScale with { X = _startRigScaleX };
+            State = GardenerState.AtHome;
+            Rig.Object.LocalScale = Rig.Object.LocalScale with { X = _homeFacing };
             Rig.Play("idle", loop: true);
         }
         else if (_plant is { } plant)
         {
             plant.WorkingWatch.StartTimer(_workTime, plant.WatchColour);
             plant.PlayWorkSound();
-            _workTimer = 0;
-            IsWorking = true;
-            StartedJob = false;
-            Rig.Play(WorkAnimation(_currentAction), loop: true);
+            State = GardenerState.Working;
+            Rig.Play(WorkAnimation(_action), loop: true);
         }
-        if (_plant is { OverrideWorkerFlip: true } facing && facing.ForcedFlip != 0)
-            Face(facing.ForcedFlip);
+        if (_plant is { GardenerFacesIt: true } facing && facing.GardenerFacing != 0)
+            Face(facing.GardenerFacing);
     }
 
     private void Face(int side) =>
         Rig.Object.LocalScale = Rig.Object.LocalScale with { X = MathF.Abs(Rig.Object.LocalScale.X) * side };
 
-    /// <summary>The work animation of an action, named in the rig like the action in lower case.</summary>
-    private static string WorkAnimation(Plants.GardenAction action) => action.ToString().ToLowerInvariant();
+    private static string WorkAnimation(Plants.GardenAction action) => Plants.RigNames.Of(action);
 
     private sealed class Walk(Vec2 from, Vec2 to, float time, bool returning)
     {

@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Garden.Farm.Counting;
 
 /// <summary>The box's spill: once its slots are taken, strawberries lie anywhere along it.</summary>
-public sealed class CountBox : Component
+public sealed class Spill : Component
 {
     /// <summary>Its world y is where the strawberries lie.</summary>
     public required SceneObject SlotsParent { get; init; }
@@ -9,5 +9,5 @@ public sealed class CountBox : Component
     /// <summary>Half the width, from the world's middle, where spilt strawberries may lie.</summary>
     public required float XRange { get; init; }
 
-    public Vec2 Spill() => new(Dice.Range(-XRange, XRange), SlotsParent.Position.Y);
+    public Vec2 Place() => new(Dice.Range(-XRange, XRange), SlotsParent.Position.Y);
 }

@@ -6,7 +6,7 @@ namespace Bodrik.Games.Street.Traffic;
 /// The traffic officer's walk: a bubble shows a building, and the child swipes him from light to light until he stands
 /// at it. Crossing towards a red light brings a car screeching up, and he jumps back. It cannot be lost.
 /// </summary>
-public sealed class TrafficController : Minigame
+public sealed class Controller : Minigame
 {
     private const float HintDelay = 2.2f;
     private const float HintTurn = 5;
@@ -21,94 +21,85 @@ public sealed class TrafficController : Minigame
     private const float BlockProbe = 0.25f;
 
     private SoundSource? _ambient;
-    private bool _handEnabled;
     private SceneObject? _marker;
 
-    public bool ForceFirstTime { get; init; }
-    public required Template<TrafficMap> IntroLevel { get; init; }
-    public required IReadOnlyList<Template<TrafficMap>> LevelList { get; init; }
+    /// <summary>The map of the first play.</summary>
+    public required Template<TrafficMap> FirstMap { get; init; }
+
+    /// <summary>The maps that the plays after the first rotate through.</summary>
+    public required IReadOnlyList<Template<TrafficMap>> Maps { get; init; }
     public required Officer Player { get; init; }
     public required Template<SceneObject> GoalMarker { get; init; }
-    public required Template<Car> ScaringCar { get; init; }
+    public required Template<Car> ScareCar { get; init; }
     public required Template<SceneObject> GoalHighlight { get; init; }
 
-    /// <summary>The building pictures, for the bubble.</summary>
-    public required Func<CityBlock, Drawing> BuildingPicture { get; init; }
+    /// <summary>The seconds that he cheers at his goal before the game ends.</summary>
+    public float CheerTime { get; init; } = 1.5f;
 
-    public float DelayAfterReachingTarget { get; init; } = 1.5f;
-    public float TimeShowingBubble { get; init; } = 1.5f;
+    /// <summary>The seconds that the bubble shows his goal, after which the lights start.</summary>
+    public float BubbleTime { get; init; } = 1.5f;
 
     public TrafficMap CurrentMap { get; private set; } = null!;
 
     private static PoliceAudioLibrary Sounds => AudioLibrary.Of<PoliceAudioLibrary>();
 
-    /// <summary>The levels that the plays after the first rotate through.</summary>
-    public LevelProgress Rotation => new(Game.Preferences, $"{GameId}_UnplayedLevels", LevelList.Count);
-
-    /// <summary>For a scene that wants a car slowed that has come up to the officer.</summary>
-    public static void OnCarReachingPlayer(Car car) => car.Setup(ScareSpeed);
+    /// <summary>The maps not yet played in the rotation.</summary>
+    public LevelProgress Unplayed => new(Game.Preferences, $"{GameId}_UnplayedLevels", Maps.Count);
 
     protected override GameAudio BackgroundMusic => Sounds.BackgroundMusic;
 
     protected override void OnStartMinigame()
     {
-        if (ForceFirstTime || !Game.Preferences.HasKey(FirstRunKey))
+        if (!Game.Preferences.HasKey(FirstRunKey))
             IsFirstTime = true;
-        CurrentMap = Scene.Spawn(IsFirstTime ? IntroLevel : LevelList[Rotation.TakeUnplayed(Dice)]);
+        CurrentMap = Scene.Spawn(IsFirstTime ? FirstMap : Maps[Unplayed.TakeUnplayed(Dice)]);
 
         _ambient = Sounds.CityAmbient.PlayAndGetSource();
         Sounds.GameIntro.PlayAsNarration(cutPrevious: true);
-        StartLevel();
+        SetOut();
     }
 
     protected override void OnEndMinigame() => Player.Object.Active = false;
 
-    private void StartLevel()
+    /// <summary>The map is laid, the goal marked, and he stands at his first light with his goal in the bubble.</summary>
+    private void SetOut()
     {
         CurrentMap.FitView();
-        _marker = CurrentMap.Initialize(GoalMarker, TimeShowingBubble);
+        _marker = CurrentMap.Open(GoalMarker, BubbleTime);
         CurrentMap.GoalBlock.Object.Spawn(GoalHighlight);
-        Player.CrossedOnRed += OnPlayerRedCrossing;
-        Player.Moved += OnPlayerGreenCrossing;
-        Player.Arrived += OnReachGoalDestination;
+        Player.CrossedOnRed += Scare;
+        Player.Moved += Hints.End;
+        Player.Arrived += () => Run(Cheer());
         Player.PlaceAt(CurrentMap.StartLight);
         Player.Object.Active = true;
-        Player.SetGoal(CurrentMap.GoalLight, BuildingPicture(CurrentMap.GoalBlock), TimeShowingBubble);
-        if (!IsFirstTime)
-            return;
-        _handEnabled = true;
-        Hints.Script(ShowHands());
+        Player.SetGoal(CurrentMap.GoalLight, CurrentMap.GoalBlock.Picture, BubbleTime);
+        if (IsFirstTime)
+            Hints.Script(ShowSwipes());
     }
 
-    private IEnumerator<Wait> ShowHands()
+    /// <summary>Swipes to the right and up in turn, until he first sets off.</summary>
+    private IEnumerator<Wait> ShowSwipes()
     {
         yield return Wait.Seconds(HintDelay);
-        while (_handEnabled)
+        while (Player.SetOffs == 0)
         {
-            ShowHandTutorial(Vec2.Right);
+            ShowSwipe(Vec2.Right);
             yield return Wait.Seconds(HintTurn);
-            ShowHandTutorial(Vec2.Up);
+            ShowSwipe(Vec2.Up);
             yield return Wait.Seconds(HintTurn);
         }
         Hints.End();
     }
 
-    private void ShowHandTutorial(Vec2 direction)
+    private void ShowSwipe(Vec2 direction)
     {
         var from = Player.Object.Position - new Vec2(0, HintDrop);
         Hints.Drag(from, from + direction * HintReach);
     }
 
-    private void OnPlayerGreenCrossing()
+    /// <summary>A car screeches up from the side of the street that no block hides.</summary>
+    private void Scare(Vec2 crash, Vec2 coming)
     {
-        _handEnabled = false;
-        if (IsFirstTime)
-            Hints.End();
-    }
-
-    private void OnPlayerRedCrossing(Vec2 crash, Vec2 coming)
-    {
-        _handEnabled = false;
         var toCrash = crash - Player.Object.Position;
         var length = toCrash.Length;
         var d = length > 0 ? toCrash / length : Vec2.Zero;
@@ -124,7 +115,7 @@ public sealed class TrafficController : Minigame
             car.StopEngine();
             car.Object.Destroy();
         }
-        var scare = Scene.Spawn(ScaringCar, start);
+        var scare = Scene.Spawn(ScareCar, start);
         scare.Object.Rotation = (crash - start).Angle - 90;
         scare.Setup(0);
         var stop = Vec2.Lerp(start, crash, ScareShare);
@@ -138,13 +129,13 @@ public sealed class TrafficController : Minigame
             Player.Object.Position.X > 0 ? OffCharacterPosition.LEFT : OffCharacterPosition.RIGHT
         );
         effects.WrongOverlayFlash(playSFX: false);
-        Pause(true);
+        PauseSound(true);
         effects.WrongStep(playNarration: false, forceOffscreenCharacter: true);
-        Run(Routines.Do(UnpauseDelay, () => Pause(false)));
+        Run(Routines.Do(UnpauseDelay, () => PauseSound(false)));
     }
 
     /// <summary>Pauses or resumes the music and the street's hum, either of which is missing while the sound is off.</summary>
-    private void Pause(bool paused)
+    private void PauseSound(bool paused)
     {
         foreach (var source in new[] { BackgroundMusicSource, _ambient })
             if (source.IsAlive())
@@ -156,17 +147,16 @@ public sealed class TrafficController : Minigame
             }
     }
 
-    private void OnReachGoalDestination() => Run(DelayedLevelEnd());
-
-    private IEnumerator<Wait> DelayedLevelEnd()
+    /// <summary>At his goal the traffic stops, he cheers, and the game ends.</summary>
+    private IEnumerator<Wait> Cheer()
     {
         foreach (var spawner in CurrentMap.Spawners)
-            spawner.StopSpawner();
+            spawner.Stop();
         ManagerSound.Get.CommonSounds.GetHappyEmotion(CharacterId.BODRIK).Play();
         ProgressEffects.Get.SmallStep(Player.Object.Position, particlesScale: 1, forceCheering: true);
         _marker?.Animate(MarkerOut, OUT_BACK, scale: 0);
         StopAmbient();
-        yield return Wait.Seconds(DelayAfterReachingTarget);
+        yield return Wait.Seconds(CheerTime);
         End(victory: true);
         StopAmbient();
     }
