@@ -82,6 +82,8 @@ public sealed class TrafficController : Minigame
     private IEnumerator<Wait> ShowHands()
     {
         yield return Wait.Seconds(HintDelay);
+        // A child swipes as soon as she sees the hand, so it comes only once he can go.
+        yield return Wait.Until(() => !Player.IsStopped);
         while (_handEnabled)
         {
             ShowHandTutorial(Vec2.Right);
