@@ -19,9 +19,18 @@ public sealed class HandFollower : GamePlayer
     /// <summary>The gestures made, in order, for a test to tell what was shown.</summary>
     public List<string> Made { get; } = [];
 
-    protected override void PlayGame(Finger finger)
+    /// <summary>Follows the hand through a part of a game, such as a little game on a board, until it is over.</summary>
+    public void Follow(Playthrough run, Func<bool> over)
     {
-        while (Watch() is { } gesture)
+        Run = run;
+        FollowUntil(run.Finger, over);
+    }
+
+    protected override void PlayGame(Finger finger) => FollowUntil(finger, () => Finished);
+
+    private void FollowUntil(Finger finger, Func<bool> over)
+    {
+        while (Watch(over) is { } gesture)
         {
             Made.Add(gesture.ToString());
             if (gesture.Path.Count == 1)
@@ -41,13 +50,13 @@ public sealed class HandFollower : GamePlayer
         finger.Release();
     }
 
-    /// <summary>Waits for the hand and watches its next gesture to its end, or returns none once the game is over.</summary>
-    private Gesture? Watch()
+    /// <summary>Waits for the hand and watches its next gesture to its end, or returns none once the play is over.</summary>
+    private Gesture? Watch(Func<bool> over)
     {
         var deadline = Run.Game.Clock.UnscaledTime + Patience;
         // A gesture already under way is watched from its next start.
         var seen = Shown()?.Rig.Current();
-        while (!Finished)
+        while (!over())
         {
             if (Run.Game.Clock.UnscaledTime > deadline)
                 throw new PlaytestException($"No hand showed what to do for {Patience} s.");

@@ -21,6 +21,23 @@ public static class Waits
     /// <summary>Until the child lets go of a stroke drawn on this drawer, or it is destroyed.</summary>
     public static Wait Stroke(StrokeDrawer drawer) => Wait.For(Stroking(drawer));
 
+    /// <summary>
+    /// Until the screen has been left untouched for so many seconds: for a hint that comes back to a child who has stopped,
+    /// not knowing what to do next.
+    /// </summary>
+    public static Wait Untouched(float seconds) => Wait.For(Resting(Game.Current, seconds));
+
+    private static IEnumerator<Wait> Resting(Game game, float seconds)
+    {
+        var since = game.Clock.Time;
+        while (game.Clock.Time - since < seconds)
+        {
+            if (game.Pointer.IsHeld)
+                since = game.Clock.Time;
+            yield return Wait.NextFrame;
+        }
+    }
+
     private static IEnumerator<Wait> Tapping(SceneObject target)
     {
         var taps = target.Get<TapCount>() ?? target.With(new TapCount());

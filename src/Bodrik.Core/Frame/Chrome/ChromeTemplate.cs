@@ -55,6 +55,8 @@ internal static class ChromeTemplate
     private static SceneObject Options(SceneObject root)
     {
         var art = FrameArt.Buttons;
+        var shade = root.Add("Shade").Fill(Palette.Ink.WithAlpha(0));
+        shade.Object.Blocker();
         var sound = root.Button("sound-on", scale: OptionScale);
         var language = root.Button("language", scale: OptionScale);
         var code = language.Visual.Add("Code", (0.13, -0.125)).Label("", LanguageCode);
@@ -73,7 +75,7 @@ internal static class ChromeTemplate
         foreach (var option in options)
             option.Button.OnClick += () => option.OnClick(OptionHideDelay);
 
-        var menu = root.With(new OptionsMenu { Buttons = options });
+        var menu = root.With(new OptionsMenu { Buttons = options, Shade = shade });
         root.Button("options", onClick: () => menu.OnToggleMenu(0), scale: CornerScale);
         return root;
     }

@@ -25,7 +25,11 @@ public sealed partial class Hand : Component
     /// <summary>Whose hint is on show, if any.</summary>
     internal HandHints? Holder { get; private set; }
 
-    public void Pos(Vec2 position) => Object.Position = position;
+    public void Pos(Vec2 position)
+    {
+        Object.Position = position;
+        TurnFromEdges();
+    }
 
     public void Show() => SetShown(true);
 
@@ -102,8 +106,11 @@ public sealed partial class Hand : Component
             Let(go: Holder);
     }
 
-    // Pointing by the bottom or the right edge, the hand turns its back to the edge, so that it is seen whole.
-    protected override void LateTick()
+    protected override void LateTick() => TurnFromEdges();
+
+    // Pointing by the bottom or the right edge, the hand turns its back to the edge, so that it is seen whole. A hand
+    // placed in the frame it was made in has no late tick in that frame, so placing it turns it too.
+    private void TurnFromEdges()
     {
         var (view, body, scale) = (Camera.Showing(Object).View, Rig.LocalBounds, Object.WorldScale);
         var toLeft = Object.Position.X + body.Max.X * MathF.Abs(scale.X) > view.Max.X;

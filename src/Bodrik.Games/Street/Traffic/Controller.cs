@@ -81,6 +81,8 @@ public sealed class Controller : Minigame
     private IEnumerator<Wait> ShowSwipes()
     {
         yield return Wait.Seconds(HintDelay);
+        // A child swipes as soon as she sees the hand, so it comes only once he can go.
+        yield return Wait.Until(() => !Player.IsStopped);
         while (Player.SetOffs == 0)
         {
             ShowSwipe(Vec2.Right);

@@ -72,6 +72,69 @@ public sealed class CityTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Along_the_whole_street_no_sign_or_play_button_lies_under_the_chrome(int width, int height)
+    {
+        using var run = new Playthrough(SceneNames.City, new() { Size = (width, height) });
+        var chrome = run.Find<UIController>();
+        List<Rect> corners =
+        [
+            .. chrome.Object.FindAll<AppDefaultButton>().Where(button => button.Object.IsActive).Select(OnScreen),
+            OnScreen(chrome.LogoContainer.Find<Rig>()!),
+        ];
+        var scroll = run.Find<ScrollableScenario>();
+        scroll.ScrollScenario(float.MaxValue);
+
+        // Two frames a step let every sign swing, bounce and spin through its whole movement on the way.
+        for (var x = scroll.Position; x >= scroll.Position - 0.01f; x -= 0.25f)
+        {
+            scroll.ScrollScenario(x);
+            run.Step(2);
+            foreach (var building in run.FindAll<BuildingView>())
+            {
+                var rig = building.AnimatedBuilding;
+                List<Rect> shown =
+                [
+                    OnScreen(building.ActionButton),
+                    .. Pieces(rig, "sign").Select(bounds => OnScreen(rig, bounds)),
+                ];
+                var hidden = shown.Exists(part => corners.Exists(part.Overlaps));
+                Assert.False(hidden, $"{building.Data.Id} lies under the chrome with the street at {x}.");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void While_the_options_are_out_a_touch_beside_them_only_folds_them_and_what_they_covered_answers_the_next(
+        int width,
+        int height
+    )
+    {
+        using var run = new Playthrough(SceneNames.City, new() { Size = (width, height) });
+        var menu = run.Find<OptionsMenu>();
+        var language = menu.Buttons.OfType<LanguageButton>().Single().Button;
+        var play = run.Find<BuildingView>(view => view.Data.Id == BuildingID.Hospital).ActionButton;
+        var scroll = run.Find<ScrollableScenario>();
+        var below = Camera.Main.ScreenToWorld(Camera.Interface.WorldToScreen(menu.Object.Position));
+        scroll.ScrollScenario(scroll.Position + below.X - play.Object.Position.X);
+
+        run.Finger.Tap(run.Find("options"));
+        run.Wait(0.5f);
+        Assert.True(run.Finger.CanReach(language));
+        Assert.False(run.Finger.CanReach(play));
+
+        run.Finger.Tap(play.Object.Position + (0.3, -0.3));
+        run.Wait(0.5f);
+        Assert.Equal((SceneNames.City, true), (run.Scene.Name, menu.Folded));
+        Assert.False(OnScreen(language).Overlaps(OnScreen(play)));
+        run.Finger.Tap(play);
+        run.WaitUntil(() => run.Scene.Name == SceneNames.DoctorSubmenu);
+    }
+
     [Fact]
     public void A_swipe_that_begins_on_a_townsperson_only_scrolls_the_street()
     {
@@ -282,6 +345,24 @@ public sealed class CityTests
     [InlineData(7200, "2h 0m 00s ")]
     public void A_timer_writes_what_is_left(long seconds, string text) =>
         Assert.Equal(text, TimerWithBar.SecondsToString(seconds));
+
+    private static IEnumerable<Rect> Pieces(Rig rig, string bone) =>
+        rig
+            .Pieces.ToArray()
+            .Where(piece => piece.Drawing.Name == bone)
+            .Select(piece => piece.Matrix.Apply(piece.Drawing.Bounds));
+
+    private static Rect OnScreen(Component part) =>
+        part.Object.Find<Visual>() is { } visual
+            ? OnScreen(visual, visual.LocalBounds)
+            : throw new ArgumentException($"{part} shows nothing.");
+
+    /// <summary>The pixels of the window that bounds in a visual's own space cover.</summary>
+    private static Rect OnScreen(Visual visual, Rect bounds)
+    {
+        var (camera, world) = (Camera.Showing(visual.Object), visual.Object.ToWorld.Apply(bounds));
+        return new(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+    }
 
     private static List<(SkinCombination Look, BuildingID Wish)> People(Playthrough run) =>
         [.. run.FindAll<ClientView>().Select(client => (client.Data.SkinCombination, client.Data.TargetBuilding))];

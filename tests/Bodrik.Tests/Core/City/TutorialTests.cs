@@ -55,6 +55,38 @@ public sealed class TutorialTests
         Assert.Equal(atFirst, trips);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_hand_on_a_townsperson_is_seen_whole_from_its_first_frame(int width, int height)
+    {
+        // In this street someone waits on the lane by the bottom edge of the wide screen.
+        using var run = new Playthrough(
+            SceneNames.City,
+            new()
+            {
+                FirstRun = true,
+                Seed = 8,
+                Size = (width, height),
+            }
+        );
+        List<Vec2> pointedAt = [];
+        run.Stepped += () =>
+        {
+            foreach (var hand in run.FindAll<Hand>(hand => hand.IsShown))
+            {
+                // The ripple of a tap may graze the edge by a pixel.
+                var (body, view) = (hand.Rig.Bounds, Camera.Main.View.Grown(0.02f));
+                Assert.True(view.Contains(body.Min) && view.Contains(body.Max), $"{body} is not within {view}");
+                pointedAt.Add(hand.Object.Position);
+            }
+        };
+
+        run.Play(new FirstRunPlayer { UntilStep = 2 });
+
+        Assert.Contains(pointedAt, point => point.Y < -3);
+    }
+
     [Fact]
     public void While_the_hand_is_on_the_first_tile_no_other_answers()
     {

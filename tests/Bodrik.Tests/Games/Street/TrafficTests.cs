@@ -163,6 +163,21 @@ public sealed class TrafficTests : IDisposable
         _run.WaitUntil(() => Officer.Lights.Any(light => light.Object.Position == crossing.Object.Position));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_first_swipe_made_as_soon_as_the_hand_shows_it_takes_him_across(int width, int height)
+    {
+        Open(firstRun: true, size: new(width, height));
+        var start = Officer.Object.Position;
+        _run.WaitFor<Hand>(hand => hand.IsShown);
+
+        _run.Finger.Swipe(start, Vec2.Right);
+        _run.Wait(1);
+
+        Assert.True(Officer.Object.Position.X > start.X + 1, $"he stays at {Officer.Object.Position}");
+    }
+
     [Fact]
     public void A_car_waits_at_a_crossing_while_people_may_cross_and_goes_at_red()
     {
@@ -217,13 +232,14 @@ public sealed class TrafficTests : IDisposable
         (Vec2.Distance(crossing.Near, one) < Spot && Vec2.Distance(crossing.Far, other) < Spot)
         || (Vec2.Distance(crossing.Near, other) < Spot && Vec2.Distance(crossing.Far, one) < Spot);
 
-    private void Open(bool firstRun, string? stored = null)
+    private void Open(bool firstRun, string? stored = null, Vec2? size = null)
     {
         _run?.Dispose();
         _run = new(
             "Traffic",
             new()
             {
+                Size = size ?? (1280, 720),
                 Prepare = game =>
                 {
                     if (!firstRun)

@@ -16,6 +16,8 @@ public sealed class PipeNode : Component, IClickListener
     /// <summary>The turns that join it to its neighbours on the route.</summary>
     public IReadOnlyList<int> CorrectOrientations { get; set; } = [];
 
+    public bool JoinsTheRoute => CorrectOrientations.Contains(Orientation);
+
     /// <summary>Whether taps turn it.</summary>
     public bool Turnable { get; set; } = true;
 

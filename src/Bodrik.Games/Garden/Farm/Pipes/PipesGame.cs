@@ -7,12 +7,16 @@ public sealed partial class PipesGame : Microgame
 {
     private const float ExitDelay = 1;
 
+    // So long without a touch, and she is lost.
+    private const float Stuck = 4;
+
     // A route that no turning can break is drawn again.
     private const int ShuffleTries = 64;
 
     private readonly List<GridPos> _route = [];
     private PipeNode[,] _nodes = new PipeNode[0, 0];
     private SoundSource? _waterSound;
+    private int _turns;
 
     public override MicrogameKind Kind => MicrogameKind.Pipes;
 
@@ -47,7 +51,8 @@ public sealed partial class PipesGame : Microgame
     protected override void Init()
     {
         BuildPuzzle();
-        Hints.Tap(Dice.Pick(Route.ToList()).Object.Position);
+        _turns = 0;
+        Hints.Script(ShowTheWay());
         AudioLibrary.Of<GardenAudioLibrary>().AppleWater.PlayAsNarration(cutPrevious: true);
     }
 
@@ -57,13 +62,34 @@ public sealed partial class PipesGame : Microgame
         WaterParticles.Stop();
     }
 
+    /// <summary>
+    /// Taps any piece of the route until her first turn. If she then stops, lost, it comes back to the next piece from the
+    /// tap that does not join the way yet, and to each after it as she turns it right.
+    /// </summary>
+    private IEnumerator<Wait> ShowTheWay()
+    {
+        Hints.Tap(Dice.Pick(Route.ToList()).Object.Position);
+        yield return Wait.Until(() => _turns > 0);
+        Hints.Hide();
+        while (true)
+        {
+            yield return Waits.Untouched(Stuck);
+            while (Route.FirstOrDefault(piece => !piece.JoinsTheRoute) is { } next)
+            {
+                Hints.Tap(next.Object.Position);
+                yield return Wait.Until(() => next.JoinsTheRoute);
+            }
+            Hints.Hide();
+        }
+    }
+
     private void CheckPipes()
     {
         ManagerSound.PlaySound(PipeRotateSound);
-        var solved = CheckConnections();
-        EndHints();
-        if (!solved)
+        _turns++;
+        if (!CheckConnections())
             return;
+        EndHints();
         foreach (var node in _nodes)
             node.Turnable = false;
         foreach (var node in Route)

@@ -9,8 +9,13 @@ public sealed class DrawGame : Microgame
     private const float ButtonLock = 0.6f;
     private const float ExitDelay = 0.75f;
 
+    // So long without a touch, and she is lost.
+    private const float Stuck = 4;
+    private const float SecondsALeg = 0.9f;
+
     private bool _toogleDone;
     private bool _won;
+    private int _presses;
 
     public override MicrogameKind Kind => MicrogameKind.Rolling;
     public required StrokeDrawer Drawing { get; init; }
@@ -43,13 +48,13 @@ public sealed class DrawGame : Microgame
         AudioLibrary.Of<GardenAudioLibrary>().AppleDraw.PlayAsNarration(cutPrevious: true);
     }
 
-    // No hand: a way is hers to find.
     protected override void Init()
     {
         Orange.Object.LocalScale = Vec2.Zero;
         Orange.Object.Animate(1, OUT_QUAD, scale: 1);
         Orange.OnEnter = CheckTriggerEnter;
         Drawing.CanDraw = true;
+        Hints.Script(ShowTheWay());
     }
 
     protected override void OnExit()
@@ -57,6 +62,28 @@ public sealed class DrawGame : Microgame
         Drawing.Grew -= Grew;
         Drawing.CanDraw = false;
         PlayButton.Object.Active = RestartButton.Object.Active = false;
+    }
+
+    /// <summary>
+    /// Draws a line that works until she begins one. Whenever she stops, lost, it comes back with what is next: a line
+    /// to draw, the play button for the one she drew, or the restart button after a miss.
+    /// </summary>
+    private IEnumerator<Wait> ShowTheWay()
+    {
+        for (var first = true; !_won; first = false)
+        {
+            if (!first)
+                yield return Waits.Untouched(Stuck);
+            var presses = _presses;
+            if (RestartButton.Object.Active)
+                Hints.Tap(RestartButton.Object.Position);
+            else if (Drawing.Strokes.Any(stroke => stroke.Points.Count > 1))
+                Hints.Tap(PlayButton.Object.Position);
+            else
+                Hints.TraceSteadily(() => Level.Solution, SecondsALeg);
+            yield return Wait.Until(() => _presses > presses || _won || Drawing.Current is { Points.Count: > 2 });
+            Hints.Hide();
+        }
     }
 
     private void Grew(Stroke stroke)
@@ -91,6 +118,7 @@ public sealed class DrawGame : Microgame
             _toogleDone = false;
             Drawing.CanDraw = true;
         }
+        _presses++;
         PlayButton.IsEnabled = RestartButton.IsEnabled = false;
         Run(Routines.Do(ButtonLock, () => ToogleButton(!isPlay)));
     }

@@ -1,0 +1,61 @@
+using Bodrik.Games.Garden.Farm;
+using Bodrik.Games.Garden.Farm.Board;
+using Bodrik.Games.Garden.Farm.Pipes;
+using Bodrik.Games.Garden.Farm.Rolling;
+
+namespace Bodrik.Tests.Games.Garden;
+
+/// <summary>Little games of the board that a child finishes by doing only what the hand shows.</summary>
+public sealed class BoardHintTests : IDisposable
+{
+    private Playthrough _run = null!;
+
+    public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1024, 768 } };
+
+    public void Dispose() => _run?.Dispose();
+
+    /// <summary>After her first turn the hand leaves her be; when she stops, it taps each piece that is still wrong.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_child_who_stops_after_her_first_turn_joins_the_pipes_where_the_hand_comes_back_to_tap(
+        int width,
+        int height
+    )
+    {
+        var game = Open<PipesGame>(MicrogameKind.Pipes, width, height);
+        var child = new HandFollower();
+
+        child.Follow(_run, () => !game.IsPlaying);
+
+        Assert.True(game.CheckConnections());
+        Assert.True(child.Made.Count > 1, string.Join(", ", child.Made));
+    }
+
+    /// <summary>After a line that misses, the hand taps the restart, draws a line that works and taps the play button.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void After_a_miss_the_hand_shows_each_next_move_until_the_orange_is_in_the_basket(int width, int height)
+    {
+        var game = Open<DrawGame>(MicrogameKind.Rolling, width, height);
+        _run.Finger.Trace([(-1, -2.3), (0.5, -2.3)]);
+        _run.Finger.TapWhenReachable(game.PlayButton.Object);
+        var child = new HandFollower();
+
+        child.Follow(_run, () => !game.IsPlaying);
+
+        Assert.True(game.Won);
+        Assert.Equal(["tap", "drag", "tap"], child.Made.Select(gesture => gesture.Split(' ')[0]));
+    }
+
+    private T Open<T>(MicrogameKind kind, int width, int height)
+        where T : Microgame
+    {
+        _run = new("Garden", new() { Size = (width, height) });
+        // As every child begins: the farm's own hand shows where to dig.
+        _run.Finger.Tap(_run.WaitFor<Hand>(hand => hand.IsShown).Object.Position);
+        _run.WaitUntil(() => _run.FindAll<Hand>(hand => hand.IsShown) is []);
+        var game = (T)_run.Find<MicrogameHost>().Show(kind, _run.Find<Controller>());
+        _run.WaitUntil(() => game.IsPlaying);
+        return game;
+    }
+}
