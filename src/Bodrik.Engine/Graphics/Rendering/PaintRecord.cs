@@ -316,6 +316,7 @@ internal sealed class PaintRecord
 
         public ulong Value { get; private set; } = (ulong)kind * Prime;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Key With(ulong part)
         {
             var mixed = (Value ^ part) * Prime;
@@ -323,12 +324,16 @@ internal sealed class PaintRecord
             return this;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Key With(float a) => With(BitConverter.SingleToUInt32Bits(a));
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Key With(Vec2 point) => With(point.X).With(point.Y);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Key With(Rect rect) => With(rect.Min).With(rect.Max);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Key With(Affine m) => With(m.XAxis).With(m.YAxis).With(m.Origin);
 
         public Key With(Colour c) => With(c.R).With(c.G).With(c.B).With(c.A);
