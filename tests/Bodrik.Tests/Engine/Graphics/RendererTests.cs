@@ -470,6 +470,8 @@ public sealed class RendererTests
             Tint = Blue,
         };
         easel.Scene.Add("Line").With(line);
+        // What another camera shows over a change is painted again there too.
+        easel.Scene.Add("Badge", at: (-1.2, 0.5), scale: 0.3f).Sprite(Disc, tint: Green).Object.Layer = Layers.UI;
         SceneObject? added = null;
 
         var changes = new (string What, Action Change)[]
