@@ -13,6 +13,17 @@ internal sealed partial class Painter
     private readonly SKColor[] _atlasTint = new SKColor[1];
     private readonly List<Rect> _pieces = [];
 
+    // How large each drawing was shown in the frame before the one noted, and in this one, by what showed it.
+    private Dictionary<(object, Drawing), float> _shownBefore = [];
+    private Dictionary<(object, Drawing), float> _shownNow = [];
+
+    /// <summary>Begins noting another frame.</summary>
+    public void NextFrame()
+    {
+        (_shownBefore, _shownNow) = (_shownNow, _shownBefore);
+        _shownNow.Clear();
+    }
+
     public void Draw(Drawing drawing, Affine toWorld, Colour tint) =>
         Draw(drawing, part: null, _toPixels * toWorld, Affine.Identity, tint);
 
@@ -31,7 +42,7 @@ internal sealed partial class Painter
         toPixels *= stretch;
         if (tint.A <= 0 || !drawing.Extent.HasArea || !toPixels.Apply(part ?? drawing.Extent).Overlaps(_visible))
             return;
-        var raster = rasters.For(drawing, shown, inSheets: InMany);
+        var raster = rasters.For(drawing, shown, inSheets: InMany, Rests(drawing, shown));
         // What it is but for its turn and scale, by which a slow turn is told from a change.
         var likeness = new PaintRecord.Key(5)
             .With(drawing)
@@ -74,6 +85,19 @@ internal sealed partial class Painter
         for (var row = tiles.Top; row <= tiles.Bottom; row++)
         for (var column = tiles.Left; column <= tiles.Right; column++)
             Draw(rasters.Use(raster, column, row), wanted.ToSkia(), tint.ToSkia(), inView.ToSkia(), rasterToPixels);
+    }
+
+    /// <summary>
+    /// Whether a drawing is shown as large as in the frame before. What is shown for the first time rests, as does what
+    /// nothing owns. Painting a frame asks what noting it asked, so both choose the same raster.
+    /// </summary>
+    private bool Rests(Drawing drawing, float shown)
+    {
+        if (_owner is null)
+            return true;
+        if (_record is not null)
+            _shownNow.TryAdd((_owner, drawing), shown);
+        return !_shownBefore.TryGetValue((_owner, drawing), out var was) || was == shown;
     }
 
     /// <summary>

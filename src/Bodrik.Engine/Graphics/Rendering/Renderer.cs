@@ -107,6 +107,7 @@ internal sealed class Renderer : IDisposable
         // What was not recorded alone, such as what is painted in blocks, may be anywhere.
         CollectionsMarshal.AsSpan(_bounds).Fill(view);
         _cover.Clear();
+        _painter.NextFrame();
         DrawCameras(cameras, hindmost, canvas: null, view, view, Layering.All);
         // Noting asked for every tile in view, so those missing are painted before any pixel of the frame is.
         if (_rasters.HasMissing)

@@ -419,6 +419,31 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void What_springs_up_and_back_is_shown_from_a_raster_already_painted_until_it_rests()
+    {
+        using var easel = new Easel(800, 600);
+        var popup = easel.Scene.Place(Disc, scale: 0.05f);
+        easel.Take();
+        var sizes = Enumerable.Range(1, 40).Select(i => 1.1f * MathF.Sin(MathF.PI / 2 * i / 40));
+        foreach (var size in sizes.Append(1).Concat(sizes.Reverse()).Append(1))
+        {
+            popup.Object.LocalScale = Vec2.All(size);
+            easel.Step();
+            easel.Take();
+        }
+        var sprung = easel.Renderer.RasterBytes;
+        easel.Step();
+        var rested = easel.Take();
+
+        // On its way up from a twentieth of its size, and a little over, it passes ten densities, which together take four
+        // times what the one it ends at takes; and at rest it looks as if painted there at once.
+        using var atRest = new PictureRenderer();
+        var whole = atRest.Take(easel.Game);
+        Assert.InRange(sprung, 1, 1.5 * atRest.RasterBytes);
+        Assert.True(Enumerable.Range(0, 800 * 600).All(i => rested[i % 800, i / 800] == whole[i % 800, i / 800]));
+    }
+
+    [Fact]
     public void A_frame_allocates_no_more_for_having_things_in_it()
     {
         using var easel = new Easel(80, 60);
