@@ -55,10 +55,13 @@ internal sealed class PaintRecord
 
     /// <summary>Adds a step that may drift by turning, as well as by moving.</summary>
     /// <param name="placing">How the step lies, and what it is but for that.</param>
-    public void Add(in Key key, Rect pixels, in Placing placing)
+    public void Add(in Key key, Rect pixels, in Placing placing) => Add(key.Value, pixels, placing);
+
+    /// <summary>Adds a step again, as an earlier frame recorded it.</summary>
+    public void Add(ulong key, Rect pixels, in Placing placing)
     {
-        _steps.Add(new(key.Value, pixels, placing));
-        SoFar = new Key(0).With(SoFar).With(key.Value).With(pixels).With(placing.Origin).Value;
+        _steps.Add(new(key, pixels, placing));
+        SoFar = new Key(0).With(SoFar).With(key).With(pixels).With(placing.Origin).Value;
     }
 
     /// <summary>

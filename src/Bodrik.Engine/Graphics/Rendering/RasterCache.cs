@@ -34,6 +34,9 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>How many times tiles have been freed, and with them maybe rasters.</summary>
+    public int Freed { get; private set; }
+
     /// <summary>
     /// The raster for a drawing that is shown at so many pixels a unit: at the step it is shown at, or the one above, and
     /// no finer, however small it is, so that what is shown at a step is shown pixel for pixel, without smoothing.
@@ -150,6 +153,7 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
         }
         if (_tiles.Count == count)
             return;
+        Freed++;
 
         foreach (var (key, raster) in _rasters)
         {

@@ -59,6 +59,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>What the last frame painted.</summary>
     public FramePaint Painted { get; private set; }
 
+    /// <summary>How many of the last frame's entries noting worked out anew, not taking them from the frame before.</summary>
+    public int Worked { get; private set; }
+
     /// <summary>
     /// Whether a drawing that has moved by less than half a pixel since it was painted is left as it is until it has moved
     /// further or stops, so that a slow drift costs a frame now and then instead of every one.
@@ -107,6 +110,9 @@ internal sealed class Renderer : IDisposable
         // What was not recorded alone, such as what is painted in blocks, may be anywhere.
         CollectionsMarshal.AsSpan(_bounds).Fill(view);
         _cover.Clear();
+        Worked = 0;
+        if (sceneChanged || sceneGone || resized)
+            _painter.ForgetNotes();
         _painter.NextFrame();
         DrawCameras(cameras, hindmost, canvas: null, view, view, Layering.All);
         // Noting asked for every tile in view, so those missing are painted before any pixel of the frame is.
@@ -354,8 +360,13 @@ internal sealed class Renderer : IDisposable
             // What is painted through masks is placed exactly as it lies, so that it stays in line with its masks.
             _painter.Begin(sequence + i, mayCover: alone, owner: alone ? entries[i].Item : null);
             var count = alone ? 1 : _masks.PaintRun(entries[i..], list.Masks);
-            if (alone)
+            var asBefore = false;
+            if (alone && canvas is null && inFrame)
+                asBefore = entries[i].Note(_painter);
+            else if (alone)
                 entries[i].Paint(_painter);
+            if (canvas is null && !asBefore)
+                Worked += count;
             if (canvas is not null && _painter.TilesDrawn - _submittedAt >= TilesASubmission)
                 SubmitDrawn();
             if (canvas is null && inFrame)

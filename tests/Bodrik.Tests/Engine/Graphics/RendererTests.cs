@@ -349,6 +349,58 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void What_lies_and_looks_as_before_is_not_worked_out_again_and_what_changes_is()
+    {
+        using var files = new ArtFiles();
+        using var easel = new Easel();
+        var rig = easel.Scene.Rig(
+            files.Rig(
+                "anim wave 1 \n flag turn 0:0 1:90~linear",
+                """
+                <g id="root" transform="translate(500 500)">
+                  <rect x="-250" y="-50" width="500" height="100" fill="#f00"/>
+                  <g id="flag"><rect width="40" height="40" fill="#0f0"/></g>
+                </g>
+                """
+            ),
+            at: (0, -1)
+        );
+        var holder = easel.Scene.Add("Holder", at: (-1, 1));
+        var square = holder.Place(Square, scale: 0.5f);
+        easel.Scene.Place(Disc, at: (1, 1), scale: 0.5f);
+
+        var changes = new (string What, Action Change, int Worked)[]
+        {
+            ("nothing", () => { }, 0),
+            ("a move of its holder", () => holder.LocalPosition += (0.1, 0), 1),
+            ("a tint", () => square.Tint = Blue, 1),
+            ("a flip", () => square.FlipX = true, 1),
+            ("another drawing", () => square.Drawing = Frame, 1),
+            ("an added glow", () => square.Blend = Blend.Additive, 1),
+            ("a rig's turning piece", () => rig.Play("wave"), 1),
+            ("a rig's tint", () => rig.Tint = Green, 2),
+        };
+        foreach (var (what, change, worked) in changes)
+        {
+            // Until its tiles are painted, and what moved has been seen standing still.
+            for (var frame = 0; frame < 3; frame++)
+            {
+                easel.Step();
+                easel.Take();
+            }
+            change();
+            easel.Step();
+            var followed = easel.Take();
+            Assert.True(easel.Renderer.Worked == worked, $"after {what}, {easel.Renderer.Worked} worked out anew");
+            using var whole = new PictureRenderer();
+            Assert.True(
+                whole.Take(easel.Game).Rgba.SequenceEqual(followed.Rgba),
+                $"after {what}, it looks as if painted whole"
+            );
+        }
+    }
+
+    [Fact]
     public void Particles_show_their_own_pixels_though_they_share_sheets_and_the_sheets_are_used_again()
     {
         // More specks of colours of their own than one sheet holds, each turned, and every other one tinted grey.
