@@ -18,12 +18,14 @@ public sealed unsafe class GameWindow(ILogger log, bool copiesParts = true) : ID
     private readonly PosixSignalRegistration[] _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
     private SoundDevice? _sound;
 
-    // Left untouched, what moves is a scene's own life, which looks as smooth at half the rate for half the cost.
+    // Left untouched, what moves is a scene's own life, which looks smooth enough at a third of the rate for a third of the
+    // cost: without a graphics card, the city at rest costs 32 % of a core shown every other step and 19 % every third.
     private const int StepsBeforeRest = Clock.StepsPerSecond;
+    private const int StepsAShownFrameAtRest = 3;
 
     private int _stepsDue;
     private int _untouchedSteps;
-    private bool _showsNext = true;
+    private int _stepsAtRest;
     private bool _closed;
     private bool _minimised;
     private bool _focused = true;
@@ -67,8 +69,8 @@ public sealed unsafe class GameWindow(ILogger log, bool copiesParts = true) : ID
 
         if (_stepsDue == 0)
         {
-            _showsNext = _untouchedSteps < StepsBeforeRest || !_showsNext;
-            if (game.Clock.Frame > 0 && _showsNext)
+            var shows = _untouchedSteps < StepsBeforeRest || ++_stepsAtRest % StepsAShownFrameAtRest == 0;
+            if (game.Clock.Frame > 0 && shows)
                 _window.Show(game);
             for (; _stepsDue == 0; _stepsDue = _pacer.TakeSteps())
                 SDL_DelayNS((ulong)Math.Max(0, _pacer.UntilNextStep.TotalNanoseconds));

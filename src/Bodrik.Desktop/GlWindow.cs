@@ -33,6 +33,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
     public GlWindow(bool copiesParts = true)
     {
+        SoftwareGl.PaintWithFewThreads();
         SDL_SetAppMetadata(BodrikGame.Title, (Utf8String)null, "bodrik-professions");
         InputRelay.Configure();
         // Asking for a Wayland that is not there makes its library complain on standard error.

@@ -12,8 +12,12 @@ namespace Bodrik.Desktop;
 /// corrected for perspective, which on a flat picture comes to the same; so there they are given without those, and a
 /// texture of eight bits a channel is stored blue first. It must live as long as what draws with its functions.
 /// </summary>
-internal sealed unsafe class SoftwareGl
+internal sealed unsafe partial class SoftwareGl
 {
+    // Software OpenGL paints with a thread for each core by default. What a frame paints is mostly a few small rectangles,
+    // for which waking more than this many costs more than they save: at rest, fifteen cost half as much again as four.
+    private const string PaintingThreads = "4";
+
     private const uint RendererName = 0x1F01;
     private const uint Rgba = 0x1908;
     private const uint Rgba8 = 0x8058;
@@ -56,6 +60,17 @@ internal sealed unsafe class SoftwareGl
             && _texStorage2D is not null
             && _texImage2D is not null;
     }
+
+    /// <summary>Has software OpenGL paint with a few threads, unless told otherwise. It takes effect before OpenGL starts.</summary>
+    public static void PaintWithFewThreads()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetEnvironment("LP_NUM_THREADS", PaintingThreads, overwrite: 0);
+    }
+
+    // The runtime keeps a copy of the environment of its own, which a native library never reads.
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void ShaderSourceFunction(uint shader, int count, byte** strings, int* lengths);

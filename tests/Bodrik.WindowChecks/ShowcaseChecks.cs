@@ -45,7 +45,7 @@ internal sealed class ShowcaseChecks : IDisposable
         Check.That(unlike < mostUnlike);
 
         // With time stopped nothing that is drawn changes, so no frame is presented; set going, untouched, it presents
-        // every other one.
+        // every third one.
         var window = shown._window;
         var still = window.FramesPresented;
         shown._run.Wait(1);
@@ -53,7 +53,7 @@ internal sealed class ShowcaseChecks : IDisposable
         shown._run.Game.Clock.Scale = 1;
         shown._run.Wait(1);
         Console.WriteLine($"  {window.FramesPresented - still} frames presented in a second of play, none while still");
-        Check.That(window.FramesPresented - still >= Clock.StepsPerSecond / 2 - 1);
+        Check.That(window.FramesPresented - still >= Clock.StepsPerSecond / 3 - 1);
     }
 
     public static void A_click_a_drag_and_the_back_key_arrive()

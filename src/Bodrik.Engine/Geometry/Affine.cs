@@ -1,15 +1,29 @@
+using System.Runtime.CompilerServices;
+
 namespace Bodrik.Engine.Geometry;
 
 /// <summary>A 2D transform, given by where it takes the two axes and the origin.</summary>
 public readonly record struct Affine(Vec2 XAxis, Vec2 YAxis, Vec2 Origin)
 {
-    public static Affine Identity => new(Vec2.Right, Vec2.Up, Vec2.Zero);
+    public static Affine Identity
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => new(Vec2.Right, Vec2.Up, Vec2.Zero);
+    }
 
     /// <summary>Whether it leaves edges level and plumb.</summary>
-    public bool IsUpright => XAxis.Y == 0 && YAxis.X == 0;
+    public bool IsUpright
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => XAxis.Y == 0 && YAxis.X == 0;
+    }
 
     /// <summary>Negative when mirrored, 0 when flattened.</summary>
-    public float Determinant => Vec2.Cross(XAxis, YAxis);
+    public float Determinant
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Vec2.Cross(XAxis, YAxis);
+    }
 
     /// <summary>Scales, then turns counter-clockwise, then moves.</summary>
     public static Affine Of(Vec2 position, float degrees, Vec2 scale)
@@ -18,8 +32,10 @@ public readonly record struct Affine(Vec2 XAxis, Vec2 YAxis, Vec2 Origin)
         return new(new Vec2(cos, sin) * scale.X, new Vec2(-sin, cos) * scale.Y, position);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vec2 Apply(Vec2 point) => Origin + ApplyToDirection(point);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vec2 ApplyToDirection(Vec2 direction) => XAxis * direction.X + YAxis * direction.Y;
 
     /// <summary>The upright bounds of the transformed rectangle.</summary>
@@ -64,6 +80,7 @@ public readonly record struct Affine(Vec2 XAxis, Vec2 YAxis, Vec2 Origin)
     }
 
     /// <summary>Applies <paramref name="inner"/> first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Affine operator *(Affine outer, Affine inner) =>
         new(outer.ApplyToDirection(inner.XAxis), outer.ApplyToDirection(inner.YAxis), outer.Apply(inner.Origin));
 }

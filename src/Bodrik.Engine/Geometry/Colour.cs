@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bodrik.Engine.Geometry;
 
 /// <summary>A colour with channels from 0 to 1, not premultiplied.</summary>
@@ -20,5 +22,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }

@@ -75,8 +75,17 @@ public sealed partial class Rig
             Paint(painter, pieces[part]);
     }
 
-    private void Paint(Painter painter, in PlacedDrawing piece) =>
-        painter.Draw(piece.Drawing, Object.ToWorld * piece.Matrix, Tint * piece.Tint);
+    internal override PlacedDrawing? Alone(int part) =>
+        Masking == Masking.None && Pieces is var pieces && part < pieces.Length ? InWorld(pieces[part]) : null;
+
+    private void Paint(Painter painter, in PlacedDrawing piece)
+    {
+        var (drawing, toWorld, tint) = InWorld(piece);
+        painter.Draw(drawing, toWorld, tint);
+    }
+
+    private PlacedDrawing InWorld(in PlacedDrawing piece) =>
+        new(piece.Drawing, Object.ToWorld * piece.Matrix, Tint * piece.Tint);
 
     private Figure Posed()
     {

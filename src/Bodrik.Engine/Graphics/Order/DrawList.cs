@@ -115,6 +115,19 @@ internal sealed class DrawList
                 Visual.Paint(painter, Part);
         }
 
+        /// <summary>Notes what it paints, as the frame before did if it lies and looks as it did then.</summary>
+        /// <returns>Whether it was noted from the frame before.</returns>
+        public bool Note(Painter painter)
+        {
+            if (Setting.IsCropped || Visual.Alone(Part) is not { } drawn)
+            {
+                Paint(painter);
+                return false;
+            }
+            painter.BlendMode = Visual.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            return painter.Note(Visual, Part, drawn);
+        }
+
         public int CompareTo(Entry other)
         {
             if (Item.Sorting != other.Item.Sorting)

@@ -55,10 +55,13 @@ internal sealed class PaintRecord
 
     /// <summary>Adds a step that may drift by turning, as well as by moving.</summary>
     /// <param name="placing">How the step lies, and what it is but for that.</param>
-    public void Add(in Key key, Rect pixels, in Placing placing)
+    public void Add(in Key key, Rect pixels, in Placing placing) => Add(key.Value, pixels, placing);
+
+    /// <summary>Adds a step again, as an earlier frame recorded it.</summary>
+    public void Add(ulong key, Rect pixels, in Placing placing)
     {
-        _steps.Add(new(key.Value, pixels, placing));
-        SoFar = new Key(0).With(SoFar).With(key.Value).With(pixels).With(placing.Origin).Value;
+        _steps.Add(new(key, pixels, placing));
+        SoFar = new Key(0).With(SoFar).With(key).With(pixels).With(placing.Origin).Value;
     }
 
     /// <summary>
@@ -316,6 +319,7 @@ internal sealed class PaintRecord
 
         public ulong Value { get; private set; } = (ulong)kind * Prime;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Key With(ulong part)
         {
             var mixed = (Value ^ part) * Prime;
@@ -323,12 +327,16 @@ internal sealed class PaintRecord
             return this;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Key With(float a) => With(BitConverter.SingleToUInt32Bits(a));
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Key With(Vec2 point) => With(point.X).With(point.Y);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Key With(Rect rect) => With(rect.Min).With(rect.Max);
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Key With(Affine m) => With(m.XAxis).With(m.YAxis).With(m.Origin);
 
         public Key With(Colour c) => With(c.R).With(c.G).With(c.B).With(c.A);

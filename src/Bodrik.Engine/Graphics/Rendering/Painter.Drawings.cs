@@ -13,6 +13,18 @@ internal sealed partial class Painter
     private readonly SKColor[] _atlasTint = new SKColor[1];
     private readonly List<Rect> _pieces = [];
 
+    // How large each drawing was shown in the frame before the one noted, and in this one, by what showed it.
+    private Dictionary<(object, Drawing), float> _shownBefore = [];
+    private Dictionary<(object, Drawing), float> _shownNow = [];
+
+    /// <summary>Begins noting another frame.</summary>
+    public void NextFrame()
+    {
+        (_shownBefore, _shownNow) = (_shownNow, _shownBefore);
+        _shownNow.Clear();
+        NextNotes();
+    }
+
     public void Draw(Drawing drawing, Affine toWorld, Colour tint) =>
         Draw(drawing, part: null, _toPixels * toWorld, Affine.Identity, tint);
 
@@ -31,7 +43,7 @@ internal sealed partial class Painter
         toPixels *= stretch;
         if (tint.A <= 0 || !drawing.Extent.HasArea || !toPixels.Apply(part ?? drawing.Extent).Overlaps(_visible))
             return;
-        var raster = rasters.For(drawing, shown, inSheets: InMany);
+        var raster = rasters.For(drawing, shown, inSheets: InMany, Rests(drawing, shown));
         // What it is but for its turn and scale, by which a slow turn is told from a change.
         var likeness = new PaintRecord.Key(5)
             .With(drawing)
@@ -77,16 +89,42 @@ internal sealed partial class Painter
     }
 
     /// <summary>
+    /// Whether a drawing is shown as large as in the frame before. What is shown for the first time rests, as does what
+    /// nothing owns. Painting a frame asks what noting it asked, so both choose the same raster.
+    /// </summary>
+    private bool Rests(Drawing drawing, float shown)
+    {
+        if (_owner is null)
+            return true;
+        if (_record is not null && _shownNow.TryAdd((_owner, drawing), shown))
+            _taking?.Shown.Add(shown);
+        var rests = !_shownBefore.TryGetValue((_owner, drawing), out var was) || was == shown;
+        // What grows is shown from another raster, and noted anew in the next frame, when it may rest.
+        if (_taking is not null)
+            _taking.IsWhole &= rests;
+        return rests;
+    }
+
+    /// <summary>
     /// Whether a drawing that a raster of this density shows pixel for pixel has moved half a pixel or more since the
     /// last frame, and so is shown at whole pixels, which a device without a graphics card paints without smoothing. At
     /// rest, or drifting more slowly, it lies exactly where it is.
     /// </summary>
-    private bool IsMoving(ulong key, Affine toPixels, float density) =>
-        _owner is not null
-        && IsPixelForPixel(toPixels.XAxis / density, toPixels.YAxis / -density)
-        && (
-            _record is not null ? _record.Moves(key, toPixels.Origin) : _lastRecord?.Moved(key, toPixels.Origin) == true
-        );
+    private bool IsMoving(ulong key, Affine toPixels, float density)
+    {
+        if (_owner is null || !IsPixelForPixel(toPixels.XAxis / density, toPixels.YAxis / -density))
+            return false;
+        if (_record is null)
+            return _lastRecord?.Moved(key, toPixels.Origin) == true;
+        var moves = _record.Moves(key, toPixels.Origin);
+        if (_taking is not null)
+        {
+            _taking.Places.Add((key, toPixels.Origin));
+            // What moves is noted anew in the next frame, which may find it still moving though it stands still.
+            _taking.IsWhole &= !moves;
+        }
+        return moves;
+    }
 
     /// <summary>Where a drawing's raster lies: the part of it wanted, the part of that in view, and how it is shown.</summary>
     private (Rect Wanted, Rect InView, Affine ToPixels)? Place(
@@ -120,20 +158,26 @@ internal sealed partial class Painter
         for (var column = tiles.Left; column <= tiles.Right; column++)
         {
             // Every tile in view is asked for, so that those missing are painted before the frame.
-            if (rasters.Use(raster, column, row) is not { Image: not null } tile || !covers)
+            var tile = rasters.Use(raster, column, row);
+            if (_taking is not null)
+            {
+                _taking.Tiles.Add((raster, column, row));
+                // One not painted yet hides nothing now, but will once it is.
+                _taking.IsWhole &= tile.Image is not null;
+            }
+            if (tile.Image is null || !covers)
                 continue;
             foreach (var opaque in tile.OpaqueCores)
             {
                 var core = ((SKRect)SKRectI.Intersect(opaque, tile.Area)).ToRect().Within(wanted);
                 // A turned tile hides what lies under the upright part of its core.
                 var hidden = rasterToPixels.Inside(core).Grown(-margin).Within(_visible);
-                _cover!.Add(
-                    _entry,
-                    new(
-                        new(MathF.Ceiling(hidden.Min.X), MathF.Ceiling(hidden.Min.Y)),
-                        new(MathF.Floor(hidden.Max.X), MathF.Floor(hidden.Max.Y))
-                    )
+                var whole = new Rect(
+                    new(MathF.Ceiling(hidden.Min.X), MathF.Ceiling(hidden.Min.Y)),
+                    new(MathF.Floor(hidden.Max.X), MathF.Floor(hidden.Max.Y))
                 );
+                _cover!.Add(_entry, whole);
+                _taking?.Hides.Add(whole);
             }
         }
     }

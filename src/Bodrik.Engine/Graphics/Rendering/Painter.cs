@@ -189,8 +189,10 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         if (_clip.Key == 0)
         {
             _record!.Add(key, pixels, placing);
+            _taking?.Steps.Add((key.Value, pixels, placing));
             return;
         }
+        _taking?.IsWhole = false;
         // A change of clip is a change of what is drawn in it, never a drift.
         _record!.Add(
             key.With(_clip.Key),

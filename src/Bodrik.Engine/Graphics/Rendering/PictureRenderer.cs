@@ -21,6 +21,12 @@ public sealed class PictureRenderer : IDisposable
     /// <summary>What the last picture took to paint; nothing when it had not changed since the one before.</summary>
     public FramePaint Painted => _renderer.Painted;
 
+    /// <summary>
+    /// How many things the last picture worked out where and how to paint anew; what lay and looked as before was taken
+    /// from the picture before.
+    /// </summary>
+    public int Worked => _renderer.Worked;
+
     /// <summary>The present frame, at the display's window size.</summary>
     public Picture Take(Game game)
     {

@@ -19,6 +19,7 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
     private const float LargestSide = 32768;
 
     private readonly Dictionary<(Drawing, float), Raster> _rasters = [];
+    private readonly Dictionary<Drawing, List<Raster>> _densities = [];
     private readonly List<Tile> _tiles = [];
     private readonly List<Tile> _missing = [];
     private readonly List<Tile> _painting = [];
@@ -33,19 +34,40 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>How many times tiles have been freed, and with them maybe rasters.</summary>
+    public int Freed { get; private set; }
+
     /// <summary>
     /// The raster for a drawing that is shown at so many pixels a unit: at the step it is shown at, or the one above, and
     /// no finer, however small it is, so that what is shown at a step is shown pixel for pixel, without smoothing.
     /// </summary>
     /// <param name="inSheets">Whether it is drawn many at a time, as particles are, so that its tiles lie in sheets.</param>
-    public Raster For(Drawing drawing, float shown, bool inSheets = false)
+    /// <param name="resting">
+    /// Whether it is shown as large as in the frame before. One that grows or shrinks, as a popup springs, is shown from
+    /// the nearest finer raster it has until it rests, or from one a step coarser; lacking both, it is painted as fine as
+    /// the usual but no more than twice as fine as it is shown, so that on its way it is painted once or twice, not at
+    /// every step.
+    /// </param>
+    public Raster For(Drawing drawing, float shown, bool inSheets = false, bool resting = true)
     {
         var side = MathF.Max(drawing.Extent.Width, drawing.Extent.Height);
         shown = Math.Clamp(shown, SmallestSide / side, LargestSide / side);
         var step = MathF.Ceiling(StepsPerDoubling * MathF.Log2(shown / UsualDensity) - Tolerance);
-        var density = DensityOf(step);
-        if (!_rasters.TryGetValue((drawing, density), out var raster))
-            _rasters[(drawing, density)] = raster = new Raster(drawing, density);
+        if (!_rasters.TryGetValue((drawing, DensityOf(step)), out var raster))
+        {
+            if (!resting && Finer(drawing, than: DensityOf(step)) is { } finer)
+                return finer;
+            if (!resting && _rasters.TryGetValue((drawing, DensityOf(step - 1)), out var coarser))
+                return coarser;
+            var density = DensityOf(resting ? step : Math.Clamp(0, step, step + StepsPerDoubling));
+            if (!_rasters.TryGetValue((drawing, density), out raster))
+            {
+                _rasters[(drawing, density)] = raster = new Raster(drawing, density);
+                if (!_densities.TryGetValue(drawing, out var densities))
+                    _densities[drawing] = densities = [];
+                densities.Add(raster);
+            }
+        }
         raster.InSheets |= inSheets;
         return raster;
     }
@@ -103,6 +125,21 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
 
     private float DensityOf(float step) => UsualDensity * MathF.Pow(2, step / StepsPerDoubling);
 
+    /// <summary>The coarsest raster of a drawing that is finer than a density, if it has one.</summary>
+    private Raster? Finer(Drawing drawing, float than)
+    {
+        Raster? finer = null;
+        if (_densities.TryGetValue(drawing, out var densities))
+        {
+            foreach (var raster in densities)
+            {
+                if (raster.Density >= than && (finer is null || raster.Density < finer.Density))
+                    finer = raster;
+            }
+        }
+        return finer;
+    }
+
     private void Shrink(long to)
     {
         _tiles.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
@@ -116,11 +153,17 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
         }
         if (_tiles.Count == count)
             return;
+        Freed++;
 
         foreach (var (key, raster) in _rasters)
         {
-            if (raster.TileCount == 0)
-                _rasters.Remove(key);
+            if (raster.TileCount > 0)
+                continue;
+            _rasters.Remove(key);
+            var densities = _densities[raster.Drawing];
+            densities.Remove(raster);
+            if (densities.Count == 0)
+                _densities.Remove(raster.Drawing);
         }
         device?.PurgeUnlockedResources(scratchResourcesOnly: false);
     }

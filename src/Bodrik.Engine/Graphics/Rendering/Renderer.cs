@@ -59,6 +59,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>What the last frame painted.</summary>
     public FramePaint Painted { get; private set; }
 
+    /// <summary>How many of the last frame's entries noting worked out anew, not taking them from the frame before.</summary>
+    public int Worked { get; private set; }
+
     /// <summary>
     /// Whether a drawing that has moved by less than half a pixel since it was painted is left as it is until it has moved
     /// further or stops, so that a slow drift costs a frame now and then instead of every one.
@@ -98,12 +101,19 @@ internal sealed class Renderer : IDisposable
         var cameras = Camera.AllIn(game);
         var hindmost = ListWhatShows(cameras);
         var back = _lists[hindmost].Entries;
+        var entries = 0;
+        for (var i = hindmost; i < cameras.Count; i++)
+            entries += _lists[i].Entries.Length;
         CollectionsMarshal.SetCount(_entryKeys, back.Length);
-        CollectionsMarshal.SetCount(_bounds, back.Length);
+        CollectionsMarshal.SetCount(_bounds, entries);
         CollectionsMarshal.AsSpan(_entryKeys).Clear();
         // What was not recorded alone, such as what is painted in blocks, may be anywhere.
         CollectionsMarshal.AsSpan(_bounds).Fill(view);
         _cover.Clear();
+        Worked = 0;
+        if (sceneChanged || sceneGone || resized)
+            _painter.ForgetNotes();
+        _painter.NextFrame();
         DrawCameras(cameras, hindmost, canvas: null, view, view, Layering.All);
         // Noting asked for every tile in view, so those missing are painted before any pixel of the frame is.
         if (_rasters.HasMissing)
@@ -117,7 +127,7 @@ internal sealed class Renderer : IDisposable
         _still.Settle(
             back,
             CollectionsMarshal.AsSpan(_entryKeys),
-            CollectionsMarshal.AsSpan(_bounds),
+            CollectionsMarshal.AsSpan(_bounds)[..back.Length],
             game.Clock.Frame,
             painted: CollectionsMarshal.AsSpan(_changed),
             under: new PaintRecord.Key(7).With(view).With(cameras[hindmost].Background).Value
@@ -228,7 +238,6 @@ internal sealed class Renderer : IDisposable
                 else
                     canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
             }
-            var note = canvas is null && i == hindmost;
             while (first < end)
             {
                 var rest = _lists[i].Entries[first..end];
@@ -260,7 +269,7 @@ internal sealed class Renderer : IDisposable
                         canvas,
                         view,
                         plain ? view.Within(part) : view,
-                        note && plain ? first : null,
+                        plain,
                         // What is painted into the still layer stays while what hides it moves.
                         plain && layering != Layering.Still
                             ? _cover
@@ -312,7 +321,10 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <param name="sequence">Where the entries begin among all the frame's.</param>
-    /// <param name="noteFrom">Where the entries begin in the hindmost camera's list, if what each records is noted.</param>
+    /// <param name="inFrame">
+    /// Whether they are painted on the frame as it is, not in blocks, so that where each paints is noted while recording,
+    /// and those that paint nowhere in the part are passed over while painting.
+    /// </param>
     /// <param name="cover">Where the frame's opaque pixels are noted while recording, and left out under while painting.</param>
     private void DrawEntries(
         ReadOnlySpan<DrawList.Entry> entries,
@@ -321,7 +333,7 @@ internal sealed class Renderer : IDisposable
         SKCanvas? canvas,
         Rect pixels,
         Rect visible,
-        int? noteFrom,
+        bool inFrame,
         Cover? cover,
         Holding holding
     )
@@ -336,8 +348,11 @@ internal sealed class Renderer : IDisposable
         {
             var start = _record.Count;
             var alone = entries[i].Visual.Masking == Masking.None;
-            // What is painted through masks is held or not as a run, as its first entry is.
-            if (holding != Holding.Any && _still.Holds(sequence + i) != (holding == Holding.Held))
+            // What is painted through masks is held or not as a run, as its first entry is, and lies where it notes.
+            if (
+                holding != Holding.Any && _still.Holds(sequence + i) != (holding == Holding.Held)
+                || canvas is not null && inFrame && !_bounds[sequence + i].Overlaps(visible)
+            )
             {
                 i += alone ? 1 : MaskPainter.RunLength(entries[i..], list.Masks);
                 continue;
@@ -345,17 +360,24 @@ internal sealed class Renderer : IDisposable
             // What is painted through masks is placed exactly as it lies, so that it stays in line with its masks.
             _painter.Begin(sequence + i, mayCover: alone, owner: alone ? entries[i].Item : null);
             var count = alone ? 1 : _masks.PaintRun(entries[i..], list.Masks);
-            if (alone)
+            var asBefore = false;
+            if (alone && canvas is null && inFrame)
+                asBefore = entries[i].Note(_painter);
+            else if (alone)
                 entries[i].Paint(_painter);
+            if (canvas is null && !asBefore)
+                Worked += count;
             if (canvas is not null && _painter.TilesDrawn - _submittedAt >= TilesASubmission)
                 SubmitDrawn();
-            if (noteFrom is { } from)
+            if (canvas is null && inFrame)
             {
                 // A run that is painted through masks rests or moves as one, so its first entry stands for all of it.
-                _entryKeys[from + i] = _record.KeyOf(start, _record.Count);
-                _bounds[from + i] = _record.BoundsOf(start, _record.Count);
+                _bounds[sequence + i] = _record.BoundsOf(start, _record.Count);
                 for (var j = i + 1; j < i + count; j++)
-                    (_entryKeys[from + j], _bounds[from + j]) = (null, default);
+                    _bounds[sequence + j] = default;
+                // The still layer holds only what the hindmost camera shows.
+                for (var j = i; j < i + count && sequence + j < _entryKeys.Count; j++)
+                    _entryKeys[sequence + j] = j == i ? _record.KeyOf(start, _record.Count) : null;
             }
             i += count;
         }
@@ -392,7 +414,7 @@ internal sealed class Renderer : IDisposable
         var block = MathF.Max(view.Width / MathF.Max(across, 1), 1);
         _blocks.Canvas.Clear();
         var blocks = new Rect(Vec2.Zero, view.Size / block);
-        DrawEntries(entries, 0, list, _blocks.Canvas, blocks, blocks, noteFrom: null, cover: null, Holding.Any);
+        DrawEntries(entries, 0, list, _blocks.Canvas, blocks, blocks, inFrame: false, cover: null, Holding.Any);
 
         canvas.SetMatrix(Affine.Of(view.Min, 0, Vec2.All(block)).ToSkia());
         canvas.DrawSurface(_blocks, 0, 0, Blocky);

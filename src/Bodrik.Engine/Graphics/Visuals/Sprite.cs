@@ -43,6 +43,11 @@ public sealed partial class Sprite : Visual
         && Bounds.Contains(area.Min)
         && Bounds.Contains(area.Max);
 
+    internal override PlacedDrawing? Alone(int part) =>
+        Drawing is { } drawing && Fill >= 1 && (_size is null || !drawing.Bounds.HasArea)
+            ? new(drawing, Object.ToWorld * Flip, Tint)
+            : null;
+
     internal override void Paint(Painter painter)
     {
         if (Drawing is null || Fill <= 0)

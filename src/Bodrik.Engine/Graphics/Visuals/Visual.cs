@@ -54,4 +54,7 @@ public abstract class Visual : Sorted
 
     /// <summary>Paints one of its <see cref="Parts"/>, as <see cref="Paint(Painter)"/> paints them all.</summary>
     internal virtual void Paint(Painter painter, int part) => Paint(painter);
+
+    /// <summary>The one drawing that a part paints, placed in the world, if that is all it paints.</summary>
+    internal virtual PlacedDrawing? Alone(int part) => null;
 }

@@ -349,6 +349,58 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void What_lies_and_looks_as_before_is_not_worked_out_again_and_what_changes_is()
+    {
+        using var files = new ArtFiles();
+        using var easel = new Easel();
+        var rig = easel.Scene.Rig(
+            files.Rig(
+                "anim wave 1 \n flag turn 0:0 1:90~linear",
+                """
+                <g id="root" transform="translate(500 500)">
+                  <rect x="-250" y="-50" width="500" height="100" fill="#f00"/>
+                  <g id="flag"><rect width="40" height="40" fill="#0f0"/></g>
+                </g>
+                """
+            ),
+            at: (0, -1)
+        );
+        var holder = easel.Scene.Add("Holder", at: (-1, 1));
+        var square = holder.Place(Square, scale: 0.5f);
+        easel.Scene.Place(Disc, at: (1, 1), scale: 0.5f);
+
+        var changes = new (string What, Action Change, int Worked)[]
+        {
+            ("nothing", () => { }, 0),
+            ("a move of its holder", () => holder.LocalPosition += (0.1, 0), 1),
+            ("a tint", () => square.Tint = Blue, 1),
+            ("a flip", () => square.FlipX = true, 1),
+            ("another drawing", () => square.Drawing = Frame, 1),
+            ("an added glow", () => square.Blend = Blend.Additive, 1),
+            ("a rig's turning piece", () => rig.Play("wave"), 1),
+            ("a rig's tint", () => rig.Tint = Green, 2),
+        };
+        foreach (var (what, change, worked) in changes)
+        {
+            // Until its tiles are painted, and what moved has been seen standing still.
+            for (var frame = 0; frame < 3; frame++)
+            {
+                easel.Step();
+                easel.Take();
+            }
+            change();
+            easel.Step();
+            var followed = easel.Take();
+            Assert.True(easel.Renderer.Worked == worked, $"after {what}, {easel.Renderer.Worked} worked out anew");
+            using var whole = new PictureRenderer();
+            Assert.True(
+                whole.Take(easel.Game).Rgba.SequenceEqual(followed.Rgba),
+                $"after {what}, it looks as if painted whole"
+            );
+        }
+    }
+
+    [Fact]
     public void Particles_show_their_own_pixels_though_they_share_sheets_and_the_sheets_are_used_again()
     {
         // More specks of colours of their own than one sheet holds, each turned, and every other one tinted grey.
@@ -419,6 +471,31 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void What_springs_up_and_back_is_shown_from_a_raster_already_painted_until_it_rests()
+    {
+        using var easel = new Easel(800, 600);
+        var popup = easel.Scene.Place(Disc, scale: 0.05f);
+        easel.Take();
+        var sizes = Enumerable.Range(1, 40).Select(i => 1.1f * MathF.Sin(MathF.PI / 2 * i / 40));
+        foreach (var size in sizes.Append(1).Concat(sizes.Reverse()).Append(1))
+        {
+            popup.Object.LocalScale = Vec2.All(size);
+            easel.Step();
+            easel.Take();
+        }
+        var sprung = easel.Renderer.RasterBytes;
+        easel.Step();
+        var rested = easel.Take();
+
+        // On its way up from a twentieth of its size, and a little over, it passes ten densities, which together take four
+        // times what the one it ends at takes; and at rest it looks as if painted there at once.
+        using var atRest = new PictureRenderer();
+        var whole = atRest.Take(easel.Game);
+        Assert.InRange(sprung, 1, 1.5 * atRest.RasterBytes);
+        Assert.True(Enumerable.Range(0, 800 * 600).All(i => rested[i % 800, i / 800] == whole[i % 800, i / 800]));
+    }
+
+    [Fact]
     public void A_frame_allocates_no_more_for_having_things_in_it()
     {
         using var easel = new Easel(80, 60);
@@ -470,6 +547,8 @@ public sealed class RendererTests
             Tint = Blue,
         };
         easel.Scene.Add("Line").With(line);
+        // What another camera shows over a change is painted again there too.
+        easel.Scene.Add("Badge", at: (-1.2, 0.5), scale: 0.3f).Sprite(Disc, tint: Green).Object.Layer = Layers.UI;
         SceneObject? added = null;
 
         var changes = new (string What, Action Change)[]
