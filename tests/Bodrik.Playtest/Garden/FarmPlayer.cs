@@ -63,8 +63,8 @@ public sealed class FarmPlayer : GamePlayer
             case MazeGame maze:
                 MazeMoves.Play(Run, finger, maze);
                 return true;
-            case DrawGame drawing:
-                DrawMoves.Play(Run, finger, drawing);
+            case RollingGame drawing:
+                RollingMoves.Play(Run, finger, drawing);
                 return true;
             case SnailsGame snails:
                 SnailsMoves.Play(Run, finger, snails);

@@ -10,7 +10,7 @@ internal static class PipesMoves
         while (game.IsPlaying)
         {
             var wrong = game.Route.FirstOrDefault(node =>
-                node.Turnable && !node.CorrectOrientations.Contains(node.Orientation)
+                node.Turnable && !node.FittingTurns.Contains(node.Orientation)
             );
             if (wrong is null)
             {

@@ -84,7 +84,7 @@ public static class FarmScene
             SnailsStage.Build(popup.Add("Snails"), art),
             PipesStage.Build(popup.Add("Pipes"), art),
             MazeStage.Build(popup.Add("Maze"), art),
-            DrawStage.Build(popup.Add("Drawing"), art),
+            RollingStage.Build(popup.Add("Drawing"), art),
         ];
         return scene
             .Add("Microgames")

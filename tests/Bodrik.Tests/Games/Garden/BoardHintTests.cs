@@ -27,7 +27,7 @@ public sealed class BoardHintTests : IDisposable
 
         child.Follow(_run, () => !game.IsPlaying);
 
-        Assert.True(game.CheckConnections());
+        Assert.True(game.IsSolved());
         Assert.True(child.Made.Count > 1, string.Join(", ", child.Made));
     }
 
@@ -36,7 +36,7 @@ public sealed class BoardHintTests : IDisposable
     [MemberData(nameof(Shapes))]
     public void After_a_miss_the_hand_shows_each_next_move_until_the_orange_is_in_the_basket(int width, int height)
     {
-        var game = Open<DrawGame>(MicrogameKind.Rolling, width, height);
+        var game = Open<RollingGame>(MicrogameKind.Rolling, width, height);
         _run.Finger.Trace([(-1, -2.3), (0.5, -2.3)]);
         _run.Finger.TapWhenReachable(game.PlayButton.Object);
         var child = new HandFollower();

@@ -16,7 +16,7 @@ public sealed class MazeGame : Microgame
     /// <summary>The taps A, B and C, in that order.</summary>
     public required IReadOnlyList<AppDefaultButton> Buttons { get; init; }
     public required Particles WaterParticles { get; init; }
-    public required SceneObject ProgressEffectsPos { get; init; }
+    public required SceneObject Bush { get; init; }
 
     public void SelectA() => SelectSolution(MazeSolution.A);
 
@@ -28,12 +28,12 @@ public sealed class MazeGame : Microgame
     {
         Maze.Show(Dice.Pick(Levels));
         // The taps cannot be opened while the board is still popping in.
-        SetButtonsEnable(false);
+        EnableTaps(false);
     }
 
     protected override void Init()
     {
-        SetButtonsEnable(true);
+        EnableTaps(true);
         Hints.Tap([.. Buttons.Select(button => button.Object.Position)]);
         AudioLibrary.Of<GardenAudioLibrary>().BerryWater.PlayAsNarration(cutPrevious: true);
     }
@@ -49,7 +49,7 @@ public sealed class MazeGame : Microgame
         if (!IsPlaying)
             return;
         EndHints();
-        SetButtonsEnable(false);
+        EnableTaps(false);
         Maze.FillMaze(chosen);
         Run(Routines.Do(Maze.AnimationTime, () => CheckEnd(chosen)));
     }
@@ -65,7 +65,7 @@ public sealed class MazeGame : Microgame
                     WinDelay,
                     () =>
                     {
-                        ProgressEffects.Get.WinParticlesBurst(ProgressEffectsPos.Position, playSFX: true);
+                        ProgressEffects.Get.WinParticlesBurst(Bush.Position, playSFX: true);
                         Exit();
                     }
                 )
@@ -74,10 +74,10 @@ public sealed class MazeGame : Microgame
         }
         Maze.UnfillMaze(chosen);
         ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
-        Run(Routines.Do(Maze.AnimationTime, () => SetButtonsEnable(true)));
+        Run(Routines.Do(Maze.AnimationTime, () => EnableTaps(true)));
     }
 
-    private void SetButtonsEnable(bool enabled)
+    private void EnableTaps(bool enabled)
     {
         foreach (var button in Buttons)
             button.IsEnabled = enabled;

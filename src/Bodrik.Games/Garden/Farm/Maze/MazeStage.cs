@@ -56,7 +56,7 @@ public static class MazeStage
                 Levels = MazeLevels.All,
                 Buttons = buttons,
                 WaterParticles = spray,
-                ProgressEffectsPos = bush,
+                Bush = bush,
             }
         );
         buttons[0].OnClick += game.SelectA;

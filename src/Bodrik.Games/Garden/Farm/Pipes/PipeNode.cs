@@ -14,30 +14,30 @@ public sealed class PipeNode : Component, IClickListener
     public int Orientation { get; private set; }
 
     /// <summary>The turns that join it to its neighbours on the route.</summary>
-    public IReadOnlyList<int> CorrectOrientations { get; set; } = [];
+    public IReadOnlyList<int> FittingTurns { get; set; } = [];
 
-    public bool JoinsTheRoute => CorrectOrientations.Contains(Orientation);
+    public bool JoinsTheRoute => FittingTurns.Contains(Orientation);
 
     /// <summary>Whether taps turn it.</summary>
     public bool Turnable { get; set; } = true;
 
     /// <summary>Raised after each tap that turned it.</summary>
-    public event Action? PipeModified;
+    public event Action? WasTurned;
 
-    public void ChangePipe(PipeType pipe, Drawing picture, Drawing water)
+    public void Become(PipeType pipe, Drawing picture, Drawing water)
     {
         Pipe = pipe;
         Renderer.Drawing = picture;
         Water.Drawing = water;
     }
 
-    public void RandomOrientation()
+    public void TurnAtRandom()
     {
         Orientation = Dice.Below(PipeSides.Turns);
-        RotateByOrientation();
+        ShowOrientation();
     }
 
-    public void AppearAnimation()
+    public void Appear()
     {
         Object.LocalScale = Vec2.Zero;
         Object.Animate(AppearTime, OUT_QUAD, scale: 1);
@@ -48,12 +48,12 @@ public sealed class PipeNode : Component, IClickListener
         if (!Turnable)
             return;
         Orientation = (Orientation + 1) % PipeSides.Turns;
-        RotateByOrientation();
-        PipeModified?.Invoke();
+        ShowOrientation();
+        WasTurned?.Invoke();
     }
 
     // Off the route a cell stays unseen, and out of the finger's way.
     protected override void Wake() => Object.LocalScale = Vec2.Zero;
 
-    private void RotateByOrientation() => Object.LocalRotation = -90 * Orientation;
+    private void ShowOrientation() => Object.LocalRotation = -90 * Orientation;
 }

@@ -5,8 +5,7 @@ public sealed partial class PipesGame
     private const int SearchDepth = 50;
 
     /// <summary>Whether water runs in at the top of the start, through facing openings, and out of the end's right.</summary>
-    public bool CheckConnections() =>
-        IsOpen(Inlet, Connection.Up) && IsOpen(Outlet, Connection.Right) && CheckRoute(0, 0, []);
+    public bool IsSolved() => IsOpen(Inlet, Connection.Up) && IsOpen(Outlet, Connection.Right) && FlowsOn(0, 0, []);
 
     private void BuildPuzzle()
     {
@@ -18,11 +17,11 @@ public sealed partial class PipesGame
             for (var tries = 0; tries < ShuffleTries; tries++)
             {
                 foreach (var node in Route)
-                    node.RandomOrientation();
-                if (CheckConnections())
+                    node.TurnAtRandom();
+                if (IsSolved())
                     continue;
                 foreach (var node in Route)
-                    node.AppearAnimation();
+                    node.Appear();
                 return;
             }
         }
@@ -40,10 +39,10 @@ public sealed partial class PipesGame
             do
             {
                 var pipe = RandomPipe();
-                node.ChangePipe(pipe, Pictures[pipe].Pipe, Pictures[pipe].Water);
+                node.Become(pipe, Pictures[pipe].Pipe, Pictures[pipe].Water);
                 fitting = PipeSides.Fitting(pipe, from, next);
             } while (fitting.Count == 0);
-            node.CorrectOrientations = fitting;
+            node.FittingTurns = fitting;
         }
     }
 
@@ -77,7 +76,7 @@ public sealed partial class PipesGame
             _ => PipeType.FourWay,
         };
 
-    private bool CheckRoute(int routeIndex, int iteration, List<GridPos> visited)
+    private bool FlowsOn(int routeIndex, int iteration, List<GridPos> visited)
     {
         var current = _route[routeIndex];
         var candidates = Neighbours(current).Where(cell => _route.Contains(cell) && !visited.Contains(cell)).ToList();
@@ -94,7 +93,7 @@ public sealed partial class PipesGame
                 return true;
             visited.Add(current);
             var next = _route.IndexOf(candidate);
-            if (next != -1 && CheckRoute(next, iteration + 1, visited))
+            if (next != -1 && FlowsOn(next, iteration + 1, visited))
                 return true;
         }
         return false;
@@ -110,5 +109,5 @@ public sealed partial class PipesGame
             new(cell.X, cell.Y - 1),
             new(cell.X, cell.Y + 1),
             new(cell.X + 1, cell.Y),
-        }.Where(next => next.X >= 0 && next.X < XRange && next.Y >= 0 && next.Y < YRange);
+        }.Where(next => next.X >= 0 && next.X < Width && next.Y >= 0 && next.Y < Height);
 }

@@ -23,13 +23,14 @@ public sealed partial class PipesGame : Microgame
     /// <summary>The cells, the top row first, each from the left.</summary>
     public required IReadOnlyList<IReadOnlyList<PipeNode>> Rows { get; init; }
     public required Particles WaterParticles { get; init; }
-    public required SceneObject ProgressEffectsPos { get; init; }
+    public required SceneObject Hose { get; init; }
     public required IReadOnlyDictionary<PipeType, (Drawing Pipe, Drawing Water)> Pictures { get; init; }
-    public Clip? PipeRotateSound { get; init; }
-    public int XRange { get; init; } = 6;
-    public int YRange { get; init; } = 4;
+    public Clip? TurnSound { get; init; }
 
     public GridPos Inlet => new(0, 0);
+
+    private int Width => Rows[0].Count;
+    private int Height => Rows.Count;
 
     /// <summary>Fixed, whatever the size of the grid.</summary>
     public GridPos Outlet => new(5, 3);
@@ -39,12 +40,12 @@ public sealed partial class PipesGame : Microgame
 
     protected override void Wake()
     {
-        _nodes = new PipeNode[XRange, YRange];
-        for (var y = 0; y < YRange; y++)
-        for (var x = 0; x < XRange; x++)
+        _nodes = new PipeNode[Width, Height];
+        for (var y = 0; y < Height; y++)
+        for (var x = 0; x < Width; x++)
         {
             _nodes[x, y] = Rows[y][x];
-            _nodes[x, y].PipeModified += CheckPipes;
+            _nodes[x, y].WasTurned += Turned;
         }
     }
 
@@ -83,11 +84,11 @@ public sealed partial class PipesGame : Microgame
         }
     }
 
-    private void CheckPipes()
+    private void Turned()
     {
-        ManagerSound.PlaySound(PipeRotateSound);
+        ManagerSound.PlaySound(TurnSound);
         _turns++;
-        if (!CheckConnections())
+        if (!IsSolved())
             return;
         EndHints();
         foreach (var node in _nodes)
@@ -102,7 +103,7 @@ public sealed partial class PipesGame : Microgame
                 ExitDelay,
                 () =>
                 {
-                    ProgressEffects.Get.WinParticlesBurst(ProgressEffectsPos.Position, playSFX: true);
+                    ProgressEffects.Get.WinParticlesBurst(Hose.Position, playSFX: true);
                     Exit();
                 }
             )

@@ -48,7 +48,7 @@ public static class PipesStage
             {
                 Rows = rows,
                 WaterParticles = spray,
-                ProgressEffectsPos = hose,
+                Hose = hose,
                 Pictures = new Dictionary<PipeType, (Drawing, Drawing)>
                 {
                     [PipeType.Straight] = (art["pipe-straight"], art["water-straight"]),
@@ -56,7 +56,7 @@ public static class PipesStage
                     [PipeType.ThreeWay] = (art["pipe-cross3"], art["water-cross3"]),
                     [PipeType.FourWay] = (art["pipe-cross4"], art["water-cross4"]),
                 },
-                PipeRotateSound = Clip.Effect("garden_pipe_turn"),
+                TurnSound = Clip.Effect("garden_pipe_turn"),
             }
         );
     }

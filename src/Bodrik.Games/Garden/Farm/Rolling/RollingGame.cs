@@ -4,7 +4,7 @@ using Bodrik.Games.Garden.Farm.Board;
 namespace Bodrik.Games.Garden.Farm.Rolling;
 
 /// <summary>She draws lines and presses play, and the orange rolls along them into the basket.</summary>
-public sealed class DrawGame : Microgame
+public sealed class RollingGame : Microgame
 {
     private const float ButtonLock = 0.6f;
     private const float ExitDelay = 0.75f;
@@ -13,24 +13,36 @@ public sealed class DrawGame : Microgame
     private const float Stuck = 4;
     private const float SecondsALeg = 0.9f;
 
-    private bool _toogleDone;
-    private bool _won;
+    private Stage _stage;
     private int _presses;
 
+    private enum Stage
+    {
+        /// <summary>Lines may be drawn; the play button has not come for them yet.</summary>
+        Drawing,
+
+        /// <summary>The play button has come for the lines on the board.</summary>
+        Drawn,
+        Rolling,
+
+        /// <summary>The orange is in the basket, and both buttons are dead.</summary>
+        Won,
+    }
+
     public override MicrogameKind Kind => MicrogameKind.Rolling;
-    public required StrokeDrawer Drawing { get; init; }
-    public required DrawOrange Orange { get; init; }
+    public required StrokeDrawer Lines { get; init; }
+    public required Orange Orange { get; init; }
     public required SceneObject EndZone { get; init; }
     public required AppDefaultButton PlayButton { get; init; }
     public required AppDefaultButton RestartButton { get; init; }
 
-    public required IReadOnlyList<DrawLevel> Levels { get; init; }
+    public required IReadOnlyList<RollingLevel> Levels { get; init; }
 
     /// <summary>The terraces of each level, hidden until one is chosen.</summary>
     public required IReadOnlyList<SceneObject> Boards { get; init; }
 
-    public DrawLevel Level { get; private set; } = null!;
-    public bool Won => _won;
+    public RollingLevel Level { get; private set; } = null!;
+    public bool Won => _stage == Stage.Won;
 
     public void PressPlay() => ButtonPressed(isPlay: true);
 
@@ -42,7 +54,7 @@ public sealed class DrawGame : Microgame
         Level = Levels[chosen];
         for (var board = 0; board < Boards.Count; board++)
             Boards[board].Active = board == chosen;
-        Drawing.Grew += Grew;
+        Lines.Grew += Grew;
         PlayButton.Object.Active = RestartButton.Object.Active = false;
         // It speaks as the board opens.
         AudioLibrary.Of<GardenAudioLibrary>().AppleDraw.PlayAsNarration(cutPrevious: true);
@@ -52,15 +64,16 @@ public sealed class DrawGame : Microgame
     {
         Orange.Object.LocalScale = Vec2.Zero;
         Orange.Object.Animate(1, OUT_QUAD, scale: 1);
-        Orange.OnEnter = CheckTriggerEnter;
-        Drawing.CanDraw = true;
+        Orange.OnEnter = Reached;
+        _stage = Stage.Drawing;
+        Lines.CanDraw = true;
         Hints.Script(ShowTheWay());
     }
 
     protected override void OnExit()
     {
-        Drawing.Grew -= Grew;
-        Drawing.CanDraw = false;
+        Lines.Grew -= Grew;
+        Lines.CanDraw = false;
         PlayButton.Object.Active = RestartButton.Object.Active = false;
     }
 
@@ -70,32 +83,33 @@ public sealed class DrawGame : Microgame
     /// </summary>
     private IEnumerator<Wait> ShowTheWay()
     {
-        for (var first = true; !_won; first = false)
+        for (var first = true; !Won; first = false)
         {
             if (!first)
                 yield return Waits.Untouched(Stuck);
             var presses = _presses;
             if (RestartButton.Object.Active)
                 Hints.Tap(RestartButton.Object.Position);
-            else if (Drawing.Strokes.Any(stroke => stroke.Points.Count > 1))
+            else if (Lines.Strokes.Any(stroke => stroke.Points.Count > 1))
                 Hints.Tap(PlayButton.Object.Position);
             else
                 Hints.TraceSteadily(() => Level.Solution, SecondsALeg);
-            yield return Wait.Until(() => _presses > presses || _won || Drawing.Current is { Points.Count: > 2 });
+            yield return Wait.Until(() => _presses > presses || Won || Lines.Current is { Points.Count: > 2 });
             Hints.Hide();
         }
     }
 
+    // The first line begun brings the play button.
     private void Grew(Stroke stroke)
     {
-        if (stroke.Points.Count == 2 && !_toogleDone)
-        {
-            _toogleDone = true;
-            ToogleButton(isPlay: true);
-        }
+        if (stroke.Points.Count != 2 || _stage != Stage.Drawing)
+            return;
+        _stage = Stage.Drawn;
+        OfferButton(isPlay: true);
     }
 
-    private void ToogleButton(bool isPlay)
+    /// <summary>Shows the play button or the restart button, ready to be pressed.</summary>
+    private void OfferButton(bool isPlay)
     {
         PlayButton.Object.Active = isPlay;
         RestartButton.Object.Active = !isPlay;
@@ -104,31 +118,32 @@ public sealed class DrawGame : Microgame
 
     private void ButtonPressed(bool isPlay)
     {
-        if (!IsPlaying || _won)
+        if (!IsPlaying || Won)
             return;
         if (isPlay)
         {
             Orange.WakeUp();
-            Drawing.CanDraw = false;
+            Lines.CanDraw = false;
+            _stage = Stage.Rolling;
         }
         else
         {
             Orange.ReturnToStart();
-            Drawing.Clear();
-            _toogleDone = false;
-            Drawing.CanDraw = true;
+            Lines.Clear();
+            _stage = Stage.Drawing;
+            Lines.CanDraw = true;
         }
         _presses++;
         PlayButton.IsEnabled = RestartButton.IsEnabled = false;
-        Run(Routines.Do(ButtonLock, () => ToogleButton(!isPlay)));
+        Run(Routines.Do(ButtonLock, () => OfferButton(!isPlay)));
     }
 
-    // The first meeting wins, and then both buttons are dead.
-    private bool CheckTriggerEnter(Collider other)
+    // The first meeting with the basket wins.
+    private bool Reached(Collider other)
     {
-        if (_won || other.Object != EndZone)
+        if (Won || other.Object != EndZone)
             return false;
-        _won = true;
+        _stage = Stage.Won;
         PlayButton.IsEnabled = RestartButton.IsEnabled = false;
         Run(Routines.Do(ExitDelay, Exit));
         return true;

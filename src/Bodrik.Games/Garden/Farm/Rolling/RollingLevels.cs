@@ -13,15 +13,15 @@ public readonly record struct Terrace(TerraceSize Size, Vec2 At);
 
 /// <param name="Terraces">What stands between the orange and the basket.</param>
 /// <param name="Solution">A stroke that rolls the orange into the basket, well within the ink.</param>
-public sealed record DrawLevel(IReadOnlyList<Terrace> Terraces, IReadOnlyList<Vec2> Solution);
+public sealed record RollingLevel(IReadOnlyList<Terrace> Terraces, IReadOnlyList<Vec2> Solution);
 
 /// <summary>Five boards of terraces, all with the orange at the top left and the basket on its shelf at the right.</summary>
-public static class DrawLevels
+public static class RollingLevels
 {
     public static Vec2 Spawn { get; } = (-3.3, 2.0);
     public static Vec2 Basket { get; } = (3.3, -0.1);
 
-    public static IReadOnlyList<DrawLevel> All { get; } =
+    public static IReadOnlyList<RollingLevel> All { get; } =
     [
         // Nothing in the way: one slope does it.
         new([new(TerraceSize.Middle, (-1.4, -1.6))], [(-3.9, 1.4), (2.4, 0.1)]),

@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Garden.Farm.Rolling;
 
 /// <summary>The orange that waits at the top until play, then rolls along the lines.</summary>
-public sealed class DrawOrange : Component, ITriggerEnterListener
+public sealed class Orange : Component, ITriggerEnterListener
 {
     // One step of this force sets it going at 2 units a second.
     private static readonly Vec2 Push = (100, 0);

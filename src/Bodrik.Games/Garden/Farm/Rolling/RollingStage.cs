@@ -6,7 +6,7 @@ namespace Bodrik.Games.Garden.Farm.Rolling;
 /// The board closed below and at the sides, with the orange at the top left, the basket on its shelf at the right, the
 /// terraces of every level, and the play and restart buttons.
 /// </summary>
-public static class DrawStage
+public static class RollingStage
 {
     private const float Ink = 20;
     private const float OrangeRadius = 0.3f;
@@ -24,9 +24,9 @@ public static class DrawStage
     ];
 
     /// <param name="levels">By default all of them.</param>
-    public static DrawGame Build(SceneObject stage, ArtFile art, IReadOnlyList<DrawLevel>? levels = null)
+    public static RollingGame Build(SceneObject stage, ArtFile art, IReadOnlyList<RollingLevel>? levels = null)
     {
-        levels ??= DrawLevels.All;
+        levels ??= RollingLevels.All;
         foreach (var wall in Walls)
             stage.Add("Wall").With(BoxCollider.Over(wall));
         stage.Place(art["draw-ground"], (0, -2.25f), order: 1);
@@ -36,7 +36,7 @@ public static class DrawStage
             .ToList();
         Solid(stage.Place(art["terrace-short"], ShelfAt, order: 2));
 
-        var basket = stage.Add("Basket", DrawLevels.Basket);
+        var basket = stage.Add("Basket", RollingLevels.Basket);
         basket.Place(art["basket-back"], order: 3);
         basket.Place(art["basket-front"], order: 8);
         basket.With(
@@ -49,11 +49,11 @@ public static class DrawStage
             }
         );
 
-        stage.Place(art["ledge"], DrawLevels.Spawn + new Vec2(-0.2f, -0.4f), order: 2);
-        var orange = stage.Add("Orange", DrawLevels.Spawn);
+        stage.Place(art["ledge"], RollingLevels.Spawn + new Vec2(-0.2f, -0.4f), order: 2);
+        var orange = stage.Add("Orange", RollingLevels.Spawn);
         orange.Sprite(art["orange-ball"], 7);
         orange.With(new CircleCollider { Radius = OrangeRadius, CatchesPointer = false });
-        var ball = orange.With(new DrawOrange { Body = orange.With(new Body { Kind = BodyKind.Kinematic, Mass = 1 }) });
+        var ball = orange.With(new Orange { Body = orange.With(new Body { Kind = BodyKind.Kinematic, Mass = 1 }) });
 
         // The board swallows taps, but is drawn on.
         var surface = stage.Add("Surface").With(new BoxCollider { Size = SurfaceSize, IsTrigger = true });
@@ -64,15 +64,15 @@ public static class DrawStage
                 Look = StrokeStaging.CrayonStroke(Palette.Blue, LineOrder),
                 Ink = Ink,
                 Surface = surface,
-                SoftSpot = (DrawLevels.Spawn, OrangeRadius * 1.5f),
+                SoftSpot = (RollingLevels.Spawn, OrangeRadius * 1.5f),
             }
         );
         var play = stage.Button("play", ButtonAt, order: 10);
         var restart = stage.Button(art["restart"], ButtonAt, order: 10);
         var game = stage.With(
-            new DrawGame
+            new RollingGame
             {
-                Drawing = drawer,
+                Lines = drawer,
                 Orange = ball,
                 EndZone = basket,
                 PlayButton = play,
@@ -86,7 +86,7 @@ public static class DrawStage
         return game;
     }
 
-    private static SceneObject Board(SceneObject board, DrawLevel level, ArtFile art)
+    private static SceneObject Board(SceneObject board, RollingLevel level, ArtFile art)
     {
         foreach (var terrace in level.Terraces)
         {
