@@ -109,7 +109,7 @@ public static class AstronautScene
         var layer = scene.Add(drawing);
         foreach (var x in new[] { 0f, TileWidth })
             layer.Add("Tile", (x, y)).Sprite(Art[drawing], order).IsBackdrop = drawing == "sky";
-        return layer.With(new SingleParallax { SingleSpeed = speed });
+        return layer.With(new SingleParallax { Speed = speed });
     }
 
     private static Ship AddShip(Scene scene)

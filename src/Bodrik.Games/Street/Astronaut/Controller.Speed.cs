@@ -37,10 +37,10 @@ public sealed partial class Controller
     /// </summary>
     private void SetLayerSpeeds(float? ground = null, float? orbit = null, float? far = null)
     {
-        Ground.ModifySpeed(ground);
-        Orbit.ModifySpeed(orbit);
-        Sky.ModifySpeed(far * SkyShare);
-        Planets.ModifySpeed(far);
+        Ground.RampSpeed(ground);
+        Orbit.RampSpeed(orbit);
+        Sky.RampSpeed(far * SkyShare);
+        Planets.RampSpeed(far);
     }
 
     private void SetLayerSpeeds(float speed) => SetLayerSpeeds(speed, speed * OrbitShare, speed * FarShare);

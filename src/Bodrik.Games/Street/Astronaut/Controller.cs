@@ -200,7 +200,7 @@ public sealed partial class Controller : Minigame
         Ship.Body.Kind = BodyKind.Kinematic;
         Ship.Object.Position = Camera.Main.ViewportToWorld(WaitingAt);
         foreach (var layer in Layers)
-            layer.TimeRecoverParallax = SpeedChangeTime;
+            layer.RampTime = SpeedChangeTime;
         _nextOrder = StartOrder - 1;
         Sounds.IntroNarration.PlayAsNarration(cutPrevious: false);
     }

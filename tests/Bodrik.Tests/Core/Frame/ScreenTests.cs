@@ -70,7 +70,7 @@ public class ScreenTests
             scene.Add("Sky").With(new Parallax { SpeedRanges = 4 }).Object.Add("Cloud", (0, 2));
         });
         var tiles = run.Find("Strip").FindAll<Sprite>();
-        run.Find<SingleParallax>().ModifySpeed(9);
+        run.Find<SingleParallax>().RampSpeed(9);
         for (var frame = 0; frame < 400; frame++)
         {
             run.Step();
@@ -82,7 +82,7 @@ public class ScreenTests
             Assert.InRange(tiles[0].Object.Position.X, -11.3, 11.3);
             Assert.InRange(run.Find("Cloud").Position.X, -10.7, 10.7);
         }
-        Assert.Equal(9, run.Find<SingleParallax>().SingleSpeed);
+        Assert.Equal(9, run.Find<SingleParallax>().Speed);
     }
 
     [Fact]
