@@ -1,18 +1,31 @@
+using Bodrik.Core.Kit.Cameras;
+
 namespace Bodrik.Core.Kit;
 
 /// <summary>
 /// Leads a game through its steps in order. Each <see cref="Next"/> ends the step in play and starts the one after it;
 /// a request while a hand-over runs is ignored, and <see cref="Finished"/> is raised once the last step has ended.
 /// </summary>
-/// <param name="owner">Runs the hand-overs, which stop with it.</param>
-/// <param name="steps">In playing order.</param>
-public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
+public sealed class StepSequence
 {
     private bool _handingOver;
     private Routine? _handOver;
 
+    public StepSequence(Component owner, IReadOnlyList<Step> steps)
+    {
+        (Owner, Steps) = (owner, steps);
+        foreach (var step in steps)
+            step.Sequence = this;
+    }
+
+    /// <summary>Runs the hand-overs, which stop with it.</summary>
+    public Component Owner { get; }
+
+    /// <summary>The camera that closes in on a step's <see cref="Step.ZoomZone"/>.</summary>
+    public CameraController? Camera { get; init; }
+
     /// <summary>In playing order.</summary>
-    public IReadOnlyList<Step> Steps => steps;
+    public IReadOnlyList<Step> Steps { get; }
 
     /// <summary>Seconds between the end of one step and the start of the next.</summary>
     public float Pause { get; init; }
@@ -27,7 +40,7 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
     public Func<Step, IEnumerator<Wait>>? Leaving { get; init; }
 
     /// <summary>The step in play, or the one being handed over to; none before the first <see cref="Next"/>.</summary>
-    public Step? Current => Index >= 0 && Index < steps.Count ? steps[Index] : null;
+    public Step? Current => Index >= 0 && Index < Steps.Count ? Steps[Index] : null;
 
     /// <summary>The place of <see cref="Current"/> in <see cref="Steps"/>: -1 before the first and the count after the last.</summary>
     public int Index { get; private set; } = -1;
@@ -37,7 +50,7 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
     public bool IsHandingOver => _handingOver && _handOver is not { IsDone: true };
 
     /// <summary>Whether the last step has ended.</summary>
-    public bool IsFinished => Index >= steps.Count;
+    public bool IsFinished => Index >= Steps.Count;
 
     /// <summary>Raised once, when the last step has ended.</summary>
     public event Action? Finished;
@@ -53,7 +66,7 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
             return false;
         ArgumentOutOfRangeException.ThrowIfNegative(to ?? 0, nameof(to));
         (_handingOver, _handOver) = (true, null);
-        _handOver = owner.Run(HandOver(fade, to));
+        _handOver = Owner.Run(HandOver(fade, to));
         return true;
     }
 
@@ -65,9 +78,9 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
                 yield return Wait.For(interlude(leaving));
             if (fade)
                 Fade.Instance.GenericGameFade(FadeRise, FadeHold);
-            yield return owner.Run(leaving.EndStep());
+            yield return Owner.Run(leaving.EndStep());
         }
-        Index = Math.Min(to ?? Index + 1, steps.Count);
+        Index = Math.Min(to ?? Index + 1, Steps.Count);
         if (Current is not { } next)
         {
             _handingOver = false;
@@ -76,7 +89,7 @@ public sealed class StepSequence(Component owner, IReadOnlyList<Step> steps)
         }
         if (Index > 0)
             yield return Wait.Seconds(Pause);
-        yield return owner.Run(next.StartStep());
+        yield return Owner.Run(next.StartStep());
         _handingOver = false;
     }
 }

@@ -3,7 +3,7 @@ using Bodrik.Core.Kit.Phases;
 namespace Bodrik.Core.Kit.Actions;
 
 /// <summary>
-/// Short ways for a scene file to set out a scripted game's actions and phases, so that it stays a list of what is on
+/// Short ways for a scene file to set out a scripted game's actions and steps, so that it stays a list of what is on
 /// the stage:
 /// <code>
 /// var sponge = stage.Add("Sponge", (2, -1)).Action(art["sponge"], new ActionDrag { DraggingTime = 3 });
@@ -42,6 +42,14 @@ public static class ActionStaging
         return action;
     }
 
+    /// <summary>Finishes the step when the action is done.</summary>
+    public static T Finishes<T>(this T action, Step step)
+        where T : GameAction
+    {
+        action.OnActionDone += step.Finish;
+        return action;
+    }
+
     /// <summary>Counts the action towards a countdown each time it is done.</summary>
     public static T CountsTowards<T>(this T action, ActionCountdown countdown)
         where T : GameAction
@@ -56,4 +64,8 @@ public static class ActionStaging
         var stage = parent.Add(name, active: false);
         return stage.With(phase);
     }
+
+    /// <summary>Adds a step on an object of its own, which stays switched off until its sequence starts it.</summary>
+    public static T Step<T>(this SceneNode parent, string name, T step)
+        where T : Step => parent.Add(name, active: false).With(step);
 }

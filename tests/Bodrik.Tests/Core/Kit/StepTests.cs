@@ -1,3 +1,5 @@
+using Bodrik.Core.Kit.Actions;
+using Bodrik.Core.Kit.Cameras;
 using Bodrik.Core.Kit.Strokes;
 
 namespace Bodrik.Tests.Core.Kit;
@@ -84,6 +86,52 @@ public sealed class StepTests
             Assert.True(!shown || hand.Object.Position == HintedStep.Point);
             hinted.Hints.End();
         }
+    }
+
+    [Fact]
+    public void A_staged_step_zooms_in_shows_its_things_and_goes_on_once_however_often_it_is_finished()
+    {
+        using var run = new Playthrough(scene => scene.Minigame(new PlainGame { GameId = GameId.DOCTOR }));
+        var art = run.Scene.Art("cast/professions");
+        var zone = new Vec2(3, 1);
+        var press = run.Scene.Place(art["vet"], zone).With(new BoxCollider()).With(new PressAction());
+        var tool = run.Scene.Place(art["police"], (-3, 0)).Object;
+        press.Object.Active = false;
+        var wash = run.Scene.Step(
+            "Wash",
+            new Step
+            {
+                ShowOnStart = [new([press.Object], Delay: 1.5f)],
+                HideOnFinish = [new([tool])],
+                ZoomZone = press.Object,
+                PauseAfter = 1,
+                FadeToNext = true,
+            }
+        );
+        press.Finishes(wash);
+        var (camera, size) = (Camera.Main, Camera.Main.Size);
+        var next = Add(run, "next", []);
+        var steps = new StepSequence(run.Find<PlainGame>(), [wash, next])
+        {
+            Camera = camera.With(new CameraController()),
+        };
+        var finished = 0;
+        wash.Finished += () => finished++;
+
+        steps.Next();
+        run.Wait(1);
+        Assert.False(press.Object.Active);
+        run.WaitUntil(() => press.IsEnabled, within: 1);
+        Assert.Equal((zone, wash.ZoomAmount), (camera.Object.Position, camera.Size));
+
+        run.Finger.Tap(press);
+        wash.Finish();
+        Assert.Equal((1, false), (finished, tool.Active));
+        run.Wait(0.5f);
+        Assert.Same(wash, steps.Current);
+        run.WaitUntil(() => run.FindAll<Fade>(fade => fade.ImageStandard.Enabled) is [_], within: 1);
+        run.WaitUntil(() => steps.Current == next && !steps.IsHandingOver, within: 3);
+        Assert.Equal((1, Vec2.Zero, size, false), (finished, camera.Object.Position, camera.Size, wash.Object.Active));
     }
 
     [Theory]
