@@ -38,7 +38,7 @@ public sealed class GameButton : Component
     public void Open()
     {
         _disableButton = Timer.BlockTimerInteraction = false;
-        Floating.Object.ScaleIn(Vec2.One, 0.4f, OUT_BOUNCE, delay: Dice.Range(0, LongestPopDelay));
+        Floating.Object.ScaleIn(Vec2.One, 0.4f, OutBounce, delay: Dice.Range(0, LongestPopDelay));
         Building.OnUpdateGameButtonState.Forget(this);
         Building.OnUpdateGameButtonState.Listen(this, Initialize);
         Initialize();

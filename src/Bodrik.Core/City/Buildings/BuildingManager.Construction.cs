@@ -69,7 +69,7 @@ public sealed partial class BuildingManager
         hand.ClickStatic();
         var hammer = BuildHammer.Object;
         (hammer.Active, hammer.Position) = (true, hand.Object.Position + HammerFromHand);
-        hammer.ScaleIn(Vec2.One, 0.4f, OUT_BACK);
+        hammer.ScaleIn(Vec2.One, 0.4f, OutBack);
 
         var hits = 0;
         void OnHammerHit(string _)
@@ -86,7 +86,7 @@ public sealed partial class BuildingManager
         }
         BuildHammer.EventReached -= OnHammerHit;
 
-        hammer.ScaleOut(0.25f, OUT_BACK, () => hammer.Active = false);
+        hammer.ScaleOut(0.25f, OutBack, () => hammer.Active = false);
         hand.Object.Destroy();
         IsManualBuilding = false;
     }

@@ -41,7 +41,7 @@ public sealed partial class DressUpController : Component
         if (!_onGoingPressAnimation)
         {
             _onGoingPressAnimation = true;
-            tab.Object.Pulse(TabPulseTime, IN_OUT_SINE, onComplete: () => _onGoingPressAnimation = false);
+            tab.Object.Pulse(TabPulseTime, InOutSine, onComplete: () => _onGoingPressAnimation = false);
         }
 
         _lastButtonPressed?.EnableSelectionOutline(false);
@@ -49,7 +49,7 @@ public sealed partial class DressUpController : Component
         tab.EnableSelectionOutline(true);
         tab.DisableExclamation();
         foreach (var (index, part) in tab.GetSkin().SkinParts.Index())
-            HangUp(part, tab).Object.ScaleIn(Vec2.One, PartPopTime, OUT_BACK, delay: index * PartPopInterval);
+            HangUp(part, tab).Object.ScaleIn(Vec2.One, PartPopTime, OutBack, delay: index * PartPopInterval);
     }
 
     protected override void Wake()

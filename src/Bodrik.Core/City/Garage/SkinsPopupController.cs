@@ -80,7 +80,7 @@ public sealed class SkinsPopupController : PopupController
         _moveAnimation?.Stop();
         PreviewSprite.Drawing = SkinsSettings.GetVehicleSpriteByID(id);
         PreviewSprite.Object.LocalPosition = (PreviewStartX, -PreviewSprite.LocalBounds.Min.Y);
-        _moveAnimation = PreviewSprite.Object.MoveX(0, PreviewSlideTime, OUT_QUINT);
+        _moveAnimation = PreviewSprite.Object.MoveX(0, PreviewSlideTime, OutQuint);
 
         Vehicles.GetStoredData().ActiveSkinID = id;
         Vehicles.SaveData();

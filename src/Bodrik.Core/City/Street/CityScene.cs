@@ -164,7 +164,7 @@ public static class CityScene
             .Add("Rays", (0, 1.2), scale: 1.2f, active: false)
             .Sprite(ArtFile.Load("city/street")["rays"])
             .Object;
-        rays.Animate(RaysTurnTime, LINEAR, rotation: 360, loop: true, loopType: LoopType.Restart);
+        rays.Animate(RaysTurnTime, Linear, rotation: 360, loop: true, loopType: LoopType.Restart);
         return rays;
     }
 

@@ -26,7 +26,7 @@ public class SubmenuGame : Component
     {
         Main.Instance.UIController.ApplyCanvasState(UIState.IN_GAME);
         foreach (var button in Buttons)
-            button.Object.Animate(PulseTime, SOFT_LOOP, xScale: PulseScale, yScale: PulseScale, loop: true);
+            button.Object.Animate(PulseTime, SoftLoop, xScale: PulseScale, yScale: PulseScale, loop: true);
         Entered?.Invoke();
     }
 

@@ -71,7 +71,7 @@ public sealed class TripsManager : Component
     internal void SetBuildingToOriginalScale(IDestination building)
     {
         _scaleBeating?.Stop();
-        building.BuiltBuilding.Parent!.Scale(building.BuildingOriginalScale, SettleTime, IN_OUT_SINE);
+        building.BuiltBuilding.Parent!.Scale(building.BuildingOriginalScale, SettleTime, InOutSine);
     }
 
     protected override void Wake()
@@ -97,7 +97,7 @@ public sealed class TripsManager : Component
         (_currentClient, IsOnTrip) = (client, true);
         TaxiController.InitTrip(client);
         TaxiController.Voice.OnPick.Play();
-        _scaleBeating = client.Destination.BuiltBuilding.Parent!.ScaleBeating(HalfBeat, IN_OUT_SINE);
+        _scaleBeating = client.Destination.BuiltBuilding.Parent!.ScaleBeating(HalfBeat, InOutSine);
         if (TripByPress)
         {
             TaxiController.AutoTravel();

@@ -49,7 +49,7 @@ public sealed class TutorialStepFour : TutorialStep
         yield return Wait.Seconds(HandDelay);
         Lift(true);
         Overlay.Object.Active = true;
-        _shading = Overlay.BlendColor(ShadeTime, LINEAR, a: Shaded);
+        _shading = Overlay.BlendColor(ShadeTime, Linear, a: Shaded);
         PointAt(FirstTile.Object.Position + HandFromTile, HandScale);
         FirstTile.OnLoadLevel.Listen(this, OnPlay);
     }
@@ -59,7 +59,7 @@ public sealed class TutorialStepFour : TutorialStep
         FirstTile.OnLoadLevel.Forget(this);
         HideHand();
         _shading?.Stop();
-        _shading = Overlay.BlendColor(LiftTime, LINEAR, a: 0, onComplete: () => Overlay.Object.Active = false);
+        _shading = Overlay.BlendColor(LiftTime, Linear, a: 0, onComplete: () => Overlay.Object.Active = false);
         Complete();
     }
 

@@ -94,18 +94,18 @@ public sealed class Wallet : Component
     {
         var (coin, counter) = (Object.Spawn(CoinPrefab), Score.ParticlesDestinationPoint.Position);
         coin.Position = start;
-        coin.Animate(HalfFlight, OUT_QUAD, y: lowestY);
-        coin.Animate(HalfFlight, IN_QUAD, HalfFlight, y: counter.Y, scale: ScaleAtCounter);
-        coin.MoveX(counter.X, FlightTime, LINEAR, onComplete: () => OnCoinAdded(coin));
+        coin.Animate(HalfFlight, OutQuad, y: lowestY);
+        coin.Animate(HalfFlight, InQuad, HalfFlight, y: counter.Y, scale: ScaleAtCounter);
+        coin.MoveX(counter.X, FlightTime, Linear, onComplete: () => OnCoinAdded(coin));
     }
 
     private void FlyOut(Vec2 target)
     {
         var coin = Object.Spawn(CoinPrefab);
         (coin.Position, coin.LocalScale) = (Score.ParticlesDestinationPoint.Position, Vec2.All(ScaleAtCounter));
-        coin.Animate(HalfFlight, OUT_QUAD, y: target.Y - Dip, scale: 1);
-        coin.Animate(HalfFlight, IN_QUAD, HalfFlight, y: target.Y);
-        coin.MoveX(target.X, FlightTime, LINEAR, onComplete: coin.Destroy);
+        coin.Animate(HalfFlight, OutQuad, y: target.Y - Dip, scale: 1);
+        coin.Animate(HalfFlight, InQuad, HalfFlight, y: target.Y);
+        coin.MoveX(target.X, FlightTime, Linear, onComplete: coin.Destroy);
     }
 
     private void OnCoinAdded(SceneObject coin)
@@ -115,10 +115,10 @@ public sealed class Wallet : Component
         if (_pop is not { IsDone: false })
         {
             Score.Object.LocalScale = Vec2.All(PopScale);
-            _pop = Score.Object.Scale(1, PopTime, OUT_QUAD);
+            _pop = Score.Object.Scale(1, PopTime, OutQuad);
         }
         if (_flip is not { IsDone: false })
-            _flip = BgCoin.Animate(FlipTime, LINEAR, xScale: -1, iterations: 2);
+            _flip = BgCoin.Animate(FlipTime, Linear, xScale: -1, iterations: 2);
         coin.Destroy();
     }
 

@@ -29,7 +29,7 @@ public sealed class ScrollNoCanvasItem : Component, IClickListener
             return;
         _spring?.Stop();
         Object.LocalScale = Vec2.All(SquashedScale);
-        _spring = Object.Scale(1, SpringTime, OUT_ELASTIC);
+        _spring = Object.Scale(1, SpringTime, OutElastic);
         Particles.Play();
         ManagerSound.PlaySound(ClickSFX);
         Callback();

@@ -49,11 +49,11 @@ public abstract class GameAction : Component
     {
         _ = HideDirection switch
         {
-            HideDirection.UP => Object.MoveY(Above, SlideTime, IN_BACK, SlideDelay, Deactivate),
-            HideDirection.RIGHT => Object.MoveX(Beside, SlideTime, IN_BACK, SlideDelay, Deactivate),
-            HideDirection.LEFT => Object.MoveX(-Beside, SlideTime, IN_BACK, SlideDelay, Deactivate),
-            HideDirection.DOWN => Object.MoveY(Below, SlideTime, IN_BACK, SlideDelay, Deactivate),
-            _ => Object.ScaleOut(ShrinkTime, IN_BACK, Deactivate),
+            HideDirection.UP => Object.MoveY(Above, SlideTime, InBack, SlideDelay, Deactivate),
+            HideDirection.RIGHT => Object.MoveX(Beside, SlideTime, InBack, SlideDelay, Deactivate),
+            HideDirection.LEFT => Object.MoveX(-Beside, SlideTime, InBack, SlideDelay, Deactivate),
+            HideDirection.DOWN => Object.MoveY(Below, SlideTime, InBack, SlideDelay, Deactivate),
+            _ => Object.ScaleOut(ShrinkTime, InBack, Deactivate),
         };
 
         void Deactivate() => Object.Active = false;

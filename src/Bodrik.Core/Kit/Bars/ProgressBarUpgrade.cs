@@ -41,12 +41,12 @@ public sealed class ProgressBarUpgrade : ProgressBar
         }
         _shake = Body.Animate(
             ShakeTime,
-            BOOMERANG_LOOP,
+            BoomerangLoop,
             x: Body.LocalPosition.X + ShakeReach,
             localPos: true,
             loop: true
         );
-        _pulse = Object.Animate(PulseTime, SOFT_LOOP, xScale: PulseScale, yScale: PulseScale, loop: true);
+        _pulse = Object.Animate(PulseTime, SoftLoop, xScale: PulseScale, yScale: PulseScale, loop: true);
     }
 
     /// <summary>Changes the state, and the look with it.</summary>

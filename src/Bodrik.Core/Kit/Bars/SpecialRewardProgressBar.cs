@@ -49,8 +49,8 @@ public sealed partial class SpecialRewardProgressBar : Component
         var coin = Object.Spawn(template ?? Dice.Pick(CoinPrefabs));
         (coin.Position, coin.LocalScale) = (origin, Vec2.Zero);
         ProgressEffects.Get.WinParticlesBurst(coin);
-        coin.Scale(1, CoinPopTime, OUT_ELASTIC);
-        coin.Move(Object.Position, FlightTime, IN_OUT_QUAD, delay: CoinPopTime, onComplete: () => Land(coin));
+        coin.Scale(1, CoinPopTime, OutElastic);
+        coin.Move(Object.Position, FlightTime, InOutQuad, delay: CoinPopTime, onComplete: () => Land(coin));
         SaveData();
     }
 
@@ -64,9 +64,9 @@ public sealed partial class SpecialRewardProgressBar : Component
         var fill = (float)CurrentValue / need;
         if (animated)
         {
-            _barAnimation = ProgressBar.Animate(FillTime, LINEAR, yScale: fill);
+            _barAnimation = ProgressBar.Animate(FillTime, Linear, yScale: fill);
             BarParent.LocalScale = Vec2.All(Flinch);
-            BarParent.Scale(1, 1, OUT_ELASTIC);
+            BarParent.Scale(1, 1, OutElastic);
             ManagerSound.PlaySound(CollectSound);
         }
         else
@@ -92,7 +92,7 @@ public sealed partial class SpecialRewardProgressBar : Component
                 SetBarValue(value, animated: false);
                 break;
             case BarState.FULL:
-                _fullAnimation = BarParent.Animate(1.4f, SOFT_LOOP, delay: 1, scale: 1.1f, loop: true);
+                _fullAnimation = BarParent.Animate(1.4f, SoftLoop, delay: 1, scale: 1.1f, loop: true);
                 OnBarFull.Raise();
                 break;
             case BarState.ALL_COMPLETED:

@@ -46,8 +46,8 @@ public sealed class FullScreenCountDownDrumSticks : Component
         foreach (var beats in BeatsAfterStrike)
         {
             var interval = beats * 60f / SongBPM;
-            Swing(ImpactPosition, angle + SwingDegrees, IN_QUAD, delay: 0, () => Clack(left));
-            Swing(right, angle, OUT_QUAD, delay: interval - SwingTime, onArrival: null);
+            Swing(ImpactPosition, angle + SwingDegrees, InQuad, delay: 0, () => Clack(left));
+            Swing(right, angle, OutQuad, delay: interval - SwingTime, onArrival: null);
             yield return Wait.Seconds(interval);
         }
         OnEndCountDown?.Invoke();
@@ -70,6 +70,6 @@ public sealed class FullScreenCountDownDrumSticks : Component
     {
         ManagerSound.PlaySound(StickSoundFX);
         LeftStick.LocalPosition = leftRest + Recoil;
-        LeftStick.Move(leftRest, RecoilTime, IN_QUAD, delay: RecoilTime, localPos: true);
+        LeftStick.Move(leftRest, RecoilTime, InQuad, delay: RecoilTime, localPos: true);
     }
 }

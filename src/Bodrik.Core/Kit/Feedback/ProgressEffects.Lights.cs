@@ -60,9 +60,9 @@ public sealed partial class ProgressEffects
         (overlay.Tint, overlay.Object.Active) = (colour.WithAlpha(0), true);
         // It lies over the whole screen, so that each change of it paints all of the screen again: it rises and falls in
         // steps of two frames, which the eye does not tell from one.
-        overlay.BlendColor(FlashRise * timeFactor, LINEAR, a: MaxOverlayAlpha * alphaFactor, pace: Pace.EvenFrames);
+        overlay.BlendColor(FlashRise * timeFactor, Linear, a: MaxOverlayAlpha * alphaFactor, pace: Pace.EvenFrames);
         yield return Wait.Seconds(2 * FlashRise * timeFactor);
-        overlay.BlendColor(FlashFall * timeFactor, LINEAR, a: 0, pace: Pace.EvenFrames);
+        overlay.BlendColor(FlashFall * timeFactor, Linear, a: 0, pace: Pace.EvenFrames);
         yield return Wait.Seconds(FlashFall * timeFactor);
         overlay.Object.Active = false;
     }

@@ -18,7 +18,7 @@ public sealed class PlayAgainScreen : ChoiceScreen
             particles.Play();
 
         MainCharacter.Object.LocalPosition = PlayerStart;
-        MainCharacter.Object.MoveY(PlayerHeight, RiseTime, LINEAR);
+        MainCharacter.Object.MoveY(PlayerHeight, RiseTime, Linear);
         MainCharacter.GetRig.Play("idle", loop: true);
         yield return Wait.Seconds(0.6f);
 

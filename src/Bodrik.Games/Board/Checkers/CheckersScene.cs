@@ -53,7 +53,7 @@ public static class CheckersScene
         if (Squares.IsDark(x, y))
             square.With(new CircleCollider { Radius = 0.7f });
         var light = square.Add("Light", active: false);
-        light.Animate(0.5f, IN_OUT_SINE, scale: 1.1f, loop: true);
+        light.Animate(0.5f, InOutSine, scale: 1.1f, loop: true);
         return square.With(
             new Cell
             {

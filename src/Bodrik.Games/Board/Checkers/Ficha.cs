@@ -49,8 +49,8 @@ public sealed class Ficha : Component
         if (toKill)
         {
             Run(Routines.Do(duration / 4, () => Particles.Play()));
-            Object.Animate(duration / 2, OUT_QUAD, scale: LeapingScale);
-            Object.Animate(duration / 2, OUT_QUAD, delay: duration / 2, scale: RestingScale);
+            Object.Animate(duration / 2, OutQuad, scale: LeapingScale);
+            Object.Animate(duration / 2, OutQuad, delay: duration / 2, scale: RestingScale);
         }
         ManagerSound.Get.CommonSounds.Drag.Play();
         return duration;

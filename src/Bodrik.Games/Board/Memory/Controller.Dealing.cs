@@ -69,6 +69,6 @@ public sealed partial class Controller
         card.LocalScale = Vec2.Zero;
         yield return Wait.Seconds(Dice.Range(0, LongestGrowDelay));
         ManagerSound.PlaySound(ShowCardSound);
-        card.Animate(GrowTime, OUT_ELASTIC, scale: InitialCardScale);
+        card.Animate(GrowTime, OutElastic, scale: InitialCardScale);
     }
 }

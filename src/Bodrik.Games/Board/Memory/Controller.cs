@@ -84,7 +84,7 @@ public sealed partial class Controller : Minigame
     private static void Celebrate(Card card)
     {
         card.Object.LocalRotation = TiltDegrees;
-        card.Object.Animate(TiltTime, OUT_ELASTIC, rotation: 0);
+        card.Object.Animate(TiltTime, OutElastic, rotation: 0);
         ProgressEffects.Get.WinParticlesBurst(card.Object);
     }
 

@@ -26,5 +26,5 @@ public sealed class PuzzlePiece : Component
 
     protected override void Wake() => DragObj.OnDropFailed += ShrinkBack;
 
-    private void ShrinkBack() => Object.Animate(ShrinkTime, OUT_QUAD, scale: TrayScale);
+    private void ShrinkBack() => Object.Animate(ShrinkTime, OutQuad, scale: TrayScale);
 }

@@ -16,7 +16,7 @@ public sealed class Cell : Component, IPressListener
     {
         Mark.Drawing = mark;
         Object.LocalScale = Vec2.Zero;
-        Object.Animate(1, OUT_ELASTIC, scale: 1);
+        Object.Animate(1, OutElastic, scale: 1);
     }
 
     public IEnumerator<Wait> FallAnim() => Routines.DoWhile(FallTime, _ => Object.Position -= Vec2.Up * _fallSpeed);

@@ -101,7 +101,7 @@ public sealed partial class Controller : Minigame
             _weights.Add(weight);
             weight.SetParent(place, keepWorldPose: false);
             weight.LocalPosition = Vec2.Zero;
-            weight.ScaleIn(Vec2.One, PopInTime, OUT_BACK);
+            weight.ScaleIn(Vec2.One, PopInTime, OutBack);
             target += WeightKinds[kind].Weight;
             yield return Wait.NextFrame;
         }

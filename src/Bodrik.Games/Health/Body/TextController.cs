@@ -24,6 +24,6 @@ public sealed class TextController : Component
     public void Click()
     {
         if (_pulse is not { IsDone: false })
-            _pulse = Object.Scale(1.2f, 0.2f, SOFT_LOOP);
+            _pulse = Object.Scale(1.2f, 0.2f, SoftLoop);
     }
 }

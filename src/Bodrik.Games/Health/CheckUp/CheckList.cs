@@ -20,16 +20,16 @@ public sealed class CheckList : Component
 
     public IEnumerator<Wait> Show()
     {
-        Overlay.BlendColor(Beat, LINEAR, a: _alfa);
-        Panel.MoveY(0, Beat, OUT_QUINT);
+        Overlay.BlendColor(Beat, Linear, a: _alfa);
+        Panel.MoveY(0, Beat, OutQuint);
         yield return Wait.Seconds(0.6f);
 
-        Checkers[Index].Animate(Beat, OUT_ELASTIC, scale: 1, onBeforeIteration: () => ManagerSound.PlaySound(Draw));
+        Checkers[Index].Animate(Beat, OutElastic, scale: 1, onBeforeIteration: () => ManagerSound.PlaySound(Draw));
         ManagerSound.Get.CommonSounds.PlayRandomCheering();
         yield return Wait.Seconds(2 * Beat);
 
-        Overlay.BlendColor(Beat, LINEAR, a: 0);
-        Panel.MoveY(HiddenY, Beat, IN_QUAD);
+        Overlay.BlendColor(Beat, Linear, a: 0);
+        Panel.MoveY(HiddenY, Beat, InQuad);
         Index++;
         yield return Wait.Seconds(2 * Beat);
     }

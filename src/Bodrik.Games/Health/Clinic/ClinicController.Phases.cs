@@ -120,7 +120,7 @@ public sealed partial class ClinicController
         CurrTool?.Object.Get<ClipPlayer>()?.Play("Catch");
         thorn.Object.SetParent(CurrTool!.Tool.Tip.Object, keepWorldPose: true);
         // Into the tips' grip, wherever on the thorn they closed.
-        thorn.Object.Move(Vec2.Zero, 0.1f, IN_OUT_SINE, localPos: true);
+        thorn.Object.Move(Vec2.Zero, 0.1f, InOutSine, localPos: true);
         Bandeja.Object.Active = true;
         Bandeja.Play("Show");
         Hints.After(0.5f, () => Hints.Drag(CurrTool.Object, DesireBandejaPos.Position));
@@ -139,7 +139,7 @@ public sealed partial class ClinicController
     {
         var thorn = _currEspiga!;
         thorn.Object.SetParent(Bandeja.Object.Children[0], keepWorldPose: true);
-        thorn.Object.Move(Vec2.Zero + (Dice.Range(-0.5f, 0.5f), 0), 0.2f, IN_OUT_SINE, localPos: true);
+        thorn.Object.Move(Vec2.Zero + (Dice.Range(-0.5f, 0.5f), 0), 0.2f, InOutSine, localPos: true);
         ProgressEffects.Get.WinParticlesBurst(thorn.Object.Position);
         CurrTool?.Object.Get<ClipPlayer>()?.Play("Idle");
         Bandeja.Play("Hide");
@@ -276,7 +276,7 @@ public sealed partial class ClinicController
         TensionTool.TensionOff();
         for (var counter = 0f; counter <= MeasureTime; counter += Clock.Delta)
         {
-            var f = Curves.Evaluate(OUT_QUAD, Scalar.Clamp01(counter / MeasureTime));
+            var f = Curves.Evaluate(OutQuad, Scalar.Clamp01(counter / MeasureTime));
             FirstValue.Text = $"{(int)(Systolic * f)}";
             SecondValue.Text = $"{(int)(Diastolic * f)}";
             yield return Wait.NextFrame;

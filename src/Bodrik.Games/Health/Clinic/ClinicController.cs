@@ -87,7 +87,7 @@ public sealed partial class ClinicController : Minigame
         if (tool is null)
             return;
         tool.Tool.Enabled = false;
-        tool.Object.MoveY(-10, 0.6f, IN_BACK, onComplete: () => tool.Object.Active = false);
+        tool.Object.MoveY(-10, 0.6f, InBack, onComplete: () => tool.Object.Active = false);
     }
 
     public void PlaySoundTool()
@@ -172,7 +172,7 @@ public sealed partial class ClinicController : Minigame
         var (fromPosition, fromScale) = (Zoom.LocalPosition, Zoom.LocalScale.X);
         for (var t = 0f; t < TimeZoom; t += Clock.Delta)
         {
-            var f = Curves.Evaluate(IN_OUT_SINE, Scalar.Clamp01(t));
+            var f = Curves.Evaluate(InOutSine, Scalar.Clamp01(t));
             Zoom.LocalPosition = Vec2.Lerp(fromPosition, position, f);
             Zoom.LocalScale = Vec2.All(fromScale + (size - fromScale) * f);
             yield return Wait.NextFrame;

@@ -33,7 +33,7 @@ public sealed partial class DentistController
         BaseButtons.Play("hideButtons");
         SecondPhase.LocalScale = Vec2.Zero;
         SecondPhase.Active = true;
-        SecondPhase.Scale(Vec2.One, PanelTime, OUT_BACK);
+        SecondPhase.Scale(Vec2.One, PanelTime, OutBack);
         IndexCaries = 0;
         yield return Wait.Seconds((CurrentPhase.NarrationAudio?.Length ?? 0) / 2);
 
@@ -71,7 +71,7 @@ public sealed partial class DentistController
     {
         ProgressBar.SetAmount(0);
         _toolReady = false;
-        AllBigTooth.Move(BigToothPosition[IndexCaries], RowTime, IN_OUT_SINE, localPos: true, onComplete: RowStill);
+        AllBigTooth.Move(BigToothPosition[IndexCaries], RowTime, InOutSine, localPos: true, onComplete: RowStill);
     }
 
     private void RowStill() => _toolReady = true;
@@ -122,7 +122,7 @@ public sealed partial class DentistController
         CurrentTool?.Hide();
         IndexCaries = 0;
         ActivateBaseButton(index);
-        SecondPhase.Scale(Vec2.Zero, PanelTime, IN_BACK, onComplete: () => SecondPhase.Active = false);
+        SecondPhase.Scale(Vec2.Zero, PanelTime, InBack, onComplete: () => SecondPhase.Active = false);
         Run(Routines.Do(PanelTime, () => AllBigTooth.LocalPosition = BigToothPosition[0]));
         Dad.Queue(Scared, loop: true);
         BaseButtons.Play("showButtons");
@@ -140,7 +140,7 @@ public sealed partial class DentistController
         Dad.Play("happy2_idle", loop: true, track: 1);
         CleanSparkles.Play();
         foreach (var each in Zooms)
-            each.Scale(Vec2.One, ZoomTime, OUT_QUAD, delay: ZoomOutDelay);
+            each.Scale(Vec2.One, ZoomTime, OutQuad, delay: ZoomOutDelay);
         EndGameAudio?.PlayAsNarration(cutPrevious: false);
         yield return Wait.Seconds(CurrentPhase?.NarrationAudio?.Length ?? 0);
         yield return Wait.Seconds(LastPause);

@@ -118,7 +118,7 @@ public sealed partial class DentistController : Minigame
         Run(Routines.Do(MouthAfter, () => Mouth.Active = true));
         var zoom = Camera.Main.Size < SmallScreen ? 1.7f : 1.5f;
         foreach (var each in Zooms)
-            each.Scale(Vec2.All(zoom), ZoomTime, OUT_QUAD, delay: ZoomDelay);
+            each.Scale(Vec2.All(zoom), ZoomTime, OutQuad, delay: ZoomDelay);
         yield return Wait.Seconds(InstructionSound?.Length ?? 0);
         PhaseIndex = 0;
         Run(BeginNextPhase());
@@ -153,7 +153,7 @@ public sealed partial class DentistController : Minigame
         var tool = CurrentTool!;
         // On a narrower screen the place beside the bubble lies partly off it: the tool comes as far as it is seen whole.
         var to = InView.Nearest(tool.Object, tool.OverrideAppearingPos?.Position ?? destination);
-        tool.Object.Move(to, 1, IN_OUT_SINE, onComplete: () => OnToolReachDestination(tool));
+        tool.Object.Move(to, 1, InOutSine, onComplete: () => OnToolReachDestination(tool));
     }
 
     private void OnToolReachDestination(DentistTool tool)

@@ -87,7 +87,7 @@ public static class DentistScene
                 Duration = 0.5f,
                 XTarget = 1,
                 YTarget = 1,
-                CurveType = OUT_BACK,
+                CurveType = OutBack,
             }
         );
 

@@ -32,7 +32,7 @@ public sealed class DentistTool : Component
     public void Hide()
     {
         Tool.Enabled = false;
-        Object.MoveY(HideDepth, HideTime, IN_BACK, onComplete: () => Object.Active = false);
+        Object.MoveY(HideDepth, HideTime, InBack, onComplete: () => Object.Active = false);
     }
 
     /// <summary>Takes it from the finger, back to where it first stood if asked; it can be taken again.</summary>

@@ -23,7 +23,7 @@ public sealed class FoodPiece : Component
         Target.Enabled = false;
         Dentist.RemovePieceOfDirty();
         ProgressEffects.Get.WinParticlesBurst(Object);
-        Object.Scale(Vec2.Zero, ShrinkTime, LINEAR, onComplete: () => Object.Active = false);
+        Object.Scale(Vec2.Zero, ShrinkTime, Linear, onComplete: () => Object.Active = false);
     }
 
     protected override void Wake()

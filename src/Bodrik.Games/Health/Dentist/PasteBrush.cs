@@ -43,6 +43,6 @@ public sealed class PasteBrush : Component
     {
         Filled = true;
         Dentist.CheckEndPhase();
-        Object.MoveY(HideDepth, HideTime, IN_SINE, onComplete: () => Object.Active = false);
+        Object.MoveY(HideDepth, HideTime, InSine, onComplete: () => Object.Active = false);
     }
 }

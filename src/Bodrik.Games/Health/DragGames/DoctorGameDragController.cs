@@ -50,7 +50,7 @@ public sealed class DoctorGameDragController : Minigame
         yield return Wait.For(base.EndAnimation());
         ProgressEffects.Get.GameWin(particlesSize: 0);
         foreach (var (piece, slot) in Drawn)
-            (piece.Object.IsActive ? piece.Object : slot.Object).Scale(PulseScale, 0.3f, SOFT_LOOP);
+            (piece.Object.IsActive ? piece.Object : slot.Object).Scale(PulseScale, 0.3f, SoftLoop);
         yield return Wait.Seconds(2.5f);
     }
 
@@ -65,7 +65,7 @@ public sealed class DoctorGameDragController : Minigame
             free.Remove(spawn);
             piece.PutOn(spawn);
             if (ScaleInit)
-                slot.Object.Scale(1, 0.2f, IN_OUT_BACK, delay: Dice.Range(0.2f, 0.5f));
+                slot.Object.Scale(1, 0.2f, InOutBack, delay: Dice.Range(0.2f, 0.5f));
             slot.Col.Enabled = true;
         }
     }

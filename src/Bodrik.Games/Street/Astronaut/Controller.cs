@@ -278,7 +278,7 @@ public sealed partial class Controller : Minigame
         yield return Wait.Seconds(HitCooldown);
     }
 
-    private void Pulse(float width) => Ship.Hull.Animate(PulseTime, SOFT_LOOP, xScale: Ship.Hull.LocalScale.X * width);
+    private void Pulse(float width) => Ship.Hull.Animate(PulseTime, SoftLoop, xScale: Ship.Hull.LocalScale.X * width);
 
     private IEnumerator<Wait> Landing(Vec2 landing)
     {
@@ -293,7 +293,7 @@ public sealed partial class Controller : Minigame
         FadeMotor(0);
         ProgressEffects.Get.WinGameSoundFX();
         Lives.Object.Active = false;
-        Ship.Object.Animate(LandingTime, LINEAR, x: landing.X, y: landing.Y, rotation: 0);
+        Ship.Object.Animate(LandingTime, Linear, x: landing.X, y: landing.Y, rotation: 0);
         ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSFX: true);
         yield return Wait.Seconds(EndDelay);
         End(victory: true);

@@ -70,7 +70,7 @@ public sealed partial class Controller : Minigame
         yield return Wait.Seconds(0.25f);
         Drawing.Clear();
         yield return Wait.Seconds(1.75f);
-        Skeleton.Object.Animate(1, LINEAR, x: DriveOffX, localPos: true);
+        Skeleton.Object.Animate(1, Linear, x: DriveOffX, localPos: true);
         yield return Wait.Seconds(1);
         Run(Routines.Do(1, DeleteEnd));
     }

@@ -189,7 +189,7 @@ public sealed class Controller : Minigame
     private IEnumerator<Wait> Pan(Action then)
     {
         var done = false;
-        View.Animate(PanTime, IN_OUT_SINE, x: View.Position.X + Ledges.Spacing, onComplete: () => done = true);
+        View.Animate(PanTime, InOutSine, x: View.Position.X + Ledges.Spacing, onComplete: () => done = true);
         yield return Wait.Until(() => done);
         then();
     }

@@ -58,7 +58,7 @@ public sealed class GoalkeeperController : Component, ITriggerEnterListener, ITr
     {
         _movementAnimation?.Stop();
         Skeleton.Play(animation, loop: true);
-        _movementAnimation = Object.Animate(time, IN_OUT_SINE, x: x, localPos: true, onComplete: then);
+        _movementAnimation = Object.Animate(time, InOutSine, x: x, localPos: true, onComplete: then);
     }
 }
 

@@ -71,8 +71,8 @@ public sealed partial class SoccerController
         _ballMovement?.Stop();
         _ballScale?.Stop();
         var rebound = Marks.ReboundFrom(Ball.Position.X);
-        Ball.Animate(ReboundTime, OUT_SINE, x: rebound.X, y: rebound.Y, localPos: true);
-        Ball.Animate(BallTimeToReachGoal, OUT_SINE, scale: ReboundScale);
+        Ball.Animate(ReboundTime, OutSine, x: rebound.X, y: rebound.Y, localPos: true);
+        Ball.Animate(BallTimeToReachGoal, OutSine, scale: ReboundScale);
         Sounds.BallBounce.Play();
         OnWrongHit();
     }
@@ -112,7 +112,7 @@ public sealed partial class SoccerController
             GoalkeeperController.IsTouchingBall ? Marks.RestAtKeeper
             : isOnGoalCorners ? Marks.RestInCorner
             : Marks.RestInNet;
-        Ball.Animate(DropTime, OUT_BOUNCE, DropDelay, y: rest, localPos: true);
+        Ball.Animate(DropTime, OutBounce, DropDelay, y: rest, localPos: true);
     }
 
     private IEnumerator<Wait> RollAway()
@@ -120,14 +120,14 @@ public sealed partial class SoccerController
         if (_ballMovement is { } flight)
             yield return flight;
         var rest = Marks.RestOutsideFrom(Ball.LocalPosition.X);
-        Ball.Animate(DropTime, OUT_BOUNCE, y: rest.Y, localPos: true);
-        Ball.Animate(DropTime, OUT_SINE, x: rest.X, localPos: true);
+        Ball.Animate(DropTime, OutBounce, y: rest.Y, localPos: true);
+        Ball.Animate(DropTime, OutSine, x: rest.X, localPos: true);
     }
 
     private IEnumerator<Wait> StretchGoal()
     {
         var height = Goal.LocalScale.Y;
-        yield return Goal.Animate(GoalStretchTime, OUT_SINE, yScale: height + GoalStretch);
-        yield return Goal.Animate(GoalStretchTime, IN_SINE, yScale: height);
+        yield return Goal.Animate(GoalStretchTime, OutSine, yScale: height + GoalStretch);
+        yield return Goal.Animate(GoalStretchTime, InSine, yScale: height);
     }
 }

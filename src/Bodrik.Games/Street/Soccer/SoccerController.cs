@@ -70,7 +70,7 @@ public sealed partial class SoccerController : Minigame
         _ballReachedTarget = false;
         (MainBall.Sorting, GoalPost.Sorting) = (SoccerOrder.Ball, SoccerOrder.PostsBehindBall);
         (Ball.Position, Ball.LocalScale) = (_initialBallPosition, Vec2.Zero);
-        Ball.Animate(BallGrowTime, OUT_BACK, scale: 1, onComplete: () => InPauseBetweenRounds = false);
+        Ball.Animate(BallGrowTime, OutBack, scale: 1, onComplete: () => InPauseBetweenRounds = false);
         ManagerSound.PlaySound(OnBallRespawnClip);
         Sounds.RefereeWhistle.Play();
     }
@@ -94,11 +94,11 @@ public sealed partial class SoccerController : Minigame
         ArrowController.Object.Active = false;
 
         Ball.LocalRotation = 0;
-        _ballMovement = Ball.Animate(BallTimeToReachGoal, LINEAR, x: target.X, y: target.Y, localPos: true);
-        _ballScale = Ball.Animate(BallTimeToReachGoal, LINEAR, scale: FarBallScale);
+        _ballMovement = Ball.Animate(BallTimeToReachGoal, Linear, x: target.X, y: target.Y, localPos: true);
+        _ballScale = Ball.Animate(BallTimeToReachGoal, Linear, scale: FarBallScale);
         Ball.Animate(
             BallTimeToReachGoal / HalfTurnsInFlight,
-            LINEAR,
+            Linear,
             rotation: 180,
             iterations: HalfTurnsInFlight,
             loopType: LoopType.Incremental

@@ -157,7 +157,7 @@ public static class SoccerScene
             root =>
             {
                 root.Sprite(Art[drawing]);
-                root.ScaleIn(Vec2.One, 0.6f, OUT_ELASTIC);
+                root.ScaleIn(Vec2.One, 0.6f, OutElastic);
                 return root;
             }
         );

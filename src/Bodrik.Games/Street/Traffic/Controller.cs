@@ -121,7 +121,7 @@ public sealed class Controller : Minigame
         scare.Object.Rotation = (crash - start).Angle - 90;
         scare.Setup(0);
         var stop = Vec2.Lerp(start, crash, ScareShare);
-        scare.Object.Animate(ScareTime, IN_OUT_SINE, x: stop.X, y: stop.Y, onComplete: () => scare.Setup(ScareSpeed));
+        scare.Object.Animate(ScareTime, InOutSine, x: stop.X, y: stop.Y, onComplete: () => scare.Setup(ScareSpeed));
 
         Sounds.CarClaxon.Play();
         Sounds.CarDrift.Play();
@@ -156,7 +156,7 @@ public sealed class Controller : Minigame
             spawner.Stop();
         ManagerSound.Get.CommonSounds.GetHappyEmotion(CharacterId.BODRIK).Play();
         ProgressEffects.Get.SmallStep(Player.Object.Position, particlesScale: 1, forceCheering: true);
-        _marker?.Animate(MarkerOut, OUT_BACK, scale: 0);
+        _marker?.Animate(MarkerOut, OutBack, scale: 0);
         StopAmbient();
         yield return Wait.Seconds(CheerTime);
         End(victory: true);

@@ -39,7 +39,7 @@ public sealed class AccessoriesStep : TailorStep
 
     protected override IEnumerator<Wait> Enter()
     {
-        Box.Animate(0.5f, OUT_QUAD, x: BoxIn, localPos: true);
+        Box.Animate(0.5f, OutQuad, x: BoxIn, localPos: true);
         yield return Wait.Seconds(0.5f);
     }
 
@@ -66,7 +66,7 @@ public sealed class AccessoriesStep : TailorStep
         }
         if (_counter < Workshop.Costume.Accessories.Count)
             return;
-        Box.Animate(0.5f, IN_QUAD, x: BoxOut, localPos: true);
+        Box.Animate(0.5f, InQuad, x: BoxOut, localPos: true);
         ProgressEffects.Get.SmallStep(Vec2.Zero, particlesScale: 0, forceCheering: true);
         Run(Routines.Do(1.5f, Workshop.SetEndScene));
     }

@@ -28,7 +28,7 @@ public sealed class ChoiceStep : TailorStep
         Utils.ShuffleArray(order);
         foreach (var (figure, place) in order)
         {
-            figure.Object.Animate(BounceTime, OUT_BOUNCE, y: place.Y, localPos: true);
+            figure.Object.Animate(BounceTime, OutBounce, y: place.Y, localPos: true);
             yield return Wait.Seconds(Between);
         }
         yield return Wait.Seconds(BounceTime);

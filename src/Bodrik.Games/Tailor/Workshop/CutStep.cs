@@ -72,7 +72,7 @@ public sealed class CutStep : TailorStep
         ProgressEffects.Get.SmallStep(Outline.Object.Position);
         Outline.Drawing = ArtFile.Load(Workshop.Costume.Art)[$"{Workshop.Garment.Shape}-paper"];
         ProgressEffects.Get.WinParticlesBurst(Outline.Object);
-        Scissors.Object.Animate(0.5f, LINEAR, x: 0, y: 0, localPos: true, onComplete: () => Scissors.Block = false);
+        Scissors.Object.Animate(0.5f, Linear, x: 0, y: 0, localPos: true, onComplete: () => Scissors.Block = false);
         _wellPlaced = true;
         if (_cutNarrated)
             return;
@@ -92,26 +92,26 @@ public sealed class CutStep : TailorStep
         Outline.Drawing = ArtFile.Load(Workshop.Costume.Art)[
             $"{Workshop.Garment.Shape}-piece-{Workshop.IndexPatronSelected}"
         ];
-        Outline.Object.Animate(0.5f, SOFT_LOOP, scale: 1.2f);
+        Outline.Object.Animate(0.5f, SoftLoop, scale: 1.2f);
         foreach (var sprite in new[] { CutLines, Sheet })
         {
             var thing = sprite.Object;
             var y = thing.LocalPosition.Y;
-            thing.Animate(1, LINEAR, x: thing.LocalPosition.X + Dice.Between(-1, 0), localPos: true);
-            thing.Animate(1, LINEAR, rotation: Dice.Between(-30, 29));
-            thing.Animate(0.5f, OUT_QUAD, y: y + 1, localPos: true);
-            thing.Animate(0.5f, IN_QUAD, delay: 0.5f, y: y - 10, localPos: true);
-            sprite.BlendColor(1, LINEAR, a: 0);
+            thing.Animate(1, Linear, x: thing.LocalPosition.X + Dice.Between(-1, 0), localPos: true);
+            thing.Animate(1, Linear, rotation: Dice.Between(-30, 29));
+            thing.Animate(0.5f, OutQuad, y: y + 1, localPos: true);
+            thing.Animate(0.5f, InQuad, delay: 0.5f, y: y - 10, localPos: true);
+            sprite.BlendColor(1, Linear, a: 0);
         }
         Cutting.Enabled = false;
-        Scissors.Object.Animate(0.5f, LINEAR, x: 10, localPos: true);
+        Scissors.Object.Animate(0.5f, Linear, x: 10, localPos: true);
         Run(Routines.Do(1.2f, Workshop.NextStep));
     }
 
     protected override IEnumerator<Wait> Leave()
     {
-        Outline.Object.Animate(0.95f, LINEAR, x: -15, localPos: true);
-        Scissors.Object.Animate(0.95f, IN_BACK, x: 20, localPos: true);
+        Outline.Object.Animate(0.95f, Linear, x: -15, localPos: true);
+        Scissors.Object.Animate(0.95f, InBack, x: 20, localPos: true);
         yield return Wait.Seconds(1);
     }
 

@@ -67,8 +67,8 @@ public sealed class DressStep : TailorStep
         // It goes to its place on him and takes his size, and he wears it from there.
         var worn = Worn;
         Garment.Block(true);
-        Garment.Object.Animate(PutOnTime, IN_QUAD, x: worn.X, y: worn.Y);
-        Garment.Object.Animate(PutOnTime, IN_QUAD, scale: WornScale);
+        Garment.Object.Animate(PutOnTime, InQuad, x: worn.X, y: worn.Y);
+        Garment.Object.Animate(PutOnTime, InQuad, scale: WornScale);
         Run(ChangeSkin());
     }
 

@@ -30,7 +30,7 @@ public sealed class FabricStep : TailorStep
         Bodrik.GetRig.Play("walk", loop: true);
         Bodrik.Object.Animate(
             1,
-            LINEAR,
+            Linear,
             delay: 1.5f,
             x: BodrikRest,
             localPos: true,
@@ -62,19 +62,19 @@ public sealed class FabricStep : TailorStep
     {
         _block = false;
         yield return Wait.Seconds(3);
-        Balloon.Animate(0.5f, OUT_BACK, xScale: 1, yScale: 1);
+        Balloon.Animate(0.5f, OutBack, xScale: 1, yScale: 1);
         Lines.BalloonPop.Play();
         yield return Wait.Seconds(0.7f);
         for (var index = 0; index < Rolls.Count; index++)
         {
-            Rolls[index].Object.Animate(1, OUT_BACK, x: RollRests[index], localPos: true);
+            Rolls[index].Object.Animate(1, OutBack, x: RollRests[index], localPos: true);
             Lines.RollSlide.Play();
             yield return Wait.Seconds(0.1f);
         }
         yield return Wait.Seconds(1.2f);
         foreach (var roll in Rolls)
         {
-            roll.Object.Animate(0.25f, SOFT_LOOP, xScale: 1.1f, yScale: 1.1f);
+            roll.Object.Animate(0.25f, SoftLoop, xScale: 1.1f, yScale: 1.1f);
             yield return Wait.Seconds(0.1f);
         }
     }
@@ -89,12 +89,12 @@ public sealed class FabricStep : TailorStep
         Workshop.IndexPatronSelected = index;
         Garment.Drawing = ArtFile.Load(Workshop.Costume.Art)[$"{Workshop.Garment.Shape}-piece-{index}"];
         Garment.Object.LocalScale = Vec2.Zero;
-        Garment.Object.Animate(0.25f, OUT_QUAD, xScale: GarmentScale, yScale: GarmentScale);
+        Garment.Object.Animate(0.25f, OutQuad, xScale: GarmentScale, yScale: GarmentScale);
         Bodrik.StartGoodActionAnimation();
         if (NextButton.Object.Active)
             return;
         NextButton.Object.Active = true;
-        _pulse = NextButton.Object.Animate(1, SOFT_LOOP, xScale: 1.1f, yScale: 1.1f, loop: true);
+        _pulse = NextButton.Object.Animate(1, SoftLoop, xScale: 1.1f, yScale: 1.1f, loop: true);
     }
 
     protected override IEnumerator<Wait> Leave()

@@ -53,8 +53,8 @@ public sealed class IronStep : TailorStep
 
     protected override IEnumerator<Wait> Enter()
     {
-        Holder.Animate(SlideTime, OUT_QUAD, x: _holderRest!.Value.X, localPos: true);
-        IronPlace.Animate(SlideTime, OUT_QUAD, x: _placeRest!.Value.X, localPos: true);
+        Holder.Animate(SlideTime, OutQuad, x: _holderRest!.Value.X, localPos: true);
+        IronPlace.Animate(SlideTime, OutQuad, x: _placeRest!.Value.X, localPos: true);
         yield return Wait.Seconds(SlideTime);
     }
 

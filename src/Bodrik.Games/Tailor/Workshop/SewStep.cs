@@ -34,8 +34,8 @@ public sealed class SewStep : TailorStep
 
     protected override IEnumerator<Wait> Enter()
     {
-        Machine.Animate(0.65f, LINEAR, x: MachineRest, localPos: true);
-        Pedal.Object.Animate(0.65f, LINEAR, x: PedalRest, localPos: true);
+        Machine.Animate(0.65f, Linear, x: MachineRest, localPos: true);
+        Pedal.Object.Animate(0.65f, Linear, x: PedalRest, localPos: true);
         yield return Wait.Seconds(0.65f);
     }
 
@@ -51,8 +51,8 @@ public sealed class SewStep : TailorStep
     protected override IEnumerator<Wait> Leave()
     {
         Pedal.LetGo();
-        Machine.Animate(0.75f, LINEAR, x: -15, localPos: true);
-        Pedal.Object.Animate(0.65f, LINEAR, x: 13, localPos: true);
+        Machine.Animate(0.75f, Linear, x: -15, localPos: true);
+        Pedal.Object.Animate(0.65f, Linear, x: 13, localPos: true);
         yield return Wait.Seconds(0.85f);
     }
 
@@ -95,7 +95,7 @@ public sealed class Pedal : Component, IPressListener, IReleaseListener
     {
         IsDown = true;
         _bob?.Stop();
-        _bob = Bobbing.Animate(0.2f, SOFT_LOOP, y: _restY + 0.05f, localPos: true, loop: true);
+        _bob = Bobbing.Animate(0.2f, SoftLoop, y: _restY + 0.05f, localPos: true, loop: true);
         _source?.Play();
         Threads.Play();
         Machine.Play("action", loop: true);

@@ -20,7 +20,7 @@ public sealed partial class Plant
             flying.Sprite(picture, new(SortingLayer.GameFront, 50));
             flying.Animate(
                 FruitFlightTime,
-                OUT_CUBIC,
+                OutCubic,
                 x: crate.Object.Position.X,
                 y: crate.Object.Position.Y,
                 onComplete: () => Arrived(crate, flying)

@@ -36,7 +36,7 @@ public sealed class Orange : Component, ITriggerEnterListener
         ProgressEffects.Get.WinParticlesBurst(Object.Position, playSFX: true);
         Body.Kind = BodyKind.Kinematic;
         Body.Velocity = Vec2.Zero;
-        Object.Animate(ShrinkTime, OUT_QUAD, scale: 0, onComplete: Object.Destroy);
+        Object.Animate(ShrinkTime, OutQuad, scale: 0, onComplete: Object.Destroy);
     }
 
     protected override void Wake()

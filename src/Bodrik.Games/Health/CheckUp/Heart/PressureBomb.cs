@@ -25,7 +25,7 @@ public sealed class PressureBomb : Component, IPressListener, IReleaseListener
         if (Completed)
             return;
         Relax();
-        _pressAnim = Object.Animate(0.5f, SOFT_LOOP, scale: 1.2f, onAfterIteration: Puff);
+        _pressAnim = Object.Animate(0.5f, SoftLoop, scale: 1.2f, onAfterIteration: Puff);
         _timerHolding += PressureAdd.Draw(Dice);
         PressureMachine.AddPressure(_timerHolding, MaxTimeHolding);
         if (_timerHolding > MaxTimeHolding * Understood)

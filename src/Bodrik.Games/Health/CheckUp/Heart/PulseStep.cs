@@ -36,7 +36,7 @@ public sealed class PulseStep : CheckUpStep
         Hints.End();
         ProgressEffects.Get.SmallStep(Zelka.Position, forceCheering: true);
         (Stetoscopio.Active, Pulse.Object.Active) = (false, true);
-        Pulse.Object.MoveX(PanelX, Beat, OUT_QUAD, delay: Beat / 2);
+        Pulse.Object.MoveX(PanelX, Beat, OutQuad, delay: Beat / 2);
         Run(Routines.Do(VerdictAfter, () => Lines.DoctorHeart2Narration.PlayAsNarration(cutPrevious: true)));
         Run(Routines.Do(ListeningTime, () => Doctor.NextStep(requiresBodrikIngame: true)));
     }
@@ -53,7 +53,7 @@ public sealed class PulseStep : CheckUpStep
         Lines.DoctorHeart1Narration.PlayAsNarration(cutPrevious: true);
         yield return Wait.Seconds(Beat);
         Stetoscopio.Active = true;
-        Stetoscopio.MoveY(OverridePos.Position.Y, Beat, IN_OUT_QUAD);
+        Stetoscopio.MoveY(OverridePos.Position.Y, Beat, InOutQuad);
     }
 
     protected override IEnumerator<Wait> HandTutorial()

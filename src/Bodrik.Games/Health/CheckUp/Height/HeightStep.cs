@@ -67,14 +67,14 @@ public sealed class HeightStep : CheckUpStep
         Lines.DoctorHeight1Narration.PlayAsNarration(cutPrevious: true);
         foreach (var (part, y) in All.Zip(PosesOrder))
         {
-            part.MoveY(y, FallTime, OUT_QUAD, onComplete: () => ManagerSound.PlaySound(Collison, randomize: true));
+            part.MoveY(y, FallTime, OutQuad, onComplete: () => ManagerSound.PlaySound(Collison, randomize: true));
             yield return Wait.Seconds(FallTime);
         }
         yield return Wait.Seconds(PosesOrder.Count * FallTime);
 
         void Pop() => ManagerSound.PlaySound(Popclip, randomize: true);
         foreach (var piece in ColorSprites)
-            piece.Object.Animate(0.3f, OUT_QUAD, delay: Dice.Range(0.1f, 0.3f), scale: 1, onBeforeIteration: Pop);
+            piece.Object.Animate(0.3f, OutQuad, delay: Dice.Range(0.1f, 0.3f), scale: 1, onBeforeIteration: Pop);
         yield return Wait.NextFrame;
     }
 
@@ -90,7 +90,7 @@ public sealed class HeightStep : CheckUpStep
 
         var start = Arrow.Object.Position;
         Hints.Drag(start, start + Vec2.Up * ArrowHintReach);
-        var pulse = Arrow.Object.Animate(0.4f, SOFT_LOOP, xScale: 1.2f, yScale: 1.1f, loop: true);
+        var pulse = Arrow.Object.Animate(0.4f, SoftLoop, xScale: 1.2f, yScale: 1.1f, loop: true);
         yield return Wait.Until(() => Arrow.Object.Position != start);
         pulse.Stop();
         Arrow.Object.LocalScale = Vec2.One;
@@ -101,7 +101,7 @@ public sealed class HeightStep : CheckUpStep
     {
         Hints.Hide();
         foreach (var part in All)
-            part.Scale(0, 0.35f, OUT_QUAD);
+            part.Scale(0, 0.35f, OutQuad);
         yield return Wait.Seconds(1);
     }
 
@@ -125,5 +125,5 @@ public sealed class HeightStep : CheckUpStep
     }
 
     private static void Wobble(SceneObject part, Action? then = null) =>
-        part.Animate(0.2f, SOFT_LOOP, xScale: 1.2f, onComplete: then + (() => part.LocalScale = Vec2.One));
+        part.Animate(0.2f, SoftLoop, xScale: 1.2f, onComplete: then + (() => part.LocalScale = Vec2.One));
 }

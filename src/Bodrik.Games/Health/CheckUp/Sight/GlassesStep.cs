@@ -60,7 +60,7 @@ public sealed class GlassesStep : CheckUpStep
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
         Lines.DoctorVision4Narration.PlayAsNarration(cutPrevious: true);
-        Box.Scale(1, Beat, OUT_QUAD);
+        Box.Scale(1, Beat, OutQuad);
         yield return Wait.NextFrame;
     }
 
@@ -72,7 +72,7 @@ public sealed class GlassesStep : CheckUpStep
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
     {
-        Box.Scale(0, Beat, IN_QUAD);
+        Box.Scale(0, Beat, InQuad);
         yield return Wait.Seconds(Beat);
     }
 }

@@ -35,7 +35,7 @@ public sealed class WeightMachine : Component
         var verdict = AudioLibrary.Of<CheckUpAudioLibrary>().DoctorWeight4Narration;
         var readOut = TextBascula.Object;
         var spoken = verdict.Speak(cutPrevious: true);
-        readOut.Scale(1.5f, 0.2f, SOFT_LOOP, onComplete: () => ProgressEffects.Get.WinParticlesBurst(readOut.Position));
+        readOut.Scale(1.5f, 0.2f, SoftLoop, onComplete: () => ProgressEffects.Get.WinParticlesBurst(readOut.Position));
         Skeleton.Play(Dice.Pick(FrontHappy), loop: true);
         BodrikWorry.StartWinAnimation();
         yield return spoken;

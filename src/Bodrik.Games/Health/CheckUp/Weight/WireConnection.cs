@@ -18,8 +18,8 @@ public sealed class WireConnection : Component
     public void Init()
     {
         Opened = Overlay.Enabled = true;
-        Overlay.BlendColor(Beat, LINEAR, a: _alpha);
-        Popup.Scale(1, Beat, OUT_QUAD);
+        Overlay.BlendColor(Beat, Linear, a: _alpha);
+        Popup.Scale(1, Beat, OutQuad);
     }
 
     public void Exit() => Run(Close());
@@ -28,8 +28,8 @@ public sealed class WireConnection : Component
 
     private IEnumerator<Wait> Close()
     {
-        Overlay.BlendColor(Beat, LINEAR, a: 0);
-        Popup.Scale(0, Beat, IN_QUAD);
+        Overlay.BlendColor(Beat, Linear, a: 0);
+        Popup.Scale(0, Beat, InQuad);
         yield return Wait.Seconds(Beat);
         Opened = Overlay.Enabled = false;
         yield return Wait.Seconds(Beat);
