@@ -132,7 +132,7 @@ public abstract class Minigame : Component
     /// <summary>An override must call this one.</summary>
     protected override void Start()
     {
-        Main.Instance.UIController.ApplyCanvasState(UIState.IN_GAME);
+        Main.Instance.UIController.ApplyCanvasState(UIState.InGame);
         ApplyBackgroundMusic();
         if (PlayInstructionOnEnter && InstructionSound is not null)
             ManagerSound.PlayNarration(InstructionSound);

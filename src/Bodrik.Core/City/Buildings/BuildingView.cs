@@ -138,7 +138,7 @@ public sealed partial class BuildingView : Component
             return;
         Transition.PlayOrigin = "BuildingButton";
         OnPlayButtonPressEvent.Raise();
-        Main.Instance.UIController.ApplyCanvasState(UIState.HIDE);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Hidden);
         Transition.Load(RelatedScene);
     }
 

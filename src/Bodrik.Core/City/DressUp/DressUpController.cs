@@ -73,7 +73,7 @@ public sealed partial class DressUpController : Component
             OnProfessionButtonPress(first);
     }
 
-    private static void ShowChrome() => Main.Instance.UIController.ApplyCanvasState(UIState.ON_DRESSUP);
+    private static void ShowChrome() => Main.Instance.UIController.ApplyCanvasState(UIState.DressUp);
 
     private void AddTab(MainCharacterSkin outfit)
     {

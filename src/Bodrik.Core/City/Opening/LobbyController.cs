@@ -26,7 +26,7 @@ public sealed class LobbyController : Component
 
     protected override void Start()
     {
-        Main.Instance.UIController.ApplyCanvasState(UIState.ON_LOBBY);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Lobby);
         Bodrik.Play("hi", thenLoop: "idle");
         if (Intro is not null)
             ManagerSound.PlayMusic(Intro);

@@ -21,7 +21,7 @@ public sealed class LanguageController : PopupController
         (Shared.Open, _closed, BackButton.IsEnabled) = (this, false, true);
         PutFirst(ManagerUser.UserInfo.Language);
         _oldUIState = Chrome.State;
-        Chrome.ApplyCanvasState(UIState.ON_LANGUAGE);
+        Chrome.ApplyCanvasState(UIState.LanguageChoice);
         if (Narration is not null)
             ManagerSound.PlayNarration(Narration);
         ShowAnimated();

@@ -87,7 +87,7 @@ public sealed partial class NewFinishScreen : PopupController
         Run(Routines.Do(ChromeDelayAfterReset, HideChrome));
     }
 
-    private static void HideChrome() => Main.Instance.UIController.ApplyCanvasState(UIState.HIDE);
+    private static void HideChrome() => Main.Instance.UIController.ApplyCanvasState(UIState.Hidden);
 
     private IEnumerator<Wait> StartVictoryAnimation()
     {

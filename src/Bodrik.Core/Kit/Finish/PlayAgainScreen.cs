@@ -12,7 +12,7 @@ public sealed class PlayAgainScreen : ChoiceScreen
     public override IEnumerator<Wait> InAnimation()
     {
         Sounds.PlayAgain.PlayAsNarration(cutPrevious: false);
-        Main.Instance.UIController.ApplyCanvasState(UIState.HIDE);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Hidden);
         Object.Active = true;
         foreach (var particles in Particles)
             particles.Play();

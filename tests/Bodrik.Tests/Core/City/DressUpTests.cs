@@ -84,7 +84,7 @@ public sealed class DressUpTests
         run.Finger.Tap(run.Find<ChestButton>());
         run.Wait(3);
         run.Wait(4);
-        Assert.Equal(UIState.ON_DRESSUP, Main.Instance.UIController.State);
+        Assert.Equal(UIState.DressUp, Main.Instance.UIController.State);
         Assert.False(run.Find<DressUpSubMenuButton>(button => button.PartID == cap).LockImage.Active);
         Assert.Equal(0, TabOf(run, cap).Object.SiblingIndex);
     }

@@ -46,7 +46,7 @@ public sealed partial class ChestsPopupController : PopupController
         _prizes.Aim(rewardMode, targetRewardID);
         KeysCounter.Text = $"{Keys.Keys}";
         Keys.OnKeysUpdated.Listen(this, keys => KeysCounter.Text = $"{keys}");
-        Main.Instance.UIController.ApplyCanvasState(UIState.ON_CHESTS);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Chests);
 
         _openedChestsIndexes = DataManager.LoadDataList<int>(DataPath.OpenedChests) ?? [];
         if (_openedChestsIndexes.Count == 0 || _openedChestsIndexes.Count >= NChests)
@@ -80,7 +80,7 @@ public sealed partial class ChestsPopupController : PopupController
         _closed = true;
         _onHide?.Invoke();
         if (ManagerScenes.ActiveScene == SceneNames.DressUp)
-            Main.Instance.UIController.ApplyCanvasState(UIState.ON_DRESSUP);
+            Main.Instance.UIController.ApplyCanvasState(UIState.DressUp);
         base.OnClose();
     }
 

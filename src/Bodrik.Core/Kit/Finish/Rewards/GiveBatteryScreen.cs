@@ -39,7 +39,7 @@ public sealed class GiveBatteryScreen : Component
     public IEnumerator<Wait> InAnimation()
     {
         var (normal, bonus) = (NormalChest.Object, BonusChest.Object);
-        Main.Instance.UIController.ApplyCanvasState(UIState.ON_FINISH_SCREEN);
+        Main.Instance.UIController.ApplyCanvasState(UIState.FinishScreen);
         normal.LocalScale = bonus.LocalScale = Vec2.All(Tiny);
         Object.Active = true;
         yield return Wait.Seconds(0.1f);

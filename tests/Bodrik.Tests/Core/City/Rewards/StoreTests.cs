@@ -11,13 +11,13 @@ public sealed class StoreTests
         run.Scene.Spawn(WalletTemplate.Template);
         run.Wait(0.1f);
         run.Finger.Tap(run.Find<WalletScore>());
-        Assert.Equal(UIState.ON_SHOP, Main.Instance.UIController.State);
+        Assert.Equal(UIState.Shop, Main.Instance.UIController.State);
         run.Finger.Tap(run.Find<Pack>());
         run.Close();
         Assert.NotNull(Store.Instance);
         Assert.Equal(3, TakeKeys(run));
         run.Close();
-        Assert.Equal(UIState.ON_MENU, Main.Instance.UIController.State);
+        Assert.Equal(UIState.Menu, Main.Instance.UIController.State);
 
         run.Restart(after: TimeSpan.FromHours(1));
         Assert.Equal(3, TakeKeys(run));

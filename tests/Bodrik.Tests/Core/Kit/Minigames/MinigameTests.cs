@@ -7,13 +7,13 @@ public class MinigameTests
     {
         using var run = StarGame.Open();
         run.Play(new StarGame.Winner());
-        Assert.Equal(UIState.HIDE, Main.Instance.UIController.State);
+        Assert.Equal(UIState.Hidden, Main.Instance.UIController.State);
         PlayAgain(run);
         Assert.Contains(
             "FIREMEN starts, opened from Replay (noted in this log alone: nothing leaves the machine).",
             run.Log.Lines
         );
-        Assert.Equal(UIState.IN_GAME, Main.Instance.UIController.State);
+        Assert.Equal(UIState.InGame, Main.Instance.UIController.State);
 
         run.Finger.TapWhenReachable(run.Find("close"));
         Assert.False(run.WaitForFinish().Won);
