@@ -2,11 +2,11 @@ namespace Bodrik.Core.Frame.Chrome;
 
 public enum OptionsButtonType
 {
-    MUSIC,
-    LANGUAGE,
+    Music,
+    Language,
 
     /// <summary>Never shown.</summary>
-    SHOP,
+    Shop,
 }
 
 /// <summary>
@@ -58,7 +58,7 @@ public sealed class OptionsMenu : Component
 
     private void Unfold()
     {
-        foreach (var (place, option) in Buttons.Where(option => option.Type != OptionsButtonType.SHOP).Index())
+        foreach (var (place, option) in Buttons.Where(option => option.Type != OptionsButtonType.Shop).Index())
         {
             option.Object.Active = true;
             var y = -(place * OffsetBetweenButtons + OffsetFromMainButton);

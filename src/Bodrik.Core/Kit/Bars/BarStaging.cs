@@ -38,7 +38,7 @@ public static class BarStaging
                 BarParticles = tube.Sparkles,
                 OverLine = tube.Rim,
                 Bg = tube.Back,
-                Dress = [new(NORMAL, TileSprite: Art["juice"]), new(LOW_TIME, TileSprite: Art["juice-low"])],
+                Dress = [new(Normal, TileSprite: Art["juice"]), new(LowTime, TileSprite: Art["juice-low"])],
             }
         );
     }

@@ -15,8 +15,8 @@ public sealed class ProgressBarUpgrade : ProgressBar
 
     public enum StateBar
     {
-        NORMAL,
-        LOW_TIME,
+        Normal,
+        LowTime,
     }
 
     public required Sprite OverLine { get; init; }
@@ -34,7 +34,7 @@ public sealed class ProgressBarUpgrade : ProgressBar
         _shake?.Stop();
         _pulse?.Stop();
         CurrentState = newState;
-        if (newState == StateBar.NORMAL)
+        if (newState == StateBar.Normal)
         {
             (Body.LocalPosition, Object.LocalScale) = (_initialPos, Vec2.One);
             return;

@@ -150,7 +150,7 @@ public sealed partial class ChestsPopupController : PopupController
         _onHide = null;
         HideAnimated();
         Popups.ShowStore(
-            _rewardMode == ChestRewardType.DressUp ? ModularType.ALL_DRESS_UP : ModularType.ALL_CARS,
+            _rewardMode == ChestRewardType.DressUp ? ModularType.AllDressUp : ModularType.AllCars,
             () => Popups.ShowChestsScreen(_rewardMode, _onSomethingUnlocked, onHide: onHide)
         );
     }

@@ -45,12 +45,12 @@ public class BarTests
         using var run = new Playthrough(scene => scene.TimeBar());
         var bar = run.Find<ProgressBarUpgrade>();
         var body = run.Find("Time bar").Children[0];
-        bar.ChangeSprites(ProgressBarUpgrade.StateBar.LOW_TIME);
+        bar.ChangeSprites(ProgressBarUpgrade.StateBar.LowTime);
         run.Wait(0.1f);
         Assert.Equal("juice-low", bar.Content2.Drawing!.Name);
         Assert.NotEqual(Vec2.Zero, body.LocalPosition);
 
-        bar.ChangeSprites(ProgressBarUpgrade.StateBar.NORMAL);
+        bar.ChangeSprites(ProgressBarUpgrade.StateBar.Normal);
         run.Wait(0.1f);
         Assert.Equal((Vec2.Zero, Vec2.One), (body.LocalPosition, bar.Object.LocalScale));
     }
