@@ -53,7 +53,7 @@ public sealed partial class BuildingManager : Component
         else
             SetInitialBuildingsState();
 
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.CENTER);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Centre);
         Sounds.BackgroundLoop.PlayAsMusic();
         CityServices.Get.TutorialManager.OnCityWoke();
     }

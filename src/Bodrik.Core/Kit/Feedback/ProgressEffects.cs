@@ -31,7 +31,7 @@ public sealed partial class ProgressEffects : Component
     public void UpdateOffScreenCharacterSkin(GameId id) =>
         OffScreenCharacter.SetSkinByCurrentGame(SkinsSettings.GetSkinByGame(id));
 
-    public void SetOffscreenCharacterPosition(OffCharacterPosition pos) => OffScreenCharacter.SetOffscreenPos(pos);
+    public void SetOffscreenCharacterPosition(PeekPlace pos) => OffScreenCharacter.SetOffscreenPos(pos);
 
     /// <summary>A small success, at a world position or in the middle of the view. Nobody peeks in for it.</summary>
     public void SmallStep(

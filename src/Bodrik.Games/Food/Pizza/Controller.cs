@@ -79,7 +79,7 @@ public sealed partial class Controller : Minigame
 
     protected override void OnStartMinigame()
     {
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
         Kitchen.Avatar.Drawing = Customer.Avatar;
         foreach (var customer in _customers)
             customer.Character.SetTouchEnabled(customer == Customer);

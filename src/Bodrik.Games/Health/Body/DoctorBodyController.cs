@@ -53,7 +53,7 @@ public sealed class DoctorBodyController : Minigame
 
     protected override void Start()
     {
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.RIGHT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Right);
         AudioLibrary.Of<BodyAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
         base.Start();
         GetNewWord();

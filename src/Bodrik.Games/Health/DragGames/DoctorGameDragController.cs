@@ -32,7 +32,7 @@ public sealed class DoctorGameDragController : Minigame
 
     protected override void Start()
     {
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
         base.Start();
         foreach (var (piece, slot) in WhiteParent.Children.Zip(OrangeParent.Children))
             _slotsAndBones.Add(new(piece.Get<Bone>()!, slot.Get<DropObject>()!));

@@ -52,7 +52,7 @@ public sealed class Controller : Minigame
     protected override void Start()
     {
         base.Start();
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
         AudioLibrary.Of<DotsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
     }
 

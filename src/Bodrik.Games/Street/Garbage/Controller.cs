@@ -68,7 +68,7 @@ public sealed class Controller : Minigame
         Truck.Rig.Play("idle", loop: true);
         Truck.SetCanMove(false);
         Road.CanDraw = true;
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
         Hints.Script(ShowRoad());
     }
 

@@ -127,9 +127,7 @@ public sealed class Controller : Minigame
         Sounds.CarDrift.Play();
         Sounds.RedCrossingWarning.PlayAsNarration(cutPrevious: true);
         var effects = ProgressEffects.Get;
-        effects.SetOffscreenCharacterPosition(
-            Player.Object.Position.X > 0 ? OffCharacterPosition.LEFT : OffCharacterPosition.RIGHT
-        );
+        effects.SetOffscreenCharacterPosition(Player.Object.Position.X > 0 ? PeekPlace.Left : PeekPlace.Right);
         effects.WrongOverlayFlash(playSFX: false);
         PauseSound(true);
         effects.WrongStep(playNarration: false, forceOffscreenCharacter: true);

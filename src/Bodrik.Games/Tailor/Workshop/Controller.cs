@@ -87,7 +87,7 @@ public sealed class Controller : Minigame, ICostumeMaker
     {
         if (PlayInstructionOnEnter)
             AudioLibrary.Of<TailorAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
         NextStep();
     }
 
