@@ -3,7 +3,7 @@ using Bodrik.Core.City.AllGames;
 namespace Bodrik.Core.City.Tutorial;
 
 /// <summary>Press the first tile of the all-games popup, while a shade falls over the rest. Nothing else answers meanwhile.</summary>
-public sealed class TutorialStepFour : TutorialStep
+public sealed class FirstTileStep : TutorialStep
 {
     private const float HandDelay = 0.5f;
     private const float Shaded = 0.7f;
@@ -75,7 +75,7 @@ public abstract class FinishScreenStep : TutorialStep
 }
 
 /// <summary>Finish the first game: done when its finish screen goes.</summary>
-public sealed class TutorialFive : FinishScreenStep
+public sealed class FirstGameStep : FinishScreenStep
 {
     protected override void OnDisabled()
     {
@@ -86,4 +86,4 @@ public sealed class TutorialFive : FinishScreenStep
 }
 
 /// <summary>The end of the shortened first run, which a won game's finish screen reports by itself.</summary>
-public sealed class TutorialTwo_Auto : FinishScreenStep;
+public sealed class ShortRunEndStep : FinishScreenStep;
