@@ -123,7 +123,7 @@ public abstract class Minigame : Component
     public virtual void OnWrongAnswer()
     {
         ProgressEffects.Get.WrongStep(playNarration: true);
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
     }
 
     public void ApplyBackgroundMusic() =>

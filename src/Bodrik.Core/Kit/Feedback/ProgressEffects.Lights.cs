@@ -23,18 +23,18 @@ public sealed partial class ProgressEffects
     private static Vec2 Middle => Camera.Main.Object.Position;
 
     /// <summary>A burst over a point of the world.</summary>
-    public void WinParticlesBurst(Vec2 position, bool playSFX = true) => SmallProgressParticles(position, playSFX);
+    public void WinParticlesBurst(Vec2 position, bool playSound = true) => SmallProgressParticles(position, playSound);
 
     /// <summary>A burst over an object, which may also be part of a popup or of the chrome.</summary>
-    public void WinParticlesBurst(SceneObject over, bool playSFX = true) =>
+    public void WinParticlesBurst(SceneObject over, bool playSound = true) =>
         WinParticlesBurst(
             over.Layer == Layers.UI ? Camera.Interface.WorldTo(Camera.Main, over.Position) : over.Position,
-            playSFX
+            playSound
         );
 
     public void SmallProgressParticles(
         Vec2 position,
-        bool playSFX = true,
+        bool playSound = true,
         float scale = 1,
         bool forceIngameParticles = false
     )
@@ -42,15 +42,15 @@ public sealed partial class ProgressEffects
         var burst = Object.Spawn(forceIngameParticles ? ProgressParticlesIngame : ProgressParticlesUI);
         burst.Position = forceIngameParticles ? position : Camera.Main.WorldTo(Camera.Interface, position);
         burst.LocalScale *= scale;
-        if (playSFX)
+        if (playSound)
             EffectGameSoundFX();
     }
 
-    public void WrongOverlayFlash(bool playSFX = true) =>
-        Run(Flash(playSFX ? Sounds.WrongSFX : null, WrongOverlayColor, timeFactor: 1, alphaFactor: 0.5f));
+    public void WrongOverlayFlash(bool playSound = true) =>
+        Run(Flash(playSound ? Sounds.WrongSFX : null, WrongOverlayColor, timeFactor: 1, alphaFactor: 0.5f));
 
-    public void WinOverlayFlash(bool playSFX = true) =>
-        Run(Flash(playSFX ? Sounds.WinParticlesSFX : null, WinOverlayColor, timeFactor: 0.5f, alphaFactor: 0.7f));
+    public void WinOverlayFlash(bool playSound = true) =>
+        Run(Flash(playSound ? Sounds.WinParticlesSFX : null, WinOverlayColor, timeFactor: 0.5f, alphaFactor: 0.7f));
 
     private IEnumerator<Wait> Flash(GameAudio? sound, Colour colour, float timeFactor, float alphaFactor)
     {

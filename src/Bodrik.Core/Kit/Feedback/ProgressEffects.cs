@@ -41,7 +41,7 @@ public sealed partial class ProgressEffects : Component
         bool forceIngameParticles = false
     )
     {
-        SmallProgressParticles(position ?? Middle, playSFX: true, particlesScale, forceIngameParticles);
+        SmallProgressParticles(position ?? Middle, playSound: true, particlesScale, forceIngameParticles);
         _activeCharacters.ForEach(character => character.StartGoodActionAnimation());
         if (forceCheering)
             Cheer();
@@ -50,7 +50,7 @@ public sealed partial class ProgressEffects : Component
     /// <summary>The end of a round or phase.</summary>
     public void BigStep(bool forceOffscreenCharacter = false)
     {
-        WinParticlesBurst(Middle, playSFX: false);
+        WinParticlesBurst(Middle, playSound: false);
         WhoeverIsThere.ForEach(character => character.StartGoodActionAnimation());
         if (forceOffscreenCharacter)
             OffScreenCharacter.StartGoodActionAnimation();
@@ -59,7 +59,7 @@ public sealed partial class ProgressEffects : Component
 
     public void GameWin(float particlesSize = 1)
     {
-        SmallProgressParticles(Middle, playSFX: false, particlesSize);
+        SmallProgressParticles(Middle, playSound: false, particlesSize);
         WhoeverIsThere.ForEach(character => character.StartWinAnimation());
         Cheer();
     }

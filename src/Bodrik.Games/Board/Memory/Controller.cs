@@ -48,7 +48,7 @@ public sealed partial class Controller : Minigame
     public override void OnWrongAnswer()
     {
         ProgressEffects.Get.WrongStep(playNarration: false);
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
     }
 
     protected override void OnStartMinigame()

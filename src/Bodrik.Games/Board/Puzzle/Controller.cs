@@ -93,7 +93,10 @@ public sealed partial class Controller : Minigame
         SecondaryCharacter.StartWinAnimation(force: true);
         foreach (var slot in slots)
             Run(
-                Routines.Do(CheerTimePerPiece, () => ProgressEffects.Get.WinParticlesBurst(slot.Object, playSFX: false))
+                Routines.Do(
+                    CheerTimePerPiece,
+                    () => ProgressEffects.Get.WinParticlesBurst(slot.Object, playSound: false)
+                )
             );
 
         yield return Wait.Seconds(slots.Count * CheerTimePerPiece + TimeAfterCheer);

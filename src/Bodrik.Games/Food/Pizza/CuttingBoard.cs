@@ -99,7 +99,7 @@ public sealed class CuttingBoard : Component
         {
             Cutter.Scale(_cutterScale * Wobble, WobbleTime, InOutSine, iterations: 4, onComplete: Rest);
             IsAiming = false;
-            ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+            ProgressEffects.Get.WrongOverlayFlash(playSound: true);
             ManagerSound.Get.CommonSounds.GetSadEmotion(CharacterId.BODRIK).Play();
             Missed?.Invoke();
         }

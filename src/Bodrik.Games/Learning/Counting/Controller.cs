@@ -78,7 +78,7 @@ public sealed class Controller : Minigame
     public override void OnWrongAnswer()
     {
         ProgressEffects.Get.WrongStep(playNarration: true, forceOffscreenCharacter: true);
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
     }
 
     protected override void OnNextRound() => Run(NextToys());

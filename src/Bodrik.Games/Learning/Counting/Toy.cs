@@ -24,7 +24,7 @@ public sealed class Toy : Component
 
     public void Cheer()
     {
-        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSFX: false);
+        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSound: false);
         Object.Animate(CheerTime, SoftLoop, xScale: CheerScale, yScale: CheerScale);
     }
 

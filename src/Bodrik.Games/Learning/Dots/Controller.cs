@@ -103,7 +103,7 @@ public sealed class Controller : Minigame
         var next = Awaited + 1;
         Awaited = next < Current!.Places.Count ? next : null;
         ManagerSound.PlaySound(DotSound);
-        ProgressEffects.Get.WinParticlesBurst(dot.Object.Position, playSFX: false);
+        ProgressEffects.Get.WinParticlesBurst(dot.Object.Position, playSound: false);
         dot.Object.Animate(PulseTime, SoftLoop, xScale: DotPulse, yScale: DotPulse);
         if (Awaited is null)
             Run(Completed());

@@ -109,7 +109,7 @@ public sealed class Controller : Minigame
         if (area.IsRight)
             return;
         ProgressEffects.Get.WrongStep(playNarration: true);
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         area.Given = PaintColor.White;
         Painting.Tint(area, Colour.White);
     }

@@ -181,7 +181,7 @@ public sealed partial class Controller : Minigame
             return;
         _recovering = Run(Recovering());
         StopSpeedChanges();
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         Pulse(HitPulse);
         FlightTime -= TimeChange;
         _speedChange = Run(ChangeSpeedFor(SpeedAfterHit));
@@ -294,7 +294,7 @@ public sealed partial class Controller : Minigame
         ProgressEffects.Get.WinGameSoundFX();
         Lives.Object.Active = false;
         Ship.Object.Animate(LandingTime, Linear, x: landing.X, y: landing.Y, rotation: 0);
-        ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSFX: true);
+        ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSound: true);
         yield return Wait.Seconds(EndDelay);
         End(victory: true);
         _motor.IfAlive()?.Object.Destroy();

@@ -39,7 +39,7 @@ public sealed partial class Controller : Minigame
     public void CompleteLevel()
     {
         _stalledFor = 0;
-        ProgressEffects.Get.WinParticlesBurst(Tibbin.Object.Position, playSFX: true);
+        ProgressEffects.Get.WinParticlesBurst(Tibbin.Object.Position, playSound: true);
         ManagerSound.Get.CommonSounds.PlayRandomCheering();
         ManagerSound.PlaySound(WellDoneSound);
         Tibbin.Vanish();

@@ -153,7 +153,7 @@ public sealed class Controller : Minigame
         Truck.Halt();
         Road.CanDraw = false;
         _driveIn?.Stop();
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         var coats = Road
             .Strokes.SelectMany(road => road.Object.FindAll<Line>())
             .Select(coat => (coat, coat.Tint))

@@ -101,7 +101,7 @@ public sealed partial class SoccerController
     {
         ScoreBoardController.SetMarkerResult(win: false, CurrentRound);
         Sounds.OnFail.Play();
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: false);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: false);
     }
 
     private IEnumerator<Wait> DropBall(bool isOnGoalCorners)

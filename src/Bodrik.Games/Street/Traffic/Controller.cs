@@ -128,7 +128,7 @@ public sealed class Controller : Minigame
         Sounds.RedCrossingWarning.PlayAsNarration(cutPrevious: true);
         var effects = ProgressEffects.Get;
         effects.SetOffscreenCharacterPosition(Player.Object.Position.X > 0 ? PeekPlace.Left : PeekPlace.Right);
-        effects.WrongOverlayFlash(playSFX: false);
+        effects.WrongOverlayFlash(playSound: false);
         PauseSound(true);
         effects.WrongStep(playNarration: false, forceOffscreenCharacter: true);
         Run(Routines.Do(UnpauseDelay, () => PauseSound(false)));

@@ -33,7 +33,7 @@ public sealed class Orange : Component, ITriggerEnterListener
     {
         if (OnEnter?.Invoke(other) != true)
             return;
-        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSFX: true);
+        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSound: true);
         Body.Kind = BodyKind.Kinematic;
         Body.Velocity = Vec2.Zero;
         Object.Animate(ShrinkTime, OutQuad, scale: 0, onComplete: Object.Destroy);

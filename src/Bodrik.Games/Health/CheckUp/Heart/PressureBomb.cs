@@ -36,7 +36,7 @@ public sealed class PressureBomb : Component, IPressListener, IReleaseListener
 
         Relax();
         ProgressEffects.Get.WinParticlesBurst(Object.Position);
-        ProgressEffects.Get.WinParticlesBurst(PressureMachine.Object.Position, playSFX: false);
+        ProgressEffects.Get.WinParticlesBurst(PressureMachine.Object.Position, playSound: false);
         Minigame.As<DoctorController>().NextStep(requiresBodrikIngame: true);
     }
 

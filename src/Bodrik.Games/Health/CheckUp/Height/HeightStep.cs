@@ -118,7 +118,7 @@ public sealed class HeightStep : CheckUpStep
             return;
 
         foreach (var part in All)
-            Wobble(part, then: () => ProgressEffects.Get.WinParticlesBurst(part.Position, playSFX: false));
+            Wobble(part, then: () => ProgressEffects.Get.WinParticlesBurst(part.Position, playSound: false));
         IsChartComplete = true;
         Arrow.Enable(true);
         Lines.DoctorHeight2Narration.PlayAsNarration(cutPrevious: true);
