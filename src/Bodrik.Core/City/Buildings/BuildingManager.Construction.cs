@@ -14,7 +14,7 @@ public sealed partial class BuildingManager
 
     public required TripsManager TripsManager { get; init; }
     public required CameraController CameraController { get; init; }
-    public required Particles BuildingFinishVFX { get; init; }
+    public required Particles FinishedStars { get; init; }
     public required SceneObject BuildingFinishHighlighter { get; init; }
     public required Rig BuildHammer { get; init; }
 
@@ -22,8 +22,8 @@ public sealed partial class BuildingManager
 
     internal void MakeBuiltParticles(Vec2 position, SceneObject behind)
     {
-        BuildingFinishVFX.Object.Position = position;
-        BuildingFinishVFX.Play();
+        FinishedStars.Object.Position = position;
+        FinishedStars.Play();
         BuildingFinishHighlighter.SetParent(behind, keepWorldPose: false);
         BuildingFinishHighlighter.Active = true;
     }

@@ -64,7 +64,7 @@ public static class CityScene
                     EventIndicator = Indicator(scene, scroll),
                     TripsManager = trips,
                     CameraController = Camera.Main.With(new CameraController()),
-                    BuildingFinishVFX = layer.Add("Finished").Particles(CityParticles.Stars, Effects),
+                    FinishedStars = layer.Add("Finished").Particles(CityParticles.Stars, Effects),
                     BuildingFinishHighlighter = Rays(layer),
                     BuildHammer = layer
                         .Add("Hammer", active: false)

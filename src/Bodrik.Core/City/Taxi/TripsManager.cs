@@ -17,7 +17,7 @@ public sealed class TripsManager : Component
     /// <summary>A tap sends the taxi by itself. Otherwise the child drags it.</summary>
     public bool TripByPress { get; init; }
     public required TaxiController TaxiController { get; init; }
-    public required Particles OnSwapVFX { get; init; }
+    public required Particles SwapPuff { get; init; }
     public required Particles TouchParticles { get; init; }
     public required Func<bool> HasEnoughBattery { get; init; }
     public bool AreTripsBlocked { get; private set; }
@@ -63,7 +63,7 @@ public sealed class TripsManager : Component
         EndTrip();
         TaxiController.Vanish();
         passenger.ReturnToOriginalPosition();
-        Burst(OnSwapVFX, passenger.Object);
+        Burst(SwapPuff, passenger.Object);
         SetBuildingToOriginalScale(passenger.Destination);
         Sounds.ClientTripDenied.Play();
     }
@@ -104,7 +104,7 @@ public sealed class TripsManager : Component
             return;
         }
         client.ScaleOutAndHide(deactivate: false);
-        Burst(OnSwapVFX, TaxiController.Object);
+        Burst(SwapPuff, TaxiController.Object);
     }
 
     private void EndTrip()

@@ -26,8 +26,8 @@ public sealed class Wallet : Component
     public required Template<SceneObject> CoinPrefab { get; init; }
     public required Template<SceneObject> AddCoinParticles { get; init; }
     public required SceneObject BgCoin { get; init; }
-    public required Clip PaySFX { get; init; }
-    public required Clip AddSFX { get; init; }
+    public required Clip PaySound { get; init; }
+    public required Clip CoinSound { get; init; }
 
     private static RunState Shared => Game.Current.State<RunState>();
     private static int Coins => ManagerUser.UserInfo.Coins;
@@ -61,7 +61,7 @@ public sealed class Wallet : Component
         if (taken <= 0)
             return;
         Score.SetValue(Coins, AnimationTime);
-        ManagerSound.PlaySound(PaySFX);
+        ManagerSound.PlaySound(PaySound);
         var target = position ?? Camera.Main.Object.Position;
         Run(Launch(taken, () => FlyOut(target)));
     }
@@ -111,7 +111,7 @@ public sealed class Wallet : Component
     private void OnCoinAdded(SceneObject coin)
     {
         Run(Routines.Do(BurstLife, Score.ParticlesParent.Spawn(AddCoinParticles).Destroy));
-        ManagerSound.PlaySound(AddSFX);
+        ManagerSound.PlaySound(CoinSound);
         if (_pop is not { IsDone: false })
         {
             Score.Object.LocalScale = Vec2.All(PopScale);

@@ -18,10 +18,10 @@ public sealed class CommonAudioLibrary : AudioLibrary
     public GameAudio Select { get; } = Effect("common_select");
     public GameAudio Drop { get; } = Varied("common_drop");
     public GameAudio Drag { get; } = Varied("common_drag");
-    public GameAudio WrongSFX { get; } = Effect("common_wrong");
-    public GameAudio WinParticlesSFX { get; } = Effect("common_sparkle");
-    public GameAudio LoseSFX { get; } = Effect("common_lose");
-    public GameAudio WinSFX { get; } = Effect("common_win");
+    public GameAudio Wrong { get; } = Effect("common_wrong");
+    public GameAudio Sparkle { get; } = Effect("common_sparkle");
+    public GameAudio Lose { get; } = Effect("common_lose");
+    public GameAudio Win { get; } = Effect("common_win");
     public GameAudio Yeeey { get; } = Effect("common_hooray");
 
     public GameAudio One => _numbers[0];

@@ -20,7 +20,7 @@ public sealed class FullScreenCountDownDrumSticks : Component
     /// <summary>The right stick's local position when it strikes.</summary>
     public required Vec2 ImpactPosition { get; init; }
     public Clip? StickSoundFX { get; init; }
-    public int SongBPM { get; init; } = 100;
+    public int BeatsAMinute { get; init; } = 100;
 
     public event Action? OnEndCountDown;
 
@@ -45,7 +45,7 @@ public sealed class FullScreenCountDownDrumSticks : Component
         var (left, right, angle) = (LeftStick.LocalPosition, RightStick.LocalPosition, RightStick.Rotation);
         foreach (var beats in BeatsAfterStrike)
         {
-            var interval = beats * 60f / SongBPM;
+            var interval = beats * 60f / BeatsAMinute;
             Swing(ImpactPosition, angle + SwingDegrees, InQuad, delay: 0, () => Clack(left));
             Swing(right, angle, OutQuad, delay: interval - SwingTime, onArrival: null);
             yield return Wait.Seconds(interval);

@@ -47,10 +47,10 @@ public sealed partial class ProgressEffects
     }
 
     public void WrongOverlayFlash(bool playSound = true) =>
-        Run(Flash(playSound ? Sounds.WrongSFX : null, WrongOverlayColor, timeFactor: 1, alphaFactor: 0.5f));
+        Run(Flash(playSound ? Sounds.Wrong : null, WrongOverlayColor, timeFactor: 1, alphaFactor: 0.5f));
 
     public void WinOverlayFlash(bool playSound = true) =>
-        Run(Flash(playSound ? Sounds.WinParticlesSFX : null, WinOverlayColor, timeFactor: 0.5f, alphaFactor: 0.7f));
+        Run(Flash(playSound ? Sounds.Sparkle : null, WinOverlayColor, timeFactor: 0.5f, alphaFactor: 0.7f));
 
     private IEnumerator<Wait> Flash(GameAudio? sound, Colour colour, float timeFactor, float alphaFactor)
     {

@@ -79,11 +79,11 @@ public sealed partial class ProgressEffects : Component
         WhoeverIsThere.ForEach(character => character.StartLoseAnimation());
     }
 
-    public void WinGameSoundFX() => Sounds.WinSFX.Play();
+    public void WinGameSoundFX() => Sounds.Win.Play();
 
-    public void LoseGameSoundFX() => Sounds.LoseSFX.Play();
+    public void LoseGameSoundFX() => Sounds.Lose.Play();
 
-    public void EffectGameSoundFX() => Sounds.WinParticlesSFX.Play();
+    public void EffectGameSoundFX() => Sounds.Sparkle.Play();
 
     protected override void Wake()
     {

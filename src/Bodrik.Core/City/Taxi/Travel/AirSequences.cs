@@ -81,7 +81,7 @@ public sealed class TravelSequenceRocket : TravelSequence
 }
 
 /// <summary>The saucer beams its passenger up, and down again.</summary>
-public sealed class TravelSequenceUFO : TravelSequence
+public sealed class TravelSequenceSaucer : TravelSequence
 {
     private const float BeamTime = 1.33f;
     private const float Linger = 1.3f;

@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Frame.DevTools;
 
 /// <summary>Shows how many frames make a second of game time.</summary>
-public sealed class FPS : Component
+public sealed class FrameRate : Component
 {
     private float _shownDelta;
 
