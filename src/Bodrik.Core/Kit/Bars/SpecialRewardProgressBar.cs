@@ -16,9 +16,9 @@ public sealed partial class SpecialRewardProgressBar : Component
 
     public enum BarState
     {
-        EMPTY,
-        FULL,
-        ALL_COMPLETED,
+        Empty,
+        Full,
+        AllCompleted,
     }
 
     public static SpecialRewardProgressBar? Instance => Shared.Instance.IfAlive();
@@ -43,7 +43,7 @@ public sealed partial class SpecialRewardProgressBar : Component
     /// <summary>Counts and saves at once; the bar shows it when the coin lands.</summary>
     public void AddCoins(int amount, Vec2 origin, Template<SceneObject>? template = null)
     {
-        if (State != BarState.EMPTY)
+        if (State != BarState.Empty)
             return;
         CurrentValue += amount;
         var coin = Object.Spawn(template ?? Dice.Pick(CoinPrefabs));
@@ -56,7 +56,7 @@ public sealed partial class SpecialRewardProgressBar : Component
 
     public void SetBarValue(int value, bool animated)
     {
-        if (State != BarState.EMPTY)
+        if (State != BarState.Empty)
             return;
         _barAnimation?.Stop();
         var need = SpecialRewards[CurrentReward].CoinsToUnlock;
@@ -77,25 +77,25 @@ public sealed partial class SpecialRewardProgressBar : Component
         _barAnimation?.Stop();
         ProgressBar.LocalScale = Vec2.One;
         ProgressEffects.Get.WinParticlesBurst(Object);
-        SetState(BarState.FULL, 0, 0);
+        SetState(BarState.Full, 0, 0);
     }
 
     /// <summary>Only an empty bar takes on the reward and the value.</summary>
     public void SetState(BarState newState, int currentReward, int value)
     {
-        State = currentReward < SpecialRewards.Count ? newState : BarState.ALL_COMPLETED;
+        State = currentReward < SpecialRewards.Count ? newState : BarState.AllCompleted;
         switch (State)
         {
-            case BarState.EMPTY:
+            case BarState.Empty:
                 (CurrentReward, CurrentValue) = (currentReward, value);
                 Present.Drawing = SpecialRewards[currentReward].PresentColor;
                 SetBarValue(value, animated: false);
                 break;
-            case BarState.FULL:
+            case BarState.Full:
                 _fullAnimation = BarParent.Animate(1.4f, SoftLoop, delay: 1, scale: 1.1f, loop: true);
                 OnBarFull.Raise();
                 break;
-            case BarState.ALL_COMPLETED:
+            case BarState.AllCompleted:
                 Object.Active = false;
                 Object.Destroy();
                 break;
@@ -105,7 +105,7 @@ public sealed partial class SpecialRewardProgressBar : Component
     public void NextReward()
     {
         _fullAnimation?.Stop();
-        SetState(BarState.EMPTY, ++CurrentReward, 0);
+        SetState(BarState.Empty, ++CurrentReward, 0);
         SaveData();
     }
 
