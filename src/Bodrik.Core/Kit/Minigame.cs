@@ -158,7 +158,7 @@ public abstract class Minigame : Component
         yield return Wait.NextFrame;
     }
 
-    protected virtual void ShowFinishSCreen(bool victory) =>
+    protected virtual void ShowFinishScreen(bool victory) =>
         Main.Instance.PopupManager.ShowFinishScreen(GameId, victory);
 
     private IEnumerator<Wait> Ending(bool victory)
@@ -167,7 +167,7 @@ public abstract class Minigame : Component
         yield return Run(EndAnimation());
         GameFinished = true;
         ManagerSound.StopNarration();
-        ShowFinishSCreen(victory);
+        ShowFinishScreen(victory);
     }
 
     private sealed class RunState

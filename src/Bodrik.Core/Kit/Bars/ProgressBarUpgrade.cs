@@ -57,7 +57,7 @@ public sealed class ProgressBarUpgrade : ProgressBar
             return;
         OverLine.Drawing = look.OverLineSprite ?? OverLine.Drawing;
         Bg.Drawing = look.Bg ?? Bg.Drawing;
-        Content1.Drawing = Content2.Drawing = look.TileSprite ?? Content1.Drawing;
+        UpperContent.Drawing = LowerContent.Drawing = look.TileSprite ?? UpperContent.Drawing;
     }
 
     public void MoveSmoothBar(float? posX = null, float? posY = null) =>

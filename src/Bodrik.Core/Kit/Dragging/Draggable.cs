@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Kit.Dragging;
 
 /// <summary>A piece that is dragged, or a place for one. They match when their ids are equal.</summary>
-public abstract class Dragable : Component
+public abstract class Draggable : Component
 {
     public int Id { get; set; }
 
