@@ -87,7 +87,7 @@ public sealed partial class Controller
         Hints.Drag(Kitchen.Peel.Handle.Position, Kitchen.Oven.Mouth.Position, SwipeTime);
         Run(Say(Lines.Peel));
         ProgressEffects.Get.BigStep();
-        Run(Routines.Do(OrderedLineWait, () => Sounds.Step2.PlayAsNarration(cutPrevious: true)));
+        Run(Routines.Do(OrderedLineWait, () => Sounds.NowBakeIt.PlayAsNarration(cutPrevious: true)));
     }
 
     // The dough and each cleared icon fill the kitchen's share of the bar in equal steps.

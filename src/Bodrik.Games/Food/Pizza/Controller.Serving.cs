@@ -66,7 +66,7 @@ public sealed partial class Controller
         Pizza.Area.Enabled = false;
         Camera.Main.Object.MoveX(CutCameraX, CutCameraTime, InOutSine, onComplete: StartCutting);
         Sounds.OnPlacePizzaInTable.Play();
-        Sounds.Step3.PlayAsNarration(cutPrevious: false);
+        Sounds.CutAlongTheLines.PlayAsNarration(cutPrevious: false);
         ReportProgress(Filled.OnBoard);
     }
 

@@ -145,7 +145,7 @@ public sealed partial class Controller : Minigame
         Kitchen.View.LocalPosition -= (0, ViewSlide);
         Kitchen.View.MoveY(0, SlideTime, InOutSine);
         Sounds.OnAskBubbleClick.Play();
-        Sounds.Step1.PlayAsNarration(cutPrevious: true);
+        Sounds.MakeAPizza.PlayAsNarration(cutPrevious: true);
     }
 
     private void KitchenShown()

@@ -41,7 +41,7 @@ public sealed class Controller : Minigame
 
     public TrafficMap CurrentMap { get; private set; } = null!;
 
-    private static PoliceAudioLibrary Sounds => AudioLibrary.Of<PoliceAudioLibrary>();
+    private static TrafficAudioLibrary Sounds => AudioLibrary.Of<TrafficAudioLibrary>();
 
     /// <summary>The maps not yet played in the rotation.</summary>
     public LevelProgress Unplayed => new(Game.Preferences, $"{GameId}_UnplayedLevels", Maps.Count);
@@ -123,7 +123,7 @@ public sealed class Controller : Minigame
         var stop = Vec2.Lerp(start, crash, ScareShare);
         scare.Object.Animate(ScareTime, InOutSine, x: stop.X, y: stop.Y, onComplete: () => scare.Setup(ScareSpeed));
 
-        Sounds.CarClaxon.Play();
+        Sounds.CarHorn.Play();
         Sounds.CarDrift.Play();
         Sounds.RedCrossingWarning.PlayAsNarration(cutPrevious: true);
         var effects = ProgressEffects.Get;
