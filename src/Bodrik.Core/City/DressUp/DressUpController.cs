@@ -24,7 +24,7 @@ public sealed partial class DressUpController : Component
     private static OutfitSkinsManager Outfits => CityServices.Get.OutfitSkinsManager;
     private static DressUpAudioLibrary Sounds => AudioLibrary.Of<DressUpAudioLibrary>();
 
-    public static bool HasUndiscoveredParts(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsRecentlyAdquired);
+    public static bool HasUndiscoveredParts(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsRecentlyAcquired);
 
     public static bool GetPurchasesSubmenu(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsPurchased);
 
@@ -55,7 +55,7 @@ public sealed partial class DressUpController : Component
     protected override void Wake()
     {
         ShowChrome();
-        SkinCharacterController.SetCurrentSkin(Outfits.GetStoredData().EquipedParts);
+        SkinCharacterController.SetCurrentSkin(Outfits.GetStoredData().EquippedParts);
         ManagerSound.StopNarration();
         ManagerSound.StopMusic();
         ManagerSound.StopAllSounds();
@@ -95,7 +95,7 @@ public sealed partial class DressUpController : Component
             SkinsSettings.IconsByPart.First(record => record.SkinPart == part),
             () => OnPartButtonClick(button),
             Outfits.SkinIsPurchased(part),
-            Outfits.SkinIsRecentlyAdquired(part),
+            Outfits.SkinIsRecentlyAcquired(part),
             tab
         );
         return button;

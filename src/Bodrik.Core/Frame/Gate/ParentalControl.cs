@@ -23,7 +23,7 @@ public sealed class ParentalControl : PopupController
     public required Label ResultText { get; init; }
     public required AppDefaultButton BackButton { get; init; }
     public required IReadOnlyList<SceneObject> Numbers { get; init; }
-    public required Visual OkeyButton { get; init; }
+    public required Visual OkButton { get; init; }
     public required Visual ResetButton { get; init; }
     public required SceneObject Operation { get; init; }
     public int MinOperand { get; init; } = 3;
@@ -85,7 +85,7 @@ public sealed class ParentalControl : PopupController
         foreach (var key in Numbers)
             key.LocalScale = Vec2.Zero;
         Operation.LocalScale = Vec2.Zero;
-        OkeyButton.Alpha = ResetButton.Alpha = 0;
+        OkButton.Alpha = ResetButton.Alpha = 0;
     }
 
     protected override IEnumerator<Wait> InAnimation()
@@ -109,7 +109,7 @@ public sealed class ParentalControl : PopupController
 
     private void ShowQuestion(float amount)
     {
-        OkeyButton.BlendColor(MoveTime, Linear, a: amount);
+        OkButton.BlendColor(MoveTime, Linear, a: amount);
         ResetButton.BlendColor(MoveTime, Linear, a: amount);
         Operation.Scale(amount, MoveTime, OutQuad);
     }

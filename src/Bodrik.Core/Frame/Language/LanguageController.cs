@@ -27,7 +27,7 @@ public sealed class LanguageController : PopupController
         ShowAnimated();
     }
 
-    public void CallbackLenguageButton(AppDefaultButton button)
+    public void CallbackLanguageButton(AppDefaultButton button)
     {
         var code = LanguageButtons.First(entry => entry.Button == button).Language;
         ManagerSound.StopNarration();

@@ -10,7 +10,7 @@ public sealed partial class ProgressEffects
     public required Template<SceneObject> ProgressParticlesUI { get; init; }
 
     /// <summary>A burst that stays in the world, and removes itself.</summary>
-    public required Template<SceneObject> ProgressParticlesIngame { get; init; }
+    public required Template<SceneObject> ProgressParticlesInGame { get; init; }
 
     /// <summary>Without one there are no flashes.</summary>
     public Visual? ColorOverlay { get; init; }
@@ -36,11 +36,11 @@ public sealed partial class ProgressEffects
         Vec2 position,
         bool playSound = true,
         float scale = 1,
-        bool forceIngameParticles = false
+        bool forceInGameParticles = false
     )
     {
-        var burst = Object.Spawn(forceIngameParticles ? ProgressParticlesIngame : ProgressParticlesUI);
-        burst.Position = forceIngameParticles ? position : Camera.Main.WorldTo(Camera.Interface, position);
+        var burst = Object.Spawn(forceInGameParticles ? ProgressParticlesInGame : ProgressParticlesUI);
+        burst.Position = forceInGameParticles ? position : Camera.Main.WorldTo(Camera.Interface, position);
         burst.LocalScale *= scale;
         if (playSound)
             EffectGameSoundFX();

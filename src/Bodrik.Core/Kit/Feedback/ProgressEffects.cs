@@ -38,10 +38,10 @@ public sealed partial class ProgressEffects : Component
         Vec2? position = null,
         float particlesScale = 1,
         bool forceCheering = false,
-        bool forceIngameParticles = false
+        bool forceInGameParticles = false
     )
     {
-        SmallProgressParticles(position ?? Middle, playSound: true, particlesScale, forceIngameParticles);
+        SmallProgressParticles(position ?? Middle, playSound: true, particlesScale, forceInGameParticles);
         _activeCharacters.ForEach(character => character.StartGoodActionAnimation());
         if (forceCheering)
             Cheer();

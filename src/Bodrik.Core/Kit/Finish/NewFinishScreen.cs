@@ -34,7 +34,7 @@ public sealed partial class NewFinishScreen : PopupController
         var outfit = SkinsSettings.GetSkinByGame(gameID);
         Emblem.Drawing = outfit?.GameIcon;
 
-        var chosen = DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin)?.EquipedParts;
+        var chosen = DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin)?.EquippedParts;
         if (chosen is { Count: > 0 } && chosen.Count(part => part.Contains("normal_")) < EverydayParts)
             MainCharacter.SetSkinByString(chosen);
         else

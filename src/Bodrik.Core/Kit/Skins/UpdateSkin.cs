@@ -30,7 +30,7 @@ public sealed class UpdateSkin : Component
     public void ApplyDefaultSkins() => SetSkin(DefaultSkinsToSet);
 
     public void FromDataSkinned() =>
-        SetSkin(DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin)?.EquipedParts ?? DefaultSkinsToSet);
+        SetSkin(DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin)?.EquippedParts ?? DefaultSkinsToSet);
 
     /// <summary>Puts on the costume that the running game is making.</summary>
     public void ApplySkins() => SetSkin(Minigame.As<ICostumeMaker>().SkinAdded);

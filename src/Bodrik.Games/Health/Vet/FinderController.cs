@@ -38,7 +38,7 @@ public sealed class FinderController : Component, ITriggerEnterListener
         if (_nItemsToFind <= 0)
             OnAllItemsFound?.Invoke();
         if (ShowProgressOnFind)
-            ProgressEffects.Get.SmallStep(flea.Position, particlesScale: Sparkle, forceIngameParticles: true);
+            ProgressEffects.Get.SmallStep(flea.Position, particlesScale: Sparkle, forceInGameParticles: true);
     }
 
     protected override void Start() => _nItemsToFind = TargetItemsContainer.Children.Count;

@@ -24,7 +24,7 @@ public sealed class PickDropZone : Component
         var at = holder.LocalPosition;
         item.Object.Animate(SettleTime, InOutSine, x: at.X, y: at.Y, rotation: holder.Rotation, localPos: true);
         if (ShowProgressOnDrop)
-            ProgressEffects.Get.SmallStep(holder.Position, particlesScale: Sparkle, forceIngameParticles: true);
+            ProgressEffects.Get.SmallStep(holder.Position, particlesScale: Sparkle, forceInGameParticles: true);
     }
 
     protected override void Wake() => _free.AddRange(PositionHolders);

@@ -102,7 +102,7 @@ public class MinigameTests
         var parts = stored?.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         using var run = StarGame.Open();
         if (parts is not null)
-            DataManager.SaveData(DataPath.DresserSkin, new SkinStoredData { EquipedParts = [.. parts] });
+            DataManager.SaveData(DataPath.DresserSkin, new SkinStoredData { EquippedParts = [.. parts] });
 
         Minigame.Win();
         run.WaitForFinish();
