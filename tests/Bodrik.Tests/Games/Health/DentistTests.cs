@@ -34,7 +34,7 @@ public class DentistTests
             {
                 Assert.True(dirt.Counted);
                 Assert.Equal(dirt.Full, dirt.Most, 0.001f);
-                Assert.InRange(dirt.Least, dirt.Full * (1 - DentistController.CleanAt) - 0.02f, dirt.Full);
+                Assert.InRange(dirt.Least, dirt.Full * (1 - Controller.CleanAt) - 0.02f, dirt.Full);
             }
         );
     }
@@ -46,12 +46,12 @@ public class DentistTests
         var shownOnCured = 0;
         run.Stepped += () =>
             shownOnCured += run.FindAll<Hole>()
-                .Where(hole => hole.Cleaned)
+                .Where(hole => hole.Cured)
                 .Sum(hole => hole.PasteDots.Count(dot => dot.Object.IsActive));
 
         run.Play();
 
-        Assert.All(run.FindAll<Hole>(), hole => Assert.True(hole.Cleaned));
+        Assert.All(run.FindAll<Hole>(), hole => Assert.True(hole.Cured));
         Assert.Equal(0, shownOnCured);
     }
 
@@ -59,10 +59,10 @@ public class DentistTests
     public void The_toothpaste_held_still_with_the_finger_on_the_bristles_fills_the_brush()
     {
         using var run = new Playthrough("Dentist");
-        var game = run.WaitFor<DentistController>();
-        run.WaitUntil(() => game.CurrentTool is { Tool.Enabled: true } && game.Kind == Phase.BRUSH_FILLING, within: 30);
+        var game = run.WaitFor<Controller>();
+        run.WaitUntil(() => game.Step is ToothpasteStep { Tool.Object.IsActive: true }, within: 30);
         run.Wait(1.3f);
-        var (tube, brush) = (game.CurrentTool!, run.Find<PasteBrush>());
+        var (tube, brush) = (game.Step!.Tool, run.Find<PasteBrush>());
 
         run.Finger.Press(tube);
         run.Finger.Bring(tube, brush.Blob);

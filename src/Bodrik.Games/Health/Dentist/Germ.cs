@@ -1,47 +1,47 @@
 namespace Bodrik.Games.Health.Dentist;
 
 /// <summary>A germ on a big tooth: one shot, and it tumbles away to its side.</summary>
-public sealed class Bacterium : Component
+public sealed class Germ : Component
 {
     private const float TumbleTime = 0.7f;
 
     public required ToolTarget Target { get; init; }
 
     /// <summary>Plays "Left" or "Right" as it goes.</summary>
-    public required ClipPlayer Anim { get; init; }
+    public required ClipPlayer Tumble { get; init; }
     public Rig? Rig { get; init; }
     public bool GoesLeft { get; init; }
 
     public bool Cleaned { get; private set; }
 
-    private static DentistController Dentist => Minigame.As<DentistController>();
+    public event Action? KnockedOff;
 
-    public void PlayBacteria()
+    public void Show()
     {
         Object.Active = true;
         Target.Enabled = true;
         Cleaned = false;
     }
 
+    protected override void Wake()
+    {
+        Target.Enabled = false;
+        Target.OnToolEntered += Hit;
+    }
+
     /// <summary>Anything that touches it knocks it off.</summary>
-    public void Hit(Tool tool)
+    private void Hit(Tool tool)
     {
         if (Cleaned)
             return;
         Target.Enabled = false;
         Cleaned = true;
-        ManagerSound.PlaySound(Dentist.BacteriaSound);
+        Controller.Sounds.Pop.Play();
         if (Rig?.Current() is not null)
             Rig.Play("idle_rip", loop: true);
-        Anim.Play(GoesLeft ? "Left" : "Right");
+        Tumble.Play(GoesLeft ? "Left" : "Right");
         // Gone for good: the close-up would show it on its tooth again when it next opens.
         Run(Routines.Do(TumbleTime, () => Object.Active = false));
-        Dentist.CheckEndPhase();
-    }
-
-    protected override void Wake()
-    {
-        Target.Enabled = false;
-        Target.OnToolEntered += Hit;
+        KnockedOff?.Invoke();
     }
 }
