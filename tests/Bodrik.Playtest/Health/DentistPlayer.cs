@@ -120,7 +120,7 @@ public sealed class DentistPlayer : GamePlayer
                     }
                     break;
                 case GermsStep:
-                    foreach (var germ in tooth.Germs.Where(germ => !germ.Cleaned))
+                    foreach (var germ in tooth.Germs.Where(germ => !germ.Gone))
                         finger.Bring(tool.Tool.Tip, germ.Object.Position);
                     break;
                 case FillingStep:

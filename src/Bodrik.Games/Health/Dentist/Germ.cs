@@ -12,7 +12,8 @@ public sealed class Germ : Component
     public Rig? Rig { get; init; }
     public bool GoesLeft { get; init; }
 
-    public bool Cleaned { get; private set; }
+    /// <summary>Knocked off: it shows no more.</summary>
+    public bool Gone { get; private set; }
 
     public event Action? KnockedOff;
 
@@ -20,7 +21,7 @@ public sealed class Germ : Component
     {
         Object.Active = true;
         Target.Enabled = true;
-        Cleaned = false;
+        Gone = false;
     }
 
     protected override void Wake()
@@ -32,10 +33,10 @@ public sealed class Germ : Component
     /// <summary>Anything that touches it knocks it off.</summary>
     private void Hit(Tool tool)
     {
-        if (Cleaned)
+        if (Gone)
             return;
         Target.Enabled = false;
-        Cleaned = true;
+        Gone = true;
         Controller.Sounds.Pop.Play();
         if (Rig?.Current() is not null)
             Rig.Play("idle_rip", loop: true);

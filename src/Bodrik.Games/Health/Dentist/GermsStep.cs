@@ -10,10 +10,10 @@ public sealed class GermsStep : CloseUpStep
 
     protected override bool WorksWhenTaken => true;
 
-    protected override bool ToothDone => Tooth.Germs.All(germ => germ.Cleaned);
+    protected override bool ToothDone => Tooth.Germs.All(germ => germ.Gone);
 
     protected override Vec2? WorkPlace =>
-        State == CloseUpState.Working ? Tooth.Germs.FirstOrDefault(germ => !germ.Cleaned)?.Object.Position : null;
+        State == CloseUpState.Working ? Tooth.Germs.FirstOrDefault(germ => !germ.Gone)?.Object.Position : null;
 
     protected override void Wake()
     {

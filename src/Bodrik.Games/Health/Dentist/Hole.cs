@@ -1,12 +1,24 @@
 namespace Bodrik.Games.Health.Dentist;
 
+/// <summary>Where a hole has got, in the order it goes.</summary>
+public enum HoleState
+{
+    /// <summary>As the drill left it.</summary>
+    Empty,
+
+    /// <summary>Its dots show, for the paste gun to cover.</summary>
+    Filling,
+
+    /// <summary>Under the light, which cures the green paste.</summary>
+    Curing,
+    Cured,
+}
+
 /// <summary>The hole the drill left: blobs of paste cover its dots, the paste smooths green, and the light cures it.</summary>
 public sealed class Hole : Component
 {
     private const float SmoothTime = 0.5f;
     private const float CuredBelow = 0.05f;
-
-    private bool _curing;
 
     public required RubTarget Target { get; init; }
 
@@ -22,7 +34,8 @@ public sealed class Hole : Component
     public required SceneObject Blobs { get; init; }
     public Particles? LightParticles { get; init; }
 
-    public bool Cured { get; private set; }
+    public HoleState State { get; private set; }
+    public bool Cured => State == HoleState.Cured;
     public bool AllCovered => PasteDots.All(dot => dot.Covered);
 
     private static Controller Dentist => Minigame.As<Controller>();
@@ -30,6 +43,7 @@ public sealed class Hole : Component
     /// <summary>Opens it to the paste: the dots show, and what is laid is seen inside it.</summary>
     public void OpenForPaste()
     {
+        State = HoleState.Filling;
         Mask.Enabled = true;
         PasteDots[0].Object.Parent?.Active = true;
     }
@@ -59,7 +73,7 @@ public sealed class Hole : Component
     /// <summary>Opens it to the light, which cures the green paste.</summary>
     public void OpenForLight()
     {
-        _curing = true;
+        State = HoleState.Curing;
         Picture.Enabled = false;
         Target.Enabled = true;
     }
@@ -69,7 +83,7 @@ public sealed class Hole : Component
         Mask.Enabled = false;
         Target.Enabled = false;
         GreenPaste.Tint = GreenPaste.Tint.WithAlpha(0);
-        Target.Accepts = tool => _curing && !Cured && Dentist.Step is LightStep;
+        Target.Accepts = tool => State == HoleState.Curing && Dentist.Step is LightStep;
         Target.OnToolEntered += tool => LightParticles?.Play();
         Target.OnToolLeft += Left;
         Target.OnProgress += Curing;
@@ -92,7 +106,7 @@ public sealed class Hole : Component
             return;
         Dentist.ShowWork(1);
         Dentist.WorkBar.ForceScaleOut();
-        Cured = true;
+        State = HoleState.Cured;
         GreenPaste.Enabled = false;
         // Cured, the filling is the tooth's own colour, with nothing left to show where the paste went.
         PasteDots[0].Object.Parent?.Active = false;

@@ -70,4 +70,38 @@ public class DentistTests
 
         Assert.True(brush.Filled);
     }
+
+    [Fact]
+    public void Only_the_offered_tool_button_opens_the_close_up_and_only_once_the_hand_points_at_it()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        // Brushing and flossing are left out: the scan needs none of them.
+        foreach (var step in game.Steps.OfType<MouthStep>().Where(step => step is not ScanStep))
+        {
+            run.WaitUntil(() => game.Step == step && step.Tool.Object.IsActive, within: 30);
+            step.Finish();
+        }
+        var scan = game.Steps.OfType<ScanStep>().Single();
+        run.WaitUntil(() => game.Step == scan && scan.Tool.Object.IsActive, within: 30);
+        run.Wait(1.3f);
+        run.Finger.Press(scan.Tool);
+        run.Finger.Bring(scan.Tool.Tool.Tip, game.Mouth.Teeth.First(tooth => tooth.HasCaries));
+        run.Finger.RubUntil(() => !scan.Tool.Object.IsActive, width: 0.2f);
+        run.Finger.Release();
+        var (drill, germs) = (game.Steps.OfType<DrillStep>().Single(), game.Steps.OfType<GermsStep>().Single());
+        run.WaitUntil(() => game.Step == drill, within: 20);
+        run.Wait(0.6f);
+
+        run.Finger.Tap(drill.Button.Object);
+        run.WaitUntil(() => drill.State == CloseUpState.Offered);
+        run.Finger.Tap(germs.Button.Object);
+        run.Wait(1);
+
+        Assert.Equal(CloseUpState.Offered, drill.State);
+        Assert.False(game.CloseUp.Panel.IsActive);
+        run.Finger.Tap(drill.Button.Object);
+        Assert.Equal(CloseUpState.Opening, drill.State);
+        Assert.Equal(CloseUpState.Waiting, germs.State);
+    }
 }
