@@ -13,5 +13,5 @@ public abstract class MouthStep : TreatmentStep
     }
 
     /// <summary>Makes ready what the tool is to work.</summary>
-    protected abstract void Begin();
+    protected virtual void Begin() { }
 }

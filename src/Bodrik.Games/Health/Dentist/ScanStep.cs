@@ -35,8 +35,6 @@ public sealed class ScanStep : MouthStep
             tooth.Scanned += Scanning;
     }
 
-    protected override void Begin() { }
-
     private void Scanning()
     {
         Hints.Hide();
@@ -62,7 +60,7 @@ public sealed class ScanStep : MouthStep
         yield return Wait.Seconds(AfterFlash);
         XRay.Object.Active = true;
         XRay.Play("radiography");
-        Controller.Sounds.CariesFound.PlayAsNarration(cutPrevious: false);
+        Sounds.CariesFound.PlayAsNarration(cutPrevious: false);
         yield return XRay.UntilTag("1");
         yield return XRay.UntilTag("0");
         XRay.Object.Active = false;

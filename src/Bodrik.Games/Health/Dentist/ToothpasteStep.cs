@@ -28,7 +28,7 @@ public sealed class ToothpasteStep : MouthStep
     {
         Dentist.StopSounds();
         Sequence!.Next();
-        // For the brushing.
+        // The work bar comes up for the brushing.
         Dentist.Run(Routines.Do(BarAfterFilling, Dentist.ShowWorkBar));
     }
 }
