@@ -51,7 +51,7 @@ public static class Catalogue
         scenes["Vet"] = Health.Vet.VetScene.Build;
         scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.ShopKeeper.ShopKeeperScene.Build;
-        scenes["Tailor"] = Tailor.Workshop.TailorScene.Build;
+        scenes["Tailor"] = Tailor.Workshop.WorkshopScene.Build;
         scenes["Garden"] = Garden.Farm.FarmScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 

@@ -4,14 +4,14 @@ namespace Bodrik.Games.Tailor.Workshop;
 /// Bodrik walks up to the table and thinks of the garment; rolls of cloth slide on, a tap on one shows the garment in
 /// it, and the green button goes on.
 /// </summary>
-public sealed class FabricStep : TailorStep
+public sealed class FabricStep : WorkshopStep
 {
     private const float GarmentScale = 0.4f;
 
     private readonly List<Vec2> _starts = [];
     private LumenAnimation? _pulse;
     private bool _picked;
-    private bool _block;
+    private bool _leaving;
 
     public required InGameCharacter Bodrik { get; init; }
     public required float BodrikRest { get; init; }
@@ -60,7 +60,7 @@ public sealed class FabricStep : TailorStep
 
     protected override IEnumerator<Wait> Enter()
     {
-        _block = false;
+        _leaving = false;
         yield return Wait.Seconds(3);
         Balloon.Animate(0.5f, OutBack, xScale: 1, yScale: 1);
         Lines.BalloonPop.Play();
@@ -79,14 +79,15 @@ public sealed class FabricStep : TailorStep
         }
     }
 
-    public void PatronChosen(int index)
+    /// <summary>A roll was tapped: the garment is shown in its cloth, until another is tapped.</summary>
+    public void PickFabric(int index)
     {
-        if (_block)
+        if (_leaving)
             return;
         _picked = true;
         if (Bodrik.GetRig.Playing == "idle")
             ProgressEffects.Get.SmallStep(Vec2.Zero);
-        Workshop.IndexPatronSelected = index;
+        Workshop.FabricIndex = index;
         Garment.Drawing = ArtFile.Load(Workshop.Costume.Art)[$"{Workshop.Garment.Shape}-piece-{index}"];
         Garment.Object.LocalScale = Vec2.Zero;
         Garment.Object.Animate(0.25f, OutQuad, xScale: GarmentScale, yScale: GarmentScale);
@@ -99,7 +100,7 @@ public sealed class FabricStep : TailorStep
 
     protected override IEnumerator<Wait> Leave()
     {
-        _block = true;
+        _leaving = true;
         _pulse?.Stop();
         yield break;
     }
@@ -110,7 +111,7 @@ public sealed class FabricStep : TailorStep
         if (!_picked)
             Hints.Tap(Dice.Pick(Rolls).Object.Position);
         yield return Wait.Until(() => _picked);
-        yield return Wait.For(Unless(() => _block));
+        yield return Wait.For(Unless(() => _leaving));
         Hints.Tap(NextButton.Object.Position);
     }
 }

@@ -4,7 +4,7 @@ namespace Bodrik.Games.Tailor.Workshop;
 /// A sunny workshop. Each step has a stage of its own: the costume picker, the fabric table, the cutting table, the
 /// machine, the ironing board, the dressing place with its box of extras, and the costumes' own places at the end.
 /// </summary>
-public static class TailorScene
+public static class WorkshopScene
 {
     private const float Floor = -2.5f;
     private const float TableTop = -1.2f;
@@ -29,19 +29,21 @@ public static class TailorScene
         var room = scene.Add("Dressing room", active: false);
         var bodrik = room.Character(CharacterId.BODRIK, (2.2, Floor), order: 5);
         bodrik.Skin.ApplyDefaultSkinsOnStart = false;
-        var places = PatronData.Costumes.Select(costume => room.Add($"{costume.Word} place", active: false)).ToList();
-        Step[] steps =
-        [
-            Choice(scene.Add("Choice", active: false)),
-            Fabric(scene.Add("Fabric", active: false)),
-            Cut(scene.Add("Cut", active: false)),
-            Sew(scene.Add("Sew", active: false)),
-            Iron(scene.Add("Iron", active: false)),
-            Dress(scene.Add("Dress", active: false), room, bodrik, places, jar),
-            Accessories(scene.Add("Accessories", active: false), bodrik),
-            Final(scene.Add("Final", active: false), room),
-        ];
-        scene.Minigame(new Controller { GameId = GameId.SEW_DRESS, Steps = steps });
+        var places = Costumes.All.Select(costume => room.Add($"{costume.Word} place", active: false)).ToList();
+        scene.Minigame(
+            new Controller
+            {
+                GameId = GameId.SEW_DRESS,
+                Choice = Choice(scene.Add("Choice", active: false)),
+                Fabric = Fabric(scene.Add("Fabric", active: false)),
+                Cut = Cut(scene.Add("Cut", active: false)),
+                Sew = Sew(scene.Add("Sew", active: false)),
+                Iron = Iron(scene.Add("Iron", active: false)),
+                Dress = Dress(scene.Add("Dress", active: false), room, bodrik, places, jar),
+                Accessories = Accessories(scene.Add("Accessories", active: false), bodrik),
+                Final = Final(scene.Add("Final", active: false), room),
+            }
+        );
         jar.SpecialRewardBar(Vec2.Zero, coinsToUnlock: 1);
     }
 
@@ -51,11 +53,11 @@ public static class TailorScene
         stage.Place(Art["stand"], (0, TopRow), order: 1);
         var figures = new List<CostumeFigure>();
         var places = new List<Vec2>();
-        for (var index = 0; index < PatronData.Costumes.Count; index++)
+        for (var index = 0; index < Costumes.All.Count; index++)
         {
-            var costume = PatronData.Costumes[index];
+            var costume = Costumes.All[index];
             var (column, row) = (index % 3, index / 3);
-            var count = Math.Min(3, PatronData.Costumes.Count - row * 3);
+            var count = Math.Min(3, Costumes.All.Count - row * 3);
             var at = new Vec2((column - (count - 1) / 2f) * 2.6f, row == 0 ? TopRow : Floor - 0.75f);
             var figure = stage.Add(costume.Word, at);
             var rig = figure.Rig("cast/bodrik", scale: 0.72f, order: 3, loop: "idle");
@@ -63,14 +65,21 @@ public static class TailorScene
             rig.TimeScale = 0.88f + 0.05f * index;
             var look = new List<string>();
             foreach (var garment in costume.Garments)
-                look.Add(costume.GarmentSkin(garment.Cloth, 0));
+                look.Add(costume.GarmentSkin(garment.Half, 0));
             look.AddRange(costume.Accessories.Select(costume.AccessorySkin));
             rig.Wear(look);
             figure.With(BoxCollider.Over(Rect.Around((0, 1.2), (1.9, 2.5))));
             figures.Add(figure.With(new CostumeFigure { Index = index, Rig = rig }));
             places.Add(at);
         }
-        return stage.With(new ChoiceStep { Figures = figures, Places = places });
+        return stage.With(
+            new ChoiceStep
+            {
+                Figures = figures,
+                Places = places,
+                FadeToNext = true,
+            }
+        );
     }
 
     private static FabricStep Fabric(SceneObject stage)
@@ -106,10 +115,11 @@ public static class TailorScene
                 Rolls = rolls,
                 RollRests = rests,
                 NextButton = next,
+                FadeToNext = true,
             }
         );
         foreach (var roll in rolls)
-            roll.Object.Get<Roll>()!.Picked += step.PatronChosen;
+            roll.Object.Get<Roll>()!.Picked += step.PickFabric;
         return step;
     }
 
@@ -156,13 +166,15 @@ public static class TailorScene
                 Cutting = cutting,
                 PaperScale = paperScale,
                 ScissorsAway = (-13, 0),
+                // Sewing, and then ironing, follow without a fade, as if on the same table.
+                PauseAfter = 1.2f,
             }
         );
-        place.OnDrop += step.WellPlaced;
+        place.OnDrop += step.PaperPlaced;
         cutting.EventReached += name =>
         {
             if (name == "cut")
-                step.EndCut();
+                step.CutOut();
         };
         return step;
     }
@@ -193,7 +205,7 @@ public static class TailorScene
             {
                 Plate = plate,
                 Bobbing = needle,
-                AnimatorCloth = cloth,
+                Cloth = cloth,
                 Machine = rig,
                 Threads = threads,
             }
@@ -215,7 +227,7 @@ public static class TailorScene
         cloth.EventReached += name =>
         {
             if (name == "sewn")
-                step.EndSewing();
+                step.Sewn();
         };
         return step;
     }
@@ -248,12 +260,14 @@ public static class TailorScene
                 IronPlace = rest,
                 Bar = bar,
                 Steam = steam,
+                PauseAfter = 2,
+                FadeToNext = true,
             }
         );
         target.OnProgress += step.Smooth;
         target.OnToolEntered += step.StartEffects;
         target.OnToolLeft += step.StopEffects;
-        bar.OnProgressBarFilled += step.OnCompleteIron;
+        bar.OnProgressBarFilled += step.Ironed;
         return step;
     }
 
@@ -265,7 +279,7 @@ public static class TailorScene
         SceneObject jar
     )
     {
-        foreach (var (set, costume) in places.Zip(PatronData.Costumes))
+        foreach (var (set, costume) in places.Zip(Costumes.All))
             Dressed(set, costume, order: 1);
         var garment = stage.Add("Garment", (-2.4, -0.6), scale: LooseGarment);
         garment.Sprite(null, order: 8);
@@ -296,7 +310,7 @@ public static class TailorScene
                 Jar = jar,
             }
         );
-        place.OnDrop += step.ChangeSlotAndSkin;
+        place.OnDrop += step.DroppedOnBodrik;
         return step;
     }
 
@@ -314,6 +328,7 @@ public static class TailorScene
                 BoxOut = -10,
                 Content = content,
                 ButtonFace = Art["extra-button"],
+                FadeToNext = true,
             }
         );
     }
@@ -323,23 +338,14 @@ public static class TailorScene
         // One Bodrik serves every costume's place.
         var rig = stage.Rig("cast/bodrik", (0, Floor), scale: 1.2f, order: 5, loop: "idle");
         var skin = rig.Object.With(new UpdateSkin { Rig = rig });
-        var scenarios = new List<Scenario>();
-        foreach (var costume in PatronData.Costumes)
+        var shows = new List<CostumeShow>();
+        foreach (var costume in Costumes.All)
         {
             var place = stage.Add($"{costume.Word} end", active: false);
             Dressed(place, costume, order: 3);
-            scenarios.Add(
-                place.With(
-                    new Scenario
-                    {
-                        Animation = costume.Word,
-                        Skin = skin,
-                        Narrative = costume.Narrative,
-                    }
-                )
-            );
+            shows.Add(place.With(new CostumeShow { Costume = costume, Skin = skin }));
         }
-        return stage.With(new FinalStep { Room = room, Scenarios = scenarios });
+        return stage.With(new FinalStep { Room = room, Shows = shows });
     }
 
     // A costume's place: its backdrop, and the props in it that its own clip keeps moving, at half the frames, since

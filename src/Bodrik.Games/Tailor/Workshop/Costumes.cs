@@ -1,8 +1,14 @@
 namespace Bodrik.Games.Tailor.Workshop;
 
+/// <summary>The half of Bodrik that a garment dresses, the upper one first.</summary>
+public enum BodyHalf
+{
+    Upper,
+    Bottom,
+}
+
 /// <summary>One garment of a costume: which half of Bodrik it dresses, and the drawing it is cut from.</summary>
-/// <param name="Cloth">0 the upper garment, 1 the bottom one.</param>
-public sealed record Garment(int Cloth, string Shape);
+public sealed record Garment(BodyHalf Half, string Shape);
 
 /// <summary>A cloth on a roll: its drawings are numbered by <see cref="Index"/>, its snips have its colour.</summary>
 public sealed record Fabric(int Index, Colour Particles);
@@ -29,25 +35,30 @@ public sealed record Costume(
     public string Art => $"tailor/{Word}";
 
     /// <summary>The skin of a garment in a cloth; the wizard's name puts its half first.</summary>
-    public string GarmentSkin(int cloth, int fabric)
+    public string GarmentSkin(BodyHalf half, int fabric)
     {
-        var half = PatronData.Half(cloth);
+        var name = Costumes.Name(half);
         return Word == "wizard"
-            ? $"wizard/{half}/{half}_wizard_skin{fabric}"
-            : $"{Word}/{half}/{Word}_{half}_skin{fabric}";
+            ? $"wizard/{name}/{name}_wizard_skin{fabric}"
+            : $"{Word}/{name}/{Word}_{name}_skin{fabric}";
     }
 
     public string AccessorySkin(string sprite) => $"{Word}/accessories/{Word}{sprite[2..].ToLowerInvariant()}";
 
-    public Garment? Other(int cloth) => Garments.FirstOrDefault(garment => garment.Cloth != cloth);
+    public Garment? Other(BodyHalf half) => Garments.FirstOrDefault(garment => garment.Half != half);
 }
 
 /// <summary>The costumes of the workshop, built from one table.</summary>
-public static class PatronData
+public static class Costumes
 {
-    public static readonly IReadOnlyList<Costume> Costumes =
+    public static readonly IReadOnlyList<Costume> All =
     [
-        new("wizard", [new(0, "robe")], Fabrics(0x4d8fe0, 0x9b7be0, 0x2bb5a8, 0xef476f), ["a-hat", "a-wand", "a-cloak"])
+        new(
+            "wizard",
+            [new(BodyHalf.Upper, "robe")],
+            Fabrics(0x4d8fe0, 0x9b7be0, 0x2bb5a8, 0xef476f),
+            ["a-hat", "a-wand", "a-cloak"]
+        )
         {
             Narrative = 3.3f,
             Props =
@@ -62,7 +73,7 @@ public static class PatronData
         },
         new(
             "cowboy",
-            [new(0, "shirt"), new(1, "chaps")],
+            [new(BodyHalf.Upper, "shirt"), new(BodyHalf.Bottom, "chaps")],
             Fabrics(0xef476f, 0x4d8fe0, 0xb07a4f, 0x4cd07d),
             ["c-hat", "c-boots", "c-lasso"]
         )
@@ -72,7 +83,7 @@ public static class PatronData
         },
         new(
             "pirate",
-            [new(0, "blouse"), new(1, "breeches")],
+            [new(BodyHalf.Upper, "blouse"), new(BodyHalf.Bottom, "breeches")],
             Fabrics(0xef476f, 0x4d8fe0, 0xffd166, 0x2bb5a8),
             ["p-hat", "p-patch", "p-telescope"]
         )
@@ -82,7 +93,7 @@ public static class PatronData
         },
         new(
             "knight",
-            [new(0, "tabard"), new(1, "leggings")],
+            [new(BodyHalf.Upper, "tabard"), new(BodyHalf.Bottom, "leggings")],
             Fabrics(0xc8d2e0, 0xffd166, 0x4d8fe0, 0xef476f),
             ["k-helmet", "k-shield", "k-sword"]
         )
@@ -92,7 +103,7 @@ public static class PatronData
         },
         new(
             "superheroe",
-            [new(0, "top"), new(1, "tights")],
+            [new(BodyHalf.Upper, "top"), new(BodyHalf.Bottom, "tights")],
             Fabrics(0x4d8fe0, 0xef476f, 0x9b7be0, 0x2bb5a8),
             ["s-mask", "s-cape", "s-boots"]
         )
@@ -108,7 +119,7 @@ public static class PatronData
         },
         new(
             "elf",
-            [new(0, "tunic"), new(1, "stockings")],
+            [new(BodyHalf.Upper, "tunic"), new(BodyHalf.Bottom, "stockings")],
             Fabrics(0x4cd07d, 0xb07a4f, 0x2bb5a8, 0xef476f),
             ["e-hat", "e-shoes", "e-bow"]
         )
@@ -124,9 +135,10 @@ public static class PatronData
         },
     ];
 
-    public static string Half(int cloth) => cloth == 0 ? "upper" : "bottom";
+    /// <summary>As the skins name it.</summary>
+    public static string Name(BodyHalf half) => half == BodyHalf.Upper ? "upper" : "bottom";
 
-    public static string PlainSkin(int cloth) => $"normal/normal_{Half(cloth)}";
+    public static string PlainSkin(BodyHalf half) => $"normal/normal_{Name(half)}";
 
     private static Fabric[] Fabrics(params int[] colours) =>
         [.. colours.Select((colour, index) => new Fabric(index, Colour.Hex(colour)))];

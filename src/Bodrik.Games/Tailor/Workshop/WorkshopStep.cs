@@ -4,7 +4,7 @@ namespace Bodrik.Games.Tailor.Workshop;
 /// What the workshop's steps share: the controller, the lines, and the hand: at once on the first garment, and on a
 /// later one only for a child who waits, since she did it a minute ago.
 /// </summary>
-public abstract class TailorStep : Step
+public abstract class WorkshopStep : Step
 {
     /// <summary>Seconds that a hint on a later garment gives the child to go on by herself.</summary>
     public const float Hesitation = 4;
@@ -13,7 +13,7 @@ public abstract class TailorStep : Step
     private bool _seenBefore;
 
     protected static Controller Workshop => Minigame.As<Controller>();
-    protected static TailorAudioLibrary Lines => AudioLibrary.Of<TailorAudioLibrary>();
+    protected static WorkshopAudioLibrary Lines => AudioLibrary.Of<WorkshopAudioLibrary>();
 
     public override IEnumerator<Wait> StartStep()
     {

@@ -3,38 +3,45 @@ using Bodrik.Playtest.Tailor;
 
 namespace Bodrik.Tests.Games.Tailor;
 
-public sealed class TailorTests
+public sealed class WorkshopTests
 {
     /// <summary>Picks a costume by tapping its small Bodrik, with the first garment to make fixed.</summary>
-    private static (Playthrough Run, Controller Game) Choose(string word, int firstCloth)
+    private static (Playthrough Run, Controller Game) Choose(string word, BodyHalf firstHalf)
     {
         var run = new Playthrough("Tailor");
         var game = run.Find<Controller>();
-        game.FirstCloth = firstCloth;
+        game.FirstHalf = firstHalf;
         var choice = run.WaitFor<ChoiceStep>(step => step.Object.IsActive);
         run.Wait(2);
-        var figure = choice.Figures.First(each => PatronData.Costumes[each.Index].Word == word);
+        var figure = choice.Figures.First(each => Costumes.All[each.Index].Word == word);
         run.Finger.Tap(figure.Object.Position + (0, 1));
         run.WaitFor<FabricStep>(step => step.Object.IsActive, within: 5);
         return (run, game);
     }
 
     [Theory]
-    [InlineData("wizard", 0)]
-    [InlineData("cowboy", 1)]
-    [InlineData("pirate", 0)]
-    [InlineData("knight", 0)]
-    [InlineData("superheroe", 1)]
-    [InlineData("elf", 0)]
-    public void Every_costume_is_sewn_to_its_end_by_the_finger(string word, int firstCloth)
+    [InlineData("wizard", BodyHalf.Upper)]
+    [InlineData("cowboy", BodyHalf.Bottom)]
+    [InlineData("pirate", BodyHalf.Upper)]
+    [InlineData("knight", BodyHalf.Upper)]
+    [InlineData("superheroe", BodyHalf.Bottom)]
+    [InlineData("elf", BodyHalf.Upper)]
+    public void Every_costume_is_sewn_to_its_end_by_the_finger(string word, BodyHalf firstHalf)
     {
         using var run = new Playthrough("Tailor");
         var game = run.Find<Controller>();
-        game.FirstCloth = firstCloth;
-        run.Play(new TailorPlayer { Costume = word });
-        var look = game.SkinAdded;
+        game.FirstHalf = firstHalf;
+        var told = new List<float>();
+        game.ProgressChanged += told.Add;
+        run.Play(new WorkshopPlayer { Costume = word });
+        var look = game.Look;
         Assert.Equal(game.Costume.Accessories.Count, look.Count(skin => skin.Contains("/accessories/")));
         Assert.DoesNotContain(look, skin => skin == "normal/normal_upper");
+
+        // Once for the costume, each garment, the extras and the show, always onwards.
+        Assert.Equal(3 + game.GarmentsMade, told.Count);
+        Assert.Equal(told.Order(), told);
+        Assert.Equal(1, told[^1]);
     }
 
     [Theory]
@@ -48,12 +55,10 @@ public sealed class TailorTests
     {
         using var run = new Playthrough("Tailor", new() { Size = (width, height) });
         var game = run.Find<Controller>();
-        game.FirstCloth = 0;
+        game.FirstHalf = BodyHalf.Upper;
         var choice = run.WaitFor<ChoiceStep>(step => step.Object.IsActive);
         run.Wait(2);
-        run.Finger.Tap(
-            choice.Figures.First(each => PatronData.Costumes[each.Index].Word == word).Object.Position + (0, 1)
-        );
+        run.Finger.Tap(choice.Figures.First(each => Costumes.All[each.Index].Word == word).Object.Position + (0, 1));
 
         var (paper, loose, jump, last) = (new List<float>(), new List<float>(), 0f, (float?)null);
         run.Stepped += () =>
@@ -79,7 +84,7 @@ public sealed class TailorTests
         Assert.InRange(jump, 0, 0.02f);
 
         // The bottom he started in, then both garments made, then every extra.
-        var look = game.SkinAdded;
+        var look = game.Look;
         Assert.Equal(["bottom", "upper", "bottom"], look.Take(3).Select(skin => skin.Split('/')[1]));
         Assert.All(look, skin => Assert.StartsWith($"{word}/", skin));
         Assert.Equal(3 + game.Costume.Accessories.Count, look.Count);
@@ -88,59 +93,75 @@ public sealed class TailorTests
     [Theory]
     [InlineData(
         "wizard",
-        1,
+        BodyHalf.Bottom,
         new[] { "normal/normal_upper", "normal/normal_bottom" },
         new[] { "normal/normal_bottom", "wizard/upper/upper_wizard_skin2" }
     )]
     [InlineData(
         "cowboy",
-        1,
+        BodyHalf.Bottom,
         new[] { "cowboy/upper/cowboy_upper_skin0", "normal/normal_bottom" },
         new[] { "cowboy/upper/cowboy_upper_skin0", "cowboy/bottom/cowboy_bottom_skin2" }
     )]
     [InlineData(
         "cowboy",
-        0,
+        BodyHalf.Upper,
         new[] { "cowboy/bottom/cowboy_bottom_skin0", "normal/normal_upper" },
         new[] { "cowboy/bottom/cowboy_bottom_skin0", "cowboy/upper/cowboy_upper_skin2" }
     )]
     public void Bodrik_starts_in_the_other_garment_and_plain_clothes_and_the_new_garment_replaces_them(
         string word,
-        int firstCloth,
+        BodyHalf firstHalf,
         string[] before,
         string[] after
     )
     {
-        var (run, game) = Choose(word, firstCloth);
+        var (run, game) = Choose(word, firstHalf);
         using var _ = run;
-        Assert.Equal(before, game.SkinAdded);
-        Assert.Equal(word == "wizard" ? 0 : firstCloth, game.IndexCloth);
+        Assert.Equal(before, game.Look);
+        Assert.Equal(word == "wizard" ? BodyHalf.Upper : firstHalf, game.Half);
 
-        game.IndexPatronSelected = 2;
-        game.PutOn();
-        Assert.Equal(after, game.SkinAdded);
+        game.FabricIndex = 2;
+        game.WearGarment();
+        Assert.Equal(after, game.Look);
 
         // A second choice changes nothing.
-        game.SetScenario(0);
+        game.ChooseCostume(0);
         Assert.Equal(word, game.Costume.Word);
+    }
+
+    [Fact]
+    public void A_costume_tapped_as_the_figures_bounce_in_is_not_taken_and_the_next_tap_is()
+    {
+        using var run = new Playthrough("Tailor");
+        var choice = run.WaitFor<ChoiceStep>(step => step.Object.IsActive);
+        run.WaitUntil(() => choice.Figures.Any(each => run.Finger.CanReach(each.Object)));
+        var early = choice.Figures.First(each => run.Finger.CanReach(each.Object));
+        run.Finger.Tap(early.Object);
+        run.Wait(2);
+        Assert.True(choice.Object.IsActive);
+
+        run.Finger.Tap(early.Object);
+        run.WaitFor<FabricStep>(step => step.Object.IsActive, within: 5);
+        Assert.Equal(Costumes.All[early.Index], run.Find<Controller>().Costume);
     }
 
     [Fact]
     public void Bodrik_has_every_skin_and_drawing_that_the_workshop_can_name()
     {
         var bodrik = RigData.Load("cast/bodrik");
-        foreach (var costume in PatronData.Costumes)
+        foreach (var costume in Costumes.All)
         {
             var art = ArtFile.Load(costume.Art);
             var names = new List<string>(costume.Accessories.Select(costume.AccessorySkin));
             foreach (var garment in costume.Garments)
             {
-                names.Add(PatronData.PlainSkin(garment.Cloth));
+                names.Add(Costumes.PlainSkin(garment.Half));
                 foreach (var kind in new[] { "base", "outline", "paper", "lines", "seams", "wrinkles" })
                     Assert.True(art.Has($"{garment.Shape}-{kind}"), $"{garment.Shape}-{kind}");
                 foreach (var fabric in costume.Fabrics)
                 {
-                    names.Add(costume.GarmentSkin(garment.Cloth, fabric.Index));
+                    names.Add(costume.GarmentSkin(garment.Half, fabric.Index));
                     foreach (var kind in new[] { "roll", "sheet", "piece" })
                         Assert.NotNull(art[$"{garment.Shape}-{kind}-{fabric.Index}"]);
                 }
@@ -150,7 +171,7 @@ public sealed class TailorTests
             Assert.DoesNotContain(names, name => !bodrik.HasSkin(name));
             Assert.True(bodrik.FindAnimation(costume.Word) is not null, costume.Word);
         }
-        Assert.Equal("wizard/upper/upper_wizard_skin12", PatronData.Costumes[0].GarmentSkin(0, 12));
-        Assert.Equal("wizard/accessories/wizardhat", PatronData.Costumes[0].AccessorySkin("a-Hat"));
+        Assert.Equal("wizard/upper/upper_wizard_skin12", Costumes.All[0].GarmentSkin(BodyHalf.Upper, 12));
+        Assert.Equal("wizard/accessories/wizardhat", Costumes.All[0].AccessorySkin("a-Hat"));
     }
 }

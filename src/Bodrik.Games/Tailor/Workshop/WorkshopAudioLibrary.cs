@@ -1,16 +1,16 @@
 namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>The sounds of the tailor's workshop.</summary>
-public sealed class TailorAudioLibrary : AudioLibrary
+public sealed class WorkshopAudioLibrary : AudioLibrary
 {
     public GameAudio BackgroundMusic { get; } = Music("tailor");
     public GameAudio Intro { get; } = Line("tailor_intro");
     public GameAudio ChooseFabricNarration { get; } = Line("tailor_fabric");
-    public GameAudio SilhouettesNarration { get; } = Line("tailor_pattern");
+    public GameAudio PatternNarration { get; } = Line("tailor_pattern");
     public GameAudio CutNarration { get; } = Line("tailor_cut");
     public GameAudio SewNarration { get; } = Line("tailor_sew");
     public GameAudio IronNarration { get; } = Line("tailor_iron");
-    public GameAudio PlacePartNarration { get; } = Line("tailor_dress");
+    public GameAudio DressNarration { get; } = Line("tailor_dress");
     public GameAudio AccessoriesNarration { get; } = Line("tailor_extras");
     public GameAudio KnightNarration { get; } = Line("tailor_knight");
     public GameAudio SuperheroNarration { get; } = Line("tailor_superheroe");

@@ -8,7 +8,7 @@ namespace Bodrik.Playtest.Tailor;
 /// in, the garment dropped beside Bodrik. A costume of two garments ends with a coin in the jar.
 /// </summary>
 [Plays("Tailor")]
-public sealed class TailorPlayer : GamePlayer
+public sealed class WorkshopPlayer : GamePlayer
 {
     /// <summary>The costume to sew, in place of one the dice pick.</summary>
     public string? Costume { get; init; }
@@ -19,7 +19,7 @@ public sealed class TailorPlayer : GamePlayer
         var choice = WaitFor<ChoiceStep>(step => step.Object.IsActive);
         Wait(2);
         var figure = Costume is { } word
-            ? choice.Figures.First(each => PatronData.Costumes[each.Index].Word == word)
+            ? choice.Figures.First(each => Costumes.All[each.Index].Word == word)
             : choice.Figures[Run.Game.Dice.Below(choice.Figures.Count)];
         finger.Tap(figure.Object.Position + (0, 1));
 
@@ -79,14 +79,14 @@ public sealed class TailorPlayer : GamePlayer
             Wait(1.2f);
         }
         finger.Drag(cut.Paper.Object, cut.Outline.Object);
-        WaitUntil(() => !cut.Scissors.Block);
+        WaitUntil(() => !cut.Scissors.Blocked);
         if (slips)
         {
             FollowScissors(finger, cut, seconds: 1.5f);
             finger.Release();
             Wait(1);
         }
-        FollowScissors(finger, cut, seconds: 20, until: () => cut.Scissors.Block);
+        FollowScissors(finger, cut, seconds: 20, until: () => cut.Scissors.Blocked);
         finger.Release();
 
         var sew = WaitFor<SewStep>(step => step.Object.IsActive, within: 10);
