@@ -29,7 +29,7 @@ public static class Catalogue
         scenes["Memory"] = Board.Memory.MemoryScene.Build;
         scenes["Puzzle"] = Board.Puzzle.PuzzleScene.Build;
         scenes["Soccer"] = Street.Soccer.SoccerScene.Build;
-        scenes["DrawTheWay"] = Street.DrawingTheWay.DrawTheWayScene.Build;
+        scenes["DrawTheWay"] = Street.DrawingTheWay.DrawingTheWayScene.Build;
         scenes["TicTacToe"] = Board.TicTacToe.TicTacToeScene.Build;
         scenes["FourInARow"] = Board.FourInARow.FourInARowScene.Build;
         scenes["Checkers"] = Board.Checkers.CheckersScene.Build;

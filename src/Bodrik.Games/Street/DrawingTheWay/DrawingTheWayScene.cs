@@ -3,7 +3,7 @@ using static Bodrik.Games.Street.DrawingTheWay.LevelTemplate;
 namespace Bodrik.Games.Street.DrawingTheWay;
 
 /// <summary>High above the town: Tibbin stuck on a roof or a bough, and Bodrik on the fire engine's ladder.</summary>
-public static class DrawTheWayScene
+public static class DrawingTheWayScene
 {
     private const int RescuerOrder = 5;
     private const int CatOrder = 6;
@@ -22,34 +22,32 @@ public static class DrawTheWayScene
         scene.Place(Art["thickets"], (0, -3.75), order: ThicketOrder);
         var (goal, rescuer) = AddRescuer(scene);
         var play = scene.Button("play", (0.9, 2.9), scale: 1.25f, order: ButtonOrder);
-        var restart = scene.Button(Art["wipe"], (2.4, 2.9), order: ButtonOrder);
-        restart.Object.Active = false;
+        var wipe = scene.Button(Art["wipe"], (2.4, 2.9), order: ButtonOrder);
+        wipe.Object.Active = false;
 
         var game = scene.Minigame(
             new Controller
             {
                 GameId = GameId.FIREMEN,
-                DrawingLevels = [.. Levels.All.Select(TemplateOf)],
-                Grid = scene.Add("Grid"),
+                Levels = [.. Levels.All.Select(TemplateOf)],
+                LevelHolder = scene.Add("Levels"),
                 Tibbin = AddCat(scene),
-                CharacterZone = goal,
-                Skeleton = rescuer,
+                Goal = goal,
+                Rescuer = rescuer,
                 PlayButton = play,
-                RestartButton = restart,
+                WipeButton = wipe,
                 Bar = scene.ProgressBar(),
-                Tutorial = AddTutorial(scene),
-                DrawingSound = scene.Add("Scratch").With(new DrawingSound { Scratch = Effect("scratch") }),
+                HandTrail = AddHandTrail(scene),
+                DrawingSound = scene.Add("Scratch").With(new DrawingSound()),
                 FadeColour = Palette.Cream,
-                WellDoneSound = Effect("rescued"),
-                WrongSound = Effect("tumble"),
             }
         );
 
-        play.OnClick += game.StartTravelPhase;
-        restart.OnClick += game.Wipe;
-        goal.Reached += game.CompleteLevel;
+        play.OnClick += game.PressPlay;
+        wipe.OnClick += game.PressWipe;
+        goal.Entered += game.ReachedGoal;
         foreach (var area in Outside)
-            Sense(scene.Add("Outside"), area).With(new OutOfLevel()).Entered += game.FellOff;
+            Sense(scene.Add("Outside"), area).With(new TibbinSensor()).Entered += game.FellOff;
     }
 
     private static Tibbin AddCat(Scene scene)
@@ -61,19 +59,11 @@ public static class DrawTheWayScene
         cat.With(new CircleCollider { Radius = CatRadius, CatchesPointer = false });
         var ball = cat.With(new Body { Kind = BodyKind.Kinematic });
         var rig = cat.Rig("drawway/tibbin", order: 1);
-        rig.With(new NegateRot { Ball = ball });
-        return cat.With(
-            new Tibbin
-            {
-                Ball = ball,
-                Rig = rig,
-                Mews = [Effect("mew_short"), Effect("mew_asking"), Effect("mew_twice")],
-                JumpSound = Effect("leap"),
-            }
-        );
+        rig.With(new Upright { Ball = ball });
+        return cat.With(new Tibbin { Ball = ball, Rig = rig });
     }
 
-    private static (NextLevelZone, InGameCharacter) AddRescuer(Scene scene)
+    private static (TibbinSensor, InGameCharacter) AddRescuer(Scene scene)
     {
         // He catches whatever comes within reach, from under the basket to over his helmet.
         var goal = Sense(scene.Add("Goal"), new((-0.75, -0.4), (0.9, 2.3)));
@@ -84,10 +74,10 @@ public static class DrawTheWayScene
         // They belong to him, so that he is driven off in them at the end.
         rescuer.Object.Place(Art["ladder"], scale: 1.2f, order: -1);
         rescuer.Object.Place(Art["basket"], scale: 1.2f, order: 1);
-        return (goal.With(new NextLevelZone()), rescuer);
+        return (goal.With(new TibbinSensor()), rescuer);
     }
 
-    private static Tutorial AddTutorial(Scene scene)
+    private static Trail AddHandTrail(Scene scene)
     {
         var trail = new Trail
         {
@@ -98,9 +88,7 @@ public static class DrawTheWayScene
             Tint = Colour.White,
             Sorting = -1,
         };
-        return scene
-            .Add("Tutorial")
-            .With(new Tutorial { TrailHand = scene.Add("Hand trail", active: false).With(trail) });
+        return scene.Add("Hand trail", active: false).With(trail);
     }
 
     private static SceneObject Sense(SceneObject zone, Rect area) =>
@@ -113,6 +101,4 @@ public static class DrawTheWayScene
                 CatchesPointer = false,
             }
         ).Object;
-
-    private static Clip Effect(string name) => Clip.Effect($"drawway_{name}");
 }

@@ -4,7 +4,7 @@ namespace Bodrik.Playtest.Street;
 
 /// <summary>Draws the line that the hand would show, and presses play.</summary>
 [Plays("DrawTheWay")]
-public sealed class DrawTheWayPlayer : GamePlayer
+public sealed class DrawingTheWayPlayer : GamePlayer
 {
     protected override void PlayGame(Finger finger)
     {
@@ -13,7 +13,7 @@ public sealed class DrawTheWayPlayer : GamePlayer
         {
             // The level's change is hidden by a fade.
             Wait(1);
-            finger.Trace(game.CurrentLevel.TutorialPoints);
+            finger.Trace(game.CurrentLevel.Way);
             finger.TapWhenReachable(game.PlayButton);
             WaitUntil(() => !game.Tibbin.Object.Active);
             WaitUntil(() => game.Tibbin.Object.Active || Finished);

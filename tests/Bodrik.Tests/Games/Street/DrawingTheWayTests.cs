@@ -3,7 +3,7 @@ using Bodrik.Games.Street.DrawingTheWay;
 
 namespace Bodrik.Tests.Games.Street;
 
-public sealed class DrawTheWayTests : IDisposable
+public sealed class DrawingTheWayTests : IDisposable
 {
     private const string LevelKey = "CartLevel_FIREMEN";
 
@@ -13,7 +13,7 @@ public sealed class DrawTheWayTests : IDisposable
 
     private Controller Game => _run.Find<Controller>();
     private Tibbin Cat => Game.Tibbin;
-    private IReadOnlyList<Vec2> Way => Game.CurrentLevel.TutorialPoints;
+    private IReadOnlyList<Vec2> Way => Game.CurrentLevel.Way;
     private bool HandIsShown => _run.FindAll<Hand>().Count > 0;
 
     public void Dispose() => _run.Dispose();
@@ -56,14 +56,14 @@ public sealed class DrawTheWayTests : IDisposable
     public void All_lines_share_the_ink_and_a_restart_gives_it_back()
     {
         Open();
-        Assert.False(Game.RestartButton.Object.Active);
+        Assert.False(Game.WipeButton.Object.Active);
         _run.Finger.Trace([(-5, 2), (5, 2), (0, 1.5)]);
         _run.Finger.Drag((-5, -3), to: (5, -3));
         _run.Finger.Drag((0, 0), to: (1, 0));
         Assert.Equal(2, _run.FindAll<Stroke>().Count);
         Assert.Equal(0, _run.FindAll<Stroke>()[1].Points[^1].X, tolerance: 0.3);
 
-        _run.Finger.Tap(Game.RestartButton);
+        _run.Finger.Tap(Game.WipeButton);
         _run.Step();
         Assert.Empty(_run.FindAll<Stroke>());
         _run.Finger.Trace(Way);
@@ -82,7 +82,7 @@ public sealed class DrawTheWayTests : IDisposable
 
         Assert.Equal(animation, Cat.Rig.Playing);
         Assert.Equal(!walledIn, _run.Sounds.Contains("drawway_tumble"));
-        Assert.Equal(Game.CurrentLevel.StartLevelPos, Cat.Object.Position);
+        Assert.Equal(Game.CurrentLevel.Seat, Cat.Object.Position);
         Assert.Empty(_run.FindAll<Stroke>());
     }
 
@@ -104,10 +104,10 @@ public sealed class DrawTheWayTests : IDisposable
         Open();
         _run.Finger.Trace(Way);
         _run.Finger.Tap(Game.PlayButton);
-        _run.Finger.Tap(Game.RestartButton);
+        _run.Finger.Tap(Game.WipeButton);
         _run.Wait(1);
 
-        Assert.Equal(Game.CurrentLevel.StartLevelPos, Cat.Object.Position);
+        Assert.Equal(Game.CurrentLevel.Seat, Cat.Object.Position);
         Assert.DoesNotContain("drawway_leap", _run.Sounds);
         Assert.False(HandIsShown);
     }
