@@ -12,7 +12,7 @@ public sealed class CutStep : WorkshopStep
 
     private Vec2 _sheetHome;
     private Vec2 _paperHome;
-    private bool _wellPlaced;
+    private bool _paperPlaced;
     private bool _cutNarrated;
 
     public required Sprite Sheet { get; init; }
@@ -39,7 +39,7 @@ public sealed class CutStep : WorkshopStep
 
     protected override void Prepare()
     {
-        _wellPlaced = false;
+        _paperPlaced = false;
         Scissors.Blocked = true;
         Scissors.Object.LocalPosition = ScissorsAway;
         Cutting.Enabled = true;
@@ -73,7 +73,7 @@ public sealed class CutStep : WorkshopStep
         Outline.Drawing = ArtFile.Load(Workshop.Costume.Art)[$"{Workshop.Garment.Shape}-paper"];
         ProgressEffects.Get.WinParticlesBurst(Outline.Object);
         Scissors.Object.Animate(0.5f, Linear, x: 0, y: 0, localPos: true, onComplete: () => Scissors.Blocked = false);
-        _wellPlaced = true;
+        _paperPlaced = true;
         if (_cutNarrated)
             return;
         _cutNarrated = true;
@@ -114,10 +114,10 @@ public sealed class CutStep : WorkshopStep
 
     protected override IEnumerator<Wait> HandTutorial()
     {
-        yield return Wait.For(Unless(() => _wellPlaced));
-        if (!_wellPlaced)
+        yield return Wait.For(Unless(() => _paperPlaced));
+        if (!_paperPlaced)
             Hints.Drag(Paper.Object, Outline.Object.Position);
-        yield return Wait.Until(() => _wellPlaced);
+        yield return Wait.Until(() => _paperPlaced);
         Hints.Hide();
         yield return Wait.Seconds(0.75f);
         yield return Wait.Until(() => !Scissors.Blocked);
