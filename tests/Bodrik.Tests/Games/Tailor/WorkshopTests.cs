@@ -44,6 +44,44 @@ public sealed class WorkshopTests
         Assert.Equal(1, told[^1]);
     }
 
+    [Fact]
+    public void A_fade_hides_each_change_of_table_and_none_comes_where_the_work_goes_on_in_place()
+    {
+        using var run = new Playthrough("Tailor");
+        var game = run.Find<Controller>();
+        game.FirstHalf = BodyHalf.Upper;
+        var (came, faded, fading, shown) = (new List<string>(), false, false, new HashSet<WorkshopStep>());
+        run.Stepped += () =>
+        {
+            // A fade that began since the last step came.
+            var covered = run.FindAll<Fade>(fade => fade.ImageStandard.Enabled).Count > 0;
+            (faded, fading) = (faded || covered && !fading, covered);
+            shown.RemoveWhere(step => !step.Object.IsActive);
+            foreach (var step in run.FindAll<WorkshopStep>().Where(shown.Add))
+                (came, faded) = ([.. came, $"{(faded ? "fade, " : "")}{step.Object.Name}"], false);
+        };
+        run.Play(new WorkshopPlayer { Costume = "pirate" });
+
+        Assert.Equal(
+            [
+                "Choice",
+                "fade, Fabric",
+                "fade, Cut",
+                "Sew",
+                "Iron",
+                "fade, Dress",
+                "fade, Fabric",
+                "fade, Cut",
+                "Sew",
+                "Iron",
+                "fade, Dress",
+                "Accessories",
+                "fade, Final",
+            ],
+            came
+        );
+    }
+
     [Theory]
     [InlineData("pirate", 1280, 720)]
     [InlineData("knight", 1024, 768)]
