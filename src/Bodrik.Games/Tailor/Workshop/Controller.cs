@@ -55,10 +55,10 @@ public sealed class Controller : Minigame, ICostumeMaker
     /// <summary>The step in play is done: the next comes, behind a fade where the step asks for one.</summary>
     public void NextStep() => Sequence.Next(fade: Sequence.Current?.FadeToNext ?? false);
 
-    /// <summary>Counts once the picker is on, and only the first time.</summary>
+    /// <summary>Only the first choice counts.</summary>
     public void ChooseCostume(int index)
     {
-        if (Sequence.Current != Choice || Sequence.IsHandingOver)
+        if (Sequence.Current != Choice || GarmentsToMake > 0)
             return;
         CostumeChosen?.Invoke();
         Costume = Costumes.All[index];
@@ -70,7 +70,11 @@ public sealed class Controller : Minigame, ICostumeMaker
             _look.AddRange([Costumes.PlainSkin(BodyHalf.Upper), Costumes.PlainSkin(BodyHalf.Bottom)]);
         GarmentsToMake = JustOneGarment ? 1 : Costume.Garments.Count(garment => garment.Half >= Half);
         ReportProgress(Share.Chosen);
-        NextStep();
+        // A figure may be tapped as it bounces in; the fabric comes once they all stand.
+        if (Sequence.IsHandingOver)
+            Run(NextOnceIn());
+        else
+            NextStep();
     }
 
     /// <summary>Puts the garment in hand on Bodrik, in place of what he wore there.</summary>
@@ -127,6 +131,12 @@ public sealed class Controller : Minigame, ICostumeMaker
     protected override IEnumerator<Wait> EndAnimation()
     {
         yield return Wait.NextFrame;
+    }
+
+    private IEnumerator<Wait> NextOnceIn()
+    {
+        yield return Wait.Until(() => !Sequence.IsHandingOver);
+        NextStep();
     }
 
     /// <summary>How far the workshop has got, of the whole game.</summary>

@@ -169,17 +169,16 @@ public sealed class WorkshopTests
     }
 
     [Fact]
-    public void A_costume_tapped_as_the_figures_bounce_in_is_not_taken_and_the_next_tap_is()
+    public void A_costume_tapped_as_the_figures_bounce_in_is_taken_once_they_stand_and_a_second_tap_changes_nothing()
     {
         using var run = new Playthrough("Tailor");
         var choice = run.WaitFor<ChoiceStep>(step => step.Object.IsActive);
         run.WaitUntil(() => choice.Figures.Any(each => run.Finger.CanReach(each.Object)));
         var early = choice.Figures.First(each => run.Finger.CanReach(each.Object));
         run.Finger.Tap(early.Object);
-        run.Wait(2);
-        Assert.True(choice.Object.IsActive);
+        run.WaitUntil(() => choice.Figures.All(each => run.Finger.CanReach(each.Object)));
+        run.Finger.Tap(choice.Figures.First(each => each != early).Object);
 
-        run.Finger.Tap(early.Object);
         run.WaitFor<FabricStep>(step => step.Object.IsActive, within: 5);
         Assert.Equal(Costumes.All[early.Index], run.Find<Controller>().Costume);
     }
