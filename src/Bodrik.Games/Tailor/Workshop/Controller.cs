@@ -18,9 +18,6 @@ public sealed class Controller : Minigame, ICostumeMaker
     public required AccessoriesStep Accessories { get; init; }
     public required FinalStep Final { get; init; }
 
-    /// <summary>Makes only one garment whatever the costume.</summary>
-    public bool JustOneGarment { get; init; }
-
     /// <summary>Picked at the start: a costume of two garments may begin with either half.</summary>
     public BodyHalf? FirstHalf { get; set; }
 
@@ -68,7 +65,7 @@ public sealed class Controller : Minigame, ICostumeMaker
             _look.AddRange([Costume.GarmentSkin(other.Half, 0), Costumes.PlainSkin(Half)]);
         else
             _look.AddRange([Costumes.PlainSkin(BodyHalf.Upper), Costumes.PlainSkin(BodyHalf.Bottom)]);
-        GarmentsToMake = JustOneGarment ? 1 : Costume.Garments.Count(garment => garment.Half >= Half);
+        GarmentsToMake = Costume.Garments.Count(garment => garment.Half >= Half);
         ReportProgress(Share.Chosen);
         // A figure may be tapped as it bounces in; the fabric comes once they all stand.
         if (Sequence.IsHandingOver)
