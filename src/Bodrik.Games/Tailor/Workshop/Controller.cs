@@ -94,6 +94,7 @@ public sealed class Controller : Minigame, ICostumeMaker
         ReportProgress(Share.Chosen + Share.Garments * GarmentsMade / GarmentsToMake);
         if (IsDressed)
         {
+            // The extras are put on where he stands.
             Sequence.Next(fade: false);
             return;
         }
