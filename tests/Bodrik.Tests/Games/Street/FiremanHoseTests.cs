@@ -75,6 +75,14 @@ public sealed class FiremanHoseTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_the_back_button_sprays_nothing()
+    {
+        _run.Finger.Tap(Main.Instance.UIController.BackContainer);
+
+        Assert.DoesNotContain("hose_water", _run.Sounds);
+    }
+
+    [Fact]
     public void The_nozzle_follows_the_finger_up_to_its_cap()
     {
         _run.Finger.Press((2, -1));
