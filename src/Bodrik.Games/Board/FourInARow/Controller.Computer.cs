@@ -13,11 +13,11 @@ public sealed partial class Controller
     {
         var isSmart = Dice.Range(0, 100) < Smartness && _computerCells.Count > 0;
         var urgent = isSmart
-            ? Aim(_computerCells, OneShortOfALine, "The computer completes its line")
-                ?? Aim(_childCells, WorthBlocking, "The computer blocks the child's line")
+            ? Aim(_computerCells, OneShortOfALine, "The computer completes its line.")
+                ?? Aim(_childCells, WorthBlocking, "The computer blocks the child's line.")
             : null;
         return urgent
-            ?? Aim(_computerCells, 0, "The computer builds on its line")
+            ?? Aim(_computerCells, 0, "The computer builds on its line.")
             ?? Dice.Pick([.. AllCells.Where(cell => !cell.Occupied)]);
     }
 

@@ -156,7 +156,7 @@ public sealed class Controller : Minigame
         Turn = Turn.Drawn;
         Opponent.GetRig.Play("ok", thenLoop: "idle");
         Bodrik.GetRig.Play($"common{Dice.Between(1, 3)}", thenLoop: "idle");
-        Log.Info("A draw");
+        Log.Info("A draw.");
         NextRound();
     }
 

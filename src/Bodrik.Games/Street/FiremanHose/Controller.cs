@@ -51,7 +51,7 @@ public sealed class Controller : Minigame
     {
         if (FireSpots.Any(spot => spot.IsFree))
             return Dice.Pick([.. FireSpots.Where(spot => spot.IsFree)]);
-        Log.Info("NO SPOTS LEFT TO OPEN FIRE");
+        Log.Info("No spot is free for a fire.");
         return null;
     }
 

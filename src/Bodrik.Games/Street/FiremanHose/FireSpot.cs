@@ -114,7 +114,7 @@ public sealed class FireSpot : Component, ITriggerStayListener, ITriggerExitList
     {
         if (!IsFree)
         {
-            Log.Warning("##### TRYING TO SET SPOT THAT IS NOT EMPTY!");
+            Log.Warning("A spot that is not empty was asked to take a fire or a tenant.");
             return false;
         }
         if (Dice.Chance(0.5f))

@@ -65,7 +65,7 @@ public sealed partial class Controller
     {
         if (!Decide(KickResult.Post))
             return;
-        Log.Info("post hit");
+        Log.Info("The ball hit a post.");
         _flight?.Stop();
         _shrinking?.Stop();
         var rebound = Marks.ReboundFrom(BallObject.Position.X);

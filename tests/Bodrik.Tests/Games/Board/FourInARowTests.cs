@@ -43,11 +43,11 @@ public class FourInARowTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(100, true)]
-    public void Only_an_attentive_computer_tries_to_block(float difficulty, bool blocks)
+    public void Only_an_attentive_computer_tries_to_block(float smartness, bool blocks)
     {
         using var run = new Playthrough("FourInARow");
         var game = run.Find<Controller>();
-        game.Smartness = difficulty;
+        game.Smartness = smartness;
 
         for (var drop = 0; drop < 3; drop++)
         {
@@ -55,7 +55,7 @@ public class FourInARowTests
             run.WaitUntil(() => game.Turn is Turn.Child);
         }
 
-        Assert.Equal(blocks, run.Log.Lines.Contains("The computer blocks the child's line"));
+        Assert.Equal(blocks, run.Log.Lines.Contains("The computer blocks the child's line."));
         Assert.Equal(blocks, game.Cells[0, 2].Side is Computer);
     }
 
