@@ -14,7 +14,7 @@ public sealed class Controller : Minigame
     /// <summary>Cheers at every fire put out.</summary>
     public required InGameCharacter Fireman { get; init; }
 
-    /// <summary>The finger anywhere: the nozzle follows it while it is down, and the water runs.</summary>
+    /// <summary>The finger anywhere: the nozzle follows it, or a mouse, and the water runs while it is down.</summary>
     public required TouchPad Pad { get; init; }
 
     /// <summary>The nozzle.</summary>
@@ -85,6 +85,7 @@ public sealed class Controller : Minigame
         StopWater();
         Pad.Pressed += pixel => _finger = pixel;
         Pad.Held += pixel => _finger = pixel;
+        Pad.Hovered += pixel => _finger = pixel;
         Hints.Script(ShowTheWay());
     }
 

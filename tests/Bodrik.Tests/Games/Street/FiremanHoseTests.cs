@@ -83,13 +83,19 @@ public sealed class FiremanHoseTests : IDisposable
     }
 
     [Fact]
-    public void The_nozzle_follows_the_finger_up_to_its_cap()
+    public void The_nozzle_follows_the_finger_up_to_its_cap_and_a_mouse_before_it_presses()
     {
         _run.Finger.Press((2, -1));
         Assert.Equal(0, Vec2.Distance((2, -1), Game.Hose.Position), tolerance: 0.02);
 
         _run.Finger.MoveTo((-1, 3));
         Assert.Equal(0, Vec2.Distance((-1, Game.HoseCap), Game.Hose.Position), tolerance: 0.02);
+
+        _run.Finger.Release();
+        _run.Game.Pointer.Feed.Move(PointerFeed.Mouse, Camera.Main.WorldToScreen((1, 0)));
+        _run.Wait(0.1f);
+        Assert.Equal(0, Vec2.Distance((1, 0), Game.Hose.Position), tolerance: 0.02);
+        Assert.False(Game.Water.IsEmitting);
     }
 
     [Fact]
