@@ -33,7 +33,7 @@ public static class Catalogue
         scenes["TicTacToe"] = Board.TicTacToe.TicTacToeScene.Build;
         scenes["FourInARow"] = Board.FourInARow.FourInARowScene.Build;
         scenes["Checkers"] = Board.Checkers.CheckersScene.Build;
-        scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
+        scenes["FiremanHose"] = Street.FiremanHose.FiremanHoseScene.Build;
         scenes["CartPancakes"] = Food.Carts.Stage.CartScenes.Pancakes;
         scenes["CartKitchen"] = Food.Carts.Stage.CartScenes.Kitchen;
         scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;

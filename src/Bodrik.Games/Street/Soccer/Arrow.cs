@@ -1,9 +1,9 @@
 namespace Bodrik.Games.Street.Soccer;
 
 /// <summary>The arrow that swings in front of the ball and shows where a kick would go.</summary>
-public sealed class ArrowController : Component
+public sealed class Arrow : Component
 {
-    private bool _canRotate = true;
+    private bool _swinging = true;
 
     /// <summary>Degrees to either side.</summary>
     public float MaxRotation { get; init; } = 15;
@@ -13,17 +13,22 @@ public sealed class ArrowController : Component
 
     public Vec2 Direction => Vec2.Up.Rotated(Object.Rotation);
 
-    public void EnableArrowRotation(bool enabled) => _canRotate = enabled;
+    public void Swing() => _swinging = true;
 
-    public Vec2 StopAndGetDirection()
+    /// <summary>Stops the swing where it has got to at this moment, and gives the way it points.</summary>
+    public Vec2 Stop()
     {
-        _canRotate = false;
+        if (_swinging)
+            Turn();
+        _swinging = false;
         return Direction;
     }
 
     protected override void Tick()
     {
-        if (_canRotate)
-            Object.LocalRotation = MaxRotation * MathF.Sin(Clock.Time * RotationSpeed);
+        if (_swinging)
+            Turn();
     }
+
+    private void Turn() => Object.LocalRotation = MaxRotation * MathF.Sin(Clock.Time * RotationSpeed);
 }

@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Street.FireMan;
+namespace Bodrik.Games.Street.FiremanHose;
 
 /// <summary>What a window shows of its fire: the flame flares up as it catches, and the tenant waves once it is out.</summary>
 public sealed class Window : Component

@@ -1,6 +1,6 @@
 using static Bodrik.Core.Frame.CharacterId;
 
-namespace Bodrik.Games.Street.FireMan;
+namespace Bodrik.Games.Street.FiremanHose;
 
 /// <summary>A town house with eight windows, and the fire engine in the street before it.</summary>
 public static class FiremanHoseScene
@@ -48,21 +48,25 @@ public static class FiremanHoseScene
             {
                 GameId = GameId.FIREMEN,
                 Bar = scene.ProgressBar(),
+                Level = new()
+                {
+                    FiresToPutOut = 10,
+                    MostFiresAtOnce = 3,
+                    FirstTimeBetweenFires = 2,
+                    LeastTimeBetweenFires = 1.5f,
+                    Hurry = 0.125f,
+                    SmallestFire = 0.06f,
+                    SizeChange = 0.002f,
+                    SecondsBeforeRegrowth = 2,
+                },
                 Fireman = fireman,
                 InstructionSound = Clip.Line("hose_intro"),
                 FireSpots = [.. Windows.Select(window => AddWindow(scene, window.At, window.Tenant))],
+                Pad = scene.TouchPad(),
                 Hose = hose,
-                HoseCol = jet.With(new BoxCollider { Size = (1, 1.3), CatchesPointer = false }),
+                Jet = jet.With(new BoxCollider { Size = (1, 1.3), CatchesPointer = false }),
                 Water = nozzle.Particles(HoseParticles.Water(Art), WaterOrder),
                 HoseCap = 2,
-                ScoretoWin = 10,
-                MaxToposAtOnce = 3,
-                MaxSpawnTime = 2,
-                MinSpawnTime = 1.5f,
-                ReduceSpawnTime = 0.125f,
-                MinSize = 0.06f,
-                FireScaleRed = 0.002f,
-                FireReActivation = 2,
                 FireUp = Clip.Effect("hose_fire_up"),
                 FireDown = Clip.Effect("hose_fire_down"),
                 WaterSound = Clip.Effect("hose_water"),
@@ -71,19 +75,26 @@ public static class FiremanHoseScene
 
         foreach (var spot in game.FireSpots)
         {
-            spot.PutOut += game.ReduceTimeToSpawnLeak;
+            spot.PutOut += game.Hurry;
             spot.PutOut += game.CheerFireOut;
         }
     }
 
-    private static OnFire AddWindow(Scene scene, Vec2 at, CharacterId who)
+    private static FireSpot AddWindow(Scene scene, Vec2 at, CharacterId who)
     {
         var window = scene.Add("Window", at);
-        window.With(new BoxCollider { Size = (1.2, 1.2), IsTrigger = true });
+        window.With(
+            new BoxCollider
+            {
+                Size = (1.2, 1.2),
+                IsTrigger = true,
+                CatchesPointer = false,
+            }
+        );
         var steam = window.Particles(HoseParticles.Steam, SmokeOrder);
 
-        var body = window.Add("Fire", (0, -0.6), OnFire.FullSize);
-        var flame = body.Rig("hose/flame", scale: 1 / OnFire.FullSize, order: FlameOrder);
+        var body = window.Add("Fire", (0, -0.6), FireSpot.FullSize);
+        var flame = body.Rig("hose/flame", scale: 1 / FireSpot.FullSize, order: FlameOrder);
         flame
             .Object.Add("Smoke", (0, 1.2))
             .Particles(HoseParticles.Smoke, SmokeOrder, autoPlay: true, pace: Pace.EvenFrames);
@@ -98,17 +109,17 @@ public static class FiremanHoseScene
         tenant.Object.LocalPosition = (0, 0.52 - tenant.LocalBounds.Max.Y * TenantScale);
 
         var spot = window.With(
-            new OnFire
+            new FireSpot
             {
                 FireBody = body,
-                LeakAnim = flame.Object,
-                Fake = pane,
+                Flame = flame.Object,
+                Decoy = pane,
             }
         );
         var view = window.With(new Window { Flame = flame, Tenant = tenant });
         spot.Lit += view.Flare;
         spot.PutOut += steam.Play;
-        spot.PutOut += spot.SetAsFakeLeak;
+        spot.PutOut += spot.ShowDecoy;
         spot.PutOut += view.Wave;
         return spot;
     }

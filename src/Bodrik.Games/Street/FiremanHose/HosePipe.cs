@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Street.FireMan;
+namespace Bodrik.Games.Street.FiremanHose;
 
 /// <summary>Draws the hose from this object to the nozzle, sagging under its own weight.</summary>
 public sealed class HosePipe : Component

@@ -1,21 +1,22 @@
 namespace Bodrik.Games.Board.Checkers;
 
 /// <summary>A piece. It shares its parent with the squares, in whose terms a square is one unit wide.</summary>
-public sealed class Ficha : Component
+public sealed class Piece : Component
 {
     /// <summary>Seconds for one diagonal step.</summary>
-    public const float MovementDuration = 0.42f;
+    public const float StepTime = 0.42f;
     public const float RestingScale = 1.2f;
 
     private const float StepLength = 1.42f;
     private const float LeapingScale = 2;
     private const float FlightTime = 0.5f;
 
-    public required bool WhiteTeam { get; init; }
+    /// <summary>Whether it is one of the child's.</summary>
+    public required bool IsWhite { get; init; }
     public required Sprite Face { get; init; }
-    public required Drawing QueenSprite { get; init; }
+    public required Drawing QueenFace { get; init; }
     public required SceneObject Crown { get; init; }
-    public required Particles Particles { get; init; }
+    public required Particles Crumbs { get; init; }
     public required SortingGroup Group { get; init; }
 
     /// <summary>Its drawing order while it moves, and at rest.</summary>
@@ -29,26 +30,26 @@ public sealed class Ficha : Component
     /// <summary>Links it with a square, wherever it is seen.</summary>
     public void StandOn(Cell? square)
     {
-        Cell?.FichaInCell = null;
+        Cell?.Piece = null;
         Cell = square;
-        Cell?.FichaInCell = this;
+        Cell?.Piece = this;
     }
 
-    public void PromoteToQueen()
+    public void Promote()
     {
-        (IsQueen, Face.Drawing, Crown.Active) = (true, QueenSprite, true);
+        (IsQueen, Face.Drawing, Crown.Active) = (true, QueenFace, true);
         AudioLibrary.Of<CheckersAudioLibrary>().Promotion.Play();
     }
 
-    /// <summary>Slides or leaps to a square, and returns the seconds that this takes.</summary>
-    public float Move(Cell to, bool toKill)
+    /// <summary>Slides to a square, or leaps there scattering crumbs, and returns the seconds that this takes.</summary>
+    public float Move(Cell to, bool leaping)
     {
         var end = to.Object.LocalPosition;
-        var duration = Vec2.Distance(Object.LocalPosition, end) / StepLength * MovementDuration;
+        var duration = Vec2.Distance(Object.LocalPosition, end) / StepLength * StepTime;
         Travel(end, duration);
-        if (toKill)
+        if (leaping)
         {
-            Run(Routines.Do(duration / 4, () => Particles.Play()));
+            Run(Routines.Do(duration / 4, () => Crumbs.Play()));
             Object.Animate(duration / 2, OutQuad, scale: LeapingScale);
             Object.Animate(duration / 2, OutQuad, delay: duration / 2, scale: RestingScale);
         }
@@ -57,7 +58,7 @@ public sealed class Ficha : Component
     }
 
     /// <summary>Leaves the board for a place in the world.</summary>
-    public void DeadMovement(Vec2 destination)
+    public void LeaveBoard(Vec2 destination)
     {
         StandOn(null);
         Travel(Object.Parent?.ToLocal(destination) ?? destination, FlightTime);
@@ -67,10 +68,10 @@ public sealed class Ficha : Component
     {
         // A queen's long slide outlasts her turn, and would otherwise bring her back after a capture.
         StopAllRoutines();
-        Run(MovementRoutine(Object.LocalPosition, end, duration));
+        Run(Slide(Object.LocalPosition, end, duration));
     }
 
-    private IEnumerator<Wait> MovementRoutine(Vec2 from, Vec2 to, float totalTime)
+    private IEnumerator<Wait> Slide(Vec2 from, Vec2 to, float totalTime)
     {
         Group.Sorting = Orders.Lifted;
         yield return Wait.For(Routines.Ramp(totalTime, part => Object.LocalPosition = Vec2.Lerp(from, to, part)));

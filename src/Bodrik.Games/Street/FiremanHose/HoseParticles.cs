@@ -1,4 +1,4 @@
-namespace Bodrik.Games.Street.FireMan;
+namespace Bodrik.Games.Street.FiremanHose;
 
 /// <summary>Water, smoke and steam.</summary>
 internal static class HoseParticles
