@@ -70,6 +70,30 @@ public class VetTests
         Assert.All(turned.Values, spin => Assert.InRange(spin.Sum, 250, 370));
     }
 
+    [Fact]
+    public void A_tool_used_again_and_again_keeps_one_sound_source()
+    {
+        using var run = new Playthrough("Vet");
+        run.Wait(1);
+        var tools = run.Scene.FindAll<ToolAudioPlayer>(inactiveToo: true);
+        int Sources() => run.Scene.FindAll<SoundSource>(inactiveToo: true).Count;
+        var before = Sources();
+
+        for (var use = 0; use < 40; use++)
+        {
+            foreach (var tool in tools)
+            {
+                tool.PlayToolAudio();
+                tool.PlayToolAudioOneTime();
+            }
+            run.Wait(0.2f);
+            foreach (var tool in tools)
+                tool.StopCurrentTool();
+        }
+
+        Assert.InRange(Sources() - before, 1, tools.Count);
+    }
+
     private static char Letter(StepButton button) =>
         button.State switch
         {
