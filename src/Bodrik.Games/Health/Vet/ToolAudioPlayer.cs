@@ -8,23 +8,23 @@ public sealed class ToolAudioPlayer : Component
 {
     private SoundSource? _source;
 
-    public required VeterinaryToolId ToolId { get; init; }
+    public required VetTool Tool { get; init; }
 
-    private static VeterinaryAudioLibrary Lines => AudioLibrary.Of<VeterinaryAudioLibrary>();
+    private static VetAudioLibrary Lines => AudioLibrary.Of<VetAudioLibrary>();
 
-    /// <summary>Starts the sound from its beginning, in place of the last, for <see cref="StopCurrentTool"/> to end.</summary>
-    public void PlayToolAudio()
+    /// <summary>Starts the sound from its beginning, in place of the last, for <see cref="Stop"/> to end.</summary>
+    public void Play()
     {
         if (!_source.IsAlive())
-            _source = Lines.GetAndPlayTool(ToolId);
+            _source = Lines.PlayTool(Tool);
         else if (!ManagerSound.MusicMuted)
             _source.Play();
     }
 
     /// <summary>Plays the sound through the effects, which mix it over whatever else plays; it is not stopped.</summary>
-    public void PlayToolAudioOneTime() => Lines.ToolAudios.GetValueOrDefault(ToolId)?.Play();
+    public void PlayOnce() => Lines.ToolAudios.GetValueOrDefault(Tool)?.Play();
 
-    public void StopCurrentTool()
+    public void Stop()
     {
         if (_source.IsAlive() && _source.IsPlaying)
             _source.Stop();

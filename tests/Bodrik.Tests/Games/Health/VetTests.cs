@@ -12,10 +12,9 @@ public class VetTests
         var rows = new List<string>();
         run.Stepped += () =>
         {
-            foreach (var manager in run.FindAll<StepManager>())
+            foreach (var step in run.FindAll<ButtonRowStep>())
             {
-                // The bath's hidden last step has no button to see.
-                var row = string.Concat(manager.StepButtons.Take(manager is ShowerStepManager ? 5 : 3).Select(Letter));
+                var row = string.Concat(step.Parts.Select(part => Letter(part.Button)));
                 if (!rows.Contains(row))
                     rows.Add(row);
             }
@@ -83,12 +82,12 @@ public class VetTests
         {
             foreach (var tool in tools)
             {
-                tool.PlayToolAudio();
-                tool.PlayToolAudioOneTime();
+                tool.Play();
+                tool.PlayOnce();
             }
             run.Wait(0.2f);
             foreach (var tool in tools)
-                tool.StopCurrentTool();
+                tool.Stop();
         }
 
         Assert.InRange(Sources() - before, 1, tools.Count);
