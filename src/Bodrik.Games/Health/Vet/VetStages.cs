@@ -41,7 +41,6 @@ internal static class VetStages
     ];
     private static readonly Vec2 MouthAt = (1.85, -0.05);
 
-    private static VetAudioLibrary Lines => AudioLibrary.Of<VetAudioLibrary>();
     private const float Spike = 0.6f;
     private const float FleaArea = 0.45f;
     private const float FleaSize = 1.25f;
@@ -52,6 +51,8 @@ internal static class VetStages
 
     // Each flea keeps its own time, so that they never hop together.
     private static readonly IReadOnlyList<float> FleaPace = [1, 0.83f, 1.17f, 0.91f, 1.08f];
+
+    private static VetAudioLibrary Lines => AudioLibrary.Of<VetAudioLibrary>();
 
     public static Step Spikes(Scene scene, VetAudioPlayer sounds)
     {
