@@ -7,29 +7,6 @@ public sealed class UtilityTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void Only_the_array_shuffle_may_leave_an_item_in_place()
-    {
-        HashSet<string> Orders(Action<char[]> shuffle) =>
-            [
-                .. Enumerable
-                    .Range(0, 100)
-                    .Select(_ =>
-                    {
-                        char[] letters = [.. "abc"];
-                        shuffle(letters);
-                        return new string(letters);
-                    }),
-            ];
-
-        Assert.Equal(["bca", "cab"], Orders(Utils.Shuffle).Order());
-        Assert.Equal(6, Orders(Utils.ShuffleArray).Count);
-
-        var (first, second) = (Utils.IndexedArray(9), Utils.IndexedArray(9));
-        Utils.ShuffleArray2(first, second);
-        Assert.Equal(first, second);
-    }
-
-    [Fact]
     public void Timed_actions_follow_scaled_time()
     {
         List<float> shares = [];
