@@ -26,7 +26,7 @@ public sealed class GlassesStep : CheckUpStep
     public override IEnumerator<Wait> StartStep()
     {
         yield return Wait.For(base.StartStep());
-        Utils.ShuffleArray(GlassSprites);
+        Dice.Shuffle(GlassSprites);
         yield return Wait.Seconds(Beat);
         foreach (var (index, glasses) in GlassSprites.Index())
         {

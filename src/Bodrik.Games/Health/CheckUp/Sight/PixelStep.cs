@@ -50,7 +50,7 @@ public sealed class PixelStep : CheckUpStep
 
     protected override void Wake()
     {
-        Utils.ShuffleArray(AllImages);
+        Dice.Shuffle(AllImages);
         foreach (var (answer, images) in SelectImages.Zip(AllImages))
             (answer.Drawing, answer.Object.Parent!.LocalScale) = (images.NormalImage, Vec2.Zero);
         CorrectIndex = Dice.Below(SelectImages.Count);

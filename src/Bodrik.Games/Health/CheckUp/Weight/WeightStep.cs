@@ -29,7 +29,7 @@ public sealed class WeightStep : CheckUpStep
         Lines.DoctorWeight2Narration.PlayAsNarration(cutPrevious: true);
         ElectricWires.Object.Active = ButtonWeigh.Active = false;
 
-        Utils.ShuffleArray(FormsData);
+        Dice.Shuffle(FormsData);
         foreach (var (socket, shape) in LeftConnections.Zip(FormsData))
             socket.SetUp(shape);
 
