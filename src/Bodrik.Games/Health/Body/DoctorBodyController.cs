@@ -84,7 +84,7 @@ public sealed class DoctorBodyController : Minigame
 
     private void GetNewWord()
     {
-        Utils.Shuffle(Slots);
+        Dice.ShuffleOutOfPlace(Slots);
         Current = Slots[0];
         var language = BodyLanguages.FirstOrDefault(known => known.Language == Main.Instance.UserInfo.Language);
         var shown = language?.GetTranslation(Current.Word) ?? Current.Word;

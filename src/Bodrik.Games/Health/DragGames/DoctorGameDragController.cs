@@ -56,7 +56,7 @@ public sealed class DoctorGameDragController : Minigame
 
     private void GetBonesToFill()
     {
-        Utils.Shuffle(_slotsAndBones);
+        Dice.ShuffleOutOfPlace(_slotsAndBones);
         Drawn = _slotsAndBones[..RoundsToComplete];
         var free = SpawnPoints.ToList();
         foreach (var (piece, slot) in Drawn)
