@@ -3,13 +3,6 @@ namespace Bodrik.Core.Frame.Utilities;
 /// <summary>Shuffles, and small helpers for arrays, objects and text.</summary>
 public static partial class Utils
 {
-    /// <summary>Places a unit apart round the origin, in reading order, with each row centred.</summary>
-    public static IEnumerable<Vec2> CentredRows(int count, int columns) =>
-        from i in Enumerable.Range(0, count)
-        let row = i / columns
-        let inRow = Math.Min(columns, count - row * columns)
-        select new Vec2(i % columns - (inRow - 1) / 2f, (count - 1) / columns / 2f - row);
-
     /// <inheritdoc cref="Routines.Do"/>
     public static IEnumerator<Wait> ActionRoutine(float wait, Action action) => Routines.Do(wait, action);
 
