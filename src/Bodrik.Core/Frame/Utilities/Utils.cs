@@ -9,13 +9,6 @@ public static partial class Utils
     /// <summary>The point of the game's world that lies under an object of the interface.</summary>
     public static Vec2 UI2world(SceneObject item) => Camera.Interface.WorldTo(Camera.Main, item.Position);
 
-    public static void ChangeLayerRecursive(SceneObject top, Layers layer)
-    {
-        top.Layer = layer;
-        foreach (var child in top.Children)
-            ChangeLayerRecursive(child, layer);
-    }
-
     /// <summary>Whether the object and all above it are switched on, not counting the topmost.</summary>
     public static bool CheckActiveHerarchy(SceneObject item) =>
         item.Parent is not { } parent || (item.Active && CheckActiveHerarchy(parent));
