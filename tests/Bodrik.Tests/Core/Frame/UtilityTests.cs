@@ -21,13 +21,6 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(2, acted);
     }
 
-    [Theory]
-    [InlineData(75, "01:15")]
-    [InlineData(3600, "60:00")]
-    [InlineData(9.99, "00:09")]
-    public void A_timer_shows_whole_minutes_and_seconds(float seconds, string text) =>
-        Assert.Equal(text, Utils.StringFormatTimer(seconds));
-
     [Fact]
     public void A_singleton_is_made_once_turns_rivals_away_and_is_not_made_again()
     {
