@@ -39,6 +39,7 @@ public static class CityScene
             new ScrollableScenario
             {
                 ScrollContent = layer,
+                Swipe = root.With(new Swipe()),
                 Background = Rect.Around(Vec2.Zero, (2 * CityPlan.Reach, 9.6)),
                 Friction = 0.004f,
                 LeftArrow = SideArrow(scene, AnchorX.Left, -1),
@@ -147,16 +148,25 @@ public static class CityScene
 
         var client = new ClientView
         {
+            Drag = draggable ? root.With(Carried()) : null,
             Content = content,
             AnimatedSkin = skin,
             BuildingIconRenderer = balloon.Add("Icon", scale: 1.55f).Sprite(null, Balloons),
             MoodIcon = mood,
             TapPoint = root.Add("Tap", (0.3, 1.2)),
         };
-        if (draggable)
-            root.With(new ClientView.DragHandle(client));
         return root.With(client);
     }
+
+    // The taxi comes for her as she is taken, and sees to where she is let go.
+    private static DragObject Carried() =>
+        new()
+        {
+            HeldWhereTaken = true,
+            ScaleOnDrag = null,
+            ReturnToStartAfterMove = false,
+            PickedUpQuietly = true,
+        };
 
     private static SceneObject Rays(SceneObject layer)
     {

@@ -1,7 +1,7 @@
 namespace Bodrik.Core.City.Street;
 
 /// <summary>Scrolls the street under the finger, lets it glide on, and remembers where it was left.</summary>
-public sealed class ScrollableScenario : Component, IDragListener
+public sealed class ScrollableScenario : Component
 {
     private const string PositionKey = "ScrollPosition";
     private const float FirstPosition = 5;
@@ -12,11 +12,13 @@ public sealed class ScrollableScenario : Component, IDragListener
     private readonly Queue<float> _speedBuffer = new(StepsRemembered + 1);
     private (float Least, float Most) _limits;
     private LumenAnimation? _journey;
-    private float _oldPointerX;
     private float _dragSpeed;
     private bool _lockDragging;
 
     public required SceneObject ScrollContent { get; init; }
+
+    /// <summary>Hears the finger on the street and on all that stands in it.</summary>
+    public required Swipe Swipe { get; init; }
 
     /// <summary>How far the street reaches, in the content's space.</summary>
     public required Rect Background { get; init; }
@@ -73,28 +75,12 @@ public sealed class ScrollableScenario : Component, IDragListener
         CheckArrowVisiility();
     }
 
-    public void DragBegan()
-    {
-        _oldPointerX = Game.Pointer.World.X;
-        _speedBuffer.Clear();
-    }
-
-    public void DragMoved()
-    {
-        var step = Game.Pointer.World.X - _oldPointerX;
-        _oldPointerX += step;
-        if (_lockDragging)
-            return;
-        SlideScenario(step);
-        _speedBuffer.Enqueue(step);
-        if (_speedBuffer.Count > StepsRemembered)
-            _speedBuffer.Dequeue();
-    }
-
-    public void DragEnded() => _dragSpeed = _lockDragging || _speedBuffer.Count == 0 ? 0 : _speedBuffer.Average();
-
     protected override void Wake()
     {
+        Swipe.Touched += Stop;
+        Swipe.Began += _speedBuffer.Clear;
+        Swipe.Moved += Follow;
+        Swipe.Ended += GlideOn;
         FitLimits();
         ScrollScenario(Game.Preferences.GetFloat(PositionKey, FirstPosition));
         IsDragging = false;
@@ -118,10 +104,22 @@ public sealed class ScrollableScenario : Component, IDragListener
         IsDragging = wasDragging;
     }
 
+    private void Stop() => (IsDragging, _dragSpeed) = (false, 0);
+
+    private void Follow(Vec2 step)
+    {
+        if (_lockDragging)
+            return;
+        SlideScenario(step.X);
+        _speedBuffer.Enqueue(step.X);
+        if (_speedBuffer.Count > StepsRemembered)
+            _speedBuffer.Dequeue();
+    }
+
+    private void GlideOn() => _dragSpeed = _lockDragging || _speedBuffer.Count == 0 ? 0 : _speedBuffer.Average();
+
     protected override void Tick()
     {
-        if (Game.Pointer.WentDown)
-            (IsDragging, _dragSpeed) = (false, 0);
         if (_dragSpeed == 0)
             return;
         SlideScenario(_dragSpeed);

@@ -8,6 +8,9 @@ public interface IPassenger
 
     SkinCombination GetSkinCombination();
 
+    /// <summary>Whether the finger holds her, in the mode in which the child drags her to the building.</summary>
+    bool IsCarried { get; }
+
     /// <summary>Whether she is held at the edge of the screen, sliding the street along.</summary>
     bool IsScrolling();
     void ScaleOutAndHide(bool deactivate);

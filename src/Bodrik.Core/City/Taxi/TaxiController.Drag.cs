@@ -15,7 +15,7 @@ public sealed partial class TaxiController : ITriggerStayListener, ITriggerExitL
     {
         if (!_isHeld)
             return;
-        if (!Game.Pointer.IsHeld)
+        if (!_passenger.IsCarried)
             Drop();
         else if (!_passenger.IsScrolling())
         {

@@ -6,16 +6,19 @@ public sealed partial class ClientView
     private const float BorderMargin = 1;
     private const float SlideStep = 0.15f;
 
-    private Vec2 _initialOffset;
-    private bool _isDragging;
     private bool _isMovingScroll;
+
+    /// <summary>Carries her in drag mode, where a tap sends no taxi; it asks for the trip as the finger takes her.</summary>
+    public DragObject? Drag { get; init; }
+
+    public bool IsCarried => Drag is { IsHeld: true };
 
     public bool IsScrolling() => _isMovingScroll;
 
     private void EndDrag()
     {
         Object.SetParent(_parent);
-        _isDragging = _isMovingScroll = false;
+        _isMovingScroll = false;
     }
 
     private void DetectBorderAndScroll()
@@ -28,25 +31,5 @@ public sealed partial class ClientView
         _isMovingScroll = slide != 0;
         if (_isMovingScroll)
             _manager.BuildingManager.ScrollScenario.SlideScenario(slide);
-    }
-
-    /// <summary>Put beside a townsperson in drag mode only, since it keeps a drag on her from scrolling the street.</summary>
-    public sealed class DragHandle(ClientView client) : Component, IDragListener
-    {
-        public void DragBegan()
-        {
-            if (!client.AskForTrip())
-                return;
-            (client._isDragging, client._initialOffset) = (true, Object.Position - Game.Pointer.PressWorldFor(Object));
-            Object.SetParent(null);
-        }
-
-        public void DragMoved()
-        {
-            if (client._isDragging)
-                Object.Position = Game.Pointer.WorldFor(Object) + client._initialOffset;
-        }
-
-        public void DragEnded() => client._isDragging = false;
     }
 }

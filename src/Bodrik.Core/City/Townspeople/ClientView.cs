@@ -94,6 +94,9 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
         AnimatedSkin.SetCombination(record.SkinCombination);
         StandOnPavement();
         ShowMood(CalculateHapyness());
+        if (Drag is { } drag)
+            (drag.PickUpIf, drag.DragParent) = (AskForTrip, _manager.BuildingManager.ScrollScenario.Object);
+        Drag?.HomeHere();
 
         var popups = Main.Instance.PopupManager;
         _disabledByPopup = popups.CurrentShowingPopups.Count > 0;
@@ -104,7 +107,7 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
     protected override void Tick()
     {
         ReviewMood();
-        if (_isDragging)
+        if (IsCarried)
             DetectBorderAndScroll();
     }
 

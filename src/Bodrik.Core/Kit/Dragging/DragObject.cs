@@ -43,6 +43,9 @@ public partial class DragObject : Draggable, IPressListener, IHoldListener, IRel
     /// <summary>Heard as the piece is picked up; without one, the kit's own.</summary>
     public Clip? SoundPick { get; init; }
 
+    /// <summary>Asked as the finger takes the piece, which stays where it is on a no.</summary>
+    public Func<bool>? PickUpIf { get; set; }
+
     /// <summary>Makes no sound as it is picked up, for a game that has a sound of its own for that moment.</summary>
     public bool PickedUpQuietly { get; init; }
 
@@ -105,7 +108,7 @@ public partial class DragObject : Draggable, IPressListener, IHoldListener, IRel
 
     public void PointerPressed()
     {
-        if (!CanBePickedUp)
+        if (!CanBePickedUp || PickUpIf?.Invoke() == false)
             return;
         IsHeld = true;
         _homing?.Stop();

@@ -1,7 +1,7 @@
 namespace Bodrik.Tests.Core.City;
 
 /// <summary>A passenger who does no more than the taxi asks, tapped or dragged as in the street.</summary>
-internal sealed class Rider : Component, IPassenger, IClickListener, IDragListener
+internal sealed class Rider : Component, IPassenger, IClickListener
 {
     private static readonly Vec2 Spot = (-3.8, -1.7);
 
@@ -14,19 +14,31 @@ internal sealed class Rider : Component, IPassenger, IClickListener, IDragListen
         var root = layer.Add("Area", at: (3.8, 0.2));
         var house = root.Add("View").With(new BoxCollider { Size = (2, 2), IsTrigger = true }).With(new House());
         var trips = TaxiParts.AddTo(layer, tripByPress, hasEnoughBattery: () => true);
-        layer
-            .Add("Rider", Spot)
-            .With(new CircleCollider { Radius = 0.5f })
-            .With(new Rider { Trips = trips, Destination = house });
+        var rider = layer.Add("Rider", Spot).With(new CircleCollider { Radius = 0.5f });
+        var carried = tripByPress
+            ? null
+            : rider.With(
+                new DragObject
+                {
+                    HeldWhereTaken = true,
+                    ScaleOnDrag = null,
+                    ReturnToStartAfterMove = false,
+                }
+            );
+        rider.With(
+            new Rider
+            {
+                Trips = trips,
+                Destination = house,
+                Carried = carried,
+            }
+        );
     }
 
-    public void PointerClicked() => AskIf(Trips.TripByPress);
+    public DragObject? Carried { get; init; }
+    public bool IsCarried => Carried is { IsHeld: true };
 
-    public void DragBegan() => AskIf(!Trips.TripByPress);
-
-    public void DragMoved() => Object.Position = Game.Pointer.World;
-
-    public void DragEnded() { }
+    public void PointerClicked() => _ = AskIf(Trips.TripByPress);
 
     public SkinCombination GetSkinCombination() => Looks.All[0];
 
@@ -48,7 +60,13 @@ internal sealed class Rider : Component, IPassenger, IClickListener, IDragListen
 
     public void OnSuccessfulTrip() { }
 
-    private void AskIf(bool wanted) => _ = wanted && Trips.CheckTripAvaliable(this);
+    protected override void Wake()
+    {
+        if (Carried is { } carried)
+            carried.PickUpIf = () => AskIf(!Trips.TripByPress);
+    }
+
+    private bool AskIf(bool wanted) => wanted && Trips.CheckTripAvaliable(this);
 }
 
 /// <summary>A building that counts its visitors.</summary>
