@@ -15,6 +15,13 @@ public static class Waits
     /// <inheritdoc cref="Tap(SceneObject)"/>
     public static Wait Tap(Component target) => Tap(target.Object);
 
+    /// <summary>Until the finger comes down anywhere, whatever it lands on: for a step played by tapping the screen.</summary>
+    public static Wait Press()
+    {
+        var pointer = Game.Current.Pointer;
+        return Wait.Until(() => pointer.WentDown);
+    }
+
     /// <summary>Until a piece is dropped on this place, or this piece on its place, or it is destroyed.</summary>
     public static Wait Drop(Draggable pieceOrPlace) => Wait.For(Dropping(pieceOrPlace));
 

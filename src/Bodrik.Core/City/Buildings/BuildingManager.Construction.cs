@@ -80,7 +80,7 @@ public sealed partial class BuildingManager
         BuildHammer.EventReached += OnHammerHit;
         for (var swings = 1; swings <= Strikes; swings++)
         {
-            yield return Wait.Until(() => Game.Pointer.WentDown);
+            yield return Waits.Press();
             BuildHammer.Play("hit");
             yield return Wait.Until(() => hits >= swings);
         }
