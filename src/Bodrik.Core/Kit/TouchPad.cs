@@ -2,10 +2,14 @@ namespace Bodrik.Core.Kit;
 
 /// <summary>
 /// Hears the finger wherever nothing in front of it takes the press, as the chrome's buttons do: for a game played by
-/// holding or swiping anywhere, which listens here instead of watching the pointer. Its events carry window pixels.
+/// holding or swiping anywhere, or on a surface that is only there to be touched, which listens here instead of watching
+/// the pointer. Its events carry window pixels, which <see cref="InWorld"/> places in the world.
 /// </summary>
-/// <remarks>A scene lays it with <see cref="TouchStaging.TouchPad"/>, behind all else.</remarks>
-public sealed class TouchPad : Component, IPressListener, IHoldListener, IReleaseListener, IHoverListener
+/// <remarks>
+/// A scene lays it with <see cref="TouchStaging.TouchPad"/>, behind all else, or puts it beside the collider of what is
+/// touched.
+/// </remarks>
+public sealed class TouchPad : Component, IPressListener, IHoldListener, IReleaseListener, IClickListener, IHoverListener
 {
     private bool _underPointer;
 
@@ -25,6 +29,12 @@ public sealed class TouchPad : Component, IPressListener, IHoldListener, IReleas
     /// </summary>
     public event Action<Vec2>? Hovered;
 
+    /// <summary>After a release on the pad of a press that began on it.</summary>
+    public event Action<Vec2>? Tapped;
+
+    /// <summary>Where a pixel of the window lies in the world that the pad is shown in.</summary>
+    public Vec2 InWorld(Vec2 pixel) => Camera.Showing(Object).ScreenToWorld(pixel);
+
     public void PointerPressed()
     {
         IsHeld = true;
@@ -38,6 +48,8 @@ public sealed class TouchPad : Component, IPressListener, IHoldListener, IReleas
         IsHeld = false;
         Released?.Invoke(Game.Pointer.Pixel);
     }
+
+    public void PointerClicked() => Tapped?.Invoke(Game.Pointer.Pixel);
 
     public void PointerEntered() => _underPointer = true;
 

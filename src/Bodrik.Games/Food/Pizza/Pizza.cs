@@ -4,7 +4,7 @@ namespace Bodrik.Games.Food.Pizza;
 /// The pizza on the peel: the spread dough, its two sauces, the toppings and the lines it is cut along. From the oven
 /// on, the finger carries it to one place after another; let go there, it settles on the place.
 /// </summary>
-public sealed class Pizza : Component, IPressListener
+public sealed class Pizza : Component
 {
     private const float SauceTime = 0.25f;
     private const float CheeseScale = 0.96f;
@@ -22,6 +22,9 @@ public sealed class Pizza : Component, IPressListener
     public required SceneObject Toppings { get; init; }
     public required IReadOnlyList<SceneObject> CutLines { get; init; }
     public required DragObject Drag { get; init; }
+
+    /// <summary>Hears a press on it, where a topping goes.</summary>
+    public required TouchPad Touch { get; init; }
 
     public bool HasTomato => Tomato.Active;
     public bool HasCheese => Cheese.Active;
@@ -44,14 +47,13 @@ public sealed class Pizza : Component, IPressListener
 
     public void ShowCut(int index) => CutLines[index].Active = true;
 
-    public void PointerPressed() => Pressed?.Invoke(Game.Pointer.WorldFor(Object));
-
     protected override void Wake()
     {
         Crust.Enabled = false;
         Tomato.Active = Cheese.Active = false;
         Drag.Block(true);
         Drag.OnDrop += Settle;
+        Touch.Pressed += pixel => Pressed?.Invoke(Touch.InWorld(pixel));
     }
 
     private void Settle()

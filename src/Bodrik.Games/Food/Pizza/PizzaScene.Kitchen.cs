@@ -180,6 +180,7 @@ public static partial class PizzaScene
                 Toppings = holder,
                 CutLines = lines,
                 Drag = pizza.With(Carried()),
+                Touch = pizza.With(new TouchPad()),
             }
         );
     }

@@ -51,11 +51,14 @@ public sealed class Controller : Minigame
         ChoiceBox.ScaleIn(Vec2.One, ChoicesIn, OutElastic);
     }
 
-    /// <summary>Puts the chosen pot's colour on an area not yet right: a right one stays, a wrong one is washed off.</summary>
-    public void Paint(Area area)
+    /// <summary>
+    /// Puts the chosen pot's colour on an area not yet right, tapped at a point: a right one stays, a wrong one is washed
+    /// off.
+    /// </summary>
+    public void Paint(Area area, Vec2 at)
     {
         if (Chosen is { } pot && !area.IsRight)
-            Put(area, pot);
+            Put(area, pot, at);
         if (Stage == Stage.Painting && Painting!.Areas.All(each => each.IsRight))
             Painted();
     }
@@ -99,12 +102,12 @@ public sealed class Controller : Minigame
         Chosen?.Show(chosen: true);
     }
 
-    private void Put(Area area, Pot pot)
+    private void Put(Area area, Pot pot, Vec2 at)
     {
         Hints.End();
         area.Given = pot.Color;
         if (area.IsRight)
-            ProgressEffects.Get.WinParticlesBurst(Game.Pointer.World);
+            ProgressEffects.Get.WinParticlesBurst(at);
         Painting!.Tint(area, pot.Tint);
         if (area.IsRight)
             return;

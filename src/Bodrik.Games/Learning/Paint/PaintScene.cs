@@ -121,6 +121,7 @@ public static class PaintScene
                 Rig = rig,
                 HintPoint = root.Add("Hand point", Pixels(picture.Hint.At)),
                 HintColor = picture.Hint.Color,
+                Touch = root.With(new TouchPad()),
             }
         );
     }

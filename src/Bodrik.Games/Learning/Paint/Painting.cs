@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Learning.Paint;
 
 /// <summary>A picture to paint: a tap on it finds the front-most area under the finger, and an area painted is tinted.</summary>
-public sealed class Painting : Component, IClickListener
+public sealed class Painting : Component
 {
     /// <summary>Back to front.</summary>
     public required IReadOnlyList<Area> Areas { get; init; }
@@ -10,8 +10,10 @@ public sealed class Painting : Component, IClickListener
     /// <summary>Where the hint taps, on an area of the colour it shows.</summary>
     public required SceneObject HintPoint { get; init; }
     public required PaintColor HintColor { get; init; }
+    public required TouchPad Touch { get; init; }
 
-    public event Action<Area>? Tapped;
+    /// <summary>Raised with the area tapped, and the point of the tap.</summary>
+    public event Action<Area, Vec2>? Tapped;
 
     /// <summary>Tints the area's parts, and plays how it takes its paint, on the track of its number.</summary>
     public void Tint(Area area, Colour tint)
@@ -21,11 +23,14 @@ public sealed class Painting : Component, IClickListener
         Rig.Play(area.Animation, track: area.Number);
     }
 
-    public void PointerClicked()
+    protected override void Wake() => Touch.Tapped += Find;
+
+    private void Find(Vec2 pixel)
     {
-        var hits = Game.Physics.AllAt(Game.Pointer.World);
+        var at = Touch.InWorld(pixel);
+        var hits = Game.Physics.AllAt(at);
         if (Areas.LastOrDefault(area => hits.Contains(area.Collider)) is { } area)
-            Tapped?.Invoke(area);
+            Tapped?.Invoke(area, at);
     }
 }
 

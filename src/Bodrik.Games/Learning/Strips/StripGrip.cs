@@ -6,9 +6,9 @@ namespace Bodrik.Games.Learning.Strips;
 /// </summary>
 /// <remarks>
 /// Not the kit's drag: a strip moves along the row only, and what it swaps with is the strip under the finger, since a
-/// held strip always overlaps its neighbours.
+/// held strip always overlaps its neighbours. It hears the finger through the kit's pad on its window.
 /// </remarks>
-public sealed class StripGrip : Component, IPressListener, IHoldListener, IReleaseListener, IHoverListener
+public sealed class StripGrip : Component, IHoverListener
 {
     /// <summary>The height a held or swapped strip slides at, which is the row's.</summary>
     public const float RowY = 0.33f;
@@ -19,6 +19,7 @@ public sealed class StripGrip : Component, IPressListener, IHoldListener, IRelea
     public Strip Strip => field ??= Object.FindAbove<Strip>()!;
 
     public required Collider Collider { get; init; }
+    public required TouchPad Touch { get; init; }
     public Clip? LiftSound { get; init; }
     public Clip? LetGoSound { get; init; }
 
@@ -41,7 +42,14 @@ public sealed class StripGrip : Component, IPressListener, IHoldListener, IRelea
 
     public void PointerLeft() => Hovered?.Invoke(null);
 
-    public void PointerPressed()
+    protected override void Wake()
+    {
+        Touch.Pressed += Lift;
+        Touch.Held += Slide;
+        Touch.Released += LetGo;
+    }
+
+    private void Lift(Vec2 pixel)
     {
         _held = true;
         if (Strip.Slot is { } slot)
@@ -51,13 +59,13 @@ public sealed class StripGrip : Component, IPressListener, IHoldListener, IRelea
         ManagerSound.PlaySound(LiftSound);
     }
 
-    public void PointerHeld()
+    private void Slide(Vec2 pixel)
     {
         if (_held)
-            Strip.Object.Position = (Game.Pointer.WorldFor(Object).X, RowY);
+            Strip.Object.Position = (Touch.InWorld(pixel).X, RowY);
     }
 
-    public void PointerReleased()
+    private void LetGo(Vec2 pixel)
     {
         if (!_held)
             return;

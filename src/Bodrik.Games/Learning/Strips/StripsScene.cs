@@ -68,6 +68,7 @@ public static class StripsScene
             new StripGrip
             {
                 Collider = area,
+                Touch = window.With(new TouchPad()),
                 LiftSound = Clip.Effect("school_strip_pick"),
                 LetGoSound = Clip.Effect("school_strip_drop"),
             }

@@ -35,6 +35,22 @@ public sealed class TouchPadTests : IDisposable
         Assert.False(pad.IsHeld);
     }
 
+    [Fact]
+    public void A_tap_is_a_release_where_the_press_began_and_carries_its_point_in_the_world()
+    {
+        var pad = Pad();
+        var taps = new List<Vec2>();
+        pad.Tapped += pixel => taps.Add(pad.InWorld(pixel));
+
+        _run.Finger.Tap((2, -1));
+        _run.Finger.Press((2, -1));
+        _run.Scene.Add("Popup", (0, 0)).With(new BoxCollider { Size = (2, 2) });
+        _run.Finger.MoveTo((0, 0));
+        _run.Finger.Release();
+
+        Assert.Equal(0, Vec2.Distance((2, -1), Assert.Single(taps)), 0.01);
+    }
+
     private TouchPad Pad()
     {
         var pad = _run.Scene.TouchPad();

@@ -18,14 +18,14 @@ public sealed class PaintTests : IDisposable
         var rig = game.Painting.Rig;
 
         Pot(game, PaintColor.Blue);
-        game.Paint(area);
+        game.Paint(area, Vec2.Zero);
         Assert.Equal((PaintColor.White, Colour.White, 1), (area.Given, rig.SlotTint("area-1"), Mistakes()));
 
         Pot(game, area.Color);
-        game.Paint(area);
+        game.Paint(area, Vec2.Zero);
         var tint = rig.SlotTint("area-1");
         Pot(game, PaintColor.Blue);
-        game.Paint(area);
+        game.Paint(area, Vec2.Zero);
         Assert.Equal((area.Color, tint, 1), (area.Given, rig.SlotTint("area-1"), Mistakes()));
         Assert.NotEqual(Colour.White, tint);
     }
