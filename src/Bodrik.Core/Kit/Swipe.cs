@@ -10,7 +10,6 @@ namespace Bodrik.Core.Kit;
 public sealed class Swipe : Component, IDragListener
 {
     private Vec2 _last;
-    private bool _carries;
 
     /// <summary>From the moment a press has moved far enough to be a swipe until its release.</summary>
     public bool IsSwiping { get; private set; }
@@ -27,7 +26,8 @@ public sealed class Swipe : Component, IDragListener
 
     public void DragBegan()
     {
-        if (_carries)
+        // A piece that the press has picked up lies under the finger, which it follows.
+        if (Game.Pointer.HitAt(Game.Pointer.Pixel)?.Object.FindAbove<DragObject>() is { IsHeld: true })
             return;
         (IsSwiping, _last) = (true, Finger);
         Began?.Invoke();
@@ -52,10 +52,8 @@ public sealed class Swipe : Component, IDragListener
 
     protected override void Tick()
     {
-        if (!Game.Pointer.WentDown)
-            return;
-        _carries = Game.Pointer.HitAt(Game.Pointer.Pixel)?.Object.FindAbove<DragObject>() is { IsHeld: true };
-        Touched?.Invoke();
+        if (Game.Pointer.WentDown)
+            Touched?.Invoke();
     }
 
     protected override void OnDisabled() => IsSwiping = false;

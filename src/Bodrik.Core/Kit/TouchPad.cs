@@ -9,7 +9,13 @@ namespace Bodrik.Core.Kit;
 /// A scene lays it with <see cref="TouchStaging.TouchPad"/>, behind all else, or puts it beside the collider of what is
 /// touched.
 /// </remarks>
-public sealed class TouchPad : Component, IPressListener, IHoldListener, IReleaseListener, IClickListener, IHoverListener
+public sealed class TouchPad
+    : Component,
+        IPressListener,
+        IHoldListener,
+        IReleaseListener,
+        IClickListener,
+        IHoverListener
 {
     private bool _underPointer;
 

@@ -30,6 +30,12 @@ public sealed class Pointer
     /// <summary>Whether an <see cref="IDragListener"/> follows this press; still true during its release and click.</summary>
     public bool IsDragging => _events.IsDragging;
 
+    /// <summary>
+    /// Whether the present press has gone far enough from where it came down to be a drag rather than a tap, as far as an
+    /// <see cref="IDragListener"/> waits for; it is known to the hold listeners of the frame in which it first is.
+    /// </summary>
+    public bool HasTravelled => _events.HasTravelled;
+
     /// <summary>Window pixels from the lower left corner. A lifted finger leaves it where it was.</summary>
     public Vec2 Pixel { get; private set; }
 

@@ -13,6 +13,8 @@ internal sealed class PointerEvents(Pointer pointer, HitTest hitTest, Display di
 
     public bool IsDragging { get; private set; }
 
+    public bool HasTravelled { get; private set; }
+
     public void Send()
     {
         if (pointer.WentUp)
@@ -43,7 +45,7 @@ internal sealed class PointerEvents(Pointer pointer, HitTest hitTest, Display di
     {
         var hits = hitTest.At(pointer.Pixel);
         _pressed = hits is [var front, ..] ? front : null;
-        _dragPixel = pointer.Pixel;
+        (_dragPixel, HasTravelled) = (pointer.Pixel, false);
         foreach (var hit in hits)
         {
             _dragTarget = (hit.Object.FindAbove<IDragListener>() as Component)?.Object;
@@ -55,6 +57,7 @@ internal sealed class PointerEvents(Pointer pointer, HitTest hitTest, Display di
 
     private void Hold()
     {
+        HasTravelled |= Vec2.Distance(pointer.Pixel, pointer.PressPixel) > display.View.Height * DragThreshold;
         Tell<IHoldListener>(IfActive(_pressed?.Object), static listener => listener.PointerHeld());
 
         var slack = IsDragging ? 0 : display.View.Height * DragThreshold;

@@ -162,6 +162,7 @@ public static class CityScene
     private static DragObject Carried() =>
         new()
         {
+            TakenOnceMoved = true,
             HeldWhereTaken = true,
             ScaleOnDrag = null,
             ReturnToStartAfterMove = false,

@@ -8,6 +8,7 @@ public partial class DragObject : Draggable, IPressListener, IHoldListener, IRel
     private bool _canStartDrag = true;
     private bool _blockDrag;
     private bool _hasMoved;
+    private bool _waitsToTravel;
     private Vec2 _grip;
     private LumenAnimation? _homing;
 
@@ -45,6 +46,9 @@ public partial class DragObject : Draggable, IPressListener, IHoldListener, IRel
 
     /// <summary>Asked as the finger takes the piece, which stays where it is on a no.</summary>
     public Func<bool>? PickUpIf { get; set; }
+
+    /// <summary>Takes the piece only once the press has travelled as far as a drag must, so that a tap takes nothing.</summary>
+    public bool TakenOnceMoved { get; init; }
 
     /// <summary>Makes no sound as it is picked up, for a game that has a sound of its own for that moment.</summary>
     public bool PickedUpQuietly { get; init; }
@@ -108,6 +112,13 @@ public partial class DragObject : Draggable, IPressListener, IHoldListener, IRel
 
     public void PointerPressed()
     {
+        _waitsToTravel = TakenOnceMoved;
+        if (!TakenOnceMoved)
+            Take();
+    }
+
+    private void Take()
+    {
         if (!CanBePickedUp || PickUpIf?.Invoke() == false)
             return;
         IsHeld = true;
@@ -121,11 +132,16 @@ public partial class DragObject : Draggable, IPressListener, IHoldListener, IRel
             _copy = HandOut(template);
         else
             _canStartDrag = false;
-        _grip = HeldWhereTaken ? Object.Position - Game.Pointer.WorldFor(Object) : Vec2.Zero;
+        _grip = HeldWhereTaken ? Object.Position - Game.Pointer.PressWorldFor(Object) : Vec2.Zero;
     }
 
     public void PointerHeld()
     {
+        if (_waitsToTravel && Game.Pointer.HasTravelled)
+        {
+            _waitsToTravel = false;
+            Take();
+        }
         if (!IsHeld || _blockDrag)
             return;
         if (_copy is null)
@@ -142,6 +158,7 @@ public partial class DragObject : Draggable, IPressListener, IHoldListener, IRel
 
     public void PointerReleased()
     {
+        _waitsToTravel = false;
         if (!IsHeld)
             return;
         IsHeld = false;
@@ -177,7 +194,7 @@ public partial class DragObject : Draggable, IPressListener, IHoldListener, IRel
 
     protected override void OnDisabled()
     {
-        IsHeld = _hasMoved = false;
+        IsHeld = _hasMoved = _waitsToTravel = false;
         DestroyChild();
     }
 

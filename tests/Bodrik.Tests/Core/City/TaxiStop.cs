@@ -20,6 +20,7 @@ internal sealed class Rider : Component, IPassenger, IClickListener
             : rider.With(
                 new DragObject
                 {
+                    TakenOnceMoved = true,
                     HeldWhereTaken = true,
                     ScaleOnDrag = null,
                     ReturnToStartAfterMove = false,

@@ -27,11 +27,13 @@ public sealed class TaxiTests
     }
 
     [Fact]
-    public void A_dragged_taxi_delivers_only_when_dropped_on_the_building()
+    public void A_dragged_taxi_sets_off_only_once_dragged_and_delivers_only_when_dropped_on_the_building()
     {
         using var run = Street(tripByPress: false);
         var (rider, house) = (run.Find<Rider>(), run.Find<House>());
         var spot = rider.Object.Position;
+        run.Finger.Tap(rider);
+        Assert.False(rider.Trips.TaxiController.Object.Active);
         run.Finger.Trace(rider, house, new Vec2(0, 2));
         run.Wait(0.5f);
         Assert.Equal((0, spot, false), (house.Visits, rider.Object.Position, rider.Trips.IsOnTrip));
