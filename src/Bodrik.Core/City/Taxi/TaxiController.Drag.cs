@@ -3,7 +3,6 @@ namespace Bodrik.Core.City.Taxi;
 // In drag mode the taxi follows the finger, and an arrow shows the way until it is over the right building.
 public sealed partial class TaxiController : ITriggerStayListener, ITriggerExitListener
 {
-    private bool _isHeld;
     private bool _isOverTarget;
     private float _lastX;
 
@@ -13,7 +12,7 @@ public sealed partial class TaxiController : ITriggerStayListener, ITriggerExitL
 
     protected override void Tick()
     {
-        if (!_isHeld)
+        if (Trip != TaxiTrip.Carried)
             return;
         if (!_passenger.IsCarried)
             Drop();
@@ -26,13 +25,12 @@ public sealed partial class TaxiController : ITriggerStayListener, ITriggerExitL
 
     private void BeginDrag()
     {
-        (_isHeld, _isOverTarget, _lastX) = (true, false, Object.Position.X);
+        (Trip, _isOverTarget, _lastX) = (TaxiTrip.Carried, false, Object.Position.X);
         ArrowPointer.ScaleIn(Vec2.One, GrowTime, OutBack);
     }
 
     private void Drop()
     {
-        _isHeld = false;
         if (_isOverTarget)
         {
             CheckBuilding();
@@ -44,7 +42,7 @@ public sealed partial class TaxiController : ITriggerStayListener, ITriggerExitL
 
     private void NoteOverlap(Collider other, bool overlaps)
     {
-        if (_isHeld && other.Object == Target.Object)
+        if (Trip == TaxiTrip.Carried && other.Object == Target.Object)
             (_isOverTarget, ArrowPointer.Active) = (overlaps, !overlaps);
     }
 

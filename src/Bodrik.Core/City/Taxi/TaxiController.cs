@@ -26,6 +26,8 @@ public sealed partial class TaxiController : Component
     public string? SkinID { get; private set; }
     public Rig RigSkin { get; private set; } = null!;
 
+    public TaxiTrip Trip { get; private set; }
+
     internal TripsManager TripsManager { get; set; } = null!;
     internal CommonAudioLibrary.VoicePack Voice =>
         ManagerSound.Get.CommonSounds.GetVoicePack(_passenger.GetSkinCombination().VoicePackId);
@@ -49,7 +51,9 @@ public sealed partial class TaxiController : Component
         _scaling = Object.ScaleIn(Vec2.All(TripScale), GrowTime, OutBack);
         IconRenderer.Drawing = Target.Icon;
         ArrowPointer.Active = !TripsManager.TripByPress;
-        if (!TripsManager.TripByPress)
+        if (TripsManager.TripByPress)
+            Trip = TaxiTrip.Driving;
+        else
             BeginDrag();
     }
 
@@ -58,6 +62,8 @@ public sealed partial class TaxiController : Component
         SetDirection(faceRight: Target.TaxiStop > Object.LocalPosition.X);
         Run(PerformTravelAnimation());
     }
+
+    internal void EndTrip() => Trip = TaxiTrip.None;
 
     internal void Vanish()
     {
@@ -97,6 +103,7 @@ public sealed partial class TaxiController : Component
 
     private void CheckBuilding()
     {
+        Trip = TaxiTrip.AtTheDoor;
         TripsManager.SetBuildingToOriginalScale(Target);
         if (Target is { HasClientInside: false, IsBuilt: true })
             TripsManager.OnFinishTaxiTrip(Target, _passenger);
@@ -124,4 +131,20 @@ public sealed partial class TaxiController : Component
         yield return Wait.NextFrame;
         TripsManager.OnFinishTaxiTrip(Target, _passenger);
     }
+}
+
+/// <summary>Where the taxi's trip stands.</summary>
+public enum TaxiTrip
+{
+    /// <summary>The taxi is away.</summary>
+    None,
+
+    /// <summary>It takes the passenger to her building by itself, after a tap on her.</summary>
+    Driving,
+
+    /// <summary>It follows the finger in drag mode, the passenger inside.</summary>
+    Carried,
+
+    /// <summary>It has reached the building, which takes the passenger, asks her to wait, or sends her back.</summary>
+    AtTheDoor,
 }

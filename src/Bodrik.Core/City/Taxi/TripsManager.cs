@@ -21,7 +21,7 @@ public sealed class TripsManager : Component
     public required Particles TouchParticles { get; init; }
     public required Func<bool> HasEnoughBattery { get; init; }
     public bool AreTripsBlocked { get; private set; }
-    public bool IsOnTrip { get; private set; }
+    public bool IsOnTrip => TaxiController.Trip != TaxiTrip.None;
 
     private static CityMenuAudioLibrary Sounds => AudioLibrary.Of<CityMenuAudioLibrary>();
 
@@ -94,7 +94,7 @@ public sealed class TripsManager : Component
 
     private void InitTaxiTrip(IPassenger client)
     {
-        (_currentClient, IsOnTrip) = (client, true);
+        _currentClient = client;
         TaxiController.InitTrip(client);
         TaxiController.Voice.OnPick.Play();
         _scaleBeating = client.Destination.BuiltBuilding.Parent!.ScaleBeating(HalfBeat, InOutSine);
@@ -109,7 +109,7 @@ public sealed class TripsManager : Component
 
     private void EndTrip()
     {
-        IsOnTrip = false;
+        TaxiController.EndTrip();
         if (_skinIsStale)
             UpdateSkin();
     }

@@ -50,10 +50,11 @@ public sealed class TaxiTests
         house.HasClientInside = true;
         run.Finger.Tap(rider);
         run.WaitUntil(() => house.Popup is not null);
+        Assert.Equal(TaxiTrip.AtTheDoor, rider.Trips.TaxiController.Trip);
         var (seen, ignored) = house.Popup!.Value;
         (timerRunsOut ? seen : ignored)();
         run.Wait(0.5f);
-        Assert.Equal((timerRunsOut ? 1 : 0, false), (house.Visits, rider.Trips.IsOnTrip));
+        Assert.Equal((timerRunsOut ? 1 : 0, TaxiTrip.None), (house.Visits, rider.Trips.TaxiController.Trip));
     }
 
     private static Playthrough Street(bool tripByPress) => new(scene => Rider.AddStreet(scene, tripByPress));
