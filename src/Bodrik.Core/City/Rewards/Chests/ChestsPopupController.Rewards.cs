@@ -58,20 +58,20 @@ public sealed partial class ChestsPopupController
         {
             // Whatever went wrong, the child must not be left before a board that cannot be closed.
             Log.Error($"Error trying to unlock {id}: {failure}");
-            _isMidOpenSequence = false;
+            _board = Board.Choosing;
             Popups.ForceCloseAllPopups();
         }
     }
 
     private void LeaveEmptyHanded()
     {
-        _isMidOpenSequence = false;
+        _board = Board.Choosing;
         HideAnimated();
     }
 
     private void OnSequenceFinished(ChestRewardType kind)
     {
-        _isMidOpenSequence = false;
+        _board = Board.Choosing;
         if (ManagerScenes.ActiveScene != SceneNames.DressUp)
             ChestUnlockListener.TellAll(kind);
         if (_tutorialPhase == TutorialPhase.Completed)

@@ -15,8 +15,7 @@ public sealed partial class ChestsPopupController : PopupController
     private Action<string, Drawing>? _onSomethingUnlocked;
     private Action? _onHide;
     private LumenAnimation? _chestPulse;
-    private bool _isMidOpenSequence;
-    private bool _closed;
+    private Board _board;
 
     public int NChests { get; init; } = 8;
     public required Label KeysCounter { get; init; }
@@ -31,7 +30,17 @@ public sealed partial class ChestsPopupController : PopupController
     private static KeyManager Keys => CityServices.Get.KeyManager;
     private static PopupManager Popups => Main.Instance.PopupManager;
 
-    private bool Answers => !_isMidOpenSequence && !_closed;
+    /// <summary>Where the board stands: only one that waits for a chest answers a press, the back key included.</summary>
+    private enum Board
+    {
+        Choosing,
+
+        /// <summary>A key flies to a chest, and what came out of it is shown.</summary>
+        Opening,
+        Closed,
+    }
+
+    private bool Answers => _board == Board.Choosing;
 
     /// <param name="targetRewardID">The outfit part or vehicle that the child is after.</param>
     public void SetupAndShow(
@@ -77,7 +86,7 @@ public sealed partial class ChestsPopupController : PopupController
     {
         if (!Answers)
             return;
-        _closed = true;
+        _board = Board.Closed;
         _onHide?.Invoke();
         if (ManagerScenes.ActiveScene == SceneNames.DressUp)
             Main.Instance.UIController.ApplyCanvasState(UIState.DressUp);
@@ -119,7 +128,7 @@ public sealed partial class ChestsPopupController : PopupController
 
     private IEnumerator<Wait> Unlock(ChestButton chest)
     {
-        _isMidOpenSequence = true;
+        _board = Board.Opening;
         var key = KeyHook.Spawn(GoldenKeyTemplate);
         ProgressEffects.Get.SmallStep(key.Position);
         key.Scale(2, KeyFlightTime / 2, InOutSine, onComplete: () => key.Scale(1, KeyFlightTime / 2, InOutSine));
