@@ -1,18 +1,19 @@
+using Bodrik.Core.City.Rewards.Chests;
+
 namespace Bodrik.Core.City.DressUp;
 
 // Putting parts on and taking them off, and winning those that are locked.
 public sealed partial class DressUpController
 {
-    private bool _onChestScreen;
     private bool _notAvaliableAudioAlreadyPlayed;
 
-    /// <summary>A locked part was pressed, and the chest board should open with it as the prize.</summary>
-    public event Action<string>? ChestsWanted;
+    /// <summary>The wardrobe, or the chest board opened over it to win a locked part.</summary>
+    public RoomView Showing { get; private set; }
 
     public void OnPartButtonClick(DressUpSubMenuButton button)
     {
         ManagerSound.Get.CommonSounds.OnButtonPress.Play();
-        if (_onChestScreen)
+        if (Showing == RoomView.Chests)
             return;
         if (Outfits.SkinIsPurchased(button.PartID))
             TryOn(button);
@@ -31,12 +32,12 @@ public sealed partial class DressUpController
         Log.Info($"Unlock from chest: {unlockID}");
         if (_tabs.Find(tab => tab.GetSkin().SkinParts.Contains(unlockID)) is { } owner)
             Run(ReloadAndRefreshMenu(owner));
-        _onChestScreen = false;
+        Showing = RoomView.Wardrobe;
     }
 
     public void OnChestsHidden()
     {
-        _onChestScreen = false;
+        Showing = RoomView.Wardrobe;
         ShowChrome();
     }
 
@@ -60,8 +61,13 @@ public sealed partial class DressUpController
         if (!_notAvaliableAudioAlreadyPlayed)
             Sounds.NotAvailable.PlayAsNarration(cutPrevious: false);
         _notAvaliableAudioAlreadyPlayed = true;
-        _onChestScreen = ChestsWanted is not null;
-        ChestsWanted?.Invoke(part);
+        Showing = RoomView.Chests;
+        Main.Instance.PopupManager.ShowChestsScreen(
+            ChestRewardType.DressUp,
+            (id, _) => OnUnlockFromChestsScreen(id),
+            part,
+            OnChestsHidden
+        );
     }
 
     private IEnumerator<Wait> ReloadAndRefreshMenu(DressUpMenuButton tab)
@@ -70,4 +76,10 @@ public sealed partial class DressUpController
         OnProfessionButtonPress(tab);
         tab.Object.SiblingIndex = 0;
     }
+}
+
+public enum RoomView
+{
+    Wardrobe,
+    Chests,
 }

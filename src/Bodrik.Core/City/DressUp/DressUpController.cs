@@ -62,7 +62,7 @@ public sealed partial class DressUpController : Component
         Sounds.BackgroundMusic.PlayAsMusic();
         if (Transition.LastScene != SceneNames.DressUp)
             Sounds.Intro.PlayAsNarration(cutPrevious: false);
-        Main.Instance.PopupManager.OnRemoveAllExistingPopUps.Listen(this, () => _onChestScreen = false);
+        Main.Instance.PopupManager.OnRemoveAllExistingPopUps.Listen(this, () => Showing = RoomView.Wardrobe);
     }
 
     protected override void Start()

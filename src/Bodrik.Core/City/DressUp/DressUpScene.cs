@@ -1,4 +1,3 @@
-using Bodrik.Core.City.Rewards.Chests;
 using static Bodrik.Core.Frame.GameId;
 
 namespace Bodrik.Core.City.DressUp;
@@ -55,13 +54,6 @@ public static class DressUpScene
                     SubMenuButtonPrefab = new("Hanger", Hanger),
                     SkinCharacterController = bodrik.With(new DressUpSkinController { Rig = bodrik.GetRig }),
                 }
-            );
-        room.ChestsWanted += part =>
-            Main.Instance.PopupManager.ShowChestsScreen(
-                ChestRewardType.DressUp,
-                (id, _) => room.OnUnlockFromChestsScreen(id),
-                part,
-                room.OnChestsHidden
             );
         scene.Button(Art["everyday-clothes"], (-5.7, -2.55), room.OnResetButtonPress, order: 2);
     }

@@ -1,5 +1,3 @@
-using Bodrik.Core.City.Rewards.Chests;
-
 namespace Bodrik.Core.City.Garage;
 
 /// <summary>What the garage is made of: a workshop to drive into, over two rows of parking bays.</summary>
@@ -34,13 +32,6 @@ public static class GarageTemplate
                 PreviewSprite = inside.Add("Turntable", (0, -1.12), scale: 0.79f).Add("Preview").Sprite(null, order: 2),
             }
         );
-        var popups = Main.Instance.PopupManager;
-        popup.ChestsWanted += id =>
-            popups.ShowChestsScreen(
-                ChestRewardType.VehicleSkins,
-                targetRewardID: id,
-                onHide: () => popups.ShowSkinsScreen()
-            );
         stage.CloseButton(popup.HideAnimated);
         return popup;
     }

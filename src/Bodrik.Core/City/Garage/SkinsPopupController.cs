@@ -1,4 +1,5 @@
 using Bodrik.Core.City.Collections;
+using Bodrik.Core.City.Rewards.Chests;
 using Bodrik.Core.City.Taxi;
 using Bodrik.Core.City.Taxi.Travel;
 
@@ -12,7 +13,7 @@ public sealed class SkinsPopupController : PopupController
 
     private SkinButtonController? _activeButton;
     private LumenAnimation? _moveAnimation;
-    private bool _onChestScreen;
+    private bool _leftForChests;
 
     public required SceneObject DailySkinsContainer { get; init; }
     public required SceneObject ChestSkinsContainer { get; init; }
@@ -21,9 +22,6 @@ public sealed class SkinsPopupController : PopupController
     /// <summary>Its parent's origin is the spot on the floor where a vehicle stops.</summary>
     public required Sprite PreviewSprite { get; init; }
 
-    /// <summary>The garage has closed for a locked vehicle, and the chest board should open with it as the prize.</summary>
-    public event Action<string>? ChestsWanted;
-
     private static VehicleSkinsManager Vehicles => CityServices.Get.VehicleSkinsManager;
     private static CommonAudioLibrary Sounds => ManagerSound.Get.CommonSounds;
 
@@ -31,7 +29,7 @@ public sealed class SkinsPopupController : PopupController
 
     public void OnSkinButtonPress(SkinButtonController button, VehicleSkinData data)
     {
-        if (button == _activeButton || _onChestScreen)
+        if (button == _activeButton || _leftForChests)
             return;
         Sounds.OnButtonPress.Play();
         if (data.IsUnlocked)
@@ -93,12 +91,18 @@ public sealed class SkinsPopupController : PopupController
         Game.Scenes.Find<TripsManager>()?.UpdateSkin();
     }
 
+    // The garage closes for the chest board, with the vehicle as its prize, and opens again after it.
     private void OfferChests(string id)
     {
-        _onChestScreen = true;
+        _leftForChests = true;
         HideAnimated();
         Sounds.SkinPopupNotAvailable.PlayAsNarration(cutPrevious: true);
-        ChestsWanted?.Invoke(id);
+        var popups = Main.Instance.PopupManager;
+        popups.ShowChestsScreen(
+            ChestRewardType.VehicleSkins,
+            targetRewardID: id,
+            onHide: () => popups.ShowSkinsScreen()
+        );
     }
 
     private sealed class RunState
