@@ -232,8 +232,10 @@ public sealed class CartTests : IDisposable
         Assert.All(cups, cup => Assert.NotNull(cup.Holds));
     }
 
-    [Fact]
-    public void A_dish_waiting_for_its_topping_cannot_be_sent_off_plain()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dish_waiting_for_its_topping_cannot_be_sent_off_plain(bool jarFirst)
     {
         Open(Pancakes, won: 2);
         Choose(3);
@@ -245,8 +247,10 @@ public sealed class CartTests : IDisposable
         _run.WaitUntil(() => jug.Machines[0].State is DoneAndBurning);
         _run.Finger.Tap(jug.Machines[0]);
         var plate = _run.WaitFor<Station>(s => s.Holds == plain && !s.IsBusy);
-        _run.Finger.Tap(jar);
-        _run.Finger.Tap(plate);
+
+        // The plate answers a tap only after a moment, in which the jar may still be tapped.
+        foreach (var tapped in jarFirst ? new Component[] { jar, plate } : [plate, jar])
+            _run.Finger.Tap(tapped);
         _run.Wait(1.5f);
         Assert.Equal(jar.Output, plate.Holds);
         Assert.Equal([plain], customer.Order);

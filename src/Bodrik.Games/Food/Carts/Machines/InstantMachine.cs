@@ -46,7 +46,7 @@ public sealed class InstantMachine : Machine, IPressListener, IClickListener
     {
         ManagerSound.PlaySound(ProduceSound);
         LastStation = station;
-        station.ProductComing = true;
+        station.Expect();
         var wait = Used is null ? 0 : Queue.ExtraTime;
         Used?.Invoke(this);
         Run(Routines.Do(wait, () => PutOn(station, 0)));

@@ -142,7 +142,7 @@ public sealed partial class TimedMachine : Machine, IPressListener
             Destination = FreeStation(null);
         if (Destination is not { } station)
             return;
-        station.ProductComing = true;
+        station.Expect();
         var t = 0f;
         if (!StationChangesPicture && Shown is { } shown)
         {

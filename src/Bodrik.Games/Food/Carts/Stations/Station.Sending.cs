@@ -12,14 +12,15 @@ public sealed partial class Station
 
     private void Serve()
     {
-        if (_binning || Holds is not { } product)
+        // A product that a machine sent meanwhile would be handed over in place of the one tapped.
+        if (State is StationState.Binning or StationState.Receiving || Holds is not { } product)
             return;
         if (Queue.CustomerFor(product) is not { IsAsking: true } customer)
             return;
         var t = Queue.ToCustomerTime;
         var flier = OnlyProductFlies && _shown is not null ? _shown.Object : Object;
         customer.ProductOnItsWay = true;
-        _delivering = true;
+        State = StationState.Serving;
         ManagerSound.PlaySound(DeliverSound);
         var tweens = Flight.Hop(flier, customer.Hands.Position, t, DeliverRise);
         Run(HandOver(tweens, t, customer));
@@ -36,9 +37,9 @@ public sealed partial class Station
 
     private IEnumerator<Wait> Bin()
     {
-        if (_binning || Holds is null)
+        if (State == StationState.Binning || Holds is null)
             yield break;
-        _binning = true;
+        State = StationState.Binning;
         var t = Queue.BinTime;
         SceneObject flier;
         if (_shown is not null)

@@ -12,8 +12,6 @@ public sealed partial class Station : Component, IPressListener
     private Vec2 _startPos;
     private ShownProduct? _shown;
     private bool _pictureChanged;
-    private bool _delivering;
-    private bool _binning;
     private int _taps;
     private Routine? _serving;
     private Routine? _tapWindow;
@@ -37,10 +35,9 @@ public sealed partial class Station : Component, IPressListener
     /// <summary>Whether it takes taps and products: not while the game pauses.</summary>
     public bool Active { get; set; }
 
-    /// <summary>A product is on its way here.</summary>
-    public bool ProductComing { get; set; }
+    public StationState State { get; private set; }
 
-    public bool IsBusy => ProductComing || _delivering || _binning;
+    public bool IsBusy => State != StationState.Ready;
 
     /// <summary>The scale a product takes on it.</summary>
     public Vec2 ShownScale => Object.WorldScale;
@@ -54,16 +51,19 @@ public sealed partial class Station : Component, IPressListener
     /// <summary>Whether it is shown and the game is not paused.</summary>
     public bool IsInPlay() => Active && Object.IsActive;
 
+    /// <summary>Waits for a product that a machine sends here.</summary>
+    public void Expect() => State = StationState.Receiving;
+
     void IPressListener.PointerPressed()
     {
         // A product on its way here would meet one sent elsewhere; the station answers once it has arrived.
-        if (!Active || ProductComing)
+        if (!Active || State == StationState.Receiving)
             return;
         _taps++;
         _tapWindow = Run(Routines.Do(TapWindow, () => _taps = 0));
-        if (_taps == 1 && !_delivering)
+        if (_taps == 1 && State != StationState.Serving)
             _serving = Run(Routines.Do(TapWindow, Serve));
-        else if (_taps == 2 && !_delivering)
+        else if (_taps == 2 && State != StationState.Serving)
         {
             _serving?.Stop();
             _tapWindow?.Stop();
@@ -76,7 +76,7 @@ public sealed partial class Station : Component, IPressListener
     public IEnumerator<Wait> Receive(Product product, bool changePicture, float after)
     {
         yield return Wait.Seconds(after);
-        ProductComing = false;
+        State = StationState.Ready;
         Holds = product;
         if (changePicture && EmptyLook is not null && Picture is not null)
         {
@@ -102,7 +102,8 @@ public sealed partial class Station : Component, IPressListener
     public void Clear()
     {
         Holds = null;
-        _delivering = _binning = false;
+        if (State is StationState.Serving or StationState.Binning)
+            State = StationState.Ready;
         if (_pictureChanged && Picture is not null)
             Picture.Drawing = EmptyLook;
         FitArea();
@@ -147,4 +148,20 @@ public sealed partial class Station : Component, IPressListener
     }
 
     private static Vec2 AtLeastAUnit(Vec2 size) => new(MathF.Max(size.X, 1), MathF.Max(size.Y, 1));
+}
+
+/// <summary>Where a station is with its product.</summary>
+public enum StationState
+{
+    /// <summary>Empty, or holding a product that a tap sends on.</summary>
+    Ready,
+
+    /// <summary>A machine's product is on its way here.</summary>
+    Receiving,
+
+    /// <summary>Its product flies to a customer.</summary>
+    Serving,
+
+    /// <summary>Its product flies to the bin.</summary>
+    Binning,
 }
