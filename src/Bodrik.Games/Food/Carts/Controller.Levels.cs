@@ -30,14 +30,12 @@ public sealed partial class Controller
 
     private void StartLevel()
     {
-        AdmitsCustomers = true;
-        _sinceLastCustomer = 0;
+        (State, AdmitsCustomers, _sinceLastCustomer) = (CartState.Serving, true, 0);
         var first = Admit();
         ManagerSound.PlayNarration(Voice.Intro.Clip);
         if (first is null || !NeverWon || Lesson is null || _level?.Number != 1)
             return;
-        _teaching = true;
-        AdmitsCustomers = false;
+        (State, AdmitsCustomers) = (CartState.Teaching, false);
         Lesson.Prepare(first);
         Run(Lesson.Teach());
     }

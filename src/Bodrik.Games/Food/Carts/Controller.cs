@@ -22,9 +22,6 @@ public sealed partial class Controller : Minigame
     private IReadOnlyList<Station> _stations = [];
     private float _sinceLastCustomer;
     private CartLevel? _level;
-    private bool _won;
-    private bool _teaching;
-    private bool _ending;
 
     public required CustomerQueue Queue { get; init; }
 
@@ -41,6 +38,8 @@ public sealed partial class Controller : Minigame
 
     /// <summary>Names this cart's saved progress, so that two carts of one game keep theirs apart.</summary>
     public required string SaveName { get; init; }
+
+    public CartState State { get; private set; }
 
     /// <summary>Whether customers come now.</summary>
     public bool AdmitsCustomers { get; private set; }
@@ -65,6 +64,8 @@ public sealed partial class Controller : Minigame
 
     private static CartsAudioLibrary Voice => AudioLibrary.Of<CartsAudioLibrary>();
 
+    private bool IsEnding => State is CartState.Won or CartState.Lost;
+
     /// <summary>Sets the level of this number and starts it, once a scene.</summary>
     public void Choose(int number)
     {
@@ -88,14 +89,15 @@ public sealed partial class Controller : Minigame
         // Before the first win the patience runs on, which the first lesson needs.
         if (!NeverWon)
             Queue.SetPatienceRunning(playing);
-        AdmitsCustomers = playing && !_teaching;
+        AdmitsCustomers = playing && State != CartState.Teaching;
     }
 
     /// <summary>The lesson has shown its last step.</summary>
     public void LessonOver()
     {
-        _teaching = false;
-        AdmitsCustomers = !_ending;
+        if (State == CartState.Teaching)
+            State = CartState.Serving;
+        AdmitsCustomers = !IsEnding;
     }
 
     protected override GameAudio BackgroundMusic => Voice.BackgroundMusic;
@@ -132,7 +134,7 @@ public sealed partial class Controller : Minigame
 
     protected override void OnEndMinigame()
     {
-        if (!_won || _level is not { } level)
+        if (State != CartState.Won || _level is not { } level)
             return;
         if (NeverWon)
             Game.Preferences.SetString(StateKey, Completed);
@@ -142,7 +144,7 @@ public sealed partial class Controller : Minigame
     // A board closed before a level was chosen leaves the game, so nothing may start here.
     private void Resume()
     {
-        if (LevelChosen && !_ending)
+        if (LevelChosen && !IsEnding)
             SetPlaying(true);
     }
 
@@ -154,11 +156,10 @@ public sealed partial class Controller : Minigame
     // Customers still leave while the ending plays; the first outcome is the one that counts.
     private void LevelEnded(bool won)
     {
-        if (GameFinished || _ending)
+        if (GameFinished || IsEnding)
             return;
-        _ending = true;
+        State = won ? CartState.Won : CartState.Lost;
         SetPlaying(false);
-        _won = won;
         Log.Info($"winning the game: {won}");
         Run(Finish(won));
     }
@@ -177,4 +178,16 @@ public sealed partial class Controller : Minigame
         yield return Wait.Seconds(BeforeFinish);
         End(won);
     }
+}
+
+/// <summary>Where a cart's game stands: a level to choose, its lesson, serving, and how it ended.</summary>
+public enum CartState
+{
+    Choosing,
+
+    /// <summary>The first lesson shows the way, and no customer comes meanwhile.</summary>
+    Teaching,
+    Serving,
+    Won,
+    Lost,
 }

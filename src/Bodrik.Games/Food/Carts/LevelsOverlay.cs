@@ -10,9 +10,7 @@ public sealed record CharacterByGame(CharacterReaction Character, GameId CartGam
 /// </summary>
 public sealed class LevelsOverlay : OverlayScene
 {
-    private bool _closing;
-    private bool _chosen;
-    private bool _leaving;
+    private Board _board;
 
     /// <summary>Entry i is the button of level i + 1.</summary>
     public required IReadOnlyList<LevelButtonView> Buttons { get; init; }
@@ -24,22 +22,28 @@ public sealed class LevelsOverlay : OverlayScene
     /// <summary>The cart beneath, whose levels the board shows.</summary>
     private static Controller? Cart => Minigame.Instance as Controller;
 
+    /// <summary>Open for a choice, or closing for the level chosen or to leave the game.</summary>
+    private enum Board
+    {
+        Open,
+        Playing,
+        Leaving,
+    }
+
     public void LevelSelected(int number)
     {
-        if (_closing)
+        if (_board != Board.Open)
             return;
-        _chosen = true;
+        _board = Board.Playing;
         Cart?.Choose(number);
-        _closing = true;
         CloseOverlay();
     }
 
     public void ExitGame()
     {
-        if (_closing)
+        if (_board != Board.Open)
             return;
         Leave();
-        _closing = true;
         CloseOverlay();
     }
 
@@ -64,15 +68,15 @@ public sealed class LevelsOverlay : OverlayScene
     // The back key closes the board too; without a level chosen, or a cart to play it on, there is nothing to go back to.
     protected override void OutAnimationStarts()
     {
-        if (!_chosen || Cart is null)
+        if (_board != Board.Playing || Cart is null)
             Leave();
     }
 
     private void Leave()
     {
-        if (_leaving)
+        if (_board == Board.Leaving)
             return;
-        _leaving = true;
+        _board = Board.Leaving;
         Main.Instance.OnClickBack();
     }
 }
