@@ -70,10 +70,10 @@ public sealed class CheckUpPlayer : GamePlayer
 
     private static void LineUp(Finger finger, LookStep step)
     {
-        var first = step.Medidores[0];
-        finger.Drag(first, to: first.Positions[^(first.TargetIndex + 1)]);
-        foreach (var knob in step.Medidores.Reverse())
-            finger.Drag(knob, to: knob.Positions[knob.TargetIndex]);
+        var first = step.Knobs[0];
+        finger.Drag(first, to: first.Slots[^(first.MarkSlot + 1)]);
+        foreach (var knob in step.Knobs.Reverse())
+            finger.Drag(knob, to: knob.Slots[knob.MarkSlot]);
     }
 
     private void PickGlasses(Finger finger, GlassesStep step)

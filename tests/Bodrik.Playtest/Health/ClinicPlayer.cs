@@ -82,11 +82,11 @@ public sealed class ClinicPlayer : GamePlayer
         finger.Release();
         WaitUntil(() => _game.OculistPanel.IsActive);
         Wait(1.5f);
-        Medidor[] knobs = [_game.XMedidor, _game.YMedidor];
-        var wrong = knobs[0].Positions[(knobs[0].TargetIndex + 3) % knobs[0].Positions.Count];
+        ChartKnob[] knobs = [_game.XMedidor, _game.YMedidor];
+        var wrong = knobs[0].Slots[(knobs[0].MarkSlot + 3) % knobs[0].Slots.Count];
         finger.Drag(knobs[0], to: wrong);
         foreach (var knob in knobs)
-            finger.Drag(knob, to: knob.Positions[knob.TargetIndex]);
+            finger.Drag(knob, to: knob.Slots[knob.MarkSlot]);
     }
 
     private void Pump(Finger finger)

@@ -22,7 +22,7 @@ public sealed partial class ClinicController
     private Vec2 _dotPos;
     private int _currClicks;
     private bool _completedOculist;
-    private Medidor? _chartHint;
+    private ChartKnob? _chartHint;
 
     public required IReadOnlyList<Thorn> TotalEspigas { get; init; }
     public required ClipPlayer Bandeja { get; init; }
@@ -37,8 +37,8 @@ public sealed partial class ClinicController
     public required SceneObject OculistPanel { get; init; }
     public required SceneObject ReferenceOculist { get; init; }
     public required IReadOnlyList<float> RandomOculistReferencePoses { get; init; }
-    public required Medidor XMedidor { get; init; }
-    public required Medidor YMedidor { get; init; }
+    public required ChartKnob XMedidor { get; init; }
+    public required ChartKnob YMedidor { get; init; }
     public required SceneObject GlobalEstetoscopioPanel { get; init; }
     public required SceneObject GlobalTensionPanel { get; init; }
     public required SceneObject TensionBand { get; init; }
@@ -224,12 +224,10 @@ public sealed partial class ClinicController
     private void DrawReference()
     {
         var poses = RandomOculistReferencePoses;
-        var y = 1 + Dice.Below(poses.Count - 2);
-        var x = 2 + Dice.Below(poses.Count - 4);
-        (x, y) = (x == 4 ? 3 : x, y == 4 ? 5 : y);
-        ReferenceOculist.LocalPosition = (poses[x], poses[y]);
-        XMedidor.Aim(x, poses[x]);
-        YMedidor.Aim(y, poses[y]);
+        var mark = ChartMark.Draw(Dice, poses.Count);
+        ReferenceOculist.LocalPosition = (poses[mark.Column], poses[mark.Row]);
+        XMedidor.Aim(mark);
+        YMedidor.Aim(mark);
     }
 
     private IEnumerator<Wait> DelayOculist()
@@ -307,7 +305,7 @@ public sealed partial class ClinicController
             && !(_toolAudioSource.IsAlive() && _toolAudioSource.IsPlaying)
         )
             PlaySoundTool();
-        if (CurrPhase == ClinicPhase.OCULISTA && !_completedOculist && XMedidor.Correct && YMedidor.Correct)
+        if (CurrPhase == ClinicPhase.OCULISTA && !_completedOculist && XMedidor.IsOnMark && YMedidor.IsOnMark)
             Run(DelayOculist());
         HintChart();
     }
@@ -322,10 +320,10 @@ public sealed partial class ClinicController
             || _zooming is { IsDone: false }
         )
             return;
-        var knob = XMedidor.Correct ? YMedidor : XMedidor;
+        var knob = XMedidor.IsOnMark ? YMedidor : XMedidor;
         if (knob == _chartHint)
             return;
         _chartHint = knob;
-        Hints.Drag(knob.Object, knob.Positions[knob.TargetIndex].Position);
+        Hints.Drag(knob.Object, knob.Slots[knob.MarkSlot].Position);
     }
 }

@@ -91,7 +91,7 @@ internal static class ClinicStages
         return (held, nails);
     }
 
-    public sealed record Chart(SceneObject Panel, SceneObject Reference, Medidor Across, Medidor Upright);
+    public sealed record Chart(SceneObject Panel, SceneObject Reference, ChartKnob Across, ChartKnob Upright);
 
     public static Chart EyeChart(SceneObject content)
     {
@@ -100,17 +100,17 @@ internal static class ClinicStages
         panel.Place(art["chart"], order: 5);
         var reference = panel.Place(art["star"], order: 8).Object;
         var notch = Clip.Effect("clinic_tick");
-        Medidor Knob(string knob, string line, Vec2 trackAt, float turn, bool vertical)
+        ChartKnob Knob(string knob, string line, Vec2 trackAt, float turn, bool vertical)
         {
             var holder = panel.Place(art["track"], trackAt, order: 6).Object;
             holder.LocalRotation = turn;
             var handle = holder.Place(art[knob], order: 7).Object;
             handle.With(new BoxCollider { Size = Vec2.All(1.3f) });
             return handle.With(
-                new Medidor
+                new ChartKnob
                 {
-                    Positions = [.. Grid.Select(coordinate => holder.Add("Slot", new(-coordinate, 0)))],
-                    AssginedDraw = panel.Place(art[line], order: 7).Object,
+                    Slots = [.. Grid.Select(coordinate => holder.Add("Slot", new(-coordinate, 0)))],
+                    Line = panel.Place(art[line], order: 7).Object,
                     Notch = notch,
                     Vertical = vertical,
                 }

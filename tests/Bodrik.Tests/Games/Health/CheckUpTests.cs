@@ -132,16 +132,16 @@ public class CheckUpTests
         using var run = new Playthrough(CheckUp, new() { Seed = seed });
         var step = SkipTo<LookStep>(run);
 
-        foreach (var knob in step.Medidores)
+        foreach (var knob in step.Knobs)
         {
             run.Finger.Tap(knob);
-            Assert.False(knob.Correct);
+            Assert.False(knob.IsOnMark);
 
             var (from, mark) = (knob.Object.Position, step.Reference.Object.LocalPosition);
             var way = knob.Vertical ? mark with { X = 0 } : mark with { Y = 0 };
             run.Finger.Swipe(knob, by: way + way.Normalized * 0.4f);
-            Assert.True(knob.Correct);
-            Assert.Equal(way, knob.AssginedDraw.LocalPosition);
+            Assert.True(knob.IsOnMark);
+            Assert.Equal(way, knob.Line.LocalPosition);
             Assert.Equal(0, Vec2.Distance(from + way, knob.Object.Position), 0.001f);
         }
     }
