@@ -7,7 +7,10 @@ public abstract class CheckUpStep : Step
 
     protected CheckUpStep() => HandEnabled = true;
 
-    protected static DoctorController Doctor => Minigame.As<DoctorController>();
+    /// <summary>Whether the check list gets a tick once the examination is done.</summary>
+    public bool Ticks { get; init; } = true;
+
+    protected static CheckUpController Visit => Minigame.As<CheckUpController>();
     protected static CheckUpAudioLibrary Lines => AudioLibrary.Of<CheckUpAudioLibrary>();
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)

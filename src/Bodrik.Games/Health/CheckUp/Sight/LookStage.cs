@@ -44,6 +44,7 @@ internal static class LookStage
         var step = stage.With(
             new LookStep
             {
+                Ticks = false,
                 Knobs =
                 [
                     Knob(left, (-4.27, LensY), vertical: true),
@@ -56,7 +57,7 @@ internal static class LookStage
                 Reference = Unseen(machine, "stars", order: 3),
                 Glasses = Unseen(machine, "rims", order: 4),
                 Grid = Grid,
-                Character = bodrik,
+                Bodrik = bodrik,
             }
         );
         foreach (var knob in step.Knobs)

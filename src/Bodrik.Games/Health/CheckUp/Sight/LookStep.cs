@@ -11,7 +11,7 @@ public sealed class LookStep : CheckUpStep
 
     /// <summary>The chart's coordinates, on both axes.</summary>
     public required IReadOnlyList<float> Grid { get; init; }
-    public required InGameCharacter Character { get; init; }
+    public required InGameCharacter Bodrik { get; init; }
 
     /// <summary>The holder of each knob's track, and the local position that it slides in to.</summary>
     public required IReadOnlyList<(SceneObject Holder, Vec2 Place)> Tracks { get; init; }
@@ -37,13 +37,13 @@ public sealed class LookStep : CheckUpStep
             return;
         Hints.End();
         ProgressEffects.Get.WinParticlesBurst(Reference.Object.Position);
-        Character.StartGoodActionAnimation();
-        Run(Routines.Do(2, () => Doctor.NextStep(requiresBodrikIngame: false)));
+        Bodrik.StartGoodActionAnimation();
+        Run(Routines.Do(2, () => Visit.NextStep(cheer: false)));
     }
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
-        Lines.DoctorVision3Narration.PlayAsNarration(cutPrevious: true);
+        Lines.SlideTheKnobs.PlayAsNarration(cutPrevious: true);
         yield return Wait.Seconds(Beat);
         Reference.BlendColor(Beat, LINEAR, a: 1);
         Glasses.BlendColor(Beat, LINEAR, a: 1);

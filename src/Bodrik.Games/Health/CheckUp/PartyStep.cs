@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Health.CheckUp;
 
 /// <summary>Both children dance, and the visit is over.</summary>
-public sealed class EndStep : CheckUpStep
+public sealed class PartyStep : CheckUpStep
 {
     private const float PartyTime = 5;
 
@@ -11,18 +11,18 @@ public sealed class EndStep : CheckUpStep
     // The party is the step's play, not its coming in, so that the visit may go on from it.
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
-        Run(Party());
+        Run(Dancing());
         yield break;
     }
 
-    private IEnumerator<Wait> Party()
+    private IEnumerator<Wait> Dancing()
     {
         Zelka.Play("front_win2", loop: true);
-        Lines.DoctorEndNarration.PlayAsNarration(cutPrevious: true);
+        Lines.HealthyAndStrong.PlayAsNarration(cutPrevious: true);
         Bodrik.Play("win2", loop: true);
         yield return Wait.Seconds(PartyTime);
         Zelka.Object.Active = Bodrik.Object.Active = false;
-        Doctor.NextStep(requiresBodrikIngame: false);
+        Visit.NextStep(cheer: false);
     }
 
     protected override IEnumerator<Wait> HandTutorial()

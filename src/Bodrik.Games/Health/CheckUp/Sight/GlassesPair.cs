@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Health.CheckUp.Sight;
 
 /// <summary>One pair of glasses in the case.</summary>
-public sealed class GlassesSlot : Component
+public sealed class GlassesPair : Component
 {
     private const float PulseScale = 0.47244f;
 
@@ -9,17 +9,17 @@ public sealed class GlassesSlot : Component
     private LumenAnimation? _pulse;
     private int _index;
 
-    public required Sprite Img { get; init; }
+    public required Sprite Picture { get; init; }
 
-    public void Init(int index, Drawing glasses, GlassesStep step) =>
-        (_index, Img.Drawing, _step) = (index, glasses, step);
+    public void Hold(int index, Drawing glasses, GlassesStep step) =>
+        (_index, Picture.Drawing, _step) = (index, glasses, step);
 
-    public void NewGlases()
+    public void TryOn()
     {
-        _step?.GlassInt(_index);
+        _step?.TryOn(_index);
 
         // A pulse that began during another would never return to the size at rest.
         if (_pulse is not { IsDone: false })
-            _pulse = Img.Object.Scale(PulseScale, 0.25f, SOFT_LOOP);
+            _pulse = Picture.Object.Scale(PulseScale, 0.25f, SOFT_LOOP);
     }
 }

@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Health.CheckUp.Weight;
 
 /// <summary>The scale's wiring panel, which opens over the room and closes on the weighing.</summary>
-public sealed class WireConnection : Component
+public sealed class WiringPanel : Component
 {
     private const float Beat = 0.5f;
 
@@ -10,31 +10,31 @@ public sealed class WireConnection : Component
     public required Visual Overlay { get; init; }
 
     /// <summary>At scale 0.</summary>
-    public required SceneObject Popup { get; init; }
-    public required WeightMachine Machine { get; init; }
+    public required SceneObject Panel { get; init; }
+    public required WeighingScale Scale { get; init; }
 
-    public bool Opened { get; private set; }
+    public bool IsOpen { get; private set; }
 
-    public void Init()
+    public void Open()
     {
-        Opened = Overlay.Enabled = true;
+        IsOpen = Overlay.Enabled = true;
         Overlay.BlendColor(Beat, LINEAR, a: _alpha);
-        Popup.Scale(1, Beat, OUT_QUAD);
+        Panel.Scale(1, Beat, OUT_QUAD);
     }
 
-    public void Exit() => Run(Close());
+    public void Close() => Run(Closing());
 
     protected override void Wake() => (_alpha, Overlay.Alpha, Overlay.Enabled) = (Overlay.Alpha, 0, false);
 
-    private IEnumerator<Wait> Close()
+    private IEnumerator<Wait> Closing()
     {
         Overlay.BlendColor(Beat, LINEAR, a: 0);
-        Popup.Scale(0, Beat, IN_QUAD);
+        Panel.Scale(0, Beat, IN_QUAD);
         yield return Wait.Seconds(Beat);
-        Opened = Overlay.Enabled = false;
+        IsOpen = Overlay.Enabled = false;
         yield return Wait.Seconds(Beat);
         Fade.Instance.GenericGameFade(raise: 0.3f, duration: Beat);
         yield return Wait.Seconds(Beat);
-        Machine.DoTest();
+        Scale.Weigh();
     }
 }

@@ -3,7 +3,7 @@ using Bodrik.Games.Health.CheckUp.Sight;
 namespace Bodrik.Games.Health.CheckUp;
 
 /// <summary>Leads Zelka through her examinations, one after another. The last step ends the game.</summary>
-public sealed class DoctorController : Minigame
+public sealed class CheckUpController : Minigame
 {
     private const float PauseBetweenSteps = 0.3f;
 
@@ -12,57 +12,58 @@ public sealed class DoctorController : Minigame
 
     private bool _cheer;
 
-    public required IReadOnlyList<Step> Steps { get; init; }
+    public required IReadOnlyList<CheckUpStep> Steps { get; init; }
     public required CheckList CheckList { get; init; }
-    public required IReadOnlyList<GlassesZelka> ZellkaGlases { get; init; }
-    public required InGameCharacter InGameCharacter { get; init; }
+    public required IReadOnlyList<ZelkasGlasses> Glasses { get; init; }
+    public required InGameCharacter Bodrik { get; init; }
 
     /// <summary>From a request for the next step until that step is in. Further requests are ignored meanwhile.</summary>
     public bool IsHandingOver => Sequence.IsHandingOver;
 
     private StepSequence Sequence => field ??= new(this, Steps) { Pause = PauseBetweenSteps, Leaving = Leave };
 
+    private float StepsDone => (Sequence.Index + 1f) / Steps.Count;
+
     /// <summary>Goes on to the next examination, with Bodrik cheering if asked. After the last, the game is won.</summary>
-    public void NextStep(bool requiresBodrikIngame)
+    public void NextStep(bool cheer)
     {
         if (IsHandingOver)
             return;
-        _cheer = requiresBodrikIngame;
+        _cheer = cheer;
         Sequence.Next(fade: Sequence.Index + 1 < Steps.Count);
     }
 
     /// <summary>Has Zelka wear these glasses for the rest of her visit.</summary>
-    public void UpdateGlasses(Sprite chosen)
+    public void KeepGlasses(Sprite chosen)
     {
-        foreach (var glasses in ZellkaGlases)
-            glasses.SetSpriteRenderer(chosen.Drawing);
+        foreach (var glasses in Glasses)
+            glasses.Wear(chosen.Drawing);
     }
 
     protected override GameAudio BackgroundMusic => AudioLibrary.Of<CheckUpAudioLibrary>().BackgroundMusic;
 
     public override void OnWrongAnswer()
     {
-        InGameCharacter.StartLoseAnimation();
+        Bodrik.StartLoseAnimation();
         base.OnWrongAnswer();
     }
 
-    protected override void Start()
+    protected override void OnStartMinigame()
     {
-        base.Start();
         Sequence.Finished += () => End(victory: true);
-        NextStep(requiresBodrikIngame: false);
+        NextStep(cheer: false);
     }
 
     private IEnumerator<Wait> Leave(Step finished)
     {
+        ReportProgress(StepsDone);
         if (_cheer)
         {
-            InGameCharacter.ChangeHideAndShowPos(CheerHidePosition, CheerShowPosition);
-            InGameCharacter.StartWinAnimation();
+            Bodrik.ChangeHideAndShowPos(CheerHidePosition, CheerShowPosition);
+            Bodrik.StartWinAnimation();
         }
 
-        // The three tests of sight share the tick that follows the glasses, and the party gets none.
-        if (finished is not (PixelStep or LookStep or EndStep))
+        if (((CheckUpStep)finished).Ticks)
             yield return Run(CheckList.Show());
     }
 }
