@@ -22,7 +22,7 @@ public static class Catalogue
         scenes[SceneNames.FireStation] = Core.City.Submenus.SubmenuScenes.FireStation;
 
         // Games
-        scenes["DoctorBody"] = Health.Body.BodyScene.Build;
+        scenes["DoctorBody"] = Health.BodyWords.BodyWordsScene.Build;
         scenes["DoctorSkeleton"] = Health.DragGames.DragGameScenes.Skeleton;
         scenes["DoctorOrgans"] = Health.DragGames.DragGameScenes.Organs;
         scenes["DoctorCheckUp"] = Health.CheckUp.CheckUpScene.Build;

@@ -1,13 +1,14 @@
-namespace Bodrik.Games.Health.Body;
+namespace Bodrik.Games.Health.BodyWords;
 
 /// <summary>The game's words as they are written in one language.</summary>
-public sealed record BodyLanguage(string Language, string[] EnglishReference, string[] Translations)
+public sealed record BodyLanguage(string Language, string[] English, string[] Translations)
 {
-    private const string English = "eyes ears eyebrows cheek chin nose mouth hair neck chest belly arm hands legs feet";
+    private const string EnglishWords =
+        "eyes ears eyebrows cheek chin nose mouth hair neck chest belly arm hands legs feet";
 
     public static IReadOnlyList<BodyLanguage> All { get; } =
     [
-        Of("en", English),
+        Of("en", EnglishWords),
         Of("es", "ojos orejas cejas mejilla barbilla nariz boca pelo cuello pecho barriga brazo manos piernas pies"),
         Of("la", "ojos orejas cejas cachete mentón nariz boca cabello cuello pecho panza brazo manos piernas pies"),
         Of("de", "Augen Ohren Augenbrauen Wange Kinn Nase Mund Haare Hals Brust Bauch Arm Hände Beine Füße"),
@@ -23,9 +24,9 @@ public sealed record BodyLanguage(string Language, string[] EnglishReference, st
     ];
 
     /// <summary>A word that it lacks stays English.</summary>
-    public string GetTranslation(string englishWord) =>
-        Translations.ElementAtOrDefault(Array.IndexOf(EnglishReference, englishWord)) ?? englishWord;
+    public string Translate(string englishWord) =>
+        Translations.ElementAtOrDefault(Array.IndexOf(English, englishWord)) ?? englishWord;
 
     private static BodyLanguage Of(string language, string words) =>
-        new(language, English.Split(' '), words.Split(' '));
+        new(language, EnglishWords.Split(' '), words.Split(' '));
 }

@@ -1,10 +1,10 @@
 using Bodrik.Core.Kit.Actions;
-using static Bodrik.Games.Health.Body.DoctorBodyController;
+using static Bodrik.Games.Health.BodyWords.BodyWordsController;
 
-namespace Bodrik.Games.Health.Body;
+namespace Bodrik.Games.Health.BodyWords;
 
 /// <summary>Bodrik close up and from head to toe, in turns, and Doctor Zelka with the word.</summary>
-public static class BodyScene
+public static class BodyWordsScene
 {
     private const float ViewX = -1.2f;
 
@@ -19,33 +19,33 @@ public static class BodyScene
 
         var bubble = Bubble(scene);
         var game = scene.Minigame(
-            new DoctorBodyController
+            new BodyWordsController
             {
                 GameId = GameId.DOCTOR_BODY,
                 Bar = scene.ProgressBar(AnchorX.Left),
-                TextController = bubble,
+                Bubble = bubble,
                 Head = head,
                 Body = body,
-                Slots =
+                Words =
                 [
-                    .. BodyWords.Head.Select(word => Group(head, word)),
-                    .. BodyWords.Body.Select(word => Group(body, word)),
+                    .. Vocabulary.Head.Select(word => Spots(head, word)),
+                    .. Vocabulary.Body.Select(word => Spots(body, word)),
                 ],
-                BodyStrings = [.. BodyWords.Body.Select(word => word.English)],
-                BodyLanguages = BodyLanguage.All,
+                OnTheBody = [.. Vocabulary.Body.Select(word => word.English)],
+                Languages = BodyLanguage.All,
                 Idle = "idle",
                 Ok = "ok",
                 Wrong = "common3",
             }
         );
 
-        foreach (var part in scene.FindAll<BodyPart>())
-            part.OnClick += game.Correct;
+        foreach (var spot in scene.FindAll<Spot>())
+            spot.Tapped += game.Tapped;
 
         // She cannot read the word, so touching it says it again.
         var again = bubble.With(new BoxCollider { Size = (3, 1.4) }).With(new PressAction());
-        again.OnActionDone += bubble.Click;
-        again.OnActionDone += game.VoiceHint;
+        again.OnActionDone += bubble.Pulse;
+        again.OnActionDone += game.SayWord;
     }
 
     private static BodyView View(Scene scene, AnchorY from, string rig, float scale, float shownY, float hiddenY)
@@ -54,22 +54,22 @@ public static class BodyScene
         return new(anchor.Object.Rig(rig, scale: scale, loop: "idle"), anchor, shownY, hiddenY);
     }
 
-    private static BodySlots Group(BodyView view, BodyWord word)
+    private static WordSpots Spots(BodyView view, BodyWord word)
     {
-        var group = view.Rig.Object.Add($"{word.Type}");
+        var group = view.Rig.Object.Add($"{word.Part}");
         Vec2[] spots = word.Pair ? [word.At, word.At * (-1, 1)] : [word.At];
         foreach (var spot in spots)
-            group.Add("Spot", spot).With(new BoxCollider { Size = word.Size }).With(new BodyPart { Type = word.Type });
-        return new(group.With(new BodyContext { Type = word.Type }), word.Voice, word.English);
+            group.Add("Spot", spot).With(new BoxCollider { Size = word.Size }).With(new Spot { Part = word.Part });
+        return new(group.With(new BodySpots { Part = word.Part }), word.English);
     }
 
-    private static TextController Bubble(Scene scene)
+    private static WordBubble Bubble(Scene scene)
     {
         var art = scene.Art("doctor/words");
         var root = scene.Add("Word", (4, 1.2));
         var bubble = root.Place(art["bubble"]);
         root.Place(art["tail"]);
         var text = root.Add("Text").Label("", new() { Size = 0.62f, Colour = Palette.Ink });
-        return root.With(new TextController { Bubble = bubble, Text = text });
+        return root.With(new WordBubble { Bubble = bubble, Text = text });
     }
 }

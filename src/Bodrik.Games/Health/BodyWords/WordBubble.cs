@@ -1,7 +1,7 @@
-namespace Bodrik.Games.Health.Body;
+namespace Bodrik.Games.Health.BodyWords;
 
 /// <summary>The bubble that shows the word.</summary>
-public sealed class TextController : Component
+public sealed class WordBubble : Component
 {
     private const float Narrowest = 2;
     private const float Widest = 3.5f;
@@ -13,7 +13,7 @@ public sealed class TextController : Component
     public required Sprite Bubble { get; init; }
     public required Label Text { get; init; }
 
-    public void Init(string word)
+    public void Show(string word)
     {
         var width = Math.Clamp(word.Length / LettersToAUnit, Narrowest, Widest);
         Bubble.Width = width;
@@ -21,7 +21,7 @@ public sealed class TextController : Component
         Text.Style = Text.Style with { Box = new(width - Margin, Text.Style.Size * 1.5f) };
     }
 
-    public void Click()
+    public void Pulse()
     {
         if (_pulse is not { IsDone: false })
             _pulse = Object.Scale(1.2f, 0.2f, SOFT_LOOP);

@@ -1,48 +1,51 @@
-namespace Bodrik.Games.Health.Body;
+namespace Bodrik.Games.Health.BodyWords;
 
 /// <summary>Shows and says a word, and the child taps that part of the body.</summary>
-public sealed class DoctorBodyController : Minigame
+public sealed class BodyWordsController : Minigame
 {
     private const float IntroTime = 2.5f;
     private const float HintDelay = 1.5f;
     private const float BetweenWords = 2;
     private const float SlideTime = 0.25f;
 
-    public required TextController TextController { get; init; }
+    public required WordBubble Bubble { get; init; }
     public required BodyView Head { get; init; }
     public required BodyView Body { get; init; }
 
     /// <summary>The words still to play.</summary>
-    public required List<BodySlots> Slots { get; init; }
+    public required List<WordSpots> Words { get; init; }
 
     /// <summary>The English words that the body view shows; the head view shows the others.</summary>
-    public required IReadOnlyList<string> BodyStrings { get; init; }
-    public required IReadOnlyList<BodyLanguage> BodyLanguages { get; init; }
+    public required IReadOnlyList<string> OnTheBody { get; init; }
+    public required IReadOnlyList<BodyLanguage> Languages { get; init; }
     public required string Idle { get; init; }
     public required string Ok { get; init; }
     public required string Wrong { get; init; }
 
     /// <summary>The word being asked, or just answered.</summary>
-    public BodySlots Current { get; private set; } = null!;
+    public WordSpots Current { get; private set; } = null!;
 
     /// <summary>Judges a tap.</summary>
-    public void Correct(BodyType tapped)
+    public void Tapped(Spot spot)
     {
         if (GameFinished)
             return;
-        if (tapped != Current.Group.Type)
+        if (spot.Part != Current.Spots.Part)
         {
             OnWrongAnswer();
             return;
         }
         Hints.End();
-        Current.Group.Object.Active = false;
-        ProgressEffects.Get.SmallStep(Game.Pointer.World);
+        Current.Spots.Object.Active = false;
+        ProgressEffects.Get.SmallStep(spot.Object.Position);
         React(Ok);
         NextRound();
     }
 
-    protected override GameAudio BackgroundMusic => AudioLibrary.Of<BodyAudioLibrary>().BackgroundMusic;
+    /// <summary>Says the word being asked.</summary>
+    public void SayWord() => AudioLibrary.Of<BodyPartAudioLibrary>().PlayName(Current.Spots.Part);
+
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<BodyWordsAudioLibrary>().BackgroundMusic;
 
     public override void OnWrongAnswer()
     {
@@ -54,16 +57,16 @@ public sealed class DoctorBodyController : Minigame
     protected override void Start()
     {
         ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.RIGHT);
-        AudioLibrary.Of<BodyAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
+        AudioLibrary.Of<BodyWordsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
         base.Start();
-        GetNewWord();
-        Hints.After(HintDelay, () => Hints.Tap(Current.Group.GetRandomPosition()));
-        Run(Routines.Do(IntroTime, VoiceHint));
+        AskNewWord();
+        Hints.After(HintDelay, () => Hints.Tap(Current.Spots.AnySpot()));
+        Run(Routines.Do(IntroTime, SayWord));
     }
 
     protected override void OnNextRound()
     {
-        Slots.Remove(Current);
+        Words.Remove(Current);
         Run(NextWord());
     }
 
@@ -78,25 +81,23 @@ public sealed class DoctorBodyController : Minigame
     private IEnumerator<Wait> NextWord()
     {
         yield return Wait.Seconds(BetweenWords);
-        GetNewWord();
-        VoiceHint();
+        AskNewWord();
+        SayWord();
     }
 
-    private void GetNewWord()
+    private void AskNewWord()
     {
-        Utils.Shuffle(Slots);
-        Current = Slots[0];
-        var language = BodyLanguages.FirstOrDefault(known => known.Language == Main.Instance.UserInfo.Language);
-        var shown = language?.GetTranslation(Current.Word) ?? Current.Word;
-        Log.Info($" current word {Current.Word} and its translation: {shown}");
-        TextController.Init(shown);
+        Utils.Shuffle(Words);
+        Current = Words[0];
+        var language = Languages.FirstOrDefault(known => known.Language == Main.Instance.UserInfo.Language);
+        var shown = language?.Translate(Current.English) ?? Current.English;
+        Log.Info($" current word {Current.English} and its translation: {shown}");
+        Bubble.Show(shown);
 
-        var onBody = BodyStrings.Contains(Current.Word);
+        var onBody = OnTheBody.Contains(Current.English);
         Head.Anchor.SetRelativePositionSmoothie(null, onBody ? Head.HiddenY : Head.ShownY, SlideTime);
         Body.Anchor.SetRelativePositionSmoothie(null, onBody ? Body.ShownY : Body.HiddenY, SlideTime);
     }
-
-    public void VoiceHint() => AudioLibrary.Of<BodyPartAudioLibrary>().PlayName(Current.Type);
 
     private void React(string animation)
     {
@@ -104,8 +105,8 @@ public sealed class DoctorBodyController : Minigame
         Body.Rig.Play(animation, thenLoop: Idle);
     }
 
-    /// <summary>One word: where to tap, what is said, and the English for it.</summary>
-    public sealed record BodySlots(BodyContext Group, BodyPartName Type, string Word);
+    /// <summary>One word: the spots that answer it, and its English, by which it is shown in every language.</summary>
+    public sealed record WordSpots(BodySpots Spots, string English);
 
     /// <summary>A character, and the offsets of its anchor at which it is in view and out of it.</summary>
     public sealed record BodyView(Rig Rig, PositionRelativeToDeviceBounds Anchor, float ShownY, float HiddenY);
