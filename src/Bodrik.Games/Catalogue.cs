@@ -23,8 +23,8 @@ public static class Catalogue
 
         // Games
         scenes["DoctorBody"] = Health.BodyWords.BodyWordsScene.Build;
-        scenes["DoctorSkeleton"] = Health.DragGames.DragGameScenes.Skeleton;
-        scenes["DoctorOrgans"] = Health.DragGames.DragGameScenes.Organs;
+        scenes["DoctorSkeleton"] = Health.BodyPieces.BodyPiecesScenes.Skeleton;
+        scenes["DoctorOrgans"] = Health.BodyPieces.BodyPiecesScenes.Organs;
         scenes["DoctorCheckUp"] = Health.CheckUp.CheckUpScene.Build;
         scenes["Memory"] = Board.Memory.MemoryScene.Build;
         scenes["Puzzle"] = Board.Puzzle.PuzzleScene.Build;

@@ -1,7 +1,7 @@
-namespace Bodrik.Games.Health.DragGames;
+namespace Bodrik.Games.Health.BodyPieces;
 
 /// <summary>A child behind the surgery's see-through screen, with dishes for the loose pieces on both sides.</summary>
-public static class DragGameScenes
+public static class BodyPiecesScenes
 {
     private const float DishRoom = 1.4f;
 
@@ -26,26 +26,26 @@ public static class DragGameScenes
         scene.Character(CharacterId.ZELKA, (5.3, -3.45), 0.95f, outfit: id);
         scene.Place(art["screen"]);
         var whole = scene.Add("Whole");
-        var slots = scene.Add("Slots");
+        var gaps = scene.Add("Gaps");
         var pieces = scene.Add("Pieces", active: false);
         var dishes = Dishes.Select(at => scene.Place(art["dish"], at).Object).ToList();
         var held = scene.Add("Held");
 
         var game = scene.Minigame(
-            new DoctorGameDragController
+            new BodyPiecesController
             {
                 GameId = id,
-                WhiteParent = pieces,
-                OrangeParent = slots,
-                SpawnPoints = dishes,
-                ScaleInit = true,
+                Pieces = pieces,
+                Gaps = gaps,
+                Dishes = dishes,
+                GapsGrow = true,
             }
         );
 
         foreach (var (number, part) in anatomy.Index())
         {
             whole.Place(art[$"{part.Name}-filled"], part.At);
-            AddSlot(slots, art, part, number).OnPlace += game.Completed;
+            AddGap(gaps, art, part, number).Placed += game.Placed;
             AddPiece(
                 pieces,
                 art[part.Name],
@@ -60,14 +60,13 @@ public static class DragGameScenes
         }
     }
 
-    private static ReplaceSprite AddSlot(SceneObject slots, ArtFile art, BodyPiece part, int id)
+    private static Gap AddGap(SceneObject gaps, ArtFile art, BodyPiece part, int id)
     {
-        var slot = slots
-            .Add(part.Name, part.At, scale: 0)
+        var place = gaps.Add(part.Name, part.At, scale: 0)
             .DropPlace(art[$"{part.Name}-gap"], new DropObject { Id = id });
-        slot.Col.Enabled = false;
-        var gap = slot.With(new ReplaceSprite { Filled = art[$"{part.Name}-filled"] });
-        slot.OnDrop += gap.Replace;
+        place.Col.Enabled = false;
+        var gap = place.With(new Gap { Filled = art[$"{part.Name}-filled"] });
+        place.OnDrop += gap.Fill;
         return gap;
     }
 
@@ -78,11 +77,11 @@ public static class DragGameScenes
         piece
             .Piece(drawing, drag)
             .With(
-                new Bone
+                new LoosePiece
                 {
-                    Type = part.Type,
+                    Part = part.Part,
                     Drag = drag,
-                    Pop = Clip.Effect("common_pop"),
+                    PopSound = Clip.Effect("common_pop"),
                 }
             );
     }

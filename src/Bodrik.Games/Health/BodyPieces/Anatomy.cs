@@ -1,11 +1,11 @@
 using static Bodrik.Games.Health.BodyPartName;
 
-namespace Bodrik.Games.Health.DragGames;
+namespace Bodrik.Games.Health.BodyPieces;
 
 /// <summary>A part of the body and where it belongs. It is drawn as "name", "name-gap" and "name-filled".</summary>
-public sealed record BodyPiece(BodyPartName Type, Vec2 At, string? Side = null)
+public sealed record BodyPiece(BodyPartName Part, Vec2 At, string? Side = null)
 {
-    public string Name => (Side is null ? $"{Type}" : $"{Type}-{Side}").ToLowerInvariant();
+    public string Name => (Side is null ? $"{Part}" : $"{Part}-{Side}").ToLowerInvariant();
 }
 
 /// <summary>What each game's body is made of, back to front.</summary>

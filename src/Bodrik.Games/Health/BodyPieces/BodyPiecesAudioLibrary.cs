@@ -1,7 +1,7 @@
-namespace Bodrik.Games.Health.DragGames;
+namespace Bodrik.Games.Health.BodyPieces;
 
 /// <summary>The sounds of putting the skeleton and the organs in place.</summary>
-public sealed class DragGamesAudioLibrary : AudioLibrary
+public sealed class BodyPiecesAudioLibrary : AudioLibrary
 {
     public GameAudio BackgroundMusic { get; } = Music("doctor");
     public GameAudio SkeletonIntro { get; } = Line("body_skeleton_intro");
