@@ -20,6 +20,9 @@ public abstract class ClinicStep : Step
     /// <summary>Whether the list gets a tick once the task is done.</summary>
     public bool Ticks { get; init; } = true;
 
+    /// <summary>Its work is done, though it may be on show a while longer, as the list ticks it off.</summary>
+    public bool IsDone { get; private set; }
+
     protected static ClinicController Clinic => Minigame.As<ClinicController>();
 
     /// <summary>Whatever the task leaves on show goes, as its tick is drawn.</summary>
@@ -62,8 +65,10 @@ public abstract class ClinicStep : Step
 
     protected void Done()
     {
-        if (Sequence?.Current == this)
-            Sequence.Next();
+        if (Sequence?.Current != this)
+            return;
+        IsDone = true;
+        Sequence.Next();
     }
 
     private IEnumerator<Wait> Bring(ClinicTool tool)
@@ -79,10 +84,10 @@ public abstract class ClinicStep : Step
             Hints.After(ShownAgainAfter, ShowTheWayNow);
     }
 
-    // The tool may have been put away meanwhile, taken while it came and let go at its work.
+    // The tool may have been put away meanwhile, taken while it came and let go at its work, or have nothing left to do.
     private void ShowTheWayNow()
     {
-        if (Tool is { IsComing: false } tool && tool.Tool.Enabled)
+        if (Tool is { IsComing: false } tool && tool.Tool.Enabled && !IsDone)
             ShowTheWay();
     }
 }

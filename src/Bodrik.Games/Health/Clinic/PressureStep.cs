@@ -56,7 +56,12 @@ public sealed class PressureStep : ClinicStep
         ShowThePump();
     }
 
-    private void ShowThePump() => Hints.Tap(CloseUp.Pump.Object.Position);
+    private void ShowThePump()
+    {
+        // The last squeeze starts the reading, which wants no more.
+        if (CloseUp.Pump.Area.Enabled)
+            Hints.Tap(CloseUp.Pump.Object.Position);
+    }
 
     private void Squeezed()
     {

@@ -55,7 +55,9 @@ public sealed class ThornsStep : ClinicStep
 
     protected override void ShowTheWay()
     {
-        if (Thorns.FirstOrDefault(thorn => thorn.MayBePulled) is { } thorn)
+        if (_held is not null)
+            Hints.Drag(Tool!.Object, TrayArea.Object.Position);
+        else if (Thorns.FirstOrDefault(thorn => thorn.MayBePulled) is { } thorn)
             Hints.Drag(Tool!.Object, Reaching(thorn.Object.Position));
         else
             base.ShowTheWay();

@@ -101,6 +101,27 @@ public class VisitTests
         Assert.InRange(sources.Count(), 1, tools.Count);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_hand_shows_no_more_of_a_task_once_it_has_nothing_left_to_do(int width, int height)
+    {
+        using var run = new Playthrough("DoctorClinic", new() { Size = (width, height) });
+        HashSet<string> shownIdle = [];
+        run.Stepped += () =>
+        {
+            if (!run.FindAll<Hand>().Any(hand => hand.IsShown))
+                return;
+            foreach (var task in run.FindAll<ClinicStep>())
+                if (task.IsDone || task is PressureStep { CloseUp.Pump.Area.Enabled: false })
+                    shownIdle.Add(task.Object.Name);
+        };
+
+        run.Play();
+
+        Assert.Empty(shownIdle);
+    }
+
     [Fact]
     public void Grandpa_keeps_his_own_waistcoat_on_and_opens_it_only_to_be_listened_to()
     {
