@@ -4,10 +4,14 @@ namespace Bodrik.Games.Health;
 /// A knob beside an eye chart, which clicks from slot to slot along its track and takes a line over the chart with it,
 /// until the line is on the mark.
 /// </summary>
-public sealed class ChartKnob : Component, IHoldListener
+public sealed class ChartKnob : Component
 {
     private int _slot;
+    private int? _reached;
     private int _markSlot;
+
+    /// <summary>Stays where it is let go.</summary>
+    public required DragObject Drag { get; init; }
 
     /// <summary>Along the track: slot k lies at the local x that is the negated coordinate of the chart's line k.</summary>
     public required IReadOnlyList<SceneObject> Slots { get; init; }
@@ -30,14 +34,45 @@ public sealed class ChartKnob : Component, IHoldListener
 
     public void Aim(ChartMark mark) => _markSlot = Vertical ? mark.Row : mark.Column;
 
-    public void PointerHeld()
+    /// <summary>How a knob is dragged: it stays where it is let go, keeps its size, and sounds only by its ticks.</summary>
+    public static DragObject Grip() =>
+        new()
+        {
+            ReturnToStartAfterMove = false,
+            ScaleOnDrag = null,
+            PickedUpQuietly = true,
+        };
+
+    protected override void Wake()
+    {
+        Drag.Track = Snapped;
+        Drag.OnDragged += Dragged;
+    }
+
+    // To the furthest slot that the finger is near along the track; away from them all, or on the mark, it stays.
+    private Vec2 Snapped(Vec2 finger)
+    {
+        _reached = null;
+        if (IsOnMark)
+            return Object.Position;
+        for (var slot = 0; slot < Slots.Count; slot++)
+            if (MathF.Abs(Along(finger) - Along(Slots[slot].Position)) < SnapDistance)
+                _reached = slot;
+        return _reached is { } reached ? Slots[reached].Position : Object.Position;
+    }
+
+    private void Dragged()
     {
         if (IsOnMark)
             return;
-        var finger = Along(Game.Pointer.World);
-        for (var slot = 0; slot < Slots.Count; slot++)
-            if (MathF.Abs(finger - Along(Slots[slot].Position)) < SnapDistance)
-                SnapTo(slot);
+        if (_reached is { } slot)
+        {
+            if (slot != _slot)
+                ManagerSound.PlaySound(Notch);
+            _slot = slot;
+            var line = Line.LocalPosition;
+            Line.LocalPosition = Vertical ? line with { Y = Coordinate(slot) } : line with { X = Coordinate(slot) };
+        }
 
         // Exact, as the line stands on the chart's own coordinates.
         if (Along(Line.LocalPosition) == Coordinate(_markSlot))
@@ -51,16 +86,6 @@ public sealed class ChartKnob : Component, IHoldListener
     private float Along(Vec2 point) => Vertical ? point.Y : point.X;
 
     private float Coordinate(int slot) => -Slots[slot].LocalPosition.X;
-
-    private void SnapTo(int slot)
-    {
-        if (slot != _slot)
-            ManagerSound.PlaySound(Notch);
-        _slot = slot;
-        Object.Position = Slots[slot].Position;
-        var line = Line.LocalPosition;
-        Line.LocalPosition = Vertical ? line with { Y = Coordinate(slot) } : line with { X = Coordinate(slot) };
-    }
 }
 
 /// <summary>Where the mark stands among an eye chart's lines: one of its columns and one of its rows.</summary>

@@ -88,6 +88,7 @@ internal static class ClinicStages
             return handle.With(
                 new ChartKnob
                 {
+                    Drag = handle.With(ChartKnob.Grip()),
                     Slots = [.. Grid.Select(coordinate => holder.Add("Slot", new(-coordinate, 0)))],
                     Line = panel.Place(art[line], order: 7).Object,
                     Notch = notch,

@@ -33,6 +33,7 @@ internal static class LookStage
             return knob.With(
                 new ChartKnob
                 {
+                    Drag = knob.With(ChartKnob.Grip()),
                     Slots = [.. Grid.Select(coordinate => holder.Add("Slot", new(-coordinate, 0)))],
                     Line = lens.Place(art[$"line-{kind}"], order: 2).Object,
                     Notch = notch,
