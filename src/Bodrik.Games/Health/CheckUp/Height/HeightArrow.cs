@@ -1,10 +1,12 @@
 namespace Bodrik.Games.Health.CheckUp.Height;
 
 /// <summary>The arrow beside the chart, which is slid up to the top of Zelka's head.</summary>
-public sealed class HeightArrow : Component, IHoldListener
+public sealed class HeightArrow : Component
 {
-    private float _minY;
+    private float _lowest;
 
+    /// <summary>Slides only up and down its rail, and stays where it is let go.</summary>
+    public required DragObject Drag { get; init; }
     public required SceneObject Top { get; init; }
     public required SceneObject Mark { get; init; }
     public required Collider Area { get; init; }
@@ -13,24 +15,32 @@ public sealed class HeightArrow : Component, IHoldListener
 
     public bool HasReached { get; private set; }
 
-    public void Enable(bool on) => (Area.Enabled, _minY) = (on, Object.Position.Y);
+    public void Enable(bool on) => (Area.Enabled, _lowest) = (on, Object.Position.Y);
 
-    public void PointerHeld()
+    protected override void Wake()
     {
-        if (HasReached)
-            return;
-        var y = Game.Pointer.World.Y;
-        if (y >= _minY && y <= Top.Position.Y)
-            Object.Position = Object.Position with { Y = y };
-        if (Object.Position.Y < Mark.Position.Y)
-            return;
+        Area.Enabled = false;
+        Drag.Track = Along;
+        Drag.OnDragged += Dragged;
+    }
 
+    // Up and down its rail as far as the finger is on it; off either end of it, the arrow stays.
+    private Vec2 Along(Vec2 finger) =>
+        !HasReached && finger.Y >= _lowest && finger.Y <= Top.Position.Y
+            ? Object.Position with
+            {
+                Y = finger.Y,
+            }
+            : Object.Position;
+
+    private void Dragged()
+    {
+        if (HasReached || Object.Position.Y < Mark.Position.Y)
+            return;
         HasReached = true;
         ProgressEffects.Get.WinParticlesBurst(Object.Position);
         Enable(false);
         Minigame.As<CheckUpController>().NextStep(cheer: true);
         Reached?.Invoke();
     }
-
-    protected override void Wake() => Area.Enabled = false;
 }

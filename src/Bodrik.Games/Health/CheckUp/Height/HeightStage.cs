@@ -69,12 +69,23 @@ internal static class HeightStage
     private static HeightArrow Arrow(SceneObject stage, Drawing drawing, SceneObject mark)
     {
         var arrow = stage.Place(drawing, (RailX, -2.3), order: 1).Object;
+        var area = arrow.With(new BoxCollider { Size = (1.6, 1.4) });
         return arrow.With(
             new HeightArrow
             {
+                Drag = arrow.With(
+                    new DragObject
+                    {
+                        // No gap of the chart takes it.
+                        Id = -1,
+                        ReturnToStartAfterMove = false,
+                        ScaleOnDrag = null,
+                        PickedUpQuietly = true,
+                    }
+                ),
                 Top = stage.Add("Limit", (RailX, 2.4)),
                 Mark = mark,
-                Area = arrow.With(new BoxCollider { Size = (1.6, 1.4) }),
+                Area = area,
             }
         );
     }
