@@ -1,16 +1,20 @@
 namespace Bodrik.Games.Health.CheckUp.Weight;
 
 /// <summary>A socket on the left, whose plug the child pulls out on its wire to the socket of the same shape.</summary>
-public sealed class Plug : Socket, IPressListener, IHoldListener, IReleaseListener
+public sealed class Plug : Socket
 {
     private SoundSource? _buzz;
-    private Vec2 _plugAt;
+    private Vec2 _headAt;
 
+    /// <summary>The wire while it is pulled.</summary>
     public required Line Cord { get; init; }
 
     /// <summary>The mended wire.</summary>
     public required Sprite Mended { get; init; }
     public required Sprite Head { get; init; }
+
+    /// <summary>On the plug's head, whose area covers the socket too; a socket of another shape takes none.</summary>
+    public required DragObject Pull { get; init; }
     public required Particles Sparkles { get; init; }
 
     public bool IsConnected { get; private set; }
@@ -20,46 +24,55 @@ public sealed class Plug : Socket, IPressListener, IHoldListener, IReleaseListen
     public override void SetUp(Shape shape)
     {
         base.SetUp(shape);
-        (Cord.Tint, Head.Drawing) = (shape.Colour, shape.Plug);
+        (Cord.Tint, Head.Drawing, Pull.Id) = (shape.Colour, shape.Plug, (int)shape.Form);
     }
 
     public void WireWith(Drawing wire) => (Mended.Enabled, Mended.Drawing, Mended.Tint) = (false, wire, Cord.Tint);
 
-    public void PointerPressed()
+    protected override void Wake()
+    {
+        _headAt = Head.Object.LocalPosition;
+        _buzz = ManagerSound.PlaySoundCustom(Step.BuzzSound, loop: true, null, null, Object);
+        _buzz?.Stop();
+        Pull.OnDragStarted += Taken;
+        Pull.OnDragged += Pulled;
+        Pull.OnDrop += Connected;
+        Pull.OnDropFailed += Missed;
+    }
+
+    private void Taken()
     {
         Cord.Points.AddRange(Spot.Object.Position, Head.Object.Position);
         Sparkles.Play();
         _buzz?.Play();
     }
 
-    public void PointerHeld()
+    private void Pulled()
     {
-        var (socket, finger) = (Spot.Object.Position, Game.Pointer.World);
-        (Cord.Points[0], Cord.Points[1]) = (socket, finger);
-        (Head.Object.Position, Head.Object.Rotation) = (finger, (finger - socket).Angle);
+        var (socket, head) = (Spot.Object.Position, Head.Object.Position);
+        (Cord.Points[0], Cord.Points[1]) = (socket, head);
+        Head.Object.Rotation = (head - socket).Angle;
     }
 
-    public void PointerReleased()
+    private void LetGo()
     {
         Cord.Points.Clear();
         Sparkles.Stop();
         _buzz?.Stop();
-        if (Step.Connect(this))
-        {
-            (Mended.Enabled, IsConnected, Head.Enabled) = (true, true, false);
-            Step.CheckMended();
-        }
-        else
-        {
-            Minigame.Instance?.OnWrongAnswer();
-            (Head.Object.LocalPosition, Head.Object.LocalRotation) = (_plugAt, 0);
-        }
     }
 
-    protected override void Wake()
+    private void Connected()
     {
-        _plugAt = Head.Object.LocalPosition;
-        _buzz = ManagerSound.PlaySoundCustom(Step.BuzzSound, loop: true, null, null, Object);
-        _buzz?.Stop();
+        LetGo();
+        Step.Connect(this);
+        (Mended.Enabled, IsConnected, Head.Enabled, Pull.Col.Enabled) = (true, true, false, false);
+        Step.CheckMended();
+    }
+
+    private void Missed()
+    {
+        LetGo();
+        Minigame.Instance?.OnWrongAnswer();
+        (Head.Object.LocalPosition, Head.Object.LocalRotation) = (_headAt, 0);
     }
 }

@@ -12,24 +12,22 @@ public enum Form
 public readonly record struct Shape(Form Form, Drawing Plug, Drawing Sign, Drawing Spot, Colour Colour);
 
 /// <summary>A socket that is marked with a shape.</summary>
-public class Socket : Component, IHoverListener
+public class Socket : Component
 {
     public required Sprite Sign { get; init; }
     public required Sprite Spot { get; init; }
-    public required Collider Area { get; init; }
 
-    /// <summary>Raised with the socket when the finger comes over it, and with none when it leaves.</summary>
-    public event Action<Socket?>? Hovered;
+    /// <summary>On a socket on the right, what takes the plug of its shape.</summary>
+    public DropObject? Place { get; init; }
 
     public Form Form { get; private set; }
     public bool IsSet { get; private set; }
 
-    public virtual void SetUp(Shape shape) =>
+    public virtual void SetUp(Shape shape)
+    {
         (Form, Sign.Drawing, Spot.Drawing, IsSet) = (shape.Form, shape.Sign, shape.Spot, true);
+        Place?.Id = (int)shape.Form;
+    }
 
-    public void Disable() => Area.Enabled = false;
-
-    public void PointerEntered() => Hovered?.Invoke(this);
-
-    public void PointerLeft() => Hovered?.Invoke(null);
+    public void Disable() => Place?.Col.Enabled = false;
 }

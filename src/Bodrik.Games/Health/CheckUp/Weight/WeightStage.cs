@@ -9,6 +9,7 @@ internal static class WeightStage
     private const float ColumnX = 2.3f;
     private const float RowHeight = 1.3f;
     private const int PanelOrder = 10;
+    private const float PlugX = 0.98f;
 
     private static readonly IReadOnlyList<(Form Form, string Id, Colour Colour)> Kinds =
     [
@@ -96,31 +97,33 @@ internal static class WeightStage
         );
     }
 
+    // The plug counts as let go on the socket that the finger is over.
     private static Socket RightSocket(SceneObject root)
     {
         var spot = root.Add("Spot").Sprite(null, order: 2);
+        root.With(new BoxCollider { Size = (2.2, RowHeight) }).CatchesPointer = false;
         return root.With(
             new Socket
             {
                 Spot = spot,
                 Sign = spot.Object.Add("Shape").Sprite(null, order: 2),
-                Area = root.With(new BoxCollider { Size = (2.2, RowHeight) }),
+                Place = root.With(new DropObject { TakesByPosition = true }),
             }
         );
     }
 
-    // One area covers the socket and its plug at rest; the plug has none, so it never hides a socket from the finger.
+    // The plug's area covers the socket and the plug at rest, so that either is taken by the finger.
     private static Plug LeftSocket(SceneObject root)
     {
         var spot = root.Add("Spot").Sprite(null, order: 2);
-        var plug = root.Add("Plug", (0.98, 0)).Sprite(null, order: 3);
+        var plug = root.Add("Plug", (PlugX, 0)).Sprite(null, order: 3);
+        plug.Object.With(new BoxCollider { Size = (2.4, RowHeight), Offset = (0.45 - PlugX, 0) });
         var fizz = Bursts.Twinkles with { Burst = 0, Rate = 24, Duration = float.PositiveInfinity };
         return root.With(
             new Plug
             {
                 Spot = spot,
                 Sign = spot.Object.Add("Shape").Sprite(null, order: 2),
-                Area = root.With(new BoxCollider { Size = (2.4, RowHeight), Offset = (0.45, 0) }),
                 Mended = root.Add("Wire").Sprite(null),
                 Cord = root.Add("Line")
                     .With(
@@ -132,6 +135,17 @@ internal static class WeightStage
                         }
                     ),
                 Head = plug,
+                Pull = plug.Object.With(
+                    new DragObject
+                    {
+                        ScaleOnDrag = null,
+                        ReturnToStartAfterMove = false,
+                        // Plugged in, it stays where it was let go, its sparkles dying away.
+                        ReturnToStartAfterDrop = false,
+                        DisableAfterDrop = false,
+                        PickedUpQuietly = true,
+                    }
+                ),
                 Sparkles = plug.Object.Add("Sparkles", (0.45, 0)).Particles(fizz, order: 4),
             }
         );

@@ -3,7 +3,6 @@ namespace Bodrik.Games.Health.CheckUp.Weight;
 /// <summary>The scale is broken: the child opens it and joins each plug to the socket of the same shape.</summary>
 public sealed class WeightStep : CheckUpStep
 {
-    private Socket? _over;
     private bool _opened;
 
     public required WiringPanel Panel { get; init; }
@@ -44,20 +43,17 @@ public sealed class WeightStep : CheckUpStep
         Run(Routines.Do(0.5f, () => Bodrik.Object.Active = false));
     }
 
-    /// <summary>Connects a plug that was let go, if the socket under the finger has its shape.</summary>
-    public bool Connect(Plug plug)
+    /// <summary>A plug was let go on the socket of its shape.</summary>
+    public void Connect(Plug plug)
     {
-        if (_over is not { } socket || socket.Form != plug.Form)
-            return false;
-        foreach (var end in new[] { socket, plug })
+        var socket = Sockets.First(each => each.Form == plug.Form);
+        foreach (var end in new Socket[] { socket, plug })
         {
             ProgressEffects.Get.WinParticlesBurst(end.Object.Position);
             end.Spot.Object.Scale(1.5f, 0.25f, SOFT_LOOP);
             end.Disable();
         }
-        _over = null;
         Hints.End();
-        return true;
     }
 
     public void CheckMended()
@@ -102,7 +98,6 @@ public sealed class WeightStep : CheckUpStep
             if (target.IsSet)
                 continue;
             target.SetUp(Shapes[startPoint]);
-            target.Hovered += socket => _over = socket;
             Plugs[startPoint].WireWith(wire);
             return;
         }
