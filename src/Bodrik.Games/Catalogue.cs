@@ -29,11 +29,11 @@ public static class Catalogue
         scenes["Memory"] = Board.Memory.MemoryScene.Build;
         scenes["Puzzle"] = Board.Puzzle.PuzzleScene.Build;
         scenes["Soccer"] = Street.Soccer.SoccerScene.Build;
-        scenes["DrawTheWay"] = Street.DrawingTheWay.DrawTheWayScene.Build;
+        scenes["DrawTheWay"] = Street.DrawingTheWay.DrawingTheWayScene.Build;
         scenes["TicTacToe"] = Board.TicTacToe.TicTacToeScene.Build;
         scenes["FourInARow"] = Board.FourInARow.FourInARowScene.Build;
         scenes["Checkers"] = Board.Checkers.CheckersScene.Build;
-        scenes["FiremanHose"] = Street.FireMan.FiremanHoseScene.Build;
+        scenes["FiremanHose"] = Street.FiremanHose.FiremanHoseScene.Build;
         scenes["CartPancakes"] = Food.Carts.Stage.CartScenes.Pancakes;
         scenes["CartKitchen"] = Food.Carts.Stage.CartScenes.Kitchen;
         scenes[Food.Carts.Controller.LevelsScene] = Food.Carts.Stage.LevelsScene.Build;
@@ -51,7 +51,7 @@ public static class Catalogue
         scenes["Vet"] = Health.Vet.VetScene.Build;
         scenes["DoctorClinic"] = Health.Clinic.ClinicScene.Build;
         scenes["ShopKeeper"] = Food.ShopKeeper.ShopKeeperScene.Build;
-        scenes["Tailor"] = Tailor.Workshop.TailorScene.Build;
+        scenes["Tailor"] = Tailor.Workshop.WorkshopScene.Build;
         scenes["Garden"] = Garden.Farm.FarmScene.Build;
         scenes["Pizza"] = Food.Pizza.PizzaScene.Build;
 

@@ -6,7 +6,7 @@ namespace Bodrik.Tweening;
 /// </summary>
 public static class CodeAnimation
 {
-    /// <summary>Moves, scales and turns an object: <c>lid.Animate(0.4f, OUT_BACK, y: 2, localPos: true)</c>.</summary>
+    /// <summary>Moves, scales and turns an object: <c>lid.Animate(0.4f, OutBack, y: 2, localPos: true)</c>.</summary>
     /// <param name="animationTime">Seconds for one iteration.</param>
     /// <param name="delay">Scaled seconds before it begins.</param>
     /// <param name="scale">The scale on every axis that is not given one of its own.</param>
@@ -67,7 +67,7 @@ public static class CodeAnimation
         return TweenRunner.Instance.Play(tween.Steps());
     }
 
-    /// <summary>Blends a tint: <c>shade.BlendColor(0.3f, LINEAR, a: 0)</c>. Every iteration starts from the first tint.</summary>
+    /// <summary>Blends a tint: <c>shade.BlendColor(0.3f, Linear, a: 0)</c>. Every iteration starts from the first tint.</summary>
     public static LumenAnimation BlendColor(
         this Visual target,
         float animationTime,

@@ -15,14 +15,14 @@ public static class Curves
         if (progress <= 0)
             return 0;
         if (progress >= 1)
-            return curve is SOFT_LOOP or BOOMERANG_LOOP ? 0 : 1;
+            return curve is SoftLoop or BoomerangLoop ? 0 : 1;
 
         return curve switch
         {
-            LINEAR => progress,
-            STEP => progress < 0.5f ? 0 : 1,
-            SOFT_LOOP => (1 - MathF.Cos(MathF.Tau * progress)) / 2,
-            BOOMERANG_LOOP => MathF.Sin(MathF.Tau * progress),
+            Linear => progress,
+            Jump => progress < 0.5f ? 0 : 1,
+            SoftLoop => (1 - MathF.Cos(MathF.Tau * progress)) / 2,
+            BoomerangLoop => MathF.Sin(MathF.Tau * progress),
             _ => Ease(curve, progress),
         };
     }
@@ -30,7 +30,7 @@ public static class Curves
     // OUT is IN turned about the middle, and IN_OUT is one after the other.
     private static float Ease(CurveType curve, float t)
     {
-        var placeInFamily = (curve - IN_QUAD) % CurvesPerFamily;
+        var placeInFamily = (curve - InQuad) % CurvesPerFamily;
         var family = curve - placeInFamily;
         return placeInFamily switch
         {
@@ -44,16 +44,16 @@ public static class Curves
     private static float EaseIn(CurveType family, float t) =>
         family switch
         {
-            IN_QUAD => t * t,
-            IN_CUBIC => t * t * t,
-            IN_QUART => MathF.Pow(t, 4),
-            IN_QUINT => MathF.Pow(t, 5),
-            IN_SINE => 1 - MathF.Cos(t * MathF.PI / 2),
-            IN_EXPO => Swell(t),
-            IN_CIRC => 1 - MathF.Sqrt(1 - t * t),
-            IN_ELASTIC => Swell(t) * MathF.Cos((1 - t) * MathF.Tau / ElasticPeriod),
-            IN_BACK => t * t * ((BackOvershoot + 1) * t - BackOvershoot),
-            IN_BOUNCE => Bounces(1 - t),
+            InQuad => t * t,
+            InCubic => t * t * t,
+            InQuart => MathF.Pow(t, 4),
+            InQuint => MathF.Pow(t, 5),
+            InSine => 1 - MathF.Cos(t * MathF.PI / 2),
+            InExpo => Swell(t),
+            InCirc => 1 - MathF.Sqrt(1 - t * t),
+            InElastic => Swell(t) * MathF.Cos((1 - t) * MathF.Tau / ElasticPeriod),
+            InBack => t * t * ((BackOvershoot + 1) * t - BackOvershoot),
+            InBounce => Bounces(1 - t),
             _ => throw new ArgumentOutOfRangeException(nameof(family)),
         };
 

@@ -54,5 +54,5 @@ public sealed class CityServices : Component, ICity
         chrome.GarageButton.WithBadge(ChestRewardType.VehicleSkins);
     }
 
-    public void ShowStore() => Popups.ShowStore(ModularType.BATTERIES);
+    public void ShowStore() => Popups.ShowStore(ModularType.Batteries);
 }

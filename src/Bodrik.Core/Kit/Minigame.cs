@@ -123,7 +123,7 @@ public abstract class Minigame : Component
     public virtual void OnWrongAnswer()
     {
         ProgressEffects.Get.WrongStep(playNarration: true);
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
     }
 
     public void ApplyBackgroundMusic() =>
@@ -132,7 +132,7 @@ public abstract class Minigame : Component
     /// <summary>An override must call this one.</summary>
     protected override void Start()
     {
-        Main.Instance.UIController.ApplyCanvasState(UIState.IN_GAME);
+        Main.Instance.UIController.ApplyCanvasState(UIState.InGame);
         ApplyBackgroundMusic();
         if (PlayInstructionOnEnter && InstructionSound is not null)
             ManagerSound.PlayNarration(InstructionSound);
@@ -158,7 +158,7 @@ public abstract class Minigame : Component
         yield return Wait.NextFrame;
     }
 
-    protected virtual void ShowFinishSCreen(bool victory) =>
+    protected virtual void ShowFinishScreen(bool victory) =>
         Main.Instance.PopupManager.ShowFinishScreen(GameId, victory);
 
     private IEnumerator<Wait> Ending(bool victory)
@@ -167,7 +167,7 @@ public abstract class Minigame : Component
         yield return Run(EndAnimation());
         GameFinished = true;
         ManagerSound.StopNarration();
-        ShowFinishSCreen(victory);
+        ShowFinishScreen(victory);
     }
 
     private sealed class RunState

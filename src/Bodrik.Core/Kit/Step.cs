@@ -43,6 +43,9 @@ public class Step : Component
     /// <summary>Seconds between <see cref="Finish"/> and the hand-over to the next step.</summary>
     public float PauseAfter { get; init; }
 
+    /// <summary>Whether <see cref="Finish"/> plays the kit's big-step cheer.</summary>
+    public bool CheersOnFinish { get; init; } = true;
+
     /// <summary>Whether <see cref="Finish"/> hands over behind a fade.</summary>
     public bool FadeToNext { get; init; }
 
@@ -90,7 +93,7 @@ public class Step : Component
     public virtual IEnumerator<Wait> EndStep(int nextStep) => EndStep();
 
     /// <summary>
-    /// The step's work is done: what it showed goes, the camera comes back, the child is cheered, and after
+    /// The step's work is done: what it showed goes, the camera comes back, the child is cheered if asked, and after
     /// <see cref="PauseAfter"/> its sequence goes on. Counts once for each start.
     /// </summary>
     public void Finish()
@@ -101,10 +104,15 @@ public class Step : Component
         Switch(HideOnFinish, active: false);
         _zoomedCamera?.RestoreCameraFocus(ZoomOutTime);
         _zoomedCamera = null;
-        ProgressEffects.Get.BigStep();
+        if (CheersOnFinish)
+            ProgressEffects.Get.BigStep();
         Finished?.Invoke();
-        if (Sequence is { } sequence)
+        if (Sequence is not { } sequence)
+            return;
+        if (PauseAfter > 0)
             sequence.Owner.Run(Routines.Do(PauseAfter, () => sequence.Next(fade: FadeToNext)));
+        else
+            sequence.Next(fade: FadeToNext);
     }
 
     public void SetElementsState(bool active)

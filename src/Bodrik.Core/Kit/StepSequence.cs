@@ -70,6 +70,15 @@ public sealed class StepSequence
         return true;
     }
 
+    /// <summary>As the other, going on with the given step of <see cref="Steps"/>, for a game that goes back round some.</summary>
+    public bool Next(Step to, bool fade = false)
+    {
+        for (var index = 0; index < Steps.Count; index++)
+            if (Steps[index] == to)
+                return Next(fade, index);
+        throw new ArgumentException($"{to} is no step of this sequence.", nameof(to));
+    }
+
     private IEnumerator<Wait> HandOver(bool fade, int? to)
     {
         if (Current is { } leaving)

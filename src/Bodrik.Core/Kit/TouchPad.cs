@@ -5,8 +5,10 @@ namespace Bodrik.Core.Kit;
 /// holding or swiping anywhere, which listens here instead of watching the pointer. Its events carry window pixels.
 /// </summary>
 /// <remarks>A scene lays it with <see cref="TouchStaging.TouchPad"/>, behind all else.</remarks>
-public sealed class TouchPad : Component, IPressListener, IHoldListener, IReleaseListener
+public sealed class TouchPad : Component, IPressListener, IHoldListener, IReleaseListener, IHoverListener
 {
+    private bool _underPointer;
+
     /// <summary>From a press on the pad until its release, wherever the finger has gone meanwhile.</summary>
     public bool IsHeld { get; private set; }
 
@@ -16,6 +18,12 @@ public sealed class TouchPad : Component, IPressListener, IHoldListener, IReleas
     public event Action<Vec2>? Held;
 
     public event Action<Vec2>? Released;
+
+    /// <summary>
+    /// In every frame in which a mouse lies over the pad with no button down: for what follows the pointer even before
+    /// it presses. A finger is over the pad only while it is down, so it is never heard here.
+    /// </summary>
+    public event Action<Vec2>? Hovered;
 
     public void PointerPressed()
     {
@@ -31,5 +39,15 @@ public sealed class TouchPad : Component, IPressListener, IHoldListener, IReleas
         Released?.Invoke(Game.Pointer.Pixel);
     }
 
-    protected override void OnDisabled() => IsHeld = false;
+    public void PointerEntered() => _underPointer = true;
+
+    public void PointerLeft() => _underPointer = false;
+
+    protected override void Tick()
+    {
+        if (_underPointer && !IsHeld && !Game.Pointer.IsHeld)
+            Hovered?.Invoke(Game.Pointer.Pixel);
+    }
+
+    protected override void OnDisabled() => IsHeld = _underPointer = false;
 }

@@ -16,7 +16,7 @@ public static class Waits
     public static Wait Tap(Component target) => Tap(target.Object);
 
     /// <summary>Until a piece is dropped on this place, or this piece on its place, or it is destroyed.</summary>
-    public static Wait Drop(Dragable pieceOrPlace) => Wait.For(Dropping(pieceOrPlace));
+    public static Wait Drop(Draggable pieceOrPlace) => Wait.For(Dropping(pieceOrPlace));
 
     /// <summary>Until the child lets go of a stroke drawn on this drawer, or it is destroyed.</summary>
     public static Wait Stroke(StrokeDrawer drawer) => Wait.For(Stroking(drawer));
@@ -45,7 +45,7 @@ public static class Waits
         yield return Wait.Until(() => taps.Count > before || !taps.IsAlive());
     }
 
-    private static IEnumerator<Wait> Dropping(Dragable pieceOrPlace)
+    private static IEnumerator<Wait> Dropping(Draggable pieceOrPlace)
     {
         var dropped = false;
         pieceOrPlace.OnDrop += Note;

@@ -45,8 +45,8 @@ public static class FamilyTable
     public static void JumpAway(this InGameCharacter winner)
     {
         var sitter = winner.Object;
-        sitter.Animate(0.35f, OUT_QUAD, y: sitter.Position.Y + 2, localPos: true);
-        sitter.Animate(0.65f, IN_QUAD, delay: 0.25f, y: -10, localPos: true);
+        sitter.Animate(0.35f, OutQuad, y: sitter.Position.Y + 2, localPos: true);
+        sitter.Animate(0.65f, InQuad, delay: 0.25f, y: -10, localPos: true);
     }
 
     private static InGameCharacter Seat(Scene scene, CharacterId id, float x, bool sharesFeedback)

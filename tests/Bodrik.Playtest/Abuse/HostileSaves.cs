@@ -233,7 +233,7 @@ public static class HostileSaves
                     (
                         DataPath.DresserSkin,
                         LaterVersion.ClaimingItems(
-                            SaveFormat.Encode(new SkinStoredData { EquipedParts = ["only"] }),
+                            SaveFormat.Encode(new SkinStoredData { EquippedParts = ["only"] }),
                             "only",
                             Array.MaxLength
                         )

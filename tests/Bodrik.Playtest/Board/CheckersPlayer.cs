@@ -58,7 +58,7 @@ public sealed class DraughtsPosition(int[] pieces)
     public static DraughtsPosition Of(Controller game) =>
         new([
             .. game.Squares.All.Select(square =>
-                square.FichaInCell is { } piece ? (piece.WhiteTeam ? 1 : -1) * (piece.IsQueen ? Queen : Man) : 0
+                square.Piece is { } piece ? (piece.IsWhite ? 1 : -1) * (piece.IsQueen ? Queen : Man) : 0
             ),
         ]);
 

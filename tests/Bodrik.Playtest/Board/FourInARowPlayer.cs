@@ -12,8 +12,8 @@ public sealed class FourInARowPlayer : GamePlayer
         Wait(1);
         while (!Finished)
         {
-            finger.Tap(game.GridCells[new TokenRack(game).BestColumn(), TokenRack.Rows - 1]);
-            WaitUntil(() => game.PlayerTurn || Finished);
+            finger.Tap(game.Cells[new TokenRack(game).BestColumn(), TokenRack.Rows - 1]);
+            WaitUntil(() => game.Turn is Turn.Child || Finished);
         }
     }
 }
@@ -35,9 +35,9 @@ public sealed class TokenRack
 
     public TokenRack(Controller game)
     {
-        foreach (var cell in game.GridCells)
-            if (cell.Turn is { } side)
-                _tokens[cell.X, _heights[cell.X]++] = side is TurnCharacter.PLAYER ? 1 : -1;
+        foreach (var cell in game.Cells)
+            if (cell.Side is { } side)
+                _tokens[cell.X, _heights[cell.X]++] = side is Side.Child ? 1 : -1;
     }
 
     public IEnumerable<int> OpenColumns => MiddleFirst.Where(x => _heights[x] < Rows);

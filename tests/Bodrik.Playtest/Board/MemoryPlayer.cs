@@ -12,16 +12,16 @@ public sealed class MemoryPlayer : GamePlayer
     protected override void PlayGame(Finger finger)
     {
         var game = Find<Controller>();
-        for (var round = 0; round < game.Levels.Count; round++)
+        for (var round = 0; round < game.CardsPerRound.Count; round++)
         {
             Wait(TimeToDeal);
-            var cards = game.Cards.Take(game.Levels[round]).ToList();
+            var cards = game.Cards.Take(game.CardsPerRound[round]).ToList();
             if (round == 0)
             {
                 Turn(finger, cards[0]);
-                Turn(finger, cards.First(card => card.Id != cards[0].Id));
+                Turn(finger, cards.First(card => card.Picture != cards[0].Picture));
             }
-            foreach (var card in cards.OrderBy(card => card.Id))
+            foreach (var card in cards.OrderBy(card => card.Picture))
                 Turn(finger, card);
         }
     }

@@ -12,18 +12,18 @@ public sealed class PuzzlePlayer : GamePlayer
         for (var press = 0; press < 2; press++)
         {
             Wait(1);
-            finger.TapWhenReachable(game.ButtonHint);
+            finger.TapWhenReachable(game.Board.HintButton);
         }
 
-        var top = game.PuzzlePieces[^1];
-        var place = Find<PlacedPiece>(slot => slot.DropID == top.DragObj.Id).Object.Position;
-        finger.Drag(top, to: game.Puzzle.PlacedPieces.MaxBy(slot => Vec2.Distance(slot.Object.Position, place))!);
-        WaitUntil(() => top.DragObj.CanBePickedUp);
+        var top = game.Pieces[^1];
+        var place = Find<Slot>(slot => slot.Id == top.Drag.Id).Object.Position;
+        finger.Drag(top, to: game.Board.Slots.MaxBy(slot => Vec2.Distance(slot.Object.Position, place))!);
+        WaitUntil(() => top.Drag.CanBePickedUp);
 
-        foreach (var piece in game.PuzzlePieces.Reverse())
+        foreach (var piece in game.Pieces.Reverse())
         {
             Wait(0.5f);
-            finger.Drag(piece, to: Find<PlacedPiece>(slot => slot.DropID == piece.DragObj.Id));
+            finger.Drag(piece, to: Find<Slot>(slot => slot.Id == piece.Drag.Id));
         }
     }
 }

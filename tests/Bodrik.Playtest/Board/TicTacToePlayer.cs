@@ -14,14 +14,14 @@ public sealed class TicTacToePlayer : GamePlayer
         while (true)
         {
             Wait(1);
-            WaitUntil(() => game.PlayerTurn || Finished);
+            WaitUntil(() => game.Turn is Turn.Child || Finished);
             if (Finished)
                 return;
             var grid = new Grid();
             foreach (var cell in Cells)
                 grid[cell] = game.Grid[cell];
             var isEmpty = Cells.All(cell => grid[cell] is Mark.Empty);
-            finger.Tap(game.Cells[isEmpty ? Grid.Centre : Free(grid).MaxBy(cell => Worth(grid, cell, Mark.Player))]);
+            finger.Tap(game.Cells[isEmpty ? Grid.Centre : Free(grid).MaxBy(cell => Worth(grid, cell, Mark.Cross))]);
         }
     }
 
@@ -29,11 +29,11 @@ public sealed class TicTacToePlayer : GamePlayer
 
     private static int Worth(Grid grid, int cell, Mark side)
     {
-        var other = side is Mark.Player ? Mark.Enemy : Mark.Player;
+        var other = side is Mark.Cross ? Mark.Nought : Mark.Cross;
         grid[cell] = side;
         var worth =
-            grid.CheckWinner(side) ? 1
-            : grid.IsBoardFull ? 0
+            grid.HasLine(side) ? 1
+            : grid.IsFull ? 0
             : -Free(grid).Max(answer => Worth(grid, answer, other));
         grid[cell] = Mark.Empty;
         return worth;

@@ -12,37 +12,43 @@ public sealed class DentistPlayer : GamePlayer
     /// <summary>For a new big tooth to come to rest in view.</summary>
     private const float SettleTime = 0.3f;
 
-    private DentistController _game = null!;
+    private Controller _game = null!;
 
     protected override void PlayGame(Finger finger)
     {
-        _game = WaitFor<DentistController>();
-        Fill(finger, Take(Phase.BRUSH_FILLING));
-        Brush(finger, Take(Phase.BRUSH));
-        Floss(finger, Take(Phase.FLOSSING));
-        Scan(finger, Take(Phase.RADIOGRAPHY));
-        for (var button = 0; button < _game.Buttons.Count; button++)
+        _game = WaitFor<Controller>();
+        Fill(finger, Take<ToothpasteStep>());
+        Brush(finger, Take<BrushStep>());
+        Floss(finger, Take<FlossStep>());
+        Scan(finger, Take<ScanStep>());
+        var closeUp = _game.Steps.OfType<CloseUpStep>().ToList();
+        foreach (var step in closeUp)
         {
-            WaitUntil(() => _game.OfferedButton == button, within: 20);
-            if (button == 0)
+            WaitUntil(() => _game.Step == step && step.State == CloseUpState.Offered, within: 20);
+            if (step == closeUp[0])
             {
                 // An eager child presses the one beside it first.
-                finger.Tap(_game.Buttons[1]);
+                finger.Tap(closeUp[1].Button.Object);
                 Wait(0.5f);
             }
-            finger.Tap(_game.Buttons[button]);
-            WorkCloseUp(finger, Take(Phase.TALADRO + button));
+            finger.Tap(step.Button.Object);
+            Take(step);
+            WorkCloseUp(finger, step);
         }
     }
 
-    private DentistTool Take(Phase phase)
+    private DentistTool Take<T>()
+        where T : TreatmentStep
     {
-        WaitUntil(
-            () => _game.Kind == phase && _game.CurrentTool is { } tool && tool.Object.IsActive && tool.Tool.Enabled,
-            within: 30
-        );
+        WaitUntil(() => _game.Step is T, within: 30);
+        return Take(_game.Step!);
+    }
+
+    private DentistTool Take(TreatmentStep step)
+    {
+        WaitUntil(() => step.Tool.Object.IsActive && step.Tool.Tool.Enabled, within: 30);
         Wait(SlideIn);
-        return _game.CurrentTool!;
+        return step.Tool;
     }
 
     private void Fill(Finger finger, DentistTool paste)
@@ -61,7 +67,7 @@ public sealed class DentistPlayer : GamePlayer
     private void Brush(Finger finger, DentistTool brush)
     {
         finger.Press(brush);
-        foreach (var tooth in _game.Teeth.Where(tooth => !tooth.Cleaned))
+        foreach (var tooth in _game.Mouth.Teeth.Where(tooth => !tooth.Cleaned))
         {
             finger.Bring(brush.Tool.Tip, tooth);
             finger.RubUntil(() => tooth.Cleaned, width: 0.3f);
@@ -72,7 +78,7 @@ public sealed class DentistPlayer : GamePlayer
     private void Floss(Finger finger, DentistTool floss)
     {
         finger.Press(floss);
-        foreach (var piece in _game.FoodPieces.Where(piece => piece.Target.Enabled))
+        foreach (var piece in _game.Mouth.Food.Where(piece => piece.Target.Enabled))
             finger.Bring(floss.Tool.Tip, piece);
         finger.Release();
     }
@@ -80,74 +86,57 @@ public sealed class DentistPlayer : GamePlayer
     private void Scan(Finger finger, DentistTool scanner)
     {
         finger.Press(scanner);
-        var bad = _game.Teeth.Where(tooth => tooth.HasCaries).ToList();
+        var bad = _game.Mouth.Teeth.Where(tooth => tooth.HasCaries).ToList();
         finger.Bring(scanner.Tool.Tip, bad[0]);
         finger.RubUntil(() => !scanner.Object.IsActive, width: 0.2f);
         finger.Release();
     }
 
-    private void WorkCloseUp(Finger finger, DentistTool tool)
+    private void WorkCloseUp(Finger finger, CloseUpStep step)
     {
-        var kind = _game.Kind;
-        for (var item = 0; item < _game.BigTooth.Count; item++)
+        var tool = step.Tool;
+        var teeth = _game.CloseUp.Teeth;
+        for (var item = 0; item < teeth.Count; item++)
         {
-            WaitUntil(() => _game.IndexCaries == item && RowIsStill(item) && IsReady(kind, item), within: 10);
+            WaitUntil(
+                () =>
+                    step.Item == item
+                    && step.State == CloseUpState.Working
+                    && (_game.CloseUp.Row.LocalPosition - _game.CloseUp.Places[item]).Length < 0.01f
+                    && _game.CloseUp.Panel.LocalScale.X > 0.999f
+                    && tool.Tool.Enabled,
+                within: 10
+            );
             Wait(SettleTime);
             finger.Press(tool);
-            switch (kind)
+            var tooth = teeth[item];
+            switch (step)
             {
-                case Phase.TALADRO:
-                    foreach (
-                        var piece in _game
-                            .BigToothGO[item]
-                            .Children.Select(child => child.Get<CariesPiece>()!)
-                            .Where(piece => !piece.Cleaned)
-                    )
+                case DrillStep:
+                    foreach (var piece in tooth.Caries.Where(piece => !piece.Cleaned))
                     {
                         finger.Bring(tool.Tool.Tip, piece);
                         finger.RubUntil(() => piece.Cleaned, width: 0.3f);
                     }
                     break;
-                case Phase.PISTOLA:
-                    foreach (
-                        var germ in _game
-                            .BacteriasList[item]
-                            .Children.Select(child => child.Get<Bacterium>()!)
-                            .Where(germ => !germ.Cleaned)
-                    )
+                case GermsStep:
+                    foreach (var germ in tooth.Germs.Where(germ => !germ.Gone))
                         finger.Bring(tool.Tool.Tip, germ.Object.Position);
                     break;
-                case Phase.PASTE:
-                    foreach (var dot in _game.WhiteHoleAreas[item].PasteDots.Where(dot => !dot.Paste))
+                case FillingStep:
+                    foreach (var dot in tooth.Hole.PasteDots.Where(dot => !dot.Covered))
                         finger.Bring(tool.Tool.Tip, dot.Object.Position);
                     break;
-                case Phase.LASER:
-                    var hole = _game.WhiteHoleAreas[item];
-                    finger.Bring(tool.Tool.Tip, hole);
-                    finger.RubUntil(() => hole.Cleaned, width: 0.3f);
+                case LightStep:
+                    finger.Bring(tool.Tool.Tip, tooth.Hole);
+                    finger.RubUntil(() => tooth.Hole.Cured, width: 0.3f);
                     break;
                 default:
-                    var big = _game.BigTooth[item];
-                    finger.Bring(tool.Tool.Tip, big.Object.Position + (0, 0.3));
-                    finger.RubUntil(() => big.Cleaned, width: 0.6f);
+                    finger.Bring(tool.Tool.Tip, tooth.Object.Position + (0, 0.3));
+                    finger.RubUntil(() => tooth.Polished, width: 0.6f);
                     break;
             }
             finger.Release();
         }
     }
-
-    private bool RowIsStill(int item) =>
-        (_game.AllBigTooth.LocalPosition - _game.BigToothPosition[item]).Length < 0.01f
-        && _game.SecondPhase.LocalScale.X > 0.999f;
-
-    private bool IsReady(Phase kind, int item) =>
-        kind switch
-        {
-            Phase.TALADRO => _game.BigToothGO[item].Children.All(child => child.Get<CariesPiece>()!.Ready),
-            Phase.PISTOLA => _game.BacteriasList[item].Children.All(child => child.IsActive),
-            Phase.PASTE => _game.WhiteHoleAreas[item].PasteDots[0].Object.IsActive
-                && _game.WhiteHoleAreas[item].Mask.Enabled,
-            Phase.LASER => _game.WhiteHoleAreas[item].Target.Enabled,
-            _ => _game.BigTooth[item].Target.Enabled || _game.IndexCaries == item,
-        } && _game.CurrentTool is { Tool.Enabled: true };
 }

@@ -1,4 +1,4 @@
-using Bodrik.Games.Street.FireMan;
+using Bodrik.Games.Street.FiremanHose;
 
 namespace Bodrik.Playtest.Street;
 
@@ -12,9 +12,9 @@ public sealed class FiremanHosePlayer : GamePlayer
         Wait(2);
         while (!Finished)
         {
-            var fire = WaitFor<OnFire>(spot => spot.State is LeakStatus.LEAK);
+            var fire = WaitFor<FireSpot>(spot => spot.IsBurning);
             finger.Press(fire.Object.Position);
-            WaitUntil(() => fire.State is not LeakStatus.LEAK);
+            WaitUntil(() => !fire.IsBurning);
             finger.Release();
         }
     }

@@ -1,4 +1,4 @@
-using Bodrik.Games.Street.Soccer;
+using Soccer = Bodrik.Games.Street.Soccer;
 
 namespace Bodrik.Playtest.Tours;
 
@@ -30,7 +30,7 @@ public sealed class FirstRunPlayer : Player
             finger.PressBack();
         else if (FindAll<Hand>() is [var hand, ..])
             finger.Tap(Camera.Showing(hand.Object).WorldTo(Camera.Main, hand.Object.Position));
-        else if (FindAll<SoccerController>() is [_])
+        else if (FindAll<Soccer.Controller>() is [_])
             finger.Tap(Vec2.Zero);
     }
 }

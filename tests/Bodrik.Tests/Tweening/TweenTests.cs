@@ -11,8 +11,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Tweens_of_different_channels_combine_and_outlast_deactivation()
     {
-        Toy.Animate(1, LINEAR, x: 0);
-        Toy.MoveY(3, 0.5f, LINEAR, delay: 0.5f);
+        Toy.Animate(1, Linear, x: 0);
+        Toy.MoveY(3, 0.5f, Linear, delay: 0.5f);
         Toy.Active = false;
 
         _run.Wait(0.25f);
@@ -30,7 +30,7 @@ public sealed class TweenTests : IDisposable
         void Note() => frames.Add(_run.Game.Clock.Frame - begun);
         var tween = Toy.Animate(
             0,
-            LINEAR,
+            Linear,
             scale: 2,
             iterations: 0,
             onBeforeIteration: Note,
@@ -51,7 +51,7 @@ public sealed class TweenTests : IDisposable
     public void Two_iterations_end_by_their_loop_type_and_turn_the_short_way(LoopType type, float x, float angle)
     {
         Toy.Rotation = 350;
-        var tween = Toy.Animate(0.2f, OUT_BACK, x: 2, rotation: 10, localPos: true, iterations: 2, loopType: type);
+        var tween = Toy.Animate(0.2f, OutBack, x: 2, rotation: 10, localPos: true, iterations: 2, loopType: type);
         while (!tween.IsDone)
         {
             _run.Step();
@@ -69,7 +69,7 @@ public sealed class TweenTests : IDisposable
     public void A_turn_goes_the_short_way_unless_it_is_by_whole_turns(float from, float to, float atAQuarter)
     {
         Toy.Rotation = from;
-        Toy.Animate(1, LINEAR, rotation: to);
+        Toy.Animate(1, Linear, rotation: to);
         _run.Step();
         _run.Wait(0.25f);
         Assert.Equal(0, Scalar.AngleBetween(atAQuarter, Toy.Rotation), 15f);
@@ -80,7 +80,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_stopped_tween_rests_and_resumes_with_the_time_it_had_left()
     {
-        var tween = Toy.MoveX(2, 1, LINEAR);
+        var tween = Toy.MoveX(2, 1, Linear);
         _run.Wait(0.5f);
         tween.Stop();
         _run.Wait(2);
@@ -96,8 +96,8 @@ public sealed class TweenTests : IDisposable
     public void A_destroyed_target_ends_its_tweens_silently(float after, int callbacks)
     {
         var calls = 0;
-        Toy.Animate(0.5f, LINEAR, 0.2f, x: 5, onBeforeIteration: () => calls++, onComplete: () => calls++);
-        Toy.Fill(Colour.White).BlendColor(0.5f, LINEAR, 0.2f, a: 0, onComplete: () => calls++);
+        Toy.Animate(0.5f, Linear, 0.2f, x: 5, onBeforeIteration: () => calls++, onComplete: () => calls++);
+        Toy.Fill(Colour.White).BlendColor(0.5f, Linear, 0.2f, a: 0, onComplete: () => calls++);
         _run.Wait(after);
         Toy.Destroy();
         _run.Wait(1);
@@ -108,8 +108,8 @@ public sealed class TweenTests : IDisposable
     public void Only_unscaled_tweens_move_while_time_stands_still()
     {
         var fill = Toy.Fill(Colour.White);
-        fill.ColorBlend(Colour.Black, 0.2f, LINEAR);
-        Toy.Animate(0.2f, LINEAR, y: 5, ignoreTimeScale: true);
+        fill.ColorBlend(Colour.Black, 0.2f, Linear);
+        Toy.Animate(0.2f, Linear, y: 5, ignoreTimeScale: true);
         _run.Game.Clock.Scale = 0;
         _run.Wait(1);
         Assert.Equal((5, Colour.White), (Toy.Position.Y, fill.Tint));
@@ -124,10 +124,10 @@ public sealed class TweenTests : IDisposable
     {
         var twin = _run.Find("Shelf").Add("Twin", (1, 1));
         var (paced, plain) = (Toy.Fill(Colour.White), twin.Fill(Colour.White));
-        Toy.Animate(0.5f, LINEAR, x: 0, pace: Pace.EvenFrames);
-        paced.BlendColor(0.5f, LINEAR, a: 0, pace: Pace.EvenFrames);
-        twin.Animate(0.5f, LINEAR, x: 0);
-        plain.BlendColor(0.5f, LINEAR, a: 0);
+        Toy.Animate(0.5f, Linear, x: 0, pace: Pace.EvenFrames);
+        paced.BlendColor(0.5f, Linear, a: 0, pace: Pace.EvenFrames);
+        twin.Animate(0.5f, Linear, x: 0);
+        plain.BlendColor(0.5f, Linear, a: 0);
 
         List<bool> changed = [];
         var before = (Toy.Position.X, paced.Tint.A);
@@ -147,8 +147,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Looping_tweens_allocate_nothing()
     {
-        Toy.ScaleBeating(0.1f, IN_OUT_SINE);
-        Toy.Fill(Colour.White).BlendColor(0.1f, SOFT_LOOP, a: 0, loop: true);
+        Toy.ScaleBeating(0.1f, InOutSine);
+        Toy.Fill(Colour.White).BlendColor(0.1f, SoftLoop, a: 0, loop: true);
         _run.Wait(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

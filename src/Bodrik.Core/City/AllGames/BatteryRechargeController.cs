@@ -20,7 +20,7 @@ public sealed class BatteryRechargeController : PopupController
 
     public void SetupAndShow()
     {
-        Main.Instance.UIController.ApplyCanvasState(UIState.ON_BATTERY);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Battery);
         CityServices.Get.XPManager.OnLevelUp.Forget(this);
         CityServices.Get.XPManager.OnLevelUp.Listen(this, HideAnimated);
         (LowBattery.Active, _isLoading) = (false, false);

@@ -5,9 +5,9 @@ namespace Bodrik.Core.City.AllGames;
 
 public enum GameButtonState
 {
-    LOCKED,
-    UNLOCKED,
-    OCCUPIED,
+    Locked,
+    Unlocked,
+    Occupied,
 }
 
 /// <summary>One building's tile. While someone is inside, it borrows the building's timer bar.</summary>
@@ -28,9 +28,9 @@ public sealed class GameButton : Component
     public Signal<GameButton> OnLoadLevel { get; } = new();
 
     public GameButtonState State =>
-        !Building.IsBuilt ? GameButtonState.LOCKED
-        : Building.HasClientInside ? GameButtonState.OCCUPIED
-        : GameButtonState.UNLOCKED;
+        !Building.IsBuilt ? GameButtonState.Locked
+        : Building.HasClientInside ? GameButtonState.Occupied
+        : GameButtonState.Unlocked;
 
     private BuildingTimerBar Timer => Building.TimerWithBar;
 
@@ -38,7 +38,7 @@ public sealed class GameButton : Component
     public void Open()
     {
         _disableButton = Timer.BlockTimerInteraction = false;
-        Floating.Object.ScaleIn(Vec2.One, 0.4f, OUT_BOUNCE, delay: Dice.Range(0, LongestPopDelay));
+        Floating.Object.ScaleIn(Vec2.One, 0.4f, OutBounce, delay: Dice.Range(0, LongestPopDelay));
         Building.OnUpdateGameButtonState.Forget(this);
         Building.OnUpdateGameButtonState.Listen(this, Initialize);
         Initialize();
@@ -65,9 +65,9 @@ public sealed class GameButton : Component
 
     private void Initialize()
     {
-        Play.Active = Floating.Enabled = State == GameButtonState.UNLOCKED;
-        Lock.Active = State == GameButtonState.LOCKED;
-        TimerPos.Active = State == GameButtonState.OCCUPIED;
+        Play.Active = Floating.Enabled = State == GameButtonState.Unlocked;
+        Lock.Active = State == GameButtonState.Locked;
+        TimerPos.Active = State == GameButtonState.Occupied;
         if (!TimerPos.Active || _timerHome is not null)
             return;
         _timerHome = (Timer.Object.Parent!, Timer.Object.LocalPosition);

@@ -14,7 +14,7 @@ public sealed partial class BuildingManager
 
     public required TripsManager TripsManager { get; init; }
     public required CameraController CameraController { get; init; }
-    public required Particles BuildingFinishVFX { get; init; }
+    public required Particles FinishedStars { get; init; }
     public required SceneObject BuildingFinishHighlighter { get; init; }
     public required Rig BuildHammer { get; init; }
 
@@ -22,8 +22,8 @@ public sealed partial class BuildingManager
 
     internal void MakeBuiltParticles(Vec2 position, SceneObject behind)
     {
-        BuildingFinishVFX.Object.Position = position;
-        BuildingFinishVFX.Play();
+        FinishedStars.Object.Position = position;
+        FinishedStars.Play();
         BuildingFinishHighlighter.SetParent(behind, keepWorldPose: false);
         BuildingFinishHighlighter.Active = true;
     }
@@ -69,7 +69,7 @@ public sealed partial class BuildingManager
         hand.ClickStatic();
         var hammer = BuildHammer.Object;
         (hammer.Active, hammer.Position) = (true, hand.Object.Position + HammerFromHand);
-        hammer.ScaleIn(Vec2.One, 0.4f, OUT_BACK);
+        hammer.ScaleIn(Vec2.One, 0.4f, OutBack);
 
         var hits = 0;
         void OnHammerHit(string _)
@@ -86,7 +86,7 @@ public sealed partial class BuildingManager
         }
         BuildHammer.EventReached -= OnHammerHit;
 
-        hammer.ScaleOut(0.25f, OUT_BACK, () => hammer.Active = false);
+        hammer.ScaleOut(0.25f, OutBack, () => hammer.Active = false);
         hand.Object.Destroy();
         IsManualBuilding = false;
     }

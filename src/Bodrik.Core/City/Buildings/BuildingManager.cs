@@ -38,7 +38,7 @@ public sealed partial class BuildingManager : Component
     protected override void Wake()
     {
         ManagerSound.StopNarration();
-        Main.Instance.UIController.ApplyCanvasState(UIState.ON_MENU);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Menu);
         CityServices.Get.XPManager.OnLevelUp.Listen(this, () => Run(OnLevelUp()));
         foreach (var view in BuildingViewsList)
         {
@@ -53,7 +53,7 @@ public sealed partial class BuildingManager : Component
         else
             SetInitialBuildingsState();
 
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.CENTER);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Centre);
         Sounds.BackgroundLoop.PlayAsMusic();
         CityServices.Get.TutorialManager.OnCityWoke();
     }

@@ -69,9 +69,9 @@ public sealed partial class BuildingView : IDestination
 
     private static void Swap(SceneObject from, SceneObject to, bool shown)
     {
-        from.ScaleOut(VanishTime, OUT_BACK, () => from.Active = false);
+        from.ScaleOut(VanishTime, OutBack, () => from.Active = false);
         to.Active = shown;
-        to.ScaleIn(Vec2.One, AppearTime, OUT_BACK);
+        to.ScaleIn(Vec2.One, AppearTime, OutBack);
     }
 
     private void ResumeStay()

@@ -124,7 +124,7 @@ public sealed partial class BuildingView : Component
 
     private void OnBuildingFinish()
     {
-        BuiltBuilding.ScaleIn(Vec2.One, 0.4f, OUT_BACK, delay: 0.2f);
+        BuiltBuilding.ScaleIn(Vec2.One, 0.4f, OutBack, delay: 0.2f);
         Manager.MakeBuiltParticles(Object.Position, BuiltBuilding);
         Sounds.OnBuildingBuilt.Play();
         Sounds.PlayBuildingUnlockNarration(Data.Id);
@@ -138,7 +138,7 @@ public sealed partial class BuildingView : Component
             return;
         Transition.PlayOrigin = "BuildingButton";
         OnPlayButtonPressEvent.Raise();
-        Main.Instance.UIController.ApplyCanvasState(UIState.HIDE);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Hidden);
         Transition.Load(RelatedScene);
     }
 

@@ -15,11 +15,11 @@ public sealed class OutfitSkinsManager : Component
 
     public bool SkinIsPurchased(string id) => _storedSkinsData.PurchasedParts.Contains(id);
 
-    public bool SkinIsRecentlyAdquired(string id) => _storedSkinsData.RecentAdquiredParts.Contains(id);
+    public bool SkinIsRecentlyAcquired(string id) => _storedSkinsData.RecentlyAcquiredParts.Contains(id);
 
-    public bool RemoveEquipedPart(string id) => _storedSkinsData.EquipedParts.Remove(id);
+    public bool RemoveEquippedPart(string id) => _storedSkinsData.EquippedParts.Remove(id);
 
-    public bool RemoveRecentlyAdquiredPart(string id) => _storedSkinsData.RecentAdquiredParts.Remove(id);
+    public bool RemoveRecentlyAcquiredPart(string id) => _storedSkinsData.RecentlyAcquiredParts.Remove(id);
 
     public bool AllSkinsUnlocked() => _storedSkinsData.AllSkinsUnlocked;
 
@@ -57,7 +57,7 @@ public sealed class OutfitSkinsManager : Component
         var stored = DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin);
         if (stored is not null)
             KeepTheCatalogues(stored);
-        _storedSkinsData = stored ?? new() { EquipedParts = [.. SkinsSettings.DefaultSkin] };
+        _storedSkinsData = stored ?? new() { EquippedParts = [.. SkinsSettings.DefaultSkin] };
         if (stored is null)
             SaveData();
     }
@@ -72,14 +72,14 @@ public sealed class OutfitSkinsManager : Component
             .Union(SkinsSettings.DefaultSkin)
             .ToHashSet();
         stored.PurchasedParts = [.. stored.PurchasedParts.Where(known.Contains).Distinct()];
-        stored.EquipedParts = [.. stored.EquipedParts.Where(known.Contains).Distinct()];
-        stored.RecentAdquiredParts = [.. stored.RecentAdquiredParts.Where(known.Contains).Distinct()];
+        stored.EquippedParts = [.. stored.EquippedParts.Where(known.Contains).Distinct()];
+        stored.RecentlyAcquiredParts = [.. stored.RecentlyAcquiredParts.Where(known.Contains).Distinct()];
     }
 
     private void Grant(IReadOnlyList<string> ids)
     {
         _storedSkinsData.PurchasedParts.AddRange(ids);
-        _storedSkinsData.RecentAdquiredParts.AddRange(ids);
+        _storedSkinsData.RecentlyAcquiredParts.AddRange(ids);
         _storedSkinsData.AllSkinsUnlocked |= _storedSkinsData.PurchasedParts.Count == PartsToWin.Count();
     }
 }

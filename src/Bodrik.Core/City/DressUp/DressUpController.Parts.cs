@@ -43,7 +43,7 @@ public sealed partial class DressUpController
     private void TryOn(DressUpSubMenuButton button)
     {
         SkinCharacterController.SwitchSkinPart(button.PartID);
-        if (Outfits.RemoveRecentlyAdquiredPart(button.PartID))
+        if (Outfits.RemoveRecentlyAcquiredPart(button.PartID))
             ProgressEffects.Get.SmallStep();
         button.DisableExclamation();
         SaveOutfit();
@@ -51,7 +51,7 @@ public sealed partial class DressUpController
 
     private void SaveOutfit()
     {
-        Outfits.GetStoredData().EquipedParts = [.. SkinCharacterController.CurrentSkin];
+        Outfits.GetStoredData().EquippedParts = [.. SkinCharacterController.CurrentSkin];
         Outfits.SaveData();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class DressUpController : Component
     private static OutfitSkinsManager Outfits => CityServices.Get.OutfitSkinsManager;
     private static DressUpAudioLibrary Sounds => AudioLibrary.Of<DressUpAudioLibrary>();
 
-    public static bool HasUndiscoveredParts(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsRecentlyAdquired);
+    public static bool HasUndiscoveredParts(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsRecentlyAcquired);
 
     public static bool GetPurchasesSubmenu(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsPurchased);
 
@@ -41,7 +41,7 @@ public sealed partial class DressUpController : Component
         if (!_onGoingPressAnimation)
         {
             _onGoingPressAnimation = true;
-            tab.Object.Pulse(TabPulseTime, IN_OUT_SINE, onComplete: () => _onGoingPressAnimation = false);
+            tab.Object.Pulse(TabPulseTime, InOutSine, onComplete: () => _onGoingPressAnimation = false);
         }
 
         _lastButtonPressed?.EnableSelectionOutline(false);
@@ -49,13 +49,13 @@ public sealed partial class DressUpController : Component
         tab.EnableSelectionOutline(true);
         tab.DisableExclamation();
         foreach (var (index, part) in tab.GetSkin().SkinParts.Index())
-            HangUp(part, tab).Object.ScaleIn(Vec2.One, PartPopTime, OUT_BACK, delay: index * PartPopInterval);
+            HangUp(part, tab).Object.ScaleIn(Vec2.One, PartPopTime, OutBack, delay: index * PartPopInterval);
     }
 
     protected override void Wake()
     {
         ShowChrome();
-        SkinCharacterController.SetCurrentSkin(Outfits.GetStoredData().EquipedParts);
+        SkinCharacterController.SetCurrentSkin(Outfits.GetStoredData().EquippedParts);
         ManagerSound.StopNarration();
         ManagerSound.StopMusic();
         ManagerSound.StopAllSounds();
@@ -73,7 +73,7 @@ public sealed partial class DressUpController : Component
             OnProfessionButtonPress(first);
     }
 
-    private static void ShowChrome() => Main.Instance.UIController.ApplyCanvasState(UIState.ON_DRESSUP);
+    private static void ShowChrome() => Main.Instance.UIController.ApplyCanvasState(UIState.DressUp);
 
     private void AddTab(MainCharacterSkin outfit)
     {
@@ -95,7 +95,7 @@ public sealed partial class DressUpController : Component
             SkinsSettings.IconsByPart.First(record => record.SkinPart == part),
             () => OnPartButtonClick(button),
             Outfits.SkinIsPurchased(part),
-            Outfits.SkinIsRecentlyAdquired(part),
+            Outfits.SkinIsRecentlyAcquired(part),
             tab
         );
         return button;

@@ -20,7 +20,7 @@ public sealed class DressUpSubMenuButton : Component
         PartAndIcon part,
         Action onClick,
         bool isPurchased,
-        bool isRecentlyAdquired,
+        bool isRecentlyAcquired,
         DressUpMenuButton parentButton
     )
     {
@@ -28,7 +28,7 @@ public sealed class DressUpSubMenuButton : Component
         IconImage.ShowWithin(part.Icon, IconRoom);
         LockImage.Active = !isPurchased;
         Button.OnClick += onClick;
-        if (isRecentlyAdquired)
+        if (isRecentlyAcquired)
             EnableExclamation();
     }
 

@@ -17,7 +17,7 @@ public sealed class NewMark(SceneObject badge)
 
         // A beat grows from the scale it finds, so one begun in mid-beat would leave the badge larger for good.
         badge.LocalScale = _restingScale;
-        _beat = badge.ScaleBeating(BeatTime, IN_OUT_SINE);
+        _beat = badge.ScaleBeating(BeatTime, InOutSine);
     }
 
     public void Hide()

@@ -40,7 +40,7 @@ public sealed class SkinButtonController : Component
         if (_data.IsUnlocked)
         {
             SelectionOutline.Active = true;
-            SelectionOutline.ScaleIn(Vec2.One, OutlineTime, OUT_BACK);
+            SelectionOutline.ScaleIn(Vec2.One, OutlineTime, OutBack);
         }
         _onButtonPress?.Invoke();
     }

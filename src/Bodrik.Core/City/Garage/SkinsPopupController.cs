@@ -44,7 +44,7 @@ public sealed class SkinsPopupController : PopupController
 
     public override void OnClose()
     {
-        Main.Instance.UIController.ApplyCanvasState(UIState.ON_MENU);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Menu);
         base.OnClose();
     }
 
@@ -54,7 +54,7 @@ public sealed class SkinsPopupController : PopupController
         var known = Vehicles.GetStoredData().SkinDataList.Where(vehicle => TravelSequences.Has(vehicle.Id));
         foreach (var vehicle in known.OrderByDescending(vehicle => vehicle.IsUnlocked))
             AddButton(vehicle);
-        Main.Instance.UIController.ApplyCanvasState(UIState.ON_SKINS);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Skins);
 
         var shared = Game.State<RunState>();
         if (!shared.IntroNarrationShown)
@@ -80,7 +80,7 @@ public sealed class SkinsPopupController : PopupController
         _moveAnimation?.Stop();
         PreviewSprite.Drawing = SkinsSettings.GetVehicleSpriteByID(id);
         PreviewSprite.Object.LocalPosition = (PreviewStartX, -PreviewSprite.LocalBounds.Min.Y);
-        _moveAnimation = PreviewSprite.Object.MoveX(0, PreviewSlideTime, OUT_QUINT);
+        _moveAnimation = PreviewSprite.Object.MoveX(0, PreviewSlideTime, OutQuint);
 
         Vehicles.GetStoredData().ActiveSkinID = id;
         Vehicles.SaveData();

@@ -26,7 +26,7 @@ public sealed class LobbyController : Component
 
     protected override void Start()
     {
-        Main.Instance.UIController.ApplyCanvasState(UIState.ON_LOBBY);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Lobby);
         Bodrik.Play("hi", thenLoop: "idle");
         if (Intro is not null)
             ManagerSound.PlayMusic(Intro);
@@ -37,7 +37,7 @@ public sealed class LobbyController : Component
     private IEnumerator<Wait> HidePolicy()
     {
         yield return Wait.Seconds(0.5f);
-        PolicyBox.Object.MoveY(OffScreenY, 0.45f, OUT_QUAD);
+        PolicyBox.Object.MoveY(OffScreenY, 0.45f, OutQuad);
         yield return Wait.Seconds(0.25f);
         yield return Wait.For(LobbyRoutine(delay: false));
     }
@@ -66,9 +66,9 @@ public sealed class LobbyController : Component
         var cat = Tibbin.Object;
         cat.LocalScale = cat.LocalScale with { X = MathF.Abs(cat.LocalScale.X) };
         Tibbin.Play("walk", loop: true);
-        cat.MoveX(OffScreenX, time: 10, LINEAR);
+        cat.MoveX(OffScreenX, time: 10, Linear);
 
         var cheer = Bodrik.Play("win", thenLoop: "walk");
-        Bodrik.Object.MoveX(OffScreenX, time: 9, LINEAR, delay: cheer.Duration);
+        Bodrik.Object.MoveX(OffScreenX, time: 9, Linear, delay: cheer.Duration);
     }
 }

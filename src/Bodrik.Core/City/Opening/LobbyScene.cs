@@ -43,7 +43,7 @@ public static class LobbyScene
                         new CodeAnimator
                         {
                             AutoPlay = false,
-                            CurveType = OUT_BACK,
+                            CurveType = OutBack,
                             YTarget = 0,
                         }
                     ),

@@ -15,7 +15,7 @@ public sealed class Splash : Component
 
     private IEnumerator<Wait> Show()
     {
-        Main.Instance.UIController.ApplyCanvasState(UIState.HIDE);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Hidden);
         Rig.Play("llegada");
         Rig.Queue("idle", delay: -1);
         Foreground.Tint = Colour.White;

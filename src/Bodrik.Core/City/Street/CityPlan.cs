@@ -13,7 +13,7 @@ public static class CityPlan
     private const float UpperRow = 0.2f;
     private const float LowerRow = -3.5f;
     private const float StopFromDoor = -1.65f;
-    private const float XPALevel = 200;
+    private const float ExperienceALevel = 200;
 
     /// <summary>From left to right, in turns above and below the road. It is also the order in which they are built.</summary>
     public static IReadOnlyList<(BuildingID Id, string Scene)> Buildings { get; } =
@@ -40,7 +40,7 @@ public static class CityPlan
     public static BuildingSettings Settings { get; } =
         new(
             TimerValuesPerLevels: [new(30, 60), new(60, 120), new(120, 300)],
-            LevelXPThreshold: [.. Enumerable.Range(0, Buildings.Count + 2).Select(level => level * XPALevel)],
+            LevelXPThreshold: [.. Enumerable.Range(0, Buildings.Count + 2).Select(level => level * ExperienceALevel)],
             GetIconByID: id => ArtFile.Load("city/icons")[NameOf(id)]
         );
 

@@ -64,7 +64,7 @@ public static class CityScene
                     EventIndicator = Indicator(scene, scroll),
                     TripsManager = trips,
                     CameraController = Camera.Main.With(new CameraController()),
-                    BuildingFinishVFX = layer.Add("Finished").Particles(CityParticles.Stars, Effects),
+                    FinishedStars = layer.Add("Finished").Particles(CityParticles.Stars, Effects),
                     BuildingFinishHighlighter = Rays(layer),
                     BuildHammer = layer
                         .Add("Hammer", active: false)
@@ -164,7 +164,7 @@ public static class CityScene
             .Add("Rays", (0, 1.2), scale: 1.2f, active: false)
             .Sprite(ArtFile.Load("city/street")["rays"])
             .Object;
-        rays.Animate(RaysTurnTime, LINEAR, rotation: 360, loop: true, loopType: LoopType.Restart);
+        rays.Animate(RaysTurnTime, Linear, rotation: 360, loop: true, loopType: LoopType.Restart);
         return rays;
     }
 

@@ -37,7 +37,7 @@ public sealed class ScrollableScenario : Component, IDragListener
         x = Math.Clamp(x, _limits.Least, _limits.Most);
         if (animated)
         {
-            _journey = ScrollContent.MoveX(x, GlideTime, IN_OUT_SINE, onComplete: CheckArrowVisiility);
+            _journey = ScrollContent.MoveX(x, GlideTime, InOutSine, onComplete: CheckArrowVisiility);
             return;
         }
         ScrollContent.Position = ScrollContent.Position with { X = x };

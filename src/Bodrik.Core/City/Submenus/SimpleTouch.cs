@@ -15,6 +15,6 @@ public sealed class SimpleTouch : Component, IPressListener
         AudioLibrary.Of<ToyAudioLibrary>().Play(Toy);
         _swell?.Stop();
         Object.LocalScale = Vec2.One;
-        _swell = Object.Scale(SwellScale, SwellTime, SOFT_LOOP);
+        _swell = Object.Scale(SwellScale, SwellTime, SoftLoop);
     }
 }

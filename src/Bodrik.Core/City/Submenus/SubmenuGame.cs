@@ -24,9 +24,9 @@ public class SubmenuGame : Component
 
     protected override void Start()
     {
-        Main.Instance.UIController.ApplyCanvasState(UIState.IN_GAME);
+        Main.Instance.UIController.ApplyCanvasState(UIState.InGame);
         foreach (var button in Buttons)
-            button.Object.Animate(PulseTime, SOFT_LOOP, xScale: PulseScale, yScale: PulseScale, loop: true);
+            button.Object.Animate(PulseTime, SoftLoop, xScale: PulseScale, yScale: PulseScale, loop: true);
         Entered?.Invoke();
     }
 

@@ -10,15 +10,15 @@ public static class SubmenuScenes
 
     private static readonly IReadOnlyList<(Toy Toy, Vec2 At)> Toys =
     [
-        (Toy.PLANE, (-3.9, 2.75)),
-        (Toy.BUTTERFLY, (-5.4, 1.25)),
-        (Toy.ROBOT, (5.2, 0.62)),
-        (Toy.FISH, (5.2, -1.02)),
-        (Toy.DINO1, (-2.7, -3.2)),
-        (Toy.CATERPILLAR1, (-0.7, -3.2)),
-        (Toy.CUBE, (1.15, -3.2)),
-        (Toy.TRUMPET, (3, -3.15)),
-        (Toy.JIRAFFE, (5.1, -3.25)),
+        (Toy.Plane, (-3.9, 2.75)),
+        (Toy.Butterfly, (-5.4, 1.25)),
+        (Toy.Robot, (5.2, 0.62)),
+        (Toy.Fish, (5.2, -1.02)),
+        (Toy.Dino1, (-2.7, -3.2)),
+        (Toy.Caterpillar1, (-0.7, -3.2)),
+        (Toy.Cube, (1.15, -3.2)),
+        (Toy.Trumpet, (3, -3.15)),
+        (Toy.Giraffe, (5.1, -3.25)),
     ];
 
     public static void BoardGames(Scene scene)

@@ -36,17 +36,17 @@ public sealed class BatteryAnim : Component
                     < WarmSegments => Colours.Medium,
                     _ => Colours.High,
                 };
-                segment.Object.Scale(Swell, Beat, OUT_QUAD);
+                segment.Object.Scale(Swell, Beat, OutQuad);
                 if (i < WarmSegments && !SoloRed)
-                    segment.ColorBlend(Colours.High, 0.65f, LINEAR);
+                    segment.ColorBlend(Colours.High, 0.65f, Linear);
                 yield return Wait.Seconds(Beat);
-                segment.Object.Scale(1, Beat, IN_QUAD);
+                segment.Object.Scale(1, Beat, InQuad);
             }
             yield return Wait.Seconds(Beat);
             // The last segment may still be settling; it empties with the others only once it is whole.
             yield return Wait.Until(() => Segments.All(segment => segment.Object.LocalScale.X >= 1));
             foreach (var segment in Segments)
-                segment.Object.ScaleOut(EmptyTime, IN_QUAD, onComplete: () => segment.Tint = Colours.Low);
+                segment.Object.ScaleOut(EmptyTime, InQuad, onComplete: () => segment.Tint = Colours.Low);
             yield return Wait.Seconds(EmptyTime);
         }
     }

@@ -50,9 +50,9 @@ public sealed class BatteryManager : Component, IBatterySupply
         foreach (var icon in BatteriesPhysic.Take(quantity))
         {
             (icon.Position, icon.LocalScale) = (from, Vec2.Zero);
-            icon.Move(BatteryView.Object.Position + Landing, FlightTime, LINEAR);
-            icon.Scale(1, FlightTime / 2, OUT_QUAD);
-            icon.Scale(0.2f, FlightTime / 2, IN_QUAD, delay: FlightTime / 2, onComplete: () => Arrive(icon));
+            icon.Move(BatteryView.Object.Position + Landing, FlightTime, Linear);
+            icon.Scale(1, FlightTime / 2, OutQuad);
+            icon.Scale(0.2f, FlightTime / 2, InQuad, delay: FlightTime / 2, onComplete: () => Arrive(icon));
             yield return Wait.Seconds(BetweenIcons);
         }
     }

@@ -31,15 +31,15 @@ public sealed class BatteryView : Component
         }
         _fillAnimation = BarFilling.Object.Animate(
             FillTime,
-            OUT_SINE,
+            OutSine,
             xScale: fill,
-            onComplete: () => BatteryContainer.Pulse(FillTime / 2, IN_OUT_SINE)
+            onComplete: () => BatteryContainer.Pulse(FillTime / 2, InOutSine)
         );
         BarFilling.ColorBlend(
             Colour.White,
             FillTime / 2,
-            IN_SINE,
-            onComplete: () => BarFilling.ColorBlend(colour, FillTime / 2, IN_SINE)
+            InSine,
+            onComplete: () => BarFilling.ColorBlend(colour, FillTime / 2, InSine)
         );
     }
 

@@ -56,17 +56,17 @@ public sealed class KeyManager : Component, IKeySupply
     {
         var key = KeysCounter.Object.Parent!.Spawn(KeyPrefab);
         key.Position = Vec2.Zero;
-        key.Scale(1.25f, 0.5f, IN_OUT_SINE, onComplete: () => key.Scale(0.25f, 0.5f, IN_OUT_SINE));
-        key.Animate(1.5f, IN_QUAD, rotation: 359);
-        key.Move(KeysCounter.Object.LocalPosition, 1, IN_QUAD, delay, localPos: true, () => OnKeysReachCounter(key));
+        key.Scale(1.25f, 0.5f, InOutSine, onComplete: () => key.Scale(0.25f, 0.5f, InOutSine));
+        key.Animate(1.5f, InQuad, rotation: 359);
+        key.Move(KeysCounter.Object.LocalPosition, 1, InQuad, delay, localPos: true, () => OnKeysReachCounter(key));
     }
 
     private void OnKeysReachCounter(SceneObject key)
     {
         ManagerSound.Get.CommonSounds.GetKey.Play();
-        key.ScaleOut(0.25f, OUT_BACK, key.Destroy);
+        key.ScaleOut(0.25f, OutBack, key.Destroy);
         if (_pulse is not { IsDone: false })
-            _pulse = KeysCounter.Object.Pulse(0.2f, IN_OUT_SINE);
+            _pulse = KeysCounter.Object.Pulse(0.2f, InOutSine);
         AddKeys(1);
     }
 }

@@ -30,23 +30,23 @@ public sealed class XPBarView : Component
             BarFilling.Object.LocalScale = new(fill, 1);
             return;
         }
-        _fillAnim = BarFilling.Object.Animate(FillTime, OUT_SINE, xScale: fill, onComplete: () => OnFilledTo(fill));
-        BarFilling.ColorBlend(FillingColor, FillTime + 0.1f, SOFT_LOOP);
-        NextUnlockSprite.Object.Parent!.Pulse(FillTime / 2, IN_OUT_SINE);
+        _fillAnim = BarFilling.Object.Animate(FillTime, OutSine, xScale: fill, onComplete: () => OnFilledTo(fill));
+        BarFilling.ColorBlend(FillingColor, FillTime + 0.1f, SoftLoop);
+        NextUnlockSprite.Object.Parent!.Pulse(FillTime / 2, InOutSine);
     }
 
     public void SetNextUnlockSprite(Drawing picture, bool doEffect)
     {
         NextUnlockSprite.Drawing = picture;
         if (doEffect)
-            NextUnlockSprite.Object.Pulse(0.2f, IN_OUT_SINE);
+            NextUnlockSprite.Object.Pulse(0.2f, InOutSine);
     }
 
     public void Reappear(SceneObject area, bool isUpper)
     {
         Object.SetParent(area, keepWorldPose: false);
         (Object.LocalPosition, Object.Active) = (FootOfSite, true);
-        Object.ScaleIn(Vec2.All(ShownScale), 0.4f, OUT_BACK);
+        Object.ScaleIn(Vec2.All(ShownScale), 0.4f, OutBack);
         Group.Order = isUpper ? UpperOrder : LowerOrder;
     }
 
@@ -56,7 +56,7 @@ public sealed class XPBarView : Component
         {
             FullBarParticles.Play();
             SetAmount(0, instant: true);
-            Object.ScaleOut(0.25f, OUT_BACK);
+            Object.ScaleOut(0.25f, OutBack);
         }
         if (ExtraXPFillAfterLevelUp != 0)
             SetAmount(ExtraXPFillAfterLevelUp, instant: false);

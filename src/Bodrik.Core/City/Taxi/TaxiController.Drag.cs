@@ -27,7 +27,7 @@ public sealed partial class TaxiController : ITriggerStayListener, ITriggerExitL
     private void BeginDrag()
     {
         (_isHeld, _isOverTarget, _lastX) = (true, false, Object.Position.X);
-        ArrowPointer.ScaleIn(Vec2.One, GrowTime, OUT_BACK);
+        ArrowPointer.ScaleIn(Vec2.One, GrowTime, OutBack);
     }
 
     private void Drop()

@@ -46,7 +46,7 @@ public sealed partial class TaxiController : Component
         Object.Position = client.Object.Position;
         Object.Active = true;
         _scaling?.Stop();
-        _scaling = Object.ScaleIn(Vec2.All(TripScale), GrowTime, OUT_BACK);
+        _scaling = Object.ScaleIn(Vec2.All(TripScale), GrowTime, OutBack);
         IconRenderer.Drawing = Target.Icon;
         ArrowPointer.Active = !TripsManager.TripByPress;
         if (!TripsManager.TripByPress)
@@ -62,14 +62,14 @@ public sealed partial class TaxiController : Component
     internal void Vanish()
     {
         _scaling?.Stop();
-        _scaling = Object.ScaleOut(ShrinkTime, OUT_BACK, onComplete: () => Object.Active = false);
+        _scaling = Object.ScaleOut(ShrinkTime, OutBack, onComplete: () => Object.Active = false);
     }
 
     internal void SetMaxSortingOrder() => RigSkin.Sorting = InAirOrder;
 
     internal void SetNormalSortingOrder() => RigSkin.Sorting = OnRoadOrder;
 
-    internal void HideBalloon() => IconRenderer.Object.Parent!.ScaleOut(ShrinkTime, OUT_BACK);
+    internal void HideBalloon() => IconRenderer.Object.Parent!.ScaleOut(ShrinkTime, OutBack);
 
     internal void StartLoop(GameAudio? sound) => _loops.Add(sound?.PlayAndGetSource());
 

@@ -29,7 +29,7 @@ public static class TaxiParts
             TripByPress = tripByPress,
             HasEnoughBattery = hasEnoughBattery,
             TouchParticles = cityLayer.Add("Touch").Particles(Burst("star", Palette.Yellow), Above),
-            OnSwapVFX = cityLayer.Add("Swap").Particles(Burst("puff", Colour.White), Above),
+            SwapPuff = cityLayer.Add("Swap").Particles(Burst("puff", Colour.White), Above),
             TaxiController = taxi.With(
                 new TaxiController
                 {

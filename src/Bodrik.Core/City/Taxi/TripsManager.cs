@@ -17,7 +17,7 @@ public sealed class TripsManager : Component
     /// <summary>A tap sends the taxi by itself. Otherwise the child drags it.</summary>
     public bool TripByPress { get; init; }
     public required TaxiController TaxiController { get; init; }
-    public required Particles OnSwapVFX { get; init; }
+    public required Particles SwapPuff { get; init; }
     public required Particles TouchParticles { get; init; }
     public required Func<bool> HasEnoughBattery { get; init; }
     public bool AreTripsBlocked { get; private set; }
@@ -63,7 +63,7 @@ public sealed class TripsManager : Component
         EndTrip();
         TaxiController.Vanish();
         passenger.ReturnToOriginalPosition();
-        Burst(OnSwapVFX, passenger.Object);
+        Burst(SwapPuff, passenger.Object);
         SetBuildingToOriginalScale(passenger.Destination);
         Sounds.ClientTripDenied.Play();
     }
@@ -71,7 +71,7 @@ public sealed class TripsManager : Component
     internal void SetBuildingToOriginalScale(IDestination building)
     {
         _scaleBeating?.Stop();
-        building.BuiltBuilding.Parent!.Scale(building.BuildingOriginalScale, SettleTime, IN_OUT_SINE);
+        building.BuiltBuilding.Parent!.Scale(building.BuildingOriginalScale, SettleTime, InOutSine);
     }
 
     protected override void Wake()
@@ -97,14 +97,14 @@ public sealed class TripsManager : Component
         (_currentClient, IsOnTrip) = (client, true);
         TaxiController.InitTrip(client);
         TaxiController.Voice.OnPick.Play();
-        _scaleBeating = client.Destination.BuiltBuilding.Parent!.ScaleBeating(HalfBeat, IN_OUT_SINE);
+        _scaleBeating = client.Destination.BuiltBuilding.Parent!.ScaleBeating(HalfBeat, InOutSine);
         if (TripByPress)
         {
             TaxiController.AutoTravel();
             return;
         }
         client.ScaleOutAndHide(deactivate: false);
-        Burst(OnSwapVFX, TaxiController.Object);
+        Burst(SwapPuff, TaxiController.Object);
     }
 
     private void EndTrip()

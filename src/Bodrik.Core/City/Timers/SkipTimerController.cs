@@ -18,7 +18,7 @@ public sealed class SkipTimerController : PopupController
 
     public void SetupAndShow(Action? onRewardSuccess, Action? onIgnored, BuildingView building)
     {
-        Main.Instance.UIController.ApplyCanvasState(UIState.HIDE);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Hidden);
         SetBuildInfo(building);
 
         var timer = building.TimerWithBar;

@@ -48,7 +48,7 @@ public sealed partial class ClientView
         if (mood == ClientMood.Angry && !MoodIcon.Active)
         {
             (MoodIcon.Active, MoodIcon.LocalScale) = (true, Vec2.Zero);
-            MoodIcon.Scale(1, 0.4f, OUT_BACK, onComplete: () => MoodIcon.ScaleBeating(0.3f, IN_OUT_SINE));
+            MoodIcon.Scale(1, 0.4f, OutBack, onComplete: () => MoodIcon.ScaleBeating(0.3f, InOutSine));
         }
     }
 

@@ -50,17 +50,17 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
     {
         Balloon.Active = false;
         _scaling?.Stop();
-        _scaling = Object.ScaleOut(0.15f, OUT_BACK, deactivate ? Object.Destroy : () => Content.Active = false);
+        _scaling = Object.ScaleOut(0.15f, OutBack, deactivate ? Object.Destroy : () => Content.Active = false);
     }
 
     public void Reappear()
     {
         Balloon.Active = Content.Active = true;
         _scaling?.Stop();
-        _scaling = Object.ScaleIn(_fullScale, 0.4f, OUT_BACK);
+        _scaling = Object.ScaleIn(_fullScale, 0.4f, OutBack);
     }
 
-    public void HideBalloon() => Balloon.ScaleOut(0.25f, OUT_BACK, () => Balloon.Active = false);
+    public void HideBalloon() => Balloon.ScaleOut(0.25f, OutBack, () => Balloon.Active = false);
 
     public void SetSortingOrder(bool overTaxi) => AnimatedSkin.Skeleton.Order = overTaxi ? BehindTaxi : BeforeTaxi;
 

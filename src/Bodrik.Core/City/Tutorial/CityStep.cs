@@ -14,7 +14,7 @@ public abstract class CityStep : TutorialStep
 
     protected void HoldStreetStill()
     {
-        Main.Instance.UIController.ApplyCanvasState(UIState.TUTORIAL_ONE);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Tutorial);
         BuildingManager.ScrollScenario.BlockScroll();
     }
 

@@ -6,7 +6,7 @@ using Bodrik.Core.City.Townspeople;
 namespace Bodrik.Core.City.Tutorial;
 
 /// <summary>Send townspeople by taxi: as many as there were at first, counting the first two and all newcomers.</summary>
-public sealed class TutorialStepOne : CityStep
+public sealed class TaxiRidesStep : CityStep
 {
     private readonly HashSet<ClientView> _counting = [];
 
@@ -34,7 +34,7 @@ public sealed class TutorialStepOne : CityStep
 }
 
 /// <summary>Wait for the building under construction, if there is one.</summary>
-public sealed class TutorialStepTwo : CityStep
+public sealed class ConstructionStep : CityStep
 {
     protected override void Init()
     {
@@ -52,7 +52,7 @@ public sealed class TutorialStepTwo : CityStep
 }
 
 /// <summary>One more tap on a townsperson opens the all-games popup.</summary>
-public sealed class TutorialStepThree : CityStep
+public sealed class AllGamesStep : CityStep
 {
     private const float HandDelay = 1.75f;
 
@@ -73,7 +73,7 @@ public sealed class TutorialStepThree : CityStep
 }
 
 /// <summary>A key as a present. With a board of chests, she must use it there.</summary>
-public sealed class TutorialStepSix : TutorialStep
+public sealed class KeyPresentStep : TutorialStep
 {
     public ChestsPopupController? ChestsPopup { get; init; }
 
@@ -95,7 +95,7 @@ public sealed class TutorialStepSix : TutorialStep
 }
 
 /// <summary>The shortened first run: straight into the first building's game.</summary>
-public sealed class TutorialStepOne_Auto : CityStep
+public sealed class StraightIntoGameStep : CityStep
 {
     protected override void Init()
     {

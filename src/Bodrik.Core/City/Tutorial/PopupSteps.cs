@@ -3,7 +3,7 @@ using Bodrik.Core.City.AllGames;
 namespace Bodrik.Core.City.Tutorial;
 
 /// <summary>Press the first tile of the all-games popup, while a shade falls over the rest. Nothing else answers meanwhile.</summary>
-public sealed class TutorialStepFour : TutorialStep
+public sealed class FirstTileStep : TutorialStep
 {
     private const float HandDelay = 0.5f;
     private const float Shaded = 0.7f;
@@ -49,7 +49,7 @@ public sealed class TutorialStepFour : TutorialStep
         yield return Wait.Seconds(HandDelay);
         Lift(true);
         Overlay.Object.Active = true;
-        _shading = Overlay.BlendColor(ShadeTime, LINEAR, a: Shaded);
+        _shading = Overlay.BlendColor(ShadeTime, Linear, a: Shaded);
         PointAt(FirstTile.Object.Position + HandFromTile, HandScale);
         FirstTile.OnLoadLevel.Listen(this, OnPlay);
     }
@@ -59,7 +59,7 @@ public sealed class TutorialStepFour : TutorialStep
         FirstTile.OnLoadLevel.Forget(this);
         HideHand();
         _shading?.Stop();
-        _shading = Overlay.BlendColor(LiftTime, LINEAR, a: 0, onComplete: () => Overlay.Object.Active = false);
+        _shading = Overlay.BlendColor(LiftTime, Linear, a: 0, onComplete: () => Overlay.Object.Active = false);
         Complete();
     }
 
@@ -75,7 +75,7 @@ public abstract class FinishScreenStep : TutorialStep
 }
 
 /// <summary>Finish the first game: done when its finish screen goes.</summary>
-public sealed class TutorialFive : FinishScreenStep
+public sealed class FirstGameStep : FinishScreenStep
 {
     protected override void OnDisabled()
     {
@@ -86,4 +86,4 @@ public sealed class TutorialFive : FinishScreenStep
 }
 
 /// <summary>The end of the shortened first run, which a won game's finish screen reports by itself.</summary>
-public sealed class TutorialTwo_Auto : FinishScreenStep;
+public sealed class ShortRunEndStep : FinishScreenStep;

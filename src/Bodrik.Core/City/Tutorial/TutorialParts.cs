@@ -14,7 +14,7 @@ internal static class TutorialParts
     {
         var steps = scene.Add("Tutorial");
         steps.With(
-            new TutorialStepOne
+            new TaxiRidesStep
             {
                 StepNumber = 1,
                 BuildingManager = buildings,
@@ -22,7 +22,7 @@ internal static class TutorialParts
             }
         );
         steps.With(
-            new TutorialStepTwo
+            new ConstructionStep
             {
                 StepNumber = 2,
                 BuildingManager = buildings,
@@ -30,16 +30,16 @@ internal static class TutorialParts
             }
         );
         steps.With(
-            new TutorialStepThree
+            new AllGamesStep
             {
                 StepNumber = 3,
                 BuildingManager = buildings,
                 ClientsManager = clients,
             }
         );
-        steps.With(new TutorialStepSix { StepNumber = 6 });
+        steps.With(new KeyPresentStep { StepNumber = 6 });
         steps.With(
-            new TutorialStepOne_Auto
+            new StraightIntoGameStep
             {
                 StepNumber = 1,
                 IsAutoMode = true,
@@ -55,7 +55,7 @@ internal static class TutorialParts
         // The low battery is what the step is about, so it stays bright.
         popup.LowBattery.Group(order: ShadeOrder + 1);
         popup.With(
-            new TutorialStepFour
+            new FirstTileStep
             {
                 StepNumber = 4,
                 RechargeController = popup,
@@ -68,9 +68,9 @@ internal static class TutorialParts
 
     public static void AddToFinishScreen(NewFinishScreen popup)
     {
-        popup.With(new TutorialFive { StepNumber = 5, FinishScreen = popup });
+        popup.With(new FirstGameStep { StepNumber = 5, FinishScreen = popup });
         popup.With(
-            new TutorialTwo_Auto
+            new ShortRunEndStep
             {
                 StepNumber = 2,
                 IsAutoMode = true,

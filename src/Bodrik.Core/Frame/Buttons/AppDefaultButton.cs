@@ -53,7 +53,7 @@ public sealed class AppDefaultButton : Component, IPressListener, IReleaseListen
         _idleAnimation?.Stop();
         _idleAnimation = Visual.Animate(
             duration,
-            SOFT_LOOP,
+            SoftLoop,
             xScale: _initialScale.X,
             yScale: _initialScale.Y,
             loop: true
@@ -128,7 +128,7 @@ public sealed class AppDefaultButton : Component, IPressListener, IReleaseListen
         _isPressed = false;
         yield return Wait.NextFrame;
         if (wasPressed && !_isPressed)
-            _mouseUpAnimation = Visual.Scale(_initialScale, SpringTime, OUT_ELASTIC);
+            _mouseUpAnimation = Visual.Scale(_initialScale, SpringTime, OutElastic);
         OnHoldUp?.Invoke();
     }
 

@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Frame.Chrome;
 
 /// <summary>Shows the code of the language in force, and opens the chooser.</summary>
-public sealed class LanguageButton() : OptionsMenuButton(OptionsButtonType.LANGUAGE)
+public sealed class LanguageButton() : OptionsMenuButton(OptionsButtonType.Language)
 {
     public required Label Label { get; init; }
 

@@ -2,11 +2,11 @@ namespace Bodrik.Core.Frame.Chrome;
 
 public enum OptionsButtonType
 {
-    MUSIC,
-    LANGUAGE,
+    Music,
+    Language,
 
     /// <summary>Never shown.</summary>
-    SHOP,
+    Shop,
 }
 
 /// <summary>
@@ -58,27 +58,27 @@ public sealed class OptionsMenu : Component
 
     private void Unfold()
     {
-        foreach (var (place, option) in Buttons.Where(option => option.Type != OptionsButtonType.SHOP).Index())
+        foreach (var (place, option) in Buttons.Where(option => option.Type != OptionsButtonType.Shop).Index())
         {
             option.Object.Active = true;
             var y = -(place * OffsetBetweenButtons + OffsetFromMainButton);
             Action? arrived = place == 0 ? () => SetButtonsEnabled(true) : null;
-            _tweens.Add(option.Object.MoveY(y, AnimationTime, OUT_QUAD, onComplete: arrived));
+            _tweens.Add(option.Object.MoveY(y, AnimationTime, OutQuad, onComplete: arrived));
         }
         Shade.Object.Active = true;
         Shade.Object.Get<Collider>()!.Enabled = true;
-        _tweens.Add(Shade.BlendColor(AnimationTime, LINEAR, a: Dimness));
+        _tweens.Add(Shade.BlendColor(AnimationTime, Linear, a: Dimness));
     }
 
     private void Fold(float delay)
     {
         SetButtonsEnabled(false);
         foreach (var option in Buttons)
-            _tweens.Add(option.Object.MoveY(0, AnimationTime, OUT_QUAD, delay));
+            _tweens.Add(option.Object.MoveY(0, AnimationTime, OutQuad, delay));
         // What lay under them answers the next touch, while the shade lifts.
         Shade.Object.Get<Collider>()!.Enabled = false;
         _tweens.Add(
-            Shade.BlendColor(AnimationTime, LINEAR, delay, a: 0, onComplete: () => Shade.Object.Active = false)
+            Shade.BlendColor(AnimationTime, Linear, delay, a: 0, onComplete: () => Shade.Object.Active = false)
         );
     }
 

@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Frame.Chrome;
 
 /// <summary>Switches all sound off and on, and keeps the choice.</summary>
-public sealed class ToggleMusicButton() : OptionsMenuButton(OptionsButtonType.MUSIC)
+public sealed class ToggleMusicButton() : OptionsMenuButton(OptionsButtonType.Music)
 {
     public required Drawing OnButtonImage { get; init; }
     public required Drawing OffButtonImage { get; init; }

@@ -5,7 +5,7 @@ namespace Bodrik.Core.Frame.Chrome;
 /// <summary>Shows the controls above every scene that fit what the child is looking at, and answers the back key.</summary>
 public sealed class UIController : Component
 {
-    public UIState State { get; private set; } = ON_MENU;
+    public UIState State { get; private set; } = Menu;
     public bool LogoEnabled { get; set; } = true;
     public bool DropdownEnabled { get; set; } = true;
     public bool BackEnabled { get; set; } = true;
@@ -49,15 +49,15 @@ public sealed class UIController : Component
     {
         if (!Enum.IsDefined(state))
             return;
-        var bare = state is HIDE or ON_BATTERY or ON_FINISH_SCREEN or ON_LOBBY or TUTORIAL_ONE;
+        var bare = state is Hidden or Battery or FinishScreen or Lobby or Tutorial;
         LogoContainer.Active = LogoEnabled && !bare;
-        DropdownContainer.Active = DropdownEnabled && state is ON_MENU;
+        DropdownContainer.Active = DropdownEnabled && state is Menu;
         var inTutorial = Main.Instance.City.IsTutorialInProgress;
-        BackContainer.Active = BackEnabled && (state is ON_DRESSUP || (state is IN_GAME && !inTutorial));
+        BackContainer.Active = BackEnabled && (state is DressUp || (state is InGame && !inTutorial));
 
-        var coversAnotherScreen = state is ON_LANGUAGE or ON_GETREWARD or ON_DIALOGUE or ON_OVERLAY;
+        var coversAnotherScreen = state is LanguageChoice or Reward or Dialogue or Overlay;
         if (!coversAnotherScreen)
-            DressUpButton.Object.Active = GamesButton.Active = state is ON_MENU;
+            DressUpButton.Object.Active = GamesButton.Active = state is Menu;
     }
 
     private void OnBackKey()

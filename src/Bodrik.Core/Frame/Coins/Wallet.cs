@@ -26,8 +26,8 @@ public sealed class Wallet : Component
     public required Template<SceneObject> CoinPrefab { get; init; }
     public required Template<SceneObject> AddCoinParticles { get; init; }
     public required SceneObject BgCoin { get; init; }
-    public required Clip PaySFX { get; init; }
-    public required Clip AddSFX { get; init; }
+    public required Clip PaySound { get; init; }
+    public required Clip CoinSound { get; init; }
 
     private static RunState Shared => Game.Current.State<RunState>();
     private static int Coins => ManagerUser.UserInfo.Coins;
@@ -61,7 +61,7 @@ public sealed class Wallet : Component
         if (taken <= 0)
             return;
         Score.SetValue(Coins, AnimationTime);
-        ManagerSound.PlaySound(PaySFX);
+        ManagerSound.PlaySound(PaySound);
         var target = position ?? Camera.Main.Object.Position;
         Run(Launch(taken, () => FlyOut(target)));
     }
@@ -94,31 +94,31 @@ public sealed class Wallet : Component
     {
         var (coin, counter) = (Object.Spawn(CoinPrefab), Score.ParticlesDestinationPoint.Position);
         coin.Position = start;
-        coin.Animate(HalfFlight, OUT_QUAD, y: lowestY);
-        coin.Animate(HalfFlight, IN_QUAD, HalfFlight, y: counter.Y, scale: ScaleAtCounter);
-        coin.MoveX(counter.X, FlightTime, LINEAR, onComplete: () => OnCoinAdded(coin));
+        coin.Animate(HalfFlight, OutQuad, y: lowestY);
+        coin.Animate(HalfFlight, InQuad, HalfFlight, y: counter.Y, scale: ScaleAtCounter);
+        coin.MoveX(counter.X, FlightTime, Linear, onComplete: () => OnCoinAdded(coin));
     }
 
     private void FlyOut(Vec2 target)
     {
         var coin = Object.Spawn(CoinPrefab);
         (coin.Position, coin.LocalScale) = (Score.ParticlesDestinationPoint.Position, Vec2.All(ScaleAtCounter));
-        coin.Animate(HalfFlight, OUT_QUAD, y: target.Y - Dip, scale: 1);
-        coin.Animate(HalfFlight, IN_QUAD, HalfFlight, y: target.Y);
-        coin.MoveX(target.X, FlightTime, LINEAR, onComplete: coin.Destroy);
+        coin.Animate(HalfFlight, OutQuad, y: target.Y - Dip, scale: 1);
+        coin.Animate(HalfFlight, InQuad, HalfFlight, y: target.Y);
+        coin.MoveX(target.X, FlightTime, Linear, onComplete: coin.Destroy);
     }
 
     private void OnCoinAdded(SceneObject coin)
     {
         Run(Routines.Do(BurstLife, Score.ParticlesParent.Spawn(AddCoinParticles).Destroy));
-        ManagerSound.PlaySound(AddSFX);
+        ManagerSound.PlaySound(CoinSound);
         if (_pop is not { IsDone: false })
         {
             Score.Object.LocalScale = Vec2.All(PopScale);
-            _pop = Score.Object.Scale(1, PopTime, OUT_QUAD);
+            _pop = Score.Object.Scale(1, PopTime, OutQuad);
         }
         if (_flip is not { IsDone: false })
-            _flip = BgCoin.Animate(FlipTime, LINEAR, xScale: -1, iterations: 2);
+            _flip = BgCoin.Animate(FlipTime, Linear, xScale: -1, iterations: 2);
         coin.Destroy();
     }
 

@@ -49,8 +49,8 @@ public static class WalletTemplate
                 CoinPrefab = new("Coin", coin => coin.Sprite(Art["coin"]).Object),
                 AddCoinParticles = new("Burst", burst => burst.Particles(Glitter, autoPlay: true).Object),
                 BgCoin = icon,
-                PaySFX = Clip.Effect("common_pay"),
-                AddSFX = Clip.Effect("common_coin"),
+                PaySound = Clip.Effect("common_pay"),
+                CoinSound = Clip.Effect("common_coin"),
             }
         );
     }

@@ -44,7 +44,7 @@ public static class GateTemplate
                 OperationText = question.Add("Sum", (-0.85, 0.05)).Label("", Chalk),
                 ResultText = question.Add("Answer", (1, -0.45)).Label("", Chalk with { Colour = Palette.Yellow }),
                 Numbers = [.. Enumerable.Range(0, 10).Select(digit => Key(board, digit))],
-                OkeyButton = check.Visual.Find<Sprite>()!,
+                OkButton = check.Visual.Find<Sprite>()!,
                 ResetButton = reset.Visual.Find<Sprite>()!,
                 BackButton = back,
             }

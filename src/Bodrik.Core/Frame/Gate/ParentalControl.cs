@@ -23,7 +23,7 @@ public sealed class ParentalControl : PopupController
     public required Label ResultText { get; init; }
     public required AppDefaultButton BackButton { get; init; }
     public required IReadOnlyList<SceneObject> Numbers { get; init; }
-    public required Visual OkeyButton { get; init; }
+    public required Visual OkButton { get; init; }
     public required Visual ResetButton { get; init; }
     public required SceneObject Operation { get; init; }
     public int MinOperand { get; init; } = 3;
@@ -85,7 +85,7 @@ public sealed class ParentalControl : PopupController
         foreach (var key in Numbers)
             key.LocalScale = Vec2.Zero;
         Operation.LocalScale = Vec2.Zero;
-        OkeyButton.Alpha = ResetButton.Alpha = 0;
+        OkButton.Alpha = ResetButton.Alpha = 0;
     }
 
     protected override IEnumerator<Wait> InAnimation()
@@ -93,7 +93,7 @@ public sealed class ParentalControl : PopupController
         yield return Wait.NextFrame;
         Stage.Glide(open: true, MoveTime / 2);
         foreach (var key in Numbers)
-            key.Scale(ParentalControlButton.RestingScale, MoveTime, OUT_ELASTIC, Dice.Range(0.15f, 0.35f));
+            key.Scale(ParentalControlButton.RestingScale, MoveTime, OutElastic, Dice.Range(0.15f, 0.35f));
         ShowQuestion(1);
         yield return Wait.Seconds(MoveTime);
     }
@@ -102,16 +102,16 @@ public sealed class ParentalControl : PopupController
     {
         Stage.Glide(open: false, MoveTime / 2, delay: LeaveTime - MoveTime / 2);
         foreach (var key in Numbers)
-            key.Scale(0, MoveTime, IN_BOUNCE, Dice.Range(0.05f, 0.2f));
+            key.Scale(0, MoveTime, InBounce, Dice.Range(0.05f, 0.2f));
         ShowQuestion(0);
         yield return Wait.Seconds(LeaveTime);
     }
 
     private void ShowQuestion(float amount)
     {
-        OkeyButton.BlendColor(MoveTime, LINEAR, a: amount);
-        ResetButton.BlendColor(MoveTime, LINEAR, a: amount);
-        Operation.Scale(amount, MoveTime, OUT_QUAD);
+        OkButton.BlendColor(MoveTime, Linear, a: amount);
+        ResetButton.BlendColor(MoveTime, Linear, a: amount);
+        Operation.Scale(amount, MoveTime, OutQuad);
     }
 
     private void LetThrough()

@@ -21,7 +21,7 @@ public sealed class ParentalControlButton : Component, IPressListener
         // A pop ends where it began, so one that began during another would leave the key swollen.
         _pop?.Stop();
         Object.LocalScale = Vec2.All(RestingScale);
-        _pop = Object.Scale(RestingScale + PopGrowth, PopTime, SOFT_LOOP);
+        _pop = Object.Scale(RestingScale + PopGrowth, PopTime, SoftLoop);
     }
 
     protected override void Wake() => Digit = int.Parse(Object.Find<Label>()!.Text);

@@ -21,13 +21,13 @@ public sealed class LanguageController : PopupController
         (Shared.Open, _closed, BackButton.IsEnabled) = (this, false, true);
         PutFirst(ManagerUser.UserInfo.Language);
         _oldUIState = Chrome.State;
-        Chrome.ApplyCanvasState(UIState.ON_LANGUAGE);
+        Chrome.ApplyCanvasState(UIState.LanguageChoice);
         if (Narration is not null)
             ManagerSound.PlayNarration(Narration);
         ShowAnimated();
     }
 
-    public void CallbackLenguageButton(AppDefaultButton button)
+    public void CallbackLanguageButton(AppDefaultButton button)
     {
         var code = LanguageButtons.First(entry => entry.Button == button).Language;
         ManagerSound.StopNarration();

@@ -51,7 +51,7 @@ public static class LanguageScene
         );
         back.OnClick += chooser.OnClose;
         foreach (var (_, button) in cards)
-            button.OnClick += () => chooser.CallbackLenguageButton(button);
+            button.OnClick += () => chooser.CallbackLanguageButton(button);
         return chooser;
     }
 

@@ -35,7 +35,7 @@ public class OverlayScene : Component
         PrepareAnimation();
         OpenOverlay();
         _oldCanvasState = Chrome.State;
-        Chrome.ApplyCanvasState(UIState.ON_OVERLAY);
+        Chrome.ApplyCanvasState(UIState.Overlay);
     }
 
     protected override void OnDestroyed() => ManagerScenes.UnregisterOverlay(this);

@@ -44,7 +44,7 @@ public sealed class PopupManager : Component
     public void RemoveFromPopupList(PopupController popup)
     {
         if (ManagerScenes.ActiveScene == SceneNames.City)
-            Main.Instance.UIController.ApplyCanvasState(UIState.ON_MENU);
+            Main.Instance.UIController.ApplyCanvasState(UIState.Menu);
         Unlist(popup);
         AnnounceRemoval();
     }

@@ -35,9 +35,9 @@ public sealed class PopupStage(Visual overlayBackground, SceneObject sceneParent
 
     public IEnumerator<Wait> SpringIn()
     {
-        _dimming = OverlayBackground.BlendColor(DimTime, LINEAR, a: Dimness);
+        _dimming = OverlayBackground.BlendColor(DimTime, Linear, a: Dimness);
         yield return Wait.Seconds(Stagger);
-        _scaling = SceneParent.Scale(1, SpringTime, OUT_ELASTIC);
+        _scaling = SceneParent.Scale(1, SpringTime, OutElastic);
         yield return Wait.Seconds(SpringTime);
     }
 
@@ -45,16 +45,16 @@ public sealed class PopupStage(Visual overlayBackground, SceneObject sceneParent
     public void Glide(bool open, float time, float delay = 0)
     {
         StopMoving();
-        _dimming = OverlayBackground.BlendColor(time, LINEAR, delay, a: open ? Dimness : 0);
-        _scaling = SceneParent.Scale(open ? 1 : 0, time, open ? OUT_QUAD : IN_QUAD, delay);
+        _dimming = OverlayBackground.BlendColor(time, Linear, delay, a: open ? Dimness : 0);
+        _scaling = SceneParent.Scale(open ? 1 : 0, time, open ? OutQuad : InQuad, delay);
     }
 
     public IEnumerator<Wait> ShrinkAway()
     {
         StopMoving();
-        _scaling = SceneParent.Scale(0, ShrinkTime, IN_BACK);
+        _scaling = SceneParent.Scale(0, ShrinkTime, InBack);
         yield return Wait.Seconds(Stagger);
-        _dimming = OverlayBackground.BlendColor(ShrinkTime - Stagger, LINEAR, a: 0);
+        _dimming = OverlayBackground.BlendColor(ShrinkTime - Stagger, Linear, a: 0);
         yield return Wait.Seconds(ShrinkTime - Stagger);
     }
 }

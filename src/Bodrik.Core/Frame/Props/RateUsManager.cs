@@ -15,7 +15,7 @@ public sealed class RateUsManager : Component
         if (Game.Preferences.HasKey(ShownKey))
             return;
         MainPanel.Active = true;
-        MainPanel.ScaleIn(Vec2.One, ScaleTime, OUT_BACK);
+        MainPanel.ScaleIn(Vec2.One, ScaleTime, OutBack);
     }
 
     protected override void Start()
@@ -24,5 +24,5 @@ public sealed class RateUsManager : Component
         RateButton.OnClick += Close;
     }
 
-    private void Close() => MainPanel.ScaleOut(ScaleTime, IN_BACK, () => Object.Active = false);
+    private void Close() => MainPanel.ScaleOut(ScaleTime, InBack, () => Object.Active = false);
 }

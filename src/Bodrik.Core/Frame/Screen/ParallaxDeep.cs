@@ -15,8 +15,8 @@ public sealed class ParallaxDeep : Component
         foreach (var sprite in Object.FindAll<Sprite>())
         {
             var time = Dice.Range(MathF.Abs(TimeRanges.Least), MathF.Abs(TimeRanges.Most));
-            sprite.Object.Animate(time, LINEAR, x: x, y: y, xScale: 0, yScale: 0, localPos: true, loop: true);
-            sprite.BlendColor(time, LINEAR, a: FarAlpha, loop: true);
+            sprite.Object.Animate(time, Linear, x: x, y: y, xScale: 0, yScale: 0, localPos: true, loop: true);
+            sprite.BlendColor(time, Linear, a: FarAlpha, loop: true);
         }
     }
 }

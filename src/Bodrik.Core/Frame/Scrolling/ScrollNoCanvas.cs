@@ -2,8 +2,8 @@ namespace Bodrik.Core.Frame.Scrolling;
 
 public enum ScrollDirection
 {
-    HORIZONTAL,
-    VERTICAL,
+    Horizontal,
+    Vertical,
 }
 
 /// <summary>
@@ -36,7 +36,7 @@ public sealed class ScrollNoCanvas : Component, IDragListener
     public required Template<ScrollNoCanvasItem> ItemPrefab { get; init; }
     public bool IsDragging { get; private set; }
 
-    private Vec2 Axis => Direction == ScrollDirection.HORIZONTAL ? Vec2.Right : Vec2.Up;
+    private Vec2 Axis => Direction == ScrollDirection.Horizontal ? Vec2.Right : Vec2.Up;
     private bool FollowsPointer => _touchesEnabled && !_scrollDisabled;
     private float PointerAlongAxis => Vec2.Dot(Game.Pointer.World, Axis);
 

@@ -10,7 +10,7 @@ public sealed class ScrollNoCanvasItem : Component, IClickListener
     private LumenAnimation? _spring;
 
     public required Particles Particles { get; init; }
-    public required Clip ClickSFX { get; init; }
+    public required Clip ClickSound { get; init; }
     public bool IsEnabled { get; set; } = true;
     public Action? Callback { get; set; }
 
@@ -29,9 +29,9 @@ public sealed class ScrollNoCanvasItem : Component, IClickListener
             return;
         _spring?.Stop();
         Object.LocalScale = Vec2.All(SquashedScale);
-        _spring = Object.Scale(1, SpringTime, OUT_ELASTIC);
+        _spring = Object.Scale(1, SpringTime, OutElastic);
         Particles.Play();
-        ManagerSound.PlaySound(ClickSFX);
+        ManagerSound.PlaySound(ClickSound);
         Callback();
     }
 }

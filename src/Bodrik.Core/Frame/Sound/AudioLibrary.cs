@@ -2,7 +2,7 @@ namespace Bodrik.Core.Frame.Sound;
 
 /// <summary>
 /// The named sounds of one area of the game, which keeps its library beside it and finds it by its type:
-/// <c>AudioLibrary.Of&lt;TailorAudioLibrary&gt;().Scissors.Play()</c>.
+/// <c>AudioLibrary.Of&lt;WorkshopAudioLibrary&gt;().Scissors.Play()</c>.
 /// </summary>
 public abstract class AudioLibrary
 {

@@ -18,10 +18,10 @@ public sealed class CommonAudioLibrary : AudioLibrary
     public GameAudio Select { get; } = Effect("common_select");
     public GameAudio Drop { get; } = Varied("common_drop");
     public GameAudio Drag { get; } = Varied("common_drag");
-    public GameAudio WrongSFX { get; } = Effect("common_wrong");
-    public GameAudio WinParticlesSFX { get; } = Effect("common_sparkle");
-    public GameAudio LoseSFX { get; } = Effect("common_lose");
-    public GameAudio WinSFX { get; } = Effect("common_win");
+    public GameAudio Wrong { get; } = Effect("common_wrong");
+    public GameAudio Sparkle { get; } = Effect("common_sparkle");
+    public GameAudio Lose { get; } = Effect("common_lose");
+    public GameAudio Win { get; } = Effect("common_win");
     public GameAudio Yeeey { get; } = Effect("common_hooray");
 
     public GameAudio One => _numbers[0];
@@ -50,10 +50,10 @@ public sealed class CommonAudioLibrary : AudioLibrary
     public Dictionary<(CharacterId, ExpressionType), GameAudio[]> Expressions { get; } =
         new()
         {
-            [(CharacterId.BODRIK, ExpressionType.SURPRISE)] = [Effect("voices_bodrik_surprise")],
-            [(CharacterId.BODRIK, ExpressionType.HAPPY)] = Numbered(Effect, "voices_bodrik_happy", 3),
-            [(CharacterId.BODRIK, ExpressionType.SAD)] = Numbered(Effect, "voices_bodrik_sad", 2),
-            [(CharacterId.BODRIK, ExpressionType.IMPACT)] = Numbered(Effect, "voices_bodrik_impact", 2),
+            [(CharacterId.BODRIK, ExpressionType.Surprise)] = [Effect("voices_bodrik_surprise")],
+            [(CharacterId.BODRIK, ExpressionType.Happy)] = Numbered(Effect, "voices_bodrik_happy", 3),
+            [(CharacterId.BODRIK, ExpressionType.Sad)] = Numbered(Effect, "voices_bodrik_sad", 2),
+            [(CharacterId.BODRIK, ExpressionType.Impact)] = Numbered(Effect, "voices_bodrik_impact", 2),
         };
 
     public IReadOnlyList<VoicePack> VoicePacks { get; } =
@@ -70,14 +70,14 @@ public sealed class CommonAudioLibrary : AudioLibrary
     public VoicePack GetVoicePack(string id) => VoicePacks.FirstOrDefault(pack => pack.VoicePackId == id) ?? new();
 
     public GameAudio GetHappyEmotion(CharacterId character) =>
-        OwnVoice(character, ExpressionType.HAPPY) ?? BorrowedVoice(character).OnHappy;
+        OwnVoice(character, ExpressionType.Happy) ?? BorrowedVoice(character).OnHappy;
 
     public GameAudio GetSadEmotion(CharacterId character) =>
-        OwnVoice(character, ExpressionType.SAD) ?? BorrowedVoice(character).OnAngry;
+        OwnVoice(character, ExpressionType.Sad) ?? BorrowedVoice(character).OnAngry;
 
-    public GameAudio? GetSurpriseEmotion(CharacterId character) => OwnVoice(character, ExpressionType.SURPRISE);
+    public GameAudio? GetSurpriseEmotion(CharacterId character) => OwnVoice(character, ExpressionType.Surprise);
 
-    public GameAudio? GetImpactEmotion(CharacterId character) => OwnVoice(character, ExpressionType.IMPACT);
+    public GameAudio? GetImpactEmotion(CharacterId character) => OwnVoice(character, ExpressionType.Impact);
 
     private GameAudio? OwnVoice(CharacterId character, ExpressionType type) =>
         Expressions.TryGetValue((character, type), out var voices) ? Game.Current.Dice.Pick(voices) : null;
@@ -112,8 +112,8 @@ public sealed class CommonAudioLibrary : AudioLibrary
 
 public enum ExpressionType
 {
-    SURPRISE,
-    HAPPY,
-    SAD,
-    IMPACT,
+    Surprise,
+    Happy,
+    Sad,
+    Impact,
 }

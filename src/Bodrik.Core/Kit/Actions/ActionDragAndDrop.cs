@@ -25,7 +25,7 @@ public sealed class ActionDragAndDrop : DraggedAction
     {
         DisableAction();
         if (AdjustToDropPosition)
-            Object.Move(TargetDropZone.Position, SnapTime, IN_OUT_SINE, onComplete: Complete);
+            Object.Move(TargetDropZone.Position, SnapTime, InOutSine, onComplete: Complete);
         else
             Complete();
     }

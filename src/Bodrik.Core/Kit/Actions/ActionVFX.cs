@@ -39,32 +39,32 @@ public sealed class ActionVFX : GameAction
     public void Squishy()
     {
         if (_squishyAnim is not { IsDone: false })
-            _squishyAnim = Object.Pulse(0.1f, IN_OUT_SINE);
+            _squishyAnim = Object.Pulse(0.1f, InOutSine);
     }
 
     public void JellyVerticalSquish()
     {
         if (_squishyAnim is not { IsDone: false })
-            _squishyAnim = Object.Scale(Object.LocalScale + Vec2.Up * JellyStretch, 0.2f, IN_OUT_SINE, iterations: 2);
+            _squishyAnim = Object.Scale(Object.LocalScale + Vec2.Up * JellyStretch, 0.2f, InOutSine, iterations: 2);
     }
 
     public void SoftRotationYoyo(float rotation)
     {
         if (_rotationAnim is not { IsDone: false })
-            _rotationAnim = Object.Animate(0.3f, IN_OUT_SINE, rotation: rotation, localPos: true, iterations: 2);
+            _rotationAnim = Object.Animate(0.3f, InOutSine, rotation: rotation, localPos: true, iterations: 2);
     }
 
     public void ScaleBeating()
     {
         if (_scaleBeatingAnim is not { IsDone: false })
-            _scaleBeatingAnim = Object.ScaleBeating(0.2f, IN_OUT_SINE);
+            _scaleBeatingAnim = Object.ScaleBeating(0.2f, InOutSine);
     }
 
     /// <summary>Done at once, before the object has shrunk.</summary>
     public void ScaleOut()
     {
         _scaleBeatingAnim?.Stop();
-        Run(Routines.Do(0, () => Object.ScaleOut(0.35f, IN_OUT_SINE)));
+        Run(Routines.Do(0, () => Object.ScaleOut(0.35f, InOutSine)));
         OnActionDoneCallback();
     }
 

@@ -2,11 +2,11 @@ namespace Bodrik.Core.Kit.Actions;
 
 public enum HideDirection
 {
-    UP,
-    RIGHT,
-    LEFT,
-    DOWN,
-    SCALE,
+    Up,
+    Right,
+    Left,
+    Down,
+    Shrink,
 }
 
 /// <summary>A link of a chain that a scene wires: it waits for one thing, reports it done and enables the next.</summary>
@@ -49,11 +49,11 @@ public abstract class GameAction : Component
     {
         _ = HideDirection switch
         {
-            HideDirection.UP => Object.MoveY(Above, SlideTime, IN_BACK, SlideDelay, Deactivate),
-            HideDirection.RIGHT => Object.MoveX(Beside, SlideTime, IN_BACK, SlideDelay, Deactivate),
-            HideDirection.LEFT => Object.MoveX(-Beside, SlideTime, IN_BACK, SlideDelay, Deactivate),
-            HideDirection.DOWN => Object.MoveY(Below, SlideTime, IN_BACK, SlideDelay, Deactivate),
-            _ => Object.ScaleOut(ShrinkTime, IN_BACK, Deactivate),
+            HideDirection.Up => Object.MoveY(Above, SlideTime, InBack, SlideDelay, Deactivate),
+            HideDirection.Right => Object.MoveX(Beside, SlideTime, InBack, SlideDelay, Deactivate),
+            HideDirection.Left => Object.MoveX(-Beside, SlideTime, InBack, SlideDelay, Deactivate),
+            HideDirection.Down => Object.MoveY(Below, SlideTime, InBack, SlideDelay, Deactivate),
+            _ => Object.ScaleOut(ShrinkTime, InBack, Deactivate),
         };
 
         void Deactivate() => Object.Active = false;

@@ -47,7 +47,7 @@ public sealed class GyroscopicAction : GameAction
         else
             Object.Animate(
                 SimulatedTiltTime,
-                IN_OUT_SINE,
+                InOutSine,
                 rotation: RotationToFinishAction,
                 localPos: true,
                 onComplete: OnReachedGyroAngle

@@ -11,7 +11,7 @@ public sealed class MoveAction : GameAction
     /// <summary>When given, it also turns to this angle.</summary>
     public float? Rotation { get; init; }
     public float Duration { get; init; } = 0.5f;
-    public CurveType Curve { get; init; } = IN_OUT_SINE;
+    public CurveType Curve { get; init; } = InOutSine;
     public float Delay { get; init; }
     public bool IsLocal { get; init; }
 

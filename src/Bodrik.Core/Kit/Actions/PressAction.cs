@@ -22,7 +22,7 @@ public sealed class PressAction : GameAction, IPressListener
             DisableAction();
         Complete();
         if (SquishOnPress && _squish is not { IsDone: false })
-            _squish = Object.Scale(Object.LocalScale + Squish, SquishTime, IN_OUT_QUAD, iterations: 2);
+            _squish = Object.Scale(Object.LocalScale + Squish, SquishTime, InOutQuad, iterations: 2);
         ManagerSound.PlaySound(OnPressAudio, randomize: true);
     }
 }

@@ -15,7 +15,7 @@ public sealed class RotationAction : GameAction
         yield return Wait.For(
             Routines.Ramp(
                 RotationTime,
-                share => Object.Rotation = start + turn * Scalar.Clamp01(OUT_BACK.Evaluate(share))
+                share => Object.Rotation = start + turn * Scalar.Clamp01(OutBack.Evaluate(share))
             )
         );
         Object.Rotation = TargetRotation;

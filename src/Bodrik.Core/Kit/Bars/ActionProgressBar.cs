@@ -17,7 +17,7 @@ public sealed class ActionProgressBar : Component
 
     public void SetAmount(float fraction) => CurrentAmount = Scalar.Clamp01(fraction);
 
-    public void ForceScaleOut() => Object.ScaleOut(ScaleOutTime, OUT_BACK);
+    public void ForceScaleOut() => Object.ScaleOut(ScaleOutTime, OutBack);
 
     /// <summary>Empties it and lets it be filled again. Whoever wants it seen scales it back in.</summary>
     public void ResetBar() => (CurrentAmount, _alreadyFilled) = (0, false);

@@ -18,8 +18,8 @@ public static class BarStaging
             new ProgressBar
             {
                 ContentMask = tube.Level,
-                Content1 = tube.Upper,
-                Content2 = tube.Lower,
+                UpperContent = tube.Upper,
+                LowerContent = tube.Lower,
                 BarParticles = tube.Sparkles,
             }
         );
@@ -33,12 +33,12 @@ public static class BarStaging
             new ProgressBarUpgrade
             {
                 ContentMask = tube.Level,
-                Content1 = tube.Upper,
-                Content2 = tube.Lower,
+                UpperContent = tube.Upper,
+                LowerContent = tube.Lower,
                 BarParticles = tube.Sparkles,
                 OverLine = tube.Rim,
                 Bg = tube.Back,
-                Dress = [new(NORMAL, TileSprite: Art["juice"]), new(LOW_TIME, TileSprite: Art["juice-low"])],
+                Dress = [new(Normal, TileSprite: Art["juice"]), new(LowTime, TileSprite: Art["juice-low"])],
             }
         );
     }

@@ -12,8 +12,8 @@ public class ProgressBar : Component
     public required SceneObject ContentMask { get; init; }
 
     /// <summary>Two copies of the inside, which scroll upward in turn.</summary>
-    public required Sprite Content1 { get; init; }
-    public required Sprite Content2 { get; init; }
+    public required Sprite UpperContent { get; init; }
+    public required Sprite LowerContent { get; init; }
     public required Particles BarParticles { get; init; }
 
     public float FillTime { get; set; } = 0.42f;
@@ -57,7 +57,7 @@ public class ProgressBar : Component
     protected override void Wake()
     {
         SetAmountInstant(0);
-        Content2.Object.LocalPosition -= new Vec2(0, Content1.Size.Y);
+        LowerContent.Object.LocalPosition -= new Vec2(0, UpperContent.Size.Y);
     }
 
     protected override void Tick()
@@ -65,8 +65,8 @@ public class ProgressBar : Component
         // An empty bar shows none of its inside, and moving it would only have the tube painted again.
         if (Amount <= 0)
             return;
-        Scroll(Content1.Object);
-        Scroll(Content2.Object);
+        Scroll(UpperContent.Object);
+        Scroll(LowerContent.Object);
     }
 
     protected virtual IEnumerator<Wait> FillRoutine(float target)
@@ -93,7 +93,7 @@ public class ProgressBar : Component
 
     private void Scroll(SceneObject content)
     {
-        var height = Content1.Size.Y;
+        var height = UpperContent.Size.Y;
         var y = content.LocalPosition.Y + ParallaxSpeed * Clock.Delta;
         content.LocalPosition = content.LocalPosition with { Y = y > height ? y - 2 * height : y };
     }

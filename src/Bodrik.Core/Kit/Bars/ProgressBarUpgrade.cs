@@ -15,8 +15,8 @@ public sealed class ProgressBarUpgrade : ProgressBar
 
     public enum StateBar
     {
-        NORMAL,
-        LOW_TIME,
+        Normal,
+        LowTime,
     }
 
     public required Sprite OverLine { get; init; }
@@ -34,19 +34,19 @@ public sealed class ProgressBarUpgrade : ProgressBar
         _shake?.Stop();
         _pulse?.Stop();
         CurrentState = newState;
-        if (newState == StateBar.NORMAL)
+        if (newState == StateBar.Normal)
         {
             (Body.LocalPosition, Object.LocalScale) = (_initialPos, Vec2.One);
             return;
         }
         _shake = Body.Animate(
             ShakeTime,
-            BOOMERANG_LOOP,
+            BoomerangLoop,
             x: Body.LocalPosition.X + ShakeReach,
             localPos: true,
             loop: true
         );
-        _pulse = Object.Animate(PulseTime, SOFT_LOOP, xScale: PulseScale, yScale: PulseScale, loop: true);
+        _pulse = Object.Animate(PulseTime, SoftLoop, xScale: PulseScale, yScale: PulseScale, loop: true);
     }
 
     /// <summary>Changes the state, and the look with it.</summary>
@@ -57,7 +57,7 @@ public sealed class ProgressBarUpgrade : ProgressBar
             return;
         OverLine.Drawing = look.OverLineSprite ?? OverLine.Drawing;
         Bg.Drawing = look.Bg ?? Bg.Drawing;
-        Content1.Drawing = Content2.Drawing = look.TileSprite ?? Content1.Drawing;
+        UpperContent.Drawing = LowerContent.Drawing = look.TileSprite ?? UpperContent.Drawing;
     }
 
     public void MoveSmoothBar(float? posX = null, float? posY = null) =>

@@ -16,9 +16,9 @@ public sealed partial class SpecialRewardProgressBar : Component
 
     public enum BarState
     {
-        EMPTY,
-        FULL,
-        ALL_COMPLETED,
+        Empty,
+        Full,
+        AllCompleted,
     }
 
     public static SpecialRewardProgressBar? Instance => Shared.Instance.IfAlive();
@@ -43,20 +43,20 @@ public sealed partial class SpecialRewardProgressBar : Component
     /// <summary>Counts and saves at once; the bar shows it when the coin lands.</summary>
     public void AddCoins(int amount, Vec2 origin, Template<SceneObject>? template = null)
     {
-        if (State != BarState.EMPTY)
+        if (State != BarState.Empty)
             return;
         CurrentValue += amount;
         var coin = Object.Spawn(template ?? Dice.Pick(CoinPrefabs));
         (coin.Position, coin.LocalScale) = (origin, Vec2.Zero);
         ProgressEffects.Get.WinParticlesBurst(coin);
-        coin.Scale(1, CoinPopTime, OUT_ELASTIC);
-        coin.Move(Object.Position, FlightTime, IN_OUT_QUAD, delay: CoinPopTime, onComplete: () => Land(coin));
+        coin.Scale(1, CoinPopTime, OutElastic);
+        coin.Move(Object.Position, FlightTime, InOutQuad, delay: CoinPopTime, onComplete: () => Land(coin));
         SaveData();
     }
 
     public void SetBarValue(int value, bool animated)
     {
-        if (State != BarState.EMPTY)
+        if (State != BarState.Empty)
             return;
         _barAnimation?.Stop();
         var need = SpecialRewards[CurrentReward].CoinsToUnlock;
@@ -64,9 +64,9 @@ public sealed partial class SpecialRewardProgressBar : Component
         var fill = (float)CurrentValue / need;
         if (animated)
         {
-            _barAnimation = ProgressBar.Animate(FillTime, LINEAR, yScale: fill);
+            _barAnimation = ProgressBar.Animate(FillTime, Linear, yScale: fill);
             BarParent.LocalScale = Vec2.All(Flinch);
-            BarParent.Scale(1, 1, OUT_ELASTIC);
+            BarParent.Scale(1, 1, OutElastic);
             ManagerSound.PlaySound(CollectSound);
         }
         else
@@ -77,25 +77,25 @@ public sealed partial class SpecialRewardProgressBar : Component
         _barAnimation?.Stop();
         ProgressBar.LocalScale = Vec2.One;
         ProgressEffects.Get.WinParticlesBurst(Object);
-        SetState(BarState.FULL, 0, 0);
+        SetState(BarState.Full, 0, 0);
     }
 
     /// <summary>Only an empty bar takes on the reward and the value.</summary>
     public void SetState(BarState newState, int currentReward, int value)
     {
-        State = currentReward < SpecialRewards.Count ? newState : BarState.ALL_COMPLETED;
+        State = currentReward < SpecialRewards.Count ? newState : BarState.AllCompleted;
         switch (State)
         {
-            case BarState.EMPTY:
+            case BarState.Empty:
                 (CurrentReward, CurrentValue) = (currentReward, value);
                 Present.Drawing = SpecialRewards[currentReward].PresentColor;
                 SetBarValue(value, animated: false);
                 break;
-            case BarState.FULL:
-                _fullAnimation = BarParent.Animate(1.4f, SOFT_LOOP, delay: 1, scale: 1.1f, loop: true);
+            case BarState.Full:
+                _fullAnimation = BarParent.Animate(1.4f, SoftLoop, delay: 1, scale: 1.1f, loop: true);
                 OnBarFull.Raise();
                 break;
-            case BarState.ALL_COMPLETED:
+            case BarState.AllCompleted:
                 Object.Active = false;
                 Object.Destroy();
                 break;
@@ -105,7 +105,7 @@ public sealed partial class SpecialRewardProgressBar : Component
     public void NextReward()
     {
         _fullAnimation?.Stop();
-        SetState(BarState.EMPTY, ++CurrentReward, 0);
+        SetState(BarState.Empty, ++CurrentReward, 0);
         SaveData();
     }
 

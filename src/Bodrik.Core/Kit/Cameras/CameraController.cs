@@ -9,7 +9,7 @@ public sealed class CameraController : Component
     private float _originalCamSize;
     private Vec2 _originalCamPosition;
 
-    public CurveType EasingCurve { get; init; } = IN_OUT_SINE;
+    public CurveType EasingCurve { get; init; } = InOutSine;
 
     private Camera Cam => field ??= Object.Get<Camera>()!;
 
@@ -32,7 +32,7 @@ public sealed class CameraController : Component
         yield return Wait.Seconds(delay);
         yield return Wait.NextFrame;
 
-        Object.Move(position, duration, IN_OUT_SINE, localPos: true);
+        Object.Move(position, duration, InOutSine, localPos: true);
         yield return Wait.For(
             Routines.Ramp(
                 duration,

@@ -19,19 +19,13 @@ public sealed class CameraShake : Component
     public int Iterations { get; init; } = 3;
 
     public void SoftShake() =>
-        CustomImmediateShake(Time, SOFT_LOOP, Draw(XSoftMovement), Draw(YSoftMovement), Iterations);
+        CustomImmediateShake(Time, SoftLoop, Draw(XSoftMovement), Draw(YSoftMovement), Iterations);
 
     public void Soft3DShake() =>
-        Custom3DImmediateShake(Time, SOFT_LOOP, Draw(XSoftMovement), Draw(YSoftMovement), Iterations);
+        Custom3DImmediateShake(Time, SoftLoop, Draw(XSoftMovement), Draw(YSoftMovement), Iterations);
 
     public void SoftYShake() =>
-        Object.Animate(
-            Time,
-            SOFT_LOOP,
-            y: Object.Position.Y + Draw(YSoftMovement),
-            iterations: Iterations,
-            pace: Steps
-        );
+        Object.Animate(Time, SoftLoop, y: Object.Position.Y + Draw(YSoftMovement), iterations: Iterations, pace: Steps);
 
     /// <summary>Ends where the object was when it woke.</summary>
     public void CustomImmediateShake(float time, CurveType curve, float xVariation, float yVariation, int iterations) =>

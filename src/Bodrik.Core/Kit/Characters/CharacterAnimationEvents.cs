@@ -2,10 +2,10 @@ namespace Bodrik.Core.Kit.Characters;
 
 public enum TypeSound
 {
-    CLAP,
-    WIRE,
-    OPEN_DOOR,
-    CLOSE_DOOR,
+    Clap,
+    Wire,
+    OpenDoor,
+    CloseDoor,
 }
 
 /// <summary>The sound of a named event of an animation.</summary>
@@ -26,10 +26,10 @@ public sealed class CharacterAnimationEvents : Component
         var sounds = ManagerSound.Get.CommonSounds;
         var audio = Events.FirstOrDefault(entry => entry.Event == name)?.TypeSound switch
         {
-            TypeSound.CLAP => sounds.Clap,
-            TypeSound.WIRE => sounds.Wire,
-            TypeSound.OPEN_DOOR => sounds.OpenDoor,
-            TypeSound.CLOSE_DOOR => sounds.CloseDoor,
+            TypeSound.Clap => sounds.Clap,
+            TypeSound.Wire => sounds.Wire,
+            TypeSound.OpenDoor => sounds.OpenDoor,
+            TypeSound.CloseDoor => sounds.CloseDoor,
             _ => null,
         };
         audio?.Play();

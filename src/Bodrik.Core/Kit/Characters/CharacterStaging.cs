@@ -64,7 +64,7 @@ public static class CharacterStaging
         var skin = rig.With(new UpdateSkin { Rig = rig });
         if (outfit is { } game)
             skin.SetSkin(SkinsSettings.GetSkinByGame(game));
-        rig.With(new CharacterAnimationEvents { Skeleton = rig, Events = [new("clap", TypeSound.CLAP)] });
+        rig.With(new CharacterAnimationEvents { Skeleton = rig, Events = [new("clap", TypeSound.Clap)] });
 
         return root.With(
             new InGameCharacter

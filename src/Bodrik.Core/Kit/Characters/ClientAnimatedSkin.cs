@@ -22,7 +22,7 @@ public sealed partial class ClientAnimatedSkin : Component
     private const int ClothesTrack = 1;
     private const int HairTrack = 2;
     private const int BodyColorTrack = 3;
-    private const int MASK_VALUE_TRACK = 100;
+    private const int MaskTrack = 100;
     private const float Often = 5;
     private const float Sometimes = 6;
     private const float Seldom = 10;
@@ -94,7 +94,7 @@ public sealed partial class ClientAnimatedSkin : Component
     }
 
     /// <summary>Shows head and shoulders alone, in a round frame 3 units across whose middle is 2.35 above the feet.</summary>
-    public void SetMask() => Skeleton.Queue("mask", loop: true, MASK_VALUE_TRACK);
+    public void SetMask() => Skeleton.Queue("mask", loop: true, MaskTrack);
 
     internal static void Dress(Rig rig, SkinCombination combination)
     {

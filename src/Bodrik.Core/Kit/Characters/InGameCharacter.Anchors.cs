@@ -1,11 +1,11 @@
 namespace Bodrik.Core.Kit.Characters;
 
 /// <summary>Where along the bottom of the screen the off-screen character peeks in.</summary>
-public enum OffCharacterPosition
+public enum PeekPlace
 {
-    LEFT,
-    CENTER,
-    RIGHT,
+    Left,
+    Centre,
+    Right,
 }
 
 // Where she hides and where she shows herself.
@@ -35,9 +35,9 @@ public sealed partial class InGameCharacter
         }
     }
 
-    public void SetOffscreenPos(OffCharacterPosition pos)
+    public void SetOffscreenPos(PeekPlace pos)
     {
-        var x = (pos - OffCharacterPosition.CENTER) * SideDistance;
+        var x = (pos - PeekPlace.Centre) * SideDistance;
         HidePositionOriginal = HidePositionOriginal with { X = x };
         ShowPositionOriginal = ShowPositionOriginal with { X = x };
         Reset();

@@ -75,14 +75,14 @@ public sealed partial class InGameCharacter : CharacterReaction
 
     private IEnumerator<Wait> Peek(string animation, bool loop, float timeInView)
     {
-        SlideTo(ShowPositionOriginal, OUT_CUBIC);
+        SlideTo(ShowPositionOriginal, OutCubic);
         yield return Wait.Seconds(AnimationSpeed);
         if (loop)
             GetRig.Play(animation, loop: true);
         else
             GetRig.Play(animation, thenLoop: IdleAnimation);
         yield return Wait.Seconds(timeInView);
-        SlideTo(HidePositionOriginal, IN_CUBIC);
+        SlideTo(HidePositionOriginal, InCubic);
         yield return Wait.Seconds(AnimationSpeed);
         IsAnimating = false;
     }

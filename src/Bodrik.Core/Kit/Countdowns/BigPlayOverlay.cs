@@ -38,7 +38,7 @@ public sealed class BigPlayOverlay : Component
     private IEnumerator<Wait> Enter()
     {
         yield return Wait.Seconds(Pause);
-        PlayButton.Object.Scale(_playButtonInitialScale, PopTime, OUT_ELASTIC);
+        PlayButton.Object.Scale(_playButtonInitialScale, PopTime, OutElastic);
         yield return Wait.Seconds(PopTime);
         PlayButton.StartIdleAnimation(IdleTime);
         PlayButton.IsEnabled = true;

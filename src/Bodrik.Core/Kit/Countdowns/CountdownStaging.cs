@@ -54,7 +54,7 @@ public static class CountdownStaging
                 RightStick = right,
                 ImpactPosition = (1.7, -2),
                 StickSoundFX = Clip.Effect("countdown_stick"),
-                SongBPM = beatsAMinute,
+                BeatsAMinute = beatsAMinute,
             }
         );
         overlay.PlayButton.OnClick += countdown.StartCountDown;

@@ -20,7 +20,7 @@ public sealed class FullScreenCountDownDrumSticks : Component
     /// <summary>The right stick's local position when it strikes.</summary>
     public required Vec2 ImpactPosition { get; init; }
     public Clip? StickSoundFX { get; init; }
-    public int SongBPM { get; init; } = 100;
+    public int BeatsAMinute { get; init; } = 100;
 
     public event Action? OnEndCountDown;
 
@@ -45,9 +45,9 @@ public sealed class FullScreenCountDownDrumSticks : Component
         var (left, right, angle) = (LeftStick.LocalPosition, RightStick.LocalPosition, RightStick.Rotation);
         foreach (var beats in BeatsAfterStrike)
         {
-            var interval = beats * 60f / SongBPM;
-            Swing(ImpactPosition, angle + SwingDegrees, IN_QUAD, delay: 0, () => Clack(left));
-            Swing(right, angle, OUT_QUAD, delay: interval - SwingTime, onArrival: null);
+            var interval = beats * 60f / BeatsAMinute;
+            Swing(ImpactPosition, angle + SwingDegrees, InQuad, delay: 0, () => Clack(left));
+            Swing(right, angle, OutQuad, delay: interval - SwingTime, onArrival: null);
             yield return Wait.Seconds(interval);
         }
         OnEndCountDown?.Invoke();
@@ -70,6 +70,6 @@ public sealed class FullScreenCountDownDrumSticks : Component
     {
         ManagerSound.PlaySound(StickSoundFX);
         LeftStick.LocalPosition = leftRest + Recoil;
-        LeftStick.Move(leftRest, RecoilTime, IN_QUAD, delay: RecoilTime, localPos: true);
+        LeftStick.Move(leftRest, RecoilTime, InQuad, delay: RecoilTime, localPos: true);
     }
 }

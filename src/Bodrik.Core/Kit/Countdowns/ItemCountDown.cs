@@ -40,7 +40,7 @@ public abstract class ItemCountDown : Component
         {
             var item = CountDownItems[i];
             item.Active = true;
-            item.ScaleIn(Vec2.One, TimePerItem, OUT_CUBIC);
+            item.ScaleIn(Vec2.One, TimePerItem, OutCubic);
             Announce(i);
             yield return Wait.Seconds(Beat);
             item.Active = false;

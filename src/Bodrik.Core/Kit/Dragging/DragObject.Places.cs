@@ -5,7 +5,7 @@ public partial class DragObject : ITriggerEnterListener, ITriggerExitListener
     private readonly List<DropObject> _places = [];
 
     /// <summary>Of the places that the piece overlaps and that take it, the one it entered last.</summary>
-    public DropObject? CurrentDragable => _places.LastOrDefault(place => place.Covers(this) && place.Takes(this));
+    public DropObject? CurrentPlace => _places.LastOrDefault(place => place.Covers(this) && place.Takes(this));
 
     /// <summary>Of the places that the piece overlaps, the one it entered last.</summary>
     private DropObject? LatestPlace => _places.LastOrDefault(place => place.Covers(this));

@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Kit.Dragging;
 
 /// <summary>A piece that follows the pointer, drops onto a place that takes it and glides home from anywhere else.</summary>
-public partial class DragObject : Dragable, IPressListener, IHoldListener, IReleaseListener
+public partial class DragObject : Draggable, IPressListener, IHoldListener, IReleaseListener
 {
     private DragObject? _copy;
     private int _startSiblingIndex;
@@ -154,7 +154,7 @@ public partial class DragObject : Dragable, IPressListener, IHoldListener, IRele
             return;
         IsHeld = false;
         var dragged = _copy ?? this;
-        if (dragged.CurrentDragable is { } place)
+        if (dragged.CurrentPlace is { } place)
         {
             if (place.Receive(this, dragged))
                 _copy = null;

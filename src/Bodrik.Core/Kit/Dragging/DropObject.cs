@@ -1,7 +1,7 @@
 namespace Bodrik.Core.Kit.Dragging;
 
 /// <summary>The place that accepts pieces of its own id.</summary>
-public class DropObject : Dragable
+public class DropObject : Draggable
 {
     public SceneObject? ObjectToAppear { get; init; }
 

@@ -15,7 +15,7 @@ public static class FeedbackStaging
             {
                 OffScreenCharacter = root.PeekingCharacter(peeker, sharesFeedback: false),
                 ProgressParticlesUI = Bursts.OverInterface,
-                ProgressParticlesIngame = Bursts.InWorld,
+                ProgressParticlesInGame = Bursts.InWorld,
                 ColorOverlay = root.AddOnScreen("Flash").Sprite(root.Art("kit/flash")["blush"], FlashOrder),
                 WinOverlayColor = Palette.Cream,
                 WrongOverlayColor = Colour.Lerp(Palette.Coral, Palette.Pink, 0.5f),

@@ -31,17 +31,17 @@ public sealed partial class ProgressEffects : Component
     public void UpdateOffScreenCharacterSkin(GameId id) =>
         OffScreenCharacter.SetSkinByCurrentGame(SkinsSettings.GetSkinByGame(id));
 
-    public void SetOffscreenCharacterPosition(OffCharacterPosition pos) => OffScreenCharacter.SetOffscreenPos(pos);
+    public void SetOffscreenCharacterPosition(PeekPlace pos) => OffScreenCharacter.SetOffscreenPos(pos);
 
     /// <summary>A small success, at a world position or in the middle of the view. Nobody peeks in for it.</summary>
     public void SmallStep(
         Vec2? position = null,
         float particlesScale = 1,
         bool forceCheering = false,
-        bool forceIngameParticles = false
+        bool forceInGameParticles = false
     )
     {
-        SmallProgressParticles(position ?? Middle, playSFX: true, particlesScale, forceIngameParticles);
+        SmallProgressParticles(position ?? Middle, playSound: true, particlesScale, forceInGameParticles);
         _activeCharacters.ForEach(character => character.StartGoodActionAnimation());
         if (forceCheering)
             Cheer();
@@ -50,7 +50,7 @@ public sealed partial class ProgressEffects : Component
     /// <summary>The end of a round or phase.</summary>
     public void BigStep(bool forceOffscreenCharacter = false)
     {
-        WinParticlesBurst(Middle, playSFX: false);
+        WinParticlesBurst(Middle, playSound: false);
         WhoeverIsThere.ForEach(character => character.StartGoodActionAnimation());
         if (forceOffscreenCharacter)
             OffScreenCharacter.StartGoodActionAnimation();
@@ -59,7 +59,7 @@ public sealed partial class ProgressEffects : Component
 
     public void GameWin(float particlesSize = 1)
     {
-        SmallProgressParticles(Middle, playSFX: false, particlesSize);
+        SmallProgressParticles(Middle, playSound: false, particlesSize);
         WhoeverIsThere.ForEach(character => character.StartWinAnimation());
         Cheer();
     }
@@ -79,11 +79,11 @@ public sealed partial class ProgressEffects : Component
         WhoeverIsThere.ForEach(character => character.StartLoseAnimation());
     }
 
-    public void WinGameSoundFX() => Sounds.WinSFX.Play();
+    public void WinGameSoundFX() => Sounds.Win.Play();
 
-    public void LoseGameSoundFX() => Sounds.LoseSFX.Play();
+    public void LoseGameSoundFX() => Sounds.Lose.Play();
 
-    public void EffectGameSoundFX() => Sounds.WinParticlesSFX.Play();
+    public void EffectGameSoundFX() => Sounds.Sparkle.Play();
 
     protected override void Wake()
     {

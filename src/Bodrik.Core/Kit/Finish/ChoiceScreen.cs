@@ -49,7 +49,7 @@ public abstract class ChoiceScreen : FinishSubScreen
     protected void SlideButtonsIn()
     {
         foreach (var holder in Holders)
-            holder.MoveY(0, SlideTime, OUT_QUAD);
+            holder.MoveY(0, SlideTime, OutQuad);
         Run(Routines.Do(SlideTime + Settle, () => Answer(!HasChosen)));
     }
 
@@ -59,7 +59,7 @@ public abstract class ChoiceScreen : FinishSubScreen
             return;
         foreach (var holder in Holders)
             _loopedTransitions.Add(
-                holder.Animate(PulseTime, SOFT_LOOP, xScale: PulseScale, yScale: PulseScale, loop: true)
+                holder.Animate(PulseTime, SoftLoop, xScale: PulseScale, yScale: PulseScale, loop: true)
             );
     }
 

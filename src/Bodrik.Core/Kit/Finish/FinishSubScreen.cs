@@ -21,8 +21,8 @@ public abstract class FinishSubScreen : Component
     protected void Raise(float height, string animation, string thenLoop)
     {
         var hero = MainCharacter.Object;
-        hero.MoveY(height, RiseTime, OUT_QUAD);
-        hero.Scale(hero.LocalScale + Vec2.All(Swell), SwellTime, SOFT_LOOP, SwellDelay);
+        hero.MoveY(height, RiseTime, OutQuad);
+        hero.Scale(hero.LocalScale + Vec2.All(Swell), SwellTime, SoftLoop, SwellDelay);
         MainCharacter.GetRig.Play(animation, thenLoop);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class NewFinishScreen : PopupController
         var outfit = SkinsSettings.GetSkinByGame(gameID);
         Emblem.Drawing = outfit?.GameIcon;
 
-        var chosen = DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin)?.EquipedParts;
+        var chosen = DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin)?.EquippedParts;
         if (chosen is { Count: > 0 } && chosen.Count(part => part.Contains("normal_")) < EverydayParts)
             MainCharacter.SetSkinByString(chosen);
         else
@@ -87,7 +87,7 @@ public sealed partial class NewFinishScreen : PopupController
         Run(Routines.Do(ChromeDelayAfterReset, HideChrome));
     }
 
-    private static void HideChrome() => Main.Instance.UIController.ApplyCanvasState(UIState.HIDE);
+    private static void HideChrome() => Main.Instance.UIController.ApplyCanvasState(UIState.Hidden);
 
     private IEnumerator<Wait> StartVictoryAnimation()
     {

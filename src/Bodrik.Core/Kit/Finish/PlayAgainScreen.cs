@@ -12,13 +12,13 @@ public sealed class PlayAgainScreen : ChoiceScreen
     public override IEnumerator<Wait> InAnimation()
     {
         Sounds.PlayAgain.PlayAsNarration(cutPrevious: false);
-        Main.Instance.UIController.ApplyCanvasState(UIState.HIDE);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Hidden);
         Object.Active = true;
         foreach (var particles in Particles)
             particles.Play();
 
         MainCharacter.Object.LocalPosition = PlayerStart;
-        MainCharacter.Object.MoveY(PlayerHeight, RiseTime, LINEAR);
+        MainCharacter.Object.MoveY(PlayerHeight, RiseTime, Linear);
         MainCharacter.GetRig.Play("idle", loop: true);
         yield return Wait.Seconds(0.6f);
 

@@ -30,9 +30,9 @@ public sealed class WellDoneScreen : FinishSubScreen
     {
         foreach (var particles in Confetti)
             particles.Stop();
-        MainCharacter.Object.MoveY(FarBelow, 0.5f, IN_QUAD);
+        MainCharacter.Object.MoveY(FarBelow, 0.5f, InQuad);
         yield return Wait.Seconds(0.7f);
-        SecondaryCharacter?.MoveX(FarRight, 0.4f, IN_QUAD);
+        SecondaryCharacter?.MoveX(FarRight, 0.4f, InQuad);
         Object.Active = false;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Hand
 
     /// <summary>Glides to a point, slowing as it arrives.</summary>
     public LumenAnimation? Travel(float time, Vec2 destination) =>
-        this.IsAlive() ? Track(Object.Move(destination, time, OUT_QUAD, localPos: true)) : null;
+        this.IsAlive() ? Track(Object.Move(destination, time, OutQuad, localPos: true)) : null;
 
     /// <summary>Shows the hand and sweeps it between two points.</summary>
     public LumenAnimation? Swipe(Vec2 from, Vec2 to, float time, bool looping, LoopType loopType)
@@ -24,7 +24,7 @@ public sealed partial class Hand
         Show();
         Pos(from);
         return Track(
-            Object.Animate(time, IN_OUT_SINE, x: to.X, y: to.Y, localPos: true, loop: looping, loopType: loopType)
+            Object.Animate(time, InOutSine, x: to.X, y: to.Y, localPos: true, loop: looping, loopType: loopType)
         );
     }
 

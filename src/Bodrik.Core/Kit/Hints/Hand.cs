@@ -18,7 +18,7 @@ public sealed partial class Hand : Component
 
     /// <summary>The swipe arrow, which points along +x when it is not turned.</summary>
     public required SceneObject AngleSwipe { get; init; }
-    public CurveType MoveCurve { get; init; } = IN_OUT_SINE;
+    public CurveType MoveCurve { get; init; } = InOutSine;
 
     public bool IsShown => this.IsAlive() && Object.IsActive;
 

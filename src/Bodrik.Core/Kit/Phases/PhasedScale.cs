@@ -36,5 +36,5 @@ public sealed class PhasedScale : Component
     protected override void Wake() => _initialScale = Object.LocalScale;
 
     private void GrowTo(float share) =>
-        Object.Scale(Vec2.Lerp(_initialScale, FinalScale, Scalar.Clamp01(share)), GrowTime, IN_OUT_SINE);
+        Object.Scale(Vec2.Lerp(_initialScale, FinalScale, Scalar.Clamp01(share)), GrowTime, InOutSine);
 }

@@ -3,7 +3,7 @@ namespace Bodrik.Core.Kit.Skins;
 /// <summary>A game in which a costume is put together, part by part.</summary>
 public interface ICostumeMaker
 {
-    IReadOnlyList<string> SkinAdded { get; }
+    IReadOnlyList<string> Look { get; }
 }
 
 /// <summary>Dresses a rig. Of two parts that fill the same slot the later one shows.</summary>
@@ -30,10 +30,10 @@ public sealed class UpdateSkin : Component
     public void ApplyDefaultSkins() => SetSkin(DefaultSkinsToSet);
 
     public void FromDataSkinned() =>
-        SetSkin(DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin)?.EquipedParts ?? DefaultSkinsToSet);
+        SetSkin(DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin)?.EquippedParts ?? DefaultSkinsToSet);
 
     /// <summary>Puts on the costume that the running game is making.</summary>
-    public void ApplySkins() => SetSkin(Minigame.As<ICostumeMaker>().SkinAdded);
+    public void ApplySkins() => SetSkin(Minigame.As<ICostumeMaker>().Look);
 
     protected override void Start()
     {

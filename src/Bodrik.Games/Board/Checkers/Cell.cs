@@ -7,15 +7,15 @@ public sealed class Cell : Component, IPressListener
 
     /// <summary>From the child's side.</summary>
     public required int Y { get; init; }
-    public required Sprite Selection { get; init; }
+    public required Sprite Light { get; init; }
 
-    /// <summary>Kept by <see cref="Ficha.StandOn"/>.</summary>
-    public Ficha? FichaInCell { get; internal set; }
-    public bool Clickable => Selection.Object.Active;
+    /// <summary>Kept by <see cref="Checkers.Piece.StandOn"/>.</summary>
+    public Piece? Piece { get; internal set; }
+    public bool Clickable => Light.Object.Active;
 
-    public void Select(Colour colour) => (Selection.Tint, Selection.Object.Active) = (colour, true);
+    public void Select(Colour colour) => (Light.Tint, Light.Object.Active) = (colour, true);
 
-    public void Deselect() => Selection.Object.Active = false;
+    public void Deselect() => Light.Object.Active = false;
 
-    void IPressListener.PointerPressed() => Minigame.As<Controller>().ClickCell(this);
+    void IPressListener.PointerPressed() => Minigame.As<Controller>().Press(this);
 }

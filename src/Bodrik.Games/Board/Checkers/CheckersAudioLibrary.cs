@@ -5,6 +5,6 @@ public sealed class CheckersAudioLibrary : AudioLibrary
 {
     public GameAudio BackgroundMusic { get; } = Music("board");
     public GameAudio Intro { get; } = Line("board_checkers");
-    public GameAudio CrunchyEat { get; } = Varied("board_crunch");
+    public GameAudio Crunch { get; } = Varied("board_crunch");
     public GameAudio Promotion { get; } = Effect("board_crown");
 }

@@ -32,13 +32,13 @@ public static class CheckersScene
             {
                 GameId = GameId.CHECKERS,
                 Squares = new(cells),
-                WhiteFichas = [.. dark.Take(perSide).Select(cell => AddPiece(board, cell, white: true))],
-                BlackFichas = [.. dark.TakeLast(perSide).Select(cell => AddPiece(board, cell, white: false))],
-                DeadPurplePlace = AddPlate(scene, (-5, -2.7)),
-                DeadWhitePlace = AddPlate(scene, (5, -2.7)),
-                FichaOptionColor = Palette.Yellow,
-                FichaSelectedColor = Palette.Coral,
-                FichaMovementColor = Colour.Hex(0xb6ff8a),
+                WhitePieces = [.. dark.Take(perSide).Select(cell => AddPiece(board, cell, white: true))],
+                BlackPieces = [.. dark.TakeLast(perSide).Select(cell => AddPiece(board, cell, white: false))],
+                BlackPlate = AddPlate(scene, (-5, -2.7)),
+                WhitePlate = AddPlate(scene, (5, -2.7)),
+                PlayableColour = Palette.Yellow,
+                SelectedColour = Palette.Coral,
+                TargetColour = Colour.Hex(0xb6ff8a),
                 Bodrik = seats.Bodrik,
                 Mom = seats.Opponent,
             }
@@ -53,30 +53,30 @@ public static class CheckersScene
         if (Squares.IsDark(x, y))
             square.With(new CircleCollider { Radius = 0.7f });
         var light = square.Add("Light", active: false);
-        light.Animate(0.5f, IN_OUT_SINE, scale: 1.1f, loop: true);
+        light.Animate(0.5f, InOutSine, scale: 1.1f, loop: true);
         return square.With(
             new Cell
             {
                 X = x,
                 Y = y,
-                Selection = light.Sprite(Art["light"], LightOrder),
+                Light = light.Sprite(Art["light"], LightOrder),
             }
         );
     }
 
-    private static Ficha AddPiece(SceneObject board, Cell square, bool white)
+    private static Piece AddPiece(SceneObject board, Cell square, bool white)
     {
         var flavour = white ? "vanilla" : "berry";
-        var root = board.Add(flavour, square.Object.LocalPosition, Ficha.RestingScale);
+        var root = board.Add(flavour, square.Object.LocalPosition, Piece.RestingScale);
         var piece = root.With(
-            new Ficha
+            new Piece
             {
-                WhiteTeam = white,
+                IsWhite = white,
                 Group = root.Group(RestingOrder),
                 Face = root.Sprite(Art[flavour]),
-                QueenSprite = Art[$"{flavour}-queen"],
+                QueenFace = Art[$"{flavour}-queen"],
                 Crown = root.Add("Crown", (0, 0.2), active: false).Sprite(Art["crown"], order: 1).Object,
-                Particles = root.Add("Crumbs").Particles(Crumbs, order: -1),
+                Crumbs = root.Add("Crumbs").Particles(Crumbs, order: -1),
                 Orders = (LiftedOrder, RestingOrder),
             }
         );

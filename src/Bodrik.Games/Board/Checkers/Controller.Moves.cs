@@ -6,52 +6,52 @@ public sealed partial class Controller
     private const float ThinkingTime = 1.5f;
 
     /// <summary>Its children are the places where captured white pieces may come to rest.</summary>
-    public required SceneObject DeadWhitePlace { get; init; }
-    public required SceneObject DeadPurplePlace { get; init; }
+    public required SceneObject WhitePlate { get; init; }
+    public required SceneObject BlackPlate { get; init; }
 
-    private IEnumerator<Wait> PlainMove(Ficha piece, Cell target)
+    private IEnumerator<Wait> PlainMove(Piece piece, Cell target)
     {
-        piece.Move(target, toKill: false);
-        yield return Wait.Seconds(Ficha.MovementDuration);
+        piece.Move(target, leaping: false);
+        yield return Wait.Seconds(Piece.StepTime);
         piece.StandOn(target);
         EndTurn(piece);
     }
 
-    private void IATurn()
+    private void ComputerTurn()
     {
-        if (Squares.Playable(BlackFichas) is not [_, ..] options)
+        if (Squares.Playable(BlackPieces) is not [_, ..] options)
         {
-            Log.Info($"win 2: {true}");
-            Run(FinishGame(victory: true));
+            Log.Info("The computer cannot move.");
+            Run(Finish(victory: true));
             return;
         }
 
         var piece = Dice.Pick(options);
         var target = Dice.Pick(Squares.TargetsOf(piece));
-        if (Squares.CanKill(piece))
+        if (Squares.CanCapture(piece))
         {
-            Run(KillRoutine(piece, target));
+            Run(Capture(piece, target));
             Bodrik.StartLoseAnimation();
             Mom.StartGoodActionAnimation();
-            if (!WhiteFichas.Any(white => white.Alive))
-                Run(FinishGame(victory: false));
+            if (!WhitePieces.Any(white => white.Alive))
+                Run(Finish(victory: false));
             return;
         }
 
         // The child need not wait for the slide to end.
-        piece.Move(target, toKill: false);
+        piece.Move(target, leaping: false);
         piece.StandOn(target);
         EndTurn(piece);
     }
 
-    private IEnumerator<Wait> KillRoutine(Ficha piece, Cell landing)
+    private IEnumerator<Wait> Capture(Piece piece, Cell landing)
     {
-        var crunch = AudioLibrary.Of<CheckersAudioLibrary>().CrunchyEat;
+        var crunch = AudioLibrary.Of<CheckersAudioLibrary>().Crunch;
         while (true)
         {
             // Only a queen has free squares to cross, and she hops on each.
             var next = Squares.StepTowards(piece.Cell!, landing);
-            if (next.FichaInCell is not { } victim)
+            if (next.Piece is not { } victim)
             {
                 crunch.Play();
                 yield return Wait.For(Leap(piece, next));
@@ -60,31 +60,34 @@ public sealed partial class Controller
 
             if (!piece.IsQueen)
                 crunch.Play();
-            if (piece.WhiteTeam)
+            if (piece.IsWhite)
                 ProgressEffects.Get.SmallStep(piece.Object.Position, particlesScale: 0, forceCheering: true);
-            victim.DeadMovement(Dice.Pick((victim.WhiteTeam ? DeadWhitePlace : DeadPurplePlace).Children).Position);
+            victim.LeaveBoard(Dice.Pick((victim.IsWhite ? WhitePlate : BlackPlate).Children).Position);
             yield return Wait.For(Leap(piece, landing));
 
-            if (!Squares.CanKill(piece))
+            if (!Squares.CanCapture(piece))
                 break;
-            landing = Dice.Pick(Squares.GetPossibleKills(piece));
+            landing = Dice.Pick(Squares.CapturesOf(piece));
         }
         EndTurn(piece);
     }
 
-    private static IEnumerator<Wait> Leap(Ficha piece, Cell to)
+    private static IEnumerator<Wait> Leap(Piece piece, Cell to)
     {
-        yield return Wait.Seconds(piece.Move(to, toKill: true));
+        yield return Wait.Seconds(piece.Move(to, leaping: true));
         piece.StandOn(to);
     }
 
-    private void EndTurn(Ficha moved)
+    private void EndTurn(Piece moved)
     {
         if (Squares.HasEarnedCrown(moved))
-            moved.PromoteToQueen();
-        if (moved.WhiteTeam)
-            Run(Routines.Do(ThinkingTime, IATurn));
+            moved.Promote();
+        if (!moved.IsWhite)
+            OfferPieces();
         else
-            SelectFichasThatCanMove();
+        {
+            Turn = Turn.Computer;
+            Run(Routines.Do(ThinkingTime, ComputerTurn));
+        }
     }
 }

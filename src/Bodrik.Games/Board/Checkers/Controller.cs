@@ -1,28 +1,50 @@
 namespace Bodrik.Games.Board.Checkers;
 
+/// <summary>Whose move it is, in the order a turn goes.</summary>
+public enum Turn
+{
+    /// <summary>The pieces she may play are lit, and then the squares that the chosen one may go to.</summary>
+    Child,
+
+    /// <summary>Her move unfolds, with every capture that follows from it.</summary>
+    ChildMoving,
+
+    /// <summary>The computer thinks, and then moves.</summary>
+    Computer,
+    Won,
+    Lost,
+}
+
 /// <summary>Draughts against a computer that plays at random. There is no draw: whoever cannot move has lost.</summary>
 public sealed partial class Controller : Minigame
 {
-    private Ficha? _selected;
-    private bool _win;
+    private Piece? _selected;
 
     public required Squares Squares { get; init; }
 
     /// <summary>The child's pieces, standing on their squares.</summary>
-    public required IReadOnlyList<Ficha> WhiteFichas { get; init; }
-    public required IReadOnlyList<Ficha> BlackFichas { get; init; }
-    public required Colour FichaOptionColor { get; init; }
-    public required Colour FichaSelectedColor { get; init; }
-    public required Colour FichaMovementColor { get; init; }
+    public required IReadOnlyList<Piece> WhitePieces { get; init; }
+    public required IReadOnlyList<Piece> BlackPieces { get; init; }
+
+    /// <summary>Lights the pieces she may play.</summary>
+    public required Colour PlayableColour { get; init; }
+
+    /// <summary>Lights the square of the piece she has chosen.</summary>
+    public required Colour SelectedColour { get; init; }
+
+    /// <summary>Lights the squares that the chosen piece may go to.</summary>
+    public required Colour TargetColour { get; init; }
     public required InGameCharacter Bodrik { get; init; }
     public required InGameCharacter Mom { get; init; }
 
-    public void ClickCell(Cell square)
+    public Turn Turn { get; private set; }
+
+    public void Press(Cell square)
     {
-        if (!square.Clickable || GameFinished)
+        if (!square.Clickable || Turn is not Turn.Child || GameFinished)
             return;
         ManagerSound.Get.CommonSounds.Select.Play();
-        if (square.FichaInCell is { } piece)
+        if (square.Piece is { } piece)
             Select(piece, square);
         else if (_selected is not null)
             Play(_selected, square);
@@ -38,16 +60,14 @@ public sealed partial class Controller : Minigame
         AudioLibrary.Of<CheckersAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
     }
 
-    protected override void OnStartMinigame()
-    {
-        SelectFichasThatCanMove();
-    }
+    protected override void OnStartMinigame() => OfferPieces();
 
     protected override void OnEndMinigame() => Hints.End();
 
     protected override IEnumerator<Wait> EndAnimation()
     {
-        if (_win)
+        var won = Turn is Turn.Won;
+        if (won)
             FamilyTable.ShowResult(winner: Bodrik, loser: Mom);
         else
         {
@@ -55,40 +75,43 @@ public sealed partial class Controller : Minigame
             FamilyTable.ShowResult(winner: Mom, loser: Bodrik);
         }
         yield return Wait.Seconds(2.5f);
-        if (_win)
+        if (won)
             Bodrik.JumpAway();
         yield return Wait.Seconds(1);
     }
 
-    private void SelectFichasThatCanMove()
+    /// <summary>Begins her turn: she loses if no piece of hers can move.</summary>
+    private void OfferPieces()
     {
-        var options = Squares.Playable(WhiteFichas).Select(piece => piece.Cell!).ToList();
+        Turn = Turn.Child;
+        var options = Squares.Playable(WhitePieces).Select(piece => piece.Cell!).ToList();
         if (options.Count == 0)
-            Run(FinishGame(victory: false));
+            Run(Finish(victory: false));
         else
-            Offer(options, FichaOptionColor);
+            Offer(options, PlayableColour);
     }
 
-    private void Select(Ficha piece, Cell square)
+    private void Select(Piece piece, Cell square)
     {
         _selected = piece;
-        ClearCellSelections();
-        SelectFichasThatCanMove();
-        square.Select(FichaSelectedColor);
-        Offer(Squares.TargetsOf(piece), FichaMovementColor);
+        ClearLights();
+        OfferPieces();
+        square.Select(SelectedColour);
+        Offer(Squares.TargetsOf(piece), TargetColour);
     }
 
-    private void Play(Ficha piece, Cell target)
+    private void Play(Piece piece, Cell target)
     {
+        Turn = Turn.ChildMoving;
         Hints.End();
-        ClearCellSelections();
-        if (!Squares.CanKill(piece))
+        ClearLights();
+        if (!Squares.CanCapture(piece))
         {
             Run(PlainMove(piece, target));
             return;
         }
         ProgressEffects.Get.WinParticlesBurst(piece.Object.Position);
-        Run(KillRoutine(piece, target));
+        Run(Capture(piece, target));
         Bodrik.StartGoodActionAnimation();
         Mom.StartLoseAnimation();
     }
@@ -100,17 +123,18 @@ public sealed partial class Controller : Minigame
         Hints.Tap([.. squares.Select(square => square.Object.Position)]);
     }
 
-    private void ClearCellSelections()
+    private void ClearLights()
     {
         foreach (var square in Squares.All)
             square.Deselect();
     }
 
-    private IEnumerator<Wait> FinishGame(bool victory)
+    private IEnumerator<Wait> Finish(bool victory)
     {
         yield return Wait.NextFrame;
-        Log.Info($"game finished: {GameFinished}");
-        if (!GameFinished)
-            End(_win = victory);
+        if (GameFinished)
+            yield break;
+        Turn = victory ? Turn.Won : Turn.Lost;
+        End(victory);
     }
 }

@@ -1,9 +1,9 @@
 namespace Bodrik.Games.Board.FourInARow;
 
-public enum TurnCharacter
+public enum Side
 {
-    PLAYER,
-    ENEMY,
+    Child,
+    Computer,
 }
 
 /// <summary>A hole in the frame. Only a free one can be pressed.</summary>
@@ -18,20 +18,20 @@ public sealed class Cell : Component, IPressListener
     public Token? Token { get; private set; }
 
     /// <summary>Whose token it holds, if any.</summary>
-    public TurnCharacter? Turn { get; private set; }
-    public bool Occupied => Turn is not null;
+    public Side? Side { get; private set; }
+    public bool Occupied => Side is not null;
 
-    public void Interaction(Token token, TurnCharacter side)
+    public void Fill(Token token, Side side)
     {
-        (Token, Turn, Collider.Enabled) = (token, side, false);
+        (Token, Side, Collider.Enabled) = (token, side, false);
         token.Object.SetParent(Object);
     }
 
-    public void CellReset()
+    public void Empty()
     {
         Token?.Object.Destroy();
-        (Token, Turn, Collider.Enabled) = (null, null, true);
+        (Token, Side, Collider.Enabled) = (null, null, true);
     }
 
-    void IPressListener.PointerPressed() => Minigame.As<Controller>().CheckCell(this);
+    void IPressListener.PointerPressed() => Minigame.As<Controller>().Press(this);
 }

@@ -1,51 +1,58 @@
 namespace Bodrik.Games.Board.FourInARow;
 
+/// <summary>Where a board has got to, in the order it goes.</summary>
+public enum Turn
+{
+    /// <summary>A tap on any free cell drops her token in its column.</summary>
+    Child,
+
+    /// <summary>Her token falls, then the computer's.</summary>
+    Dropping,
+
+    /// <summary>The board filled up with no line, and is emptied for a new one.</summary>
+    Clearing,
+
+    /// <summary>A line of hers: the game ends a second later.</summary>
+    Won,
+    Lost,
+}
+
 /// <summary>Four in a row against the computer. A full board is emptied, so only a line ends the game.</summary>
 public sealed partial class Controller : Minigame
 {
-    private readonly List<Cell> _playerCells = [];
-    private readonly List<Cell> _enemyCells = [];
+    private readonly List<Cell> _childCells = [];
+    private readonly List<Cell> _computerCells = [];
 
     /// <summary>By column, then by row from the bottom. An even number of them, so that the computer fills the last.</summary>
-    public required Cell[,] GridCells { get; init; }
-    public required Template<Token> PlayerToken { get; init; }
+    public required Cell[,] Cells { get; init; }
+    public required Template<Token> ChildToken { get; init; }
     public required Template<Token> ComputerToken { get; init; }
-    public required Clip HitBall { get; init; }
-    public required InGameCharacter InGameCharacter { get; init; }
-    public required InGameCharacter SecondInGameCharacter { get; init; }
+    public required Clip DropSound { get; init; }
+    public required InGameCharacter Bodrik { get; init; }
+    public required InGameCharacter Opponent { get; init; }
 
-    /// <summary>Whether a tap is accepted.</summary>
-    public bool PlayerTurn { get; private set; }
+    public Turn Turn { get; private set; }
 
-    /// <summary>Known a second before the game ends.</summary>
-    public TurnCharacter? Winner { get; private set; }
-
-    private CellPatron CellPatron => field ??= new(GridCells);
-    private IEnumerable<Cell> AllCells => GridCells.Cast<Cell>();
+    private Lines Lines => field ??= new(Cells);
+    private IEnumerable<Cell> AllCells => Cells.Cast<Cell>();
 
     /// <summary>The child's tap, of which only the column counts.</summary>
-    public void CheckCell(Cell cell)
+    public void Press(Cell cell)
     {
-        if (PlayerTurn && !GameFinished)
-            Run(RoutineGameplay(cell.X));
+        if (Turn is Turn.Child && !GameFinished)
+            Run(PlayRound(cell.X));
     }
 
     protected override GameAudio BackgroundMusic => AudioLibrary.Of<FourInARowAudioLibrary>().BackgroundMusic;
 
-    protected override void OnStartMinigame()
-    {
-        PlayerTurn = true;
-        if (PlayInstructionOnEnter)
-            AudioLibrary.Of<FourInARowAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
-        Hints.Tap(GridCells[Dice.Below(GridCells.GetLength(0)), 0].Object.Position);
-    }
+    protected override void OnStartMinigame() => BeginBoard();
 
     protected override IEnumerator<Wait> EndAnimation()
     {
-        if (Winner is TurnCharacter.PLAYER)
+        if (Turn is Turn.Won)
         {
             yield return Wait.Seconds(2.5f);
-            InGameCharacter.JumpAway();
+            Bodrik.JumpAway();
         }
         else
         {
@@ -55,38 +62,45 @@ public sealed partial class Controller : Minigame
         yield return Wait.Seconds(1);
     }
 
-    private IEnumerator<Wait> RoutineGameplay(int column)
+    private void BeginBoard()
     {
-        PlayerTurn = false;
-        Hints.Hide();
-        yield return Wait.For(Drop(TurnCharacter.PLAYER, column));
-        if (Winner is null && !GameFinished)
-            yield return Wait.For(Drop(TurnCharacter.ENEMY, EnemyAction().X));
-
-        if (Winner is not null)
-            yield return Wait.For(EndGame(Winner is TurnCharacter.PLAYER));
-        else if (AllCells.All(cell => cell.Occupied))
-            yield return Wait.For(StartAgain());
-        else
-            PlayerTurn = true;
+        Turn = Turn.Child;
+        if (PlayInstructionOnEnter)
+            AudioLibrary.Of<FourInARowAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
+        Hints.Tap(Cells[Dice.Below(Cells.GetLength(0)), 0].Object.Position);
     }
 
-    private IEnumerator<Wait> Drop(TurnCharacter side, int column)
+    private IEnumerator<Wait> PlayRound(int column)
     {
-        var (template, played) =
-            side is TurnCharacter.PLAYER ? (PlayerToken, _playerCells) : (ComputerToken, _enemyCells);
+        Turn = Turn.Dropping;
+        Hints.Hide();
+        yield return Wait.For(Drop(Side.Child, column));
+        if (Turn is Turn.Dropping && !GameFinished)
+            yield return Wait.For(Drop(Side.Computer, ComputersChoice().X));
+
+        if (Turn is Turn.Won or Turn.Lost)
+            yield return Wait.For(EndGame(Turn is Turn.Won));
+        else if (AllCells.All(cell => cell.Occupied))
+            yield return Wait.For(ClearBoard());
+        else
+            Turn = Turn.Child;
+    }
+
+    private IEnumerator<Wait> Drop(Side side, int column)
+    {
+        var (template, played) = side is Side.Child ? (ChildToken, _childCells) : (ComputerToken, _computerCells);
         var cell = AllCells.First(cell => cell.X == column && !cell.Occupied);
         var token = Scene.Spawn(template);
-        token.Object.Position = GridCells[column, GridCells.GetLength(1) - 1].Object.Position + Vec2.Up;
-        cell.Interaction(token, side);
+        token.Object.Position = Cells[column, Cells.GetLength(1) - 1].Object.Position + Vec2.Up;
+        cell.Fill(token, side);
         played.Add(cell);
         token.Fall();
-        ManagerSound.PlaySound(HitBall, randomize: true);
+        ManagerSound.PlaySound(DropSound, randomize: true);
         yield return Wait.Seconds(Token.FallTime);
 
-        if (GameFinished || CellPatron.CompleteLineThrough(cell) is not { } line)
+        if (GameFinished || Lines.CompleteThrough(cell) is not { } line)
             yield break;
-        Winner = side;
+        Turn = side is Side.Child ? Turn.Won : Turn.Lost;
         foreach (var part in line)
         {
             part.Token?.Shine();
@@ -98,22 +112,23 @@ public sealed partial class Controller : Minigame
     {
         if (win)
         {
-            FamilyTable.ShowResult(winner: InGameCharacter, loser: SecondInGameCharacter);
+            FamilyTable.ShowResult(winner: Bodrik, loser: Opponent);
             ProgressEffects.Get.GameWin();
         }
         else
-            FamilyTable.ShowResult(winner: SecondInGameCharacter, loser: InGameCharacter);
+            FamilyTable.ShowResult(winner: Opponent, loser: Bodrik);
         yield return Wait.Seconds(1);
         End(win);
     }
 
-    private IEnumerator<Wait> StartAgain()
+    private IEnumerator<Wait> ClearBoard()
     {
-        _playerCells.Clear();
-        _enemyCells.Clear();
+        Turn = Turn.Clearing;
+        _childCells.Clear();
+        _computerCells.Clear();
         foreach (var cell in AllCells)
-            cell.CellReset();
+            cell.Empty();
         yield return Wait.Seconds(1);
-        OnStartMinigame();
+        BeginBoard();
     }
 }

@@ -29,13 +29,13 @@ public static class FourInARowScene
             new Controller
             {
                 GameId = GameId.FOUR_IN_A_ROW,
-                GridCells = AddCells(scene.Add("Grid", Middle)),
-                PlayerToken = TokenOf("star"),
+                Cells = AddCells(scene.Add("Grid", Middle)),
+                ChildToken = TokenOf("star"),
                 ComputerToken = TokenOf("heart"),
-                EnemyDifficult = 40,
-                HitBall = Clip.Effect("board_token"),
-                InGameCharacter = seats.Bodrik,
-                SecondInGameCharacter = seats.Opponent,
+                Smartness = 40,
+                DropSound = Clip.Effect("board_token"),
+                Bodrik = seats.Bodrik,
+                Opponent = seats.Opponent,
             }
         );
     }

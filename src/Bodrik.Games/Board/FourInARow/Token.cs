@@ -10,12 +10,12 @@ public sealed class Token : Component
     public required Sorting BeforeFrame { get; init; }
 
     /// <summary>Falls to the middle of its parent.</summary>
-    public void Fall() => Object.Animate(FallTime, OUT_BOUNCE, x: 0, y: 0, localPos: true);
+    public void Fall() => Object.Animate(FallTime, OutBounce, x: 0, y: 0, localPos: true);
 
     public void Shine()
     {
         Face.Sorting = BeforeFrame;
         Halo.Object.Active = true;
-        Object.Animate(0.4f, SOFT_LOOP, scale: 1.2f);
+        Object.Animate(0.4f, SoftLoop, scale: 1.2f);
     }
 }

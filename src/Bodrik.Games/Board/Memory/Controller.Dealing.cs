@@ -7,24 +7,24 @@ public sealed partial class Controller
     private const float GrowTime = 1;
     private const float TimeBeforeFirstTap = 1.6f;
 
-    /// <summary>The number of cards in each round: even, and no more than there are.</summary>
-    public required IReadOnlyList<int> Levels { get; init; }
+    /// <summary>The number of cards dealt in each round: even, and no more than there are.</summary>
+    public required IReadOnlyList<int> CardsPerRound { get; init; }
 
     /// <summary>At least as many as the largest round has pairs.</summary>
-    public required Drawing[] Images { get; init; }
+    public required Drawing[] Pictures { get; init; }
 
     /// <summary>A round uses as many as it needs from the start of the list.</summary>
     public required IReadOnlyList<Card> Cards { get; init; }
-    public required float InitialCardScale { get; init; }
-    public required Clip ShowCardSound { get; init; }
+    public required float CardScale { get; init; }
+    public required Clip DealSound { get; init; }
 
     /// <summary>Keeps taps from the cards while it is active.</summary>
-    public required SceneObject BlockerClicks { get; init; }
+    public required SceneObject Blocker { get; init; }
 
     /// <summary>This many cards are about to be dealt.</summary>
     public event Action<int>? Dealing;
 
-    private int CardsInRound => Levels[CurrentRound];
+    private int CardsInRound => CardsPerRound[CurrentRound];
 
     protected override void Wake()
     {
@@ -32,35 +32,35 @@ public sealed partial class Controller
             card.Object.LocalScale = Vec2.Zero;
     }
 
-    protected override void OnNextRound() => Run(Routines.Do(TimeBeforeDeal, () => CreateCards(CardsInRound)));
+    protected override void OnNextRound() => Run(Routines.Do(TimeBeforeDeal, () => Deal(CardsInRound)));
 
-    private void CreateCards(int count)
+    private void Deal(int count)
     {
         Dealing?.Invoke(count);
-        for (var pos = 0; pos < Cards.Count; pos++)
+        for (var place = 0; place < Cards.Count; place++)
         {
-            Cards[pos].Hide();
-            Cards[pos].Object.Active = pos < count;
+            Cards[place].Hide();
+            Cards[place].Object.Active = place < count;
         }
 
-        var positions = Utils.ShuffledIndexArray(count);
+        var places = Utils.ShuffledIndexArray(count);
         for (var pair = 0; pair < count / 2; pair++)
         {
-            var (first, second) = (positions[2 * pair], positions[2 * pair + 1]);
-            Deal(pair % Images.Length, first, sibling: second);
-            Deal(pair % Images.Length, second, sibling: first);
+            var (first, second) = (places[2 * pair], places[2 * pair + 1]);
+            Deal(pair % Pictures.Length, first, partner: second);
+            Deal(pair % Pictures.Length, second, partner: first);
         }
 
         if (CurrentRound == 0)
-            Hints.Tap(Cards[positions[^2]].Object.Position);
-        Run(Routines.Do(TimeBeforeFirstTap, () => BlockerClicks.Active = false));
+            Hints.Tap(Cards[places[^2]].Object.Position);
+        Run(Routines.Do(TimeBeforeFirstTap, () => Blocker.Active = false));
     }
 
-    private void Deal(int id, int pos, int sibling)
+    private void Deal(int picture, int place, int partner)
     {
-        var card = Cards[pos];
-        card.SetImage(id, pos, Images[id]);
-        card.Sibling = sibling;
+        var card = Cards[place];
+        card.Deal(picture, place, Pictures[picture]);
+        card.Partner = partner;
         Run(GrowIn(card.Object));
     }
 
@@ -68,7 +68,7 @@ public sealed partial class Controller
     {
         card.LocalScale = Vec2.Zero;
         yield return Wait.Seconds(Dice.Range(0, LongestGrowDelay));
-        ManagerSound.PlaySound(ShowCardSound);
-        card.Animate(GrowTime, OUT_ELASTIC, scale: InitialCardScale);
+        ManagerSound.PlaySound(DealSound);
+        card.Animate(GrowTime, OutElastic, scale: CardScale);
     }
 }

@@ -10,37 +10,34 @@ public sealed partial class Controller : Minigame
     private Card? _firstOfTry;
     private int _pairsFound;
 
-    public required Clip CardFlipSound { get; init; }
+    public required Clip FlipSound { get; init; }
 
     /// <summary>Seconds for which two cards that do not match stay face up.</summary>
-    public required float WaitTimeOnError { get; init; }
+    public required float MismatchTime { get; init; }
 
     /// <summary>Plays on the child's side.</summary>
-    public required InGameCharacter MainCharacter { get; init; }
+    public required InGameCharacter Bodrik { get; init; }
+    public required InGameCharacter Opponent { get; init; }
 
-    /// <summary>The opponent.</summary>
-    public required InGameCharacter InGameCharacter { get; init; }
-
-    public void PlayCardFlipSound() => ManagerSound.PlaySound(CardFlipSound);
+    public void PlayFlipSound() => ManagerSound.PlaySound(FlipSound);
 
     /// <summary>Judges a card that has finished turning face up.</summary>
-    public void FlipCard(int id, int pos)
+    public void Judge(Card card)
     {
         if (GameFinished)
             return;
-        var card = Cards[pos];
         if (_firstOfTry is not { } first)
         {
             _firstOfTry = card;
-            Hints.Tap(Cards[card.Sibling].Object.Position);
+            Hints.Tap(Cards[card.Partner].Object.Position);
             return;
         }
 
         _firstOfTry = null;
-        if (first.Id == id)
+        if (first.Picture == card.Picture)
             KeepPair(first, card);
         else
-            Run(TurnBackOnError(first, card));
+            Run(TurnBack(first, card));
     }
 
     protected override GameAudio BackgroundMusic => AudioLibrary.Of<MemoryAudioLibrary>().BackgroundMusic;
@@ -48,35 +45,36 @@ public sealed partial class Controller : Minigame
     public override void OnWrongAnswer()
     {
         ProgressEffects.Get.WrongStep(playNarration: false);
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
     }
 
+    // A round is a deal.
     protected override void OnStartMinigame()
     {
         AudioLibrary.Of<MemoryAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
-        Utils.ShuffleArray(Images);
-        RoundsToComplete = Levels.Count;
+        Utils.ShuffleArray(Pictures);
+        RoundsToComplete = CardsPerRound.Count;
         OnNextRound();
     }
 
     protected override void OnEndMinigame()
     {
-        MainCharacter.TapArea.Enabled = InGameCharacter.TapArea.Enabled = false;
+        Bodrik.TapArea.Enabled = Opponent.TapArea.Enabled = false;
         Hints.End();
-        BlockerClicks.Active = true;
+        Blocker.Active = true;
     }
 
     protected override IEnumerator<Wait> EndAnimation()
     {
-        MainCharacter.StartWinAnimation(force: true, loop: true);
-        InGameCharacter.StartLoseAnimation(force: true, loop: true);
+        Bodrik.StartWinAnimation(force: true, loop: true);
+        Opponent.StartLoseAnimation(force: true, loop: true);
         foreach (var card in Cards)
         {
             Celebrate(card);
             yield return Wait.Seconds(TimeBetweenBows);
         }
 
-        MainCharacter.JumpAway();
+        Bodrik.JumpAway();
         yield return Wait.Seconds(1);
         yield return Wait.NextFrame;
     }
@@ -84,7 +82,7 @@ public sealed partial class Controller : Minigame
     private static void Celebrate(Card card)
     {
         card.Object.LocalRotation = TiltDegrees;
-        card.Object.Animate(TiltTime, OUT_ELASTIC, rotation: 0);
+        card.Object.Animate(TiltTime, OutElastic, rotation: 0);
         ProgressEffects.Get.WinParticlesBurst(card.Object);
     }
 
@@ -93,20 +91,20 @@ public sealed partial class Controller : Minigame
         Hints.End();
         Celebrate(first);
         Celebrate(second);
-        MainCharacter.StartGoodActionAnimation();
-        InGameCharacter.StartLoseAnimation();
+        Bodrik.StartGoodActionAnimation();
+        Opponent.StartLoseAnimation();
         if (++_pairsFound * 2 < CardsInRound)
             return;
         _pairsFound = 0;
         NextRound();
     }
 
-    private IEnumerator<Wait> TurnBackOnError(Card first, Card second)
+    private IEnumerator<Wait> TurnBack(Card first, Card second)
     {
         OnWrongAnswer();
-        InGameCharacter.StartGoodActionAnimation();
-        yield return Wait.Seconds(WaitTimeOnError);
-        first.StartFlipBack();
-        second.StartFlipBack();
+        Opponent.StartGoodActionAnimation();
+        yield return Wait.Seconds(MismatchTime);
+        first.TurnDown();
+        second.TurnDown();
     }
 }

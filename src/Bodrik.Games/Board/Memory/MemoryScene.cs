@@ -18,7 +18,7 @@ public static class MemoryScene
         .. Across(y: -1.5f, -1.5f, -0.5f, 0.5f, 1.5f),
     ];
 
-    private static readonly IReadOnlyList<(string Thing, int Paper)> Pictures =
+    private static readonly IReadOnlyList<(string Thing, int Paper)> Professions =
     [
         ("doctor", 0x9fe8dc),
         ("dentist", 0xffb3cf),
@@ -50,16 +50,16 @@ public static class MemoryScene
             new Controller
             {
                 GameId = GameId.MEMORY,
-                Levels = [4, 8, 12],
-                Images = [.. Pictures.Select(picture => Face(picture.Thing, picture.Paper))],
+                CardsPerRound = [4, 8, 12],
+                Pictures = [.. Professions.Select(picture => Face(picture.Thing, picture.Paper))],
                 Cards = [.. Places.Select(place => AddCard(deck, place * Spacing))],
-                InitialCardScale = 1.1f,
-                WaitTimeOnError = 1,
-                MainCharacter = seats.Bodrik,
-                InGameCharacter = seats.Opponent,
-                BlockerClicks = blocker,
-                CardFlipSound = Clip.Effect("memory_flip"),
-                ShowCardSound = Clip.Effect("memory_deal"),
+                CardScale = 1.1f,
+                MismatchTime = 1,
+                Bodrik = seats.Bodrik,
+                Opponent = seats.Opponent,
+                Blocker = blocker,
+                FlipSound = Clip.Effect("memory_flip"),
+                DealSound = Clip.Effect("memory_deal"),
             }
         );
         game.Dealing += dealt.Centre;
@@ -84,7 +84,7 @@ public static class MemoryScene
             new Card
             {
                 Front = front,
-                FrontSprite = front.Add("Picture").Sprite(null),
+                Face = front.Add("Picture").Sprite(null),
                 Back = card.Place(Art["back"]).Object,
             }
         );

@@ -1,32 +1,35 @@
 namespace Bodrik.Games.Board.Puzzle;
 
 /// <summary>The jigsaw: a picture is cut up into the tray, and comes back on the board piece by piece.</summary>
-public sealed partial class Controller : Minigame
+public sealed class Controller : Minigame
 {
     private const float CheerTimePerPiece = 0.1f;
     private const float TimeAfterCheer = 0.5f;
+    private const float HandTravelTime = 1.5f;
 
     private static readonly Interval Scatter = (-2, 2.5f);
 
-    private readonly List<PuzzlePiece> _puzzlePieces = [];
+    private readonly List<Piece> _pieces = [];
 
-    public required Puzzle Puzzle { get; init; }
+    public required PictureBoard Board { get; init; }
 
     /// <summary>Only the one that is chosen gets made.</summary>
-    public required IReadOnlyList<Func<Drawing>> PuzzleImages { get; init; }
-    public required Template<PuzzlePiece> PuzzlePiecePrefab { get; init; }
+    public required IReadOnlyList<Func<Drawing>> Pictures { get; init; }
+    public required Template<Piece> PieceTemplate { get; init; }
 
     /// <summary>The pieces are scattered in two rows along its y axis, so its turn and scale fit them to the tray.</summary>
-    public required SceneObject SpawnPoint { get; init; }
-    public required SceneObject PiecesReturnPos { get; init; }
-    public required Collider ButtonHint { get; init; }
-    public required InGameCharacter Character { get; init; }
-    public required InGameCharacter SecondaryCharacter { get; init; }
+    public required SceneObject Tray { get; init; }
+
+    /// <summary>Where a piece that fits nowhere slides back to.</summary>
+    public required SceneObject ReturnPoint { get; init; }
+    public required InGameCharacter Bodrik { get; init; }
+    public required InGameCharacter Partner { get; init; }
 
     /// <summary>From the bottom of the heap to its top.</summary>
-    public IReadOnlyList<PuzzlePiece> PuzzlePieces => _puzzlePieces;
+    public IReadOnlyList<Piece> Pieces => _pieces;
 
-    public void SetPuzzlePieces(IReadOnlyList<PlacedPiece> slots)
+    /// <summary>Makes a piece for every slot, and heaps them in the tray.</summary>
+    public void CutUp(IReadOnlyList<Slot> slots)
     {
         // Each piece draws its place from a stretch of its own, so that none is buried under another.
         var stretches = Utils.ShuffledIndexArray(slots.Count);
@@ -34,66 +37,60 @@ public sealed partial class Controller : Minigame
         {
             var along = (stretch + Dice.Range(0.3f, 0.7f)) / slots.Count;
             var at = new Vec2(Dice.Between(0, 1), float.Lerp(Scatter.Least, Scatter.Most, along));
-            var piece = Scene.Spawn(PuzzlePiecePrefab, SpawnPoint.ToWorld.Apply(at));
-            piece.CopyPiece(slot, Puzzle.PuzzleImage);
-            piece.DragObj.OverrideReturnPosition = PiecesReturnPos;
-            piece.DragCheck.OnRelease += () => CanDragAll(true);
-            piece.DragCheck.OnDragging += () =>
-            {
-                CanDragAll(false);
-                piece.DragCheck.CanDrag = true;
-                DoTutorial(piece, slot);
-            };
-            _puzzlePieces.Add(piece);
+            var piece = Scene.Spawn(PieceTemplate, Tray.ToWorld.Apply(at));
+            piece.CutFrom(slot, Board.Image);
+            piece.Drag.OverrideReturnPosition = ReturnPoint;
+            piece.Drag.OnDragStarted += () => ShowWhereItGoes(piece, slot);
+            _pieces.Add(piece);
         }
 
-        Utils.Shuffle(_puzzlePieces);
-        for (var i = 0; i < _puzzlePieces.Count; i++)
-            _puzzlePieces[i].SetMaskInt(i);
+        Utils.Shuffle(_pieces);
+        for (var i = 0; i < _pieces.Count; i++)
+            _pieces[i].LieAt(i);
     }
 
-    public void WellPlaced()
+    public void Placed()
     {
-        Character.StartGoodActionAnimation();
-        SecondaryCharacter.StartGoodActionAnimation();
+        Bodrik.StartGoodActionAnimation();
+        Partner.StartGoodActionAnimation();
         Hints.End();
-        if (Puzzle.PlacedPieces.All(slot => slot.IsFilled))
-            Run(EndGame());
+        if (Board.Slots.All(slot => slot.IsFilled))
+            Run(Complete());
     }
 
-    public void WrongPlaced()
-    {
-        Character.StartLoseAnimation();
-        SecondaryCharacter.StartLoseAnimation();
-    }
-
-    /// <summary>A piece let go over another's slot saddens the two; one let go off the board goes back unremarked.</summary>
     protected override GameAudio BackgroundMusic => AudioLibrary.Of<PuzzleAudioLibrary>().BackgroundMusic;
 
-    public override void OnWrongAnswer() => WrongPlaced();
-
-    protected override void Wake() => Puzzle.PuzzleImage = Dice.Pick(PuzzleImages)();
-
-    protected override void OnStartMinigame()
+    /// <summary>A piece let go over another's slot saddens the two; one let go off the board goes back unremarked.</summary>
+    public override void OnWrongAnswer()
     {
-        AudioLibrary.Of<PuzzleAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
+        Bodrik.StartLoseAnimation();
+        Partner.StartLoseAnimation();
     }
+
+    protected override void Wake() => Board.Image = Dice.Pick(Pictures)();
+
+    protected override void OnStartMinigame() =>
+        AudioLibrary.Of<PuzzleAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
 
     protected override void OnEndMinigame() => Hints.End();
 
-    private void CanDragAll(bool canDrag) => _puzzlePieces.ForEach(piece => piece.DragCheck.CanDrag = canDrag);
+    // Until the first piece is in, the hand shows where the one that was picked up last belongs.
+    private void ShowWhereItGoes(Piece piece, Slot slot) =>
+        Hints.Drag(piece.Object, slot.Object.Position, HandTravelTime);
 
-    private IEnumerator<Wait> EndGame()
+    private IEnumerator<Wait> Complete()
     {
-        var slots = Puzzle.PlacedPieces;
-        CanDragAll(false);
-        ButtonHint.Enabled = false;
+        var slots = Board.Slots;
+        Board.LockHint();
         ProgressEffects.Get.WinGameSoundFX();
-        Character.StartWinAnimation(force: true);
-        SecondaryCharacter.StartWinAnimation(force: true);
+        Bodrik.StartWinAnimation(force: true);
+        Partner.StartWinAnimation(force: true);
         foreach (var slot in slots)
             Run(
-                Routines.Do(CheerTimePerPiece, () => ProgressEffects.Get.WinParticlesBurst(slot.Object, playSFX: false))
+                Routines.Do(
+                    CheerTimePerPiece,
+                    () => ProgressEffects.Get.WinParticlesBurst(slot.Object, playSound: false)
+                )
             );
 
         yield return Wait.Seconds(slots.Count * CheerTimePerPiece + TimeAfterCheer);

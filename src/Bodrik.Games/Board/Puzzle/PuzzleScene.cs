@@ -19,12 +19,12 @@ public static class PuzzleScene
         var seats = scene.LayTable(CharacterId.ZELKA, sameSide: true, snacks: false);
         var hint = scene.Button(Things["show-hint"], (5.25, -2.45), scale: 1.2f);
         hint.SoundFX = null;
-        var puzzle = AddBoard(scene, hint);
-        hint.OnClick += puzzle.ToogleHint;
+        var board = AddBoard(scene, hint);
+        hint.OnClick += board.ToggleHint;
 
         scene.Place(Things["tray"], TrayMiddle);
-        var spawnPoint = scene.Add("Spawn point", TrayMiddle + (0.5, 0));
-        (spawnPoint.LocalRotation, spawnPoint.LocalScale) = (90, (0.06, 2.04));
+        var tray = scene.Add("Tray", TrayMiddle + (0.5, 0));
+        (tray.LocalRotation, tray.LocalScale) = (90, (0.06, 2.04));
         var held = scene.Add("Held");
         held.Group(HeldOrder);
 
@@ -32,19 +32,18 @@ public static class PuzzleScene
             new Controller
             {
                 GameId = GameId.PUZZLE,
-                Puzzle = puzzle,
-                PuzzleImages = PuzzlePictures.All,
-                PuzzlePiecePrefab = new("Piece", root => MakePiece(root, held)),
-                SpawnPoint = spawnPoint,
-                PiecesReturnPos = scene.Add("Return", TrayMiddle),
-                ButtonHint = hint.Object.Get<Collider>()!,
-                Character = seats.Bodrik,
-                SecondaryCharacter = seats.Opponent,
+                Board = board,
+                Pictures = PuzzlePictures.All,
+                PieceTemplate = new("Piece", root => MakePiece(root, held)),
+                Tray = tray,
+                ReturnPoint = scene.Add("Return", TrayMiddle),
+                Bodrik = seats.Bodrik,
+                Partner = seats.Opponent,
             }
         );
     }
 
-    private static Puzzle AddBoard(Scene scene, AppDefaultButton hint)
+    private static PictureBoard AddBoard(Scene scene, AppDefaultButton hint)
     {
         var board = scene.Add("Board", (0, 1.08));
         board.Group();
@@ -53,18 +52,18 @@ public static class PuzzleScene
         for (var id = 0; id < Columns * Rows; id++)
             AddSlot(places, id);
 
-        var puzzle = new Puzzle
+        var parts = new PictureBoard
         {
-            HintRenderer = board.Add("Hint").Sprite(null, tint: Colour.White with { A = 0.45f }),
-            ImageRenderer = board.Add("Picture").Sprite(null).Masked(),
-            PlacesParent = places,
+            Hint = board.Add("Hint").Sprite(null, tint: Colour.White with { A = 0.45f }),
+            Picture = board.Add("Picture").Sprite(null).Masked(),
+            SlotsParent = places,
             HintButton = hint,
             ShowHint = Things["show-hint"],
             HideHint = Things["hide-hint"],
-            Clip = Clip.Effect("puzzle_peek"),
+            PeekSound = Clip.Effect("puzzle_peek"),
         };
         board.Place(Cut["joins"]);
-        return board.With(puzzle);
+        return board.With(parts);
     }
 
     // Any overlap is a drop, so the area is small: a piece has to lie about half on its place.
@@ -74,37 +73,36 @@ public static class PuzzleScene
         var place = places.Add($"Slot {id}", offset);
         place.With(new BoxCollider { Size = Cell * 0.4f, CatchesPointer = false });
         place.With(
-            new PlacedPiece
+            new Slot
             {
                 Mask = place.Mask(Cut[$"shape{id}"]),
                 Edge = Cut[$"edge{id}"],
                 Offset = offset,
-                DropObj = place.With(new DropZone { Id = id, Capacity = 1 }),
+                Place = place.With(new DropZone { Id = id, Capacity = 1 }),
             }
         );
     }
 
-    private static PuzzlePiece MakePiece(SceneObject root, SceneObject held)
+    private static Piece MakePiece(SceneObject root, SceneObject held)
     {
         root.LocalScale = Vec2.All(ScaleInTray);
         root.With(new BoxCollider { Size = Cell });
-        var drag = root.With(new DragObject { DragParent = held });
+        var drag = root.With(
+            new DragObject
+            {
+                DragParent = held,
+                SoundPick = Clip.Effect("puzzle_lift"),
+                SoundDrop = Clip.Effect("puzzle_lay"),
+            }
+        );
         return root.With(
-            new PuzzlePiece
+            new Piece
             {
                 Group = root.Group(),
                 Edge = root.Add("Edge").Sprite(null),
-                Renderer = root.Add("Picture").Sprite(null),
-                DragObj = drag,
+                Picture = root.Add("Picture").Sprite(null),
+                Drag = drag,
                 TrayScale = ScaleInTray,
-                DragCheck = root.With(
-                    new PieceDragCheck
-                    {
-                        DragObject = drag,
-                        Click = Clip.Effect("puzzle_lift"),
-                        Drop = Clip.Effect("puzzle_lay"),
-                    }
-                ),
             }
         );
     }

@@ -10,20 +10,20 @@ public sealed class Cell : Component, IPressListener
 
     /// <summary>From 0 to 8, row by row.</summary>
     public required int Index { get; init; }
-    public required Sprite Mark { get; init; }
+    public required Sprite Face { get; init; }
 
     public void Show(Drawing mark)
     {
-        Mark.Drawing = mark;
+        Face.Drawing = mark;
         Object.LocalScale = Vec2.Zero;
-        Object.Animate(1, OUT_ELASTIC, scale: 1);
+        Object.Animate(1, OutElastic, scale: 1);
     }
 
-    public IEnumerator<Wait> FallAnim() => Routines.DoWhile(FallTime, _ => Object.Position -= Vec2.Up * _fallSpeed);
+    public IEnumerator<Wait> Fall() => Routines.DoWhile(FallTime, _ => Object.Position -= Vec2.Up * _fallSpeed);
 
-    public void Clear() => (Mark.Drawing, Object.Position) = (null, _startPos);
+    public void Clear() => (Face.Drawing, Object.Position) = (null, _startPos);
 
-    void IPressListener.PointerPressed() => Minigame.As<Controller>().PlayerMove(Index);
+    void IPressListener.PointerPressed() => Minigame.As<Controller>().Press(Index);
 
     protected override void Start() => (_startPos, _fallSpeed) = (Object.Position, Dice.Range(0.05f, 0.5f));
 }

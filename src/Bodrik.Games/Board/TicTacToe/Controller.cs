@@ -1,48 +1,59 @@
 namespace Bodrik.Games.Board.TicTacToe;
 
+/// <summary>Where a board has got to, in the order it goes.</summary>
+public enum Turn
+{
+    /// <summary>A tap on an empty cell marks it.</summary>
+    Child,
+
+    /// <summary>The computer thinks, and marks.</summary>
+    Computer,
+
+    /// <summary>The board is full with no line: it falls away for the next, and the last that can be drawn wins.</summary>
+    Drawn,
+    Won,
+    Lost,
+}
+
 /// <summary>Three in a row against the computer. A drawn board is a round, so enough draws win too.</summary>
 public sealed class Controller : Minigame
 {
     private const float ThinkingTime = 0.5f;
+    private const float TimeToCheer = 1.5f;
+    private const float TimeToMourn = 1.75f;
     private const float FirstBurst = 0.1f;
     private const float BetweenBursts = 0.15f;
 
-    private bool _enemyTurn;
-    private bool _win;
-
     public required IReadOnlyList<Cell> Cells { get; init; }
-    public required Drawing Player { get; init; }
-    public required Drawing Enemy { get; init; }
+    public required Drawing Cross { get; init; }
+    public required Drawing Nought { get; init; }
 
     /// <summary>In percent: how often the computer looks for a line to complete or block.</summary>
-    public required int Probability { get; set; }
-    public required Clip PlayerMovement { get; init; }
-    public required Clip EnemyClick { get; init; }
-    public required InGameCharacter MainCharacter { get; init; }
-    public required InGameCharacter SecondaryCharacter { get; init; }
+    public required int Smartness { get; set; }
+    public required Clip CrossSound { get; init; }
+    public required Clip NoughtSound { get; init; }
+    public required InGameCharacter Bodrik { get; init; }
+    public required InGameCharacter Opponent { get; init; }
 
     public Grid Grid { get; private set; } = new();
+    public Turn Turn { get; private set; }
 
-    /// <summary>Until a line decides the game.</summary>
-    public bool CanPlay { get; private set; } = true;
-    public bool PlayerTurn => CanPlay && !_enemyTurn && !GameFinished;
-
-    public void PlayerMove(int index)
+    /// <summary>The child's tap on a cell.</summary>
+    public void Press(int index)
     {
-        if (!PlayerTurn || Grid[index] is not Mark.Empty)
+        if (Turn is not Turn.Child || GameFinished || Grid[index] is not Mark.Empty)
             return;
         Hints.Hide();
-        Put(index, Mark.Player, Player, PlayerMovement);
-        if (Grid.CheckWinner(Mark.Player))
-        {
-            Run(Win(1.5f));
-            return;
-        }
-        _enemyTurn = true;
-        if (Grid.IsBoardFull)
-            BoardIsFull();
+        Put(index, Mark.Cross, Cross, CrossSound);
+        if (Grid.HasLine(Mark.Cross))
+            Run(Cheer());
+        else if (Grid.IsFull)
+            Draw();
         else
-            Run(EnemyMove());
+        {
+            Turn = Turn.Computer;
+            Run(ComputerMove());
+        }
     }
 
     protected override GameAudio BackgroundMusic => AudioLibrary.Of<TicTacToeAudioLibrary>().BackgroundMusic;
@@ -53,32 +64,34 @@ public sealed class Controller : Minigame
         AudioLibrary.Of<TicTacToeAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
     }
 
-    protected override void OnStartMinigame()
-    {
-        (Grid, _enemyTurn) = (new(), false);
-        Hints.Tap(Cells[Grid.Centre].Object.Position);
-    }
+    protected override void OnStartMinigame() => BeginBoard();
 
-    protected override void OnNextRound() => Run(CleanBoard());
+    protected override void OnNextRound() => Run(ClearBoard());
 
     protected override void OnEndMinigame()
     {
         Hints.End();
-        MainCharacter.SetTouchEnabled(false);
-        SecondaryCharacter.SetTouchEnabled(false);
+        Bodrik.SetTouchEnabled(false);
+        Opponent.SetTouchEnabled(false);
     }
 
     protected override IEnumerator<Wait> EndAnimation()
     {
         yield return Wait.Seconds(1);
-        if (_win)
-        {
-            MainCharacter.GetRig.Play("win2");
-            MainCharacter.JumpAway();
-        }
+        if (Turn is Turn.Lost)
+            Opponent.GetRig.Play("win2", loop: true);
         else
-            SecondaryCharacter.GetRig.Play("win2", loop: true);
+        {
+            Bodrik.GetRig.Play("win2");
+            Bodrik.JumpAway();
+        }
         yield return Wait.Seconds(0.7f);
+    }
+
+    private void BeginBoard()
+    {
+        (Grid, Turn) = (new(), Turn.Child);
+        Hints.Tap(Cells[Grid.Centre].Object.Position);
     }
 
     private void Put(int index, Mark side, Drawing mark, Clip sound)
@@ -89,43 +102,45 @@ public sealed class Controller : Minigame
     }
 
     // The child marks first and last, so the computer always finds an empty cell and never fills the board.
-    private IEnumerator<Wait> EnemyMove()
+    private IEnumerator<Wait> ComputerMove()
     {
         yield return Wait.Seconds(ThinkingTime);
-        var aim = Dice.Below(100) < Probability ? Grid.FinalCell(Mark.Enemy) ?? Grid.FinalCell(Mark.Player) : null;
-        Put(aim ?? Grid.RandomCell(Dice), Mark.Enemy, Enemy, EnemyClick);
-        _enemyTurn = false;
-        if (Grid.CheckWinner(Mark.Enemy))
-            Run(Lose(1.75f));
+        var aim =
+            Dice.Below(100) < Smartness ? Grid.CellToComplete(Mark.Nought) ?? Grid.CellToComplete(Mark.Cross) : null;
+        Put(aim ?? Grid.RandomFreeCell(Dice), Mark.Nought, Nought, NoughtSound);
+        if (Grid.HasLine(Mark.Nought))
+            Run(Mourn());
+        else
+            Turn = Turn.Child;
     }
 
-    private IEnumerator<Wait> Win(float time)
+    private IEnumerator<Wait> Cheer()
     {
-        foreach (var line in Grid.LinesOf(Mark.Player))
-            Run(Colorize(line));
+        foreach (var line in Grid.LinesOf(Mark.Cross))
+            Run(BurstAlong(line));
         ProgressEffects.Get.GameWin();
-        Decide(winner: MainCharacter, loser: SecondaryCharacter);
-        yield return Wait.Seconds(time);
-        End(_win = true);
+        Decide(Turn.Won, winner: Bodrik, loser: Opponent);
+        yield return Wait.Seconds(TimeToCheer);
+        End(victory: true);
     }
 
-    private IEnumerator<Wait> Lose(float time)
+    private IEnumerator<Wait> Mourn()
     {
         ProgressEffects.Get.WrongOverlayFlash();
-        Decide(winner: SecondaryCharacter, loser: MainCharacter);
-        yield return Wait.Seconds(time);
-        End(_win = false);
+        Decide(Turn.Lost, winner: Opponent, loser: Bodrik);
+        yield return Wait.Seconds(TimeToMourn);
+        End(victory: false);
     }
 
-    private void Decide(InGameCharacter winner, InGameCharacter loser)
+    private void Decide(Turn result, InGameCharacter winner, InGameCharacter loser)
     {
-        CanPlay = false;
+        Turn = result;
         winner.StopIdleAnimations();
         loser.StopIdleAnimations();
         FamilyTable.ShowResult(winner, loser);
     }
 
-    private IEnumerator<Wait> Colorize(int[] line)
+    private IEnumerator<Wait> BurstAlong(int[] line)
     {
         yield return Wait.Seconds(FirstBurst);
         foreach (var cell in line)
@@ -135,24 +150,25 @@ public sealed class Controller : Minigame
         }
     }
 
-    private void BoardIsFull()
+    // A round each: the base ends the game after the last.
+    private void Draw()
     {
-        SecondaryCharacter.GetRig.Play("ok", thenLoop: "idle");
-        MainCharacter.GetRig.Play($"common{Dice.Between(1, 3)}", thenLoop: "idle");
-        Log.Info("BOARD IS FULL");
-        _win = WinConditionMet;
+        Turn = Turn.Drawn;
+        Opponent.GetRig.Play("ok", thenLoop: "idle");
+        Bodrik.GetRig.Play($"common{Dice.Between(1, 3)}", thenLoop: "idle");
+        Log.Info("A draw.");
         NextRound();
     }
 
-    private IEnumerator<Wait> CleanBoard()
+    private IEnumerator<Wait> ClearBoard()
     {
         yield return Wait.Seconds(1);
         foreach (var cell in Cells)
-            Run(cell.FallAnim());
+            Run(cell.Fall());
         yield return Wait.Seconds(Cell.FallTime);
         StopAllRoutines();
         foreach (var cell in Cells)
             cell.Clear();
-        OnStartMinigame();
+        BeginBoard();
     }
 }

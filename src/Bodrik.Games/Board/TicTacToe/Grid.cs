@@ -3,8 +3,12 @@ namespace Bodrik.Games.Board.TicTacToe;
 public enum Mark
 {
     Empty,
-    Player,
-    Enemy,
+
+    /// <summary>The child's.</summary>
+    Cross,
+
+    /// <summary>The computer's.</summary>
+    Nought,
 }
 
 /// <summary>The nine marks, row by row, and the lines they make.</summary>
@@ -28,7 +32,7 @@ public sealed class Grid
         [2, 4, 6],
     ];
 
-    public bool IsBoardFull => !_cells.Contains(Mark.Empty);
+    public bool IsFull => !_cells.Contains(Mark.Empty);
 
     public Mark this[int cell]
     {
@@ -38,15 +42,16 @@ public sealed class Grid
 
     public IEnumerable<int[]> LinesOf(Mark side) => Lines.Where(line => Count(line, side) == 3);
 
-    public bool CheckWinner(Mark side) => LinesOf(side).Any();
+    public bool HasLine(Mark side) => LinesOf(side).Any();
 
     /// <summary>The empty cell of the first line that a side needs only one more mark to complete.</summary>
-    public int? FinalCell(Mark side) =>
+    public int? CellToComplete(Mark side) =>
         Lines
             .FirstOrDefault(line => Count(line, side) == 2 && Count(line, Mark.Empty) == 1)
             ?.First(cell => _cells[cell] is Mark.Empty);
 
-    public int RandomCell(Dice dice) => dice.Pick([.. Enumerable.Range(0, Size).Where(i => _cells[i] is Mark.Empty)]);
+    public int RandomFreeCell(Dice dice) =>
+        dice.Pick([.. Enumerable.Range(0, Size).Where(i => _cells[i] is Mark.Empty)]);
 
     private int Count(int[] line, Mark mark) => line.Count(cell => _cells[cell] == mark);
 }

@@ -20,13 +20,13 @@ public static class TicTacToeScene
             {
                 GameId = GameId.TICTACTOE,
                 Cells = [.. Enumerable.Range(0, Grid.Size).Select(index => AddCell(scene, index))],
-                Player = art["cross"],
-                Enemy = art["nought"],
-                Probability = 50,
-                PlayerMovement = Clip.Effect("board_cross"),
-                EnemyClick = Clip.Effect("board_nought"),
-                MainCharacter = seats.Bodrik,
-                SecondaryCharacter = seats.Opponent,
+                Cross = art["cross"],
+                Nought = art["nought"],
+                Smartness = 50,
+                CrossSound = Clip.Effect("board_cross"),
+                NoughtSound = Clip.Effect("board_nought"),
+                Bodrik = seats.Bodrik,
+                Opponent = seats.Opponent,
             }
         );
     }
@@ -35,6 +35,6 @@ public static class TicTacToeScene
     {
         var cell = scene.Add($"Cell {index}", Middle + new Vec2(index % 3 - 1, 1 - index / 3) * Pitch);
         cell.With(new BoxCollider { Size = Vec2.All(Pitch) });
-        return cell.With(new Cell { Index = index, Mark = cell.Sprite(null, order: 1) });
+        return cell.With(new Cell { Index = index, Face = cell.Sprite(null, order: 1) });
     }
 }

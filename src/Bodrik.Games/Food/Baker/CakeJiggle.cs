@@ -19,6 +19,6 @@ public sealed class CakeJiggle : Component
     {
         _tween?.Stop();
         Object.LocalScale = Vec2.One;
-        _tween = Object.Scale(Squash, Time, OUT_QUAD, iterations: 2);
+        _tween = Object.Scale(Squash, Time, OutQuad, iterations: 2);
     }
 }

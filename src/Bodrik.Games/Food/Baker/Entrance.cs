@@ -8,6 +8,6 @@ public sealed class Entrance : Component
     public void Show()
     {
         Object.Active = true;
-        Object.ScaleIn(Vec2.One, GrowTime, OUT_BACK);
+        Object.ScaleIn(Vec2.One, GrowTime, OutBack);
     }
 }

@@ -28,7 +28,7 @@ public sealed class PaletteBoard : Component
             return;
         arrow.Active = show;
         if (show)
-            arrow.ScaleIn(Vec2.One, ArrowGrowTime, OUT_BACK);
+            arrow.ScaleIn(Vec2.One, ArrowGrowTime, OutBack);
     }
 
     private void Turn(int to)

@@ -18,7 +18,7 @@ public sealed partial class Controller
             return;
         shown.Object.LocalScale = Vec2.All(PopFrom);
         machine.Popping?.Stop();
-        machine.Popping = shown.Object.Scale(Vec2.One, PopTime, OUT_ELASTIC);
+        machine.Popping = shown.Object.Scale(Vec2.One, PopTime, OutElastic);
     }
 
     /// <summary>Throws an extra's effect over onto the dish it tops.</summary>
@@ -31,9 +31,9 @@ public sealed partial class Controller
         var t = Queue.ExtraTime;
         var p = station.Object.Position;
         var fx = Scene.Spawn(entry.Effect, machine.Object.Position).Object;
-        fx.Animate(t, LINEAR, x: p.X);
-        fx.Animate(t / 2, OUT_QUAD, y: p.Y + 1);
-        var fall = fx.Animate(t / 2, IN_QUAD, delay: t / 2, y: p.Y);
+        fx.Animate(t, Linear, x: p.X);
+        fx.Animate(t / 2, OutQuad, y: p.Y + 1);
+        var fall = fx.Animate(t / 2, InQuad, delay: t / 2, y: p.Y);
         Run(
             Routines.Do(
                 t,

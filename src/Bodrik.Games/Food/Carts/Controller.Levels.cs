@@ -33,7 +33,7 @@ public sealed partial class Controller
         AdmitsCustomers = true;
         _sinceLastCustomer = 0;
         var first = Admit();
-        ManagerSound.PlayNarration(Voice.WaiterIntroNarration.Clip);
+        ManagerSound.PlayNarration(Voice.Intro.Clip);
         if (first is null || !NeverWon || Lesson is null || _level?.Number != 1)
             return;
         _teaching = true;

@@ -63,7 +63,7 @@ public sealed partial class Controller : Minigame
     // One more than the levels, for none won yet.
     private LevelProgress LevelsWon => new(Game.Preferences, LevelKey, Levels.Count + 1);
 
-    private static WaiterAudioLibrary Voice => AudioLibrary.Of<WaiterAudioLibrary>();
+    private static CartsAudioLibrary Voice => AudioLibrary.Of<CartsAudioLibrary>();
 
     /// <summary>Sets the level of this number and starts it, once a scene.</summary>
     public void Choose(int number)

@@ -134,7 +134,7 @@ public sealed class CustomerQueue : Component
         var visual = Bin.Children[0];
         _binBounce?.Stop();
         visual.LocalScale = Vec2.All(0.6f);
-        _binBounce = visual.Scale(Vec2.One, 1, OUT_ELASTIC);
+        _binBounce = visual.Scale(Vec2.One, 1, OutElastic);
     }
 
     protected override void Start()

@@ -19,7 +19,7 @@ public sealed class LevelsOverlay : OverlayScene
     public required LevelFaces Faces { get; init; }
     public IReadOnlyList<CharacterByGame> Characters { get; init; } = [];
 
-    private static WaiterAudioLibrary Voice => AudioLibrary.Of<WaiterAudioLibrary>();
+    private static CartsAudioLibrary Voice => AudioLibrary.Of<CartsAudioLibrary>();
 
     /// <summary>The cart beneath, whose levels the board shows.</summary>
     private static Controller? Cart => Minigame.Instance as Controller;
@@ -55,7 +55,7 @@ public sealed class LevelsOverlay : OverlayScene
             entry.Character.Object.Active = false;
         if (Characters.FirstOrDefault(entry => entry.CartGame == Cart?.GameId) is { } shown)
         {
-            ManagerSound.PlayNarration(Voice.WaiterChooseLevelNarration.Clip, cutPreviousNarration: true);
+            ManagerSound.PlayNarration(Voice.ChooseLevel.Clip, cutPreviousNarration: true);
             shown.Character.Object.Active = true;
         }
         base.Start();

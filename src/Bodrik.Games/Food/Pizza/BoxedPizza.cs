@@ -24,7 +24,7 @@ public sealed class BoxedPizza : Component
         Drag.OnDrop += () =>
         {
             Served?.Invoke();
-            Object.Scale(Vec2.Zero, VanishTime, IN_OUT_SINE);
+            Object.Scale(Vec2.Zero, VanishTime, InOutSine);
             Drag.Col.Enabled = false;
         };
     }

@@ -28,7 +28,7 @@ public sealed partial class Controller
         Stage = Stage.Toppings;
         Kitchen.Peel.Ready();
         ManagerSound.PlaySound(SpreadSound);
-        Pizza.Object.ScaleIn(Vec2.One, DoughGrowTime, OUT_BACK);
+        Pizza.Object.ScaleIn(Vec2.One, DoughGrowTime, OutBack);
         ReportKitchenProgress();
         ShowBowlHint();
     }
@@ -39,7 +39,7 @@ public sealed partial class Controller
             return;
         Chosen = container;
         if (_choosing is not { IsDone: false })
-            _choosing = container.Object.Pulse(ChoosePulse, IN_OUT_SINE);
+            _choosing = container.Object.Pulse(ChoosePulse, InOutSine);
         Sounds.OnIngredientSelect.Play();
         foreach (var other in Kitchen.Bowls.Concat(Kitchen.Pots))
             other.Highlight(false);
@@ -83,11 +83,11 @@ public sealed partial class Controller
 
     private void OrderMade()
     {
-        Kitchen.Ticket.ScaleOut(BubbleOutTime * 2, OUT_BACK);
+        Kitchen.Ticket.ScaleOut(BubbleOutTime * 2, OutBack);
         Hints.Drag(Kitchen.Peel.Handle.Position, Kitchen.Oven.Mouth.Position, SwipeTime);
         Run(Say(Lines.Peel));
         ProgressEffects.Get.BigStep();
-        Run(Routines.Do(OrderedLineWait, () => Sounds.Step2.PlayAsNarration(cutPrevious: true)));
+        Run(Routines.Do(OrderedLineWait, () => Sounds.NowBakeIt.PlayAsNarration(cutPrevious: true)));
     }
 
     // The dough and each cleared icon fill the kitchen's share of the bar in equal steps.

@@ -32,7 +32,7 @@ public sealed partial class Controller
         Pizza.Object.SetParent(Kitchen.View);
         Sounds.OnPlacePizzaInOven.Play();
         Kitchen.Oven.Bake(ToBoard);
-        Pizza.Crust.ColorBlend(BakedColour, BrowningTime, IN_OUT_SINE, BakeDelay);
+        Pizza.Crust.ColorBlend(BakedColour, BrowningTime, InOutSine, BakeDelay);
         Run(FollowThroughTheOven());
         Hints.Hide();
         ReportProgress(Filled.InOven);
@@ -64,9 +64,9 @@ public sealed partial class Controller
         Stage = Stage.Cutting;
         Hints.Hide();
         Pizza.Area.Enabled = false;
-        Camera.Main.Object.MoveX(CutCameraX, CutCameraTime, IN_OUT_SINE, onComplete: StartCutting);
+        Camera.Main.Object.MoveX(CutCameraX, CutCameraTime, InOutSine, onComplete: StartCutting);
         Sounds.OnPlacePizzaInTable.Play();
-        Sounds.Step3.PlayAsNarration(cutPrevious: false);
+        Sounds.CutAlongTheLines.PlayAsNarration(cutPrevious: false);
         ReportProgress(Filled.OnBoard);
     }
 
@@ -100,7 +100,7 @@ public sealed partial class Controller
         var box = Kitchen.Box;
         box.Object.Pulse(
             BoxPulse,
-            IN_OUT_SINE,
+            InOutSine,
             onComplete: () =>
             {
                 Kitchen.OpenBox.Active = true;
@@ -120,16 +120,16 @@ public sealed partial class Controller
         Sounds.OnPlacePizzaInBox.Play();
         Pizza.Object.Pulse(
             BoxPulse,
-            IN_OUT_SINE,
+            InOutSine,
             InBoxDelay,
             onComplete: () =>
             {
                 Kitchen.OpenBox.Active = false;
                 Pizza.Object.Active = false;
-                Kitchen.Box.Object.Pulse(BoxedPulse, IN_OUT_SINE);
+                Kitchen.Box.Object.Pulse(BoxedPulse, InOutSine);
                 Boxed.Object.Active = true;
                 Boxed.Object.LocalScale = Vec2.One;
-                Boxed.Object.Scale(Vec2.All(BoxedScale), BoxedShrinkTime, IN_OUT_SINE);
+                Boxed.Object.Scale(Vec2.All(BoxedScale), BoxedShrinkTime, InOutSine);
                 Run(BackToShop());
             }
         );
@@ -142,15 +142,15 @@ public sealed partial class Controller
         Hints.Hide();
         yield return Wait.Seconds(BackToShopWait);
         var ticket = Kitchen.Ticket;
-        ticket.ScaleOut(BubbleOutTime, OUT_BACK, onComplete: () => ticket.Active = false);
+        ticket.ScaleOut(BubbleOutTime, OutBack, onComplete: () => ticket.Active = false);
         // The shop comes back beside the board, where the camera now is.
         Shop.View.Active = true;
         Shop.View.Position += (CutCameraX, 0);
-        Shop.View.MoveY(0, SlideTime, IN_OUT_SINE, onComplete: Offer);
-        Kitchen.View.MoveY(-ViewSlide, SlideTime, IN_OUT_SINE, onComplete: () => Kitchen.View.Active = false);
+        Shop.View.MoveY(0, SlideTime, InOutSine, onComplete: Offer);
+        Kitchen.View.MoveY(-ViewSlide, SlideTime, InOutSine, onComplete: () => Kitchen.View.Active = false);
         Boxed.Object.LocalScale = Vec2.All(BoxedInShop);
         Boxed.Object.Active = true;
-        Boxed.Object.Move(Boxed.ServingSpot, SlideTime, IN_OUT_SINE);
+        Boxed.Object.Move(Boxed.ServingSpot, SlideTime, InOutSine);
         Run(Say(Lines.Serving));
     }
 
@@ -208,7 +208,7 @@ public sealed partial class Controller
         yield return Wait.Seconds(SeenOffWait);
         var served = Customer.Character;
         served.GetRig.Play("walk", loop: true);
-        served.Object.MoveX(served.Object.LocalPosition.X - WalkOff, WalkTime, IN_SINE);
+        served.Object.MoveX(served.Object.LocalPosition.X - WalkOff, WalkTime, InSine);
         yield return Wait.Seconds(SeenOffWait);
         End(victory: true);
     }

@@ -79,7 +79,7 @@ public sealed partial class Controller : Minigame
 
     protected override void OnStartMinigame()
     {
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
         Kitchen.Avatar.Drawing = Customer.Avatar;
         foreach (var customer in _customers)
             customer.Character.SetTouchEnabled(customer == Customer);
@@ -89,7 +89,7 @@ public sealed partial class Controller : Minigame
         foreach (var (bowl, topping) in Kitchen.Bowls.Zip(_toppings))
         {
             bowl.Fill(topping);
-            bowl.Object.Pulse(BowlPulse, IN_OUT_SINE);
+            bowl.Object.Pulse(BowlPulse, InOutSine);
         }
         foreach (var (icon, topping) in Kitchen.Icons.Zip(_toppings))
         {
@@ -122,7 +122,7 @@ public sealed partial class Controller : Minigame
     private void ShowOrder()
     {
         Shop.Bubble.Object.Active = true;
-        Shop.Bubble.Object.ScaleIn(_bubbleScale, BubbleInTime, OUT_BACK);
+        Shop.Bubble.Object.ScaleIn(_bubbleScale, BubbleInTime, OutBack);
         Customer.Character.PlayAnimation("hi");
     }
 
@@ -140,18 +140,18 @@ public sealed partial class Controller : Minigame
         Hints.Hide();
         Run(Say(Lines.Kitchen));
         Kitchen.View.Active = true;
-        Shop.Bubble.Object.ScaleOut(BubbleOutTime, OUT_BACK);
-        Shop.View.MoveY(ViewSlide, SlideTime, IN_OUT_SINE, onComplete: KitchenShown);
+        Shop.Bubble.Object.ScaleOut(BubbleOutTime, OutBack);
+        Shop.View.MoveY(ViewSlide, SlideTime, InOutSine, onComplete: KitchenShown);
         Kitchen.View.LocalPosition -= (0, ViewSlide);
-        Kitchen.View.MoveY(0, SlideTime, IN_OUT_SINE);
+        Kitchen.View.MoveY(0, SlideTime, InOutSine);
         Sounds.OnAskBubbleClick.Play();
-        Sounds.Step1.PlayAsNarration(cutPrevious: true);
+        Sounds.MakeAPizza.PlayAsNarration(cutPrevious: true);
     }
 
     private void KitchenShown()
     {
         Kitchen.Ticket.Active = true;
-        Kitchen.Ticket.ScaleIn(Vec2.One, BubbleInTime, OUT_BACK);
+        Kitchen.Ticket.ScaleIn(Vec2.One, BubbleInTime, OutBack);
         Shop.View.Active = false;
         if (Stage == Stage.Dough)
             Hints.Tap([.. Kitchen.Dough.Select(ball => ball.Object.Position)]);

@@ -51,7 +51,7 @@ public sealed class CuttingBoard : Component
     public void Begin(Pizza pizza)
     {
         Cutter.Active = true;
-        _beat = Cutter.ScaleBeating(BeatTime, IN_OUT_SINE);
+        _beat = Cutter.ScaleBeating(BeatTime, InOutSine);
         CutsMade = 0;
         _pizza = pizza;
         IsActive = true;
@@ -97,9 +97,9 @@ public sealed class CuttingBoard : Component
             RollThrough();
         else
         {
-            Cutter.Scale(_cutterScale * Wobble, WobbleTime, IN_OUT_SINE, iterations: 4, onComplete: Rest);
+            Cutter.Scale(_cutterScale * Wobble, WobbleTime, InOutSine, iterations: 4, onComplete: Rest);
             IsAiming = false;
-            ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+            ProgressEffects.Get.WrongOverlayFlash(playSound: true);
             ManagerSound.Get.CommonSounds.GetSadEmotion(CharacterId.BODRIK).Play();
             Missed?.Invoke();
         }
@@ -115,7 +115,7 @@ public sealed class CuttingBoard : Component
         var pivot = Aim.Position;
         var way = (pivot - Cutter.Position).Normalized;
         var end = InView.Nearest(Cutter, pivot + way * StrokeBeyond);
-        _stroke = Cutter.Move(end, StrokeTime, IN_OUT_SINE, onComplete: Rolled);
+        _stroke = Cutter.Move(end, StrokeTime, InOutSine, onComplete: Rolled);
         Cut?.Invoke();
     }
 
@@ -127,7 +127,7 @@ public sealed class CuttingBoard : Component
         {
             ShowGuide(CutsMade);
             _stroke?.Stop();
-            Cutter.Scale(_cutterScale * Wobble, WobbleTime, IN_OUT_SINE, iterations: 2, onComplete: Rest);
+            Cutter.Scale(_cutterScale * Wobble, WobbleTime, InOutSine, iterations: 2, onComplete: Rest);
             return;
         }
         Cutter.Active = false;

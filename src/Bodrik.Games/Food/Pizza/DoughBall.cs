@@ -26,7 +26,7 @@ public sealed class DoughBall : Component, IPressListener
     public void PointerPressed()
     {
         Pressed?.Invoke(this);
-        Object.Pulse(PulseTime, IN_OUT_SINE, onComplete: () => Object.LocalScale = _initScale);
+        Object.Pulse(PulseTime, InOutSine, onComplete: () => Object.LocalScale = _initScale);
     }
 
     protected override void Wake() => _initScale = Object.LocalScale;

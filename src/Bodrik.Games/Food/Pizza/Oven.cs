@@ -34,15 +34,14 @@ public sealed class Oven : Component
         _baked = baked;
         Run(Flicker());
         Run(Routines.Do(SmokeWait, Smoke.Play));
-        Pizza.Move(Mouth.Position, IntoMouthTime, IN_OUT_SINE, onComplete: ThroughTheOven);
+        Pizza.Move(Mouth.Position, IntoMouthTime, InOutSine, onComplete: ThroughTheOven);
         Run(Turn(MinuteHand, MinuteTurn));
         Run(Turn(HourHand, HourTurn));
     }
 
     protected override void Wake() => Lights.Active = false;
 
-    private void ThroughTheOven() =>
-        Pizza.Move(Exit.Position, BakeTime, IN_OUT_SINE, onComplete: () => _baked?.Invoke());
+    private void ThroughTheOven() => Pizza.Move(Exit.Position, BakeTime, InOutSine, onComplete: () => _baked?.Invoke());
 
     private IEnumerator<Wait> Flicker()
     {
@@ -59,6 +58,6 @@ public sealed class Oven : Component
     private IEnumerator<Wait> Turn(SceneObject hand, float degrees)
     {
         var from = hand.LocalRotation;
-        return Routines.Ramp(BakeTime, share => hand.LocalRotation = from + degrees * IN_OUT_SINE.Evaluate(share));
+        return Routines.Ramp(BakeTime, share => hand.LocalRotation = from + degrees * InOutSine.Evaluate(share));
     }
 }

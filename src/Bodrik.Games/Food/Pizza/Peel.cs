@@ -28,7 +28,7 @@ public sealed class Peel : Component
         Drag.OnDrop += () =>
         {
             InOven?.Invoke();
-            Object.Move(Drag.StartPosition, SlideBackTime, IN_OUT_SINE);
+            Object.Move(Drag.StartPosition, SlideBackTime, InOutSine);
         };
     }
 }

@@ -57,13 +57,13 @@ public sealed class Pizza : Component, IPressListener
     private void Settle()
     {
         _placed?.Invoke();
-        Object.Move(_settleAt, SettleTime, IN_OUT_SINE);
+        Object.Move(_settleAt, SettleTime, InOutSine);
     }
 
     private static void Spread(SceneObject layer, float scale)
     {
         layer.Active = true;
         layer.LocalScale = Vec2.Zero;
-        layer.Scale(Vec2.All(scale), SauceTime, OUT_EXPO);
+        layer.Scale(Vec2.All(scale), SauceTime, OutExpo);
     }
 }

@@ -11,9 +11,9 @@ public sealed class PizzaAudioLibrary : AudioLibrary
     public GameAudio OnPlacePizzaInBox { get; } = Effect("pizza_box");
     public GameAudio OnCutPizza { get; } = Varied("pizza_cut");
     public GameAudio Introduction { get; } = Line("pizza_intro");
-    public GameAudio Step1 { get; } = Line("pizza_step1");
-    public GameAudio Step2 { get; } = Line("pizza_step2");
-    public GameAudio Step3 { get; } = Line("pizza_step3");
+    public GameAudio MakeAPizza { get; } = Line("pizza_step1");
+    public GameAudio NowBakeIt { get; } = Line("pizza_step2");
+    public GameAudio CutAlongTheLines { get; } = Line("pizza_step3");
     public GameAudio OnPizzaFinish { get; } = Line("pizza_finish");
     public GameAudio OnGoodPizza { get; } = Line("pizza_good");
 

@@ -143,7 +143,7 @@ public static partial class PizzaScene
             ScaleOnDrag = null,
             DisableAfterDrop = false,
             ReturnToStartAfterDrop = false,
-            HomeCurve = IN_OUT_SINE,
+            HomeCurve = InOutSine,
             ReturnToStartTime = SlideBack,
             PickedUpQuietly = true,
         };

@@ -45,7 +45,7 @@ public sealed class Bag : Component
     private void Picked()
     {
         Group.Sorting = CarriedOrder;
-        Object.Pulse(PickPulse, IN_OUT_SINE);
+        Object.Pulse(PickPulse, InOutSine);
     }
 
     // The drag leaves it where it was let go; it moves into its slot from there.
@@ -74,7 +74,7 @@ public sealed class Bag : Component
     {
         var balance = Balance;
         var slot = balance.TakeSlot(this)?.Place.Position ?? Object.Position;
-        Object.Move(slot, TravelTime, IN_OUT_SINE, onComplete: Landed);
+        Object.Move(slot, TravelTime, InOutSine, onComplete: Landed);
         yield return Wait.Seconds(TravelTime);
         Object.SetParent(balance.Object);
         Shelf?.IsDue = true;
@@ -85,6 +85,6 @@ public sealed class Bag : Component
     private void Landed()
     {
         Balance.Bounce();
-        Object.Pulse(LandPulse, IN_OUT_SINE);
+        Object.Pulse(LandPulse, InOutSine);
     }
 }

@@ -92,7 +92,7 @@ public sealed class Balance : DropObject
     }
 
     /// <summary>A little bounce of the beam as a bag lands; it never turns it.</summary>
-    public void Bounce() => Beam.Pulse(0.08f, OUT_QUAD);
+    public void Bounce() => Beam.Pulse(0.08f, OutQuad);
 
     /// <summary>Clears the board and the pan; a bag still on its way keeps its slot.</summary>
     public void Empty()

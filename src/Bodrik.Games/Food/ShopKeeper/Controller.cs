@@ -101,7 +101,7 @@ public sealed partial class Controller : Minigame
             _weights.Add(weight);
             weight.SetParent(place, keepWorldPose: false);
             weight.LocalPosition = Vec2.Zero;
-            weight.ScaleIn(Vec2.One, PopInTime, OUT_BACK);
+            weight.ScaleIn(Vec2.One, PopInTime, OutBack);
             target += WeightKinds[kind].Weight;
             yield return Wait.NextFrame;
         }
@@ -142,7 +142,7 @@ public sealed partial class Controller : Minigame
         Balance.Tilt();
         if (Balance.ShowsEqual)
         {
-            ProgressEffects.Get.WinParticlesBurst(Balance.Stars.Position, playSFX: true);
+            ProgressEffects.Get.WinParticlesBurst(Balance.Stars.Position, playSound: true);
             Sounds.GoodBalance.Play();
             Keeper.StartGoodActionAnimation(force: true);
             yield return Wait.Seconds(RightWait);
@@ -154,7 +154,7 @@ public sealed partial class Controller : Minigame
         {
             ManagerSound.PlayNarration(Sounds.Wrong.Clip);
             Keeper.StartLoseAnimation();
-            ProgressEffects.Get.WrongOverlayFlash(playSFX: false);
+            ProgressEffects.Get.WrongOverlayFlash(playSound: false);
             Sounds.BadBalance.Play();
             yield return Wait.Seconds(WrongWait);
         }

@@ -25,7 +25,7 @@ public sealed class Shelf : Component
         if (!IsDue)
             yield break;
         var bag = Bag = Scene.Spawn(Bags, Object.Position);
-        bag.Object.ScaleIn(Vec2.One, PopInTime, OUT_BACK);
+        bag.Object.ScaleIn(Vec2.One, PopInTime, OutBack);
         yield return Wait.Seconds(PopInTime - Settle);
         bag.Sparkles?.Play();
         AppearSound?.Play();

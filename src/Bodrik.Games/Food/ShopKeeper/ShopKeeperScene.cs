@@ -139,7 +139,7 @@ public static class ShopKeeperScene
                 ScaleOnDrag = null,
                 DisableAfterDrop = false,
                 ReturnToStartAfterDrop = false,
-                HomeCurve = IN_OUT_SINE,
+                HomeCurve = InOutSine,
                 ReturnToStartTime = HomeTime,
             }
         );

@@ -48,7 +48,7 @@ public sealed class ActionButton : Component, IPressListener, IReleaseListener, 
         Visual.LocalScale = Vec2.Zero;
         _show = Visual.Animate(
             PopTime,
-            OUT_ELASTIC,
+            OutElastic,
             xScale: _initialScale.X,
             yScale: _initialScale.Y,
             onComplete: Pulse
@@ -75,7 +75,7 @@ public sealed class ActionButton : Component, IPressListener, IReleaseListener, 
             return;
         _show?.Stop();
         _release?.Stop();
-        _release = Visual.Animate(ReleaseTime, OUT_ELASTIC, xScale: _initialScale.X, yScale: _initialScale.Y);
+        _release = Visual.Animate(ReleaseTime, OutElastic, xScale: _initialScale.X, yScale: _initialScale.Y);
     }
 
     protected override void Wake()
@@ -90,7 +90,7 @@ public sealed class ActionButton : Component, IPressListener, IReleaseListener, 
         _pulse?.Stop();
         Visual.LocalScale = _initialScale;
         var goal = _initialScale * PulseScale;
-        _pulse = Visual.Animate(PulseTime, SOFT_LOOP, xScale: goal.X, yScale: goal.Y, loop: true);
+        _pulse = Visual.Animate(PulseTime, SoftLoop, xScale: goal.X, yScale: goal.Y, loop: true);
         _enabled = true;
     }
 

@@ -34,7 +34,7 @@ public sealed class BodyPiecesController : Minigame
 
     protected override void Start()
     {
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
         base.Start();
         foreach (var (piece, gap) in Pieces.Children.Zip(Gaps.Children))
             _pairs.Add(new(piece.Get<LoosePiece>()!, gap.Get<DropObject>()!));
@@ -52,7 +52,7 @@ public sealed class BodyPiecesController : Minigame
         yield return Wait.For(base.EndAnimation());
         ProgressEffects.Get.GameWin(particlesSize: 0);
         foreach (var (piece, gap) in Drawn)
-            (piece.Object.IsActive ? piece.Object : gap.Object).Scale(PulseScale, 0.3f, SOFT_LOOP);
+            (piece.Object.IsActive ? piece.Object : gap.Object).Scale(PulseScale, 0.3f, SoftLoop);
         yield return Wait.Seconds(2.5f);
     }
 
@@ -68,7 +68,7 @@ public sealed class BodyPiecesController : Minigame
             free.Remove(dish);
             piece.PutIn(dish);
             if (GapsGrow)
-                gap.Object.Scale(1, 0.2f, IN_OUT_BACK, delay: Dice.Range(0.2f, 0.5f));
+                gap.Object.Scale(1, 0.2f, InOutBack, delay: Dice.Range(0.2f, 0.5f));
             gap.Col.Enabled = true;
         }
     }

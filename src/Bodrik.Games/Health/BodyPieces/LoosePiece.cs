@@ -22,7 +22,7 @@ public sealed class LoosePiece : Component
     private IEnumerator<Wait> PopIn()
     {
         var delay = Dice.Range(1, 4);
-        Object.ScaleIn(Object.LocalScale, 0.2f, IN_OUT_BACK, delay);
+        Object.ScaleIn(Object.LocalScale, 0.2f, InOutBack, delay);
         yield return Wait.Seconds(delay);
         ManagerSound.PlaySound(PopSound, randomize: true);
         Drag.OnDragStarted += SayName;

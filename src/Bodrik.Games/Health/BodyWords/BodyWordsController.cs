@@ -56,7 +56,7 @@ public sealed class BodyWordsController : Minigame
 
     protected override void Start()
     {
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.RIGHT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Right);
         AudioLibrary.Of<BodyWordsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
         base.Start();
         AskNewWord();

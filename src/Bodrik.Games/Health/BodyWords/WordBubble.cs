@@ -24,6 +24,6 @@ public sealed class WordBubble : Component
     public void Pulse()
     {
         if (_pulse is not { IsDone: false })
-            _pulse = Object.Scale(1.2f, 0.2f, SOFT_LOOP);
+            _pulse = Object.Scale(1.2f, 0.2f, SoftLoop);
     }
 }

@@ -20,17 +20,17 @@ public sealed class CheckList : Component
 
     public IEnumerator<Wait> Show()
     {
-        Overlay.BlendColor(Beat, LINEAR, a: _dimmed);
-        Panel.MoveY(0, Beat, OUT_QUINT);
+        Overlay.BlendColor(Beat, Linear, a: _dimmed);
+        Panel.MoveY(0, Beat, OutQuint);
         yield return Wait.Seconds(0.6f);
 
         Ticks[TicksDrawn]
-            .Animate(Beat, OUT_ELASTIC, scale: 1, onBeforeIteration: () => ManagerSound.PlaySound(TickSound));
+            .Animate(Beat, OutElastic, scale: 1, onBeforeIteration: () => ManagerSound.PlaySound(TickSound));
         ManagerSound.Get.CommonSounds.PlayRandomCheering();
         yield return Wait.Seconds(2 * Beat);
 
-        Overlay.BlendColor(Beat, LINEAR, a: 0);
-        Panel.MoveY(HiddenY, Beat, IN_QUAD);
+        Overlay.BlendColor(Beat, Linear, a: 0);
+        Panel.MoveY(HiddenY, Beat, InQuad);
         TicksDrawn++;
         yield return Wait.Seconds(2 * Beat);
     }

@@ -52,7 +52,7 @@ public sealed class ClinicTool : Component
         if (!Object.Active || !Tool.Enabled)
             return;
         Tool.Enabled = false;
-        Object.MoveY(AwayBelow, AwayTime, IN_BACK, onComplete: () => Object.Active = false);
+        Object.MoveY(AwayBelow, AwayTime, InBack, onComplete: () => Object.Active = false);
     }
 
     /// <summary>Its tip has come onto its work.</summary>

@@ -27,7 +27,7 @@ public sealed class Framing : Component
         var (fromAt, fromScale) = (Object.LocalPosition, Object.LocalScale.X);
         for (var t = 0f; t < Seconds; t += Clock.Delta)
         {
-            var f = Curves.Evaluate(IN_OUT_SINE, t / Seconds);
+            var f = Curves.Evaluate(InOutSine, t / Seconds);
             Object.LocalPosition = Vec2.Lerp(fromAt, view.At, f);
             Object.LocalScale = Vec2.All(fromScale + (view.Scale - fromScale) * f);
             yield return Wait.NextFrame;

@@ -90,7 +90,7 @@ public sealed class PressureStep : ClinicStep
         CloseUp.Pump.Off();
         for (var counter = 0f; counter <= MeasureTime; counter += Clock.Delta)
         {
-            var f = Curves.Evaluate(OUT_QUAD, Scalar.Clamp01(counter / MeasureTime));
+            var f = Curves.Evaluate(OutQuad, Scalar.Clamp01(counter / MeasureTime));
             CloseUp.Systolic.Text = $"{(int)(Systolic * f)}";
             CloseUp.Diastolic.Text = $"{(int)(Diastolic * f)}";
             yield return Wait.NextFrame;

@@ -83,7 +83,7 @@ public sealed class ThornsStep : ClinicStep
         Jaws.Play("Catch");
         thorn.Object.SetParent(tweezers.Tool.Tip.Object, keepWorldPose: true);
         // Into the tips' grip, wherever on the thorn they closed.
-        thorn.Object.Move(Vec2.Zero, ToTheTip, IN_OUT_SINE, localPos: true);
+        thorn.Object.Move(Vec2.Zero, ToTheTip, InOutSine, localPos: true);
         Tray.Object.Active = true;
         Tray.Play("Show");
         Hints.After(TrayShownAfter, () => Hints.Drag(tweezers.Object, TrayArea.Object.Position));
@@ -92,7 +92,7 @@ public sealed class ThornsStep : ClinicStep
     private void Drop(Thorn thorn)
     {
         thorn.Object.SetParent(InTheTray, keepWorldPose: true);
-        thorn.Object.Move((Dice.Range(-Scatter, Scatter), 0), DropTime, IN_OUT_SINE, localPos: true);
+        thorn.Object.Move((Dice.Range(-Scatter, Scatter), 0), DropTime, InOutSine, localPos: true);
         ProgressEffects.Get.WinParticlesBurst(thorn.Object.Position);
         Jaws.Play("Idle");
         Tray.Play("Hide");

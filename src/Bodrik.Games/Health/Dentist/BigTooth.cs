@@ -1,50 +1,58 @@
 namespace Bodrik.Games.Health.Dentist;
 
-/// <summary>A big tooth, yellowed, that the polisher rubs white.</summary>
+/// <summary>
+/// A big tooth of the close-up, yellowed, with its caries, the germs on it and the hole beneath them; the polisher rubs
+/// it white at the last.
+/// </summary>
 public sealed class BigTooth : Component
 {
+    private static readonly Colour Yellowed = new(0.93f, 0.84f, 0.55f);
+
     public required RubTarget Target { get; init; }
     public required Sprite Enamel { get; init; }
-    public Particles? Particles { get; init; }
-    public Colour DirtyColor { get; init; } = new(0.93f, 0.84f, 0.55f);
+    public Particles? Shine { get; init; }
+    public required IReadOnlyList<CariesPiece> Caries { get; init; }
+    public required IReadOnlyList<Germ> Germs { get; init; }
+    public required Hole Hole { get; init; }
 
-    public bool Cleaned { get; private set; }
+    public bool Polished { get; private set; }
 
-    private static DentistController Dentist => Minigame.As<DentistController>();
+    private static Controller Dentist => Minigame.As<Controller>();
 
-    public void StartBigTooth() => Target.Enabled = true;
+    /// <summary>Lets the polisher work it.</summary>
+    public void OpenForPolish() => Target.Enabled = true;
 
     protected override void Wake()
     {
-        Enamel.Tint = DirtyColor;
+        Enamel.Tint = Yellowed;
         Target.Enabled = false;
-        Target.Accepts = tool => Dentist.Kind == Phase.PULIR && !Cleaned;
-        Target.OnToolEntered += tool => Particles?.Play();
+        Target.Accepts = tool => Dentist.Step is PolishStep && !Polished;
+        Target.OnToolEntered += tool => Shine?.Play();
         Target.OnToolLeft += Left;
-        Target.OnProgress += Polished;
-        Target.OnRubbed += FinishBigTooth;
+        Target.OnProgress += Polishing;
+        Target.OnRubbed += Done;
     }
 
-    protected override void Start() => Target.TimeNeeded = Dentist.SecondPhaseTime;
+    protected override void Start() => Target.TimeNeeded = Dentist.WorkTime;
 
     private void Left(Tool tool)
     {
-        Particles?.Stop();
-        Dentist.StopAudios();
+        Shine?.Stop();
+        Dentist.StopSounds();
     }
 
-    private void Polished(float progress)
+    private void Polishing(float progress)
     {
-        Enamel.Tint = Colour.Lerp(DirtyColor, Colour.White, progress);
-        Dentist.PlayCurrentToolSound();
-        Dentist.ProgressBar.SetAmount(progress);
+        Enamel.Tint = Colour.Lerp(Yellowed, Colour.White, progress);
+        Dentist.PlayToolSound();
+        Dentist.ShowWork(progress);
     }
 
-    private void FinishBigTooth()
+    private void Done()
     {
-        Dentist.ProgressBar.ForceScaleOut();
+        Dentist.WorkBar.ForceScaleOut();
         Target.Enabled = false;
-        Cleaned = true;
-        Particles?.Stop();
+        Polished = true;
+        Shine?.Stop();
     }
 }

@@ -11,9 +11,12 @@ public sealed class CariesPiece : Component
     public bool Cleaned { get; private set; }
     public bool Ready { get; private set; }
 
-    private static DentistController Dentist => Minigame.As<DentistController>();
+    /// <summary>Raised as it is worn away.</summary>
+    public event Action? Drilled;
 
-    public void EnableInteraction()
+    private static Controller Dentist => Minigame.As<Controller>();
+
+    public void MakeReady()
     {
         Object.Active = true;
         Ready = true;
@@ -23,19 +26,20 @@ public sealed class CariesPiece : Component
     protected override void Wake()
     {
         Target.Enabled = false;
-        Target.Accepts = tool => Ready && !Cleaned && Dentist.Kind is Phase.TALADRO or Phase.LASER;
+        Target.Accepts = tool => Ready && !Cleaned && Dentist.Step is DrillStep;
         _dark = Spot.Alpha;
-        Target.OnProgress += progress => Dentist.CleanTooth(Spot, _dark, progress);
+        Target.OnProgress += progress => Dentist.Rub(Spot, _dark, progress);
         Target.OnRubbed += Clean;
-        Target.OnToolLeft += tool => Dentist.CurrentTool?.Effect?.Stop();
+        Target.OnToolLeft += tool => Dentist.Step?.Tool.Effect?.Stop();
     }
 
-    protected override void Start() => Target.TimeNeeded = Dentist.SecondPhaseTime * DentistController.CleanAt;
+    protected override void Start() => Target.TimeNeeded = Dentist.WorkTime * Controller.CleanAt;
 
     private void Clean()
     {
         Cleaned = true;
         Target.Enabled = false;
-        Dentist.ItemCleaned(Object, Spot);
+        Dentist.RubbedOff(Object, Spot);
+        Drilled?.Invoke();
     }
 }

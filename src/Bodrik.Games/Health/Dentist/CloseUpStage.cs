@@ -1,6 +1,6 @@
 namespace Bodrik.Games.Health.Dentist;
 
-/// <summary>The close-up of the tool phases: a row of big teeth, each with caries, germs and the hole beneath them.</summary>
+/// <summary>The close-up of the tools of the panel: a row of big teeth, each with caries, germs and the hole beneath them.</summary>
 internal static class CloseUpStage
 {
     public const int PasteOrder = 40;
@@ -33,17 +33,7 @@ internal static class CloseUpStage
         (0.3, -0.1),
     ];
 
-    public sealed record Parts(
-        SceneObject Panel,
-        SceneObject Row,
-        IReadOnlyList<Vec2> Positions,
-        IReadOnlyList<SceneObject> CariesGroups,
-        IReadOnlyList<SceneObject> GermGroups,
-        IReadOnlyList<Hole> Holes,
-        IReadOnlyList<BigTooth> Teeth
-    );
-
-    public static Parts Build(SceneObject panel, int count)
+    public static CloseUp Build(SceneObject panel, int count)
     {
         var art = panel.Scene.Art("dentist/tools");
         panel.Place(art["panel"], order: PanelOrder);
@@ -51,30 +41,12 @@ internal static class CloseUpStage
         panel.Add("Window").Mask(art["panel"]).Range = (PanelOrder + 1, PanelOrder + 8);
         panel.Place(art["gum"], order: PanelOrder + 6);
         var row = panel.Add("Row");
-        var (caries, germs, holes, teeth) = (
-            new List<SceneObject>(),
-            new List<SceneObject>(),
-            new List<Hole>(),
-            new List<BigTooth>()
-        );
-        for (var i = 0; i < count; i++)
-        {
-            var tooth = row.Add($"Big tooth {i + 1}", ToothAt + Vec2.Right * (Spacing * i));
-            teeth.Add(BigTooth(tooth, art));
-            holes.Add(Hole(tooth.Add("Hole", HoleAt, HoleScale), art));
-            caries.Add(Caries(tooth.Add("Caries"), art));
-            germs.Add(Germs(tooth.Add("Germs")));
-        }
+        var teeth = Enumerable
+            .Range(0, count)
+            .Select(i => BigTooth(row.Add($"Big tooth {i + 1}", ToothAt + Vec2.Right * (Spacing * i)), art))
+            .ToList();
         panel.Active = false;
-        return new(
-            panel,
-            row,
-            [.. Enumerable.Range(0, count).Select(i => (Vec2)(-Spacing * i, 0))],
-            caries,
-            germs,
-            holes,
-            teeth
-        );
+        return new(panel, row, [.. Enumerable.Range(0, count).Select(i => (Vec2)(-Spacing * i, 0))], teeth);
     }
 
     /// <summary>A blob of paste from the gun, seen only inside the hole.</summary>
@@ -96,12 +68,19 @@ internal static class CloseUpStage
             .Add("Shine", (0, 0.6))
             .Particles(Bursts.Twinkles with { Burst = 0, Rate = 14, Area = (1.6, 1.2) }, PanelOrder + 8)
             .Masked();
+        var target = tooth.With(new RubTarget());
+        var hole = Hole(tooth.Add("Hole", HoleAt, HoleScale), art);
+        var caries = Caries(tooth.Add("Caries"), art);
+        var germs = Germs(tooth.Add("Germs"));
         return tooth.With(
             new BigTooth
             {
-                Target = tooth.With(new RubTarget()),
+                Target = target,
                 Enamel = enamel,
-                Particles = shine,
+                Shine = shine,
+                Caries = caries,
+                Germs = germs,
+                Hole = hole,
             }
         );
     }
@@ -135,41 +114,39 @@ internal static class CloseUpStage
                 Picture = picture,
                 GreenPaste = green,
                 PasteDots = pasteDots,
-                PasteTrash = trash,
-                LaserParticles = light,
+                Blobs = trash,
+                LightParticles = light,
             }
         );
     }
 
-    private static SceneObject Caries(SceneObject group, ArtFile art)
-    {
-        foreach (var at in CariesAt)
-        {
-            var piece = group.Add("Caries", at);
-            var spot = piece.Sprite(art["bigtooth-caries"], PanelOrder + 4).Masked();
-            piece.With(new CircleCollider { Radius = CariesArea });
-            piece.With(new CariesPiece { Target = piece.With(new RubTarget()), Spot = spot });
-        }
-        return group;
-    }
+    private static IReadOnlyList<CariesPiece> Caries(SceneObject group, ArtFile art) =>
+        [
+            .. CariesAt.Select(at =>
+            {
+                var piece = group.Add("Caries", at);
+                var spot = piece.Sprite(art["bigtooth-caries"], PanelOrder + 4).Masked();
+                piece.With(new CircleCollider { Radius = CariesArea });
+                return piece.With(new CariesPiece { Target = piece.With(new RubTarget()), Spot = spot });
+            }),
+        ];
 
-    private static SceneObject Germs(SceneObject group)
-    {
-        foreach (var (at, left) in GermsAt)
-        {
-            var germ = group.Add("Germ", at, GermScale, active: false);
-            var rig = germ.Rig("dentist/bacterium", order: PanelOrder + 5, loop: "idle").Masked();
-            germ.With(new CircleCollider { Radius = GermArea / GermScale });
-            germ.With(
-                new Bacterium
-                {
-                    Target = germ.With(new ToolTarget()),
-                    Anim = germ.With(new ClipPlayer("dentist/germ")),
-                    Rig = rig,
-                    GoesLeft = left,
-                }
-            );
-        }
-        return group;
-    }
+    private static IReadOnlyList<Germ> Germs(SceneObject group) =>
+        [
+            .. GermsAt.Select(germ =>
+            {
+                var place = group.Add("Germ", germ.At, GermScale, active: false);
+                var rig = place.Rig("dentist/bacterium", order: PanelOrder + 5, loop: "idle").Masked();
+                place.With(new CircleCollider { Radius = GermArea / GermScale });
+                return place.With(
+                    new Germ
+                    {
+                        Target = place.With(new ToolTarget()),
+                        Tumble = place.With(new ClipPlayer("dentist/germ")),
+                        Rig = rig,
+                        GoesLeft = germ.Left,
+                    }
+                );
+            }),
+        ];
 }

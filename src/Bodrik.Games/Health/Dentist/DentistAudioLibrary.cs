@@ -7,7 +7,7 @@ public sealed class DentistAudioLibrary : AudioLibrary
 
     public GameAudio Instruction { get; } = Line("dentist_instruction");
     public GameAudio Intro { get; } = Line("dentist_intro");
-    public GameAudio Fill { get; } = Line("dentist_fill");
+    public GameAudio Toothpaste { get; } = Line("dentist_fill");
     public GameAudio Brush { get; } = Line("dentist_brush");
     public GameAudio Floss { get; } = Line("dentist_floss");
     public GameAudio Scan { get; } = Line("dentist_scan");
@@ -20,7 +20,7 @@ public sealed class DentistAudioLibrary : AudioLibrary
     public GameAudio End { get; } = Line("dentist_end");
 
     // What each tool sounds like while it works; each plays again when it ends.
-    public Clip PasteSound { get; } = Clip.Effect("dentist_squeeze");
+    public Clip ToothpasteSound { get; } = Clip.Effect("dentist_squeeze");
     public Clip BrushSound { get; } = Clip.Effect("dentist_scrub");
     public Clip FlossSound { get; } = Clip.Effect("dentist_thread");
     public Clip ScanSound { get; } = Clip.Effect("dentist_beep");

@@ -10,7 +10,7 @@ public static class DentistScene
 
     private static readonly Vec2 DadAt = (-4.7, -3.3);
     private static readonly Vec2 BubbleAt = (1.1, 0.35);
-    private static readonly Vec2 Destination = (5.5, -0.5);
+    private static readonly Vec2 ToolPlace = (5.5, -0.5);
     private static readonly Vec2 Below = (5.5, -7);
     private static readonly Vec2 EmptyBrushAt = (4.3, -0.9);
     private static readonly Vec2 TipAt = (0, 0.85);
@@ -26,7 +26,7 @@ public static class DentistScene
 
         var chair = scene.Add("Chair", DadAt + (0, 1.3), scale: 0.85f);
         chair.Place(room["chair"], order: 1);
-        var dad = scene.Rig("cast/dad", DadAt, scale: 1.15f, order: 2, loop: "dentist_scared");
+        var dad = scene.Rig("cast/dad", DadAt, scale: 1.15f, order: 2, loop: Controller.Scared);
         dad.Object.Active = false;
         chair.Place(room["chair-arms"], order: 3);
 
@@ -60,7 +60,7 @@ public static class DentistScene
             {
                 Target = empty.With(new RubTarget()),
                 Blob = blob,
-                ReactionTool = paste.Tool,
+                Toothpaste = paste.Tool,
             }
         );
         var brush = Tool("brush", Bursts.Twinkles with { Burst = 0, Colours = [Colour.White, Palette.Sky] });
@@ -74,12 +74,13 @@ public static class DentistScene
         var laser = Tool("laser");
         var polisher = Tool("polisher");
 
-        var buttons = ButtonBar(scene.Add("Buttons", (BubbleAt.X, -3.05), active: false), tools);
+        var panel = scene.Add("Buttons", (BubbleAt.X, -3.05), active: false);
+        var buttons = ButtonBar(panel, tools);
         var xray = scene.Add("X-ray", BubbleAt, active: false);
         xray.Sprite(tools["xray"], new(SortingLayer.GameFront, 20));
         var bar = scene.ActionProgressBar((BubbleAt.X, 3.1), scale: 0.8f);
         bar.Object.LocalScale = Vec2.Zero;
-        var barShow = bar.Object.With(
+        var barIn = bar.Object.With(
             new CodeAnimator
             {
                 AnimationType = AnimationType.Scale,
@@ -87,128 +88,70 @@ public static class DentistScene
                 Duration = 0.5f,
                 XTarget = 1,
                 YTarget = 1,
-                CurveType = OUT_BACK,
+                CurveType = OutBack,
             }
         );
 
-        var lines = AudioLibrary.Of<DentistAudioLibrary>();
-        var game = scene.Minigame(
-            new DentistController
+        var visit = scene.Add("Visit");
+        T Step<T>(string name, T step)
+            where T : Step => visit.Add(name, active: false).With(step);
+        scene.Minigame(
+            new Controller
             {
                 GameId = GameId.DENTIST,
-                InstructionSound = lines.Instruction.Clip,
-                WaitingTimeUntilFirstTool = 0.5f,
-                ScannerTime = 5,
-                MinigamePhases =
+                InstructionSound = Controller.Sounds.Instruction.Clip,
+                Steps =
                 [
-                    new()
-                    {
-                        Phase = Phase.BRUSH_FILLING,
-                        NarrationAudio = lines.Fill,
-                        MainTool = paste,
-                        MainToolAudio = lines.PasteSound,
-                        ActivateOnBegin = [empty],
-                    },
-                    new()
-                    {
-                        Phase = Phase.BRUSH,
-                        NarrationAudio = lines.Brush,
-                        MainTool = brush,
-                        MainToolAudio = lines.BrushSound,
-                        Interactables = [.. mouth.Teeth.Select(tooth => (Action)tooth.EnableInteraction)],
-                    },
-                    new()
-                    {
-                        Phase = Phase.FLOSSING,
-                        NarrationAudio = lines.Floss,
-                        MainTool = floss,
-                        MainToolAudio = lines.FlossSound,
-                        Interactables = [.. mouth.Food.Select(piece => (Action)piece.EnableInteraction)],
-                    },
-                    new()
-                    {
-                        Phase = Phase.RADIOGRAPHY,
-                        NarrationAudio = lines.Scan,
-                        MainTool = scanner,
-                        MainToolAudio = lines.ScanSound,
-                    },
-                    new()
-                    {
-                        Phase = Phase.TALADRO,
-                        NarrationAudio = lines.Drill,
-                        MainTool = drill,
-                        MainToolAudio = lines.DrillSound,
-                    },
-                    new()
-                    {
-                        Phase = Phase.PISTOLA,
-                        NarrationAudio = lines.Germs,
-                        MainTool = gun,
-                        MainToolAudio = lines.GunSound,
-                    },
-                    new()
-                    {
-                        Phase = Phase.PASTE,
-                        NarrationAudio = lines.Filling,
-                        MainTool = pasteGun,
-                        MainToolAudio = lines.FillingSound,
-                    },
-                    new()
-                    {
-                        Phase = Phase.LASER,
-                        NarrationAudio = lines.Light,
-                        MainTool = laser,
-                        MainToolAudio = lines.LightSound,
-                    },
-                    new()
-                    {
-                        Phase = Phase.PULIR,
-                        NarrationAudio = lines.Polish,
-                        MainTool = polisher,
-                        MainToolAudio = lines.PolishSound,
-                    },
+                    Step("Toothpaste", new ToothpasteStep { Tool = paste, Brush = filler }),
+                    Step("Brushing", new BrushStep { Tool = brush, Teeth = mouth.Teeth }),
+                    Step("Flossing", new FlossStep { Tool = floss, Food = mouth.Food }),
+                    Step(
+                        "X-ray",
+                        new ScanStep
+                        {
+                            Tool = scanner,
+                            Teeth = mouth.Teeth,
+                            XRay = xray.With(new ClipPlayer("dentist/xray")),
+                        }
+                    ),
+                    Step("Drilling", new DrillStep { Tool = drill, Button = buttons[0] }),
+                    Step("Germs", new GermsStep { Tool = gun, Button = buttons[1] }),
+                    Step(
+                        "Filling",
+                        new FillingStep
+                        {
+                            Tool = pasteGun,
+                            Button = buttons[2],
+                            Nozzle = pasteGun.Tool.Tip.Object,
+                            Blob = CloseUpStage.Blob,
+                        }
+                    ),
+                    Step("Light", new LightStep { Tool = laser, Button = buttons[3] }),
+                    Step("Polishing", new PolishStep { Tool = polisher, Button = buttons[4] }),
                 ],
-                Zooms = [mouth.Root],
-                SecondPhase = closeUp.Panel,
-                AllBigTooth = closeUp.Row,
-                BigToothPosition = closeUp.Positions,
-                BigToothGO = closeUp.CariesGroups,
-                BacteriasList = closeUp.GermGroups,
-                WhiteHoleAreas = closeUp.Holes,
-                BigTooth = closeUp.Teeth,
-                PastePrefab = CloseUpStage.Blob,
-                PointerPasteGun = pasteGun.Tool.Tip.Object,
-                CariesToRemove = [.. mouth.Teeth.Where(tooth => tooth.HasCaries).Select(tooth => tooth.Caries!.Object)],
-                ToolDestination = scene.Add("Tool destination", Destination),
-                FillPlace = blob,
-                Buttons = buttons.Buttons,
-                BaseButtons = buttons.Anim,
-                RadiographyImage = xray.With(new ClipPlayer("dentist/xray")),
                 Dad = dad,
-                Scared = "dentist_scared",
-                Mouth = mouth.Mouth,
-                CleanSparkles = scene
+                Mouth = mouth,
+                CloseUp = closeUp,
+                Panel = panel.With(new ClipPlayer("dentist/buttons")),
+                WorkBar = bar,
+                WorkBarIn = barIn,
+                Sparkles = scene
                     .Add("Sparkles", BubbleAt)
                     .Particles(Bursts.Twinkles with { Burst = 24, Area = (6, 4) }, new(SortingLayer.GameFront, 30)),
-                ProgressBar = bar,
-                BarShow = barShow,
-                Intro0 = lines.Intro,
-                CariesFoundAudio = lines.CariesFound,
-                EndGameAudio = lines.End,
-                BacteriaSound = lines.Pop.Clip,
+                ToolPlace = ToolPlace,
             }
         );
-        foreach (var button in buttons.Buttons)
-            button.Pressed += game.ChangeTool;
     }
 
-    private static (IReadOnlyList<ToolButton> Buttons, ClipPlayer Anim) ButtonBar(SceneObject root, ArtFile tools)
+    /// <summary>The five buttons of the panel, in the tools' order, each with the tick it shows once its tool is done.</summary>
+    private static IReadOnlyList<ToolButton> ButtonBar(SceneObject root, ArtFile tools)
     {
         // On the panel itself, so that its children are the five buttons alone.
         root.Sprite(tools["bar"], new(SortingLayer.GameFront, 40));
         string[] icons = ["drill", "gun", "pastegun", "laser", "polisher"];
-        var buttons = icons
-            .Select(
+        return
+        [
+            .. icons.Select(
                 (icon, i) =>
                 {
                     var button = root.Add($"Button {icon}", ((i - 2) * ButtonGap, 0));
@@ -220,10 +163,9 @@ public static class DentistScene
                     var done = button.Add("Done", (0.36, -0.36), active: false);
                     done.Sprite(tools["done"], new(SortingLayer.GameFront, 43));
                     button.With(new CircleCollider { Radius = 0.56f });
-                    return button.With(new ToolButton { PhaseIndex = 4 + i, Done = done });
+                    return new ToolButton(button, done);
                 }
-            )
-            .ToList();
-        return (buttons, root.With(new ClipPlayer("dentist/buttons")));
+            ),
+        ];
     }
 }

@@ -7,28 +7,27 @@ public sealed class FoodPiece : Component
 
     public required ToolTarget Target { get; init; }
 
-    private static DentistController Dentist => Minigame.As<DentistController>();
+    public event Action? PulledOut;
 
-    public void EnableInteraction()
+    public void Show()
     {
         Object.Active = true;
         Target.Enabled = true;
-        Dentist.AddFoodPiece(this);
-    }
-
-    public void OnToolCollision(Tool tool)
-    {
-        if (Dentist.Kind != Phase.FLOSSING)
-            return;
-        Target.Enabled = false;
-        Dentist.RemovePieceOfDirty();
-        ProgressEffects.Get.WinParticlesBurst(Object);
-        Object.Scale(Vec2.Zero, ShrinkTime, LINEAR, onComplete: () => Object.Active = false);
     }
 
     protected override void Wake()
     {
         Target.Enabled = false;
-        Target.OnToolEntered += OnToolCollision;
+        Target.OnToolEntered += Touched;
+    }
+
+    private void Touched(Tool tool)
+    {
+        if (Minigame.As<Controller>().Step is not FlossStep)
+            return;
+        Target.Enabled = false;
+        PulledOut?.Invoke();
+        ProgressEffects.Get.WinParticlesBurst(Object);
+        Object.Scale(Vec2.Zero, ShrinkTime, Linear, onComplete: () => Object.Active = false);
     }
 }

@@ -1,12 +1,24 @@
 namespace Bodrik.Games.Health.Dentist;
 
+/// <summary>Where a hole has got, in the order it goes.</summary>
+public enum HoleState
+{
+    /// <summary>As the drill left it.</summary>
+    Empty,
+
+    /// <summary>Its dots show, for the paste gun to cover.</summary>
+    Filling,
+
+    /// <summary>Under the light, which cures the green paste.</summary>
+    Curing,
+    Cured,
+}
+
 /// <summary>The hole the drill left: blobs of paste cover its dots, the paste smooths green, and the light cures it.</summary>
 public sealed class Hole : Component
 {
     private const float SmoothTime = 0.5f;
     private const float CuredBelow = 0.05f;
-
-    private bool _curing;
 
     public required RubTarget Target { get; init; }
 
@@ -19,16 +31,19 @@ public sealed class Hole : Component
     public required IReadOnlyList<PasteDot> PasteDots { get; init; }
 
     /// <summary>Where the blobs go, and vanish from once the paste is smooth.</summary>
-    public required SceneObject PasteTrash { get; init; }
-    public Particles? LaserParticles { get; init; }
+    public required SceneObject Blobs { get; init; }
+    public Particles? LightParticles { get; init; }
 
-    public bool Cleaned { get; private set; }
-    public bool AllCovered => PasteDots.All(dot => dot.Paste);
+    public HoleState State { get; private set; }
+    public bool Cured => State == HoleState.Cured;
+    public bool AllCovered => PasteDots.All(dot => dot.Covered);
 
-    private static DentistController Dentist => Minigame.As<DentistController>();
+    private static Controller Dentist => Minigame.As<Controller>();
 
-    public void StartWhitehole()
+    /// <summary>Opens it to the paste: the dots show, and what is laid is seen inside it.</summary>
+    public void OpenForPaste()
     {
+        State = HoleState.Filling;
         Mask.Enabled = true;
         PasteDots[0].Object.Parent?.Active = true;
     }
@@ -37,15 +52,15 @@ public sealed class Hole : Component
     public void Lay(Vec2 at, float radius)
     {
         foreach (var dot in PasteDots)
-            if (!dot.Paste && (dot.Object.Position - at).Length <= radius + dot.Radius)
-                dot.Paste = true;
-        Dentist.ProgressBar.SetAmount((float)PasteDots.Count(dot => dot.Paste) / PasteDots.Count);
+            if (!dot.Covered && (dot.Object.Position - at).Length <= radius + dot.Radius)
+                dot.Covered = true;
+        Dentist.ShowWork((float)PasteDots.Count(dot => dot.Covered) / PasteDots.Count);
     }
 
     /// <summary>The blobs go and the green paste fills the hole.</summary>
-    public IEnumerator<Wait> Delay()
+    public IEnumerator<Wait> Smooth()
     {
-        PasteTrash.Active = false;
+        Blobs.Active = false;
         for (var t = 0f; t < SmoothTime; t += Clock.Delta)
         {
             GreenPaste.Tint = GreenPaste.Tint.WithAlpha(Scalar.Clamp01(2 * t));
@@ -55,9 +70,10 @@ public sealed class Hole : Component
         Mask.Enabled = false;
     }
 
-    public void StartLaser()
+    /// <summary>Opens it to the light, which cures the green paste.</summary>
+    public void OpenForLight()
     {
-        _curing = true;
+        State = HoleState.Curing;
         Picture.Enabled = false;
         Target.Enabled = true;
     }
@@ -67,34 +83,34 @@ public sealed class Hole : Component
         Mask.Enabled = false;
         Target.Enabled = false;
         GreenPaste.Tint = GreenPaste.Tint.WithAlpha(0);
-        Target.Accepts = tool => _curing && !Cleaned && Dentist.Kind == Phase.LASER;
-        Target.OnToolEntered += tool => LaserParticles?.Play();
+        Target.Accepts = tool => State == HoleState.Curing && Dentist.Step is LightStep;
+        Target.OnToolEntered += tool => LightParticles?.Play();
         Target.OnToolLeft += Left;
         Target.OnProgress += Curing;
     }
 
-    protected override void Start() => Target.TimeNeeded = Dentist.SecondPhaseTime;
+    protected override void Start() => Target.TimeNeeded = Dentist.WorkTime;
 
     private void Left(Tool tool)
     {
-        Dentist.StopAudios();
-        LaserParticles?.Stop();
+        Dentist.StopSounds();
+        LightParticles?.Stop();
     }
 
     private void Curing(float progress)
     {
-        Dentist.PlayCurrentToolSound();
+        Dentist.PlayToolSound();
         GreenPaste.Tint = GreenPaste.Tint.WithAlpha(1 - progress);
-        Dentist.ProgressBar.SetAmount(progress);
+        Dentist.ShowWork(progress);
         if (GreenPaste.Tint.A >= CuredBelow)
             return;
-        Dentist.ProgressBar.SetAmount(1);
-        Dentist.ProgressBar.ForceScaleOut();
-        Cleaned = true;
+        Dentist.ShowWork(1);
+        Dentist.WorkBar.ForceScaleOut();
+        State = HoleState.Cured;
         GreenPaste.Enabled = false;
         // Cured, the filling is the tooth's own colour, with nothing left to show where the paste went.
         PasteDots[0].Object.Parent?.Active = false;
-        LaserParticles?.Stop();
+        LightParticles?.Stop();
         Target.Enabled = false;
     }
 }

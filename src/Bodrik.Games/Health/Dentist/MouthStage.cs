@@ -25,20 +25,13 @@ internal static class MouthStage
         ("food-corn", (1.05, -0.28)),
     ];
 
-    public sealed record Parts(
-        SceneObject Root,
-        SceneObject Mouth,
-        IReadOnlyList<Tooth> Teeth,
-        IReadOnlyList<FoodPiece> Food
-    );
-
-    public static Parts Build(SceneObject root)
+    public static Mouth Build(SceneObject root)
     {
         var art = root.Scene.Art("dentist/mouth");
         root.Place(art["bubble"], order: ToothOrder - 3);
         root.Place(art["lips"], (0, -0.1), order: ToothOrder - 2);
-        var mouth = root.Add("Mouth", active: false);
-        mouth.Place(art["mouth"], order: ToothOrder - 1);
+        var open = root.Add("Mouth", active: false);
+        open.Place(art["mouth"], order: ToothOrder - 1);
 
         var teeth = new List<Tooth>();
         for (var i = 0; i < 10; i++)
@@ -47,12 +40,12 @@ internal static class MouthStage
             var x = (place - 2) * ToothGap;
             var y = row == 0 ? UpperY - Arc * MathF.Abs(place - 2) : LowerY + Arc * MathF.Abs(place - 2);
             teeth.Add(
-                Tooth(mouth.Add($"Tooth {i + 1}", (x, y), ToothScale), art, upper: row == 0, WithCaries.Contains(i))
+                Tooth(open.Add($"Tooth {i + 1}", (x, y), ToothScale), art, upper: row == 0, WithCaries.Contains(i))
             );
         }
 
-        var food = Food.Select(piece => FoodPiece(mouth.Add(piece.Drawing, piece.At), art[piece.Drawing])).ToList();
-        return new(root, mouth, teeth, food);
+        var food = Food.Select(piece => FoodPiece(open.Add(piece.Drawing, piece.At), art[piece.Drawing])).ToList();
+        return new(root, open, teeth, food);
     }
 
     private static Tooth Tooth(SceneObject place, ArtFile art, bool upper, bool caries)

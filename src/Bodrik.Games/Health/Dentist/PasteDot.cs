@@ -6,5 +6,5 @@ public sealed class PasteDot : Component
     public float Radius { get; init; } = 0.2f;
 
     /// <summary>Once covered, however many blobs more come.</summary>
-    public bool Paste { get; set; }
+    public bool Covered { get; set; }
 }

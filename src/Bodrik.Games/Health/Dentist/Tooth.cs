@@ -12,57 +12,57 @@ public sealed class Tooth : Component
     public bool HasCaries => Caries is not null;
     public bool Cleaned { get; private set; }
 
-    private static DentistController Dentist => Minigame.As<DentistController>();
+    /// <summary>Raised as it is brushed clean.</summary>
+    public event Action? Brushed;
+
+    /// <summary>Raised for each frame that the scanner lies on it, if it has caries.</summary>
+    public event Action? Scanned;
+
+    private static Controller Dentist => Minigame.As<Controller>();
 
     /// <summary>Makes it dirty again and touchable, with the whole brushing ahead.</summary>
-    public void EnableInteraction()
+    public void MakeDirty()
     {
         Object.Active = true;
         if (Cleaned)
             Dirt.Alpha = _dirty;
         Cleaned = false;
-        Target.TimeNeeded = Dentist.CleanTime * DentistController.CleanAt;
+        Target.TimeNeeded = Dentist.BrushTime * Controller.CleanAt;
         Target.Restart();
         Target.Enabled = true;
-    }
-
-    /// <summary>A frame in which the brush or the scanner lies on it.</summary>
-    public void Worked(Tool tool)
-    {
-        if (Dentist.Kind == Phase.RADIOGRAPHY && HasCaries)
-            Dentist.IsScanning();
-    }
-
-    /// <summary>A frame of brushing.</summary>
-    public void Rubbed(float progress)
-    {
-        if (Dentist.Kind == Phase.BRUSH)
-            Dentist.CleanTooth(Dirt, _dirty, progress);
-    }
-
-    public void Clean()
-    {
-        if (Dentist.Kind != Phase.BRUSH)
-            return;
-        Cleaned = true;
-        Dentist.ItemCleaned(Object, Dirt);
-        // One with caries stays touchable for the scan.
-        Target.Enabled = HasCaries;
     }
 
     protected override void Wake()
     {
         _dirty = Dirt.Alpha;
-        Caries?.Object.Active = HasCaries;
-        Target.Accepts = tool => Dentist.Kind is Phase.BRUSH or Phase.RADIOGRAPHY;
+        Target.Accepts = tool => Dentist.Step is BrushStep or ScanStep;
         Target.OnToolStayed += Worked;
         Target.OnProgress += Rubbed;
         Target.OnRubbed += Clean;
     }
 
-    protected override void Start()
+    protected override void Start() => Target.TimeNeeded = Dentist.BrushTime * Controller.CleanAt;
+
+    private void Worked(Tool tool)
     {
-        Dentist.Register(this);
-        Target.TimeNeeded = Dentist.CleanTime * DentistController.CleanAt;
+        if (Dentist.Step is ScanStep && HasCaries)
+            Scanned?.Invoke();
+    }
+
+    private void Rubbed(float progress)
+    {
+        if (Dentist.Step is BrushStep)
+            Dentist.Rub(Dirt, _dirty, progress);
+    }
+
+    private void Clean()
+    {
+        if (Dentist.Step is not BrushStep)
+            return;
+        Cleaned = true;
+        Dentist.RubbedOff(Object, Dirt);
+        // One with caries stays touchable for the scan.
+        Target.Enabled = HasCaries;
+        Brushed?.Invoke();
     }
 }

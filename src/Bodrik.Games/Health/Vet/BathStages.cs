@@ -185,7 +185,7 @@ internal static class BathStages
                 MaskCollider = foam.Get<Collider>()!,
                 NCheckpoints = SoapDabs,
                 HideAfterFinish = true,
-                HideDirection = HideDirection.RIGHT,
+                HideDirection = HideDirection.Right,
             }
         );
     }

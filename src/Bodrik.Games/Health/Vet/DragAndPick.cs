@@ -38,7 +38,7 @@ public sealed class DragAndPick : Component, IDragListener, ITriggerEnterListene
         {
             _currentPick = item;
             item.Object.SetParent(Object, keepWorldPose: true);
-            item.Object.Move(PickingPoint.LocalPosition, PickTime, IN_OUT_SINE, localPos: true);
+            item.Object.Move(PickingPoint.LocalPosition, PickTime, InOutSine, localPos: true);
             OnPick?.Invoke();
         }
         if (_currentPick is { } carried && other.Object.Get<PickDropZone>() is { } zone)

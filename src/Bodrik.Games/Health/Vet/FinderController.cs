@@ -30,15 +30,15 @@ public sealed class FinderController : Component, ITriggerEnterListener
             return;
         item.SetFound();
         var flea = item.Object;
-        flea.MoveY(Drop, DropTime, IN_BACK, StartAfter, onComplete: () => flea.Active = false);
-        flea.Animate(SpinTime, LINEAR, StartAfter, rotation: flea.Rotation + (Dice.Range(0f, 1f) > 0.5f ? 360 : -360));
-        flea.Pulse(PulseTime, IN_OUT_SINE);
+        flea.MoveY(Drop, DropTime, InBack, StartAfter, onComplete: () => flea.Active = false);
+        flea.Animate(SpinTime, Linear, StartAfter, rotation: flea.Rotation + (Dice.Range(0f, 1f) > 0.5f ? 360 : -360));
+        flea.Pulse(PulseTime, InOutSine);
         _nItemsToFind--;
         OnItemFind?.Invoke();
         if (_nItemsToFind <= 0)
             OnAllItemsFound?.Invoke();
         if (ShowProgressOnFind)
-            ProgressEffects.Get.SmallStep(flea.Position, particlesScale: Sparkle, forceIngameParticles: true);
+            ProgressEffects.Get.SmallStep(flea.Position, particlesScale: Sparkle, forceInGameParticles: true);
     }
 
     protected override void Start() => _nItemsToFind = TargetItemsContainer.Children.Count;

@@ -22,9 +22,9 @@ public sealed class PickDropZone : Component
         var holder = _free[Dice.Below(_free.Count)];
         _free.Remove(holder);
         var at = holder.LocalPosition;
-        item.Object.Animate(SettleTime, IN_OUT_SINE, x: at.X, y: at.Y, rotation: holder.Rotation, localPos: true);
+        item.Object.Animate(SettleTime, InOutSine, x: at.X, y: at.Y, rotation: holder.Rotation, localPos: true);
         if (ShowProgressOnDrop)
-            ProgressEffects.Get.SmallStep(holder.Position, particlesScale: Sparkle, forceIngameParticles: true);
+            ProgressEffects.Get.SmallStep(holder.Position, particlesScale: Sparkle, forceInGameParticles: true);
     }
 
     protected override void Wake() => _free.AddRange(PositionHolders);

@@ -89,6 +89,6 @@ public sealed class StepButton : Component, IClickListener
         _beat = null;
         Object.LocalScale = _restScale;
         if (state == StepButtonState.Ready)
-            _beat = Object.ScaleBeating(BeatTime, IN_OUT_SINE);
+            _beat = Object.ScaleBeating(BeatTime, InOutSine);
     }
 }

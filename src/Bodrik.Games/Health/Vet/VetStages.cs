@@ -197,7 +197,7 @@ internal static class VetStages
                 {
                     ActivateOnce = true,
                     HideAfterFinish = true,
-                    HideDirection = HideDirection.SCALE,
+                    HideDirection = HideDirection.Shrink,
                 }
             );
         sore.Object.Group(OnDogOrder + 2);
@@ -244,7 +244,7 @@ internal static class VetStages
                 DropZoneRadius = 1.1f,
                 Limits = Stage,
                 HideAfterFinish = true,
-                HideDirection = HideDirection.SCALE,
+                HideDirection = HideDirection.Shrink,
             }
         );
         var hints = stage.With(

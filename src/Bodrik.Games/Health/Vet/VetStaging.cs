@@ -43,7 +43,7 @@ internal static class VetStaging
                 DraggingTime = seconds,
                 Limits = OverTheDog,
                 HideAfterFinish = true,
-                HideDirection = HideDirection.RIGHT,
+                HideDirection = HideDirection.Right,
                 StartDisabled = startDisabled,
             }
         );

@@ -58,7 +58,7 @@ public sealed class Controller : Minigame
     {
         Blocks.EventReached += Knock;
         base.Start();
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
         _numbers.AddRange(Answers.Select(_ => 0));
         NewToys();
         AudioLibrary.Of<CountingAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
@@ -78,7 +78,7 @@ public sealed class Controller : Minigame
     public override void OnWrongAnswer()
     {
         ProgressEffects.Get.WrongStep(playNarration: true, forceOffscreenCharacter: true);
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
     }
 
     protected override void OnNextRound() => Run(NextToys());

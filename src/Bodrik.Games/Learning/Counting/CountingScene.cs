@@ -41,7 +41,7 @@ public static class CountingScene
         ("submenus/toys", "cube"),
         ("submenus/toys", "dino1"),
         ("school/toys", "dino2"),
-        ("submenus/toys", "jiraffe"),
+        ("submenus/toys", "giraffe"),
         ("school/toys", "helicopter"),
         ("school/toys", "pig"),
         ("submenus/toys", "robot"),

@@ -19,18 +19,18 @@ public sealed class Toy : Component
     {
         var delay = Dice.Range(0, LatestPop);
         Run(Routines.Do(delay, () => ManagerSound.PlaySound(PopSound, randomize: true)));
-        Object.Animate(PopTime, IN_OUT_QUAD, delay, xScale: 1, yScale: 1, onComplete: grown);
+        Object.Animate(PopTime, InOutQuad, delay, xScale: 1, yScale: 1, onComplete: grown);
     }
 
     public void Cheer()
     {
-        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSFX: false);
-        Object.Animate(CheerTime, SOFT_LOOP, xScale: CheerScale, yScale: CheerScale);
+        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSound: false);
+        Object.Animate(CheerTime, SoftLoop, xScale: CheerScale, yScale: CheerScale);
     }
 
     public void ShrinkAway()
     {
         var delay = Dice.Range(ShrinkDelay.Least, ShrinkDelay.Most);
-        Object.Animate(ShrinkTime, IN_BACK, delay, xScale: 0, yScale: 0, onComplete: Object.Destroy);
+        Object.Animate(ShrinkTime, InBack, delay, xScale: 0, yScale: 0, onComplete: Object.Destroy);
     }
 }

@@ -55,7 +55,7 @@ public sealed class CrayonBox : Component
     {
         Flap.Active = false;
         Lid.Object.Active = true;
-        Lid.Object.ScaleIn(Vec2.One, PulseTime * 2, OUT_BACK);
+        Lid.Object.ScaleIn(Vec2.One, PulseTime * 2, OutBack);
         Badge.Tint = BoxColor;
         IsClosed = true;
     }
@@ -66,6 +66,6 @@ public sealed class CrayonBox : Component
         var rest = _rest ??= Object.LocalScale;
         _pulse?.Stop();
         Object.LocalScale = rest;
-        _pulse = Object.Animate(PulseTime, SOFT_LOOP, xScale: rest.X * Pulse.X, yScale: rest.Y * Pulse.Y);
+        _pulse = Object.Animate(PulseTime, SoftLoop, xScale: rest.X * Pulse.X, yScale: rest.Y * Pulse.Y);
     }
 }

@@ -106,7 +106,7 @@ public static class CrayonsScene
             {
                 SoundDrop = Clip.Effect("school_crayon_in"),
                 ScaleOnDrag = Vec2.All(CrayonScale),
-                HomeCurve = OUT_CUBIC,
+                HomeCurve = OutCubic,
             }
         );
         root.Place(Art["crayon-line"], order: 1);

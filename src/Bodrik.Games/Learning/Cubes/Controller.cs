@@ -102,7 +102,7 @@ public sealed class Controller : Minigame
     private IEnumerator<Wait> Set(NumberPiece piece, Cube cube)
     {
         var place = cube.Place.Position;
-        var flight = piece.Drag.Object.Animate(FlyTime, OUT_QUAD, x: place.X, y: place.Y);
+        var flight = piece.Drag.Object.Animate(FlyTime, OutQuad, x: place.X, y: place.Y);
         yield return Wait.Seconds(FlyTime);
         // Its last step would land after the piece has gone home.
         flight.Stop();

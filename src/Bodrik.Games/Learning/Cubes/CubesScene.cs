@@ -106,7 +106,7 @@ public static class CubesScene
             {
                 DisableAfterDrop = false,
                 ReturnToStartAfterDrop = false,
-                HomeCurve = OUT_QUAD,
+                HomeCurve = OutQuad,
                 SoundPick = Clip.Effect("school_cube_pick"),
             }
         );

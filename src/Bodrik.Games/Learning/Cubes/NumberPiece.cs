@@ -37,7 +37,7 @@ public sealed class NumberPiece : Component
     public void Appear()
     {
         Drag.Object.LocalScale = Vec2.Zero;
-        Drag.Object.Animate(AppearTime, OUT_ELASTIC, xScale: 1, yScale: 1);
+        Drag.Object.Animate(AppearTime, OutElastic, xScale: 1, yScale: 1);
     }
 
     /// <summary>Set on its cube: it goes until the next train.</summary>
@@ -60,7 +60,7 @@ public sealed class NumberPiece : Component
     {
         StopFades();
         foreach (var part in Shadow)
-            _fades.Add(part.BlendColor(FadeTime, LINEAR, a: 0));
+            _fades.Add(part.BlendColor(FadeTime, Linear, a: 0));
         if (Number is >= 1 and <= SpokenNumbers)
             ManagerSound.Get.CommonSounds.GetNumber(Number - 1).PlayAsNarration(cutPrevious: false);
     }
@@ -70,7 +70,7 @@ public sealed class NumberPiece : Component
         StopFades();
         ShowShadow(0);
         foreach (var part in Shadow)
-            _fades.Add(part.BlendColor(FadeTime, LINEAR, FadeBackDelay, a: 1));
+            _fades.Add(part.BlendColor(FadeTime, Linear, FadeBackDelay, a: 1));
     }
 
     private void ShowShadow(float alpha)

@@ -52,7 +52,7 @@ public sealed class Controller : Minigame
     protected override void Start()
     {
         base.Start();
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
         AudioLibrary.Of<DotsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
     }
 
@@ -72,7 +72,7 @@ public sealed class Controller : Minigame
     /// <summary>A figure not yet shown, growing in with its dots.</summary>
     private void NewFigure()
     {
-        Stand.Animate(GrowTime, OUT_QUAD, xScale: 1, yScale: 1, onComplete: PopDots);
+        Stand.Animate(GrowTime, OutQuad, xScale: 1, yScale: 1, onComplete: PopDots);
         Utils.Shuffle(_figures);
         var template = _figures[0];
         _figures.RemoveAt(0);
@@ -103,8 +103,8 @@ public sealed class Controller : Minigame
         var next = Awaited + 1;
         Awaited = next < Current!.Places.Count ? next : null;
         ManagerSound.PlaySound(DotSound);
-        ProgressEffects.Get.WinParticlesBurst(dot.Object.Position, playSFX: false);
-        dot.Object.Animate(PulseTime, SOFT_LOOP, xScale: DotPulse, yScale: DotPulse);
+        ProgressEffects.Get.WinParticlesBurst(dot.Object.Position, playSound: false);
+        dot.Object.Animate(PulseTime, SoftLoop, xScale: DotPulse, yScale: DotPulse);
         if (Awaited is null)
             Run(Completed());
     }
@@ -129,7 +129,7 @@ public sealed class Controller : Minigame
         yield return Wait.Seconds(CheerWait);
 
         ManagerSound.PlaySound(LeaveSound);
-        Stand.Animate(LeaveTime, OUT_QUAD, xScale: 0, yScale: 0);
+        Stand.Animate(LeaveTime, OutQuad, xScale: 0, yScale: 0);
         yield return Wait.Seconds(LeaveWait);
 
         NextRound();

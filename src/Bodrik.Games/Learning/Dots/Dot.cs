@@ -23,12 +23,12 @@ public sealed class Dot : Component, ITriggerEnterListener, ITriggerStayListener
         Label.Text = $"{index + 1}";
         Object.Position = position;
         var delay = Dice.Range(0, LatestPop);
-        Object.Animate(PopTime, IN_OUT_CUBIC, delay, xScale: 1, yScale: 1, onBeforeIteration: popping);
+        Object.Animate(PopTime, InOutCubic, delay, xScale: 1, yScale: 1, onBeforeIteration: popping);
     }
 
     public void Clear()
     {
-        Object.Animate(PopTime, IN_OUT_CUBIC, Dice.Range(ClearDelay.Least, ClearDelay.Most), xScale: 0, yScale: 0);
+        Object.Animate(PopTime, InOutCubic, Dice.Range(ClearDelay.Least, ClearDelay.Most), xScale: 0, yScale: 0);
         Label.Text = "";
         Index = null;
     }

@@ -30,10 +30,10 @@ public sealed class Figure : Component
         foreach (var sprite in Shown.FindAll<Sprite>())
         {
             sprite.Tint = Colour.White.WithAlpha(0);
-            sprite.BlendColor(FadeIn, LINEAR, a: 1);
+            sprite.BlendColor(FadeIn, Linear, a: 1);
         }
-        Object.Animate(Jump, IN_OUT_BOUNCE, Delay, xScale: JumpScale, yScale: JumpScale);
-        Object.Animate(Jump, BOOMERANG_LOOP, Delay, rotation: Tilt);
+        Object.Animate(Jump, InOutBounce, Delay, xScale: JumpScale, yScale: JumpScale);
+        Object.Animate(Jump, BoomerangLoop, Delay, rotation: Tilt);
     }
 
     protected override void OnEnabled() => Shown.Active = false;

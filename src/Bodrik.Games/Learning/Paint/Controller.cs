@@ -48,7 +48,7 @@ public sealed class Controller : Minigame
         ChoicePopUp.Active = true;
         Easel.LocalScale = Vec2.Zero;
         ModelFrame.LocalScale = Vec2.Zero;
-        ChoiceBox.ScaleIn(Vec2.One, ChoicesIn, OUT_ELASTIC);
+        ChoiceBox.ScaleIn(Vec2.One, ChoicesIn, OutElastic);
     }
 
     /// <summary>Puts the chosen pot's colour on an area not yet right: a right one stays, a wrong one is washed off.</summary>
@@ -68,7 +68,7 @@ public sealed class Controller : Minigame
         Painting.Tapped += Paint;
         foreach (var other in Choices)
             other.Button.IsEnabled = false;
-        ChoiceBox.Animate(ChoicesOut, IN_BACK, xScale: 0, yScale: 0, onComplete: ChoicesGone);
+        ChoiceBox.Animate(ChoicesOut, InBack, xScale: 0, yScale: 0, onComplete: ChoicesGone);
     }
 
     private void ChoicesGone()
@@ -81,8 +81,8 @@ public sealed class Controller : Minigame
     private IEnumerator<Wait> ShowPainting()
     {
         yield return Wait.Seconds(ShowDelay);
-        Easel.Animate(GrowTime, OUT_ELASTIC, xScale: 1, yScale: 1);
-        ModelFrame.Animate(GrowTime, OUT_ELASTIC, xScale: 1, yScale: 1);
+        Easel.Animate(GrowTime, OutElastic, xScale: 1, yScale: 1);
+        ModelFrame.Animate(GrowTime, OutElastic, xScale: 1, yScale: 1);
         yield return Wait.Seconds(GrowTime);
         var picture = Painting!;
         var pot = Pots.First(pot => pot.Color == picture.HintColor);
@@ -109,7 +109,7 @@ public sealed class Controller : Minigame
         if (area.IsRight)
             return;
         ProgressEffects.Get.WrongStep(playNarration: true);
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         area.Given = PaintColor.White;
         Painting.Tint(area, Colour.White);
     }

@@ -40,7 +40,7 @@ public sealed class Pot : Component, IPressListener, IReleaseListener, IClickLis
     {
         _bounce?.Stop();
         if (_pressed)
-            _bounce = Visual.Animate(BounceTime, OUT_ELASTIC, xScale: _rest.X, yScale: _rest.Y);
+            _bounce = Visual.Animate(BounceTime, OutElastic, xScale: _rest.X, yScale: _rest.Y);
         _pressed = false;
     }
 

@@ -56,7 +56,7 @@ public sealed class Controller : Minigame
         base.Start();
         Cut(StripCount);
         AudioLibrary.Of<StripsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
     }
 
     protected override void OnNextRound()

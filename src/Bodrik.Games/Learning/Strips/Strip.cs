@@ -80,8 +80,8 @@ public sealed class Strip : Component
     {
         Lay(slot);
         ManagerSound.PlaySound(sound, randomize: true);
-        Object.Animate(SlideTime, IN_OUT_CUBIC, x: slot.Position.X, localPos: true);
-        Object.Animate(SlideTime, IN_OUT_CUBIC, y: StripGrip.RowY);
+        Object.Animate(SlideTime, InOutCubic, x: slot.Position.X, localPos: true);
+        Object.Animate(SlideTime, InOutCubic, y: StripGrip.RowY);
     }
 
     /// <summary>Held: drawn over the rest and seen through, its number said aloud.</summary>
@@ -102,9 +102,9 @@ public sealed class Strip : Component
     /// <summary>Fades out, number and all, once the picture is whole.</summary>
     public void FadeAway()
     {
-        Picture.BlendColor(FadeTime, LINEAR, a: 0);
-        Badge.BlendColor(FadeTime, LINEAR, a: 0);
-        Outline.BlendColor(FadeTime, LINEAR, a: 0);
+        Picture.BlendColor(FadeTime, Linear, a: 0);
+        Badge.BlendColor(FadeTime, Linear, a: 0);
+        Outline.BlendColor(FadeTime, Linear, a: 0);
         Label.Tint = Colour.White.WithAlpha(0);
     }
 

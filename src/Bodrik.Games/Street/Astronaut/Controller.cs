@@ -181,7 +181,7 @@ public sealed partial class Controller : Minigame
             return;
         _recovering = Run(Recovering());
         StopSpeedChanges();
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         Pulse(HitPulse);
         FlightTime -= TimeChange;
         _speedChange = Run(ChangeSpeedFor(SpeedAfterHit));
@@ -278,7 +278,7 @@ public sealed partial class Controller : Minigame
         yield return Wait.Seconds(HitCooldown);
     }
 
-    private void Pulse(float width) => Ship.Hull.Animate(PulseTime, SOFT_LOOP, xScale: Ship.Hull.LocalScale.X * width);
+    private void Pulse(float width) => Ship.Hull.Animate(PulseTime, SoftLoop, xScale: Ship.Hull.LocalScale.X * width);
 
     private IEnumerator<Wait> Landing(Vec2 landing)
     {
@@ -293,8 +293,8 @@ public sealed partial class Controller : Minigame
         FadeMotor(0);
         ProgressEffects.Get.WinGameSoundFX();
         Lives.Object.Active = false;
-        Ship.Object.Animate(LandingTime, LINEAR, x: landing.X, y: landing.Y, rotation: 0);
-        ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSFX: true);
+        Ship.Object.Animate(LandingTime, Linear, x: landing.X, y: landing.Y, rotation: 0);
+        ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSound: true);
         yield return Wait.Seconds(EndDelay);
         End(victory: true);
         _motor.IfAlive()?.Object.Destroy();

@@ -52,8 +52,8 @@ public sealed class Item : Component, ITriggerEnterListener
         Sound.Play();
 
         var scale = Object.LocalScale;
-        Object.Animate(GrowTime, IN_OUT_BACK, xScale: scale.X * Grow, yScale: scale.Y * Grow);
-        Look.Object.Animate(ShrinkTime, IN_BACK, scale: 0);
+        Object.Animate(GrowTime, InOutBack, xScale: scale.X * Grow, yScale: scale.Y * Grow);
+        Look.Object.Animate(ShrinkTime, InBack, scale: 0);
 
         // A trap's burst stays where it snapped, over everything, while the rock's stretch moves on with its own.
         Particles.Play();

@@ -29,7 +29,7 @@ public sealed class Rival : Component
 
     protected override void Start()
     {
-        Object.Animate(Period, SOFT_LOOP, y: Heights.High, loop: true);
+        Object.Animate(Period, SoftLoop, y: Heights.High, loop: true);
         Run(Join());
     }
 
@@ -42,6 +42,6 @@ public sealed class Rival : Component
     private IEnumerator<Wait> Join()
     {
         yield return Wait.Until(() => Controller.Current.IsFlying);
-        Object.Animate(JoinTime, OUT_BACK, x: Controller.Current.Ship.Object.Position.X);
+        Object.Animate(JoinTime, OutBack, x: Controller.Current.Ship.Object.Position.X);
     }
 }

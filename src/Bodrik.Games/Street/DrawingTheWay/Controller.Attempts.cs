@@ -10,21 +10,25 @@ public sealed partial class Controller
     /// <summary>Adds up over the attempts at a level.</summary>
     private float _stalledFor;
 
-    public required Clip WrongSound { get; init; }
-
-    public void StartTravelPhase()
+    /// <summary>She presses play: Tibbin jumps off onto her lines.</summary>
+    public void PressPlay()
     {
-        Tutorial.Dismiss();
-        Tibbin.Jump(CurrentLevel.InitialForce);
-        ToogleButtons(play: false, restart: true, ButtonDelay);
+        _stage = Stage.Rolling;
+        Hints.End();
+        Tibbin.Jump(CurrentLevel.JumpSpeed);
+        ShowButtons(play: false, wipe: true, ButtonDelay);
         Drawing.CanDraw = false;
     }
 
-    /// <summary>She wipes her line away, and Tibbin waits on his perch again.</summary>
-    public void Wipe() => RestartDrawingPhase(wrongSound: false);
+    /// <summary>She wipes her lines away, and Tibbin waits on his perch again.</summary>
+    public void PressWipe() => DrawAgain(tumbled: false);
 
     /// <summary>Tibbin has tumbled off the stage: he is put back, and she draws again.</summary>
-    public void FellOff() => RestartDrawingPhase(wrongSound: true);
+    public void FellOff()
+    {
+        if (_stage == Stage.Rolling)
+            DrawAgain(tumbled: true);
+    }
 
     public override void OnWrongAnswer()
     {
@@ -34,7 +38,7 @@ public sealed partial class Controller
 
     protected override void OnUpdate()
     {
-        if (!Tibbin.IsRolling)
+        if (_stage != Stage.Rolling || !Tibbin.IsRolling)
             return;
         var velocity = Tibbin.Ball.Velocity;
         if (velocity.Length < CrawlSpeed)
@@ -49,25 +53,26 @@ public sealed partial class Controller
             Fail();
     }
 
-    private void RestartDrawingPhase(bool wrongSound)
+    private void DrawAgain(bool tumbled)
     {
-        Tutorial.Dismiss();
+        Hints.End();
         Drawing.Clear();
-        if (wrongSound)
-            ManagerSound.PlaySound(WrongSound);
-        StartDrawingPhase();
+        if (tumbled)
+            Sounds.Tumble.Play();
+        BeginDrawing();
     }
 
-    private void StartDrawingPhase()
+    private void BeginDrawing()
     {
-        Tibbin.Sit(CurrentLevel.StartLevelPos);
-        ToogleButtons(play: true, restart: false, ButtonDelay);
+        _stage = Stage.Drawing;
+        Tibbin.Sit(CurrentLevel.Seat);
+        ShowButtons(play: true, wipe: false, ButtonDelay);
         Drawing.CanDraw = true;
     }
 
     private void Fail()
     {
-        RestartDrawingPhase(wrongSound: false);
+        DrawAgain(tumbled: false);
         OnWrongAnswer();
     }
 }

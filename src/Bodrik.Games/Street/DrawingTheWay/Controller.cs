@@ -12,95 +12,127 @@ public sealed partial class Controller : Minigame
     private const float FadeHold = 0.7f;
     private const float DriveOffX = 20;
 
+    private Stage _stage;
+
+    private enum Stage
+    {
+        /// <summary>She draws, and play sends Tibbin off along her lines.</summary>
+        Drawing,
+
+        /// <summary>From the press of play: he reaches Bodrik, or she draws again.</summary>
+        Rolling,
+
+        /// <summary>In Bodrik's arms, until the next level or the end.</summary>
+        Home,
+    }
+
     /// <summary>In playing order. Each play goes on where the last one stopped.</summary>
-    public required IReadOnlyList<Template<DrawingLevel>> DrawingLevels { get; init; }
+    public required IReadOnlyList<Template<LevelInPlay>> Levels { get; init; }
     public required AppDefaultButton PlayButton { get; init; }
-    public required AppDefaultButton RestartButton { get; init; }
-    public required NextLevelZone CharacterZone { get; init; }
-    public required InGameCharacter Skeleton { get; init; }
+    public required AppDefaultButton WipeButton { get; init; }
+
+    /// <summary>Bodrik's arms, which go to each level's goal.</summary>
+    public required TibbinSensor Goal { get; init; }
+    public required InGameCharacter Rescuer { get; init; }
     public required Tibbin Tibbin { get; init; }
-    public required Tutorial Tutorial { get; init; }
     public required DrawingSound DrawingSound { get; init; }
 
+    /// <summary>Follows the hand as it draws the way, hidden until then.</summary>
+    public required Trail HandTrail { get; init; }
+
     /// <summary>The parent of the level in play.</summary>
-    public required SceneObject Grid { get; init; }
+    public required SceneObject LevelHolder { get; init; }
 
     /// <summary>Hides the change of level.</summary>
     public required Colour FadeColour { get; init; }
-    public required Clip WellDoneSound { get; init; }
 
-    public DrawingLevel CurrentLevel { get; private set; } = null!;
+    public LevelInPlay CurrentLevel { get; private set; } = null!;
 
     /// <summary>The level to play next, which each play goes on from.</summary>
-    private LevelProgress StoredLevel => new(Game.Preferences, $"CartLevel_{GameId}", DrawingLevels.Count);
-    private StrokeDrawer Drawing => CurrentLevel.Strokes;
+    private LevelProgress StoredLevel => new(Game.Preferences, $"CartLevel_{GameId}", Levels.Count);
+    private StrokeDrawer Drawing => CurrentLevel.Drawer;
+    private static DrawingTheWayAudioLibrary Sounds => AudioLibrary.Of<DrawingTheWayAudioLibrary>();
 
-    /// <summary>Tibbin is home: a round is complete.</summary>
-    public void CompleteLevel()
+    /// <summary>Tibbin is in Bodrik's arms: a round is complete.</summary>
+    public void ReachedGoal()
     {
+        if (_stage != Stage.Rolling)
+            return;
+        _stage = Stage.Home;
         _stalledFor = 0;
-        ProgressEffects.Get.WinParticlesBurst(Tibbin.Object.Position, playSFX: true);
+        ProgressEffects.Get.WinParticlesBurst(Tibbin.Object.Position, playSound: true);
         ManagerSound.Get.CommonSounds.PlayRandomCheering();
-        ManagerSound.PlaySound(WellDoneSound);
+        Sounds.Rescued.Play();
         Tibbin.Vanish();
-        Tutorial.Dismiss();
-        ToogleButtons(play: false, restart: false, wait: 0);
-        Skeleton.GetRig.Play("cat_hug");
+        Hints.End();
+        ShowButtons(play: false, wipe: false, wait: 0);
+        Rescuer.GetRig.Play("cat_hug");
         StoredLevel.Advance();
         NextRound();
     }
 
-    protected override GameAudio BackgroundMusic => AudioLibrary.Of<DrawingTheWayAudioLibrary>().BackgroundMusic;
+    protected override GameAudio BackgroundMusic => Sounds.BackgroundMusic;
 
     protected override void OnStartMinigame()
     {
         if (PlayInstructionOnEnter)
-            AudioLibrary.Of<DrawingTheWayAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
+            Sounds.Intro.PlayAsNarration(cutPrevious: false);
         CreateLevel();
-        Tutorial.Begin(Drawing, CurrentLevel.TutorialPoints, PlayButton.Object);
+        Hints.Script(ShowTheWay(Drawing, CurrentLevel.Way));
     }
 
     protected override void OnNextRound() => Run(ChangeLevel());
 
-    protected override void OnEndMinigame() => Tutorial.Dismiss();
+    protected override void OnEndMinigame() => Hints.End();
 
     protected override IEnumerator<Wait> EndAnimation()
     {
-        Skeleton.GetRig.Queue("cat_hug_idle", loop: true);
+        Rescuer.GetRig.Queue("cat_hug_idle", loop: true);
         yield return Wait.Seconds(0.25f);
         Drawing.Clear();
         yield return Wait.Seconds(1.75f);
-        Skeleton.Object.Animate(1, LINEAR, x: DriveOffX, localPos: true);
+        Rescuer.Object.Animate(1, Linear, x: DriveOffX, localPos: true);
         yield return Wait.Seconds(1);
-        Run(Routines.Do(1, DeleteEnd));
+        Run(Routines.Do(1, ClearStage));
     }
 
     private void CreateLevel()
     {
-        CurrentLevel = Grid.Spawn(DrawingLevels[StoredLevel.Index]);
+        CurrentLevel = LevelHolder.Spawn(Levels[StoredLevel.Index]);
         Drawing.Grew += OnLineGrew;
         Drawing.Finished += _ => DrawingSound.Stop();
 
-        CharacterZone.Object.Position = CurrentLevel.EndLevelPos;
-        CharacterZone.Restart();
-        ToogleButtons(play: true, restart: false, wait: 0);
-        StartDrawingPhase();
+        Goal.Object.Position = CurrentLevel.Goal;
+        ShowButtons(play: true, wipe: false, wait: 0);
+        BeginDrawing();
+    }
+
+    /// <summary>The hand of a play's first level: it traces the way until a line is drawn, and then taps play.</summary>
+    private IEnumerator<Wait> ShowTheWay(StrokeDrawer drawer, IReadOnlyList<Vec2> way)
+    {
+        Hints.Trace(way);
+        HandTrail.Object.SetParent(Hints.Hand.Object, keepWorldPose: false);
+        HandTrail.Object.Active = true;
+        yield return Waits.Stroke(drawer);
+
+        HandTrail.Object.Active = false;
+        Hints.Tap(PlayButton.Object.Position);
     }
 
     private void OnLineGrew(Stroke line)
     {
         // The buttons wait for a line, since a dot is nothing to roll along.
         if (line.Points.Count == 2)
-            ToogleButtons(play: true, restart: true, ButtonDelay);
+            ShowButtons(play: true, wipe: true, ButtonDelay);
         else
             DrawingSound.Follow(line.End);
     }
 
     /// <summary>The buttons answer or rest at once, but come and go only after their click has been seen.</summary>
-    private void ToogleButtons(bool play, bool restart, float wait)
+    private void ShowButtons(bool play, bool wipe, float wait)
     {
-        (PlayButton.IsEnabled, RestartButton.IsEnabled) = (play, restart);
-        Run(Routines.Do(wait, () => (PlayButton.Object.Active, RestartButton.Object.Active) = (play, restart)));
+        (PlayButton.IsEnabled, WipeButton.IsEnabled) = (play, wipe);
+        Run(Routines.Do(wait, () => (PlayButton.Object.Active, WipeButton.Object.Active) = (play, wipe)));
     }
 
     private IEnumerator<Wait> ChangeLevel()
@@ -109,10 +141,10 @@ public sealed partial class Controller : Minigame
         Drawing.Clear();
         Fade.Instance.FadeTo(FadeColour.WithAlpha(0), FadeColour, FadeRise, FadeHold);
         yield return Wait.Seconds(FadeRise);
-        Skeleton.GetRig.Play("idle", loop: true);
+        Rescuer.GetRig.Play("idle", loop: true);
         CurrentLevel.Object.Destroy();
         CreateLevel();
     }
 
-    private void DeleteEnd() => (CharacterZone.Object.Active, CurrentLevel.Object.Active) = (false, false);
+    private void ClearStage() => (Goal.Object.Active, CurrentLevel.Object.Active) = (false, false);
 }

@@ -8,12 +8,16 @@ public sealed class DrawingSound : Component
     private SoundSource? _source;
     private Vec2 _lastHeardAt;
 
-    public required Clip Scratch { get; init; }
-
     public void Follow(Vec2 finger)
     {
         // There is no source to be had while the sound is off.
-        _source ??= ManagerSound.PlaySoundCustom(Scratch, loop: false, fadeIn: null, pitchIn: null, Object);
+        _source ??= ManagerSound.PlaySoundCustom(
+            AudioLibrary.Of<DrawingTheWayAudioLibrary>().Scratch.Clip,
+            loop: false,
+            fadeIn: null,
+            pitchIn: null,
+            Object
+        );
         if (_source is null || Vec2.Distance(_lastHeardAt, finger) <= LeastMove)
             return;
         _lastHeardAt = finger;

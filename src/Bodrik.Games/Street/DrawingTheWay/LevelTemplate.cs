@@ -21,9 +21,9 @@ internal static class LevelTemplate
 
     private static ArtFile Town => ArtFile.Load("city/street");
 
-    public static Template<DrawingLevel> TemplateOf(Level level) => new("Level", root => Build(root, level));
+    public static Template<LevelInPlay> TemplateOf(Level level) => new("Level", root => Build(root, level));
 
-    private static DrawingLevel Build(SceneObject root, Level level)
+    private static LevelInPlay Build(SceneObject root, Level level)
     {
         AddSky(root.Add("Sky"), level.Hour);
         foreach (var (prop, at) in level.Props.Append(level.Perch))
@@ -38,13 +38,13 @@ internal static class LevelTemplate
             _ => Palette.Pink,
         };
         return root.With(
-            new DrawingLevel
+            new LevelInPlay
             {
-                StartLevelPos = seat,
-                EndLevelPos = level.Goal,
-                InitialForce = level.Speed,
-                TutorialPoints = level.Way,
-                Strokes = root.With(
+                Seat = seat,
+                Goal = level.Goal,
+                JumpSpeed = level.Speed,
+                Way = level.Way,
+                Drawer = root.With(
                     new StrokeDrawer
                     {
                         Look = StrokeStaging.CrayonStroke(crayon, LineOrder),

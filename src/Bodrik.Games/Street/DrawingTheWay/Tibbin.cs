@@ -12,8 +12,6 @@ public sealed class Tibbin : Component
     /// <summary>On this object.</summary>
     public required Body Ball { get; init; }
     public required Rig Rig { get; init; }
-    public required IReadOnlyList<Clip> Mews { get; init; }
-    public required Clip JumpSound { get; init; }
 
     public bool IsRolling => Object.Active && Ball.Kind == BodyKind.Dynamic;
 
@@ -29,7 +27,7 @@ public sealed class Tibbin : Component
     public void Jump(float speed)
     {
         Rig.Play("jump", thenLoop: "slide_idle");
-        ManagerSound.PlaySound(Dice.Pick(Mews));
+        Dice.Pick(Sounds.Mews).Play();
         _launch = Run(Routines.Do(WindUp, () => Launch(speed)));
     }
 
@@ -38,15 +36,17 @@ public sealed class Tibbin : Component
     /// <summary>Leaves the stage to the Tibbin in Bodrik's arms.</summary>
     public void Vanish() => Object.Active = false;
 
+    private static DrawingTheWayAudioLibrary Sounds => AudioLibrary.Of<DrawingTheWayAudioLibrary>();
+
     private void Launch(float speed)
     {
-        ManagerSound.PlaySound(JumpSound);
+        Sounds.Leap.Play();
         (Ball.Kind, Ball.Velocity) = (BodyKind.Dynamic, new(speed, 0));
     }
 }
 
 /// <summary>Keeps a child of a rolling body upright.</summary>
-public sealed class NegateRot : Component
+public sealed class Upright : Component
 {
     public required Body Ball { get; init; }
 

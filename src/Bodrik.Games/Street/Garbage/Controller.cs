@@ -68,7 +68,7 @@ public sealed class Controller : Minigame
         Truck.Rig.Play("idle", loop: true);
         Truck.SetCanMove(false);
         Road.CanDraw = true;
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
         Hints.Script(ShowRoad());
     }
 
@@ -153,7 +153,7 @@ public sealed class Controller : Minigame
         Truck.Halt();
         Road.CanDraw = false;
         _driveIn?.Stop();
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         var coats = Road
             .Strokes.SelectMany(road => road.Object.FindAll<Line>())
             .Select(coat => (coat, coat.Tint))
@@ -189,7 +189,7 @@ public sealed class Controller : Minigame
     private IEnumerator<Wait> Pan(Action then)
     {
         var done = false;
-        View.Animate(PanTime, IN_OUT_SINE, x: View.Position.X + Ledges.Spacing, onComplete: () => done = true);
+        View.Animate(PanTime, InOutSine, x: View.Position.X + Ledges.Spacing, onComplete: () => done = true);
         yield return Wait.Until(() => done);
         then();
     }

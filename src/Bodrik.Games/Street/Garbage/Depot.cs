@@ -23,7 +23,7 @@ public sealed class Depot : Component
         Object.Active = true;
         Object.Position = floor;
         Object.LocalScale = Vec2.Zero;
-        Object.Animate(GrowTime, OUT_BACK, scale: 1);
-        Door.Animate(DoorTime, IN_OUT_SINE, delay: DoorWait, y: DoorRise, localPos: true, onComplete: opened);
+        Object.Animate(GrowTime, OutBack, scale: 1);
+        Door.Animate(DoorTime, InOutSine, delay: DoorWait, y: DoorRise, localPos: true, onComplete: opened);
     }
 }

@@ -48,7 +48,7 @@ public sealed class Bag : Component, ITriggerEnterListener
     {
         if (other.Body?.Object.Get<Truck>() is not { } truck)
             return;
-        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSFX: true);
+        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSound: true);
         Object.Active = false;
         truck.PickBag();
     }

@@ -79,7 +79,7 @@ public sealed class Truck : Component
 
     private IEnumerator<Wait> ComeBack()
     {
-        Object.ScaleIn(Vec2.One, ComeBackTime, OUT_BACK);
+        Object.ScaleIn(Vec2.One, ComeBackTime, OutBack);
         yield return Wait.Seconds(ComeBackTime);
 
         // Only at its full size may it meet the deck, and a push left over from before would set it rolling again.

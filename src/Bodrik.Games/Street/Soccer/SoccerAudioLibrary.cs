@@ -5,8 +5,8 @@ public sealed class SoccerAudioLibrary : AudioLibrary
 {
     public GameAudio BackgroundMusic { get; } = Music("soccer");
     public GameAudio RefereeWhistle { get; } = Effect("soccer_whistle");
-    public GameAudio OnGoal { get; } = Effect("soccer_goal");
-    public GameAudio OnFail { get; } = Effect("soccer_fail");
-    public GameAudio BallBounce { get; } = Effect("soccer_post");
-    public GameAudio GameIntro { get; } = Line("soccer_intro");
+    public GameAudio Goal { get; } = Effect("soccer_goal");
+    public GameAudio Miss { get; } = Effect("soccer_fail");
+    public GameAudio Post { get; } = Effect("soccer_post");
+    public GameAudio Intro { get; } = Line("soccer_intro");
 }

@@ -46,25 +46,26 @@ public static class SoccerScene
         var keeper = AddKeeper(scene, ball.With(Sensor(new CircleCollider { Radius = 0.12f })));
 
         var game = scene.Minigame(
-            new SoccerController
+            new Controller
             {
                 GameId = GameId.SOCCER,
                 DistanceToGoal = 5.4f,
                 Marks = Marks,
-                MainBall = ball,
-                SoccerBall = ball.With(AddTargets(scene, keeper)),
-                GoalkeeperController = keeper,
-                ArrowController = AddArrow(scene),
-                ScoreBoardController = AddScoreboard(scene),
+                Pad = scene.TouchPad(),
+                BallSprite = ball,
+                Ball = ball.With(AddTargets(scene, keeper)),
+                Goalkeeper = keeper,
+                Arrow = AddArrow(scene),
+                Scoreboard = AddScoreboard(scene),
                 Goal = goal,
-                GoalRig = goal.Rig("soccer/net", order: SoccerOrder.Net),
-                GoalPost = goal.Place(Art["posts"], order: SoccerOrder.PostsBehindBall),
-                OnKickParticles = scene.Add("Turf", Spot).Particles(SoccerParticles.Turf(Art), SoccerOrder.Sparkles),
-                OnGoalParticles = scene
+                Net = goal.Rig("soccer/net", order: SoccerOrder.Net),
+                Posts = goal.Place(Art["posts"], order: SoccerOrder.PostsBehindBall),
+                KickParticles = scene.Add("Turf", Spot).Particles(SoccerParticles.Turf(Art), SoccerOrder.Sparkles),
+                GoalParticles = scene
                     .Add("Confetti", (0, 2.4))
                     .Particles(SoccerParticles.Confetti, SoccerOrder.Sparkles, pace: Pace.EvenFrames),
-                OnKickBallClip = Clip.Effect("soccer_kick"),
-                OnBallRespawnClip = Clip.Effect("soccer_new_ball"),
+                KickSound = Clip.Effect("soccer_kick"),
+                NewBallSound = Clip.Effect("soccer_new_ball"),
             }
         );
 
@@ -74,24 +75,24 @@ public static class SoccerScene
     private static string[] Kit(string shirt) =>
         [shirt, "soccer/soccer_hat", "soccer/soccer_bottom", "soccer/soccer_shoes"];
 
-    private static GoalkeeperController AddKeeper(Scene scene, Collider ball)
+    private static Goalkeeper AddKeeper(Scene scene, Collider ball)
     {
         var keeper = scene.Add("Keeper", (0, 0.1));
         var rig = keeper.Rig("cast/bodrik", scale: 0.72f, order: SoccerOrder.Keeper, loop: "keeper_idle");
         rig.Wear(Kit("soccer/keeper"));
         var chest = keeper.Add("Chest", (0, 1));
         return keeper.With(
-            new GoalkeeperController
+            new Goalkeeper
             {
-                BallCollider = ball,
-                Skeleton = rig,
-                StopBallParticles = chest.Particles(SoccerParticles.Thud, SoccerOrder.Sparkles),
+                Ball = ball,
+                Rig = rig,
+                SaveParticles = chest.Particles(SoccerParticles.Thud, SoccerOrder.Sparkles),
                 Animations = new(
                     Idle: "keeper_idle",
-                    MoveRight: "keeper_right",
-                    MoveLeft: "keeper_left",
-                    StopBallRight: "keeper_save_right",
-                    StopBallLeft: "keeper_save_left",
+                    RunRight: "keeper_right",
+                    RunLeft: "keeper_left",
+                    SaveRight: "keeper_save_right",
+                    SaveLeft: "keeper_save_left",
                     Celebrate: "keeper_celebrate"
                 ),
             }
@@ -101,16 +102,16 @@ public static class SoccerScene
     // Only the middle of the ball counts. Goal, posts and outside share one front edge, so that no kick slips between
     // them, and the keeper's chest lies just before it. The arrow lingers at the ends of its swing: a little more angle,
     // or a narrower goal, and a child who taps at random would lose more often than win.
-    private static SoccerBall AddTargets(Scene scene, GoalkeeperController keeper)
+    private static Ball AddTargets(Scene scene, Goalkeeper keeper)
     {
         const float Inside = 2.5f;
         const float Outside = 2.78f;
         return new()
         {
-            GoalKeeper = Target(keeper.Object, Rect.Around((0, 1.15), (0.85, 0.3))),
+            Keeper = Target(keeper.Object, Rect.Around((0, 1.15), (0.85, 0.3))),
             Goal = Target(scene.Add("Mouth"), Strip(-Inside, Inside)),
-            GoalPost = Target(scene.Add("Posts"), Strip(-Outside, -Inside), Strip(Inside, Outside)),
-            OutsideArea = Target(scene.Add("Outside"), Strip(-6, -Outside), Strip(Outside, 6)),
+            Posts = Target(scene.Add("Posts"), Strip(-Outside, -Inside), Strip(Inside, Outside)),
+            Outside = Target(scene.Add("Outside"), Strip(-6, -Outside), Strip(Outside, 6)),
         };
 
         static Rect Strip(float left, float right) => new((left, 1.6), (right, 3));
@@ -129,24 +130,24 @@ public static class SoccerScene
         return collider;
     }
 
-    private static ArrowController AddArrow(Scene scene) =>
+    private static Arrow AddArrow(Scene scene) =>
         scene
             .Add("Arrow", Spot, active: false)
             .Sprite(Art["arrow"], SoccerOrder.Arrow)
-            .With(new ArrowController { MaxRotation = 35, RotationSpeed = 1.5f });
+            .With(new Arrow { MaxRotation = 35, RotationSpeed = 1.5f });
 
-    private static ScoreboardController AddScoreboard(Scene scene)
+    private static Scoreboard AddScoreboard(Scene scene)
     {
         var board = scene.Add("Scoreboard", (0, 3.27), scale: 0.5f);
         board.Group(SoccerOrder.Scoreboard);
         board.Place(Art["scoreboard"]);
         return board.With(
-            new ScoreboardController
+            new Scoreboard
             {
-                ScoreMarkersContainer = board.Add("Markers"),
-                MarkerPrefab = Marker("marker"),
-                WinMarkerPrefab = Marker("marker-goal"),
-                LoseMarkerPrefab = Marker("marker-miss"),
+                Markers = board.Add("Markers"),
+                Empty = Marker("marker"),
+                Goal = Marker("marker-goal"),
+                Miss = Marker("marker-miss"),
             }
         );
     }
@@ -157,7 +158,7 @@ public static class SoccerScene
             root =>
             {
                 root.Sprite(Art[drawing]);
-                root.ScaleIn(Vec2.One, 0.6f, OUT_ELASTIC);
+                root.ScaleIn(Vec2.One, 0.6f, OutElastic);
                 return root;
             }
         );

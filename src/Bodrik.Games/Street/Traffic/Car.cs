@@ -48,7 +48,7 @@ public sealed class Car : Component
     {
         _current = _speed;
         // It goes with the car.
-        _engine = AudioLibrary.Of<PoliceAudioLibrary>().CarEngine.PlayAndGetSource();
+        _engine = AudioLibrary.Of<TrafficAudioLibrary>().CarEngine.PlayAndGetSource();
         _engine?.Object.SetParent(Object);
     }
 

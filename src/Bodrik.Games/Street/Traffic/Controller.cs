@@ -41,7 +41,7 @@ public sealed class Controller : Minigame
 
     public TrafficMap CurrentMap { get; private set; } = null!;
 
-    private static PoliceAudioLibrary Sounds => AudioLibrary.Of<PoliceAudioLibrary>();
+    private static TrafficAudioLibrary Sounds => AudioLibrary.Of<TrafficAudioLibrary>();
 
     /// <summary>The maps not yet played in the rotation.</summary>
     public LevelProgress Unplayed => new(Game.Preferences, $"{GameId}_UnplayedLevels", Maps.Count);
@@ -121,16 +121,14 @@ public sealed class Controller : Minigame
         scare.Object.Rotation = (crash - start).Angle - 90;
         scare.Setup(0);
         var stop = Vec2.Lerp(start, crash, ScareShare);
-        scare.Object.Animate(ScareTime, IN_OUT_SINE, x: stop.X, y: stop.Y, onComplete: () => scare.Setup(ScareSpeed));
+        scare.Object.Animate(ScareTime, InOutSine, x: stop.X, y: stop.Y, onComplete: () => scare.Setup(ScareSpeed));
 
-        Sounds.CarClaxon.Play();
+        Sounds.CarHorn.Play();
         Sounds.CarDrift.Play();
         Sounds.RedCrossingWarning.PlayAsNarration(cutPrevious: true);
         var effects = ProgressEffects.Get;
-        effects.SetOffscreenCharacterPosition(
-            Player.Object.Position.X > 0 ? OffCharacterPosition.LEFT : OffCharacterPosition.RIGHT
-        );
-        effects.WrongOverlayFlash(playSFX: false);
+        effects.SetOffscreenCharacterPosition(Player.Object.Position.X > 0 ? PeekPlace.Left : PeekPlace.Right);
+        effects.WrongOverlayFlash(playSound: false);
         PauseSound(true);
         effects.WrongStep(playNarration: false, forceOffscreenCharacter: true);
         Run(Routines.Do(UnpauseDelay, () => PauseSound(false)));
@@ -156,7 +154,7 @@ public sealed class Controller : Minigame
             spawner.Stop();
         ManagerSound.Get.CommonSounds.GetHappyEmotion(CharacterId.BODRIK).Play();
         ProgressEffects.Get.SmallStep(Player.Object.Position, particlesScale: 1, forceCheering: true);
-        _marker?.Animate(MarkerOut, OUT_BACK, scale: 0);
+        _marker?.Animate(MarkerOut, OutBack, scale: 0);
         StopAmbient();
         yield return Wait.Seconds(CheerTime);
         End(victory: true);

@@ -98,7 +98,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         Bubble.LocalPosition = Figure.LocalPosition + BubbleOver + new Vec2(away, 0);
         Bubble.Active = true;
         Bubble.LocalScale = Vec2.Zero;
-        Bubble.Animate(BubbleTime, OUT_BACK, delay: BubbleDelay, xScale: 1, yScale: 1, onComplete: HideBubble);
+        Bubble.Animate(BubbleTime, OutBack, delay: BubbleDelay, xScale: 1, yScale: 1, onComplete: HideBubble);
         Run(ActivateFeet());
     }
 
@@ -123,7 +123,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     private void HideBubble() =>
         Bubble.Animate(
             BubbleTime,
-            IN_SINE,
+            InSine,
             delay: _bubbleFor,
             xScale: 0,
             yScale: 0,
@@ -175,10 +175,10 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
             }
             Moved?.Invoke();
             var beside = Beside(target);
-            Figure.Animate(WalkTime, IN_OUT_SINE, x: beside.X, y: beside.Y, localPos: true);
+            Figure.Animate(WalkTime, InOutSine, x: beside.X, y: beside.Y, localPos: true);
             Object.Animate(
                 WalkTime,
-                IN_OUT_SINE,
+                InOutSine,
                 x: _next.X,
                 y: _next.Y,
                 onComplete: () => Rig.Play("police_idle", loop: true)
@@ -229,13 +229,13 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         Rig.Play("police_scared");
         Object.Animate(
             DashTime,
-            LINEAR,
+            Linear,
             x: midway.X,
             y: midway.Y,
             onComplete: () =>
                 Object.Animate(
                     BackTime,
-                    LINEAR,
+                    Linear,
                     x: start.X,
                     y: start.Y,
                     onComplete: () =>

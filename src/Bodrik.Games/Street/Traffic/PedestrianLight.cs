@@ -65,7 +65,7 @@ public sealed class PedestrianLight : Component
         IsActive = true;
         View.LocalScale = Vec2.Zero;
         View.Active = true;
-        View.Animate(PopTime, OUT_BACK, scale: ShownScale);
+        View.Animate(PopTime, OutBack, scale: ShownScale);
 
         // Above him, the picture of a light across a street that runs sideways would sit on his head.
         if (_lifted || !IsUpright || Object.Position.Y <= officerY)

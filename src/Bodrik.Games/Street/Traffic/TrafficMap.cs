@@ -33,7 +33,7 @@ public sealed class TrafficMap : Component
     {
         var shown = Object.Spawn(marker, GoalLight.Object.Position);
         shown.LocalScale = Vec2.Zero;
-        shown.Animate(MarkerGrow, OUT_BACK, delay: MarkerDelay, xScale: MarkerScale, yScale: MarkerScale);
+        shown.Animate(MarkerGrow, OutBack, delay: MarkerDelay, xScale: MarkerScale, yScale: MarkerScale);
         Run(Routines.Do(lightsDelay, StartLights));
         return shown;
     }

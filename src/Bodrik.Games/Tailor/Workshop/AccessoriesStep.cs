@@ -1,12 +1,12 @@
 namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>A box of the costume's extras slides in; each one tapped goes on Bodrik, and when all are on the end comes.</summary>
-public sealed class AccessoriesStep : TailorStep
+public sealed class AccessoriesStep : WorkshopStep
 {
     private const float Pitch = 1.5f;
 
     private readonly List<AppDefaultButton> _buttons = [];
-    private int _counter;
+    private int _wornCount;
 
     public required InGameCharacter Bodrik { get; init; }
     public required SceneObject Box { get; init; }
@@ -29,7 +29,7 @@ public sealed class AccessoriesStep : TailorStep
         {
             var name = names[index];
             var at = new Vec2(0, ((names.Count - 1) / 2f - index) * Pitch);
-            var button = Content.Button(ButtonFace, at, () => Check(name), order: 2);
+            var button = Content.Button(ButtonFace, at, () => PutOn(name), order: 2);
             var drawing = art[name];
             var fit = 1 / MathF.Max(drawing.Bounds.Width, drawing.Bounds.Height);
             button.Visual.Children[0].Place(drawing, -drawing.Bounds.Centre * fit, fit, order: 1);
@@ -39,12 +39,12 @@ public sealed class AccessoriesStep : TailorStep
 
     protected override IEnumerator<Wait> Enter()
     {
-        Box.Animate(0.5f, OUT_QUAD, x: BoxIn, localPos: true);
+        Box.Animate(0.5f, OutQuad, x: BoxIn, localPos: true);
         yield return Wait.Seconds(0.5f);
     }
 
     /// <summary>An extra was tapped: it goes on Bodrik, once.</summary>
-    public void Check(string sprite)
+    public void PutOn(string sprite)
     {
         var button = _buttons.FirstOrDefault(each =>
             each.Object.Active && each.Object.Name == ButtonFace.Name && Holds(each, sprite)
@@ -53,10 +53,10 @@ public sealed class AccessoriesStep : TailorStep
             return;
         button.Object.Active = false;
         Hints.Hide();
-        _counter++;
+        _wornCount++;
         var skin = Workshop.Costume.AccessorySkin(sprite);
         Log.Info($"Bodrik puts on {skin}.");
-        Workshop.SkinAdded.Add(skin);
+        Workshop.WearExtra(skin);
         Bodrik.Skin.ApplySkins();
         ProgressEffects.Get.WinParticlesBurst((Bodrik.Object.Position.X, Aim));
         if (Bodrik.GetRig.Playing == "idle")
@@ -64,11 +64,11 @@ public sealed class AccessoriesStep : TailorStep
             Bodrik.GetRig.Play(Dice.Chance(0.5f) ? "common2" : "common1", loop: true);
             Bodrik.GetRig.Queue("idle", loop: true);
         }
-        if (_counter < Workshop.Costume.Accessories.Count)
+        if (_wornCount < Workshop.Costume.Accessories.Count)
             return;
-        Box.Animate(0.5f, IN_QUAD, x: BoxOut, localPos: true);
+        Box.Animate(0.5f, InQuad, x: BoxOut, localPos: true);
         ProgressEffects.Get.SmallStep(Vec2.Zero, particlesScale: 0, forceCheering: true);
-        Run(Routines.Do(1.5f, Workshop.SetEndScene));
+        Run(Routines.Do(1.5f, Workshop.ExtrasWorn));
     }
 
     // The first extra is shown at once; a child who then stops before the rest is shown the next.
@@ -81,20 +81,20 @@ public sealed class AccessoriesStep : TailorStep
                 yield return Wait.For(Quiet(Hesitation));
             if (_buttons.FirstOrDefault(each => each.Object.Active) is not { } next)
                 yield break;
-            var counted = _counter;
+            var counted = _wornCount;
             Hints.Tap(next.Object.Position);
-            yield return Wait.Until(() => _counter > counted);
+            yield return Wait.Until(() => _wornCount > counted);
         }
     }
 
     /// <summary>Until so many seconds have passed without an extra going on.</summary>
     private IEnumerator<Wait> Quiet(float seconds)
     {
-        var (counted, since) = (_counter, Clock.Time);
+        var (counted, since) = (_wornCount, Clock.Time);
         while (Clock.Time - since < seconds)
         {
-            if (_counter != counted)
-                (counted, since) = (_counter, Clock.Time);
+            if (_wornCount != counted)
+                (counted, since) = (_wornCount, Clock.Time);
             yield return Wait.NextFrame;
         }
     }

@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>The small Bodriks, one in each costume, bounce in; a tap on one picks that costume.</summary>
-public sealed class ChoiceStep : TailorStep
+public sealed class ChoiceStep : WorkshopStep
 {
     private const float BounceTime = 1;
     private const float Between = 0.1f;
@@ -16,7 +16,7 @@ public sealed class ChoiceStep : TailorStep
 
     protected override void FirstStart()
     {
-        Workshop.OnCheckHand += DisableHand;
+        Workshop.CostumeChosen += DisableHand;
         foreach (var (figure, place) in Figures.Zip(Places))
             figure.Object.LocalPosition = place - (0, Drop);
     }
@@ -28,7 +28,7 @@ public sealed class ChoiceStep : TailorStep
         Utils.ShuffleArray(order);
         foreach (var (figure, place) in order)
         {
-            figure.Object.Animate(BounceTime, OUT_BOUNCE, y: place.Y, localPos: true);
+            figure.Object.Animate(BounceTime, OutBounce, y: place.Y, localPos: true);
             yield return Wait.Seconds(Between);
         }
         yield return Wait.Seconds(BounceTime);
@@ -50,12 +50,12 @@ public sealed class CostumeFigure : Component, IClickListener
 
     public void PointerClicked()
     {
-        Select();
-        Minigame.As<Controller>().SetScenario(Index);
+        Jump();
+        Minigame.As<Controller>().ChooseCostume(Index);
     }
 
     /// <summary>A jump of joy, back to idle.</summary>
-    public void Select()
+    public void Jump()
     {
         Rig.Play("jump");
         Rig.Queue("idle", loop: true);

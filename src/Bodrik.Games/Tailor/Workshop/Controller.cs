@@ -6,89 +6,124 @@ namespace Bodrik.Games.Tailor.Workshop;
 /// </summary>
 public sealed class Controller : Minigame, ICostumeMaker
 {
-    public const int Choice = 0;
-    public const int Fabric = 1;
-    public const int Dressing = 5;
-    public const int Accessories = 6;
-
-    private bool _sceneSelected;
-
-    /// <summary>The costume choice, fabric, cutting, sewing, ironing, dressing, extras and the end, in that order.</summary>
-    public required IReadOnlyList<Step> Steps { get; init; }
-
-    /// <summary>Makes only one garment whatever the costume.</summary>
-    public bool JustOneGarment { get; init; }
-
-    /// <summary>Picked at the start: a costume of two garments may begin with either.</summary>
-    public int? FirstCloth { get; set; }
-
-    public int IndexScene { get; private set; }
-    public int IndexCloth { get; private set; }
-    public int IndexPatronSelected { get; set; }
-
     /// <summary>How Bodrik is dressed, in order: a later part covers an earlier one of the same slot.</summary>
-    public List<string> SkinAdded { get; } = [];
+    private readonly List<string> _look = [];
 
-    IReadOnlyList<string> ICostumeMaker.SkinAdded => SkinAdded;
+    public required ChoiceStep Choice { get; init; }
+    public required FabricStep Fabric { get; init; }
+    public required CutStep Cut { get; init; }
+    public required SewStep Sew { get; init; }
+    public required IronStep Iron { get; init; }
+    public required DressStep Dress { get; init; }
+    public required AccessoriesStep Accessories { get; init; }
+    public required FinalStep Final { get; init; }
 
-    public Costume Costume => PatronData.Costumes[IndexScene];
-    public Garment Garment => Costume.Garments.First(garment => garment.Cloth == IndexCloth);
-    public Fabric ChosenFabric => Costume.Fabrics[IndexPatronSelected];
+    /// <summary>Picked at the start: a costume of two garments may begin with either half.</summary>
+    public BodyHalf? FirstHalf { get; set; }
+
+    /// <summary>The first costume until one is chosen.</summary>
+    public Costume Costume { get; private set; } = Costumes.All[0];
+
+    /// <summary>The half of Bodrik that the garment in hand dresses.</summary>
+    public BodyHalf Half { get; private set; }
+
+    /// <summary>The fabric last picked, which the next garment keeps until another is picked.</summary>
+    public int FabricIndex { get; set; }
+
+    /// <summary>One, or both halves of a costume that begins with the upper one.</summary>
+    public int GarmentsToMake { get; private set; }
+    public int GarmentsMade { get; private set; }
+
+    /// <summary>Every garment to make is on.</summary>
+    public bool IsDressed => GarmentsToMake > 0 && GarmentsMade == GarmentsToMake;
+
+    public IReadOnlyList<string> Look => _look;
+
+    public Garment Garment => Costume.Garments.First(garment => garment.Half == Half);
+    public Fabric ChosenFabric => Costume.Fabrics[FabricIndex];
 
     /// <summary>The costume has been chosen.</summary>
-    public event Action? OnCheckHand;
+    public event Action? CostumeChosen;
 
-    private StepSequence Sequence => field ??= new(this, Steps) { FadeRise = 0.3f };
+    // A garment goes round from the fabric to the dressing; each step says whether the screen fades as it hands over.
+    private StepSequence Sequence =>
+        field ??= new(this, [Choice, Fabric, Cut, Sew, Iron, Dress, Accessories, Final]) { FadeRise = 0.3f };
 
-    /// <summary>Asked for by a step that is done; ignored while a hand-over runs.</summary>
-    public void NextStep() => Sequence.Next(fade: Fades(Sequence.Index + 1));
+    /// <summary>The step in play is done: the next comes, behind a fade where the step asks for one.</summary>
+    public void NextStep() => Sequence.Next(fade: Sequence.Current?.FadeToNext ?? false);
 
-    public void SetScenario(int index)
+    /// <summary>Only the first choice counts.</summary>
+    public void ChooseCostume(int index)
     {
-        if (_sceneSelected)
+        if (Sequence.Current != Choice || GarmentsToMake > 0)
             return;
-        _sceneSelected = true;
-        OnCheckHand?.Invoke();
-        IndexScene = index;
-        IndexCloth = Costume.Garments.Count == 1 ? Costume.Garments[0].Cloth : FirstCloth ??= Dice.Between(0, 1);
+        CostumeChosen?.Invoke();
+        Costume = Costumes.All[index];
+        Half = Costume.Garments.Count == 1 ? Costume.Garments[0].Half : FirstHalf ??= (BodyHalf)Dice.Between(0, 1);
         // Until the garment is on, he wears the costume's other garment, or plain clothes, and plain clothes where it goes.
-        if (Costume.Other(IndexCloth) is { } other)
-            SkinAdded.AddRange([Costume.GarmentSkin(other.Cloth, 0), PlainSkin(IndexCloth)]);
+        if (Costume.Other(Half) is { } other)
+            _look.AddRange([Costume.GarmentSkin(other.Half, 0), Costumes.PlainSkin(Half)]);
         else
-            SkinAdded.AddRange([PlainSkin(0), PlainSkin(1)]);
-        NextStep();
+            _look.AddRange([Costumes.PlainSkin(BodyHalf.Upper), Costumes.PlainSkin(BodyHalf.Bottom)]);
+        GarmentsToMake = Costume.Garments.Count(garment => garment.Half >= Half);
+        ReportProgress(Share.Chosen);
+        // A figure may be tapped as it bounces in; the fabric comes once they all stand.
+        if (Sequence.IsHandingOver)
+            Run(NextOnceIn());
+        else
+            NextStep();
     }
 
     /// <summary>Puts the garment in hand on Bodrik, in place of what he wore there.</summary>
-    public void PutOn()
+    public void WearGarment()
     {
         // Walked by index as it shrinks, so that the entry moving into a removed one's place is passed over.
-        for (var index = 0; index < SkinAdded.Count; index++)
-            if (SkinAdded[index].Contains("normal", StringComparison.Ordinal))
-                SkinAdded.RemoveAt(index);
-        SkinAdded.Add(Costume.GarmentSkin(IndexCloth, IndexPatronSelected));
+        for (var index = 0; index < _look.Count; index++)
+            if (_look[index].Contains("normal", StringComparison.Ordinal))
+                _look.RemoveAt(index);
+        _look.Add(Costume.GarmentSkin(Half, FabricIndex));
     }
 
-    /// <summary>Whether a garment is still to be made.</summary>
-    public bool MakesAnother => !JustOneGarment && Costume.Garments.Any(garment => garment.Cloth == IndexCloth);
+    /// <summary>Puts an extra on Bodrik, over what he wears.</summary>
+    public void WearExtra(string skin) => _look.Add(skin);
 
-    /// <summary>A garment is on: the next one, or the extras.</summary>
-    public void CheckCurrentStep()
+    /// <summary>A garment is on: the next is cut from the fabric again, or the extras come.</summary>
+    public void GarmentWorn()
     {
-        IndexCloth++;
-        Sequence.Next(fade: MakesAnother, to: MakesAnother ? Fabric : Accessories);
+        GarmentsMade++;
+        ReportProgress(Share.Chosen + Share.Garments * GarmentsMade / GarmentsToMake);
+        if (IsDressed)
+        {
+            // The extras are put on where he stands.
+            Sequence.Next(fade: false);
+            return;
+        }
+        Half = Costume.Garments.First(garment => garment.Half > Half).Half;
+        Sequence.Next(Fabric, fade: true);
     }
 
-    public void SetEndScene() => NextStep();
+    /// <summary>Every extra is on: Bodrik goes to show the costume off.</summary>
+    public void ExtrasWorn()
+    {
+        ReportProgress(Share.Extras);
+        NextStep();
+    }
 
-    protected override GameAudio BackgroundMusic => AudioLibrary.Of<TailorAudioLibrary>().BackgroundMusic;
+    /// <summary>Bodrik has shown the costume off: the game is won.</summary>
+    public void ShownOff()
+    {
+        ReportProgress(1);
+        End(victory: true);
+    }
+
+    protected override GameAudio BackgroundMusic => AudioLibrary.Of<WorkshopAudioLibrary>().BackgroundMusic;
 
     protected override void OnStartMinigame()
     {
         if (PlayInstructionOnEnter)
-            AudioLibrary.Of<TailorAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
-        ProgressEffects.Get.SetOffscreenCharacterPosition(OffCharacterPosition.LEFT);
-        NextStep();
+            AudioLibrary.Of<WorkshopAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
+        ProgressEffects.Get.SetOffscreenCharacterPosition(PeekPlace.Left);
+        Sequence.Next();
     }
 
     protected override IEnumerator<Wait> EndAnimation()
@@ -96,8 +131,19 @@ public sealed class Controller : Minigame, ICostumeMaker
         yield return Wait.NextFrame;
     }
 
-    private static string PlainSkin(int cloth) => PatronData.PlainSkin(cloth);
+    private IEnumerator<Wait> NextOnceIn()
+    {
+        yield return Wait.Until(() => !Sequence.IsHandingOver);
+        NextStep();
+    }
 
-    // The cut turns into sewing, and sewing into ironing, on the same table; the extras join Bodrik where he stands.
-    private static bool Fades(int next) => next is not (0 or 3 or 4 or Accessories);
+    /// <summary>How far the workshop has got, of the whole game.</summary>
+    private static class Share
+    {
+        public const float Chosen = 0.1f;
+
+        /// <summary>Shared by the garments that the costume makes.</summary>
+        public const float Garments = 0.7f;
+        public const float Extras = 0.9f;
+    }
 }

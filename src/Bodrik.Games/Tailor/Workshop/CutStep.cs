@@ -4,7 +4,7 @@ namespace Bodrik.Games.Tailor.Workshop;
 /// The cloth lies on the table with the garment's outline on it. The paper pattern is laid on the outline, then the
 /// scissors cut round it while a finger stays on them; the cloth flies off and the piece stays.
 /// </summary>
-public sealed class CutStep : TailorStep
+public sealed class CutStep : WorkshopStep
 {
     // Seconds of the cut ahead of the scissors that a hint shows, in legs of this many.
     private const float HintAhead = 2.5f;
@@ -12,7 +12,7 @@ public sealed class CutStep : TailorStep
 
     private Vec2 _sheetHome;
     private Vec2 _paperHome;
-    private bool _wellPlaced;
+    private bool _paperPlaced;
     private bool _cutNarrated;
 
     public required Sprite Sheet { get; init; }
@@ -34,13 +34,13 @@ public sealed class CutStep : TailorStep
         _sheetHome = Sheet.Object.LocalPosition;
         // Taken before the pattern first wakes, which it does only once the stage is on.
         _paperHome = Paper.Object.Position;
-        Lines.SilhouettesNarration.PlayAsNarration(cutPrevious: true);
+        Lines.PatternNarration.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void Prepare()
     {
-        _wellPlaced = false;
-        Scissors.Block = true;
+        _paperPlaced = false;
+        Scissors.Blocked = true;
         Scissors.Object.LocalPosition = ScissorsAway;
         Cutting.Enabled = true;
         Outline.Object.LocalPosition = Vec2.Zero;
@@ -54,7 +54,7 @@ public sealed class CutStep : TailorStep
         CutLines.Object.LocalPosition = Vec2.Zero;
 
         var (art, shape) = (ArtFile.Load(Workshop.Costume.Art), Workshop.Garment.Shape);
-        Sheet.Drawing = art[$"{shape}-sheet-{Workshop.IndexPatronSelected}"];
+        Sheet.Drawing = art[$"{shape}-sheet-{Workshop.FabricIndex}"];
         Paper.Object.Get<Sprite>()!.Drawing = art[$"{shape}-paper"];
         Outline.Drawing = art[$"{shape}-outline"];
         CutLines.Drawing = art[$"{shape}-lines"];
@@ -67,63 +67,60 @@ public sealed class CutStep : TailorStep
     }
 
     /// <summary>The pattern lies on its outline: the scissors come in.</summary>
-    public void WellPlaced()
+    public void PaperPlaced()
     {
         ProgressEffects.Get.SmallStep(Outline.Object.Position);
         Outline.Drawing = ArtFile.Load(Workshop.Costume.Art)[$"{Workshop.Garment.Shape}-paper"];
         ProgressEffects.Get.WinParticlesBurst(Outline.Object);
-        Scissors.Object.Animate(0.5f, LINEAR, x: 0, y: 0, localPos: true, onComplete: () => Scissors.Block = false);
-        _wellPlaced = true;
+        Scissors.Object.Animate(0.5f, Linear, x: 0, y: 0, localPos: true, onComplete: () => Scissors.Blocked = false);
+        _paperPlaced = true;
         if (_cutNarrated)
             return;
         _cutNarrated = true;
         Lines.CutNarration.PlayAsNarration(cutPrevious: true);
     }
 
-    /// <summary>The cutting clip has come round to its start.</summary>
-    public void EndCut()
+    /// <summary>The cutting clip has come round to its start: the piece is cut out, and the cloth flies off.</summary>
+    public void CutOut()
     {
         DisableHand();
-        ProgressEffects.Get.BigStep();
-        Scissors.Block = true;
-        Scissors.ExitScissors();
+        Finish();
+        Scissors.Blocked = true;
+        Scissors.Stop();
         Cutting.Speed = 0;
         ProgressEffects.Get.WinParticlesBurst(Outline.Object);
-        Outline.Drawing = ArtFile.Load(Workshop.Costume.Art)[
-            $"{Workshop.Garment.Shape}-piece-{Workshop.IndexPatronSelected}"
-        ];
-        Outline.Object.Animate(0.5f, SOFT_LOOP, scale: 1.2f);
+        Outline.Drawing = ArtFile.Load(Workshop.Costume.Art)[$"{Workshop.Garment.Shape}-piece-{Workshop.FabricIndex}"];
+        Outline.Object.Animate(0.5f, SoftLoop, scale: 1.2f);
         foreach (var sprite in new[] { CutLines, Sheet })
         {
             var thing = sprite.Object;
             var y = thing.LocalPosition.Y;
-            thing.Animate(1, LINEAR, x: thing.LocalPosition.X + Dice.Between(-1, 0), localPos: true);
-            thing.Animate(1, LINEAR, rotation: Dice.Between(-30, 29));
-            thing.Animate(0.5f, OUT_QUAD, y: y + 1, localPos: true);
-            thing.Animate(0.5f, IN_QUAD, delay: 0.5f, y: y - 10, localPos: true);
-            sprite.BlendColor(1, LINEAR, a: 0);
+            thing.Animate(1, Linear, x: thing.LocalPosition.X + Dice.Between(-1, 0), localPos: true);
+            thing.Animate(1, Linear, rotation: Dice.Between(-30, 29));
+            thing.Animate(0.5f, OutQuad, y: y + 1, localPos: true);
+            thing.Animate(0.5f, InQuad, delay: 0.5f, y: y - 10, localPos: true);
+            sprite.BlendColor(1, Linear, a: 0);
         }
         Cutting.Enabled = false;
-        Scissors.Object.Animate(0.5f, LINEAR, x: 10, localPos: true);
-        Run(Routines.Do(1.2f, Workshop.NextStep));
+        Scissors.Object.Animate(0.5f, Linear, x: 10, localPos: true);
     }
 
     protected override IEnumerator<Wait> Leave()
     {
-        Outline.Object.Animate(0.95f, LINEAR, x: -15, localPos: true);
-        Scissors.Object.Animate(0.95f, IN_BACK, x: 20, localPos: true);
+        Outline.Object.Animate(0.95f, Linear, x: -15, localPos: true);
+        Scissors.Object.Animate(0.95f, InBack, x: 20, localPos: true);
         yield return Wait.Seconds(1);
     }
 
     protected override IEnumerator<Wait> HandTutorial()
     {
-        yield return Wait.For(Unless(() => _wellPlaced));
-        if (!_wellPlaced)
+        yield return Wait.For(Unless(() => _paperPlaced));
+        if (!_paperPlaced)
             Hints.Drag(Paper.Object, Outline.Object.Position);
-        yield return Wait.Until(() => _wellPlaced);
+        yield return Wait.Until(() => _paperPlaced);
         Hints.Hide();
         yield return Wait.Seconds(0.75f);
-        yield return Wait.Until(() => !Scissors.Block);
+        yield return Wait.Until(() => !Scissors.Blocked);
         yield return Wait.For(Unless(() => false));
         // The scissors cut only under a finger that goes along with them: the hand shows the way ahead of them, and
         // once a finger has let them go, sets out again from where they come to rest.
@@ -132,7 +129,7 @@ public sealed class CutStep : TailorStep
             Hints.TraceSteadily(WayAhead, HintLeg);
             yield return Wait.Until(() => Scissors.IsCutting);
             yield return Wait.Until(() => !Scissors.IsCutting);
-            yield return Wait.Seconds(Scissors.TimeRecover);
+            yield return Wait.Seconds(Scissors.RampTime);
         }
     }
 
@@ -150,7 +147,7 @@ public sealed class CutStep : TailorStep
 
 /// <summary>
 /// Cuts while a finger rests on them, also when the cut carries them on under a still finger. The cut speeds up over
-/// <see cref="TimeRecover"/> and slows as long again when the finger goes; a hovering mouse cuts nothing.
+/// <see cref="RampTime"/> and slows as long again when the finger goes; a hovering mouse cuts nothing.
 /// </summary>
 public sealed class Scissors : Component
 {
@@ -162,16 +159,16 @@ public sealed class Scissors : Component
     public required ClipPlayer Cutting { get; init; }
     public required Collider Area { get; init; }
     public required Particles Snips { get; init; }
-    public float TimeRecover { get; init; } = 0.5f;
+    public float RampTime { get; init; } = 0.5f;
 
     /// <summary>The finger is ignored.</summary>
-    public bool Block { get; set; } = true;
+    public bool Blocked { get; set; } = true;
 
     /// <summary>A finger rests on them, and they cut.</summary>
     public bool IsCutting => _touched;
 
     /// <summary>Slows the cut to a stop and stops the snips.</summary>
-    public void ExitScissors()
+    public void Stop()
     {
         _target = 0;
         _touched = false;
@@ -181,7 +178,7 @@ public sealed class Scissors : Component
 
     protected override void Start()
     {
-        _source = AudioLibrary.Of<TailorAudioLibrary>().Scissors.PlayAndGetSource();
+        _source = AudioLibrary.Of<WorkshopAudioLibrary>().Scissors.PlayAndGetSource();
         _source?.Stop();
     }
 
@@ -196,7 +193,7 @@ public sealed class Scissors : Component
         // The cut follows a frame behind.
         Cutting.Speed = _speed;
         var pointer = Game.Pointer;
-        var touching = !Block && pointer.IsHeld && Area.Contains(pointer.WorldFor(Object));
+        var touching = !Blocked && pointer.IsHeld && Area.Contains(pointer.WorldFor(Object));
         if (touching != _touched)
         {
             _touched = touching;
@@ -207,9 +204,9 @@ public sealed class Scissors : Component
                 _source?.Play();
             }
             else
-                ExitScissors();
+                Stop();
         }
-        var step = TimeRecover > 0 ? Clock.Delta / TimeRecover : 1;
+        var step = RampTime > 0 ? Clock.Delta / RampTime : 1;
         _speed = _speed < _target ? MathF.Min(_target, _speed + step) : MathF.Max(_target, _speed - step);
     }
 }

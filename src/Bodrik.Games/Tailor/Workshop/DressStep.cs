@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>Bodrik waits in the costume's place; the finished garment is dragged onto him and he wears it.</summary>
-public sealed class DressStep : TailorStep
+public sealed class DressStep : WorkshopStep
 {
     private const float PutOnTime = 0.3f;
 
@@ -39,7 +39,7 @@ public sealed class DressStep : TailorStep
     {
         // Taken before the garment first wakes, which it does only once the stage is on.
         _home = Garment.Object.Position;
-        Lines.PlacePartNarration.PlayAsNarration(cutPrevious: true);
+        Lines.DressNarration.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void Prepare()
@@ -49,33 +49,33 @@ public sealed class DressStep : TailorStep
         Jar?.Active = false;
         Bodrik.Skin.ApplySkins();
         for (var index = 0; index < Places.Count; index++)
-            Places[index].Active = index == Workshop.IndexScene;
+            Places[index].Active = Costumes.All[index] == Workshop.Costume;
         var art = ArtFile.Load(Workshop.Costume.Art);
-        Garment.Object.Get<Sprite>()!.Drawing = art[$"{Workshop.Garment.Shape}-piece-{Workshop.IndexPatronSelected}"];
+        Garment.Object.Get<Sprite>()!.Drawing = art[$"{Workshop.Garment.Shape}-piece-{Workshop.FabricIndex}"];
         Garment.Object.Position = _home;
         Garment.Object.LocalScale = Vec2.All(LooseScale);
         Garment.Object.Active = true;
     }
 
     /// <summary>The garment was dropped on Bodrik.</summary>
-    public void ChangeSlotAndSkin()
+    public void DroppedOnBodrik()
     {
-        if (_dressing || Workshop.IndexCloth > 1)
+        if (_dressing || Workshop.IsDressed)
             return;
         _dressing = true;
         DisableHand();
         // It goes to its place on him and takes his size, and he wears it from there.
         var worn = Worn;
         Garment.Block(true);
-        Garment.Object.Animate(PutOnTime, IN_QUAD, x: worn.X, y: worn.Y);
-        Garment.Object.Animate(PutOnTime, IN_QUAD, scale: WornScale);
-        Run(ChangeSkin());
+        Garment.Object.Animate(PutOnTime, InQuad, x: worn.X, y: worn.Y);
+        Garment.Object.Animate(PutOnTime, InQuad, scale: WornScale);
+        Run(PutOn());
     }
 
     protected override IEnumerator<Wait> Leave()
     {
         // The extras are put on where he stands; a second garment earns the jar a coin.
-        if (!Workshop.MakesAnother)
+        if (Workshop.IsDressed)
             yield break;
         Room.Active = false;
         Jar?.Active = true;
@@ -88,17 +88,17 @@ public sealed class DressStep : TailorStep
         Hints.Drag(Garment.Object, (Bodrik.Object.Position.X, Aim));
     }
 
-    private Vec2 Worn => Bodrik.Object.Position + (0, WornHeights[Math.Clamp(Workshop.IndexCloth, 0, 1)]);
+    private Vec2 Worn => Bodrik.Object.Position + (0, WornHeights[(int)Workshop.Half]);
 
-    private IEnumerator<Wait> ChangeSkin()
+    private IEnumerator<Wait> PutOn()
     {
         yield return Wait.Seconds(PutOnTime);
         Garment.Object.Active = false;
         Garment.Block(false);
-        Workshop.PutOn();
+        Workshop.WearGarment();
         ProgressEffects.Get.SmallStep(Worn, forceCheering: true);
         Bodrik.Skin.ApplySkins();
         yield return Wait.Seconds(2);
-        Workshop.CheckCurrentStep();
+        Workshop.GarmentWorn();
     }
 }

@@ -4,14 +4,14 @@ namespace Bodrik.Games.Tailor.Workshop;
 /// Bodrik walks up to the table and thinks of the garment; rolls of cloth slide on, a tap on one shows the garment in
 /// it, and the green button goes on.
 /// </summary>
-public sealed class FabricStep : TailorStep
+public sealed class FabricStep : WorkshopStep
 {
     private const float GarmentScale = 0.4f;
 
     private readonly List<Vec2> _starts = [];
     private LumenAnimation? _pulse;
     private bool _picked;
-    private bool _block;
+    private bool _leaving;
 
     public required InGameCharacter Bodrik { get; init; }
     public required float BodrikRest { get; init; }
@@ -30,7 +30,7 @@ public sealed class FabricStep : TailorStep
         Bodrik.GetRig.Play("walk", loop: true);
         Bodrik.Object.Animate(
             1,
-            LINEAR,
+            Linear,
             delay: 1.5f,
             x: BodrikRest,
             localPos: true,
@@ -60,46 +60,47 @@ public sealed class FabricStep : TailorStep
 
     protected override IEnumerator<Wait> Enter()
     {
-        _block = false;
+        _leaving = false;
         yield return Wait.Seconds(3);
-        Balloon.Animate(0.5f, OUT_BACK, xScale: 1, yScale: 1);
+        Balloon.Animate(0.5f, OutBack, xScale: 1, yScale: 1);
         Lines.BalloonPop.Play();
         yield return Wait.Seconds(0.7f);
         for (var index = 0; index < Rolls.Count; index++)
         {
-            Rolls[index].Object.Animate(1, OUT_BACK, x: RollRests[index], localPos: true);
+            Rolls[index].Object.Animate(1, OutBack, x: RollRests[index], localPos: true);
             Lines.RollSlide.Play();
             yield return Wait.Seconds(0.1f);
         }
         yield return Wait.Seconds(1.2f);
         foreach (var roll in Rolls)
         {
-            roll.Object.Animate(0.25f, SOFT_LOOP, xScale: 1.1f, yScale: 1.1f);
+            roll.Object.Animate(0.25f, SoftLoop, xScale: 1.1f, yScale: 1.1f);
             yield return Wait.Seconds(0.1f);
         }
     }
 
-    public void PatronChosen(int index)
+    /// <summary>A roll was tapped: the garment is shown in its cloth, until another is tapped.</summary>
+    public void PickFabric(int index)
     {
-        if (_block)
+        if (_leaving)
             return;
         _picked = true;
         if (Bodrik.GetRig.Playing == "idle")
             ProgressEffects.Get.SmallStep(Vec2.Zero);
-        Workshop.IndexPatronSelected = index;
+        Workshop.FabricIndex = index;
         Garment.Drawing = ArtFile.Load(Workshop.Costume.Art)[$"{Workshop.Garment.Shape}-piece-{index}"];
         Garment.Object.LocalScale = Vec2.Zero;
-        Garment.Object.Animate(0.25f, OUT_QUAD, xScale: GarmentScale, yScale: GarmentScale);
+        Garment.Object.Animate(0.25f, OutQuad, xScale: GarmentScale, yScale: GarmentScale);
         Bodrik.StartGoodActionAnimation();
         if (NextButton.Object.Active)
             return;
         NextButton.Object.Active = true;
-        _pulse = NextButton.Object.Animate(1, SOFT_LOOP, xScale: 1.1f, yScale: 1.1f, loop: true);
+        _pulse = NextButton.Object.Animate(1, SoftLoop, xScale: 1.1f, yScale: 1.1f, loop: true);
     }
 
     protected override IEnumerator<Wait> Leave()
     {
-        _block = true;
+        _leaving = true;
         _pulse?.Stop();
         yield break;
     }
@@ -110,7 +111,7 @@ public sealed class FabricStep : TailorStep
         if (!_picked)
             Hints.Tap(Dice.Pick(Rolls).Object.Position);
         yield return Wait.Until(() => _picked);
-        yield return Wait.For(Unless(() => _block));
+        yield return Wait.For(Unless(() => _leaving));
         Hints.Tap(NextButton.Object.Position);
     }
 }

@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>The garment lies creased on the board; the iron, rubbed over it for a second in all, smooths it out.</summary>
-public sealed class IronStep : TailorStep
+public sealed class IronStep : WorkshopStep
 {
     private SoundSource? _hiss;
 
@@ -32,7 +32,7 @@ public sealed class IronStep : TailorStep
     protected override void Prepare()
     {
         var (art, shape) = (ArtFile.Load(Workshop.Costume.Art), Workshop.Garment.Shape);
-        Garment.Drawing = art[$"{shape}-piece-{Workshop.IndexPatronSelected}"];
+        Garment.Drawing = art[$"{shape}-piece-{Workshop.FabricIndex}"];
         var firstTime = Wrinkles.Drawing is null;
         Wrinkles.Drawing = art[$"{shape}-wrinkles"];
         // The ironing area keeps the size of the first garment's creases.
@@ -53,8 +53,8 @@ public sealed class IronStep : TailorStep
 
     protected override IEnumerator<Wait> Enter()
     {
-        Holder.Animate(SlideTime, OUT_QUAD, x: _holderRest!.Value.X, localPos: true);
-        IronPlace.Animate(SlideTime, OUT_QUAD, x: _placeRest!.Value.X, localPos: true);
+        Holder.Animate(SlideTime, OutQuad, x: _holderRest!.Value.X, localPos: true);
+        IronPlace.Animate(SlideTime, OutQuad, x: _placeRest!.Value.X, localPos: true);
         yield return Wait.Seconds(SlideTime);
     }
 
@@ -76,13 +76,12 @@ public sealed class IronStep : TailorStep
         _hiss?.Stop();
     }
 
-    /// <summary>The bar is full.</summary>
-    public void OnCompleteIron()
+    /// <summary>The bar is full: the garment is smooth.</summary>
+    public void Ironed()
     {
         DisableHand();
         StopEffects(Iron);
-        ProgressEffects.Get.BigStep();
-        Run(Routines.Do(2, Workshop.NextStep));
+        Finish();
     }
 
     protected override IEnumerator<Wait> Leave()

@@ -1,12 +1,12 @@
 namespace Bodrik.Games.Tailor.Workshop;
 
 /// <summary>The machine and its pedal slide in; holding the pedal runs the piece under the needle until it is sewn.</summary>
-public sealed class SewStep : TailorStep
+public sealed class SewStep : WorkshopStep
 {
     // Long enough for the machine to come up to speed and sew a good stretch.
     private const float HeldInHint = 4;
 
-    private bool _blockAnimationSpam;
+    private bool _sewn;
 
     public required SceneObject Machine { get; init; }
     public required Rig MachineRig { get; init; }
@@ -26,33 +26,33 @@ public sealed class SewStep : TailorStep
         Threads.Tint = Workshop.ChosenFabric.Particles;
         var (art, shape) = (ArtFile.Load(Workshop.Costume.Art), Workshop.Garment.Shape);
         Seams.Drawing = art[$"{shape}-seams"];
-        Piece.Drawing = art[$"{shape}-piece-{Workshop.IndexPatronSelected}"];
+        Piece.Drawing = art[$"{shape}-piece-{Workshop.FabricIndex}"];
         Cloth.Play(shape);
         Cloth.Speed = 0;
-        _blockAnimationSpam = false;
+        _sewn = false;
     }
 
     protected override IEnumerator<Wait> Enter()
     {
-        Machine.Animate(0.65f, LINEAR, x: MachineRest, localPos: true);
-        Pedal.Object.Animate(0.65f, LINEAR, x: PedalRest, localPos: true);
+        Machine.Animate(0.65f, Linear, x: MachineRest, localPos: true);
+        Pedal.Object.Animate(0.65f, Linear, x: PedalRest, localPos: true);
         yield return Wait.Seconds(0.65f);
     }
 
-    /// <summary>The sewing clip has reached its end.</summary>
-    public void EndSewing()
+    /// <summary>The sewing clip has reached its end; once, if it comes round again.</summary>
+    public void Sewn()
     {
-        if (_blockAnimationSpam)
+        if (_sewn)
             return;
-        _blockAnimationSpam = true;
+        _sewn = true;
         Workshop.NextStep();
     }
 
     protected override IEnumerator<Wait> Leave()
     {
         Pedal.LetGo();
-        Machine.Animate(0.75f, LINEAR, x: -15, localPos: true);
-        Pedal.Object.Animate(0.65f, LINEAR, x: 13, localPos: true);
+        Machine.Animate(0.75f, Linear, x: -15, localPos: true);
+        Pedal.Object.Animate(0.65f, Linear, x: 13, localPos: true);
         yield return Wait.Seconds(0.85f);
     }
 
@@ -81,13 +81,21 @@ public sealed class Pedal : Component, IPressListener, IReleaseListener
 
     /// <summary>The needle, which bobs while the pedal is down.</summary>
     public required SceneObject Bobbing { get; init; }
-    public required ClipPlayer AnimatorCloth { get; init; }
+    public required ClipPlayer Cloth { get; init; }
     public required Rig Machine { get; init; }
     public required Particles Threads { get; init; }
-    public float MaxZRot { get; init; } = 18;
-    public float EstimatedRotTime { get; init; } = 1;
-    public float EstimatedTimeCloth { get; init; } = 2;
-    public float Speed { get; init; } = 1;
+
+    /// <summary>Degrees that the pressed pedal tilts down.</summary>
+    public float PressedAngle { get; init; } = 18;
+
+    /// <summary>Seconds in which it tilts down or back.</summary>
+    public float TiltTime { get; init; } = 1;
+
+    /// <summary>Seconds in which the cloth comes up to speed or runs down.</summary>
+    public float RampTime { get; init; } = 2;
+
+    /// <summary>Of the sewing clip, while the pedal is down.</summary>
+    public float SewingSpeed { get; init; } = 1;
 
     public bool IsDown { get; private set; }
 
@@ -95,7 +103,7 @@ public sealed class Pedal : Component, IPressListener, IReleaseListener
     {
         IsDown = true;
         _bob?.Stop();
-        _bob = Bobbing.Animate(0.2f, SOFT_LOOP, y: _restY + 0.05f, localPos: true, loop: true);
+        _bob = Bobbing.Animate(0.2f, SoftLoop, y: _restY + 0.05f, localPos: true, loop: true);
         _source?.Play();
         Threads.Play();
         Machine.Play("action", loop: true);
@@ -119,12 +127,12 @@ public sealed class Pedal : Component, IPressListener, IReleaseListener
 
     protected override void Start()
     {
-        _source = AudioLibrary.Of<TailorAudioLibrary>().Machine.PlayAndGetSource();
+        _source = AudioLibrary.Of<WorkshopAudioLibrary>().Machine.PlayAndGetSource();
         _source?.Stop();
         _restY = Bobbing.LocalPosition.Y;
     }
 
-    protected override void OnEnabled() => AnimatorCloth.Speed = 0;
+    protected override void OnEnabled() => Cloth.Speed = 0;
 
     protected override void OnDisabled()
     {
@@ -139,19 +147,19 @@ public sealed class Pedal : Component, IPressListener, IReleaseListener
     {
         _ramp?.Stop();
         _tilt?.Stop();
-        _ramp = Run(Ramp(accelerate ? Speed : 0));
-        _tilt = Run(Tilt(accelerate ? MaxZRot : 0));
+        _ramp = Run(Ramp(accelerate ? SewingSpeed : 0));
+        _tilt = Run(Tilt(accelerate ? PressedAngle : 0));
     }
 
     private IEnumerator<Wait> Ramp(float target)
     {
         yield return Wait.NextFrame;
-        var (from, t) = (AnimatorCloth.Speed, 0f);
-        while (t < EstimatedTimeCloth)
+        var (from, t) = (Cloth.Speed, 0f);
+        while (t < RampTime)
         {
             t += Clock.Delta;
-            AnimatorCloth.Speed = from + (target - from) * Scalar.Clamp01(t / EstimatedTimeCloth);
-            Machine.TimeScale = AnimatorCloth.Speed;
+            Cloth.Speed = from + (target - from) * Scalar.Clamp01(t / RampTime);
+            Machine.TimeScale = Cloth.Speed;
             yield return Wait.NextFrame;
         }
     }
@@ -159,10 +167,10 @@ public sealed class Pedal : Component, IPressListener, IReleaseListener
     private IEnumerator<Wait> Tilt(float angle)
     {
         var (from, t) = (Plate.LocalRotation, 0f);
-        while (t < EstimatedRotTime)
+        while (t < TiltTime)
         {
             t += Clock.Delta;
-            Plate.LocalRotation = from + (angle - from) * Scalar.Clamp01(t / EstimatedRotTime);
+            Plate.LocalRotation = from + (angle - from) * Scalar.Clamp01(t / TiltTime);
             yield return Wait.NextFrame;
         }
     }

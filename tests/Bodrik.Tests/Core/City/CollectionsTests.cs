@@ -8,8 +8,8 @@ public sealed class CollectionsTests
         using var run = new Playthrough(_ => { });
         run.Step();
         var wardrobe = DataManager.LoadData<SkinStoredData>(DataPath.DresserSkin)!;
-        Assert.Equal(SkinsSettings.DefaultSkin, wardrobe.EquipedParts);
-        Assert.Equal(wardrobe.PurchasedParts.Distinct(), wardrobe.RecentAdquiredParts);
+        Assert.Equal(SkinsSettings.DefaultSkin, wardrobe.EquippedParts);
+        Assert.Equal(wardrobe.PurchasedParts.Distinct(), wardrobe.RecentlyAcquiredParts);
         Assert.True(wardrobe.AllSkinsUnlocked);
 
         var garage = CityServices.Get.VehicleSkinsManager;

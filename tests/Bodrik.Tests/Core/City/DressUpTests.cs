@@ -20,7 +20,7 @@ public sealed class DressUpTests
         using var run = new Playthrough(SceneNames.DressUp);
         foreach (var part in Parts(pressed))
             Press(run, part);
-        Assert.Equal(Parts($"normal_upper normal_bottom normal_shoes {worn}").Order(), Saved.EquipedParts.Order());
+        Assert.Equal(Parts($"normal_upper normal_bottom normal_shoes {worn}").Order(), Saved.EquippedParts.Order());
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class DressUpTests
 
         Assert.False(Press(run, Helmet).Exclamation.IsShown);
         Assert.False(tab.Exclamation.IsShown);
-        Assert.DoesNotContain(Helmet, Saved.RecentAdquiredParts);
+        Assert.DoesNotContain(Helmet, Saved.RecentlyAcquiredParts);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class DressUpTests
         run.Wait(1);
         OldSave.LockParts(cap);
         Assert.True(Press(run, cap).LockImage.Active);
-        Assert.DoesNotContain(cap, Saved.EquipedParts);
+        Assert.DoesNotContain(cap, Saved.EquippedParts);
 
         // With no key she is sent to the store, and the wardrobe still answers after that detour.
         run.Wait(1.5f);
@@ -84,7 +84,7 @@ public sealed class DressUpTests
         run.Finger.Tap(run.Find<ChestButton>());
         run.Wait(3);
         run.Wait(4);
-        Assert.Equal(UIState.ON_DRESSUP, Main.Instance.UIController.State);
+        Assert.Equal(UIState.DressUp, Main.Instance.UIController.State);
         Assert.False(run.Find<DressUpSubMenuButton>(button => button.PartID == cap).LockImage.Active);
         Assert.Equal(0, TabOf(run, cap).Object.SiblingIndex);
     }

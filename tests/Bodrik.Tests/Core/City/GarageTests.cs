@@ -9,7 +9,7 @@ public sealed class GarageTests
     {
         using var run = new Playthrough(SceneNames.City);
         Open(run);
-        Assert.Equal(UIState.ON_SKINS, Main.Instance.UIController.State);
+        Assert.Equal(UIState.Skins, Main.Instance.UIController.State);
         foreach (var vehicle in SkinsSettings.VehicleSkins)
         {
             Choose(run, vehicle.Id);
@@ -19,7 +19,7 @@ public sealed class GarageTests
 
         run.Finger.Tap(run.Find("close"));
         run.Wait(1);
-        Assert.Equal(UIState.ON_MENU, Main.Instance.UIController.State);
+        Assert.Equal(UIState.Menu, Main.Instance.UIController.State);
         Open(run);
         run.Wait(10);
         Assert.Single(run.Sounds, sound => sound.EndsWith("common_choose_car", StringComparison.Ordinal));

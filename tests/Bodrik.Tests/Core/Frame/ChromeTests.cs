@@ -5,14 +5,14 @@ namespace Bodrik.Tests.Core.Frame;
 public sealed class ChromeTests : FrameBench
 {
     [Theory]
-    [InlineData(ON_MENU, ON_MENU, "Logo Options dress-up Games")]
-    [InlineData(HIDE, ON_MENU, "Logo Options dress-up Games")]
-    [InlineData(ON_MENU, IN_GAME, "Logo back")]
-    [InlineData(ON_MENU, ON_DRESSUP, "Logo back")]
-    [InlineData(ON_MENU, ON_LANGUAGE, "Logo dress-up Games")]
-    [InlineData(IN_GAME, ON_OVERLAY, "Logo")]
-    [InlineData(ON_MENU, ON_CHESTS, "Logo")]
-    [InlineData(ON_MENU, ON_FINISH_SCREEN, "")]
+    [InlineData(Menu, Menu, "Logo Options dress-up Games")]
+    [InlineData(Hidden, Menu, "Logo Options dress-up Games")]
+    [InlineData(Menu, InGame, "Logo back")]
+    [InlineData(Menu, DressUp, "Logo back")]
+    [InlineData(Menu, LanguageChoice, "Logo dress-up Games")]
+    [InlineData(InGame, Overlay, "Logo")]
+    [InlineData(Menu, Chests, "Logo")]
+    [InlineData(Menu, FinishScreen, "")]
     public void Each_state_shows_its_controls(UIState from, UIState to, string shown)
     {
         Chrome.ApplyCanvasState(from);

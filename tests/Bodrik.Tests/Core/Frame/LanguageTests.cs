@@ -54,7 +54,7 @@ public class LanguageTests
         Assert.Empty(run.FindAll<LanguageController>());
         Assert.Equal([run.Game.Scenes.Kept, run.Scene], run.Game.Scenes.All);
         Assert.Empty(Main.Instance.PopupManager.CurrentShowingPopups);
-        Assert.Equal((SceneNames.City, UIState.ON_MENU), (run.Scene.Name, Chrome.State));
+        Assert.Equal((SceneNames.City, UIState.Menu), (run.Scene.Name, Chrome.State));
     }
 
     [Fact]

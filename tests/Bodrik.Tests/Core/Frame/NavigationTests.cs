@@ -7,7 +7,7 @@ public sealed class NavigationTests : FrameBench
     {
         GoTo("Menus/Submenu_Teacher.scene");
         GoTo(Minigame);
-        Chrome.ApplyCanvasState(UIState.IN_GAME);
+        Chrome.ApplyCanvasState(UIState.InGame);
         Finger.Tap(Chrome.BackContainer);
         Arrive("Submenu_Teacher");
 
@@ -86,17 +86,17 @@ public sealed class NavigationTests : FrameBench
         OverlayScene.OnOpenOverlay.Listen(Chrome, () => events += "(");
         OverlayScene.OnCloseOverlay.Listen(Chrome, () => events += ")");
         GoTo(Minigame);
-        Chrome.ApplyCanvasState(UIState.IN_GAME);
+        Chrome.ApplyCanvasState(UIState.InGame);
 
         ManagerScenes.LoadSceneOverlay("Levels");
         ManagerScenes.LoadSceneOverlay("Levels");
         Run.Wait(1);
         ManagerScenes.LoadSceneOverlay("Levels");
-        Assert.Equal(UIState.ON_OVERLAY, Chrome.State);
+        Assert.Equal(UIState.Overlay, Chrome.State);
         Finger.PressBack();
         Finger.PressBack();
         Run.Wait(1);
-        Assert.Equal(("()", UIState.IN_GAME, Minigame), (events, Chrome.State, Run.Scene.Name));
+        Assert.Equal(("()", UIState.InGame, Minigame), (events, Chrome.State, Run.Scene.Name));
         Assert.Null(Run.Game.Scenes.Named("Levels"));
 
         ManagerScenes.LoadSceneOverlay("Levels");

@@ -10,7 +10,7 @@ public sealed class PopupTests : FrameBench
         var plays = 0;
         var play = Run.Scene.Button("play", onClick: () => plays++);
         Run.Step();
-        Chrome.ApplyCanvasState(UIState.HIDE);
+        Chrome.ApplyCanvasState(UIState.Hidden);
         var (lower, upper) = (Open("Lower"), Open("Upper"));
         Assert.False(CrossOf(lower).IsEnabled);
         Assert.False(Finger.CanReach(CrossOf(lower)) || Finger.CanReach(play));
@@ -21,7 +21,7 @@ public sealed class PopupTests : FrameBench
         Finger.Tap(CrossOf(lower));
         Run.Wait(0.5f);
         Finger.Tap(play);
-        Assert.Equal((1, UIState.ON_MENU), (plays, Chrome.State));
+        Assert.Equal((1, UIState.Menu), (plays, Chrome.State));
     }
 
     [Fact]

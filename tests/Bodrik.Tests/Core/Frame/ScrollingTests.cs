@@ -95,6 +95,6 @@ public class ScrollingTests
         var picture = root.Place(FrameArt.Buttons["play"], order: 1);
         root.With(new CircleCollider { Radius = 0.5f });
         var particles = picture.Object.Particles(new() { Drawings = [picture.Drawing!] });
-        return root.With(new ScrollNoCanvasItem { Particles = particles, ClickSFX = Clip.Effect("common_pop") });
+        return root.With(new ScrollNoCanvasItem { Particles = particles, ClickSound = Clip.Effect("common_pop") });
     }
 }

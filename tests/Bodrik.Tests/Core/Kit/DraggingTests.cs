@@ -33,7 +33,7 @@ public sealed class DraggingTests : IDisposable
     [Fact]
     public void A_piece_sent_home_along_a_curve_is_there_on_time_and_a_tap_on_its_way_sends_it_on_from_there()
     {
-        var piece = Piece(new() { HomeCurve = OUT_CUBIC, ReturnToStartTime = 1 });
+        var piece = Piece(new() { HomeCurve = OutCubic, ReturnToStartTime = 1 });
 
         Finger.Drag(piece, to: Nowhere);
         Assert.True(piece.CanBePickedUp);
@@ -115,7 +115,7 @@ public sealed class DraggingTests : IDisposable
                 HeldWhereTaken = true,
                 DisableAfterDrop = false,
                 ReturnToStartAfterDrop = false,
-                HomeCurve = LINEAR,
+                HomeCurve = Linear,
                 ReturnToStartTime = 0.2f,
             }
         );

@@ -65,6 +65,12 @@ public sealed class StepTests
         );
         Assert.Throws<ArgumentOutOfRangeException>(() => steps.Next(to: -1));
 
+        // By name, as well as by place.
+        steps.Next(middle, fade: false);
+        run.WaitUntil(() => !steps.IsHandingOver, within: 2);
+        Assert.Same(middle, steps.Current);
+        Assert.Throws<ArgumentException>(() => steps.Next(Add(run, "stranger", log)));
+
         steps.Next(to: 9);
         run.WaitUntil(() => steps.IsFinished, within: 2);
     }

@@ -20,7 +20,7 @@ public class CheckersTests
             var won = run.WaitForFinish().Won;
             Assert.Empty(DraughtsPosition.Of(game).Turns(side: won ? -1 : 1));
             Assert.All(
-                game.WhiteFichas.Concat(game.BlackFichas),
+                game.WhitePieces.Concat(game.BlackPieces),
                 piece =>
                     Assert.True(
                         piece.Cell is { } square ? piece.Object.Position == square.Object.Position : IsOnPlate(piece)
@@ -38,12 +38,12 @@ public class CheckersTests
         {
             CheckersScene.Build(scene);
             var built = scene.Find<Controller>(inactiveToo: true)!;
-            foreach (var piece in built.WhiteFichas.Skip(1).Concat(built.BlackFichas.SkipLast(1)))
+            foreach (var piece in built.WhitePieces.Skip(1).Concat(built.BlackPieces.SkipLast(1)))
                 piece.StandOn(null);
         });
         var game = run.Find<Controller>();
-        var queen = game.WhiteFichas[0];
-        queen.PromoteToQueen();
+        var queen = game.WhitePieces[0];
+        queen.Promote();
 
         run.Finger.Tap(game.Squares[0, 0]);
         run.Finger.Tap(game.Squares[6, 6]);
@@ -95,5 +95,5 @@ public class CheckersTests
     private static IEnumerable<int> Lit(Controller game) =>
         Enumerable.Range(0, 64).Where(i => game.Squares.All[i].Clickable);
 
-    private static bool IsOnPlate(Ficha piece) => piece.Object.Position.X * (piece.WhiteTeam ? 1 : -1) > 4;
+    private static bool IsOnPlate(Piece piece) => piece.Object.Position.X * (piece.IsWhite ? 1 : -1) > 4;
 }

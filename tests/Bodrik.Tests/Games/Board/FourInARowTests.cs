@@ -1,6 +1,6 @@
 using Bodrik.Games.Board.FourInARow;
 using Bodrik.Playtest.Board;
-using static Bodrik.Games.Board.FourInARow.TurnCharacter;
+using static Bodrik.Games.Board.FourInARow.Side;
 
 namespace Bodrik.Tests.Games.Board;
 
@@ -14,12 +14,12 @@ public class FourInARowTests
         {
             using var run = new Playthrough("FourInARow", new() { Seed = seed });
             var game = run.Find<Controller>();
-            var cells = game.GridCells.Cast<Cell>().ToList();
+            var cells = game.Cells.Cast<Cell>().ToList();
             var dice = new Dice(seed);
 
             while (!game.GameFinished)
             {
-                Assert.Equal(cells.Count(cell => cell.Turn is PLAYER), cells.Count(cell => cell.Turn is ENEMY));
+                Assert.Equal(cells.Count(cell => cell.Side is Child), cells.Count(cell => cell.Side is Computer));
                 Assert.False(new TokenRack(game).HasLine(1) || new TokenRack(game).HasLine(-1));
                 var tapped = dice.Pick([.. cells.Where(cell => !cell.Occupied)]);
                 var lowest = cells.First(cell => cell.X == tapped.X && !cell.Occupied);
@@ -27,9 +27,9 @@ public class FourInARowTests
                 run.Finger.Tap(tapped);
                 run.Finger.Tap(cells.Last(cell => !cell.Occupied));
 
-                Assert.Equal(PLAYER, lowest.Turn);
-                run.WaitUntil(() => game.PlayerTurn || game.GameFinished, within: 3.5f);
-                Assert.DoesNotContain(cells, c => c.Occupied && c.Y > 0 && !game.GridCells[c.X, c.Y - 1].Occupied);
+                Assert.Equal(Child, lowest.Side);
+                run.WaitUntil(() => game.Turn is Turn.Child || game.GameFinished, within: 3.5f);
+                Assert.DoesNotContain(cells, c => c.Occupied && c.Y > 0 && !game.Cells[c.X, c.Y - 1].Occupied);
             }
 
             var won = run.WaitForFinish().Won;
@@ -43,20 +43,20 @@ public class FourInARowTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(100, true)]
-    public void Only_an_attentive_computer_tries_to_block(float difficulty, bool blocks)
+    public void Only_an_attentive_computer_tries_to_block(float smartness, bool blocks)
     {
         using var run = new Playthrough("FourInARow");
         var game = run.Find<Controller>();
-        game.EnemyDifficult = difficulty;
+        game.Smartness = smartness;
 
         for (var drop = 0; drop < 3; drop++)
         {
-            run.Finger.Tap(game.GridCells[0, TokenRack.Rows - 1]);
-            run.WaitUntil(() => game.PlayerTurn);
+            run.Finger.Tap(game.Cells[0, TokenRack.Rows - 1]);
+            run.WaitUntil(() => game.Turn is Turn.Child);
         }
 
-        Assert.Equal(blocks, run.Log.Lines.Contains("IA tries to block Player"));
-        Assert.Equal(blocks, game.GridCells[0, 2].Turn is ENEMY);
+        Assert.Equal(blocks, run.Log.Lines.Contains("The computer blocks the child's line."));
+        Assert.Equal(blocks, game.Cells[0, 2].Side is Computer);
     }
 
     [Fact]
@@ -64,12 +64,12 @@ public class FourInARowTests
     {
         using var run = new Playthrough("FourInARow");
         var game = run.Find<Controller>();
-        var cells = game.GridCells.Cast<Cell>().ToList();
+        var cells = game.Cells.Cast<Cell>().ToList();
         foreach (var cell in cells.Where(cell => cell.X > 0 || cell.Y < 4))
-            cell.Interaction(run.Scene.Spawn(game.PlayerToken), (cell.X / 2 + cell.Y) % 2 == 0 ? PLAYER : ENEMY);
+            cell.Fill(run.Scene.Spawn(game.ChildToken), (cell.X / 2 + cell.Y) % 2 == 0 ? Child : Computer);
 
-        run.Finger.Tap(game.GridCells[0, 5]);
-        run.WaitUntil(() => game.PlayerTurn);
+        run.Finger.Tap(game.Cells[0, 5]);
+        run.WaitUntil(() => game.Turn is Turn.Child);
         run.Wait(2);
 
         Assert.Empty(run.FindAll<Token>());

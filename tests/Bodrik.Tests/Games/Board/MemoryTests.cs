@@ -21,9 +21,9 @@ public sealed class MemoryTests : IDisposable
             _run.Wait(2.5f);
             var cards = _run.FindAll<Card>();
             Assert.Equal(count, cards.Count);
-            Assert.All(cards.GroupBy(card => card.FrontSprite.Drawing), pair => Assert.Equal(2, pair.Count()));
+            Assert.All(cards.GroupBy(card => card.Face.Drawing), pair => Assert.Equal(2, pair.Count()));
             Assert.Equal(0, cards.Sum(card => card.Object.Position.X), tolerance: 0.01);
-            Turn([.. cards.OrderBy(card => card.Id)]);
+            Turn([.. cards.OrderBy(card => card.Picture)]);
         }
 
         Assert.True(Table.GameFinished);
@@ -35,16 +35,16 @@ public sealed class MemoryTests : IDisposable
         var (a, otherA, b, otherB) = Dealt();
 
         Turn(a, a, b);
-        Assert.Contains(Table.InGameCharacter.GetRig.Playing, Table.InGameCharacter.GoodActionAnimations);
-        Assert.Contains(Table.MainCharacter.GetRig.Playing, Table.MainCharacter.LoseAnimations);
+        Assert.Contains(Table.Opponent.GetRig.Playing, Table.Opponent.GoodActionAnimations);
+        Assert.Contains(Table.Bodrik.GetRig.Playing, Table.Bodrik.LoseAnimations);
         Turn(otherA);
         _run.Wait(1);
         Assert.Equal([otherA], FaceUp());
 
         Turn(a);
-        Assert.Contains(Table.MainCharacter.GetRig.Playing, Table.MainCharacter.GoodActionAnimations);
+        Assert.Contains(Table.Bodrik.GetRig.Playing, Table.Bodrik.GoodActionAnimations);
         _run.Wait(2);
-        Assert.Equivalent(new[] { a.Pos, otherA.Pos }, FaceUp().Select(card => card.Pos), strict: true);
+        Assert.Equivalent(new[] { a.Place, otherA.Place }, FaceUp().Select(card => card.Place), strict: true);
         Assert.True(otherB.CanBeTurned);
     }
 
@@ -70,7 +70,7 @@ public sealed class MemoryTests : IDisposable
     private (Card A, Card OtherA, Card B, Card OtherB) Dealt()
     {
         _run.Wait(2.5f);
-        var cards = _run.FindAll<Card>().OrderBy(card => card.Id).ToList();
+        var cards = _run.FindAll<Card>().OrderBy(card => card.Picture).ToList();
         return (cards[0], cards[1], cards[2], cards[3]);
     }
 

@@ -15,14 +15,12 @@ public sealed class PuzzleTests : IDisposable
     [Fact]
     public void The_pieces_share_out_the_picture_with_no_gap_and_no_overlap()
     {
-        var picture = Table.Puzzle.PuzzleImage;
+        var picture = Table.Board.Image;
         for (var x = -2.87; x < 3; x += 0.33)
         for (var y = -2.13; y < 2.25; y += 0.33)
         {
             Vec2 point = (x, y);
-            var cover = Table.PuzzlePieces.Select(piece =>
-                piece.Renderer.Drawing!.ColourAt(point - SlotOf(piece).Offset)
-            );
+            var cover = Table.Pieces.Select(piece => piece.Picture.Drawing!.ColourAt(point - SlotOf(piece).Offset));
             Assert.Equal(1, cover.Sum(colour => colour.A), tolerance: 0.3);
             if (cover.FirstOrDefault(colour => colour.A == 1) is { A: 1 } shown)
                 Assert.Equal(picture.ColourAt(point).G, shown.G, tolerance: 0.2);
@@ -42,28 +40,32 @@ public sealed class PuzzleTests : IDisposable
         );
 
     [Fact]
-    public void A_piece_let_go_in_the_tray_or_on_another_slot_slides_back_and_fills_nothing()
+    public void A_piece_let_go_on_another_slot_or_in_the_tray_is_laid_back_with_its_own_sounds_and_fills_nothing()
     {
-        var top = Table.PuzzlePieces[^1];
+        var top = Table.Pieces[^1];
         var scaleInTray = top.Object.WorldScale;
-        var neighbour = Table.Puzzle.PlacedPieces.First(slot => slot != SlotOf(top));
+        var neighbour = Table.Board.Slots.First(slot => slot != SlotOf(top));
 
         _run.Finger.Drag(top, to: neighbour.Object.Position);
         _run.Wait(0.3f);
-        Assert.Contains(Table.SecondaryCharacter.GetRig.Playing, Table.SecondaryCharacter.LoseAnimations);
-        foreach (var piece in Table.PuzzlePieces.Reverse().Where(piece => _run.Finger.CanReach(piece)))
+        Assert.Contains(Table.Partner.GetRig.Playing, Table.Partner.LoseAnimations);
+        Assert.Equal(
+            ["puzzle_lift", "puzzle_lay"],
+            _run.Sounds.Where(sound => sound is "common_pick" or "puzzle_lift" or "puzzle_lay")
+        );
+        foreach (var piece in Table.Pieces.Reverse().Where(piece => _run.Finger.CanReach(piece)))
             _run.Finger.Hold(piece, 0.2f);
         _run.Wait(1.5f);
 
-        Assert.DoesNotContain(Table.Puzzle.PlacedPieces, slot => slot.IsFilled);
-        Assert.Equal(0, Vec2.Distance(Table.PiecesReturnPos.Position, top.Object.Position), tolerance: 0.05);
+        Assert.DoesNotContain(Table.Board.Slots, slot => slot.IsFilled);
+        Assert.Equal(0, Vec2.Distance(Table.ReturnPoint.Position, top.Object.Position), tolerance: 0.05);
         Assert.Equal(scaleInTray, top.Object.WorldScale);
     }
 
     [Fact]
     public void The_hand_shows_only_the_piece_pressed_last_and_goes_for_good_with_the_first_fit()
     {
-        var (first, second) = (Table.PuzzlePieces[^2], Table.PuzzlePieces[^1]);
+        var (first, second) = (Table.Pieces[^2], Table.Pieces[^1]);
         Assert.Empty(_run.FindAll<Hand>());
         _run.Finger.Tap(first);
         _run.Wait(1.5f);
@@ -86,22 +88,21 @@ public sealed class PuzzleTests : IDisposable
     {
         foreach (var shown in new[] { true, false })
         {
-            _run.Finger.Tap(Table.ButtonHint);
-            Assert.Equal(shown, Table.Puzzle.HintRenderer.Object.Active);
+            _run.Finger.Tap(Table.Board.HintButton);
+            Assert.Equal(shown, Table.Board.Hint.Object.Active);
         }
 
-        foreach (var piece in Table.PuzzlePieces.Reverse())
+        foreach (var piece in Table.Pieces.Reverse())
         {
-            Assert.True(_run.Finger.CanReach(Table.ButtonHint));
+            Assert.True(_run.Finger.CanReach(Table.Board.HintButton));
             _run.Finger.Drag(piece, to: SlotOf(piece));
         }
 
-        _run.Finger.Tap(Table.ButtonHint.Object.Position);
-        Assert.False(Table.Puzzle.HintRenderer.Object.Active);
+        _run.Finger.Tap(Table.Board.HintButton.Object.Position);
+        Assert.False(Table.Board.Hint.Object.Active);
         Assert.False(Table.GameFinished);
         _run.WaitUntil(() => Table.GameFinished, within: 1.1f);
     }
 
-    private PlacedPiece SlotOf(PuzzlePiece piece) =>
-        Table.Puzzle.PlacedPieces.Single(slot => slot.DropID == piece.DragObj.Id);
+    private Slot SlotOf(Piece piece) => Table.Board.Slots.Single(slot => slot.Id == piece.Drag.Id);
 }

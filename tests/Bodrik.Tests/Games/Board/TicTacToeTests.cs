@@ -17,7 +17,7 @@ public class TicTacToeTests
     {
         using var run = new Playthrough("TicTacToe");
         var game = run.Find<Controller>();
-        game.Probability = 100;
+        game.Smartness = 100;
         Arrange(game, before);
 
         run.Finger.Tap(game.Cells[tapped]);
@@ -25,7 +25,7 @@ public class TicTacToeTests
         run.Wait(1);
 
         Assert.Equal(after, Marks(game));
-        Assert.Equal(won, game.CanPlay ? null : run.WaitForFinish().Won);
+        Assert.Equal(won, game.Turn is Turn.Won or Turn.Lost ? run.WaitForFinish().Won : null);
     }
 
     [Fact]
@@ -37,11 +37,11 @@ public class TicTacToeTests
 
         for (var draw = 0; draw < 5; draw++)
         {
-            run.WaitUntil(() => game.PlayerTurn);
+            run.WaitUntil(() => game.Turn is Turn.Child);
             run.Wait(2);
             Assert.Equal(".........", Marks(game));
             Assert.Equal(places, game.Cells.Select(cell => cell.Object.Position));
-            Assert.All(game.Cells, cell => Assert.Null(cell.Mark.Drawing));
+            Assert.All(game.Cells, cell => Assert.Null(cell.Face.Drawing));
             Assert.True(game.GetHand().IsShown);
 
             Arrange(game, "xoxxooox.");

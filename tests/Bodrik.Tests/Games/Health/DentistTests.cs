@@ -34,7 +34,7 @@ public class DentistTests
             {
                 Assert.True(dirt.Counted);
                 Assert.Equal(dirt.Full, dirt.Most, 0.001f);
-                Assert.InRange(dirt.Least, dirt.Full * (1 - DentistController.CleanAt) - 0.02f, dirt.Full);
+                Assert.InRange(dirt.Least, dirt.Full * (1 - Controller.CleanAt) - 0.02f, dirt.Full);
             }
         );
     }
@@ -46,12 +46,12 @@ public class DentistTests
         var shownOnCured = 0;
         run.Stepped += () =>
             shownOnCured += run.FindAll<Hole>()
-                .Where(hole => hole.Cleaned)
+                .Where(hole => hole.Cured)
                 .Sum(hole => hole.PasteDots.Count(dot => dot.Object.IsActive));
 
         run.Play();
 
-        Assert.All(run.FindAll<Hole>(), hole => Assert.True(hole.Cleaned));
+        Assert.All(run.FindAll<Hole>(), hole => Assert.True(hole.Cured));
         Assert.Equal(0, shownOnCured);
     }
 
@@ -59,15 +59,49 @@ public class DentistTests
     public void The_toothpaste_held_still_with_the_finger_on_the_bristles_fills_the_brush()
     {
         using var run = new Playthrough("Dentist");
-        var game = run.WaitFor<DentistController>();
-        run.WaitUntil(() => game.CurrentTool is { Tool.Enabled: true } && game.Kind == Phase.BRUSH_FILLING, within: 30);
+        var game = run.WaitFor<Controller>();
+        run.WaitUntil(() => game.Step is ToothpasteStep { Tool.Object.IsActive: true }, within: 30);
         run.Wait(1.3f);
-        var (tube, brush) = (game.CurrentTool!, run.Find<PasteBrush>());
+        var (tube, brush) = (game.Step!.Tool, run.Find<PasteBrush>());
 
         run.Finger.Press(tube);
         run.Finger.Bring(tube, brush.Blob);
         run.Wait(3.5f);
 
         Assert.True(brush.Filled);
+    }
+
+    [Fact]
+    public void Only_the_offered_tool_button_opens_the_close_up_and_only_once_the_hand_points_at_it()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        // Brushing and flossing are left out: the scan needs none of them.
+        foreach (var step in game.Steps.OfType<MouthStep>().Where(step => step is not ScanStep))
+        {
+            run.WaitUntil(() => game.Step == step && step.Tool.Object.IsActive, within: 30);
+            step.Finish();
+        }
+        var scan = game.Steps.OfType<ScanStep>().Single();
+        run.WaitUntil(() => game.Step == scan && scan.Tool.Object.IsActive, within: 30);
+        run.Wait(1.3f);
+        run.Finger.Press(scan.Tool);
+        run.Finger.Bring(scan.Tool.Tool.Tip, game.Mouth.Teeth.First(tooth => tooth.HasCaries));
+        run.Finger.RubUntil(() => !scan.Tool.Object.IsActive, width: 0.2f);
+        run.Finger.Release();
+        var (drill, germs) = (game.Steps.OfType<DrillStep>().Single(), game.Steps.OfType<GermsStep>().Single());
+        run.WaitUntil(() => game.Step == drill, within: 20);
+        run.Wait(0.6f);
+
+        run.Finger.Tap(drill.Button.Object);
+        run.WaitUntil(() => drill.State == CloseUpState.Offered);
+        run.Finger.Tap(germs.Button.Object);
+        run.Wait(1);
+
+        Assert.Equal(CloseUpState.Offered, drill.State);
+        Assert.False(game.CloseUp.Panel.IsActive);
+        run.Finger.Tap(drill.Button.Object);
+        Assert.Equal(CloseUpState.Opening, drill.State);
+        Assert.Equal(CloseUpState.Waiting, germs.State);
     }
 }

@@ -1,4 +1,4 @@
-using Bodrik.Games.Street.FireMan;
+using Bodrik.Games.Street.FiremanHose;
 
 namespace Bodrik.Tests.Games.Street;
 
@@ -13,11 +13,11 @@ public sealed class FiremanHoseTests : IDisposable
     [Fact]
     public void No_more_fires_burn_than_are_allowed_at_once_or_still_needed()
     {
-        for (var needed = Game.ScoretoWin; needed > 0; needed--)
+        for (var needed = Game.Level.FiresToPutOut; needed > 0; needed--)
         {
             _run.Wait(8);
-            var fires = _run.FindAll<OnFire>(spot => spot.State is LeakStatus.LEAK);
-            Assert.Equal(Math.Min(needed, Game.MaxToposAtOnce), fires.Count);
+            var fires = _run.FindAll<FireSpot>(spot => spot.IsBurning);
+            Assert.Equal(Math.Min(needed, Game.Level.MostFiresAtOnce), fires.Count);
             _run.Finger.Hold(fires[0].Object.Position, 1.6f);
         }
         Assert.True(_run.WaitForFinish().Won);
@@ -29,7 +29,7 @@ public sealed class FiremanHoseTests : IDisposable
     [Fact]
     public void A_fire_shrinks_under_water_and_grows_back_once_its_pauses_add_up()
     {
-        var fire = _run.WaitFor<OnFire>(spot => spot.State is LeakStatus.LEAK);
+        var fire = _run.WaitFor<FireSpot>(spot => spot.IsBurning);
 
         _run.Finger.Hold(fire.Object.Position, 0.5f);
         _run.Wait(1.5f);
@@ -39,8 +39,8 @@ public sealed class FiremanHoseTests : IDisposable
         Assert.Equal(0.1, fire.Size, tolerance: 0.01);
 
         _run.Wait(1.5f);
-        Assert.Equal(OnFire.FullSize, fire.Size, tolerance: 0.003);
-        Assert.Equal(0, Game.FiremanScore);
+        Assert.Equal(FireSpot.FullSize, fire.Size, tolerance: 0.003);
+        Assert.Equal(0, Game.FiresPutOut);
     }
 
     [Theory]
@@ -50,17 +50,17 @@ public sealed class FiremanHoseTests : IDisposable
     public void A_fire_that_the_jet_reaches_shrinks(float fingerAbove, bool shrinks)
     {
         var fire = Game.FireSpots[4];
-        fire.SetAsLeak();
+        fire.Ignite();
 
         _run.Finger.Hold(fire.Object.Position + (0, fingerAbove), 0.5f);
 
-        Assert.Equal(shrinks, fire.Size < OnFire.FullSize);
+        Assert.Equal(shrinks, fire.Size < FireSpot.FullSize);
     }
 
     [Fact]
     public void The_hand_holds_on_a_fire_until_she_has_sprayed_one()
     {
-        var fire = _run.WaitFor<OnFire>(spot => spot.State is LeakStatus.LEAK);
+        var fire = _run.WaitFor<FireSpot>(spot => spot.IsBurning);
         var hand = _run.WaitFor<Hand>();
         Assert.Equal(0, Vec2.Distance(fire.Object.Position, hand.Object.Position), tolerance: 0.01);
 
@@ -75,27 +75,41 @@ public sealed class FiremanHoseTests : IDisposable
     }
 
     [Fact]
-    public void The_nozzle_follows_the_finger_up_to_its_cap()
+    public void A_press_on_the_back_button_sprays_nothing()
+    {
+        _run.Finger.Tap(Main.Instance.UIController.BackContainer);
+
+        Assert.DoesNotContain("hose_water", _run.Sounds);
+    }
+
+    [Fact]
+    public void The_nozzle_follows_the_finger_up_to_its_cap_and_a_mouse_before_it_presses()
     {
         _run.Finger.Press((2, -1));
         Assert.Equal(0, Vec2.Distance((2, -1), Game.Hose.Position), tolerance: 0.02);
 
         _run.Finger.MoveTo((-1, 3));
         Assert.Equal(0, Vec2.Distance((-1, Game.HoseCap), Game.Hose.Position), tolerance: 0.02);
+
+        _run.Finger.Release();
+        _run.Game.Pointer.Feed.Move(PointerFeed.Mouse, Camera.Main.WorldToScreen((1, 0)));
+        _run.Wait(0.1f);
+        Assert.Equal(0, Vec2.Distance((1, 0), Game.Hose.Position), tolerance: 0.02);
+        Assert.False(Game.Water.IsEmitting);
     }
 
     [Fact]
     public void A_decoy_that_gets_wet_as_it_leaves_does_not_take_the_next_fire_with_it()
     {
         var spot = Game.FireSpots[0];
-        spot.SetAsFakeLeak();
+        spot.ShowDecoy();
         _run.Wait(9.7f);
         _run.Finger.Tap(spot.Object.Position);
-        _run.WaitUntil(() => !spot.IsActive, within: 0.4f);
+        _run.WaitUntil(() => spot.IsFree, within: 0.4f);
 
-        spot.SetAsLeak();
+        spot.Ignite();
         _run.Wait(2);
 
-        Assert.Equal((LeakStatus.LEAK, 0), (spot.State, Game.FiremanScore));
+        Assert.Equal((SpotState.Burning, 0), (spot.State, Game.FiresPutOut));
     }
 }

@@ -15,7 +15,7 @@ public class SoccerTests
         {
             var result = match.KickAt(angle);
             match.Run.Wait(1.5f);
-            var ball = match.Game.MainBall.Object.Position;
+            var ball = match.Game.Ball.Object.Position;
             var isPlausible = result switch
             {
                 KickResult.Goal => MathF.Abs(ball.X) < 2.7f && ball.Y is 1 or 1.25f,
@@ -44,7 +44,7 @@ public class SoccerTests
             match.Kick();
         }
 
-        Assert.InRange(match.Game.CurrentPoints, Kicks * 0.53, Kicks * 0.75);
+        Assert.InRange(match.Game.Goals, Kicks * 0.53, Kicks * 0.75);
     }
 
     [Theory]
@@ -62,13 +62,13 @@ public class SoccerTests
                 match.KickAt(35);
 
         var outcome = match.Run.WaitForFinish();
-        var markers = match.Game.ScoreBoardController.ScoreMarkersContainer.Children.Skip(kicks);
+        var markers = match.Game.Scoreboard.Markers.Children.Skip(kicks);
         Assert.Equal(wins, outcome.Won);
         Assert.Equal(goals, markers.Count(marker => marker.Name == "marker-goal"));
         Assert.Equal(kicks - goals, markers.Count(marker => marker.Name == "marker-miss"));
 
         match.Run.Finger.TapWhenReachable(outcome.PlayAgain);
-        match.Run.WaitFor<SoccerController>(game => !game.GameFinished);
+        match.Run.WaitFor<Controller>(game => !game.GameFinished);
     }
 
     [Fact]
@@ -106,17 +106,17 @@ public class SoccerTests
             Run = new(scene =>
             {
                 SoccerScene.Build(scene);
-                scene.Find<SoccerController>(inactiveToo: true)!.RoundsToComplete = kicks;
+                scene.Find<Controller>(inactiveToo: true)!.RoundsToComplete = kicks;
             });
-            Game = Run.Find<SoccerController>();
+            Game = Run.Find<Controller>();
             Game.KickDecided += Results.Add;
         }
 
         public Playthrough Run { get; }
-        public SoccerController Game { get; }
+        public Controller Game { get; }
         public List<KickResult> Results { get; } = [];
 
-        public void WaitForBall() => Run.WaitUntil(() => !Game.InPauseBetweenRounds);
+        public void WaitForBall() => Run.WaitUntil(() => Game.State is KickState.Aiming);
 
         public void Tap() => Run.Finger.Tap((0, -1));
 
@@ -131,7 +131,7 @@ public class SoccerTests
         public KickResult KickAt(float degrees)
         {
             WaitForBall();
-            Run.WaitUntil(() => MathF.Abs(Game.ArrowController.Object.LocalRotation - degrees) < 0.45f);
+            Run.WaitUntil(() => MathF.Abs(Game.Arrow.Object.LocalRotation - degrees) < 0.45f);
             return Kick();
         }
 

@@ -69,7 +69,7 @@ internal static class CalendarParts
             XTarget = 1.07f,
             YTarget = 1.07f,
             Duration = 0.6f,
-            CurveType = IN_OUT_SINE,
+            CurveType = InOutSine,
             Iterations = CodeAnimator.Endless,
             LoopType = LoopType.Yoyo,
         };

@@ -22,7 +22,7 @@ public sealed class ChestUnlockListener : Component
             return;
         _parentBeatAnimation?.Stop();
         Object.LocalScale = Vec2.All(BeatFrom);
-        _parentBeatAnimation = Object.ScaleBeating(BeatTime, IN_OUT_SINE);
+        _parentBeatAnimation = Object.ScaleBeating(BeatTime, InOutSine);
         Exclamation.Show();
     }
 

@@ -11,13 +11,13 @@ public sealed partial class ChestsPopupController
     private enum TutorialPhase
     {
         None,
-        First_Reward,
-        Second_Reward,
+        FirstReward,
+        SecondReward,
         Completed,
     }
 
     /// <summary>A mixed board then gives an outfit part and a vehicle, and closes.</summary>
-    public void SetTutorialMode() => _tutorialPhase = TutorialPhase.First_Reward;
+    public void SetTutorialMode() => _tutorialPhase = TutorialPhase.FirstReward;
 
     private ChestRewardType? NextKind() =>
         _rewardMode == ChestRewardType.Mixed
@@ -28,7 +28,7 @@ public sealed partial class ChestsPopupController
     {
         if (_tutorialPhase is TutorialPhase.None or TutorialPhase.Completed)
             return null;
-        var first = _tutorialPhase++ == TutorialPhase.First_Reward;
+        var first = _tutorialPhase++ == TutorialPhase.FirstReward;
         Log.Info(first ? "Opening tutorial dress mode reward" : "Opening tutorial skin mode reward");
         return first ? ChestRewardType.DressUp : ChestRewardType.VehicleSkins;
     }

@@ -46,7 +46,7 @@ public sealed partial class ChestsPopupController : PopupController
         _prizes.Aim(rewardMode, targetRewardID);
         KeysCounter.Text = $"{Keys.Keys}";
         Keys.OnKeysUpdated.Listen(this, keys => KeysCounter.Text = $"{keys}");
-        Main.Instance.UIController.ApplyCanvasState(UIState.ON_CHESTS);
+        Main.Instance.UIController.ApplyCanvasState(UIState.Chests);
 
         _openedChestsIndexes = DataManager.LoadDataList<int>(DataPath.OpenedChests) ?? [];
         if (_openedChestsIndexes.Count == 0 || _openedChestsIndexes.Count >= NChests)
@@ -60,7 +60,7 @@ public sealed partial class ChestsPopupController : PopupController
         if (!Answers)
             return;
         if (_chestPulse is not { IsDone: false })
-            _chestPulse = chest.Object.Pulse(PulseTime, IN_OUT_SINE);
+            _chestPulse = chest.Object.Pulse(PulseTime, InOutSine);
         if (!Keys.HasKeys())
             SendForKeys();
         else if (!chest.IsOpened)
@@ -80,7 +80,7 @@ public sealed partial class ChestsPopupController : PopupController
         _closed = true;
         _onHide?.Invoke();
         if (ManagerScenes.ActiveScene == SceneNames.DressUp)
-            Main.Instance.UIController.ApplyCanvasState(UIState.ON_DRESSUP);
+            Main.Instance.UIController.ApplyCanvasState(UIState.DressUp);
         base.OnClose();
     }
 
@@ -122,9 +122,9 @@ public sealed partial class ChestsPopupController : PopupController
         _isMidOpenSequence = true;
         var key = KeyHook.Spawn(GoldenKeyTemplate);
         ProgressEffects.Get.SmallStep(key.Position);
-        key.Scale(2, KeyFlightTime / 2, IN_OUT_SINE, onComplete: () => key.Scale(1, KeyFlightTime / 2, IN_OUT_SINE));
-        key.Animate(KeyFlightTime, IN_QUAD, rotation: KeyTurn);
-        yield return key.Move(KeyHook.ToLocal(chest.Object.Position), KeyFlightTime, IN_QUAD, localPos: true);
+        key.Scale(2, KeyFlightTime / 2, InOutSine, onComplete: () => key.Scale(1, KeyFlightTime / 2, InOutSine));
+        key.Animate(KeyFlightTime, InQuad, rotation: KeyTurn);
+        yield return key.Move(KeyHook.ToLocal(chest.Object.Position), KeyFlightTime, InQuad, localPos: true);
         key.Destroy();
 
         // Spent only on landing: the back key may take the board away while the key is in the air.
@@ -150,7 +150,7 @@ public sealed partial class ChestsPopupController : PopupController
         _onHide = null;
         HideAnimated();
         Popups.ShowStore(
-            _rewardMode == ChestRewardType.DressUp ? ModularType.ALL_DRESS_UP : ModularType.ALL_CARS,
+            _rewardMode == ChestRewardType.DressUp ? ModularType.AllDressUp : ModularType.AllCars,
             () => Popups.ShowChestsScreen(_rewardMode, _onSomethingUnlocked, onHide: onHide)
         );
     }

@@ -65,7 +65,7 @@ public static class ChestsTemplate
             AnimationType = AnimationType.Rotate,
             ZTarget = 6,
             Duration = 1.6f,
-            CurveType = IN_OUT_SINE,
+            CurveType = InOutSine,
             Iterations = CodeAnimator.Endless,
             LoopType = LoopType.Yoyo,
         };

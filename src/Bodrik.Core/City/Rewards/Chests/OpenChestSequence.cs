@@ -61,11 +61,11 @@ public sealed class OpenChestSequence : Component
         copy.Position = Reward.Object.Position;
         RewardAnimator.Active = Content.Active = false;
 
-        copy.Scale(LandingScale, FlightTime, IN_OUT_SINE);
-        yield return copy.Move(button.LocalPosition, FlightTime, IN_OUT_SINE, FlightDelay, localPos: true);
-        copy.Scale(0, VanishTime, IN_OUT_SINE);
+        copy.Scale(LandingScale, FlightTime, InOutSine);
+        yield return copy.Move(button.LocalPosition, FlightTime, InOutSine, FlightDelay, localPos: true);
+        copy.Scale(0, VanishTime, InOutSine);
         ProgressEffects.Get.SmallStep(button.Position);
-        yield return button.Pulse(PulseTime, IN_OUT_SINE);
+        yield return button.Pulse(PulseTime, InOutSine);
         EndFlight();
         onFinish();
     }

@@ -2,10 +2,10 @@ namespace Bodrik.Core.City.Rewards.Shop;
 
 public enum ModularType
 {
-    ALL_DRESS_UP,
-    BATTERIES,
-    ALL_CARS,
-    KEYS,
+    AllDressUp,
+    Batteries,
+    AllCars,
+    Keys,
 }
 
 /// <summary>A section of the store.</summary>

@@ -26,7 +26,7 @@ public sealed partial class Store : PopupController
     public void SetupAndShow(ModularType priorityModule, Action? onClose)
     {
         (_oldUIState, _onCloseStore) = (Chrome.State, onClose);
-        Chrome.ApplyCanvasState(UIState.ON_SHOP);
+        Chrome.ApplyCanvasState(UIState.Shop);
         BackButton.IsEnabled = true;
         foreach (var module in CurrentModules.OrderBy(module => module.ModuleType == priorityModule))
             module.Object.SiblingIndex = module.Object.Parent!.Children.Count - 1;

@@ -36,7 +36,7 @@ public static class StoreTemplate
             new Store
             {
                 Stage = stage,
-                CurrentModules = [keys.With(new Modular { ModuleType = ModularType.KEYS, Packs = [FreeKeys(keys)] })],
+                CurrentModules = [keys.With(new Modular { ModuleType = ModularType.Keys, Packs = [FreeKeys(keys)] })],
                 BackButton = stage.CloseButton(),
                 LoadingScreen = loading,
                 Blocking = blocking,

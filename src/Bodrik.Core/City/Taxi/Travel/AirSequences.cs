@@ -69,11 +69,11 @@ public sealed class TravelSequenceRocket : TravelSequence
         vehicle.RigSkin.Play("idle", loop: true);
         yield return Wait.Seconds(WarmUp);
         vehicle.RigSkin.Queue("go", loop: true);
-        rocket.MoveY(AboveScreen, half, IN_EXPO);
+        rocket.MoveY(AboveScreen, half, InExpo);
         yield return Wait.Seconds(half + Margin);
         rocket.LocalPosition = new(targetBuilding.TaxiStop, AboveScreen);
         yield return Wait.Seconds(Pause);
-        rocket.MoveY(targetBuilding.Object.LocalPosition.Y, half, OUT_EXPO);
+        rocket.MoveY(targetBuilding.Object.LocalPosition.Y, half, OutExpo);
         yield return Wait.Seconds(half - BrakeLead);
         vehicle.RigSkin.Queue("brake", loop: true);
         yield return Wait.Seconds(Pause);
@@ -81,7 +81,7 @@ public sealed class TravelSequenceRocket : TravelSequence
 }
 
 /// <summary>The saucer beams its passenger up, and down again.</summary>
-public sealed class TravelSequenceUFO : TravelSequence
+public sealed class TravelSequenceSaucer : TravelSequence
 {
     private const float BeamTime = 1.33f;
     private const float Linger = 1.3f;

@@ -73,7 +73,7 @@ public abstract class TravelSequence
     /// <summary>Sets off for the road in front of the building; the wait ends when it is time to brake.</summary>
     protected Wait Drive(TaxiController vehicle, IDestination building)
     {
-        vehicle.Object.Move(new(building.TaxiStop, RoadY), TravelTime, IN_OUT_SINE, localPos: true);
+        vehicle.Object.Move(new(building.TaxiStop, RoadY), TravelTime, InOutSine, localPos: true);
         return Wait.Seconds(TravelTime - BrakeLead);
     }
 
@@ -85,7 +85,7 @@ public abstract class TravelSequence
 
     private static Wait Walk(IPassenger client, Vec2 to, float time)
     {
-        client.Object.Move(to, time, IN_OUT_SINE, localPos: true);
+        client.Object.Move(to, time, InOutSine, localPos: true);
         return Wait.Seconds(time);
     }
 }

@@ -74,7 +74,7 @@ public static class TravelSequences
                 Stunt = "flips",
             },
             ["rocket"] = new TravelSequenceRocket { TravelTime = 2, EngineFX = Loop("jet") },
-            ["saucer"] = new TravelSequenceUFO { TravelTime = 1.4f, EngineFX = Loop("saucer") },
+            ["saucer"] = new TravelSequenceSaucer { TravelTime = 1.4f, EngineFX = Loop("saucer") },
         };
 
     public static bool Has(string vehicle) => ByVehicle.ContainsKey(vehicle);

@@ -39,7 +39,7 @@ public sealed class GiveBatteryScreen : Component
     public IEnumerator<Wait> InAnimation()
     {
         var (normal, bonus) = (NormalChest.Object, BonusChest.Object);
-        Main.Instance.UIController.ApplyCanvasState(UIState.ON_FINISH_SCREEN);
+        Main.Instance.UIController.ApplyCanvasState(UIState.FinishScreen);
         normal.LocalScale = bonus.LocalScale = Vec2.All(Tiny);
         Object.Active = true;
         yield return Wait.Seconds(0.1f);
@@ -47,8 +47,8 @@ public sealed class GiveBatteryScreen : Component
         normal.Active = !_isTutorialEnabled;
         if (_isTutorialEnabled)
             bonus.LocalPosition = new(0, bonus.LocalPosition.Y);
-        normal.Scale(1, 0.7f, OUT_ELASTIC);
-        bonus.Scale(1, 0.7f, OUT_ELASTIC);
+        normal.Scale(1, 0.7f, OutElastic);
+        bonus.Scale(1, 0.7f, OutElastic);
         foreach (var battery in Batteries)
             Pulse(battery, 1.2f, 0.75f);
         yield return Wait.Seconds(0.5f);
@@ -89,10 +89,10 @@ public sealed class GiveBatteryScreen : Component
         yield return Wait.Seconds(0.5f);
         _bonusPulse?.Stop();
         _normalPulse?.Stop();
-        Spiral.Scale(0, 0.3f, LINEAR);
+        Spiral.Scale(0, 0.3f, Linear);
         yield return Wait.Seconds(0.15f);
         foreach (var part in (SceneObject[])[NormalChest.Object, BonusChest.Object, BonusPanel])
-            part.Scale(Tiny, 0.5f, IN_BACK);
+            part.Scale(Tiny, 0.5f, InBack);
         yield return Wait.Seconds(0.7f);
         Object.Active = false;
     }
@@ -100,7 +100,7 @@ public sealed class GiveBatteryScreen : Component
     protected override void Tick() => Spiral.LocalRotation += SpiralSpeed * Clock.Delta;
 
     private static LumenAnimation Pulse(SceneObject thing, float to, float time) =>
-        thing.Animate(time, SOFT_LOOP, scale: to, loop: true);
+        thing.Animate(time, SoftLoop, scale: to, loop: true);
 
     private void Open(RewardChest chest, LumenAnimation? pulse)
     {
@@ -110,7 +110,7 @@ public sealed class GiveBatteryScreen : Component
         chest.Button.ChangeSprite(chest.Opened);
         chest.Rays.Object.Active = true;
         chest.Rays.Play("idle2", loop: true);
-        chest.Rays.Object.Scale(2, 0.25f, LINEAR);
+        chest.Rays.Object.Scale(2, 0.25f, Linear);
         Berrys.Object.Position = chest.Object.Position;
         Berrys.Play();
         ProgressEffects.Get.WinParticlesBurst(chest.Object);

@@ -37,7 +37,7 @@ public sealed class GiveStickerScreen : Component
     {
         PhotoButton.Active = Sticker.Active = false;
         Object.Active = true;
-        Backcloth.MoveY(0, 0.35f, OUT_QUAD);
+        Backcloth.MoveY(0, 0.35f, OutQuad);
         yield return Wait.Seconds(0.1f);
 
         ManagerSound.PlayNarration(Narration);
@@ -45,40 +45,40 @@ public sealed class GiveStickerScreen : Component
         {
             sitter.Figure.Play(sitter.Animation, loop: true);
             sitter.OnPhone.Play(sitter.Animation, loop: true);
-            sitter.Figure.Object.MoveY(Floor, 0.3f, OUT_QUAD);
+            sitter.Figure.Object.MoveY(Floor, 0.3f, OutQuad);
         }
         yield return Wait.Seconds(1);
-        RelativePhone.MoveY(MobileEndPos.Y, 0.75f, OUT_QUAD);
+        RelativePhone.MoveY(MobileEndPos.Y, 0.75f, OutQuad);
         yield return Wait.Seconds(0.8f);
 
-        Flash.BlendColor(0.1f, LINEAR, a: FlashAlpha);
-        Run(Routines.Do(0.3f, () => Flash.BlendColor(0.1f, LINEAR, a: 0)));
+        Flash.BlendColor(0.1f, Linear, a: FlashAlpha);
+        Run(Routines.Do(0.3f, () => Flash.BlendColor(0.1f, Linear, a: 0)));
         ManagerSound.PlaySound(SoundFX);
         yield return Wait.Seconds(0.2f);
 
         PhotoButton.Active = Sticker.Active = StarParticles.Active = true;
-        PhotoButton.MoveY(0, 0.3f, OUT_QUAD);
+        PhotoButton.MoveY(0, 0.3f, OutQuad);
         (Sticker.LocalPosition, Sticker.LocalRotation) = (MobileEndPos + StickerFromPhone, StickerTilt);
-        Sticker.ScaleIn(Vec2.One, 0.5f, OUT_ELASTIC);
-        RelativePhone.MoveY(FarBelow, 0.75f, IN_QUAD);
+        Sticker.ScaleIn(Vec2.One, 0.5f, OutElastic);
+        RelativePhone.MoveY(FarBelow, 0.75f, InQuad);
         yield return Wait.Seconds(0.5f);
-        Sticker.Animate(0.5f, OUT_QUAD, y: 0, scale: 1.1f, localPos: true);
+        Sticker.Animate(0.5f, OutQuad, y: 0, scale: 1.1f, localPos: true);
         yield return Wait.Seconds(0.5f);
-        Sticker.Move(PhotoButton.Position, 0.5f, IN_QUAD);
-        Sticker.Scale(0.1f, 0.5f, IN_QUAD);
+        Sticker.Move(PhotoButton.Position, 0.5f, InQuad);
+        Sticker.Scale(0.1f, 0.5f, InQuad);
         yield return Wait.Seconds(0.5f);
 
         Sticker.Active = false;
-        PhotoButton.Scale(1.2f, 0.3f, SOFT_LOOP);
+        PhotoButton.Scale(1.2f, 0.3f, SoftLoop);
         ProgressEffects.Get.WinParticlesBurst(PhotoButton);
     }
 
     public IEnumerator<Wait> OutAnimation()
     {
         foreach (var sitter in Sitters)
-            sitter.Figure.Object.MoveY(FarBelow, 0.3f, IN_QUAD);
+            sitter.Figure.Object.MoveY(FarBelow, 0.3f, InQuad);
         foreach (var hung in (SceneObject[])[Backcloth, PhotoButton])
-            hung.MoveY(-FarBelow, 0.6f, IN_QUAD, delay: 0.2f);
+            hung.MoveY(-FarBelow, 0.6f, InQuad, delay: 0.2f);
         yield return Wait.Seconds(0.8f);
         Object.Active = false;
     }

@@ -132,7 +132,7 @@ public sealed partial class Customer : Component
         _walk = Object.MoveX(
             x,
             Queue.WalkTime,
-            LINEAR,
+            Linear,
             onComplete: () =>
             {
                 if (leaveAtTheEnd)

@@ -39,7 +39,7 @@ public sealed class InstantMachine : Machine, IPressListener, IClickListener
             return;
         _bounce?.Stop();
         Picture.LocalScale = Vec2.All(BounceFrom);
-        _bounce = Picture.Scale(Vec2.One, BounceTime, OUT_ELASTIC);
+        _bounce = Picture.Scale(Vec2.One, BounceTime, OutElastic);
     }
 
     private void Turn(Station station)

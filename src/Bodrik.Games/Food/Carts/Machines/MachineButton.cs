@@ -36,7 +36,7 @@ public sealed class MachineButton : Component, IPressListener, IReleaseListener
         if (!Active)
             return;
         _spring?.Stop();
-        _spring = Picture.Scale(_startScale, SpringTime, OUT_ELASTIC);
+        _spring = Picture.Scale(_startScale, SpringTime, OutElastic);
     }
 
     protected override void Wake() => _startScale = Picture.LocalScale;

@@ -47,20 +47,13 @@ public sealed partial class TimedMachine
                 {
                     _burningPulse = burning.Object.Animate(
                         Queue.BinTime,
-                        SOFT_LOOP,
+                        SoftLoop,
                         xScale: BurningPulse,
                         yScale: BurningPulse,
                         loop: true
                     );
                     var c = BurningProduct;
-                    _burningTint = burning.Look.BlendColor(
-                        Queue.BinTime,
-                        SOFT_LOOP,
-                        r: c.R,
-                        g: c.G,
-                        b: c.B,
-                        loop: true
-                    );
+                    _burningTint = burning.Look.BlendColor(Queue.BinTime, SoftLoop, r: c.R, g: c.G, b: c.B, loop: true);
                 }
                 break;
             case Done:

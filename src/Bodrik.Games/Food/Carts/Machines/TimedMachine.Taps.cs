@@ -56,7 +56,7 @@ public sealed partial class TimedMachine
         shown.LiftOut();
         var flier = shown.Object;
         var tweens = Flight.Arc(flier, Queue.BinPosition, t, flier.Position.Y + BinRise);
-        tweens.Add(flier.Scale(Vec2.All(BinScale), t, OUT_SINE));
+        tweens.Add(flier.Scale(Vec2.All(BinScale), t, OutSine));
         Run(Clear(t));
         Run(Binned(t));
     }

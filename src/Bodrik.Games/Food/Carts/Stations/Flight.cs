@@ -15,9 +15,9 @@ internal static class Flight
         Action? onLanded = null
     ) =>
         [
-            flier.Animate(time, LINEAR, x: to.X, onComplete: onLanded),
-            flier.Animate(time / 2, OUT_QUAD, y: peak),
-            flier.Animate(time / 2, IN_QUAD, delay: time / 2, y: to.Y),
+            flier.Animate(time, Linear, x: to.X, onComplete: onLanded),
+            flier.Animate(time / 2, OutQuad, y: peak),
+            flier.Animate(time / 2, InQuad, delay: time / 2, y: to.Y),
         ];
 
     /// <summary>Grows or shrinks the flier halfway towards the size it will have on the goal.</summary>
@@ -26,7 +26,7 @@ internal static class Flight
         var scale = flier.WorldScale;
         return flier.Animate(
             time,
-            LINEAR,
+            Linear,
             xScale: 1 + (goalScale.X - scale.X) / 2,
             yScale: 1 + (goalScale.Y - scale.Y) / 2
         );

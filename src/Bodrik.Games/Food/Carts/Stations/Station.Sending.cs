@@ -49,7 +49,7 @@ public sealed partial class Station
         else
             flier = Object;
         var tweens = Flight.Arc(flier, Queue.BinPosition, t, flier.Position.Y + BinRise);
-        tweens.Add(flier.Scale(Vec2.All(BinScale), t, OUT_SINE));
+        tweens.Add(flier.Scale(Vec2.All(BinScale), t, OutSine));
         yield return Wait.Seconds(t);
         Flight.Stop(tweens);
         // Here rather than at the end of a tween, which may have been stopped or lost its product.

@@ -122,8 +122,8 @@ public sealed partial class Station : Component, IPressListener
 
     private static void Pop(SceneObject target)
     {
-        target.Scale(Vec2.All(0.8f), 0.1f, LINEAR);
-        target.Scale(Vec2.One, 0.2f, OUT_BACK, delay: 0.2f);
+        target.Scale(Vec2.All(0.8f), 0.1f, Linear);
+        target.Scale(Vec2.One, 0.2f, OutBack, delay: 0.2f);
     }
 
     // The area spans the station and what it holds, so that a tap on either counts, and never less than the unit a

@@ -34,9 +34,9 @@ public sealed class MicrogameHost : Component
         shown.Object.LocalScale = Vec2.One;
         shown.Object.Active = true;
         Popup.LocalScale = Vec2.Zero;
-        Popup.Animate(PopTime, OUT_ELASTIC, scale: 1, pace: Steps);
+        Popup.Animate(PopTime, OutElastic, scale: 1, pace: Steps);
         shown.Object.LocalScale = Vec2.Zero;
-        shown.Object.Animate(PopTime, OUT_ELASTIC, scale: 1, onComplete: shown.Play, pace: Steps);
+        shown.Object.Animate(PopTime, OutElastic, scale: 1, onComplete: shown.Play, pace: Steps);
         return shown;
     }
 
@@ -68,10 +68,10 @@ public sealed class MicrogameHost : Component
     private void Close(Microgame game, Action closed)
     {
         _current = null;
-        Popup.Animate(PopTime, IN_BACK, scale: 0, pace: Steps);
+        Popup.Animate(PopTime, InBack, scale: 0, pace: Steps);
         game.Object.Animate(
             PopTime,
-            IN_BACK,
+            InBack,
             scale: 0,
             pace: Steps,
             onComplete: () =>

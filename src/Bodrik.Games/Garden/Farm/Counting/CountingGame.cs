@@ -54,11 +54,11 @@ public sealed class CountingGame : Microgame
         if (_count == Target)
         {
             Lock(true);
-            ProgressEffects.Get.WinParticlesBurst(Number.Object.Position, playSFX: true);
+            ProgressEffects.Get.WinParticlesBurst(Number.Object.Position, playSound: true);
             _leaving = Run(Routines.Do(ExitDelay, Exit));
             return;
         }
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         Box.SendHome();
         _count = 0;
     }

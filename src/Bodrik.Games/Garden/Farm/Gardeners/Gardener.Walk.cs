@@ -20,7 +20,7 @@ public sealed partial class Gardener
             return;
         walk.Elapsed += delta;
         var progress = walk.Time > 0 ? Scalar.Clamp01(walk.Elapsed / walk.Time) : 1;
-        Object.Position = Vec2.Lerp(walk.From, walk.To, IN_OUT_SINE.Evaluate(progress));
+        Object.Position = Vec2.Lerp(walk.From, walk.To, InOutSine.Evaluate(progress));
         if (progress < 1)
             return;
         _walk = null;

@@ -65,7 +65,7 @@ public sealed class MazeGame : Microgame
                     WinDelay,
                     () =>
                     {
-                        ProgressEffects.Get.WinParticlesBurst(Bush.Position, playSFX: true);
+                        ProgressEffects.Get.WinParticlesBurst(Bush.Position, playSound: true);
                         Exit();
                     }
                 )
@@ -73,7 +73,7 @@ public sealed class MazeGame : Microgame
             return;
         }
         Maze.UnfillMaze(chosen);
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         Run(Routines.Do(Maze.AnimationTime, () => EnableTaps(true)));
     }
 

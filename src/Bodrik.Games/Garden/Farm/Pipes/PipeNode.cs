@@ -40,7 +40,7 @@ public sealed class PipeNode : Component, IClickListener
     public void Appear()
     {
         Object.LocalScale = Vec2.Zero;
-        Object.Animate(AppearTime, OUT_QUAD, scale: 1);
+        Object.Animate(AppearTime, OutQuad, scale: 1);
     }
 
     public void PointerClicked()

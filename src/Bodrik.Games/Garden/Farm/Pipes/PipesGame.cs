@@ -97,13 +97,13 @@ public sealed partial class PipesGame : Microgame
             node.Water.Object.Active = true;
         WaterParticles.Play();
         _waterSound = AudioLibrary.Of<GardenAudioLibrary>().PipeWater.PlayAndGetSource();
-        ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSFX: true);
+        ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSound: true);
         Run(
             Routines.Do(
                 ExitDelay,
                 () =>
                 {
-                    ProgressEffects.Get.WinParticlesBurst(Hose.Position, playSFX: true);
+                    ProgressEffects.Get.WinParticlesBurst(Hose.Position, playSound: true);
                     Exit();
                 }
             )

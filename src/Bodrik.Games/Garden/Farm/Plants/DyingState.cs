@@ -27,7 +27,7 @@ public sealed class DyingState(Plant plant) : PlantState(plant, "Dying")
 
     private void Wilted()
     {
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         Plant.ChangeState(Plant.Ground);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Plant
             flying.Sprite(picture, new(SortingLayer.GameFront, 50));
             flying.Animate(
                 FruitFlightTime,
-                OUT_CUBIC,
+                OutCubic,
                 x: crate.Object.Position.X,
                 y: crate.Object.Position.Y,
                 onComplete: () => Arrived(crate, flying)
@@ -32,7 +32,7 @@ public sealed partial class Plant
     private void Arrived(Crate crate, SceneObject fruit)
     {
         Farm.Deliver(crate, 1);
-        ProgressEffects.Get.SmallProgressParticles(fruit.Position, playSFX: false);
+        ProgressEffects.Get.SmallProgressParticles(fruit.Position, playSound: false);
         ManagerSound.Get.CommonSounds.DropCommon.Play();
         fruit.Destroy();
     }

@@ -115,7 +115,7 @@ public sealed partial class Plant : Component
             Order = Rig.Sorting.Order + (GardenerSide == GardenerSide.Back ? -2 : 1),
         };
 
-    public void ShowWellDone() => ProgressEffects.Get.WinParticlesBurst(Rig.Object.Position, playSFX: true);
+    public void ShowWellDone() => ProgressEffects.Get.WinParticlesBurst(Rig.Object.Position, playSound: true);
 
     protected override void Wake()
     {

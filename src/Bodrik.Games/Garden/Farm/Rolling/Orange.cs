@@ -33,10 +33,10 @@ public sealed class Orange : Component, ITriggerEnterListener
     {
         if (OnEnter?.Invoke(other) != true)
             return;
-        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSFX: true);
+        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSound: true);
         Body.Kind = BodyKind.Kinematic;
         Body.Velocity = Vec2.Zero;
-        Object.Animate(ShrinkTime, OUT_QUAD, scale: 0, onComplete: Object.Destroy);
+        Object.Animate(ShrinkTime, OutQuad, scale: 0, onComplete: Object.Destroy);
     }
 
     protected override void Wake()

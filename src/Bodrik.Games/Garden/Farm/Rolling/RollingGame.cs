@@ -63,7 +63,7 @@ public sealed class RollingGame : Microgame
     protected override void Init()
     {
         Orange.Object.LocalScale = Vec2.Zero;
-        Orange.Object.Animate(1, OUT_QUAD, scale: 1);
+        Orange.Object.Animate(1, OutQuad, scale: 1);
         Orange.OnEnter = Reached;
         _stage = Stage.Drawing;
         Lines.CanDraw = true;

@@ -16,7 +16,7 @@ public sealed class Snail : Component
     public void Pick(SceneObject point)
     {
         _pickPoint = point;
-        Object.Animate(WiggleTime, SOFT_LOOP, scale: 1.1f, iterations: 2);
+        Object.Animate(WiggleTime, SoftLoop, scale: 1.1f, iterations: 2);
     }
 
     /// <summary>Lets go: into the jar for good, or back where it started.</summary>

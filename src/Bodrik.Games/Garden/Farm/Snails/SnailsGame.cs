@@ -48,7 +48,7 @@ public sealed class SnailsGame : Microgame
     {
         Tweezers.Enabled = false;
         Tweezers.GoHome();
-        ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSFX: true);
+        ProgressEffects.Get.WinParticlesBurst(Vec2.Zero, playSound: true);
     }
 
     private void Pick(Snail snail)

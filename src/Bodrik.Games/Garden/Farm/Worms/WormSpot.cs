@@ -35,7 +35,7 @@ public sealed class WormSpot : Component, IPressListener
             return;
         Clicked?.Invoke();
         DisableWorm();
-        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSFX: false);
+        ProgressEffects.Get.WinParticlesBurst(Object.Position, playSound: false);
     }
 
     protected override void Start() => Rig.SetMix("worm_die", "orange_idle", 0);

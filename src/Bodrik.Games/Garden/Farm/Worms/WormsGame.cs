@@ -48,7 +48,7 @@ public sealed class WormsGame : Microgame
         _shownFor = shown + Clock.Delta;
         if (_shownFor < WormShowDuration)
             return;
-        ProgressEffects.Get.WrongOverlayFlash(playSFX: true);
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         _shownFor = null;
         RandomSpot(NextWormDelay);
     }

@@ -25,7 +25,7 @@ public sealed class PressurePump : Component, IPressListener, IReleaseListener
         if (IsFull)
             return;
         Relax();
-        _squeezing = Object.Animate(0.5f, SOFT_LOOP, scale: 1.2f, onAfterIteration: Puff);
+        _squeezing = Object.Animate(0.5f, SoftLoop, scale: 1.2f, onAfterIteration: Puff);
         _pressure += Squeeze.Draw(Dice);
         Monitor.ShowPressure(_pressure, Enough);
         if (_pressure > Enough * UnderstoodAt)
@@ -36,7 +36,7 @@ public sealed class PressurePump : Component, IPressListener, IReleaseListener
 
         Relax();
         ProgressEffects.Get.WinParticlesBurst(Object.Position);
-        ProgressEffects.Get.WinParticlesBurst(Monitor.Object.Position, playSFX: false);
+        ProgressEffects.Get.WinParticlesBurst(Monitor.Object.Position, playSound: false);
         Minigame.As<CheckUpController>().NextStep(cheer: true);
     }
 

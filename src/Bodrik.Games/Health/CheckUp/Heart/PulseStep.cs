@@ -36,7 +36,7 @@ public sealed class PulseStep : CheckUpStep
         Hints.End();
         ProgressEffects.Get.SmallStep(Chest.Position, forceCheering: true);
         (Stethoscope.Active, Monitor.Object.Active) = (false, true);
-        Monitor.Object.MoveX(PanelX, Beat, OUT_QUAD, delay: Beat / 2);
+        Monitor.Object.MoveX(PanelX, Beat, OutQuad, delay: Beat / 2);
         Run(Routines.Do(VerdictAfter, () => Lines.HealthyHeart.PlayAsNarration(cutPrevious: true)));
         Run(Routines.Do(ListeningTime, () => Visit.NextStep(cheer: true)));
     }
@@ -53,7 +53,7 @@ public sealed class PulseStep : CheckUpStep
         Lines.ListenToHerHeart.PlayAsNarration(cutPrevious: true);
         yield return Wait.Seconds(Beat);
         Stethoscope.Active = true;
-        Stethoscope.MoveY(StethoscopeRest.Position.Y, Beat, IN_OUT_QUAD);
+        Stethoscope.MoveY(StethoscopeRest.Position.Y, Beat, InOutQuad);
     }
 
     protected override IEnumerator<Wait> HandTutorial()

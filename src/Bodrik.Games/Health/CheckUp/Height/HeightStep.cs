@@ -67,14 +67,14 @@ public sealed class HeightStep : CheckUpStep
         Lines.PutTheChartTogether.PlayAsNarration(cutPrevious: true);
         foreach (var (part, y) in All.Zip(Heights))
         {
-            part.MoveY(y, FallTime, OUT_QUAD, onComplete: () => ManagerSound.PlaySound(LandSound, randomize: true));
+            part.MoveY(y, FallTime, OutQuad, onComplete: () => ManagerSound.PlaySound(LandSound, randomize: true));
             yield return Wait.Seconds(FallTime);
         }
         yield return Wait.Seconds(Heights.Count * FallTime);
 
         void Pop() => ManagerSound.PlaySound(PopSound, randomize: true);
         foreach (var piece in Pieces)
-            piece.Object.Animate(0.3f, OUT_QUAD, delay: Dice.Range(0.1f, 0.3f), scale: 1, onBeforeIteration: Pop);
+            piece.Object.Animate(0.3f, OutQuad, delay: Dice.Range(0.1f, 0.3f), scale: 1, onBeforeIteration: Pop);
         yield return Wait.NextFrame;
     }
 
@@ -90,7 +90,7 @@ public sealed class HeightStep : CheckUpStep
 
         var start = Arrow.Object.Position;
         Hints.Drag(start, start + Vec2.Up * ArrowHintReach);
-        var pulse = Arrow.Object.Animate(0.4f, SOFT_LOOP, xScale: 1.2f, yScale: 1.1f, loop: true);
+        var pulse = Arrow.Object.Animate(0.4f, SoftLoop, xScale: 1.2f, yScale: 1.1f, loop: true);
         yield return Wait.Until(() => Arrow.Object.Position != start);
         pulse.Stop();
         Arrow.Object.LocalScale = Vec2.One;
@@ -101,7 +101,7 @@ public sealed class HeightStep : CheckUpStep
     {
         Hints.Hide();
         foreach (var part in All)
-            part.Scale(0, 0.35f, OUT_QUAD);
+            part.Scale(0, 0.35f, OutQuad);
         yield return Wait.Seconds(1);
     }
 
@@ -118,12 +118,12 @@ public sealed class HeightStep : CheckUpStep
             return;
 
         foreach (var part in All)
-            Wobble(part, then: () => ProgressEffects.Get.WinParticlesBurst(part.Position, playSFX: false));
+            Wobble(part, then: () => ProgressEffects.Get.WinParticlesBurst(part.Position, playSound: false));
         IsChartComplete = true;
         Arrow.Enable(true);
         Lines.SlideTheArrow.PlayAsNarration(cutPrevious: true);
     }
 
     private static void Wobble(SceneObject part, Action? then = null) =>
-        part.Animate(0.2f, SOFT_LOOP, xScale: 1.2f, onComplete: then + (() => part.LocalScale = Vec2.One));
+        part.Animate(0.2f, SoftLoop, xScale: 1.2f, onComplete: then + (() => part.LocalScale = Vec2.One));
 }

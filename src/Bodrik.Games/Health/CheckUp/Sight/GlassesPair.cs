@@ -20,6 +20,6 @@ public sealed class GlassesPair : Component
 
         // A pulse that began during another would never return to the size at rest.
         if (_pulse is not { IsDone: false })
-            _pulse = Picture.Object.Scale(PulseScale, 0.25f, SOFT_LOOP);
+            _pulse = Picture.Object.Scale(PulseScale, 0.25f, SoftLoop);
     }
 }

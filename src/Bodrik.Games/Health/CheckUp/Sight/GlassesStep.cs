@@ -60,7 +60,7 @@ public sealed class GlassesStep : CheckUpStep
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
         Lines.PickGlasses.PlayAsNarration(cutPrevious: true);
-        Case.Scale(1, Beat, OUT_QUAD);
+        Case.Scale(1, Beat, OutQuad);
         yield return Wait.NextFrame;
     }
 
@@ -72,7 +72,7 @@ public sealed class GlassesStep : CheckUpStep
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
     {
-        Case.Scale(0, Beat, IN_QUAD);
+        Case.Scale(0, Beat, InQuad);
         yield return Wait.Seconds(Beat);
     }
 }

@@ -45,13 +45,13 @@ public sealed class LookStep : CheckUpStep
     {
         Lines.SlideTheKnobs.PlayAsNarration(cutPrevious: true);
         yield return Wait.Seconds(Beat);
-        Reference.BlendColor(Beat, LINEAR, a: 1);
-        Glasses.BlendColor(Beat, LINEAR, a: 1);
+        Reference.BlendColor(Beat, Linear, a: 1);
+        Glasses.BlendColor(Beat, Linear, a: 1);
         foreach (var chart in Charts)
-            chart.BlendColor(Beat, LINEAR, a: 0.5f);
+            chart.BlendColor(Beat, Linear, a: 0.5f);
         yield return Wait.Seconds(Beat / 2);
         foreach (var (holder, place) in Tracks)
-            holder.Move(place, Beat, OUT_QUAD, localPos: true);
+            holder.Move(place, Beat, OutQuad, localPos: true);
     }
 
     protected override IEnumerator<Wait> HandTutorial()

@@ -100,7 +100,7 @@ public sealed class PixelStep : CheckUpStep
     private void PopIn(SceneObject picture, float scale) =>
         picture.Animate(
             0.5f,
-            OUT_QUAD,
+            OutQuad,
             scale: scale,
             onBeforeIteration: () => ManagerSound.PlaySound(PopSound, randomize: true)
         );

@@ -35,7 +35,7 @@ public sealed class WeighingScale : Component
         var verdict = AudioLibrary.Of<CheckUpAudioLibrary>().Weighed;
         var readOut = ReadOut.Object;
         var spoken = verdict.Speak(cutPrevious: true);
-        readOut.Scale(1.5f, 0.2f, SOFT_LOOP, onComplete: () => ProgressEffects.Get.WinParticlesBurst(readOut.Position));
+        readOut.Scale(1.5f, 0.2f, SoftLoop, onComplete: () => ProgressEffects.Get.WinParticlesBurst(readOut.Position));
         OnTheScale.Play(Dice.Pick(Cheers), loop: true);
         Bodrik.StartWinAnimation();
         yield return spoken;

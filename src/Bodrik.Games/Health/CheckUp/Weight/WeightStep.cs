@@ -50,7 +50,7 @@ public sealed class WeightStep : CheckUpStep
         foreach (var end in new Socket[] { socket, plug })
         {
             ProgressEffects.Get.WinParticlesBurst(end.Object.Position);
-            end.Spot.Object.Scale(1.5f, 0.25f, SOFT_LOOP);
+            end.Spot.Object.Scale(1.5f, 0.25f, SoftLoop);
             end.Disable();
         }
         Hints.End();

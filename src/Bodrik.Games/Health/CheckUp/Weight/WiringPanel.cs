@@ -18,8 +18,8 @@ public sealed class WiringPanel : Component
     public void Open()
     {
         IsOpen = Overlay.Enabled = true;
-        Overlay.BlendColor(Beat, LINEAR, a: _alpha);
-        Panel.Scale(1, Beat, OUT_QUAD);
+        Overlay.BlendColor(Beat, Linear, a: _alpha);
+        Panel.Scale(1, Beat, OutQuad);
     }
 
     public void Close() => Run(Closing());
@@ -28,8 +28,8 @@ public sealed class WiringPanel : Component
 
     private IEnumerator<Wait> Closing()
     {
-        Overlay.BlendColor(Beat, LINEAR, a: 0);
-        Panel.Scale(0, Beat, IN_QUAD);
+        Overlay.BlendColor(Beat, Linear, a: 0);
+        Panel.Scale(0, Beat, InQuad);
         yield return Wait.Seconds(Beat);
         IsOpen = Overlay.Enabled = false;
         yield return Wait.Seconds(Beat);

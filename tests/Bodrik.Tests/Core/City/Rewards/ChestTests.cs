@@ -117,7 +117,7 @@ public sealed class ChestTests
         List<string> won = [];
         var board = Main.Instance.PopupManager.ShowChestsScreen(ChestRewardType.Mixed, (id, _) => won.Add(id));
         board.With(
-            new TutorialStepSix
+            new KeyPresentStep
             {
                 StepNumber = 1,
                 ChestsPopup = board,

@@ -11,13 +11,13 @@ public sealed class StoreTests
         run.Scene.Spawn(WalletTemplate.Template);
         run.Wait(0.1f);
         run.Finger.Tap(run.Find<WalletScore>());
-        Assert.Equal(UIState.ON_SHOP, Main.Instance.UIController.State);
+        Assert.Equal(UIState.Shop, Main.Instance.UIController.State);
         run.Finger.Tap(run.Find<Pack>());
         run.Close();
         Assert.NotNull(Store.Instance);
         Assert.Equal(3, TakeKeys(run));
         run.Close();
-        Assert.Equal(UIState.ON_MENU, Main.Instance.UIController.State);
+        Assert.Equal(UIState.Menu, Main.Instance.UIController.State);
 
         run.Restart(after: TimeSpan.FromHours(1));
         Assert.Equal(3, TakeKeys(run));
@@ -41,10 +41,10 @@ public sealed class StoreTests
     {
         using var run = OldSave.WithLocked(["rocket"], prepare: OldSave.CalendarIsOver);
         var popups = Main.Instance.PopupManager;
-        popups.ShowStore(ModularType.KEYS).HideAnimated();
+        popups.ShowStore(ModularType.Keys).HideAnimated();
         DataManager.SaveData(DataPath.Store_Daily, new Store.DailyFreeData());
         Assert.Equal(3, TakeKeys(run));
-        Assert.Same(popups.ShowStore(ModularType.KEYS), Assert.Single(popups.CurrentShowingPopups));
+        Assert.Same(popups.ShowStore(ModularType.Keys), Assert.Single(popups.CurrentShowingPopups));
         run.Close();
         Assert.Empty(popups.CurrentShowingPopups);
         Assert.Equal(3, TakeKeys(run));
@@ -56,7 +56,7 @@ public sealed class StoreTests
     private static int TakeKeys(Playthrough run)
     {
         run.Step(5);
-        Main.Instance.PopupManager.ShowStore(ModularType.KEYS);
+        Main.Instance.PopupManager.ShowStore(ModularType.Keys);
         run.Wait(1);
         run.Finger.Tap(run.Find<Pack>());
         run.Wait(3);

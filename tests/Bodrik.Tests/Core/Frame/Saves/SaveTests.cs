@@ -1,3 +1,5 @@
+using System.Formats.Nrbf;
+
 namespace Bodrik.Tests.Core.Frame.Saves;
 
 public class SaveTests
@@ -54,6 +56,48 @@ public class SaveTests
         Assert.False(DataManager.WasSetAside(DataPath.Battery));
     }
 
+    /// <summary>
+    /// Each record is written under the type and field names that saves already on disk were written with, whatever
+    /// the code now calls them.
+    /// </summary>
+    [Fact]
+    public void Every_record_keeps_the_names_it_was_first_saved_under()
+    {
+        using var run = Start();
+        var records = new (object Record, string Names)[]
+        {
+            (new User(), "User: Language FirstTime Muted PrivacyPolicyAccepted Coins"),
+            (new SkinStoredData(), "SkinStoredData: PurchasedParts EquipedParts RecentAdquiredParts AllSkinsUnlocked"),
+            (new VehicleStoredData(), "VehicleStoredData: SkinDataList ActiveSkinID"),
+            (new VehicleSkinData(), "VehicleSkinData: Id IsUnlocked UnlockDay"),
+            (
+                new BuildingStoredData(),
+                "BuildingStoredData: Id ClientEnterTime ClientTotalLockTime CurrentState "
+                    + "HasClientInside NClientsQueued InsideClientSkin"
+            ),
+            (new GlobalBuildingData(), "GlobalBuildingData: CurrentUnlockIndex BuildingDataList"),
+            (new ClientStoredData(), "ClientStoredData: Position TargetBuilding CreationTime SkinCombination"),
+            (
+                new SkinCombination(),
+                "SkinCombination: IsFemale BaseSkin Clothes Hair BodyColor VoicePackId " + "_whyNotAnimIgnored"
+            ),
+            (
+                new ManagerCharactersCoolDown.CharacterCoolDownData(),
+                "ManagerCharactersCoolDown+CharacterCoolDownData: CharacterId InitialTime State " + "SleepTime"
+            ),
+            (new SavedDailyRewardsData(), "SavedDailyRewardsData: LastClaimDate LastDayClaimed"),
+            (
+                new SpecialRewardProgressBar.SpecialRewardProgressBarData(),
+                "SpecialRewardProgressBar+SpecialRewardProgressBarData: CurrentReward CurrentValue"
+            ),
+        };
+        foreach (var (record, names) in records)
+        {
+            var written = (ClassRecord)NrbfDecoder.Decode(new MemoryStream(SaveFormat.Encode(record)));
+            Assert.Equal(names, $"{written.TypeName.FullName}: {string.Join(' ', written.MemberNames)}");
+        }
+    }
+
     /// <summary>Folders left by earlier versions: before checksums, and before every first write kept a copy.</summary>
     [Theory]
     [InlineData("BeforeChecksums")]
@@ -101,7 +145,7 @@ public class SaveTests
             List<string> parts = [.. Enumerable.Range(0, 5000).Select(number => $"part {number}"), worn, worn];
             DataManager.SaveData(
                 DataPath.DresserSkin,
-                new SkinStoredData { EquipedParts = parts, RecentAdquiredParts = parts }
+                new SkinStoredData { EquippedParts = parts, RecentlyAcquiredParts = parts }
             );
             var garage = new VehicleStoredData(SkinsSettings.VehicleSkins);
             garage.SkinDataList.AddRange([
@@ -112,8 +156,8 @@ public class SaveTests
         });
 
         var wardrobe = CityServices.Get.OutfitSkinsManager.GetStoredData();
-        Assert.Equal([worn], wardrobe.EquipedParts);
-        Assert.DoesNotContain("part 1", wardrobe.RecentAdquiredParts);
+        Assert.Equal([worn], wardrobe.EquippedParts);
+        Assert.DoesNotContain("part 1", wardrobe.RecentlyAcquiredParts);
         var garage = CityServices.Get.VehicleSkinsManager.GetStoredData().SkinDataList.Select(vehicle => vehicle.Id);
         Assert.Equal(SkinsSettings.VehicleSkins.Select(vehicle => vehicle.Id), garage);
     }

@@ -96,7 +96,7 @@ public sealed class ManagerSoundTests : IDisposable
     {
         var music = ManagerSound.PlayMusic(Clip.Music("city"));
         ManagerSound.PlayNarration(One);
-        ManagerSound.Get.CommonSounds.WinSFX.Play();
+        ManagerSound.Get.CommonSounds.Win.Play();
         ManagerSound.Get.CommonSounds.Drag.Play();
         var loop = ManagerSound.PlaySoundAndGetSource(new(Clip.Effect("common_engine"), Loop: true))!;
 

@@ -15,8 +15,8 @@ public class BarTests
         run.Wait(12);
         bar.SetAmount(1);
         Assert.Equal((1, 0), (bar.Amount, bar.BarParticles.Count));
-        var gap = bar.Content1.Object.LocalPosition.Y - bar.Content2.Object.LocalPosition.Y;
-        Assert.Equal(bar.Content1.Size.Y, MathF.Abs(gap), tolerance: 0.01f);
+        var gap = bar.UpperContent.Object.LocalPosition.Y - bar.LowerContent.Object.LocalPosition.Y;
+        Assert.Equal(bar.UpperContent.Size.Y, MathF.Abs(gap), tolerance: 0.01f);
 
         bar.EmptyBarOnFinish = true;
         bar.SetAmountInstant(1);
@@ -29,7 +29,7 @@ public class BarTests
     {
         using var run = new Playthrough(scene => scene.ProgressBar());
         var bar = run.Find<ProgressBar>();
-        var inside = bar.Content1.Object;
+        var inside = bar.UpperContent.Object;
         var rest = inside.LocalPosition;
         run.Wait(1);
         Assert.Equal(rest, inside.LocalPosition);
@@ -45,12 +45,12 @@ public class BarTests
         using var run = new Playthrough(scene => scene.TimeBar());
         var bar = run.Find<ProgressBarUpgrade>();
         var body = run.Find("Time bar").Children[0];
-        bar.ChangeSprites(ProgressBarUpgrade.StateBar.LOW_TIME);
+        bar.ChangeSprites(ProgressBarUpgrade.StateBar.LowTime);
         run.Wait(0.1f);
-        Assert.Equal("juice-low", bar.Content2.Drawing!.Name);
+        Assert.Equal("juice-low", bar.LowerContent.Drawing!.Name);
         Assert.NotEqual(Vec2.Zero, body.LocalPosition);
 
-        bar.ChangeSprites(ProgressBarUpgrade.StateBar.NORMAL);
+        bar.ChangeSprites(ProgressBarUpgrade.StateBar.Normal);
         run.Wait(0.1f);
         Assert.Equal((Vec2.Zero, Vec2.One), (body.LocalPosition, bar.Object.LocalScale));
     }

@@ -55,7 +55,7 @@ public class FeedbackTests
         var (view, things) = (Camera.Interface.View, Effects.Object.Children.Count);
         Assert.True(Peeker.GetRig.Bounds.Max.Y < view.Min.Y);
 
-        Effects.SetOffscreenCharacterPosition(OffCharacterPosition.RIGHT);
+        Effects.SetOffscreenCharacterPosition(PeekPlace.Right);
         Effects.BigStep();
         Effects.WrongOverlayFlash();
         run.Wait(0.3f);

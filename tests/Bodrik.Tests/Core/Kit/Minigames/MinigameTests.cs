@@ -7,13 +7,13 @@ public class MinigameTests
     {
         using var run = StarGame.Open();
         run.Play(new StarGame.Winner());
-        Assert.Equal(UIState.HIDE, Main.Instance.UIController.State);
+        Assert.Equal(UIState.Hidden, Main.Instance.UIController.State);
         PlayAgain(run);
         Assert.Contains(
             "FIREMEN starts, opened from Replay (noted in this log alone: nothing leaves the machine).",
             run.Log.Lines
         );
-        Assert.Equal(UIState.IN_GAME, Main.Instance.UIController.State);
+        Assert.Equal(UIState.InGame, Main.Instance.UIController.State);
 
         run.Finger.TapWhenReachable(run.Find("close"));
         Assert.False(run.WaitForFinish().Won);
@@ -102,7 +102,7 @@ public class MinigameTests
         var parts = stored?.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         using var run = StarGame.Open();
         if (parts is not null)
-            DataManager.SaveData(DataPath.DresserSkin, new SkinStoredData { EquipedParts = [.. parts] });
+            DataManager.SaveData(DataPath.DresserSkin, new SkinStoredData { EquippedParts = [.. parts] });
 
         Minigame.Win();
         run.WaitForFinish();

@@ -46,7 +46,7 @@ public class RewardBarTests
         using var run = Open();
         var bar = run.Find<SpecialRewardProgressBar>();
         bar.AddCoins(3, Vec2.Zero);
-        run.WaitUntil(() => bar.State == BarState.FULL, within: 3);
+        run.WaitUntil(() => bar.State == BarState.Full, within: 3);
         // Until the jar has sprung back from the coin's landing.
         run.Wait(1);
 
@@ -66,7 +66,7 @@ public class RewardBarTests
         {
             Assert.Equal((reward.PresentColor, 0), (bar.Present.Drawing, bar.ProgressBar.LocalScale.Y));
             bar.AddCoins(5, Vec2.Zero);
-            run.WaitUntil(() => bar.State == BarState.FULL, within: 2);
+            run.WaitUntil(() => bar.State == BarState.Full, within: 2);
             bar.NextReward();
         }
         run.Step();

@@ -1,0 +1,154 @@
+using Bodrik.Core.Kit.Strokes;
+using Bodrik.Games.Street.DrawingTheWay;
+
+namespace Bodrik.Tests.Games.Street;
+
+public sealed class DrawingTheWayTests : IDisposable
+{
+    private const string LevelKey = "CartLevel_FIREMEN";
+
+    private Playthrough _run = null!;
+
+    public static TheoryData<int> EveryLevel => [.. Enumerable.Range(0, Levels.All.Count)];
+
+    private Controller Game => _run.Find<Controller>();
+    private Tibbin Cat => Game.Tibbin;
+    private IReadOnlyList<Vec2> Way => Game.CurrentLevel.Way;
+    private bool HandIsShown => _run.FindAll<Hand>().Count > 0;
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void A_level_needs_a_line_and_forgives_a_shaky_one(int level)
+    {
+        Open(level);
+        Assert.False(Arrives(), "without a line");
+        _run.Finger.Trace(Way);
+        Assert.True(Arrives(), "on the line that the hand shows");
+        Assert.Equal((level + 1) % Levels.All.Count, _run.Game.Preferences.GetInt(LevelKey));
+
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            Open(level);
+            _run.Finger.Trace(Shaky(Way, new(seed)));
+            Assert.True(Arrives(), $"on shaky line {seed}");
+        }
+    }
+
+    [Fact]
+    public void A_line_may_begin_on_the_cat()
+    {
+        Open();
+        _run.Finger.Drag(Cat.Object.Position, to: Way[^1]);
+        Assert.True(Arrives());
+    }
+
+    [Fact]
+    public void A_stored_level_past_the_last_starts_the_list_again()
+    {
+        Open(Levels.All.Count);
+        Assert.Equal(Levels.All[0].Way, Way);
+        Assert.Equal(0, _run.Game.Preferences.GetInt(LevelKey));
+    }
+
+    [Fact]
+    public void All_lines_share_the_ink_and_a_restart_gives_it_back()
+    {
+        Open();
+        Assert.False(Game.WipeButton.Object.Active);
+        _run.Finger.Trace([(-5, 2), (5, 2), (0, 1.5)]);
+        _run.Finger.Drag((-5, -3), to: (5, -3));
+        _run.Finger.Drag((0, 0), to: (1, 0));
+        Assert.Equal(2, _run.FindAll<Stroke>().Count);
+        Assert.Equal(0, _run.FindAll<Stroke>()[1].Points[^1].X, tolerance: 0.3);
+
+        _run.Finger.Tap(Game.WipeButton);
+        _run.Step();
+        Assert.Empty(_run.FindAll<Stroke>());
+        _run.Finger.Trace(Way);
+        Assert.True(Arrives());
+    }
+
+    [Theory]
+    [InlineData(true, "lose")]
+    [InlineData(false, "idle_worry")]
+    public void A_stall_saddens_the_cat_and_a_fall_only_puts_him_back(bool walledIn, string animation)
+    {
+        Open();
+        _run.Finger.Drag(walledIn ? (-2.5, 2.2) : (3, 2), to: walledIn ? (-2.6, 0) : (4, 2));
+        Assert.False(Arrives());
+        _run.Step();
+
+        Assert.Equal(animation, Cat.Rig.Playing);
+        Assert.Equal(!walledIn, _run.Sounds.Contains("drawway_tumble"));
+        Assert.Equal(Game.CurrentLevel.Seat, Cat.Object.Position);
+        Assert.Empty(_run.FindAll<Stroke>());
+    }
+
+    [Fact]
+    public void The_hand_traces_the_way_then_taps_play_and_then_leaves()
+    {
+        Open();
+        var hand = _run.Find<Hand>().Object;
+        _run.WaitUntil(() => Vec2.Distance(hand.Position, Way[^1]) < 0.01f);
+        _run.Finger.Trace(Way);
+        _run.WaitUntil(() => hand.Position == Game.PlayButton.Object.Position);
+        Assert.True(Arrives());
+        Assert.False(HandIsShown);
+    }
+
+    [Fact]
+    public void A_restart_during_the_wind_up_calls_the_jump_off()
+    {
+        Open();
+        _run.Finger.Trace(Way);
+        _run.Finger.Tap(Game.PlayButton);
+        _run.Finger.Tap(Game.WipeButton);
+        _run.Wait(1);
+
+        Assert.Equal(Game.CurrentLevel.Seat, Cat.Object.Position);
+        Assert.DoesNotContain("drawway_leap", _run.Sounds);
+        Assert.False(HandIsShown);
+    }
+
+    [Fact]
+    public void The_last_hug_is_no_stall_however_slowly_the_cat_came()
+    {
+        Open();
+        Game.RoundsToComplete = 1;
+        _run.Finger.Trace(Way);
+        Assert.True(Arrives());
+        Cat.Ball.Velocity = Vec2.Zero;
+
+        Assert.True(_run.WaitForFinish().Won);
+        Assert.DoesNotContain("common_wrong", _run.Sounds);
+    }
+
+    /// <summary>A small child's copy of a line: a little off as a whole, and wavering all the way.</summary>
+    private static IEnumerable<Vec2> Shaky(IReadOnlyList<Vec2> way, Dice dice)
+    {
+        var (off, phase) = (dice.Range(-0.12f, 0.12f), dice.Range(0, MathF.Tau));
+        foreach (var (from, to) in way.Zip(way.Skip(1)))
+            for (var at = from; at != to; at = at.MovedTowards(to, 0.3f))
+                yield return at + Vec2.Up * (off + 0.12f * MathF.Sin(phase + 3 * at.X) + dice.Range(-0.05f, 0.05f));
+        yield return way[^1];
+    }
+
+    private void Open(int level = 0)
+    {
+        _run?.Dispose();
+        _run = new("DrawTheWay", new() { Prepare = game => game.Preferences.SetInt(LevelKey, level) });
+        _run.Wait(0.1f);
+    }
+
+    /// <summary>Presses play, and waits until the cat is hugged or put back.</summary>
+    private bool Arrives()
+    {
+        var cat = Cat;
+        _run.Finger.TapWhenReachable(Game.PlayButton);
+        _run.WaitUntil(() => cat.IsRolling);
+        _run.WaitUntil(() => !cat.IsRolling);
+        return !cat.Object.Active;
+    }
+}
