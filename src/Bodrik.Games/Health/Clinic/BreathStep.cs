@@ -46,7 +46,7 @@ public sealed class BreathStep : ClinicStep
         if (_spots >= Spots)
         {
             CloseUp.Close();
-            Done();
+            Finish();
             yield break;
         }
         yield return Wait.Seconds(SpotAfter.Draw(Dice));

@@ -8,6 +8,13 @@ public abstract class ClinicStep : Step
 {
     private const float ShownAgainAfter = 1;
 
+    protected ClinicStep()
+    {
+        // The list's tick is the cheer for a task done.
+        CheersOnFinish = false;
+        Finished += () => IsDone = true;
+    }
+
     public required GameAudio Line { get; init; }
     public float LineAfter { get; init; } = 0.5f;
 
@@ -62,14 +69,6 @@ public abstract class ClinicStep : Step
 
     /// <summary>Where the finger holds the tool while its tip is at a point.</summary>
     protected Vec2 Reaching(Vec2 tipAt) => Tool!.Tool.FingerFor(tipAt);
-
-    protected void Done()
-    {
-        if (Sequence?.Current != this)
-            return;
-        IsDone = true;
-        Sequence.Next();
-    }
 
     private IEnumerator<Wait> Bring(ClinicTool tool)
     {

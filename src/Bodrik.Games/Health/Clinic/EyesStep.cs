@@ -107,6 +107,6 @@ public sealed class EyesStep : ClinicStep
         Chart.Panel.Active = false;
         Clinic.Patient.Object.Active = true;
         yield return Wait.NextFrame;
-        Done();
+        Finish();
     }
 }

@@ -45,6 +45,6 @@ public sealed class HeartStep : ClinicStep
         }
         CloseUp.Close();
         yield return Wait.Seconds(LungsAfter);
-        Done();
+        Finish();
     }
 }

@@ -49,6 +49,6 @@ public sealed class NailsStep : ClinicStep
         if (!Nails.All(nail => nail.IsClean))
             return;
         Tool!.PutAway();
-        Done();
+        Finish();
     }
 }

@@ -98,6 +98,6 @@ public sealed class PressureStep : ClinicStep
         CloseUp.Systolic.Text = $"{(int)Systolic}";
         CloseUp.Diastolic.Text = $"{(int)Diastolic}";
         yield return Wait.Seconds(ReadingKept);
-        Done();
+        Finish();
     }
 }

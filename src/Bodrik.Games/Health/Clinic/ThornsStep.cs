@@ -102,6 +102,6 @@ public sealed class ThornsStep : ClinicStep
             return;
         Tool!.PutAway();
         Clinic.Framing.Show(View.Whole);
-        Done();
+        Finish();
     }
 }
