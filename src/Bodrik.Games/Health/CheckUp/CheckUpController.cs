@@ -10,8 +10,6 @@ public sealed class CheckUpController : Minigame
     private static readonly Vec2 CheerHidePosition = (3.5, -10);
     private static readonly Vec2 CheerShowPosition = (3.5, -2);
 
-    private bool _cheer;
-
     public required IReadOnlyList<CheckUpStep> Steps { get; init; }
     public required CheckList CheckList { get; init; }
     public required IReadOnlyList<ZelkasGlasses> Glasses { get; init; }
@@ -23,15 +21,6 @@ public sealed class CheckUpController : Minigame
     private StepSequence Sequence => field ??= new(this, Steps) { Pause = PauseBetweenSteps, Leaving = Leave };
 
     private float StepsDone => (Sequence.Index + 1f) / Steps.Count;
-
-    /// <summary>Goes on to the next examination, with Bodrik cheering if asked. After the last, the game is won.</summary>
-    public void NextStep(bool cheer)
-    {
-        if (IsHandingOver)
-            return;
-        _cheer = cheer;
-        Sequence.Next(fade: Sequence.Index + 1 < Steps.Count);
-    }
 
     /// <summary>Has Zelka wear these glasses for the rest of her visit.</summary>
     public void KeepGlasses(Sprite chosen)
@@ -51,19 +40,20 @@ public sealed class CheckUpController : Minigame
     protected override void OnStartMinigame()
     {
         Sequence.Finished += () => End(victory: true);
-        NextStep(cheer: false);
+        Sequence.Next();
     }
 
     private IEnumerator<Wait> Leave(Step finished)
     {
+        var examination = (CheckUpStep)finished;
         ReportProgress(StepsDone);
-        if (_cheer)
+        if (examination.BodrikCheers)
         {
             Bodrik.ChangeHideAndShowPos(CheerHidePosition, CheerShowPosition);
             Bodrik.StartWinAnimation();
         }
 
-        if (((CheckUpStep)finished).Ticks)
+        if (examination.Ticks)
             yield return Run(CheckList.Show());
     }
 }

@@ -103,6 +103,8 @@ public static class CheckUpScene
                 Bodrik = bodrik,
                 Zelka = zelka,
                 Ticks = false,
+                // The game ends behind the finish screen.
+                FadeToNext = false,
             }
         );
     }

@@ -22,7 +22,7 @@ public sealed class PartyStep : CheckUpStep
         Bodrik.Play("win2", loop: true);
         yield return Wait.Seconds(PartyTime);
         Zelka.Object.Active = Bodrik.Object.Active = false;
-        Visit.NextStep(cheer: false);
+        Finish();
     }
 
     protected override IEnumerator<Wait> HandTutorial()

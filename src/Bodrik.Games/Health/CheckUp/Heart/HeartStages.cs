@@ -35,6 +35,7 @@ internal static class HeartStages
         var step = stage.With(
             new PulseStep
             {
+                BodrikCheers = true,
                 Monitor = display,
                 Beep = Clip.Effect("doctor_beat"),
                 Zelka = zelka,
@@ -86,8 +87,9 @@ internal static class HeartStages
             }
         );
 
-        var step = stage.With(new PressureStep { Pump = bomb });
+        var step = stage.With(new PressureStep { Pump = bomb, BodrikCheers = true });
         bomb.Understood += step.Hints.End;
+        bomb.Full += step.Finish;
         return step;
     }
 

@@ -18,6 +18,9 @@ public sealed class PressurePump : Component, IPressListener, IReleaseListener
 
     public event Action? Understood;
 
+    /// <summary>Raised once, when the pressure has passed what is enough.</summary>
+    public event Action? Full;
+
     public bool IsFull => _pressure > Enough;
 
     public void PointerPressed()
@@ -37,7 +40,7 @@ public sealed class PressurePump : Component, IPressListener, IReleaseListener
         Relax();
         ProgressEffects.Get.WinParticlesBurst(Object.Position);
         ProgressEffects.Get.WinParticlesBurst(Monitor.Object.Position, playSound: false);
-        Minigame.As<CheckUpController>().NextStep(cheer: true);
+        Full?.Invoke();
     }
 
     public void PointerReleased() => Relax();

@@ -38,7 +38,7 @@ public sealed class PulseStep : CheckUpStep
         (Stethoscope.Active, Monitor.Object.Active) = (false, true);
         Monitor.Object.MoveX(PanelX, Beat, OutQuad, delay: Beat / 2);
         Run(Routines.Do(VerdictAfter, () => Lines.HealthyHeart.PlayAsNarration(cutPrevious: true)));
-        Run(Routines.Do(ListeningTime, () => Visit.NextStep(cheer: true)));
+        Run(Routines.Do(ListeningTime, Finish));
     }
 
     protected override void Wake() =>

@@ -40,7 +40,6 @@ public sealed class HeightArrow : Component
         HasReached = true;
         ProgressEffects.Get.WinParticlesBurst(Object.Position);
         Enable(false);
-        Minigame.As<CheckUpController>().NextStep(cheer: true);
         Reached?.Invoke();
     }
 }

@@ -43,6 +43,7 @@ internal static class HeightStage
         var step = stage.With(
             new HeightStep
             {
+                BodrikCheers = true,
                 Charts = charts,
                 Pieces = [.. Enumerable.Range(0, GapCount).Select(Piece)],
                 Gaps = [.. gaps.Select(gap => gap.Object.Get<Sprite>()!)],
@@ -56,6 +57,7 @@ internal static class HeightStage
                 PopSound = Clip.Effect("common_pop"),
             }
         );
+        step.Arrow.Reached += step.Finish;
         step.Arrow.Reached += step.Cheer;
         return step;
     }

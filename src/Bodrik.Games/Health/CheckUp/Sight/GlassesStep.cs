@@ -54,7 +54,7 @@ public sealed class GlassesStep : CheckUpStep
     {
         Hints.Hide();
         Visit.KeepGlasses(Worn);
-        Visit.NextStep(cheer: false);
+        Finish();
     }
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)

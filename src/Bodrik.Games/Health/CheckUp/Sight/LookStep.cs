@@ -38,7 +38,7 @@ public sealed class LookStep : CheckUpStep
         Hints.End();
         ProgressEffects.Get.WinParticlesBurst(Reference.Object.Position);
         Bodrik.StartGoodActionAnimation();
-        Run(Routines.Do(2, () => Visit.NextStep(cheer: false)));
+        Run(Routines.Do(2, Finish));
     }
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)

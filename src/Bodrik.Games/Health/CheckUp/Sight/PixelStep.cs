@@ -45,7 +45,7 @@ public sealed class PixelStep : CheckUpStep
         IsNamed = true;
         var from = Pixelation.BlockCount;
         Run(Routines.Ramp(1, share => Pixelation.BlockCount = float.Lerp(from, SharpBlockCount, share)));
-        Run(Routines.Do(1.2f, () => Visit.NextStep(cheer: false)));
+        Run(Routines.Do(1.2f, Finish));
     }
 
     protected override void Wake()

@@ -17,6 +17,9 @@ public sealed class WeighingScale : Component
     public required Label ReadOut { get; init; }
     public int Weight { get; init; } = 12;
 
+    /// <summary>Raised once the weight has been read out.</summary>
+    public event Action? Weighed;
+
     public void Weigh() => Run(Weighing());
 
     private IEnumerator<Wait> Weighing()
@@ -39,6 +42,6 @@ public sealed class WeighingScale : Component
         OnTheScale.Play(Dice.Pick(Cheers), loop: true);
         Bodrik.StartWinAnimation();
         yield return spoken;
-        Minigame.As<CheckUpController>().NextStep(cheer: false);
+        Weighed?.Invoke();
     }
 }

@@ -75,6 +75,7 @@ internal static class WeightStage
             }
         );
         button.OnClick += step.Open;
+        machine.Weighed += step.Finish;
         return step;
     }
 
