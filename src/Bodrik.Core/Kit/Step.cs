@@ -58,6 +58,9 @@ public class Step : Component
     /// <summary>The sequence that runs the step; set by the sequence.</summary>
     public StepSequence? Sequence { get; internal set; }
 
+    /// <summary>Raised as the step starts, once it is switched on.</summary>
+    public event Action? Started;
+
     /// <summary>Raised once for each start, when the step is finished.</summary>
     public event Action? Finished;
 
@@ -68,6 +71,7 @@ public class Step : Component
         SetElementsState(true);
         Instructions?.PlayAsNarration(cutPrevious: false);
         Switch(ShowOnStart, active: true);
+        Started?.Invoke();
         if (ZoomZone is not null && Sequence?.Camera is { } camera)
         {
             _zoomedCamera = camera;
@@ -84,7 +88,9 @@ public class Step : Component
     public virtual IEnumerator<Wait> EndStep()
     {
         _running = false;
-        yield return Run(OutAnimationImplementation(MathF.Abs(OutAnimationTime)));
+        // A step with no way out leaves in the frame it is asked to, so that the next can come in that frame.
+        if (Run(OutAnimationImplementation(MathF.Abs(OutAnimationTime))) is { IsDone: false } leaving)
+            yield return leaving;
         SetElementsState(false);
         Object.Active = false;
     }

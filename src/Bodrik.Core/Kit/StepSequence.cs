@@ -87,7 +87,8 @@ public sealed class StepSequence
                 yield return Wait.For(interlude(leaving));
             if (fade)
                 Fade.Instance.GenericGameFade(FadeRise, FadeHold);
-            yield return Owner.Run(leaving.EndStep());
+            if (Owner.Run(leaving.EndStep()) is { IsDone: false } ending)
+                yield return ending;
         }
         Index = Math.Min(to ?? Index + 1, Steps.Count);
         if (Current is not { } next)

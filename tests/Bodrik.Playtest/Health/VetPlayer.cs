@@ -9,24 +9,25 @@ public sealed class VetPlayer : GamePlayer
 {
     private const float LookAround = 1.5f;
 
-    private VeterinaryController _game = null!;
+    private VetController _game = null!;
 
     protected override void PlayGame(Finger finger)
     {
-        _game = WaitFor<VeterinaryController>();
-        PullSpikes(finger, WaitForPhase<DragAndPick>(0));
-        Comb(finger, WaitForPhase<FinderController>(1));
-        Bathe(finger, WaitForPhase<ShowerStepManager>(2));
-        finger.Tap(WaitForPhase<PressAction>(3));
-        Dress(finger, WaitForPhase<WoundStepManager>(4));
-        var bone = WaitForPhase<ActionDragAndDrop>(5);
+        _game = WaitFor<VetController>();
+        PullSpikes(finger, WaitForStep<DragAndPick>(0));
+        Comb(finger, WaitForStep<FinderController>(1));
+        Bathe(finger, WaitForStep<ButtonRowStep>(2));
+        finger.Tap(WaitForStep<PressAction>(3));
+        Dress(finger, WaitForStep<ButtonRowStep>(4));
+        var bone = WaitForStep<ActionDragAndDrop>(5);
         finger.Drag(bone, to: bone.TargetDropZone);
     }
 
-    private T WaitForPhase<T>(int phase)
+    private T WaitForStep<T>(int step)
         where T : Component
     {
-        WaitUntil(() => _game.CurrentPhaseIndex == phase && _game.CurrentPhase!.Object.IsActive, within: 20);
+        var steps = _game.Sequence;
+        WaitUntil(() => steps.Index == step && steps.Current!.Object.IsActive, within: 20);
         Wait(LookAround);
         return Find<T>(found => found.Object.IsActive);
     }
@@ -36,7 +37,7 @@ public sealed class VetPlayer : GamePlayer
         // Nothing in them yet: let go in the air.
         finger.Drag(tweezers, to: (2.5, 2));
         Wait(0.5f);
-        var dish = Find<PickDropZone>();
+        var dish = Find<DropZone>();
         while (FindAll<PickTarget>().FirstOrDefault(spike => !spike.IsDropped) is { } spike)
         {
             finger.Press(tweezers);
@@ -54,32 +55,33 @@ public sealed class VetPlayer : GamePlayer
         finger.Release();
     }
 
-    private void Bathe(Finger finger, StepManager bath)
+    private void Bathe(Finger finger, ButtonRowStep bath)
     {
+        var parts = bath.Parts.ToList();
         // An eager child presses the soap before the water.
-        finger.Tap(bath.StepButtons[1]);
+        finger.Tap(parts[1].Button);
         Wait(0.5f);
-        for (var step = 0; step < 5; step++)
+        foreach (var part in parts)
         {
-            finger.Tap(bath.StepButtons[step]);
-            Work(finger, bath.Steps[step], Find("Foam").Position);
+            finger.Tap(part.Button);
+            Work(finger, part.Work, Find("Foam").Position);
         }
     }
 
-    private void Dress(Finger finger, StepManager dressing)
+    private void Dress(Finger finger, ButtonRowStep dressing)
     {
-        for (var step = 0; step < dressing.Steps.Count; step++)
+        foreach (var part in dressing.Parts)
         {
-            finger.Tap(dressing.StepButtons[step]);
-            Work(finger, dressing.Steps[step], Find("Paw").Position);
+            finger.Tap(part.Button);
+            Work(finger, part.Work, Find("Paw").Position);
         }
     }
 
-    /// <summary>Rubs the sub-step's tool to and fro over a place until it slides away.</summary>
-    private void Work(Finger finger, SceneObject step, Vec2 over)
+    /// <summary>Rubs the part's tool to and fro over a place until it slides away.</summary>
+    private void Work(Finger finger, SceneObject work, Vec2 over)
     {
-        WaitUntil(() => step.IsActive);
-        var tool = step.Children[0];
+        WaitUntil(() => work.IsActive);
+        var tool = work.Children[0];
         Wait(0.5f);
         finger.Press(tool);
         for (var pass = 0; IsWorking(tool); pass++)

@@ -1,5 +1,3 @@
-using Bodrik.Core.Kit.Phases;
-
 namespace Bodrik.Core.Kit.Actions;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Bodrik.Core.Kit.Actions;
 /// the stage:
 /// <code>
 /// var sponge = stage.Add("Sponge", (2, -1)).Action(art["sponge"], new ActionDrag { DraggingTime = 3 });
-/// sponge.Then(stage.Add("Shower", (0, 2)).Action(art["shower"], new PressAction())).Finishes(phase);
+/// sponge.Then(stage.Add("Shower", (0, 2)).Action(art["shower"], new PressAction())).Finishes(step);
 /// </code>
 /// </summary>
 public static class ActionStaging
@@ -34,35 +32,12 @@ public static class ActionStaging
         return next;
     }
 
-    /// <summary>Finishes the phase when the action is done.</summary>
-    public static T Finishes<T>(this T action, PhaseController phase)
-        where T : GameAction
-    {
-        action.OnActionDone += phase.FinishPhase;
-        return action;
-    }
-
     /// <summary>Finishes the step when the action is done.</summary>
     public static T Finishes<T>(this T action, Step step)
         where T : GameAction
     {
         action.OnActionDone += step.Finish;
         return action;
-    }
-
-    /// <summary>Counts the action towards a countdown each time it is done.</summary>
-    public static T CountsTowards<T>(this T action, ActionCountdown countdown)
-        where T : GameAction
-    {
-        action.OnActionDone += countdown.AddActionDone;
-        return action;
-    }
-
-    /// <summary>Adds a phase on an object of its own, which stays switched off until the game starts the phase.</summary>
-    public static PhaseController Phase(this SceneNode parent, string name, PhaseController phase)
-    {
-        var stage = parent.Add(name, active: false);
-        return stage.With(phase);
     }
 
     /// <summary>Adds a step on an object of its own, which stays switched off until its sequence starts it.</summary>

@@ -20,6 +20,9 @@ public sealed class DropZone : DropObject
     /// <summary>Whether a piece that settled stays; otherwise the finger may take it out again, which frees its slot.</summary>
     public bool PiecesStay { get; init; } = true;
 
+    /// <summary>Seconds in which a thing glides into its slot from where it was taken; by default it is there at once.</summary>
+    public float SettleTime { get; init; }
+
     /// <summary>Takes the free slots in a random order instead.</summary>
     public bool RandomSlots { get; init; }
 
@@ -130,8 +133,16 @@ public sealed class DropZone : DropObject
         {
             var slot = RandomSlots ? Dice.Pick(free) : free[0];
             _occupants[slot] = thing;
-            thing.SetParent(slot, keepWorldPose: false);
-            (thing.LocalPosition, thing.LocalRotation, thing.LocalScale) = (Vec2.Zero, 0, Vec2.One);
+            if (SettleTime > 0)
+            {
+                thing.SetParent(slot, keepWorldPose: true);
+                thing.Animate(SettleTime, InOutSine, x: 0, y: 0, rotation: slot.Rotation, localPos: true);
+            }
+            else
+            {
+                thing.SetParent(slot, keepWorldPose: false);
+                (thing.LocalPosition, thing.LocalRotation, thing.LocalScale) = (Vec2.Zero, 0, Vec2.One);
+            }
         }
         if (thing.Get<DragObject>() is not { } piece)
             return;

@@ -1,6 +1,6 @@
 namespace Bodrik.Games.Health.Vet;
 
-/// <summary>The tweezers: dragged about, they take up one thing they touch and leave it in the dish they touch next.</summary>
+/// <summary>The tweezers: dragged about, they take up one thing they touch and leave it in the place they touch next.</summary>
 public sealed class DragAndPick : Component, IDragListener, ITriggerEnterListener, ITriggerStayListener
 {
     private const float PickTime = 0.1f;
@@ -41,13 +41,13 @@ public sealed class DragAndPick : Component, IDragListener, ITriggerEnterListene
             item.Object.Move(PickingPoint.LocalPosition, PickTime, InOutSine, localPos: true);
             OnPick?.Invoke();
         }
-        if (_currentPick is { } carried && other.Object.Get<PickDropZone>() is { } zone)
+        if (_currentPick is { } carried && other.Object.Get<DropZone>() is { } zone)
         {
-            carried.Object.SetParent(zone.Object, keepWorldPose: true);
+            // Told first, so that a step this finishes has cheered before the place takes it.
             carried.SetDropped();
-            zone.DropItem(carried);
             _currentPick = null;
             OnDrop?.Invoke();
+            zone.Put(carried.Object);
         }
     }
 

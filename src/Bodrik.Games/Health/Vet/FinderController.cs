@@ -10,19 +10,16 @@ public sealed class FinderController : Component, ITriggerEnterListener
     private const float PulseTime = 0.1f;
     private const float Sparkle = 0.2f;
 
-    private int _nItemsToFind;
+    private int _left;
 
     /// <summary>Holds the fleas, and nothing else.</summary>
     public required SceneObject TargetItemsContainer { get; init; }
     public bool ShowProgressOnFind { get; init; } = true;
 
-    public int ItemsLeft => _nItemsToFind;
+    public int ItemsLeft => _left;
 
     public event Action? OnAllItemsFound;
-    public event Action? OnItemFind;
-
-    /// <summary>For a scene to bind.</summary>
-    public void AllItemsFound() => OnAllItemsFound?.Invoke();
+    public event Action? OnItemFound;
 
     public void TriggerEntered(Collider own, Collider other)
     {
@@ -33,13 +30,13 @@ public sealed class FinderController : Component, ITriggerEnterListener
         flea.MoveY(Drop, DropTime, InBack, StartAfter, onComplete: () => flea.Active = false);
         flea.Animate(SpinTime, Linear, StartAfter, rotation: flea.Rotation + (Dice.Range(0f, 1f) > 0.5f ? 360 : -360));
         flea.Pulse(PulseTime, InOutSine);
-        _nItemsToFind--;
-        OnItemFind?.Invoke();
-        if (_nItemsToFind <= 0)
+        _left--;
+        OnItemFound?.Invoke();
+        if (_left <= 0)
             OnAllItemsFound?.Invoke();
         if (ShowProgressOnFind)
             ProgressEffects.Get.SmallStep(flea.Position, particlesScale: Sparkle, forceInGameParticles: true);
     }
 
-    protected override void Start() => _nItemsToFind = TargetItemsContainer.Children.Count;
+    protected override void Start() => _left = TargetItemsContainer.Children.Count;
 }

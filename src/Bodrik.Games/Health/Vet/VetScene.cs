@@ -2,7 +2,7 @@ using Bodrik.Core.Kit.Cameras;
 
 namespace Bodrik.Games.Health.Vet;
 
-/// <summary>The sunny surgery: a sad puppy in the tub, the tools on their tray, and one phase after another.</summary>
+/// <summary>The sunny surgery: a sad puppy in the tub, the tools on their tray, and one step after another.</summary>
 public static class VetScene
 {
     private static readonly Vec2 TrayAt = (4.7, -2.0);
@@ -26,14 +26,14 @@ public static class VetScene
         scene.Place(room["tub"], VetStaging.DogAt, order: VetStaging.OnDogOrder + 3);
         scene.Add("Paw", VetStaging.SorePawAt);
         var pip = dog.Object.With(new Pip { Rig = dog, Foam = BathStages.Foam(dog.Object) });
-        var sounds = scene.Add("Sounds").With(new VeterinaryAudioPlayer());
+        var sounds = scene.Add("Sounds").With(new VetAudioPlayer());
 
         scene.Minigame(
-            new VeterinaryController
+            new VetController
             {
                 GameId = GameId.VETERINARY,
-                CameraController = Camera.Main.Object.With(new CameraController()),
-                MinigamePhases =
+                Camera = Camera.Main.Object.With(new CameraController()),
+                Steps =
                 [
                     VetStages.Spikes(scene, sounds),
                     VetStages.Fleas(scene, sounds),

@@ -1,10 +1,12 @@
 using Bodrik.Core.Kit.Actions;
-using Bodrik.Core.Kit.Phases;
 using static Bodrik.Games.Health.Vet.VetStaging;
 
 namespace Bodrik.Games.Health.Vet;
 
-/// <summary>The phases of the dog's visit that need no buttons: prickles, fleas, the sore paw and the bone.</summary>
+/// <summary>
+/// The steps of the dog's visit that need no buttons: prickles, fleas, the sore paw and the bone. What a step shows is
+/// switched on as it starts and left on, so that what it holds leaves in its own time.
+/// </summary>
 internal static class VetStages
 {
     private static readonly IReadOnlyList<Vec2> SpikesAt =
@@ -29,7 +31,7 @@ internal static class VetStages
     private static readonly Vec2 DishAt = StandAt + (0, 0.66);
 
     // Where the thorns lie in the dish, and how each lies.
-    private static readonly IReadOnlyList<(Vec2 At, float Turn)> HoldersAt =
+    private static readonly IReadOnlyList<(Vec2 At, float Turn)> SlotsAt =
     [
         ((-0.4, 0.03), 82),
         ((0.4, 0.02), -98),
@@ -38,17 +40,21 @@ internal static class VetStages
         ((0.62, -0.15), 72),
     ];
     private static readonly Vec2 MouthAt = (1.85, -0.05);
+
     private const float Spike = 0.6f;
     private const float FleaArea = 0.45f;
     private const float FleaSize = 1.25f;
 
-    /// <summary>Seconds without progress after which the hand shows the next prickle or flea.</summary>
-    private const float RemindAfter = 2;
+    private const float SettleTime = 0.2f;
+    private const float GlowAlpha = 0.7f;
+    private const float FlashTime = 0.6f;
 
     // Each flea keeps its own time, so that they never hop together.
     private static readonly IReadOnlyList<float> FleaPace = [1, 0.83f, 1.17f, 0.91f, 1.08f];
 
-    public static PhaseController Spikes(Scene scene, VeterinaryAudioPlayer sounds)
+    private static VetAudioLibrary Lines => AudioLibrary.Of<VetAudioLibrary>();
+
+    public static Step Spikes(Scene scene, VetAudioPlayer sounds)
     {
         var stage = scene.Add("Spikes", active: false);
         var items = scene.Items();
@@ -63,17 +69,24 @@ internal static class VetStages
                 CatchesPointer = false,
             }
         );
-        var holders = HoldersAt
+        var slots = SlotsAt
             .Select(place =>
             {
-                var holder = dish.Add("Holder", place.At);
-                holder.LocalRotation = place.Turn;
-                return holder;
+                var slot = dish.Add("Slot", place.At);
+                slot.LocalRotation = place.Turn;
+                return slot;
             })
             .ToList();
-        var zone = dish.With(new PickDropZone { PositionHolders = holders, ShowProgressOnDrop = true });
+        var zone = dish.With(
+            new DropZone
+            {
+                Slots = slots,
+                RandomSlots = true,
+                SettleTime = SettleTime,
+            }
+        );
 
-        var spikes = new List<SceneObject>();
+        var spikes = new List<PickTarget>();
         foreach (var (at, turn) in SpikesAt.Zip(SpikesTurn))
         {
             var spike = stage.Add("Spike", at);
@@ -87,8 +100,7 @@ internal static class VetStages
                     CatchesPointer = false,
                 }
             );
-            spike.With(new PickTarget());
-            spikes.Add(spike);
+            spikes.Add(spike.With(new PickTarget()));
         }
 
         var tweezers = stage.Add("Tweezers", TrayAt);
@@ -99,46 +111,34 @@ internal static class VetStages
         tweezers.With(DragStagingArea(items["tweezers"]));
         var point = tweezers.Add("Picking point", (0, 0.75));
         var picker = tweezers.With(new DragAndPick { PickingPoint = point, Limits = Stage });
-        var snip = tweezers.With(new ToolAudioPlayer { ToolId = VeterinaryToolId.TWEEZER });
+        var snip = tweezers.With(new ToolAudioPlayer { Tool = VetTool.Tweezers });
 
-        var phase = stage.With(new PhaseController { DeactivateOnFinishObjects = [new([tweezers])] });
-        var count = stage.With(new ActionCountdown { RequiredActions = spikes.Count });
-        // Where the hand shows the next prickle, one still in him.
-        var next = stage.Add("Next prickle", spikes[0].Position);
-        var hints = stage.With(
-            new StepByStepTutorial
+        var step = scene.Step(
+            "Spikes step",
+            new PrickleStep
             {
-                AutoInit = true,
-                HideAfterTime = false,
-                StepsList =
-                [
-                    new("Take a prickle", TutorialStepType.DragAndDrop, [tweezers, next]),
-                    new("Into the dish", TutorialStepType.DragAndDrop, [tweezers, dish]),
-                ],
+                Tweezers = picker,
+                Dish = zone,
+                Prickles = spikes,
+                Instructions = Lines.SpikesNarration,
+                ShowOnStart = [new([stage])],
+                HideOnFinish = [new([tweezers])],
             }
         );
-        picker.OnPick += snip.PlayToolAudioOneTime;
-        picker.OnPick += hints.OnStepCompleted;
-        picker.OnPick += hints.NextStep;
-        picker.OnDrop += hints.OnStepCompleted;
-        picker.OnDrop += () =>
-        {
-            if (spikes.FirstOrDefault(spike => spike.Parent == stage) is not { } left)
-                return;
-            next.Position = left.Position;
-            hints.Remind(after: RemindAfter);
-        };
-        zone.OnItemDroped += sounds.PlaySpikeDrop;
-        zone.OnItemDroped += count.AddActionDone;
-        count.OnAllActionsDone += phase.FinishPhase;
-        return phase;
+        picker.OnPick += snip.PlayOnce;
+        picker.OnPick += step.Picked;
+        picker.OnDrop += sounds.PlayPrickleDropped;
+        picker.OnDrop += step.Dropped;
+        zone.OnTaken += step.Taken;
+        return step;
     }
 
-    public static PhaseController Fleas(Scene scene, VeterinaryAudioPlayer sounds)
+    public static Step Fleas(Scene scene, VetAudioPlayer sounds)
     {
         var stage = scene.Add("Fleas", active: false);
         var items = scene.Items();
         var container = stage.Add("Fleas");
+        var fleas = new List<FinderTarget>();
         foreach (var (at, i) in FleasAt.Select((at, i) => (at, i)))
         {
             var flea = container.Add("Flea", at);
@@ -153,42 +153,35 @@ internal static class VetStages
                     CatchesPointer = false,
                 }
             );
-            flea.With(new FinderTarget());
+            fleas.Add(flea.With(new FinderTarget()));
         }
 
-        // Where the hand shows the next flea, one still on him.
-        var next = stage.Add("Next flea", container.Children[1].Position);
         var comb = stage.RubTool("comb", seconds: 0);
         comb.Object.With(new Engine.Physics.Body { Kind = BodyKind.Kinematic });
         var finder = comb.Object.With(new FinderController { TargetItemsContainer = container });
-        var phase = stage.With(
-            new PhaseController { FadeToNextPhase = true, DeactivateOnFinishObjects = [new([comb.Object])] }
-        );
-        var hints = stage.With(
-            new StepByStepTutorial
+        var step = scene.Step(
+            "Fleas step",
+            new FleaStep
             {
-                AutoInit = true,
-                HideAfterTime = false,
-                StepsList = [new("Comb", TutorialStepType.DragAndHold, [comb.Object, next])],
+                Comb = comb.Object,
+                Fleas = fleas,
+                // The nearer of the two at the top of his back.
+                ShownFirst = fleas[1],
+                Instructions = Lines.FleasNarration,
+                FadeToNext = true,
+                ShowOnStart = [new([stage])],
+                HideOnFinish = [new([comb.Object])],
             }
         );
-        finder.OnItemFind += sounds.PlayTickSpotted;
-        finder.OnItemFind += hints.OnStepCompleted;
-        finder.OnItemFind += () =>
-        {
-            if (container.Children.FirstOrDefault(flea => !flea.Get<FinderTarget>()!.IsFound) is not { } left)
-                return;
-            next.Position = left.Position;
-            hints.Remind(after: RemindAfter);
-        };
-        finder.OnAllItemsFound += phase.FinishPhase;
-        return phase;
+        finder.OnItemFound += sounds.PlayFleaCaught;
+        finder.OnItemFound += step.Caught;
+        finder.OnAllItemsFound += step.Finish;
+        return step;
     }
 
-    public static PhaseController SorePaw(Scene scene, Pip pip, VeterinaryAudioPlayer sounds)
+    public static Step SorePaw(Scene scene, Pip pip, VetAudioPlayer sounds)
     {
-        var phase = scene.Phase("Sore paw", new PhaseController());
-        var stage = phase.Object;
+        var stage = scene.Add("Sore paw", active: false);
         var sore = stage
             .Add("Sore", SorePawAt)
             .Action(
@@ -202,36 +195,28 @@ internal static class VetStages
             );
         sore.Object.Group(OnDogOrder + 2);
         var glow = sore.Object.Get<Sprite>()!;
-        glow.Tint = glow.Tint.WithAlpha(0.7f);
-        var fade = sore.Object.With(
-            new FadeAnimator
+        glow.Tint = glow.Tint.WithAlpha(GlowAlpha);
+        var step = scene.Step(
+            "Sore paw step",
+            new HintedStep
             {
-                SpriteRenderer = glow,
-                PlayOnStart = true,
-                Duration = 0.6f,
+                Hint = new Gesture.Tap(sore.Object),
+                Instructions = Lines.PawNarration,
+                ShowOnStart = [new([stage])],
             }
         );
-        var hints = stage.With(
-            new StepByStepTutorial
-            {
-                AutoInit = true,
-                HideAfterTime = false,
-                StepsList = [new("Touch the paw", TutorialStepType.Press, [sore.Object])],
-            }
-        );
+        step.Started += () => Flash(glow);
         sore.OnActionBegin += pip.ShowPaw;
         sore.OnActionBegin += sounds.PlaySadDog;
-        sore.OnActionBegin += fade.Play;
-        sore.OnActionDone += sounds.PlayWoundPress;
-        sore.OnActionDone += hints.OnStepCompleted;
-        sore.Finishes(phase);
-        return phase;
+        sore.OnActionDone += sounds.PlaySorePawTouched;
+        sore.OnActionDone += step.Understood;
+        sore.Finishes(step);
+        return step;
     }
 
-    public static PhaseController Bone(Scene scene, Pip pip, VeterinaryAudioPlayer sounds)
+    public static Step Bone(Scene scene, Pip pip, VetAudioPlayer sounds)
     {
-        var phase = scene.Phase("Bone", new PhaseController { DelayAfterFinishingPhase = 2 });
-        var stage = phase.Object;
+        var stage = scene.Add("Bone", active: false);
         var mouth = stage.Add("Mouth", MouthAt);
         var bone = stage.Add("Bone", TrayAt);
         bone.Group(ToolOrder);
@@ -247,21 +232,27 @@ internal static class VetStages
                 HideDirection = HideDirection.Shrink,
             }
         );
-        var hints = stage.With(
-            new StepByStepTutorial
+        var step = scene.Step(
+            "Bone step",
+            new HintedStep
             {
-                AutoInit = true,
-                HideAfterTime = false,
-                StepsList = [new("Give the bone", TutorialStepType.DragAndDrop, [bone, mouth])],
+                Hint = new Gesture.Drag(bone, mouth),
+                Instructions = Lines.BoneNarration,
+                PauseAfter = 2,
+                ShowOnStart = [new([stage])],
             }
         );
-        give.OnActionDone += hints.OnStepCompleted;
+        give.OnActionDone += step.Understood;
         give.OnActionDone += pip.Eat;
         give.OnActionDone += sounds.PlayDogEating;
-        give.OnActionDone += sounds.PlayDogBark;
-        give.Finishes(phase);
-        return phase;
+        give.OnActionDone += sounds.PlayHappyDog;
+        give.Finishes(step);
+        return step;
     }
+
+    // The sore glows full as it is first seen, and back as it was.
+    private static void Flash(Sprite glow) =>
+        glow.BlendColor(FlashTime, Linear, a: 1, onComplete: () => glow.BlendColor(FlashTime, Linear, a: GlowAlpha));
 
     private static BoxCollider DragStagingArea(Drawing drawing) =>
         BoxCollider.Over(drawing.Bounds.Including(Rect.Around(drawing.Bounds.Centre, Vec2.All(1.2f))));

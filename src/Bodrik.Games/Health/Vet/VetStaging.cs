@@ -52,13 +52,13 @@ internal static class VetStaging
     }
 
     /// <summary>A tool whose sound plays while the finger holds it.</summary>
-    public static T Sounds<T>(this T tool, VeterinaryToolId id)
+    public static T Sounds<T>(this T tool, VetTool sound)
         where T : DraggedAction
     {
-        var player = tool.Object.With(new ToolAudioPlayer { ToolId = id });
-        tool.OnDragBegan += player.PlayToolAudio;
-        tool.OnDragEnded += player.StopCurrentTool;
-        tool.OnActionDone += player.StopCurrentTool;
+        var player = tool.Object.With(new ToolAudioPlayer { Tool = sound });
+        tool.OnDragBegan += player.Play;
+        tool.OnDragEnded += player.Stop;
+        tool.OnActionDone += player.Stop;
         return tool;
     }
 

@@ -1,5 +1,4 @@
 using Bodrik.Core.Kit.Actions;
-using Bodrik.Core.Kit.Phases;
 using Bodrik.Games.Health.Vet;
 
 namespace Bodrik.Tests.Core.Kit;
@@ -203,57 +202,27 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void A_phase_zooms_in_shows_its_things_and_goes_on_once_however_often_it_is_finished()
+    public void A_staged_chain_takes_its_turns_and_finishes_its_step_with_its_last_link()
     {
-        var press = Put(new PressAction(), Zone);
-        press.Object.Active = false;
-        var phase = Scene
-            .Add("Phase")
-            .With(
-                new PhaseController
-                {
-                    ActivateOnStartObjects = [new([press.Object], Delay: 1.5f)],
-                    ZoomZone = press.Object,
-                    DelayAfterFinishingPhase = 1,
-                }
-            );
-        press.OnActionDone += phase.FinishPhase;
-        var (camera, size) = (Camera.Main, Camera.Main.Size);
-
-        phase.StartPhase(() => _done++, camera.With(new CameraController()));
-        _run.WaitUntil(() => press.IsEnabled);
-        Assert.Equal((Zone, phase.ZoomAmount), (camera.Object.Position, camera.Size));
-
-        Finger.Tap(press);
-        Finger.Tap(press);
-        _run.Wait(2);
-        Assert.Equal((1, Vec2.Zero, size), (_done, camera.Object.Position, camera.Size));
-    }
-
-    [Fact]
-    public void A_staged_chain_takes_its_turns_counts_and_finishes_its_phase_with_its_last_link()
-    {
-        var phase = Scene.Phase("Wash", new PhaseController());
-        var stage = phase.Object;
-        var count = stage.With(new ActionCountdown { RequiredActions = 2 });
+        var step = Scene.Step("Wash", new Step());
+        var stage = step.Object;
         var sponge = stage.Add("Sponge", (-3, 0)).Action(Picture, new PressAction { ActivateOnce = true });
         var shower = sponge.Then(stage.Add("Shower", Zone).Action(Picture, new PressAction { ActivateOnce = true }));
-        sponge.CountsTowards(count);
-        shower.CountsTowards(count).Finishes(phase);
-        count.OnAllActionsDone += () => _done += 10;
+        shower.Finishes(step);
+        step.Finished += () => _done++;
+        var steps = new StepSequence(Scene.Find<ScriptedGame>()!, [step]);
         _run.Step();
         Assert.False(stage.Active);
 
-        stage.Active = true;
-        phase.StartPhase(() => _done++, Camera.Main.With(new CameraController()));
+        steps.Next();
         _run.Step();
         Finger.Tap(shower);
-        Assert.Equal((true, false), (sponge.IsEnabled, shower.IsEnabled));
+        Assert.Equal((true, false, 0), (sponge.IsEnabled, shower.IsEnabled, _done));
 
         Finger.Tap(sponge);
         Finger.Tap(shower);
         _run.Wait(1);
-        Assert.Equal(11, _done);
+        Assert.Equal(1, _done);
     }
 
     private T Put<T>(T action, Vec2 at = default)

@@ -167,6 +167,26 @@ public sealed class DropZoneTests : IDisposable
         Assert.Equal(zone.Slots[0].Position, snail.Position);
     }
 
+    [Fact]
+    public void A_zone_with_a_settle_time_glides_what_it_is_put_into_its_slot_turned_as_the_slot()
+    {
+        var slots = Slots(1);
+        slots[0].LocalRotation = 80;
+        var zone = AddZone(new() { Slots = slots, SettleTime = 0.2f });
+        var spike = _run.Scene.Add("Spike", (-2, 1));
+        spike.LocalRotation = 20;
+
+        zone.Put(spike);
+        _run.Wait(0.1f);
+        Assert.InRange(spike.Position.X, -1.5, 2.5);
+        Assert.InRange(spike.Rotation, 30, 70);
+        _run.Wait(0.2f);
+
+        Assert.Same(slots[0], spike.Parent);
+        Assert.Equal(0, Vec2.Distance(spike.Position, slots[0].Position), 3);
+        Assert.Equal(80, spike.Rotation, 2);
+    }
+
     private DropZone AddZone(DropZone zone)
     {
         var area = _run.Scene.Add("Zone", Zone);

@@ -140,6 +140,27 @@ public sealed class StepTests
         Assert.Equal((1, Vec2.Zero, size, false), (finished, camera.Object.Position, camera.Size, wash.Object.Active));
     }
 
+    [Fact]
+    public void A_step_with_no_way_out_hands_over_after_just_the_pause_and_the_step_started_hears_it()
+    {
+        using var run = new Playthrough(scene => scene.Minigame(new PlainGame { GameId = GameId.DOCTOR }));
+        var (first, next) = (run.Scene.Step("first", new Step()), run.Scene.Step("next", new Step()));
+        var steps = new StepSequence(run.Find<PlainGame>(), [first, next]) { Pause = 0.5f };
+        var started = new List<Step>();
+        first.Started += () => started.Add(first);
+        next.Started += () => started.Add(next);
+        steps.Next();
+        run.Step();
+
+        steps.Next();
+        var frames = 0;
+        for (; !next.Object.Active; frames++)
+            run.Step();
+
+        Assert.Equal(0.5f * Clock.StepsPerSecond, frames);
+        Assert.Equal([first, next], started);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

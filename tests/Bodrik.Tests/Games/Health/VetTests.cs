@@ -12,10 +12,9 @@ public class VetTests
         var rows = new List<string>();
         run.Stepped += () =>
         {
-            foreach (var manager in run.FindAll<StepManager>())
+            foreach (var step in run.FindAll<ButtonRowStep>())
             {
-                // The bath's hidden last step has no button to see.
-                var row = string.Concat(manager.StepButtons.Take(manager is ShowerStepManager ? 5 : 3).Select(Letter));
+                var row = string.Concat(step.Parts.Select(part => Letter(part.Button)));
                 if (!rows.Contains(row))
                     rows.Add(row);
             }
@@ -68,6 +67,30 @@ public class VetTests
         Assert.Equal(5, turned.Count);
         // It is gone before its turn of a second is over, three quarters round.
         Assert.All(turned.Values, spin => Assert.InRange(spin.Sum, 250, 370));
+    }
+
+    [Fact]
+    public void A_tool_used_again_and_again_keeps_one_sound_source()
+    {
+        using var run = new Playthrough("Vet");
+        run.Wait(1);
+        var tools = run.Scene.FindAll<ToolAudioPlayer>(inactiveToo: true);
+        int Sources() => run.Scene.FindAll<SoundSource>(inactiveToo: true).Count;
+        var before = Sources();
+
+        for (var use = 0; use < 40; use++)
+        {
+            foreach (var tool in tools)
+            {
+                tool.Play();
+                tool.PlayOnce();
+            }
+            run.Wait(0.2f);
+            foreach (var tool in tools)
+                tool.Stop();
+        }
+
+        Assert.InRange(Sources() - before, 1, tools.Count);
     }
 
     private static char Letter(StepButton button) =>

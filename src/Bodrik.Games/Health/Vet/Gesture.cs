@@ -1,0 +1,38 @@
+namespace Bodrik.Games.Health.Vet;
+
+/// <summary>What the hand shows, over and over until it is hidden.</summary>
+public abstract record Gesture
+{
+    private const float SecondsPerLeg = 1;
+
+    public abstract void Show(HandHints hints);
+
+    /// <summary>A tap on a thing.</summary>
+    public sealed record Tap(SceneObject On) : Gesture
+    {
+        public override void Show(HandHints hints) => hints.Tap(On.Position);
+    }
+
+    /// <summary>A piece taken from wherever it is to a place.</summary>
+    public sealed record Drag(SceneObject Piece, SceneObject To) : Gesture
+    {
+        public override void Show(HandHints hints) => hints.Drag(Piece, To.Position);
+    }
+
+    /// <summary>A tool taken to a place, held there a while and brought back, as for one that works while it is held.</summary>
+    public sealed record Hold(SceneObject Tool, SceneObject Over) : Gesture
+    {
+        public override void Show(HandHints hints) => hints.Trace(Tool, [Over.Position], SecondsPerLeg, andBack: true);
+    }
+
+    /// <summary>A tool taken to a place and from side to side over it, for one that works only where it passes.</summary>
+    /// <param name="Reach">How far to each side of the place it goes.</param>
+    public sealed record Scrub(SceneObject Tool, SceneObject Over, float Reach) : Gesture
+    {
+        public override void Show(HandHints hints)
+        {
+            var (over, side) = (Over.Position, Vec2.Right * Reach);
+            hints.Trace(Tool, [over + side, over - side, over + side, over - side], SecondsPerLeg);
+        }
+    }
+}
