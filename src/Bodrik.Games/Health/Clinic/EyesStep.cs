@@ -15,10 +15,24 @@ public sealed class EyesStep : ClinicStep
     // Once the room has closed in on the chart, and a little longer.
     private const float KnobsShownAfter = 4;
 
+    private Stage _stage;
     private bool _lightOnHim;
-    private bool _seen;
-    private bool _knobsShown;
     private ChartKnob? _shown;
+
+    private enum Stage
+    {
+        /// <summary>The light is to be brought to Grandpa.</summary>
+        Light,
+
+        /// <summary>The chart has taken his place, and the room closes in on it.</summary>
+        Chart,
+
+        /// <summary>The hand shows each knob in turn.</summary>
+        Knobs,
+
+        /// <summary>Both lines cross on the star.</summary>
+        Seen,
+    }
 
     public required ToolTarget Chest { get; init; }
     public required EyeChart Chart { get; init; }
@@ -52,7 +66,7 @@ public sealed class EyesStep : ClinicStep
 
     protected override void Released()
     {
-        if (_lightOnHim && !Chart.Panel.Active)
+        if (_lightOnHim && _stage == Stage.Light)
             Examine();
     }
 
@@ -67,11 +81,14 @@ public sealed class EyesStep : ClinicStep
         Chart.Upright.Aim(mark);
         Chart.Panel.Active = true;
         Clinic.Patient.Object.Active = false;
+        _stage = Stage.Chart;
         Hints.After(
             KnobsShownAfter,
             () =>
             {
-                _knobsShown = true;
+                if (_stage != Stage.Chart)
+                    return;
+                _stage = Stage.Knobs;
                 ShowNextKnob();
             }
         );
@@ -79,11 +96,11 @@ public sealed class EyesStep : ClinicStep
 
     private void KnobMoved()
     {
-        if (_seen)
+        if (_stage == Stage.Seen)
             return;
         if (Chart.Across.IsOnMark && Chart.Upright.IsOnMark)
             Run(Seen());
-        else if (_knobsShown)
+        else if (_stage == Stage.Knobs)
             ShowNextKnob();
     }
 
@@ -91,7 +108,7 @@ public sealed class EyesStep : ClinicStep
     private void ShowNextKnob()
     {
         var knob = Chart.Across.IsOnMark ? Chart.Upright : Chart.Across;
-        if (_seen || knob == _shown)
+        if (_stage != Stage.Knobs || knob == _shown)
             return;
         _shown = knob;
         Hints.Drag(knob.Object, knob.Slots[knob.MarkSlot].Position);
@@ -99,7 +116,7 @@ public sealed class EyesStep : ClinicStep
 
     private IEnumerator<Wait> Seen()
     {
-        _seen = true;
+        _stage = Stage.Seen;
         Hints.Hide();
         yield return Wait.NextFrame;
         ProgressEffects.Get.WinParticlesBurst(Vec2.Zero);
