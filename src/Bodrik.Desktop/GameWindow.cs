@@ -77,7 +77,8 @@ public sealed unsafe class GameWindow(ILogger log, bool copiesParts = true) : ID
             HandleEvents(game);
         }
         _stepsDue--;
-        _untouchedSteps++;
+        // A finger held still, as on the astronaut's thrust, sends nothing, but the child is playing.
+        _untouchedSteps = game.Pointer.IsHeld ? 0 : _untouchedSteps + 1;
         return !_closed;
     }
 

@@ -54,6 +54,15 @@ internal sealed class ShowcaseChecks : IDisposable
         shown._run.Wait(1);
         Console.WriteLine($"  {window.FramesPresented - still} frames presented in a second of play, none while still");
         Check.That(window.FramesPresented - still >= Clock.StepsPerSecond / 3 - 1);
+
+        // A press held still sends nothing, but it is play, and is shown at the full rate.
+        Desk.Xdotool($"{shown.MoveTo((-5, 2))} mousedown 1");
+        shown._run.Wait(1.5f);
+        var held = window.FramesPresented;
+        shown._run.Wait(1);
+        Desk.Xdotool("mouseup 1");
+        Console.WriteLine($"  {window.FramesPresented - held} frames presented in a second of a press held still");
+        Check.That(window.FramesPresented - held > Clock.StepsPerSecond / 2);
     }
 
     public static void A_click_a_drag_and_the_back_key_arrive()

@@ -83,6 +83,14 @@ public sealed partial class SceneObject : SceneNode
     public T? FindAbove<T>()
         where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
+    /// <summary>Puts this object and all below it on a layer.</summary>
+    public void MoveToLayer(Layers layer)
+    {
+        Layer = layer;
+        foreach (var child in ChildList)
+            child.MoveToLayer(layer);
+    }
+
     /// <summary>Whether this is the other object or lies below it.</summary>
     public bool IsWithin(SceneObject other) => this == other || Parent?.IsWithin(other) == true;
 

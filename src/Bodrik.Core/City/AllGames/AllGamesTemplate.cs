@@ -44,7 +44,7 @@ public static class AllGamesTemplate
         return
         [
             .. buildings.Zip(
-                Utils.CentredRows(buildings.Count, columns),
+                CentredRows.Cells(buildings.Count, columns),
                 (building, cell) => Tile(grid.Add("Tile", cell * TileSize), building)
             ),
         ];

@@ -80,6 +80,6 @@ public sealed class GameButton : Component
     {
         Timer.Object.SetParent(parent, keepWorldPose: false);
         Timer.Object.LocalPosition = at;
-        Utils.ChangeLayerRecursive(Timer.Object, parent.Layer);
+        Timer.Object.MoveToLayer(parent.Layer);
     }
 }

@@ -90,7 +90,7 @@ public static class SubmenuScenes
     private static List<AppDefaultButton> Cards(Scene scene, Vec2 middle, params string[] games)
     {
         var offered = Array.FindAll(games, GameShelf.Has);
-        var cells = Utils.CentredRows(offered.Length, offered.Length == 4 ? 2 : CardsInARow);
+        var cells = CentredRows.Cells(offered.Length, offered.Length == 4 ? 2 : CardsInARow);
         var board = scene.Add("Games", middle, scale: offered.Length <= 2 ? 1.3f : 1);
         return
         [

@@ -17,7 +17,7 @@ public static class PopupStaging
     /// <summary>The same with a board of the popup's own, or none.</summary>
     public static PopupStage Popup(this SceneObject root, Drawing? board = null)
     {
-        Utils.ChangeLayerRecursive(root, Layers.UI);
+        root.MoveToLayer(Layers.UI);
         root.Group(ScreenOrder.Popup());
 
         var shade = root.Add("Shade").Fill(Palette.Ink.WithAlpha(0), new(SortingLayer.Background, -1));

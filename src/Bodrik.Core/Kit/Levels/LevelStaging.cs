@@ -22,8 +22,8 @@ public static class LevelStaging
                 IsReusable = true,
                 LevelButtons =
                 [
-                    .. Utils
-                        .CentredRows(levels, Columns)
+                    .. CentredRows
+                        .Cells(levels, Columns)
                         .Select(cell => LevelButton(stage.SceneParent, cell * Spacing)),
                 ],
                 Faces = new(

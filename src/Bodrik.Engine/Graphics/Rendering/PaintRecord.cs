@@ -61,7 +61,7 @@ internal sealed class PaintRecord
     public void Add(ulong key, Rect pixels, in Placing placing)
     {
         _steps.Add(new(key, pixels, placing));
-        SoFar = new Key(0).With(SoFar).With(key).With(pixels).With(placing.Origin).Value;
+        SoFar = new Key(StepKind.SoFar).With(SoFar).With(key).With(pixels).With(placing.Origin).Value;
     }
 
     /// <summary>
@@ -95,7 +95,7 @@ internal sealed class PaintRecord
     /// <summary>A key for the steps recorded from one count to another.</summary>
     public ulong KeyOf(int from, int to)
     {
-        var key = new Key(9);
+        var key = new Key(StepKind.Entry);
         for (var i = from; i < to; i++)
             key = key.With(_steps[i].Key).With(_steps[i].Pixels);
         return key.Value;
@@ -312,8 +312,45 @@ internal sealed class PaintRecord
         }
     }
 
+    /// <summary>What a step does, the first thing its key is mixed from, so that steps of two kinds never share one.</summary>
+    public enum StepKind
+    {
+        /// <summary>A camera's projection and the part of the canvas it paints in.</summary>
+        Aim,
+
+        /// <summary>A rectangle filled with a colour.</summary>
+        Fill,
+
+        /// <summary>A stroke along points.</summary>
+        Stroke,
+
+        /// <summary>A clip, which what is drawn inside it carries in its own key.</summary>
+        Clip,
+
+        /// <summary>A sheet that what is painted on it is blended in from.</summary>
+        Layer,
+
+        /// <summary>A drawing's raster, placed.</summary>
+        Drawing,
+
+        /// <summary>The canvas cleared before a frame.</summary>
+        Clear,
+
+        /// <summary>A camera's background colour.</summary>
+        Background,
+
+        /// <summary>What is painted in blocks, all over the view.</summary>
+        Blocks,
+
+        /// <summary>All the steps of one entry of the draw list, as the still layer knows it.</summary>
+        Entry,
+
+        /// <summary>All that a frame has recorded so far.</summary>
+        SoFar,
+    }
+
     /// <summary>Mixes everything that decides how a step looks into one number.</summary>
-    public struct Key(int kind)
+    public struct Key(StepKind kind)
     {
         private const ulong Prime = 0x9E3779B97F4A7C15;
 

@@ -45,7 +45,7 @@ internal sealed partial class Painter
             return;
         var raster = rasters.For(drawing, shown, inSheets: InMany, Rests(drawing, shown));
         // What it is but for its turn and scale, by which a slow turn is told from a change.
-        var likeness = new PaintRecord.Key(5)
+        var likeness = new PaintRecord.Key(PaintRecord.StepKind.Drawing)
             .With(drawing)
             .With((ulong)drawing.Name.GetHashCode())
             .With(part ?? default)

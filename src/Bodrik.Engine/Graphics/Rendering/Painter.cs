@@ -68,7 +68,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             cover,
             Clip.None
         );
-        record.Add(new PaintRecord.Key(0).With(worldToPixels).With(visible), visible);
+        record.Add(new PaintRecord.Key(PaintRecord.StepKind.Aim).With(worldToPixels).With(visible), visible);
     }
 
     /// <summary>Begins what one entry of the frame paints.</summary>
@@ -86,7 +86,11 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         var toPixels = _toPixels * toWorld;
         if (_record is not null)
         {
-            var key = new PaintRecord.Key(1).With(area).With(toPixels).With(colour).With((ulong)BlendMode);
+            var key = new PaintRecord.Key(PaintRecord.StepKind.Fill)
+                .With(area)
+                .With(toPixels)
+                .With(colour)
+                .With((ulong)BlendMode);
             Note(key, toPixels.Apply(area).Grown(1));
             return;
         }
@@ -103,7 +107,10 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         var reach = toWorld.Apply(Rect.Enclosing(points)).Grown(MathF.Max(firstWidth, lastWidth));
         if (_record is not null)
         {
-            var key = new PaintRecord.Key(2).With(_toPixels * toWorld).With(colour).With((ulong)BlendMode);
+            var key = new PaintRecord.Key(PaintRecord.StepKind.Stroke)
+                .With(_toPixels * toWorld)
+                .With(colour)
+                .With((ulong)BlendMode);
             foreach (var point in points)
                 key = key.With(point);
             Note(key.With(firstWidth).With(lastWidth), _toPixels.Apply(reach).Grown(2));
@@ -143,7 +150,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         {
             var outer = _clip;
             _clip = new(
-                new PaintRecord.Key(3).With(outer.Key).With(area).With(toPixels).Value,
+                new PaintRecord.Key(PaintRecord.StepKind.Clip).With(outer.Key).With(area).With(toPixels).Value,
                 toPixels.Apply(area).Grown(1).Within(outer.Pixels)
             );
             return new(null, this, outer);
@@ -161,7 +168,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
         _mayCover = false;
         if (_record is not null)
         {
-            Note(new PaintRecord.Key(4).With(pixels).With((ulong)mode).With(alpha), pixels);
+            Note(new PaintRecord.Key(PaintRecord.StepKind.Layer).With(pixels).With((ulong)mode).With(alpha), pixels);
             return default;
         }
         _canvas.ResetMatrix();
@@ -199,7 +206,7 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
             pixels.Within(_clip.Pixels),
             placing with
             {
-                Likeness = new PaintRecord.Key(3).With(placing.Likeness).With(_clip.Key).Value,
+                Likeness = new PaintRecord.Key(PaintRecord.StepKind.Clip).With(placing.Likeness).With(_clip.Key).Value,
             }
         );
     }

@@ -130,7 +130,10 @@ internal sealed class Renderer : IDisposable
             CollectionsMarshal.AsSpan(_bounds)[..back.Length],
             game.Clock.Frame,
             painted: CollectionsMarshal.AsSpan(_changed),
-            under: new PaintRecord.Key(7).With(view).With(cameras[hindmost].Background).Value
+            under: new PaintRecord.Key(PaintRecord.StepKind.Background)
+                .With(view)
+                .With(cameras[hindmost].Background)
+                .Value
         );
         // What the still layer holds is painted under everything else, so it hides nothing.
         _cover.Remove(_still.Held);
@@ -210,7 +213,7 @@ internal sealed class Renderer : IDisposable
     {
         using var _ = new Painter.Scope(canvas);
         if (canvas is null)
-            _record.Add(new PaintRecord.Key(6).With(view), view);
+            _record.Add(new PaintRecord.Key(PaintRecord.StepKind.Clear).With(view), view);
         else
         {
             canvas.Save();
@@ -234,7 +237,7 @@ internal sealed class Renderer : IDisposable
             if (cameras[i].Background is { A: > 0 } background && held != Holding.NotHeld)
             {
                 if (canvas is null)
-                    _record.Add(new PaintRecord.Key(7).With(background), view);
+                    _record.Add(new PaintRecord.Key(PaintRecord.StepKind.Background).With(background), view);
                 else
                     canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
             }
@@ -259,7 +262,7 @@ internal sealed class Renderer : IDisposable
                     {
                         // Blocks are laid over the whole view, so a change anywhere under them shows all over.
                         _record.IsWhole = true;
-                        _record.Add(new PaintRecord.Key(8).With(pixelation.BlockCount), view);
+                        _record.Add(new PaintRecord.Key(PaintRecord.StepKind.Blocks).With(pixelation.BlockCount), view);
                     }
                     var plain = pixelation is null;
                     DrawEntries(

@@ -43,7 +43,7 @@ public sealed partial class Controller
             Cards[place].Object.Active = place < count;
         }
 
-        var places = Utils.ShuffledIndexArray(count);
+        var places = Dice.ShuffledIndices(count);
         for (var pair = 0; pair < count / 2; pair++)
         {
             var (first, second) = (places[2 * pair], places[2 * pair + 1]);

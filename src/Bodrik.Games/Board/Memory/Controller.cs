@@ -52,7 +52,7 @@ public sealed partial class Controller : Minigame
     protected override void OnStartMinigame()
     {
         AudioLibrary.Of<MemoryAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
-        Utils.ShuffleArray(Pictures);
+        Dice.Shuffle(Pictures);
         RoundsToComplete = CardsPerRound.Count;
         OnNextRound();
     }

@@ -32,7 +32,7 @@ public sealed class Controller : Minigame
     public void CutUp(IReadOnlyList<Slot> slots)
     {
         // Each piece draws its place from a stretch of its own, so that none is buried under another.
-        var stretches = Utils.ShuffledIndexArray(slots.Count);
+        var stretches = Dice.ShuffledIndices(slots.Count);
         foreach (var (slot, stretch) in slots.Zip(stretches))
         {
             var along = (stretch + Dice.Range(0.3f, 0.7f)) / slots.Count;
@@ -44,7 +44,7 @@ public sealed class Controller : Minigame
             _pieces.Add(piece);
         }
 
-        Utils.Shuffle(_pieces);
+        Dice.ShuffleOutOfPlace(_pieces);
         for (var i = 0; i < _pieces.Count; i++)
             _pieces[i].LieAt(i);
     }

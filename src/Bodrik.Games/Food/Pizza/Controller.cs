@@ -85,7 +85,7 @@ public sealed partial class Controller : Minigame
             customer.Character.SetTouchEnabled(customer == Customer);
         Hints.Hide();
 
-        Utils.ShuffleArray(_toppings);
+        Dice.Shuffle(_toppings);
         foreach (var (bowl, topping) in Kitchen.Bowls.Zip(_toppings))
         {
             bowl.Fill(topping);

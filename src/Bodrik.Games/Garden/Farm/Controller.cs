@@ -105,7 +105,7 @@ public sealed class Controller : Minigame
         foreach (var crate in _crates)
             crate.FruitAdded += CountFruit;
         _room = _crates.Sum(crate => crate.Capacity);
-        Utils.Shuffle(_plants);
+        Dice.ShuffleOutOfPlace(_plants);
         foreach (var game in Microgames.Microgames)
             game.Ended += () => Microgames.Hide(this);
     }

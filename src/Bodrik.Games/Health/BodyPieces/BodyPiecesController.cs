@@ -59,7 +59,7 @@ public sealed class BodyPiecesController : Minigame
     /// <summary>Draws the pieces that are missing, and lays each in a dish of its own.</summary>
     private void LayOut()
     {
-        Utils.Shuffle(_pairs);
+        Dice.ShuffleOutOfPlace(_pairs);
         Drawn = _pairs[..RoundsToComplete];
         var free = Dishes.ToList();
         foreach (var (piece, gap) in Drawn)

@@ -87,7 +87,7 @@ public sealed class BodyWordsController : Minigame
 
     private void AskNewWord()
     {
-        Utils.Shuffle(Words);
+        Dice.ShuffleOutOfPlace(Words);
         Current = Words[0];
         var language = Languages.FirstOrDefault(known => known.Language == Main.Instance.UserInfo.Language);
         var shown = language?.Translate(Current.English) ?? Current.English;

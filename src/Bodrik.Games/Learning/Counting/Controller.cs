@@ -98,7 +98,7 @@ public sealed class Controller : Minigame
         var chosen = Chosen = Toys[Dice.Below(Toys.Count)];
         Count = Dice.Between(FewestToys, CountBound - 1);
         var spots = Spots.ToList();
-        Utils.ShuffleArray(spots);
+        Dice.Shuffle(spots);
         for (var i = 0; i < Count; i++)
         {
             var toy = Scene.Spawn(chosen);
@@ -129,7 +129,7 @@ public sealed class Controller : Minigame
             while (_numbers.Contains(drawn));
             _numbers[i] = drawn;
         }
-        Utils.Shuffle(_numbers);
+        Dice.ShuffleOutOfPlace(_numbers);
     }
 
     private void Check(int number, SceneObject card)

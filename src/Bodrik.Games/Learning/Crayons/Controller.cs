@@ -68,7 +68,7 @@ public sealed class Controller : Minigame
             _crayons.Add(crayon);
         }
         var points = SpawnPoints.ToList();
-        Utils.Shuffle(points);
+        Dice.ShuffleOutOfPlace(points);
         foreach (var (crayon, point) in _crayons.Zip(points))
         {
             crayon.Object.SetParent(point, keepWorldPose: false);
@@ -90,7 +90,7 @@ public sealed class Controller : Minigame
             if (crayons.Count(laid => laid == code) >= MostOfAColor)
                 pool.Remove(code);
         }
-        Utils.Shuffle(crayons);
+        Dice.ShuffleOutOfPlace(crayons);
         return crayons;
     }
 

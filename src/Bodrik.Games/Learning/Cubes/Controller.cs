@@ -68,7 +68,7 @@ public sealed class Controller : Minigame
         foreach (var piece in Pieces)
             piece.Object.Active = false;
         var numbers = train.Numbers();
-        Utils.Shuffle(numbers);
+        Dice.ShuffleOutOfPlace(numbers);
         var asked = Math.Min(numbers.Count, Pieces.Count);
         for (var i = 0; i < asked; i++)
         {

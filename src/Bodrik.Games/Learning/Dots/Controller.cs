@@ -73,7 +73,7 @@ public sealed class Controller : Minigame
     private void NewFigure()
     {
         Stand.Animate(GrowTime, OutQuad, xScale: 1, yScale: 1, onComplete: PopDots);
-        Utils.Shuffle(_figures);
+        Dice.ShuffleOutOfPlace(_figures);
         var template = _figures[0];
         _figures.RemoveAt(0);
         Current = Stand.Spawn(template);

@@ -79,7 +79,7 @@ public sealed class Controller : Minigame
     /// </summary>
     private void Cut(int strips)
     {
-        Utils.Shuffle(_pictures);
+        Dice.ShuffleOutOfPlace(_pictures);
         var picture = _pictures[0];
         _pictures.RemoveAt(0);
         var size = picture.Bounds.Size;
@@ -98,7 +98,7 @@ public sealed class Controller : Minigame
             _belongs.Add(strip);
         }
 
-        Utils.Shuffle(_strips);
+        Dice.ShuffleOutOfPlace(_strips);
         for (var k = 0; k < _strips.Count; k++)
         {
             var strip = _strips[k];

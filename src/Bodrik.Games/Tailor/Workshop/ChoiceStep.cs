@@ -25,7 +25,7 @@ public sealed class ChoiceStep : WorkshopStep
     {
         yield return Wait.Seconds(0.2f);
         var order = Figures.Zip(Places).ToArray();
-        Utils.ShuffleArray(order);
+        Dice.Shuffle(order);
         foreach (var (figure, place) in order)
         {
             figure.Object.Animate(BounceTime, OutBounce, y: place.Y, localPos: true);

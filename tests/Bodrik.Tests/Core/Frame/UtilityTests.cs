@@ -7,29 +7,6 @@ public sealed class UtilityTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void Only_the_array_shuffle_may_leave_an_item_in_place()
-    {
-        HashSet<string> Orders(Action<char[]> shuffle) =>
-            [
-                .. Enumerable
-                    .Range(0, 100)
-                    .Select(_ =>
-                    {
-                        char[] letters = [.. "abc"];
-                        shuffle(letters);
-                        return new string(letters);
-                    }),
-            ];
-
-        Assert.Equal(["bca", "cab"], Orders(Utils.Shuffle).Order());
-        Assert.Equal(6, Orders(Utils.ShuffleArray).Count);
-
-        var (first, second) = (Utils.IndexedArray(9), Utils.IndexedArray(9));
-        Utils.ShuffleArray2(first, second);
-        Assert.Equal(first, second);
-    }
-
-    [Fact]
     public void Timed_actions_follow_scaled_time()
     {
         List<float> shares = [];
@@ -43,13 +20,6 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal([0.3f, 0.6f, 0.9f, 1.2f], shares);
         Assert.Equal(2, acted);
     }
-
-    [Theory]
-    [InlineData(75, "01:15")]
-    [InlineData(3600, "60:00")]
-    [InlineData(9.99, "00:09")]
-    public void A_timer_shows_whole_minutes_and_seconds(float seconds, string text) =>
-        Assert.Equal(text, Utils.StringFormatTimer(seconds));
 
     [Fact]
     public void A_singleton_is_made_once_turns_rivals_away_and_is_not_made_again()

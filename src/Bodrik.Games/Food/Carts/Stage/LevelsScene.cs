@@ -24,7 +24,7 @@ public static class LevelsScene
         var stage = root.Popup();
         var board = stage.SceneParent;
         board.Place(Art["board"], BoardMiddle);
-        var buttons = Enumerable.Range(0, Levels).Select(i => LevelButton(board, i)).ToList();
+        var buttons = CentredRows.Cells(Levels, Columns).Select((cell, i) => LevelButton(board, i, cell)).ToList();
         var grandma = board.Character(CharacterId.GRANDMA, (-4.1, -3.1), 0.85f, order: 5, outfit: GameId.WAITERS);
         var overlay = root.With(
             new LevelsOverlay
@@ -38,9 +38,8 @@ public static class LevelsScene
         stage.CornerBack(overlay.ExitGame, order: 6);
     }
 
-    private static LevelButtonView LevelButton(SceneObject board, int i)
+    private static LevelButtonView LevelButton(SceneObject board, int i, Vec2 cell)
     {
-        var cell = new Vec2(i % Columns - (Columns - 1) / 2f, 0.5f - i / Columns);
         // Each button's parent is named after its level, which is the number it shows.
         var holder = board.Add($"{i + 1}", BoardMiddle + (0, -0.15) + cell * Spacing);
         var button = holder.Button(Art["chalk-open"], scale: 1, order: 4);

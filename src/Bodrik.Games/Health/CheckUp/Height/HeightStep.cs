@@ -56,7 +56,7 @@ public sealed class HeightStep : CheckUpStep
             part.Drawing = _chart.Parts[Gaps.Count + i];
 
         var pieces = Pieces.ToList();
-        Utils.Shuffle(pieces);
+        Dice.ShuffleOutOfPlace(pieces);
         foreach (var (i, piece) in pieces.Index())
             (piece.Id, piece.StartScale, piece.Object.Get<Sprite>()!.Drawing) = (i, Vec2.One, _chart.Parts[i]);
         Bodrik.ChangeHideAndShowPos(BodrikHidePosition, BodrikShowPosition);

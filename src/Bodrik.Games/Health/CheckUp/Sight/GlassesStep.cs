@@ -26,7 +26,7 @@ public sealed class GlassesStep : CheckUpStep
     public override IEnumerator<Wait> StartStep()
     {
         yield return Wait.For(base.StartStep());
-        Utils.ShuffleArray(Drawings);
+        Dice.Shuffle(Drawings);
         yield return Wait.Seconds(Beat);
         foreach (var (index, glasses) in Drawings.Index())
         {

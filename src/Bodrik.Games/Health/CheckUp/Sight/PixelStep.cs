@@ -50,7 +50,7 @@ public sealed class PixelStep : CheckUpStep
 
     protected override void Wake()
     {
-        Utils.ShuffleArray(Subjects);
+        Dice.Shuffle(Subjects);
         foreach (var (answer, images) in Answers.Zip(Subjects))
             (answer.Drawing, answer.Object.Parent!.LocalScale) = (images.Card, Vec2.Zero);
         RightAnswer = Dice.Below(Answers.Count);

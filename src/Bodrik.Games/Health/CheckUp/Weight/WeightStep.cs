@@ -28,7 +28,7 @@ public sealed class WeightStep : CheckUpStep
         Lines.JoinTheShapes.PlayAsNarration(cutPrevious: true);
         Sparks.Object.Active = Spanner.Active = false;
 
-        Utils.ShuffleArray(Shapes);
+        Dice.Shuffle(Shapes);
         foreach (var (socket, shape) in Plugs.Zip(Shapes))
             socket.SetUp(shape);
 
