@@ -22,9 +22,9 @@ public static class Catalogue
         scenes[SceneNames.FireStation] = Core.City.Submenus.SubmenuScenes.FireStation;
 
         // Games
-        scenes["DoctorBody"] = Health.Body.BodyScene.Build;
-        scenes["DoctorSkeleton"] = Health.DragGames.DragGameScenes.Skeleton;
-        scenes["DoctorOrgans"] = Health.DragGames.DragGameScenes.Organs;
+        scenes["DoctorBody"] = Health.BodyWords.BodyWordsScene.Build;
+        scenes["DoctorSkeleton"] = Health.BodyPieces.BodyPiecesScenes.Skeleton;
+        scenes["DoctorOrgans"] = Health.BodyPieces.BodyPiecesScenes.Organs;
         scenes["DoctorCheckUp"] = Health.CheckUp.CheckUpScene.Build;
         scenes["Memory"] = Board.Memory.MemoryScene.Build;
         scenes["Puzzle"] = Board.Puzzle.PuzzleScene.Build;

@@ -1,4 +1,4 @@
-using Bodrik.Games.Health.DragGames;
+using Bodrik.Games.Health.BodyPieces;
 
 namespace Bodrik.Playtest.Health;
 
@@ -11,26 +11,26 @@ public sealed class BodyPiecesPlayer : GamePlayer
 {
     protected override void PlayGame(Finger finger)
     {
-        var game = Find<DoctorGameDragController>();
+        var game = Find<BodyPiecesController>();
         WaitFor<Hand>();
         Wait(2);
         finger.Drag(game.Drawn[0].Piece, to: (5.6, -2));
 
-        foreach (var (piece, slot) in game.Drawn)
+        foreach (var (piece, gap) in game.Drawn)
         {
             WaitUntil(() => piece.Drag.CanBePickedUp);
-            finger.Drag(piece, to: slot);
+            finger.Drag(piece, to: gap);
         }
 
         var unused = game
-            .OrangeParent.Children.Where(slot => game.Drawn.All(pair => pair.Slot.Object != slot))
-            .Select(slot => (slot, slot.LocalScale))
+            .Gaps.Children.Where(gap => game.Drawn.All(pair => pair.Gap.Object != gap))
+            .Select(gap => (gap, gap.LocalScale))
             .ToList();
         WaitUntil(() => Finished);
         for (var looked = 0; looked < 50; looked++)
         {
             Wait(0.05f);
-            if (unused.Find(each => each.slot.LocalScale != each.LocalScale) is ({ } grown, _))
+            if (unused.Find(each => each.gap.LocalScale != each.LocalScale) is ({ } grown, _))
                 throw new PlaytestException($"The closing pulse grew the unused gap {grown.Name}.");
         }
     }

@@ -1,4 +1,4 @@
-using Bodrik.Games.Health.Body;
+using Bodrik.Games.Health.BodyWords;
 
 namespace Bodrik.Playtest.Health;
 
@@ -8,15 +8,15 @@ public sealed class BodyWordsPlayer : GamePlayer
 {
     protected override void PlayGame(Finger finger)
     {
-        var game = Find<DoctorBodyController>();
+        var game = Find<BodyWordsController>();
         Wait(3.5f);
-        finger.Tap(Find<BodyPart>(part => part.Type != game.Current.Group.Type && finger.CanReach(part)));
+        finger.Tap(Find<Spot>(spot => spot.Part != game.Current.Spots.Part && finger.CanReach(spot)));
 
         while (!Finished)
         {
-            WaitUntil(() => game.Current.Group.Object.Active);
+            WaitUntil(() => game.Current.Spots.Object.Active);
             Wait(1.5f);
-            finger.Tap(game.Current.Group.GetRandomPosition());
+            finger.Tap(game.Current.Spots.AnySpot());
         }
     }
 }

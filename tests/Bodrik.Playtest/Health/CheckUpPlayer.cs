@@ -21,8 +21,8 @@ public sealed class CheckUpPlayer : GamePlayer
         LineUp(finger, Next<LookStep>());
         PickGlasses(finger, Next<GlassesStep>());
         Listen(finger, Next<PulseStep>());
-        Pump(finger, Next<PressureStep>().PressureBomb);
-        Next<EndStep>();
+        Pump(finger, Next<PressureStep>().Pump);
+        Next<PartyStep>();
     }
 
     private T Next<T>()
@@ -35,71 +35,68 @@ public sealed class CheckUpPlayer : GamePlayer
 
     private void Measure(Finger finger, HeightStep step)
     {
-        var (first, gaps) = (step.ColorSprites[0], step.WhiteSprites);
+        var (first, gaps) = (step.Pieces[0], step.Gaps);
         finger.Drag(first, to: gaps[(first.Id + 2) % gaps.Count]);
         WaitUntil(() => first.CanBePickedUp && first.Object.IsActive);
-        foreach (var piece in step.ColorSprites)
+        foreach (var piece in step.Pieces)
             finger.Drag(piece, to: gaps[piece.Id]);
 
         Wait(1);
-        var mark = step.Arrow.Desired.Position;
+        var mark = step.Arrow.Mark.Position;
         finger.Drag(step.Arrow, to: mark - Vec2.Up);
         finger.Drag(step.Arrow, to: mark + Vec2.Up);
     }
 
     private void Rewire(Finger finger, WeightStep step)
     {
-        finger.Tap(step.ButtonWeigh);
+        finger.Tap(step.Spanner);
         Wait(LookAround);
-        var first = step.LeftConnections[0];
-        finger.Drag(
-            first.Pin.Object.Position,
-            to: step.RightConnections.First(each => each.FormChoose != first.FormChoose)
-        );
-        foreach (var plug in step.LeftConnections)
-            finger.Drag(plug, to: step.RightConnections.First(each => each.FormChoose == plug.FormChoose));
+        var first = step.Plugs[0];
+        finger.Drag(first.Head.Object.Position, to: step.Sockets.First(each => each.Form != first.Form));
+        foreach (var plug in step.Plugs)
+            finger.Drag(plug, to: step.Sockets.First(each => each.Form == plug.Form));
     }
 
     private void NamePicture(Finger finger, PixelStep step)
     {
-        var answers = FindAll<PixelButton>();
-        finger.Tap(answers[(step.CorrectIndex + 1) % answers.Count]);
+        var answers = FindAll<AnswerCard>();
+        finger.Tap(answers[(step.RightAnswer + 1) % answers.Count]);
         Wait(LookAround);
-        finger.Tap(answers[step.CorrectIndex]);
+        finger.Tap(answers[step.RightAnswer]);
     }
 
     private static void LineUp(Finger finger, LookStep step)
     {
-        var first = step.Medidores[0];
-        finger.Drag(first, to: first.Positions[^(first.TargetIndex + 1)]);
-        foreach (var knob in step.Medidores.Reverse())
-            finger.Drag(knob, to: knob.Positions[knob.TargetIndex]);
+        var first = step.Knobs[0];
+        finger.Drag(first, to: first.Slots[^(first.MarkSlot + 1)]);
+        foreach (var knob in step.Knobs.Reverse())
+            finger.Drag(knob, to: knob.Slots[knob.MarkSlot]);
     }
 
     private void PickGlasses(Finger finger, GlassesStep step)
     {
-        foreach (var pair in FindAll<GlassesSlot>().Take(3))
+        foreach (var pair in FindAll<GlassesPair>().Take(3))
         {
             finger.Tap(pair.Object.Position);
             Wait(1);
         }
 
         // An eager child presses twice.
-        finger.Tap(step.NextStep);
+        finger.Tap(step.Done);
         Wait(0.5f);
-        finger.Tap(step.NextStep);
+        finger.Tap(step.Done);
     }
 
     private void Listen(Finger finger, PulseStep step)
     {
-        finger.Swipe(step.Stetoscopio, by: (1, -2));
+        finger.Swipe(step.Stethoscope, by: (1, -2));
         Wait(1);
-        finger.Drag(step.Stetoscopio, to: step.Zelka);
+        finger.Drag(step.Stethoscope, to: step.Chest);
     }
 
-    private void Pump(Finger finger, PressureBomb pump)
+    private void Pump(Finger finger, PressurePump pump)
     {
-        while (!pump.Completed)
+        while (!pump.IsFull)
         {
             finger.Hold(pump, seconds: 0.2f);
             Wait(0.15f);

@@ -10,32 +10,30 @@ public sealed class ClinicPlayer : GamePlayer
     /// <summary>Long enough for a tool to come and its hint to show.</summary>
     private const float ToolComes = 2.5f;
 
-    private ClinicController _game = null!;
-
     protected override void PlayGame(Finger finger)
     {
-        _game = WaitFor<ClinicController>();
-        PullThorns(finger, Take(ClinicPhase.ESPIGAS));
-        Listen(finger, Take(ClinicPhase.ESTETOSCOPIO));
-        TouchDots(finger, Take(ClinicPhase.ESTETOSCOPIO_V2));
-        Look(finger, Take(ClinicPhase.OCULISTA));
-        Pump(finger);
-        Rub(finger, Take(ClinicPhase.BRUSH), ClinicPhase.BRUSH);
-        Rub(finger, Take(ClinicPhase.POLISH), ClinicPhase.POLISH);
+        PullThorns(finger, Next<ThornsStep>());
+        Listen(finger, Next<HeartStep>());
+        TouchSpots(finger, Next<BreathStep>());
+        Look(finger, Next<EyesStep>());
+        Pump(finger, WaitFor<PressureStep>());
+        Rub(finger, Next<NailsStep>(step => step.Care == NailCare.Brushing));
+        Rub(finger, Next<NailsStep>(step => step.Care == NailCare.Polishing));
     }
 
-    private ClinicTool Take(ClinicPhase phase)
+    private T Next<T>(Func<T, bool>? which = null)
+        where T : ClinicStep
     {
-        WaitUntil(() => _game.CurrPhase == phase && _game.CurrTool is { } tool && tool.Object.IsActive, within: 30);
+        var step = WaitFor<T>(step => step.Tool!.Object.IsActive && (which?.Invoke(step) ?? true), within: 30);
         Wait(ToolComes);
-        return _game.CurrTool!;
+        return step;
     }
 
-    private void PullThorns(Finger finger, ClinicTool tweezers)
+    private void PullThorns(Finger finger, ThornsStep step)
     {
-        var tray = Find("Tray");
+        var (tweezers, tray) = (step.Tool!, Find("Tray"));
         var first = true;
-        while (_game.TotalEspigas.FirstOrDefault(thorn => thorn.Target.Enabled) is { } thorn)
+        while (step.Thorns.FirstOrDefault(thorn => thorn.MayBePulled) is { } thorn)
         {
             finger.Press(tweezers);
             finger.Bring(tweezers.Tool.Tip, thorn.Object.Position);
@@ -55,59 +53,64 @@ public sealed class ClinicPlayer : GamePlayer
         }
     }
 
-    private void Listen(Finger finger, ClinicTool stethoscope)
+    private static void Listen(Finger finger, HeartStep step)
     {
+        var stethoscope = step.Tool!;
         finger.Press(stethoscope);
-        finger.Bring(stethoscope.Tool.Tip, _game.PatientCol.Object.Position);
+        finger.Bring(stethoscope.Tool.Tip, step.Chest.Object.Position);
         finger.Release();
     }
 
-    private void TouchDots(Finger finger, ClinicTool stethoscope)
+    private void TouchSpots(Finger finger, BreathStep step)
     {
-        for (var dot = 0; dot < _game.MaxInteractions; dot++)
+        var stethoscope = step.Tool!;
+        for (var spot = 0; spot < step.Spots; spot++)
         {
-            WaitUntil(() => _game.CurrentDot is not null, within: 10);
-            var place = _game.CurrentDot!.Position;
+            WaitUntil(() => step.CurrentSpot is not null, within: 10);
+            var place = step.CurrentSpot!.Position;
             finger.Press(stethoscope);
             finger.Bring(stethoscope.Tool.Tip, place);
             finger.Release();
-            WaitUntil(() => _game.CurrentDot is null || (_game.CurrentDot.Position - place).Length > 0.01f);
+            WaitUntil(() => step.CurrentSpot is null || (step.CurrentSpot.Position - place).Length > 0.01f);
         }
     }
 
-    private void Look(Finger finger, ClinicTool light)
+    private void Look(Finger finger, EyesStep step)
     {
+        var light = step.Tool!;
         finger.Press(light);
-        finger.Bring(light.Tool.Tip, _game.PatientCol.Object.Position);
+        finger.Bring(light.Tool.Tip, step.Chest.Object.Position);
         finger.Release();
-        WaitUntil(() => _game.OculistPanel.IsActive);
+        WaitUntil(() => step.Chart.Panel.IsActive);
         Wait(1.5f);
-        Medidor[] knobs = [_game.XMedidor, _game.YMedidor];
-        var wrong = knobs[0].Positions[(knobs[0].TargetIndex + 3) % knobs[0].Positions.Count];
+        ChartKnob[] knobs = [step.Chart.Across, step.Chart.Upright];
+        var wrong = knobs[0].Slots[(knobs[0].MarkSlot + 3) % knobs[0].Slots.Count];
         finger.Drag(knobs[0], to: wrong);
         foreach (var knob in knobs)
-            finger.Drag(knob, to: knob.Positions[knob.TargetIndex]);
+            finger.Drag(knob, to: knob.Slots[knob.MarkSlot]);
     }
 
-    private void Pump(Finger finger)
+    private void Pump(Finger finger, PressureStep step)
     {
-        WaitUntil(() => _game.CurrPhase == ClinicPhase.TENSION && _game.TensionTool.Object.IsActive, within: 30);
+        var pump = step.CloseUp.Pump;
+        WaitUntil(() => pump.Object.IsActive, within: 30);
         Wait(ToolComes);
-        while (_game.TensionTool.Col.Enabled)
+        while (pump.Area.Enabled)
         {
-            finger.Tap(_game.TensionTool);
+            finger.Tap(pump);
             Wait(0.2f);
         }
     }
 
-    private void Rub(Finger finger, ClinicTool tool, ClinicPhase phase)
+    private static void Rub(Finger finger, NailsStep step)
     {
+        var tool = step.Tool!;
         finger.Press(tool);
-        while (_game.CurrPhase == phase && _game.TotalNails.FirstOrDefault(nail => !nail.Cleaned) is { } nail)
+        while (step.IsRunning && step.Nails.FirstOrDefault(nail => !nail.IsClean) is { } nail)
         {
             finger.Bring(tool.Tool.Tip, nail);
-            // The tip may finish a neighbour, and with it the phase.
-            finger.RubUntil(() => nail.Cleaned || _game.CurrPhase != phase, width: 0.3f);
+            // The tip may finish a neighbour, and with it the task.
+            finger.RubUntil(() => nail.IsClean || !step.IsRunning, width: 0.3f);
         }
         finger.Release();
     }

@@ -58,7 +58,16 @@ public partial class DragObject : Draggable, IPressListener, IHoldListener, IRel
     public Vec2 StartScale { get; set; }
     public SceneObject? StartParent { get; set; }
 
+    /// <summary>
+    /// Where the piece may be while it is dragged, given where the finger would put it: for a knob that goes from notch
+    /// to notch, or a slider between two ends. Without one it goes wherever the finger does, as far as it is seen.
+    /// </summary>
+    public Func<Vec2, Vec2>? Track { get; set; }
+
     public event Action? OnDragStarted;
+
+    /// <summary>Raised in each frame of a drag, once the piece is where the finger has taken it.</summary>
+    public event Action? OnDragged;
     public event Action? OnDropFailed;
 
     /// <summary>From an accepted press to its release.</summary>
@@ -153,7 +162,9 @@ public partial class DragObject : Draggable, IPressListener, IHoldListener, IRel
             _hasMoved = true;
         }
         var dragged = (_copy ?? this).Object;
-        dragged.Position = InView.Nearest(dragged, Game.Pointer.WorldFor(Object) + _grip);
+        var wanted = Game.Pointer.WorldFor(Object) + _grip;
+        dragged.Position = InView.Nearest(dragged, Track?.Invoke(wanted) ?? wanted);
+        OnDragged?.Invoke();
     }
 
     public void PointerReleased()

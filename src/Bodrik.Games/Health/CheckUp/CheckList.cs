@@ -6,37 +6,38 @@ public sealed class CheckList : Component
     private const float Beat = 0.5f;
     private const float HiddenY = 10;
 
-    private float _alfa;
+    private float _dimmed;
 
     public required Visual Overlay { get; init; }
     public required SceneObject Panel { get; init; }
 
     /// <summary>The ticks in their order, each at scale 0.</summary>
-    public required IReadOnlyList<SceneObject> Checkers { get; init; }
-    public required Clip Draw { get; init; }
+    public required IReadOnlyList<SceneObject> Ticks { get; init; }
+    public required Clip TickSound { get; init; }
 
     /// <summary>The next tick to draw.</summary>
-    public int Index { get; private set; }
+    public int TicksDrawn { get; private set; }
 
     public IEnumerator<Wait> Show()
     {
-        Overlay.BlendColor(Beat, Linear, a: _alfa);
+        Overlay.BlendColor(Beat, Linear, a: _dimmed);
         Panel.MoveY(0, Beat, OutQuint);
         yield return Wait.Seconds(0.6f);
 
-        Checkers[Index].Animate(Beat, OutElastic, scale: 1, onBeforeIteration: () => ManagerSound.PlaySound(Draw));
+        Ticks[TicksDrawn]
+            .Animate(Beat, OutElastic, scale: 1, onBeforeIteration: () => ManagerSound.PlaySound(TickSound));
         ManagerSound.Get.CommonSounds.PlayRandomCheering();
         yield return Wait.Seconds(2 * Beat);
 
         Overlay.BlendColor(Beat, Linear, a: 0);
         Panel.MoveY(HiddenY, Beat, InQuad);
-        Index++;
+        TicksDrawn++;
         yield return Wait.Seconds(2 * Beat);
     }
 
     protected override void Start()
     {
-        (_alfa, Overlay.Alpha) = (Overlay.Alpha, 0);
+        (_dimmed, Overlay.Alpha) = (Overlay.Alpha, 0);
         Panel.LocalPosition = Panel.LocalPosition with { Y = HiddenY };
     }
 }

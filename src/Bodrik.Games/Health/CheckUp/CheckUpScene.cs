@@ -29,7 +29,7 @@ public static class CheckUpScene
         bodrik.Object.LocalScale = Vec2.All(1.65f);
 
         SceneObject Later(string name) => scene.Add(name, active: false);
-        Step[] steps =
+        CheckUpStep[] steps =
         [
             HeightStage.Build(scene.Add("Height"), bodrik),
             WeightStage.Build(Later("Weight"), bodrik),
@@ -42,13 +42,13 @@ public static class CheckUpScene
         ];
 
         scene.Minigame(
-            new DoctorController
+            new CheckUpController
             {
                 GameId = GameId.DOCTOR,
                 Steps = steps,
                 CheckList = List(scene.AddOnScreen("Check list")),
-                ZellkaGlases = scene.FindAll<GlassesZelka>(inactiveToo: true),
-                InGameCharacter = bodrik,
+                Glasses = scene.FindAll<ZelkasGlasses>(inactiveToo: true),
+                Bodrik = bodrik,
             }
         );
     }
@@ -66,13 +66,13 @@ public static class CheckUpScene
             {
                 Overlay = overlay,
                 Panel = panel,
-                Checkers = [.. Enumerable.Range(0, Ticks).Select(Tick)],
-                Draw = Clip.Effect("doctor_tick"),
+                Ticks = [.. Enumerable.Range(0, Ticks).Select(Tick)],
+                TickSound = Clip.Effect("doctor_tick"),
             }
         );
     }
 
-    private static EndStep Party(SceneObject stage)
+    private static PartyStep Party(SceneObject stage)
     {
         var balloons = stage.CheckUpArt("list")["balloons"];
         stage.Furnish("rug", (0, Floor + 0.1), scale: 1.7f);
@@ -97,6 +97,15 @@ public static class CheckUpScene
             Life = (2.2, 3),
         };
         stage.Add("Confetti", (0, 4.9)).Particles(shower, autoPlay: true);
-        return stage.With(new EndStep { Bodrik = bodrik, Zelka = zelka });
+        return stage.With(
+            new PartyStep
+            {
+                Bodrik = bodrik,
+                Zelka = zelka,
+                Ticks = false,
+                // The game ends behind the finish screen.
+                FadeToNext = false,
+            }
+        );
     }
 }

@@ -23,7 +23,7 @@ internal static class CheckUpStaging
         stage.Rig("cast/zelka", at, scale, loop: "front_idle");
 
     /// <summary>Gives Zelka a place for glasses, which is empty until a pair is chosen.</summary>
-    public static GlassesZelka WithGlasses(this Rig zelka)
+    public static ZelkasGlasses WithGlasses(this Rig zelka)
     {
         var nose = zelka.Object.Add("Glasses", scale: GlassesScale);
         nose.With(
@@ -34,6 +34,6 @@ internal static class CheckUpStaging
                 Offset = BetweenTheEyes,
             }
         );
-        return nose.With(new GlassesZelka { Glases = nose.Sprite(null) });
+        return nose.With(new ZelkasGlasses { Picture = nose.Sprite(null) });
     }
 }

@@ -4,12 +4,12 @@ namespace Bodrik.Games.Health.Clinic;
 public sealed class ClinicAudioLibrary : AudioLibrary
 {
     public GameAudio BackgroundMusic { get; } = Music("doctor");
-    public GameAudio ClinicThorns { get; } = Line("clinic_thorns");
-    public GameAudio ClinicHeart { get; } = Line("clinic_heart");
-    public GameAudio ClinicBreath { get; } = Line("clinic_breath");
-    public GameAudio ClinicEyes { get; } = Line("clinic_eyes");
-    public GameAudio ClinicPressure { get; } = Line("clinic_pressure");
-    public GameAudio ClinicBrush { get; } = Line("clinic_brush");
-    public GameAudio ClinicPolish { get; } = Line("clinic_polish");
-    public GameAudio ClinicEnd { get; } = Line("clinic_end");
+    public GameAudio Thorns { get; } = Line("clinic_thorns");
+    public GameAudio Heart { get; } = Line("clinic_heart");
+    public GameAudio Breath { get; } = Line("clinic_breath");
+    public GameAudio Eyes { get; } = Line("clinic_eyes");
+    public GameAudio Pressure { get; } = Line("clinic_pressure");
+    public GameAudio Brush { get; } = Line("clinic_brush");
+    public GameAudio Polish { get; } = Line("clinic_polish");
+    public GameAudio End { get; } = Line("clinic_end");
 }

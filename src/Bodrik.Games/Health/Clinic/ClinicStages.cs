@@ -9,6 +9,7 @@ internal static class ClinicStages
     private const float NailArea = 0.35f;
     private const float ChartScale = 0.4f;
     private const int Ticks = 5;
+    private const int Segments = 10;
 
     private static readonly Vec2 HandAt = (0.11, -1.75);
 
@@ -26,38 +27,18 @@ internal static class ClinicStages
     ];
 
     /// <summary>The chart's coordinates for its lines and its star.</summary>
-    public static IReadOnlyList<float> Grid { get; } = [-1.2f, -0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f, 1.2f];
+    private static readonly IReadOnlyList<float> Grid = [-1.2f, -0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f, 1.2f];
 
-    private static ClinicAudioLibrary Audio => AudioLibrary.Of<ClinicAudioLibrary>();
-
-    public static IReadOnlyList<ClinicLine> Lines =>
-        [
-            new(Audio.ClinicThorns, 0.5f),
-            new(Audio.ClinicHeart, 0.5f),
-            new(Audio.ClinicBreath, 0.5f),
-            new(Audio.ClinicEyes, 0.5f),
-            new(Audio.ClinicPressure, 1),
-            new(Audio.ClinicBrush, 0.5f),
-            new(Audio.ClinicPolish, 0.5f),
-            new(Audio.ClinicEnd, 0.5f),
-        ];
-
-    public static IReadOnlyList<Clip> ToolSounds { get; } =
-    [
-        .. new[] { "snip", "listen", "listen", "light", "pump", "scrub", "buff" }.Select(name =>
-            Clip.Effect($"clinic_{name}")
-        ),
-    ];
-
-    public static Template<SceneObject> Dot { get; } =
+    /// <summary>A spot on Grandpa's chest to listen at.</summary>
+    public static Template<SceneObject> Spot { get; } =
         new(
-            "Dot",
+            "Spot",
             root =>
             {
                 root.LocalScale = Vec2.All(0.3f);
                 root.Sprite(root.Art("doctor/clinic/room")["dot"], 6);
                 root.With(new CircleCollider { Radius = 0.6f });
-                root.With(new StethoscopeDot { Target = root.With(new ToolTarget()) });
+                root.With(new ToolTarget());
                 return root;
             }
         );
@@ -80,9 +61,9 @@ internal static class ClinicStages
                         {
                             Target = place.With(new RubTarget()),
                             Hand = hand,
-                            DirtyCepillo = [$"brush_{i + 1}"],
-                            DirtyPulido = [$"polish_{i + 1}"],
-                            Particles = shine,
+                            Dirt = [$"brush_{i + 1}"],
+                            Dullness = [$"polish_{i + 1}"],
+                            Shine = shine,
                         }
                     );
                 }
@@ -91,26 +72,25 @@ internal static class ClinicStages
         return (held, nails);
     }
 
-    public sealed record Chart(SceneObject Panel, SceneObject Reference, Medidor Across, Medidor Upright);
-
-    public static Chart EyeChart(SceneObject content)
+    public static EyeChart EyeChart(SceneObject content)
     {
         var art = content.Art("doctor/clinic/room");
         var panel = content.Add("Eye chart", ChartAt, scale: ChartScale);
         panel.Place(art["chart"], order: 5);
-        var reference = panel.Place(art["star"], order: 8).Object;
+        var star = panel.Place(art["star"], order: 8).Object;
         var notch = Clip.Effect("clinic_tick");
-        Medidor Knob(string knob, string line, Vec2 trackAt, float turn, bool vertical)
+        ChartKnob Knob(string knob, string line, Vec2 trackAt, float turn, bool vertical)
         {
             var holder = panel.Place(art["track"], trackAt, order: 6).Object;
             holder.LocalRotation = turn;
             var handle = holder.Place(art[knob], order: 7).Object;
             handle.With(new BoxCollider { Size = Vec2.All(1.3f) });
             return handle.With(
-                new Medidor
+                new ChartKnob
                 {
-                    Positions = [.. Grid.Select(coordinate => holder.Add("Slot", new(-coordinate, 0)))],
-                    AssginedDraw = panel.Place(art[line], order: 7).Object,
+                    Drag = handle.With(ChartKnob.Grip()),
+                    Slots = [.. Grid.Select(coordinate => holder.Add("Slot", new(-coordinate, 0)))],
+                    Line = panel.Place(art[line], order: 7).Object,
                     Notch = notch,
                     Vertical = vertical,
                 }
@@ -119,10 +99,10 @@ internal static class ClinicStages
         var across = Knob("knob-blue", "line-upright", (0, -1.75), 180, vertical: false);
         var upright = Knob("knob-red", "line-across", (1.75, 0), -90, vertical: true);
         panel.Active = false;
-        return new(panel, reference, across, upright);
+        return new(panel, star, across, upright, Grid);
     }
 
-    public sealed record TrayParts(ClipPlayer Panel, ToolTarget Target);
+    public sealed record TrayParts(ClipPlayer Panel, ToolTarget Target, SceneObject Holds);
 
     public static TrayParts Tray(SceneObject root, ArtFile art)
     {
@@ -132,12 +112,10 @@ internal static class ClinicStages
         var target = root.With(new ToolTarget());
         var panel = root.With(new ClipPlayer(Panels));
         root.Active = false;
-        return new(panel, target);
+        return new(panel, target, holds);
     }
 
-    public sealed record ListParts(ClipPlayer Panel, IReadOnlyList<SceneObject> Ticks);
-
-    public static ListParts List(SceneObject root, ArtFile art)
+    public static TaskList List(SceneObject root, ArtFile art)
     {
         root.Group(new(SortingLayer.GameFront, 60));
         root.Place(art["clipboard"], scale: 0.7f);
@@ -147,25 +125,12 @@ internal static class ClinicStages
             .ToList();
         foreach (var tick in ticks)
             tick.Active = false;
-        var panel = root.With(new ClipPlayer(Panels));
+        var list = root.With(new TaskList { Panel = root.With(new ClipPlayer(Panels)), Ticks = ticks });
         root.Active = false;
-        return new(panel, ticks);
+        return list;
     }
 
-    public sealed record CloseUpParts(
-        ClipPlayer Panel,
-        SceneObject Listening,
-        SceneObject Heart,
-        SceneObject Lung,
-        SceneObject Tension,
-        SceneObject Cuff,
-        IReadOnlyList<SceneObject> Segments,
-        Label First,
-        Label Second,
-        Pump Pump
-    );
-
-    public static CloseUpParts CloseUp(SceneObject root, ArtFile art)
+    public static CloseUp CloseUp(SceneObject root, ArtFile art)
     {
         root.Group(new(SortingLayer.GameFront, 50));
         root.Place(art["closeup"], scale: 0.9f);
@@ -178,7 +143,7 @@ internal static class ClinicStages
         var cuff = tension.Add("Cuff", (0, 0.85), active: false);
         cuff.Sprite(art["cuff"], 1).Object.LocalScale = Vec2.All(0.8f);
         var segments = Enumerable
-            .Range(0, 10)
+            .Range(0, Segments)
             .Select(i => cuff.Place(art["segment"], (-0.72 + i * 0.16, 0), order: 2).Object)
             .ToList();
         foreach (var segment in segments)
@@ -188,15 +153,19 @@ internal static class ClinicStages
             var readout = tension.Place(art["readout"], (-0.55, y), scale: 0.6f, order: 1).Object;
             return readout.Add("Value").Label("", new() { Size = 0.9f, Colour = Palette.Ink }, order: 2);
         }
-        var first = Reading(0.1f);
-        var second = Reading(-0.5f);
-        var pumpObject = tension.Place(art["pump"], (0.85, -0.45), scale: 0.55f, order: 1).Object;
-        var col = pumpObject.With(new CircleCollider { Radius = 1.2f });
-        var pump = pumpObject.With(
-            new Pump { Col = col, Anim = pumpObject.With(new ClipPlayer("doctor/clinic/pump")) }
+        var systolic = Reading(0.1f);
+        var diastolic = Reading(-0.5f);
+        var bulb = tension.Place(art["pump"], (0.85, -0.45), scale: 0.55f, order: 1).Object;
+        var pump = bulb.With(
+            new Pump
+            {
+                Area = bulb.With(new CircleCollider { Radius = 1.2f }),
+                Clips = bulb.With(new ClipPlayer("doctor/clinic/pump")),
+                Sound = Clip.Effect("clinic_pump"),
+            }
         );
         var panel = root.With(new ClipPlayer(Panels));
         root.Active = false;
-        return new(panel, listening, heart, lung, tension, cuff, segments, first, second, pump);
+        return new(panel, listening, heart, lung, tension, cuff, segments, systolic, diastolic, pump);
     }
 }

@@ -1,68 +1,116 @@
 namespace Bodrik.Games.Health.Clinic;
 
-/// <summary>A tool of the clinic: it stays where it is let go, and may turn to work while it is held.</summary>
+/// <summary>
+/// A tool of the clinic, brought to hand for its task and put away after it. It stays where it is let go, may turn to
+/// work while it is held, and sounds all the while it is carried, or only while it works.
+/// </summary>
 public sealed class ClinicTool : Component
 {
-    private float _startAngle;
+    private const float ComesAfter = 0.5f;
+    private const float AwayBelow = -10;
+    private const float AwayTime = 0.6f;
+
+    private float _restingAngle;
     private Routine? _turn;
+    private SoundSource? _sound;
 
     public required Tool Tool { get; init; }
-    public Particles? Particles { get; init; }
+    public required Clip Sound { get; init; }
 
-    /// <summary>Its sound plays while it is carried; otherwise while it works a nail.</summary>
-    public bool SoundTool { get; init; }
+    /// <summary>Plays once it has turned to work, and while it works.</summary>
+    public Particles? Sparkle { get; init; }
 
-    /// <summary>Turns to <see cref="AngleRot"/> when taken, and back when let go.</summary>
-    public bool Rotation { get; init; }
-    public float AngleRot { get; init; }
-    public float RotationDur { get; init; } = 0.5f;
+    /// <summary>Sounds all the while it is carried; otherwise while it works.</summary>
+    public bool SoundsWhileCarried { get; init; }
 
-    /// <summary>Whether its sound may play: once it has turned, or at once.</summary>
-    public bool CanSound { get; private set; }
+    /// <summary>The angle it turns to when taken, and from which it turns back when let go; none for one that does not turn.</summary>
+    public float? WorkingAngle { get; init; }
+    public float TurnTime { get; init; } = 0.5f;
 
-    private static ClinicController Clinic => Minigame.As<ClinicController>();
+    /// <summary>Brought out, and not yet at its place.</summary>
+    public bool IsComing { get; private set; }
 
-    public void PlayParticle()
+    /// <summary>Brings the tool out, and after a moment slides it in a second to a place, or as near as it is seen whole.</summary>
+    public IEnumerator<Wait> Come(Vec2 place)
     {
-        Particles?.Play();
-        if (!SoundTool)
-            Clinic.PlaySoundTool();
+        (Object.Active, Tool.Enabled, IsComing) = (true, true, true);
+        yield return Wait.Seconds(ComesAfter);
+        var start = Object.Position;
+        var end = InView.Nearest(Object, place);
+        for (var t = 0f; t < 1; t += Clock.Delta)
+        {
+            Object.Position = Vec2.Lerp(start, end, t);
+            yield return Wait.NextFrame;
+        }
+        Object.Position = end;
+        IsComing = false;
     }
 
-    public void StopParticle()
+    /// <summary>Slides it down out of view; it can no longer be taken.</summary>
+    public void PutAway()
     {
-        if (!SoundTool)
-            Clinic.StopSoundTool();
-        Particles?.Stop();
+        if (!Object.Active || !Tool.Enabled)
+            return;
+        Tool.Enabled = false;
+        Object.MoveY(AwayBelow, AwayTime, InBack, onComplete: () => Object.Active = false);
+    }
+
+    /// <summary>Its tip has come onto its work.</summary>
+    public void Work()
+    {
+        Sparkle?.Play();
+        if (!SoundsWhileCarried)
+            Sounds();
+    }
+
+    /// <summary>Its tip has left its work.</summary>
+    public void Rest()
+    {
+        if (!SoundsWhileCarried)
+            Hush();
+        Sparkle?.Stop();
+    }
+
+    public void Hush()
+    {
+        if (_sound.IsAlive())
+            _sound.Stop();
     }
 
     protected override void Wake()
     {
-        _startAngle = Object.LocalRotation;
+        _restingAngle = Object.LocalRotation;
         Tool.OnPickedUp += PickedUp;
         Tool.OnLetGo += LetGo;
     }
 
     private void PickedUp()
     {
-        Clinic.HandMovement(toolClick: true);
-        if (Rotation)
-            TurnTo(AngleRot, taken: true);
-        else
-            CanSound = true;
-        Clinic.ToolTaken(this);
+        if (WorkingAngle is { } angle)
+            TurnTo(angle, taken: true);
+        else if (SoundsWhileCarried)
+            Sounds();
     }
 
     private void LetGo()
     {
-        if (Rotation)
+        if (WorkingAngle is not null)
         {
-            Particles?.Stop();
-            TurnTo(_startAngle, taken: false);
+            Sparkle?.Stop();
+            TurnTo(_restingAngle, taken: false);
         }
+        Hush();
+    }
+
+    // One source of its own, played again, so that a tool heard over and over leaves nothing behind.
+    private void Sounds()
+    {
+        if (ManagerSound.MusicMuted)
+            return;
+        if (_sound.IsAlive())
+            _sound.Play();
         else
-            CanSound = false;
-        Clinic.ToolReleased(this);
+            _sound = ManagerSound.PlaySoundCustom(Sound, loop: SoundsWhileCarried, null, null, Object);
     }
 
     private void TurnTo(float angle, bool taken)
@@ -74,14 +122,13 @@ public sealed class ClinicTool : Component
     private IEnumerator<Wait> Turning(float angle, bool taken)
     {
         var from = Object.LocalRotation;
-        for (var i = 0f; i < RotationDur; i += Clock.Delta)
+        for (var i = 0f; i < TurnTime; i += Clock.Delta)
         {
-            Object.LocalRotation = from + (angle - from) * Scalar.Clamp01(i / RotationDur);
+            Object.LocalRotation = from + (angle - from) * Scalar.Clamp01(i / TurnTime);
             yield return Wait.NextFrame;
         }
         Object.LocalRotation = angle;
-        CanSound = taken;
-        if (taken && Clinic.CurrPhase != ClinicPhase.ESPIGAS)
-            Particles?.Play();
+        if (taken)
+            Sparkle?.Play();
     }
 }

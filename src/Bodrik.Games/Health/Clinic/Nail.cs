@@ -1,63 +1,77 @@
 namespace Bodrik.Games.Health.Clinic;
 
+/// <summary>How a nail is seen to, in the order of the visit.</summary>
+public enum NailCare
+{
+    Brushing,
+    Polishing,
+}
+
 /// <summary>A nail of the held-out hand: brushed clean of dirt, then polished bright.</summary>
 public sealed class Nail : Component
 {
     private const float CleanBelow = 0.1f;
 
-    private IReadOnlyList<string> _current = [];
+    private IReadOnlyList<string> _dirt = [];
     private float _alpha;
+    private ClinicTool? _tool;
+    private NailCare _care;
 
     public required RubTarget Target { get; init; }
     public required Rig Hand { get; init; }
-    public required IReadOnlyList<string> DirtyCepillo { get; init; }
-    public required IReadOnlyList<string> DirtyPulido { get; init; }
-    public Particles? Particles { get; init; }
 
-    public bool Cleaned { get; private set; }
-    public bool PhaseOne { get; private set; }
+    /// <summary>The slots of the hand that show what the brush takes away.</summary>
+    public required IReadOnlyList<string> Dirt { get; init; }
 
-    private static ClinicController Clinic => Minigame.As<ClinicController>();
+    /// <summary>The slots of the hand that show what the polish takes away.</summary>
+    public required IReadOnlyList<string> Dullness { get; init; }
 
-    public void ParepareNail() => Ready(DirtyCepillo, brushing: true);
+    /// <summary>The shine of a polished nail.</summary>
+    public Particles? Shine { get; init; }
 
-    public void ResetClean() => Ready(DirtyPulido, brushing: false);
+    /// <summary>Seconds of rubbing in all.</summary>
+    public float RubbingTime { get; init; } = 3;
+
+    public bool IsClean { get; private set; }
+
+    public event Action? Cleaned;
+
+    /// <summary>Sets the nail to be seen to by this tool.</summary>
+    public void Ready(NailCare care, ClinicTool tool)
+    {
+        (_dirt, _care, _tool, IsClean) = (care == NailCare.Brushing ? Dirt : Dullness, care, tool, false);
+        Target.TimeNeeded = RubbingTime;
+        Target.Restart();
+        Target.Enabled = true;
+    }
 
     protected override void Wake()
     {
         Target.Enabled = false;
-        Target.Accepts = tool => tool.Tip.Object.Name == ClinicController.CareTip && !Cleaned;
+        Target.Accepts = tool => tool == _tool?.Tool && !IsClean;
         Target.OnToolEntered += Entered;
-        Target.OnToolLeft += tool => Clinic.CurrTool?.StopParticle();
+        Target.OnToolLeft += tool => _tool?.Rest();
         Target.OnProgress += Rubbed;
     }
 
     protected override void Start()
     {
-        foreach (var slot in DirtyCepillo.Concat(DirtyPulido))
+        foreach (var slot in Dirt.Concat(Dullness))
             Hand.TintSlot(slot, Colour.White);
         Object.Active = false;
     }
 
-    private void Ready(IReadOnlyList<string> slots, bool brushing)
-    {
-        (_current, PhaseOne, Cleaned) = (slots, brushing, false);
-        Target.TimeNeeded = Clinic.TimeNails;
-        Target.Restart();
-        Target.Enabled = true;
-    }
-
     private void Entered(Tool tool)
     {
-        Clinic.CurrTool?.PlayParticle();
-        _alpha = _current.Count > 0 ? Hand.SlotTint(_current[0]).A : 0;
+        _tool?.Work();
+        _alpha = _dirt.Count > 0 ? Hand.SlotTint(_dirt[0]).A : 0;
     }
 
     // The rubbing adds up over touches, and each touch fades on from where the last one left the dirt.
     private void Rubbed(float progress)
     {
         var opacity = _alpha * (1 - progress);
-        foreach (var slot in _current)
+        foreach (var slot in _dirt)
             Hand.TintSlot(slot, Colour.White.WithAlpha(opacity));
         if (opacity < CleanBelow)
             Clean();
@@ -65,15 +79,14 @@ public sealed class Nail : Component
 
     private void Clean()
     {
-        Clinic.Hints.Hide();
         Target.Enabled = false;
         ProgressEffects.Get.WinParticlesBurst(Object.Position);
-        Cleaned = true;
-        foreach (var slot in _current)
+        IsClean = true;
+        foreach (var slot in _dirt)
             Hand.TintSlot(slot, Colour.White.WithAlpha(0));
-        _current = [];
-        if (!PhaseOne)
-            Particles?.Play();
-        Clinic.CheckAllNails(PhaseOne);
+        _dirt = [];
+        if (_care == NailCare.Polishing)
+            Shine?.Play();
+        Cleaned?.Invoke();
     }
 }

@@ -1,21 +1,22 @@
 namespace Bodrik.Games.Health.Clinic;
 
-/// <summary>The cuff's bulb: each squeeze fills the cuff a little, and one more starts the reading.</summary>
+/// <summary>The cuff's bulb, squeezed by a tap until it is switched off.</summary>
 public sealed class Pump : Component, IPressListener
 {
-    public required Collider Col { get; init; }
-    public required ClipPlayer Anim { get; init; }
+    public required Collider Area { get; init; }
+    public required ClipPlayer Clips { get; init; }
+    public required Clip Sound { get; init; }
+
+    public event Action? Squeezed;
 
     public void PointerPressed()
     {
-        if (!Col.Enabled)
+        if (!Area.Enabled)
             return;
-        var clinic = Minigame.As<ClinicController>();
-        Anim.Play("Press");
-        ManagerSound.PlaySound(clinic.TensionButt);
-        clinic.Run(clinic.SetTension());
-        clinic.Hints.Hide();
+        Clips.Play("Press");
+        ManagerSound.PlaySound(Sound);
+        Squeezed?.Invoke();
     }
 
-    public void TensionOff() => Col.Enabled = false;
+    public void Off() => Area.Enabled = false;
 }

@@ -1,23 +1,24 @@
 namespace Bodrik.Games.Health.Clinic;
 
-/// <summary>A thorn in the patient's leg, which only the tweezers' tip takes.</summary>
+/// <summary>A thorn in Grandpa's leg, which the tweezers take once it may be pulled.</summary>
 public sealed class Thorn : Component
 {
+    private const int HeldOrder = 7;
+
+    /// <summary>Takes only the tweezers.</summary>
     public required ToolTarget Target { get; init; }
     public required Sprite Sprite { get; init; }
 
-    public void StartSpiga() => Target.Enabled = true;
+    public bool MayBePulled => Target.Enabled;
 
+    public void Loosen() => Target.Enabled = true;
+
+    /// <summary>Held in the tweezers, in front of the leg.</summary>
     public void Catch()
     {
-        Sprite.Sorting = Sprite.Sorting with { Order = 7 };
+        Sprite.Sorting = Sprite.Sorting with { Order = HeldOrder };
         Target.Enabled = false;
     }
 
-    protected override void Wake()
-    {
-        Target.Enabled = false;
-        Target.Accepts = tool => tool.Tip.Object.Name == ClinicController.TweezersTip;
-        Target.OnToolEntered += tool => Minigame.As<ClinicController>().CatchEspiga(this);
-    }
+    protected override void Wake() => Target.Enabled = false;
 }

@@ -49,6 +49,20 @@ public sealed class DraggingTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_on_a_track_goes_only_where_the_track_lets_it_and_is_heard_at_each_move()
+    {
+        var piece = Piece(new() { ReturnToStartAfterMove = false });
+        piece.Track = wanted => (Math.Clamp(wanted.X, Home.X, 0), Home.Y);
+        var moves = 0;
+        piece.OnDragged += () => moves++;
+
+        Finger.Drag(piece, to: (2, 3));
+
+        Assert.Equal(0, Vec2.Distance((0, Home.Y), piece.Object.Position), 0.001);
+        Assert.InRange(moves, 2, int.MaxValue);
+    }
+
+    [Fact]
     public void A_piece_shown_small_still_leaves_the_finger_a_unit_each_way()
     {
         var star = _run.Scene.Art("cast/professions")["police"];

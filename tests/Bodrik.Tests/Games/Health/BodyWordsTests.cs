@@ -1,4 +1,5 @@
-using Bodrik.Games.Health.Body;
+using Bodrik.Games.Health;
+using Bodrik.Games.Health.BodyWords;
 
 namespace Bodrik.Tests.Games.Health;
 
@@ -15,17 +16,17 @@ public sealed class BodyWordsTests
     )
     {
         using var run = new Playthrough("DoctorBody", new() { Size = (width, height), Language = language });
-        var game = run.Find<DoctorBodyController>();
-        var words = game.RoundsToComplete = game.Slots.Count;
+        var game = run.Find<BodyWordsController>();
+        var words = game.RoundsToComplete = game.Words.Count;
         HashSet<string> written = [];
 
         for (var round = 0; round < words; round++)
         {
             run.Wait(3);
-            written.Add(game.TextController.Text.Text);
-            Assert.Contains($"body_{game.Current.Type}".ToLowerInvariant(), run.Sounds);
+            written.Add(game.Bubble.Text.Text);
+            Assert.Contains($"body_{game.Current.Spots.Part}".ToLowerInvariant(), run.Sounds);
             Assert.Equal(round, game.CurrentRound);
-            run.Finger.Tap(game.Current.Group.GetRandomPosition());
+            run.Finger.Tap(game.Current.Spots.AnySpot());
         }
 
         Assert.True(run.WaitForFinish().Won);
@@ -37,18 +38,18 @@ public sealed class BodyWordsTests
     public void Every_spot_leaves_the_finger_about_a_unit_each_way()
     {
         using var run = new Playthrough("DoctorBody");
-        var game = run.Find<DoctorBodyController>();
-        var words = game.RoundsToComplete = game.Slots.Count;
+        var game = run.Find<BodyWordsController>();
+        var words = game.RoundsToComplete = game.Words.Count;
 
         for (var round = 0; round < words; round++)
         {
             run.Wait(3);
-            foreach (var spot in game.Current.Group.Object.FindAll<BoxCollider>())
+            foreach (var spot in game.Current.Spots.Object.FindAll<BoxCollider>())
             {
-                var (width, height) = Answered(run, spot.Bounds, game.Current.Group.Type);
-                Assert.True(width >= 0.85f && height >= 0.85f, $"{game.Current.Word}: {width:0.00} × {height:0.00}");
+                var (width, height) = Answered(run, spot.Bounds, game.Current.Spots.Part);
+                Assert.True(width >= 0.85f && height >= 0.85f, $"{game.Current.English}: {width:0.00} × {height:0.00}");
             }
-            run.Finger.Tap(game.Current.Group.GetRandomPosition());
+            run.Finger.Tap(game.Current.Spots.AnySpot());
         }
     }
 
@@ -56,22 +57,22 @@ public sealed class BodyWordsTests
     public void Taps_after_the_winning_answer_are_not_judged()
     {
         using var run = new Playthrough("DoctorBody");
-        var game = run.Find<DoctorBodyController>();
+        var game = run.Find<BodyWordsController>();
         game.RoundsToComplete = 1;
         run.Wait(1);
-        run.Finger.Tap(game.Current.Group.GetRandomPosition());
+        run.Finger.Tap(game.Current.Spots.AnySpot());
 
-        run.Finger.Tap(run.Find<BodyPart>(part => run.Finger.CanReach(part)));
+        run.Finger.Tap(run.Find<Spot>(spot => run.Finger.CanReach(spot)));
 
         Assert.Equal(game.Ok, game.Body.Rig.Playing);
     }
 
     [Fact]
     public void A_word_without_a_translation_stays_English() =>
-        Assert.Equal("toes", BodyLanguage.All[^1].GetTranslation("toes"));
+        Assert.Equal("toes", BodyLanguage.All[^1].Translate("toes"));
 
     // The widest row and the tallest column of the points in the box where a press reaches a part of this type.
-    private static (float Width, float Height) Answered(Playthrough run, Rect box, BodyType type)
+    private static (float Width, float Height) Answered(Playthrough run, Rect box, BodyPartName part)
     {
         const float Step = 0.05f;
         var (columns, rows) = ((int)(box.Width / Step), (int)(box.Height / Step));
@@ -80,7 +81,7 @@ public sealed class BodyWordsTests
         for (var y = 0; y < rows; y++)
         {
             var pixel = Camera.Main.WorldToScreen(box.Min + new Vec2(x + 0.5f, y + 0.5f) * Step);
-            answers[x, y] = run.Game.Pointer.HitAt(pixel)?.Object.Get<BodyPart>()?.Type == type;
+            answers[x, y] = run.Game.Pointer.HitAt(pixel)?.Object.Get<Spot>()?.Part == part;
         }
         var width = Enumerable.Range(0, rows).Max(y => Enumerable.Range(0, columns).Count(x => answers[x, y]));
         var height = Enumerable.Range(0, columns).Max(x => Enumerable.Range(0, rows).Count(y => answers[x, y]));

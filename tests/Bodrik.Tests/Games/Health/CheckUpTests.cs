@@ -14,19 +14,19 @@ public class CheckUpTests
     public void A_visit_takes_every_step_once_with_its_ticks_and_lines_and_Zelka_keeps_her_glasses()
     {
         using var run = new Playthrough(CheckUp);
-        var doctor = run.WaitFor<DoctorController>();
+        var checkUp = run.WaitFor<CheckUpController>();
         Dictionary<Step, int> ticksBefore = [];
         run.Stepped += () =>
         {
-            foreach (var step in doctor.Steps.Where(each => each.Object.IsActive))
-                ticksBefore.TryAdd(step, doctor.CheckList.Index);
-            if (doctor.CheckList.Overlay.Alpha > 0.1f)
+            foreach (var step in checkUp.Steps.Where(each => each.Object.IsActive))
+                ticksBefore.TryAdd(step, checkUp.CheckList.TicksDrawn);
+            if (checkUp.CheckList.Overlay.Alpha > 0.1f)
                 Assert.Empty(run.FindAll<Hand>());
         };
 
         run.Play();
 
-        Assert.Equal([0, 1, 2, 2, 2, 3, 4, 5], doctor.Steps.Select(step => ticksBefore[step]));
+        Assert.Equal([0, 1, 2, 2, 2, 3, 4, 5], checkUp.Steps.Select(step => ticksBefore[step]));
         string[] lines =
         [
             "height_1",
@@ -42,7 +42,7 @@ public class CheckUpTests
         var spoken = lines.Concat(later).Select(line => $"doctor_{line}").ToList();
         Assert.Equal(spoken, run.Sounds.Where(spoken.Contains));
 
-        var worn = run.Scene.FindAll<GlassesZelka>(inactiveToo: true).Select(each => each.Glases.Drawing);
+        var worn = run.Scene.FindAll<ZelkasGlasses>(inactiveToo: true).Select(each => each.Picture.Drawing);
         Assert.NotNull(Assert.Single(worn.Distinct()));
     }
 
@@ -53,21 +53,21 @@ public class CheckUpTests
         run.Wait(2);
         var (step, finger) = (run.Find<HeightStep>(), run.Finger);
         var (arrow, start) = (step.Arrow, step.Arrow.Object.Position);
-        Assert.All(step.ColorSprites.Index(), piece => Assert.NotEqual(piece.Index, piece.Item.Id));
+        Assert.All(step.Pieces.Index(), piece => Assert.NotEqual(piece.Index, piece.Item.Id));
 
-        foreach (var piece in step.ColorSprites)
+        foreach (var piece in step.Pieces)
         {
             Assert.False(finger.CanReach(arrow));
-            finger.Drag(piece, to: step.WhiteSprites[piece.Id]);
+            finger.Drag(piece, to: step.Gaps[piece.Id]);
         }
         finger.Swipe(arrow, by: (1, -1));
         Assert.Equal(start.X, arrow.Object.Position.X);
         Assert.Equal(start.Y, arrow.Object.Position.Y, 0.02f);
 
-        finger.Drag(arrow, to: arrow.Desired.Position - Vec2.Up * 0.2f);
-        Assert.False(run.Find<DoctorController>().IsHandingOver);
+        finger.Drag(arrow, to: arrow.Mark.Position - Vec2.Up * 0.2f);
+        Assert.False(run.Find<CheckUpController>().IsHandingOver);
         finger.Swipe(arrow, by: Vec2.Up);
-        Assert.True(run.Find<DoctorController>().IsHandingOver);
+        Assert.True(run.Find<CheckUpController>().IsHandingOver);
     }
 
     [Fact]
@@ -75,20 +75,23 @@ public class CheckUpTests
     {
         using var run = new Playthrough(CheckUp);
         var step = SkipTo<WeightStep>(run);
-        run.Finger.Tap(step.ButtonWeigh);
+        run.Finger.Tap(step.Spanner);
         run.Wait(1);
 
-        foreach (var plug in step.LeftConnections)
+        foreach (var plug in step.Plugs)
         {
-            var (rest, mistakes) = (plug.Pin.Object.LocalPosition, Mistakes(run));
-            var partner = Assert.Single(step.RightConnections, each => each.FormChoose == plug.FormChoose);
+            var (rest, mistakes) = (plug.Head.Object.LocalPosition, Mistakes(run));
+            var partner = Assert.Single(step.Sockets, each => each.Form == plug.Form);
             run.Finger.Tap(plug);
-            run.Finger.Drag(plug, to: step.RightConnections.First(each => each != partner).Object.Position);
-            Assert.Equal((false, rest, mistakes + 2), (plug.Completed, plug.Pin.Object.LocalPosition, Mistakes(run)));
+            run.Finger.Drag(plug, to: step.Sockets.First(each => each != partner).Object.Position);
+            Assert.Equal(
+                (false, rest, mistakes + 2),
+                (plug.IsConnected, plug.Head.Object.LocalPosition, Mistakes(run))
+            );
 
             run.Finger.Drag(plug, to: partner);
-            Assert.True(plug.Completed);
-            Assert.Equal(1, plug.Wire.ColourAt(partner.Object.Position - Vec2.Right * 0.6f).A);
+            Assert.True(plug.IsConnected);
+            Assert.Equal(1, plug.Mended.ColourAt(partner.Object.Position - Vec2.Right * 0.6f).A);
         }
     }
 
@@ -104,10 +107,8 @@ public class CheckUpTests
     {
         using var run = new Playthrough(CheckUp, new() { Seed = seed, Muted = muted });
         var step = SkipTo<PixelStep>(run);
-        var answers = run.FindAll<PixelButton>();
-        var right = step
-            .SelectImages.ToList()
-            .FindIndex(each => step.MainImage.Drawing!.Name == $"{each.Drawing!.Name}-big");
+        var answers = run.FindAll<AnswerCard>();
+        var right = step.Answers.ToList().FindIndex(each => step.Screen.Drawing!.Name == $"{each.Drawing!.Name}-big");
         var blocks = step.Pixelation.BlockCount;
 
         run.Finger.Tap(answers[(right + 1) % answers.Count]);
@@ -116,7 +117,7 @@ public class CheckUpTests
         Assert.Empty(run.FindAll<Hand>());
         run.Wait(1.5f);
         var hand = Assert.Single(run.FindAll<Hand>());
-        Assert.Equal(step.SelectImages[right].Object.Position, hand.Object.Position);
+        Assert.Equal(step.Answers[right].Object.Position, hand.Object.Position);
 
         run.Finger.Tap(answers[right]);
         run.Wait(1.1f);
@@ -132,16 +133,16 @@ public class CheckUpTests
         using var run = new Playthrough(CheckUp, new() { Seed = seed });
         var step = SkipTo<LookStep>(run);
 
-        foreach (var knob in step.Medidores)
+        foreach (var knob in step.Knobs)
         {
             run.Finger.Tap(knob);
-            Assert.False(knob.Correct);
+            Assert.False(knob.IsOnMark);
 
             var (from, mark) = (knob.Object.Position, step.Reference.Object.LocalPosition);
             var way = knob.Vertical ? mark with { X = 0 } : mark with { Y = 0 };
             run.Finger.Swipe(knob, by: way + way.Normalized * 0.4f);
-            Assert.True(knob.Correct);
-            Assert.Equal(way, knob.AssginedDraw.LocalPosition);
+            Assert.True(knob.IsOnMark);
+            Assert.Equal(way, knob.Line.LocalPosition);
             Assert.Equal(0, Vec2.Distance(from + way, knob.Object.Position), 0.001f);
         }
     }
@@ -150,15 +151,15 @@ public class CheckUpTests
     public void The_pressures_round_halves_to_even_and_the_pulse_stops_when_they_are_full()
     {
         using var run = new Playthrough(CheckUp);
-        var machine = SkipTo<PressureStep>(run).PressureBomb.PressureMachine;
-        (string, string) Shown() => (machine.FirstText.Text, machine.SecondText.Text);
+        var machine = SkipTo<PressureStep>(run).Pump.Monitor;
+        (string, string) Shown() => (machine.Upper.Text, machine.Lower.Text);
         int Beats() => run.Sounds.Count(name => name == "doctor_bip");
         Assert.Equal(("40", "30"), Shown());
 
-        machine.AddPressure(1.25f, 5);
+        machine.ShowPressure(1.25f, 5);
         Assert.Equal(("52", "38"), Shown());
 
-        machine.AddPressure(5.9f, 5);
+        machine.ShowPressure(5.9f, 5);
         run.Wait(3);
         Assert.Equal((("90", "60"), 1), (Shown(), Beats()));
     }
@@ -169,11 +170,11 @@ public class CheckUpTests
     private static T SkipTo<T>(Playthrough run)
         where T : Step
     {
-        var doctor = run.WaitFor<DoctorController>(each => each.IsHandingOver);
-        run.WaitUntil(() => !doctor.IsHandingOver);
-        doctor.Steps[0].Object.Active = false;
-        var step = doctor.Steps.OfType<T>().Single();
-        doctor.Run(step.StartStep());
+        var checkUp = run.WaitFor<CheckUpController>(each => each.IsHandingOver);
+        run.WaitUntil(() => !checkUp.IsHandingOver);
+        checkUp.Steps[0].Object.Active = false;
+        var step = checkUp.Steps.OfType<T>().Single();
+        checkUp.Run(step.StartStep());
         run.Wait(1.5f);
         return step;
     }

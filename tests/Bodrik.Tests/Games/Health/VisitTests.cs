@@ -1,3 +1,5 @@
+using Bodrik.Games.Health.Clinic;
+
 namespace Bodrik.Tests.Games.Health;
 
 /// <summary>The dentist, the vet and the clinic, each played through by its player, say their lines once and in order.</summary>
@@ -78,37 +80,73 @@ public class VisitTests
 
         run.Play();
 
-        var clinic = run.Find<Bodrik.Games.Health.Clinic.ClinicController>();
+        var clinic = run.Find<ClinicController>();
+        var pressure = Assert.Single(run.Scene.FindAll<PressureStep>(inactiveToo: true));
         Assert.Equal(2, run.Sounds.Count(sound => sound == "clinic_beat"));
-        Assert.All(clinic.CompletedTasks, tick => Assert.True(tick.Active));
-        Assert.All(clinic.CuffSegmentsShown, segment => Assert.True(segment.Active));
+        Assert.All(clinic.TaskList.Ticks, tick => Assert.True(tick.Active));
+        Assert.All(pressure.CloseUp.Segments, segment => Assert.True(segment.Active));
+    }
+
+    [Fact]
+    public void Grandpa_s_tools_heard_over_and_over_leave_no_sound_sources_behind()
+    {
+        using var run = new Playthrough("DoctorClinic");
+
+        run.Play();
+
+        var tools = run.Scene.FindAll<ClinicTool>(inactiveToo: true);
+        var sources = run
+            .Scene.FindAll<SoundSource>(inactiveToo: true)
+            .Where(source => source.Clip?.Name.StartsWith("clinic_") == true);
+        Assert.InRange(sources.Count(), 1, tools.Count);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_hand_shows_no_more_of_a_task_once_it_has_nothing_left_to_do(int width, int height)
+    {
+        using var run = new Playthrough("DoctorClinic", new() { Size = (width, height) });
+        HashSet<string> shownIdle = [];
+        run.Stepped += () =>
+        {
+            if (!run.FindAll<Hand>().Any(hand => hand.IsShown))
+                return;
+            foreach (var task in run.FindAll<ClinicStep>())
+                if (task.IsDone || task is PressureStep { CloseUp.Pump.Area.Enabled: false })
+                    shownIdle.Add(task.Object.Name);
+        };
+
+        run.Play();
+
+        Assert.Empty(shownIdle);
     }
 
     [Fact]
     public void Grandpa_keeps_his_own_waistcoat_on_and_opens_it_only_to_be_listened_to()
     {
         using var run = new Playthrough("DoctorClinic");
-        var worn = new List<(string Phase, string? Torso)>();
-        var lastPhase = "";
+        var worn = new List<(string Task, string? Torso)>();
+        var lastTask = "";
         run.Stepped += () =>
         {
-            if (run.FindAll<Bodrik.Games.Health.Clinic.ClinicController>().FirstOrDefault() is not { } clinic)
+            if (
+                run.FindAll<ClinicController>().FirstOrDefault() is not { } clinic
+                || run.FindAll<ClinicStep>().FirstOrDefault() is not { } running
+            )
                 return;
-            // A rig shows a change at its next pose, a frame after the phase that asked for it.
-            var (phase, seenFor) = ($"{clinic.CurrPhase}", lastPhase);
-            lastPhase = phase;
-            var now = (phase, clinic.Patient.Shown("torso"));
-            if (phase == seenFor && (worn is [] || worn[^1] != now))
+            // A rig shows a change at its next pose, a frame after the task that asked for it.
+            var (task, seenFor) = (running.Object.Name, lastTask);
+            lastTask = task;
+            var now = (task, clinic.Patient.Shown("torso"));
+            if (task == seenFor && (worn is [] || worn[^1] != now))
                 worn.Add(now);
         };
 
         run.Play();
 
         Assert.All(worn, each => Assert.Contains(each.Torso, new[] { "torso", "open" }));
-        Assert.Equal(
-            ["ESTETOSCOPIO_V2", "OCULISTA"],
-            worn.Where(each => each.Torso == "open").Select(each => each.Phase).Distinct()
-        );
-        Assert.Equal(("POLISH", "torso"), worn[^1]);
+        Assert.Equal(["Breath", "Eyes"], worn.Where(each => each.Torso == "open").Select(each => each.Task).Distinct());
+        Assert.Equal(("Polish", "torso"), worn[^1]);
     }
 }

@@ -35,17 +35,18 @@ internal static class HeartStages
         var step = stage.With(
             new PulseStep
             {
-                Pulse = display,
-                Bep = Clip.Effect("doctor_beat"),
-                Rig = zelka,
-                Zelka = chest,
+                BodrikCheers = true,
+                Monitor = display,
+                Beep = Clip.Effect("doctor_beat"),
+                Zelka = zelka,
+                Chest = chest,
                 Glow = glow,
                 Bell = bell,
-                Stetoscopio = stethoscope,
-                OverridePos = rest,
+                Stethoscope = stethoscope,
+                StethoscopeRest = rest,
             }
         );
-        listener.OnToolEntered += step.ShowPanel;
+        listener.OnToolEntered += step.Listen;
         return step;
     }
 
@@ -70,24 +71,25 @@ internal static class HeartStages
         var pump = stage.Place(art["pump"], (3.97, -0.5), order: 2).Object;
         pump.With(new CircleCollider { Radius = 1.3f });
         var bomb = pump.With(
-            new PressureBomb
+            new PressurePump
             {
-                Pressure = Clip.Effect("doctor_pump"),
-                PressureMachine = machine.With(
-                    new PressureMachine
+                PuffSound = Clip.Effect("doctor_pump"),
+                Monitor = machine.With(
+                    new PressureMonitor
                     {
-                        FirstText = ReadOut(0.94f),
-                        SecondText = ReadOut(0),
-                        ThirdText = ReadOut(-0.94f),
-                        ProgressBar = stage.ProgressBar(),
-                        Bip = Clip.Effect("doctor_bip"),
+                        Upper = ReadOut(0.94f),
+                        Lower = ReadOut(0),
+                        Pulse = ReadOut(-0.94f),
+                        Gauge = stage.ProgressBar(),
+                        Beep = Clip.Effect("doctor_bip"),
                     }
                 ),
             }
         );
 
-        var step = stage.With(new PressureStep { PressureBomb = bomb });
-        bomb.OnPressure += step.UpdateHand;
+        var step = stage.With(new PressureStep { Pump = bomb, BodrikCheers = true });
+        bomb.Understood += step.Hints.End;
+        bomb.Full += step.Finish;
         return step;
     }
 

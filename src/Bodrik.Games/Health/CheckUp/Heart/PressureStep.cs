@@ -3,19 +3,17 @@ namespace Bodrik.Games.Health.CheckUp.Heart;
 /// <summary>The child pumps up the cuff.</summary>
 public sealed class PressureStep : CheckUpStep
 {
-    public required PressureBomb PressureBomb { get; init; }
-
-    public void UpdateHand() => Hints.End();
+    public required PressurePump Pump { get; init; }
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
-        Lines.DoctorPressureNarration.PlayAsNarration(cutPrevious: true);
+        Lines.PumpTheCuff.PlayAsNarration(cutPrevious: true);
         yield return Wait.NextFrame;
     }
 
     protected override IEnumerator<Wait> HandTutorial()
     {
-        Hints.Tap(PressureBomb.Object.Position);
+        Hints.Tap(Pump.Object.Position);
         yield break;
     }
 }

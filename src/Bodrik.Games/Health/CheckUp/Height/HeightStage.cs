@@ -5,7 +5,7 @@ namespace Bodrik.Games.Health.CheckUp.Height;
 /// <summary>A board of loose planks, the chart with its arrow, and Zelka beside it.</summary>
 internal static class HeightStage
 {
-    private const int Gaps = 4;
+    private const int GapCount = 4;
     private const float PlankHeight = 1.04f;
     private const float ChartX = 0.15f;
     private const float RailX = 1.95f;
@@ -28,53 +28,66 @@ internal static class HeightStage
         var zelka = stage.Zelka((3.95, Floor), ZelkaScale);
 
         SceneObject Part(string name) => stage.Add(name, (ChartX, AboveTheScreen));
-        DropObject Gap(int i) => Part("Gap").DropPlace(charts[0].WhiteParts[i], new DropObject { Id = i });
+        DropObject Gap(int i) => Part("Gap").DropPlace(charts[0].Gaps[i], new DropObject { Id = i });
         DragObject Piece(int i)
         {
             var piece = stage.Add("Piece", tray.Position + new Vec2(0, (i - 1.5f) * 1.3f), scale: 0);
             piece.Group(order: 2);
             return piece.Piece(
-                charts[0].ColorParts[i],
+                charts[0].Parts[i],
                 new DragObject { ScaleOnDrag = Vec2.All(1.08f), ReturnToStartTime = 0.4f }
             );
         }
 
-        DropObject[] gaps = [.. Enumerable.Range(0, Gaps).Select(Gap)];
+        DropObject[] gaps = [.. Enumerable.Range(0, GapCount).Select(Gap)];
         var step = stage.With(
             new HeightStep
             {
+                BodrikCheers = true,
                 Charts = charts,
-                ColorSprites = [.. Enumerable.Range(0, Gaps).Select(Piece)],
-                WhiteSprites = [.. gaps.Select(gap => gap.Object.Get<Sprite>()!)],
-                StaticColor = [Part("Top").Sprite(null), Part("Bottom").Sprite(null)],
-                PosesOrder = [.. Rows.Select(row => Floor + (row + 0.5f) * PlankHeight)],
+                Pieces = [.. Enumerable.Range(0, GapCount).Select(Piece)],
+                Gaps = [.. gaps.Select(gap => gap.Object.Get<Sprite>()!)],
+                Ends = [Part("Top").Sprite(null), Part("Bottom").Sprite(null)],
+                Heights = [.. Rows.Select(row => Floor + (row + 0.5f) * PlankHeight)],
                 Arrow = Arrow(stage, art["arrow"], mark),
                 Zelka = zelka,
-                WinAnims = ["front_happy", "common1", "win"],
+                Cheers = ["front_happy", "common1", "win"],
                 Bodrik = bodrik,
-                Collison = Clip.Effect("doctor_land"),
-                Popclip = Clip.Effect("common_pop"),
+                LandSound = Clip.Effect("doctor_land"),
+                PopSound = Clip.Effect("common_pop"),
             }
         );
-        step.Arrow.OnComplete += step.ZelkaAnims;
+        step.Arrow.Reached += step.Finish;
+        step.Arrow.Reached += step.Cheer;
         return step;
     }
 
     private static HeightChart Chart(ArtFile art, string animal) =>
         new(
-            [.. Enumerable.Range(0, Gaps).Select(part => art[$"{animal}-gap-{part}"])],
+            [.. Enumerable.Range(0, GapCount).Select(part => art[$"{animal}-gap-{part}"])],
             [.. Enumerable.Range(0, Rows.Count).Select(part => art[$"{animal}-{part}"])]
         );
 
-    private static BlackArrow Arrow(SceneObject stage, Drawing drawing, SceneObject mark)
+    private static HeightArrow Arrow(SceneObject stage, Drawing drawing, SceneObject mark)
     {
         var arrow = stage.Place(drawing, (RailX, -2.3), order: 1).Object;
+        var area = arrow.With(new BoxCollider { Size = (1.6, 1.4) });
         return arrow.With(
-            new BlackArrow
+            new HeightArrow
             {
-                Limit = stage.Add("Limit", (RailX, 2.4)),
-                Desired = mark,
-                Col = arrow.With(new BoxCollider { Size = (1.6, 1.4) }),
+                Drag = arrow.With(
+                    new DragObject
+                    {
+                        // No gap of the chart takes it.
+                        Id = -1,
+                        ReturnToStartAfterMove = false,
+                        ScaleOnDrag = null,
+                        PickedUpQuietly = true,
+                    }
+                ),
+                Top = stage.Add("Limit", (RailX, 2.4)),
+                Mark = mark,
+                Area = area,
             }
         );
     }

@@ -18,62 +18,62 @@ public sealed class HeightStep : CheckUpStep
     public required IReadOnlyList<HeightChart> Charts { get; init; }
 
     /// <summary>The loose pieces, at scale 0.</summary>
-    public required IReadOnlyList<DragObject> ColorSprites { get; init; }
+    public required IReadOnlyList<DragObject> Pieces { get; init; }
 
     /// <summary>The gaps; each has the drop place whose id is its index.</summary>
-    public required IReadOnlyList<Sprite> WhiteSprites { get; init; }
+    public required IReadOnlyList<Sprite> Gaps { get; init; }
 
     /// <summary>The parts that come with the gaps.</summary>
-    public required IReadOnlyList<Sprite> StaticColor { get; init; }
+    public required IReadOnlyList<Sprite> Ends { get; init; }
 
     /// <summary>The heights to which the gaps fall, and then the fixed parts.</summary>
-    public required IReadOnlyList<float> PosesOrder { get; init; }
-    public required BlackArrow Arrow { get; init; }
+    public required IReadOnlyList<float> Heights { get; init; }
+    public required HeightArrow Arrow { get; init; }
     public required Rig Zelka { get; init; }
-    public required IReadOnlyList<string> WinAnims { get; init; }
+    public required IReadOnlyList<string> Cheers { get; init; }
     public required InGameCharacter Bodrik { get; init; }
-    public required Clip Collison { get; init; }
-    public required Clip Popclip { get; init; }
+    public required Clip LandSound { get; init; }
+    public required Clip PopSound { get; init; }
 
     public bool IsChartComplete { get; private set; }
 
-    private IEnumerable<SceneObject> All => WhiteSprites.Concat(StaticColor).Select(part => part.Object);
+    private IEnumerable<SceneObject> All => Gaps.Concat(Ends).Select(part => part.Object);
 
-    public void ZelkaAnims() => Zelka.Play(Dice.Pick(WinAnims), thenLoop: ZelkaIdle);
+    public void Cheer() => Zelka.Play(Dice.Pick(Cheers), thenLoop: ZelkaIdle);
 
     protected override void Wake()
     {
-        foreach (var gap in WhiteSprites.Select(part => part.Object.Get<DropObject>()!))
+        foreach (var gap in Gaps.Select(part => part.Object.Get<DropObject>()!))
             gap.OnDrop += () => Fill(gap.Id);
     }
 
     protected override void Start()
     {
         _chart = Dice.Pick(Charts);
-        foreach (var (i, gap) in WhiteSprites.Index())
-            gap.Drawing = _chart.WhiteParts[i];
-        foreach (var (i, part) in StaticColor.Index())
-            part.Drawing = _chart.ColorParts[WhiteSprites.Count + i];
+        foreach (var (i, gap) in Gaps.Index())
+            gap.Drawing = _chart.Gaps[i];
+        foreach (var (i, part) in Ends.Index())
+            part.Drawing = _chart.Parts[Gaps.Count + i];
 
-        var pieces = ColorSprites.ToList();
+        var pieces = Pieces.ToList();
         Dice.ShuffleOutOfPlace(pieces);
         foreach (var (i, piece) in pieces.Index())
-            (piece.Id, piece.StartScale, piece.Object.Get<Sprite>()!.Drawing) = (i, Vec2.One, _chart.ColorParts[i]);
+            (piece.Id, piece.StartScale, piece.Object.Get<Sprite>()!.Drawing) = (i, Vec2.One, _chart.Parts[i]);
         Bodrik.ChangeHideAndShowPos(BodrikHidePosition, BodrikShowPosition);
     }
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
-        Lines.DoctorHeight1Narration.PlayAsNarration(cutPrevious: true);
-        foreach (var (part, y) in All.Zip(PosesOrder))
+        Lines.PutTheChartTogether.PlayAsNarration(cutPrevious: true);
+        foreach (var (part, y) in All.Zip(Heights))
         {
-            part.MoveY(y, FallTime, OutQuad, onComplete: () => ManagerSound.PlaySound(Collison, randomize: true));
+            part.MoveY(y, FallTime, OutQuad, onComplete: () => ManagerSound.PlaySound(LandSound, randomize: true));
             yield return Wait.Seconds(FallTime);
         }
-        yield return Wait.Seconds(PosesOrder.Count * FallTime);
+        yield return Wait.Seconds(Heights.Count * FallTime);
 
-        void Pop() => ManagerSound.PlaySound(Popclip, randomize: true);
-        foreach (var piece in ColorSprites)
+        void Pop() => ManagerSound.PlaySound(PopSound, randomize: true);
+        foreach (var piece in Pieces)
             piece.Object.Animate(0.3f, OutQuad, delay: Dice.Range(0.1f, 0.3f), scale: 1, onBeforeIteration: Pop);
         yield return Wait.NextFrame;
     }
@@ -83,8 +83,8 @@ public sealed class HeightStep : CheckUpStep
         yield return Wait.Seconds(1);
         if (!_placed)
         {
-            var piece = Dice.Pick(ColorSprites);
-            Hints.Drag(piece.StartPosition, WhiteSprites[piece.Id].Object.Position);
+            var piece = Dice.Pick(Pieces);
+            Hints.Drag(piece.StartPosition, Gaps[piece.Id].Object.Position);
         }
         yield return Wait.Until(() => IsChartComplete);
 
@@ -107,21 +107,21 @@ public sealed class HeightStep : CheckUpStep
 
     private void Fill(int index)
     {
-        var gap = WhiteSprites[index];
-        gap.Drawing = _chart.ColorParts[index];
+        var gap = Gaps[index];
+        gap.Drawing = _chart.Parts[index];
         Wobble(gap.Object);
         ProgressEffects.Get.WinParticlesBurst(gap.Object.Position);
         _placed = true;
-        ZelkaAnims();
+        Cheer();
         Hints.Hide();
-        if (WhiteSprites.Where((part, i) => part.Drawing != _chart.ColorParts[i]).Any())
+        if (Gaps.Where((part, i) => part.Drawing != _chart.Parts[i]).Any())
             return;
 
         foreach (var part in All)
             Wobble(part, then: () => ProgressEffects.Get.WinParticlesBurst(part.Position, playSound: false));
         IsChartComplete = true;
         Arrow.Enable(true);
-        Lines.DoctorHeight2Narration.PlayAsNarration(cutPrevious: true);
+        Lines.SlideTheArrow.PlayAsNarration(cutPrevious: true);
     }
 
     private static void Wobble(SceneObject part, Action? then = null) =>

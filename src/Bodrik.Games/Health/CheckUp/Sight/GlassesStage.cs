@@ -6,7 +6,7 @@ namespace Bodrik.Games.Health.CheckUp.Sight;
 internal static class GlassesStage
 {
     private static readonly IReadOnlyList<string> Pairs = ["round", "square", "heart", "star", "cat", "daisy"];
-    private static readonly Template<GlassesSlot> Slot = new("Pair", BuildSlot);
+    private static readonly Template<GlassesPair> Slot = new("Pair", BuildSlot);
 
     public static GlassesStep Build(SceneObject stage)
     {
@@ -22,25 +22,25 @@ internal static class GlassesStage
         var step = stage.With(
             new GlassesStep
             {
-                Box = box,
-                Context = pairs,
-                GlassPrefab = Slot,
-                GlassSprites = [.. Pairs.Select(id => glasses[id])],
+                Case = box,
+                Pairs = pairs,
+                Pair = Slot,
+                Drawings = [.. Pairs.Select(id => glasses[id])],
                 Zelka = zelka,
                 Happy = "front_happy",
-                SlotGlass = zelka.WithGlasses().Glases,
-                NextStep = next.Object,
+                Worn = zelka.WithGlasses().Picture,
+                Done = next.Object,
             }
         );
         next.OnClick += step.Choose;
         return step;
     }
 
-    private static GlassesSlot BuildSlot(SceneObject root)
+    private static GlassesPair BuildSlot(SceneObject root)
     {
         var cushion = root.Button(root.CheckUpArt("sight")["cushion"]);
-        var slot = root.With(new GlassesSlot { Img = root.Add("Picture", scale: 0.4f).Sprite(null, order: 1) });
-        cushion.OnClick += slot.NewGlases;
+        var slot = root.With(new GlassesPair { Picture = root.Add("Picture", scale: 0.4f).Sprite(null, order: 1) });
+        cushion.OnClick += slot.TryOn;
         return slot;
     }
 }

@@ -5,45 +5,45 @@ public sealed class GlassesStep : CheckUpStep
 {
     private const float Beat = 0.5f;
 
-    private readonly List<GlassesSlot> _slotGlasses = [];
+    private readonly List<GlassesPair> _pairs = [];
 
     /// <summary>At scale 0.</summary>
-    public required SceneObject Box { get; init; }
+    public required SceneObject Case { get; init; }
 
     /// <summary>Lays out the pairs.</summary>
-    public required SceneObject Context { get; init; }
-    public required Template<GlassesSlot> GlassPrefab { get; init; }
-    public required Drawing[] GlassSprites { get; init; }
+    public required SceneObject Pairs { get; init; }
+    public required Template<GlassesPair> Pair { get; init; }
+    public required Drawing[] Drawings { get; init; }
     public required Rig Zelka { get; init; }
     public required string Happy { get; init; }
 
     /// <summary>The pair she has on.</summary>
-    public required Sprite SlotGlass { get; init; }
+    public required Sprite Worn { get; init; }
 
     /// <summary>The button that leads on; inactive until a pair is tried.</summary>
-    public required SceneObject NextStep { get; init; }
+    public required SceneObject Done { get; init; }
 
     public override IEnumerator<Wait> StartStep()
     {
         yield return Wait.For(base.StartStep());
-        Dice.Shuffle(GlassSprites);
+        Dice.Shuffle(Drawings);
         yield return Wait.Seconds(Beat);
-        foreach (var (index, glasses) in GlassSprites.Index())
+        foreach (var (index, glasses) in Drawings.Index())
         {
-            _slotGlasses.Add(Context.Spawn(GlassPrefab));
-            _slotGlasses[index].Init(index, glasses, this);
+            _pairs.Add(Pairs.Spawn(Pair));
+            _pairs[index].Hold(index, glasses, this);
         }
     }
 
-    public void GlassInt(int index)
+    public void TryOn(int index)
     {
-        SlotGlass.Drawing = GlassSprites[index];
-        if (!NextStep.Active)
+        Worn.Drawing = Drawings[index];
+        if (!Done.Active)
         {
-            NextStep.Active = true;
-            Lines.DoctorVision5Narration.PlayAsNarration(cutPrevious: true);
+            Done.Active = true;
+            Lines.TapWhenReady.PlayAsNarration(cutPrevious: true);
             StopHandCoroutine();
-            Hints.Tap(NextStep.Position);
+            Hints.Tap(Done.Position);
         }
         if (Zelka.Playing == ZelkaIdle)
             Zelka.Play(Happy, thenLoop: ZelkaIdle);
@@ -53,26 +53,26 @@ public sealed class GlassesStep : CheckUpStep
     public void Choose()
     {
         Hints.Hide();
-        Doctor.UpdateGlasses(SlotGlass);
-        Doctor.NextStep(requiresBodrikIngame: false);
+        Visit.KeepGlasses(Worn);
+        Finish();
     }
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
-        Lines.DoctorVision4Narration.PlayAsNarration(cutPrevious: true);
-        Box.Scale(1, Beat, OutQuad);
+        Lines.PickGlasses.PlayAsNarration(cutPrevious: true);
+        Case.Scale(1, Beat, OutQuad);
         yield return Wait.NextFrame;
     }
 
     protected override IEnumerator<Wait> HandTutorial()
     {
         yield return Wait.Seconds(1);
-        Hints.Tap(_slotGlasses[^1].Object.Position);
+        Hints.Tap(_pairs[^1].Object.Position);
     }
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
     {
-        Box.Scale(0, Beat, InQuad);
+        Case.Scale(0, Beat, InQuad);
         yield return Wait.Seconds(Beat);
     }
 }

@@ -18,23 +18,24 @@ internal static class LookStage
             parent.Add(id).Sprite(art[id], order, Colour.White.WithAlpha(0));
 
         var notch = Clip.Effect("doctor_notch");
-        List<(SceneObject, Vec2)> bars = [];
-        Medidor Bar(SceneObject lens, Vec2 place, bool vertical)
+        List<(SceneObject, Vec2)> tracks = [];
+        ChartKnob Knob(SceneObject lens, Vec2 place, bool vertical)
         {
             // A knob reads its slots' local x, negated; turned like this, the line goes the way of the finger.
             var outside = vertical ? place with { X = 2.3f * place.X } : place with { Y = -6 };
             var holder = stage.Place(art["track"], outside, order: 5).Object;
             holder.LocalRotation = vertical ? -90 : 180;
-            bars.Add((holder, place));
+            tracks.Add((holder, place));
 
             var kind = vertical ? "upright" : "across";
             var knob = holder.Place(art[$"knob-{kind}"], order: 6).Object;
             knob.With(new BoxCollider { Size = Vec2.All(1.3f) });
             return knob.With(
-                new Medidor
+                new ChartKnob
                 {
-                    Positions = [.. Grid.Select(coordinate => holder.Add("Slot", new(-coordinate, 0)))],
-                    AssginedDraw = lens.Place(art[$"line-{kind}"], order: 2).Object,
+                    Drag = knob.With(ChartKnob.Grip()),
+                    Slots = [.. Grid.Select(coordinate => holder.Add("Slot", new(-coordinate, 0)))],
+                    Line = lens.Place(art[$"line-{kind}"], order: 2).Object,
                     Notch = notch,
                     Vertical = vertical,
                 }
@@ -44,23 +45,24 @@ internal static class LookStage
         var step = stage.With(
             new LookStep
             {
-                Medidores =
+                Ticks = false,
+                Knobs =
                 [
-                    Bar(left, (-4.27, LensY), vertical: true),
-                    Bar(left, (-LensX, -2.3), vertical: false),
-                    Bar(right, (LensX, -2.3), vertical: false),
-                    Bar(right, (4.27, LensY), vertical: true),
+                    Knob(left, (-4.27, LensY), vertical: true),
+                    Knob(left, (-LensX, -2.3), vertical: false),
+                    Knob(right, (LensX, -2.3), vertical: false),
+                    Knob(right, (4.27, LensY), vertical: true),
                 ],
-                Bars = bars,
+                Tracks = tracks,
                 Charts = [Unseen(left, "chart", order: 1), Unseen(right, "chart", order: 1)],
                 Reference = Unseen(machine, "stars", order: 3),
                 Glasses = Unseen(machine, "rims", order: 4),
-                RandomPoses = Grid,
-                Character = bodrik,
+                Grid = Grid,
+                Bodrik = bodrik,
             }
         );
-        foreach (var knob in step.Medidores)
-            knob.OnUpdate += step.CheckOculist;
+        foreach (var knob in step.Knobs)
+            knob.Moved += step.KnobMoved;
         return step;
     }
 }

@@ -32,23 +32,25 @@ internal static class PixelStage
         {
             var card = stage.Add("Answer", at).Place(art["card"], scale: CardScale / PixelStep.AnswerScale).Object;
             card.With(BoxCollider.Over(art["card"].Bounds));
-            card.With(new PixelButton { Index = index });
+            card.With(new AnswerCard { Index = index });
             return card.Parent!.Add("Picture", scale: card.LocalScale.X).Sprite(null);
         }
 
         var step = stage.With(
             new PixelStep
             {
-                MainImage = picture,
+                // The three tests of sight share the tick that follows the glasses.
+                Ticks = false,
+                Screen = picture,
                 Pixelation = picture.With(new Pixelation { BlockCount = 20 }),
                 BlocksPerTick = (2, 5),
-                Popclip = Clip.Effect("common_pop"),
-                SelectImages = [.. Cards.Select(Answer)],
-                AllImages = [.. Subjects.Select(id => new ImagesGame(pictures[id], pictures[$"{id}-big"]))],
+                PopSound = Clip.Effect("common_pop"),
+                Answers = [.. Cards.Select(Answer)],
+                Subjects = [.. Subjects.Select(id => new Subject(pictures[id], pictures[$"{id}-big"]))],
             }
         );
-        foreach (var answer in stage.FindAll<PixelButton>(inactiveToo: true))
-            answer.OnClick += step.CheckImage;
+        foreach (var answer in stage.FindAll<AnswerCard>(inactiveToo: true))
+            answer.Chosen += step.Choose;
         return step;
     }
 }

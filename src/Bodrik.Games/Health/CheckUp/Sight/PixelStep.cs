@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Health.CheckUp.Sight;
 
 /// <summary>One subject, as an answer shows it and as the screen does.</summary>
-public readonly record struct ImagesGame(Drawing NormalImage, Drawing BigImage);
+public readonly record struct Subject(Drawing Card, Drawing Blurred);
 
 /// <summary>A picture of coarse blocks grows sharper, until the child taps the small picture that it shows.</summary>
 public sealed class PixelStep : CheckUpStep
@@ -13,58 +13,58 @@ public sealed class PixelStep : CheckUpStep
 
     private Routine? _answer;
 
-    public required Sprite MainImage { get; init; }
+    public required Sprite Screen { get; init; }
     public required Pixelation Pixelation { get; init; }
-    public float ChangeBlocksTime { get; init; } = 1;
+    public float SharpenEvery { get; init; } = 1;
 
     /// <summary>How many blocks each tick adds.</summary>
     public required Interval BlocksPerTick { get; init; }
-    public required Clip Popclip { get; init; }
+    public required Clip PopSound { get; init; }
 
     /// <summary>The answers; it is the parent of each that pops in.</summary>
-    public required IReadOnlyList<Sprite> SelectImages { get; init; }
-    public required ImagesGame[] AllImages { get; init; }
+    public required IReadOnlyList<Sprite> Answers { get; init; }
+    public required Subject[] Subjects { get; init; }
 
-    public int CorrectIndex { get; private set; }
-    public bool Completed { get; private set; }
+    public int RightAnswer { get; private set; }
+    public bool IsNamed { get; private set; }
 
-    public void CheckImage(int index)
+    public void Choose(int index)
     {
-        if (Completed)
+        if (IsNamed)
             return;
-        if (index != CorrectIndex)
+        if (index != RightAnswer)
         {
-            Doctor.OnWrongAnswer();
+            Visit.OnWrongAnswer();
             Hints.Hide();
             ShowAnswerLater();
             return;
         }
         Hints.End();
 
-        ProgressEffects.Get.SmallStep(SelectImages[index].Object.Position, forceCheering: true);
-        Completed = true;
+        ProgressEffects.Get.SmallStep(Answers[index].Object.Position, forceCheering: true);
+        IsNamed = true;
         var from = Pixelation.BlockCount;
         Run(Routines.Ramp(1, share => Pixelation.BlockCount = float.Lerp(from, SharpBlockCount, share)));
-        Run(Routines.Do(1.2f, () => Doctor.NextStep(requiresBodrikIngame: false)));
+        Run(Routines.Do(1.2f, Finish));
     }
 
     protected override void Wake()
     {
-        Dice.Shuffle(AllImages);
-        foreach (var (answer, images) in SelectImages.Zip(AllImages))
-            (answer.Drawing, answer.Object.Parent!.LocalScale) = (images.NormalImage, Vec2.Zero);
-        CorrectIndex = Dice.Below(SelectImages.Count);
-        (MainImage.Drawing, MainImage.Object.LocalScale) = (AllImages[CorrectIndex].BigImage, Vec2.Zero);
+        Dice.Shuffle(Subjects);
+        foreach (var (answer, images) in Answers.Zip(Subjects))
+            (answer.Drawing, answer.Object.Parent!.LocalScale) = (images.Card, Vec2.Zero);
+        RightAnswer = Dice.Below(Answers.Count);
+        (Screen.Drawing, Screen.Object.LocalScale) = (Subjects[RightAnswer].Blurred, Vec2.Zero);
     }
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
-        Lines.DoctorVision1Narration.PlayAsNarration(cutPrevious: true);
-        Lines.DoctorVision2Narration.PlayAsNarration(cutPrevious: false);
-        Run(PixelateCountDown());
-        foreach (var answer in SelectImages)
+        Lines.CheckHerEyes.PlayAsNarration(cutPrevious: true);
+        Lines.WhatIsInThePicture.PlayAsNarration(cutPrevious: false);
+        Run(Sharpening());
+        foreach (var answer in Answers)
             PopIn(answer.Object.Parent!, AnswerScale);
-        PopIn(MainImage.Object, 1);
+        PopIn(Screen.Object, 1);
         yield return Wait.NextFrame;
     }
 
@@ -79,7 +79,7 @@ public sealed class PixelStep : CheckUpStep
     private void ShowAnswerLater()
     {
         _answer?.Stop();
-        _answer = Hints.Script(Routines.Do(HintAfter, () => Hints.Tap(SelectImages[CorrectIndex].Object.Position)));
+        _answer = Hints.Script(Routines.Do(HintAfter, () => Hints.Tap(Answers[RightAnswer].Object.Position)));
     }
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
@@ -87,13 +87,13 @@ public sealed class PixelStep : CheckUpStep
         yield return Wait.Seconds(1);
     }
 
-    private IEnumerator<Wait> PixelateCountDown()
+    private IEnumerator<Wait> Sharpening()
     {
-        while (!Completed)
+        while (!IsNamed)
         {
             Pixelation.BlockCount += BlocksPerTick.Draw(Dice);
             ManagerSound.Get.CommonSounds.ScreenShoot.Play();
-            yield return Wait.Seconds(ChangeBlocksTime);
+            yield return Wait.Seconds(SharpenEvery);
         }
     }
 
@@ -102,6 +102,6 @@ public sealed class PixelStep : CheckUpStep
             0.5f,
             OutQuad,
             scale: scale,
-            onBeforeIteration: () => ManagerSound.PlaySound(Popclip, randomize: true)
+            onBeforeIteration: () => ManagerSound.PlaySound(PopSound, randomize: true)
         );
 }

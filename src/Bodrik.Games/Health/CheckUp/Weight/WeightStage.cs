@@ -9,13 +9,14 @@ internal static class WeightStage
     private const float ColumnX = 2.3f;
     private const float RowHeight = 1.3f;
     private const int PanelOrder = 10;
+    private const float PlugX = 0.98f;
 
-    private static readonly IReadOnlyList<(Form Form, string Id, Colour Colour)> Shapes =
+    private static readonly IReadOnlyList<(Form Form, string Id, Colour Colour)> Kinds =
     [
-        (Form.CIRCLE, "circle", Colour.Hex(0xff6f91)),
-        (Form.SQUARE, "square", Colour.Hex(0x5aa5f5)),
-        (Form.TRIANGLE, "triangle", Palette.Yellow),
-        (Form.POLYGON, "polygon", Palette.Green),
+        (Form.Circle, "circle", Colour.Hex(0xff6f91)),
+        (Form.Square, "square", Colour.Hex(0x5aa5f5)),
+        (Form.Triangle, "triangle", Palette.Yellow),
+        (Form.Polygon, "polygon", Palette.Green),
     ];
 
     public static WeightStep Build(SceneObject stage, InGameCharacter peeker)
@@ -37,27 +38,27 @@ internal static class WeightStage
         var overlay = stage.Add("Overlay").Fill(Palette.Ink.WithAlpha(0.55f), PanelOrder - 1);
         var panel = stage.Place(art["panel"], scale: 0).Object;
         panel.Group(PanelOrder);
-        SceneObject Socket(float x, int row) => panel.Add("Socket", (x, (1.5 - row) * RowHeight));
-        IndexWire Down(int rows) => new(rows, art[$"wire-down-{rows}"]);
-        IndexWire Up(int rows) => new(-rows, art[$"wire-up-{rows}"]);
+        SceneObject Row(float x, int row) => panel.Add("Socket", (x, (1.5 - row) * RowHeight));
+        Route Down(int rows) => new(rows, art[$"wire-down-{rows}"]);
+        Route Up(int rows) => new(-rows, art[$"wire-up-{rows}"]);
 
-        var rows = Enumerable.Range(0, Shapes.Count).ToArray();
+        var rows = Enumerable.Range(0, Kinds.Count).ToArray();
         var step = stage.With(
             new WeightStep
             {
-                WirePopup = stage.With(
-                    new WireConnection
+                Panel = stage.With(
+                    new WiringPanel
                     {
                         Overlay = overlay,
-                        Popup = panel,
-                        Machine = machine,
+                        Panel = panel,
+                        Scale = machine,
                     }
                 ),
-                WireCombination = new(First: [Down(2), Down(1)], Middle: [Down(1), Up(1)], Last: [Up(2), Up(1)]),
-                ButtonWeigh = button.Object,
-                FormsData =
+                Routes = new(First: [Down(2), Down(1)], Middle: [Down(1), Up(1)], Last: [Up(2), Up(1)]),
+                Spanner = button.Object,
+                Shapes =
                 [
-                    .. Shapes.Select(s => new FormsData(
+                    .. Kinds.Select(s => new Shape(
                         s.Form,
                         art[$"{s.Id}-plug"],
                         art[s.Id],
@@ -65,64 +66,67 @@ internal static class WeightStage
                         s.Colour
                     )),
                 ],
-                LeftConnections = [.. rows.Select(row => LeftSocket(Socket(-ColumnX, row)))],
-                RightConnections = [.. rows.Select(row => RightSocket(Socket(ColumnX, row)))],
-                ElectricWires = sparks,
-                WireSound = Clip.Effect("doctor_buzz"),
-                BodrikWorry = bodrik,
-                InGameCharacter = peeker,
+                Plugs = [.. rows.Select(row => LeftSocket(Row(-ColumnX, row)))],
+                Sockets = [.. rows.Select(row => RightSocket(Row(ColumnX, row)))],
+                Sparks = sparks,
+                BuzzSound = Clip.Effect("doctor_buzz"),
+                Bodrik = bodrik,
+                Peeker = peeker,
             }
         );
-        button.OnClick += step.OpenMachine;
+        button.OnClick += step.Open;
+        machine.Weighed += step.Finish;
         return step;
     }
 
-    private static WeightMachine Scale(SceneObject stage, Drawing drawing, InGameCharacter bodrik, Rig waiting)
+    private static WeighingScale Scale(SceneObject stage, Drawing drawing, InGameCharacter bodrik, Rig waiting)
     {
         var scale = stage.Place(drawing, (0, Floor)).Object;
         var zelka = scale.Zelka((0, 0.58), ChildScale);
         zelka.Object.Active = false;
         return scale.With(
-            new WeightMachine
+            new WeighingScale
             {
-                Skeleton = zelka,
+                OnTheScale = zelka,
                 Waiting = waiting,
-                BodrikWorry = bodrik,
-                FrontIdle = ["front_idle"],
-                FrontHappy = ["front_happy"],
-                Basculaclip = Clip.Effect("doctor_weigh"),
-                TextBascula = scale.Add("Read-out", (0, 4.8)).Label("0", new() { Size = 1.05f, Colour = Palette.Ink }),
+                Bodrik = bodrik,
+                Idles = ["front_idle"],
+                Cheers = ["front_happy"],
+                WeighSound = Clip.Effect("doctor_weigh"),
+                ReadOut = scale.Add("Read-out", (0, 4.8)).Label("0", new() { Size = 1.05f, Colour = Palette.Ink }),
             }
         );
     }
 
-    private static WireStaticForm RightSocket(SceneObject root)
+    // The plug counts as let go on the socket that the finger is over.
+    private static Socket RightSocket(SceneObject root)
     {
         var spot = root.Add("Spot").Sprite(null, order: 2);
+        root.With(new BoxCollider { Size = (2.2, RowHeight) }).CatchesPointer = false;
         return root.With(
-            new WireStaticForm
+            new Socket
             {
                 Spot = spot,
-                FormSR = spot.Object.Add("Shape").Sprite(null, order: 2),
-                Area = root.With(new BoxCollider { Size = (2.2, RowHeight) }),
+                Sign = spot.Object.Add("Shape").Sprite(null, order: 2),
+                Place = root.With(new DropObject { TakesByPosition = true }),
             }
         );
     }
 
-    // One area covers the socket and its plug at rest; the plug has none, so it never hides a socket from the finger.
-    private static WireForm LeftSocket(SceneObject root)
+    // The plug's area covers the socket and the plug at rest, so that either is taken by the finger.
+    private static Plug LeftSocket(SceneObject root)
     {
         var spot = root.Add("Spot").Sprite(null, order: 2);
-        var plug = root.Add("Plug", (0.98, 0)).Sprite(null, order: 3);
+        var plug = root.Add("Plug", (PlugX, 0)).Sprite(null, order: 3);
+        plug.Object.With(new BoxCollider { Size = (2.4, RowHeight), Offset = (0.45 - PlugX, 0) });
         var fizz = Bursts.Twinkles with { Burst = 0, Rate = 24, Duration = float.PositiveInfinity };
         return root.With(
-            new WireForm
+            new Plug
             {
                 Spot = spot,
-                FormSR = spot.Object.Add("Shape").Sprite(null, order: 2),
-                Area = root.With(new BoxCollider { Size = (2.4, RowHeight), Offset = (0.45, 0) }),
-                Wire = root.Add("Wire").Sprite(null),
-                LineRenderer = root.Add("Line")
+                Sign = spot.Object.Add("Shape").Sprite(null, order: 2),
+                Mended = root.Add("Wire").Sprite(null),
+                Cord = root.Add("Line")
                     .With(
                         new Line
                         {
@@ -131,7 +135,18 @@ internal static class WeightStage
                             Sorting = 1,
                         }
                     ),
-                Pin = plug,
+                Head = plug,
+                Pull = plug.Object.With(
+                    new DragObject
+                    {
+                        ScaleOnDrag = null,
+                        ReturnToStartAfterMove = false,
+                        // Plugged in, it stays where it was let go, its sparkles dying away.
+                        ReturnToStartAfterDrop = false,
+                        DisableAfterDrop = false,
+                        PickedUpQuietly = true,
+                    }
+                ),
                 Sparkles = plug.Object.Add("Sparkles", (0.45, 0)).Particles(fizz, order: 4),
             }
         );

@@ -3,118 +3,113 @@ namespace Bodrik.Games.Health.CheckUp.Weight;
 /// <summary>The scale is broken: the child opens it and joins each plug to the socket of the same shape.</summary>
 public sealed class WeightStep : CheckUpStep
 {
-    private WireStaticForm? _over;
     private bool _opened;
 
-    public required WireConnection WirePopup { get; init; }
-    public required WireCombination WireCombination { get; init; }
-    public required SceneObject ButtonWeigh { get; init; }
+    public required WiringPanel Panel { get; init; }
+    public required Routes Routes { get; init; }
+    public required SceneObject Spanner { get; init; }
 
     /// <summary>One for each left socket.</summary>
-    public required FormsData[] FormsData { get; init; }
-    public required IReadOnlyList<WireForm> LeftConnections { get; init; }
-    public required IReadOnlyList<WireStaticForm> RightConnections { get; init; }
+    public required Shape[] Shapes { get; init; }
+    public required IReadOnlyList<Plug> Plugs { get; init; }
+    public required IReadOnlyList<Socket> Sockets { get; init; }
 
     /// <summary>The broken wires, which go when the panel opens.</summary>
-    public required Rig ElectricWires { get; init; }
-    public required Clip WireSound { get; init; }
-    public required InGameCharacter BodrikWorry { get; init; }
-    public required InGameCharacter InGameCharacter { get; init; }
+    public required Rig Sparks { get; init; }
+    public required Clip BuzzSound { get; init; }
+    public required InGameCharacter Bodrik { get; init; }
+    public required InGameCharacter Peeker { get; init; }
 
-    public void OpenMachine()
+    public void Open()
     {
         if (_opened)
             return;
         _opened = true;
-        Lines.DoctorWeight2Narration.PlayAsNarration(cutPrevious: true);
-        ElectricWires.Object.Active = ButtonWeigh.Active = false;
+        Lines.JoinTheShapes.PlayAsNarration(cutPrevious: true);
+        Sparks.Object.Active = Spanner.Active = false;
 
-        Dice.Shuffle(FormsData);
-        foreach (var (socket, shape) in LeftConnections.Zip(FormsData))
+        Dice.Shuffle(Shapes);
+        foreach (var (socket, shape) in Plugs.Zip(Shapes))
             socket.SetUp(shape);
 
         // The outer sockets have the fewest to choose from, so they choose first.
-        var last = LeftConnections.Count - 1;
-        CombinationCheck(0, WireCombination.First);
-        CombinationCheck(last, WireCombination.Last);
+        var last = Plugs.Count - 1;
+        Route(0, Routes.First);
+        Route(last, Routes.Last);
         for (var row = 1; row < last; row++)
-            CombinationCheck(row, WireCombination.Middle);
+            Route(row, Routes.Middle);
 
-        WirePopup.Init();
-        Run(Routines.Do(0.5f, () => BodrikWorry.Object.Active = false));
+        Panel.Open();
+        Run(Routines.Do(0.5f, () => Bodrik.Object.Active = false));
     }
 
-    /// <summary>Connects a plug that was let go, if the socket under the finger has its shape.</summary>
-    public bool Check(WireForm plug)
+    /// <summary>A plug was let go on the socket of its shape.</summary>
+    public void Connect(Plug plug)
     {
-        if (_over is not { } socket || socket.FormChoose != plug.FormChoose)
-            return false;
-        foreach (var end in new[] { socket, plug })
+        var socket = Sockets.First(each => each.Form == plug.Form);
+        foreach (var end in new Socket[] { socket, plug })
         {
             ProgressEffects.Get.WinParticlesBurst(end.Object.Position);
             end.Spot.Object.Scale(1.5f, 0.25f, SoftLoop);
             end.Disable();
         }
-        _over = null;
         Hints.End();
-        return true;
     }
 
-    public void AllCompleted()
+    public void CheckMended()
     {
-        if (LeftConnections.All(socket => socket.Completed))
-            Run(CloseUp());
+        if (Plugs.All(socket => socket.IsConnected))
+            Run(Mended());
     }
 
     protected override void Wake() =>
-        ElectricWires.EventReached += name =>
+        Sparks.EventReached += name =>
         {
             if (name == "tststs")
-                ManagerSound.PlaySound(WireSound, randomize: true);
+                ManagerSound.PlaySound(BuzzSound, randomize: true);
         };
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
-        Lines.DoctorWeight1Narration.PlayAsNarration(cutPrevious: true);
-        BodrikWorry.GetRig.Play("doctor_sad", loop: true);
+        Lines.ScaleIsBroken.PlayAsNarration(cutPrevious: true);
+        Bodrik.GetRig.Play("doctor_sad", loop: true);
         yield return Wait.Seconds(1);
-        ButtonWeigh.Active = true;
+        Spanner.Active = true;
     }
 
     protected override IEnumerator<Wait> HandTutorial()
     {
-        Hints.Tap(ButtonWeigh.Position);
-        yield return Waits.Tap(ButtonWeigh);
+        Hints.Tap(Spanner.Position);
+        yield return Waits.Tap(Spanner);
         Hints.Hide();
-        yield return Wait.Until(() => WirePopup.Opened);
+        yield return Wait.Until(() => Panel.IsOpen);
         yield return Wait.Seconds(2);
 
-        var plug = Dice.Pick(LeftConnections);
-        var socket = RightConnections.First(each => each.FormChoose == plug.FormChoose);
+        var plug = Dice.Pick(Plugs);
+        var socket = Sockets.First(each => each.Form == plug.Form);
         Hints.Drag(plug.Object.Position, socket.Object.Position);
     }
 
-    private void CombinationCheck(int startPoint, IReadOnlyList<IndexWire> choices)
+    private void Route(int startPoint, IReadOnlyList<Route> choices)
     {
         foreach (var (rows, wire) in choices)
         {
-            var target = RightConnections[startPoint + rows];
-            if (target.WasSetup)
+            var target = Sockets[startPoint + rows];
+            if (target.IsSet)
                 continue;
-            target.SetUp(FormsData[startPoint]);
-            target.OnInteract += socket => _over = socket;
-            LeftConnections[startPoint].SetUpWire(wire);
+            target.SetUp(Shapes[startPoint]);
+            Plugs[startPoint].WireWith(wire);
             return;
         }
     }
 
-    private IEnumerator<Wait> CloseUp()
+    private IEnumerator<Wait> Mended()
     {
-        InGameCharacter.StartWinAnimation();
-        Lines.DoctorWeight3Narration.PlayAsNarration(cutPrevious: true);
+        Peeker.StartWinAnimation();
+        Lines.ScaleIsFixed.PlayAsNarration(cutPrevious: true);
         yield return Wait.Seconds(2);
-        BodrikWorry.Object.Active = true;
-        BodrikWorry.StartWinAnimation();
-        WirePopup.Exit();
+        Bodrik.Object.Active = true;
+        Bodrik.StartWinAnimation();
+        Panel.Close();
     }
 }

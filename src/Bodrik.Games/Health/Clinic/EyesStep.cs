@@ -1,0 +1,129 @@
+namespace Bodrik.Games.Health.Clinic;
+
+/// <summary>The eye chart on its stand, in Grandpa's place: a star, and a knob below and beside for each line.</summary>
+public sealed record EyeChart(
+    SceneObject Panel,
+    SceneObject Star,
+    ChartKnob Across,
+    ChartKnob Upright,
+    IReadOnlyList<float> Grid
+);
+
+/// <summary>The eye light brought to Grandpa, and then the chart, on which the child sets both lines on the star.</summary>
+public sealed class EyesStep : ClinicStep
+{
+    // Once the room has closed in on the chart, and a little longer.
+    private const float KnobsShownAfter = 4;
+
+    private Stage _stage;
+    private bool _lightOnHim;
+    private ChartKnob? _shown;
+
+    private enum Stage
+    {
+        /// <summary>The light is to be brought to Grandpa.</summary>
+        Light,
+
+        /// <summary>The chart has taken his place, and the room closes in on it.</summary>
+        Chart,
+
+        /// <summary>The hand shows each knob in turn.</summary>
+        Knobs,
+
+        /// <summary>Both lines cross on the star.</summary>
+        Seen,
+    }
+
+    public required ToolTarget Chest { get; init; }
+    public required EyeChart Chart { get; init; }
+    public required View Close { get; init; }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        Chest.OnToolEntered += tool =>
+        {
+            if (tool == Tool!.Tool)
+                _lightOnHim = true;
+        };
+        // Letting go, the tip leaves him before the release is heard, so only a move away counts.
+        Chest.OnToolLeft += tool =>
+        {
+            if (tool == Tool!.Tool && tool.IsHeld)
+                _lightOnHim = false;
+        };
+        Chart.Across.Moved += KnobMoved;
+        Chart.Upright.Moved += KnobMoved;
+    }
+
+    protected override void Begin()
+    {
+        Clinic.Framing.Show(View.Whole);
+        Chest.Enabled = true;
+    }
+
+    protected override void ShowTheWay() => Hints.Drag(Tool!.Object, Reaching(Chest.Object.Position));
+
+    protected override void Released()
+    {
+        if (_lightOnHim && _stage == Stage.Light)
+            Examine();
+    }
+
+    private void Examine()
+    {
+        Hints.Hide();
+        Clinic.Framing.Show(Close);
+        Tool!.PutAway();
+        var mark = ChartMark.Draw(Dice, Chart.Grid.Count);
+        Chart.Star.LocalPosition = (Chart.Grid[mark.Column], Chart.Grid[mark.Row]);
+        Chart.Across.Aim(mark);
+        Chart.Upright.Aim(mark);
+        Chart.Panel.Active = true;
+        Clinic.Patient.Object.Active = false;
+        _stage = Stage.Chart;
+        Hints.After(
+            KnobsShownAfter,
+            () =>
+            {
+                if (_stage != Stage.Chart)
+                    return;
+                _stage = Stage.Knobs;
+                ShowNextKnob();
+            }
+        );
+    }
+
+    private void KnobMoved()
+    {
+        if (_stage == Stage.Seen)
+            return;
+        if (Chart.Across.IsOnMark && Chart.Upright.IsOnMark)
+            Run(Seen());
+        else if (_stage == Stage.Knobs)
+            ShowNextKnob();
+    }
+
+    /// <summary>Shows the hand taking the knob across to the slot that is on the mark, and then the upright one.</summary>
+    private void ShowNextKnob()
+    {
+        var knob = Chart.Across.IsOnMark ? Chart.Upright : Chart.Across;
+        if (_stage != Stage.Knobs || knob == _shown)
+            return;
+        _shown = knob;
+        Hints.Drag(knob.Object, knob.Slots[knob.MarkSlot].Position);
+    }
+
+    private IEnumerator<Wait> Seen()
+    {
+        _stage = Stage.Seen;
+        Hints.Hide();
+        yield return Wait.NextFrame;
+        ProgressEffects.Get.WinParticlesBurst(Vec2.Zero);
+        yield return Wait.Seconds(1);
+        Chart.Panel.Active = false;
+        Clinic.Patient.Object.Active = true;
+        yield return Wait.NextFrame;
+        Finish();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Bodrik.Games.Health.Clinic;
+
+/// <summary>Grandpa's nails on his held-out hand, each rubbed with the tool until it is clean, or bright.</summary>
+public sealed class NailsStep : ClinicStep
+{
+    public required NailCare Care { get; init; }
+    public required IReadOnlyList<Nail> Nails { get; init; }
+
+    /// <summary>Where the room closes in as the task begins; none to stay as it is.</summary>
+    public View? Close { get; init; }
+
+    /// <summary>What Grandpa plays as the task begins; none to go on as he is.</summary>
+    public string? Pose { get; init; }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        foreach (var nail in Nails)
+            nail.Cleaned += NailCleaned;
+    }
+
+    protected override void Begin()
+    {
+        if (Close is { } view)
+            Clinic.Framing.Show(view);
+        if (Pose is { } pose)
+            Clinic.Patient.Play(pose, loop: true);
+        foreach (var nail in Nails)
+        {
+            nail.Object.Active = true;
+            nail.Ready(Care, Tool!);
+        }
+    }
+
+    protected override void ShowTheWay()
+    {
+        if (Nails.FirstOrDefault(nail => !nail.IsClean) is { } nail)
+            Hints.Drag(Tool!.Object, Reaching(nail.Object.Position), seconds: 2);
+        else
+            base.ShowTheWay();
+    }
+
+    // The nails are the brushing's and the polishing's alike.
+    private void NailCleaned()
+    {
+        if (!IsRunning)
+            return;
+        Hints.Hide();
+        if (!Nails.All(nail => nail.IsClean))
+            return;
+        Tool!.PutAway();
+        Finish();
+    }
+}
