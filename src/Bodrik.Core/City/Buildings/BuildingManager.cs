@@ -11,7 +11,7 @@ public sealed partial class BuildingManager : Component
 
     /// <summary>Every building, in the unlock order.</summary>
     public required IReadOnlyList<BuildingView> BuildingViewsList { get; init; }
-    public required ScrollableScenario ScrollScenario { get; init; }
+    public required StreetScroll StreetScroll { get; init; }
     public required EventIndicator EventIndicator { get; init; }
 
     public int UnlockingBuildingIndex => _globalBuildingsData.CurrentUnlockIndex;

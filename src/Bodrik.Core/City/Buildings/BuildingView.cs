@@ -134,7 +134,7 @@ public sealed partial class BuildingView : Component
 
     private void OnPlayButtonPress()
     {
-        if (Manager.ScrollScenario.IsDragging || _buttonsBlockedByPopup)
+        if (Manager.StreetScroll.IsDragging || _buttonsBlockedByPopup)
             return;
         Transition.PlayOrigin = "BuildingButton";
         OnPlayButtonPressEvent.Raise();

@@ -27,7 +27,7 @@ public sealed partial class ClientView
             : 0;
         _isMovingScroll = slide != 0;
         if (_isMovingScroll)
-            _manager.BuildingManager.ScrollScenario.SlideScenario(slide);
+            _manager.BuildingManager.StreetScroll.SlideBy(slide);
     }
 
     /// <summary>Put beside a townsperson in drag mode only, since it keeps a drag on her from scrolling the street.</summary>

@@ -40,7 +40,7 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
     public void PointerClicked()
     {
         // A swipe that began on her scrolled the street, and is no tap.
-        if (_manager.BuildingManager.ScrollScenario.IsDragging)
+        if (_manager.BuildingManager.StreetScroll.IsDragging)
             return;
         if (Trips.TripByPress && !Trips.AreTripsBlocked && AskForTrip())
             _manager.OnTravel.Raise(this);

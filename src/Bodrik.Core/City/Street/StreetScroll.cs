@@ -1,7 +1,7 @@
 namespace Bodrik.Core.City.Street;
 
 /// <summary>Scrolls the street under the finger, lets it glide on, and remembers where it was left.</summary>
-public sealed class ScrollableScenario : Component, IDragListener
+public sealed class StreetScroll : Component, IDragListener
 {
     private const string PositionKey = "ScrollPosition";
     private const float FirstPosition = 5;
@@ -30,7 +30,7 @@ public sealed class ScrollableScenario : Component, IDragListener
     public bool IsDragging { get; private set; }
     public float Position => ScrollContent.Position.X;
 
-    public void ScrollScenario(float x, bool animated = false)
+    public void ScrollTo(float x, bool animated = false)
     {
         IsDragging = true;
         _journey?.Stop();
@@ -45,11 +45,11 @@ public sealed class ScrollableScenario : Component, IDragListener
     }
 
     /// <summary>Glides half a view towards the street's left end.</summary>
-    public void PageLeft() => ScrollScenario(Position + Camera.Main.View.Width / 2, animated: true);
+    public void PageLeft() => ScrollTo(Position + Camera.Main.View.Width / 2, animated: true);
 
-    public void PageRight() => ScrollScenario(Position - Camera.Main.View.Width / 2, animated: true);
+    public void PageRight() => ScrollTo(Position - Camera.Main.View.Width / 2, animated: true);
 
-    public void SlideScenario(float movement) => ScrollScenario(Position + movement);
+    public void SlideBy(float movement) => ScrollTo(Position + movement);
 
     /// <summary>The nearest place for a camera with this view from which no edge of the street shows.</summary>
     public Vec2 KeepInside(Vec2 eye, Vec2 halfView)
@@ -85,7 +85,7 @@ public sealed class ScrollableScenario : Component, IDragListener
         _oldPointerX += step;
         if (_lockDragging)
             return;
-        SlideScenario(step);
+        SlideBy(step);
         _speedBuffer.Enqueue(step);
         if (_speedBuffer.Count > StepsRemembered)
             _speedBuffer.Dequeue();
@@ -96,7 +96,7 @@ public sealed class ScrollableScenario : Component, IDragListener
     protected override void Wake()
     {
         FitLimits();
-        ScrollScenario(Game.Preferences.GetFloat(PositionKey, FirstPosition));
+        ScrollTo(Game.Preferences.GetFloat(PositionKey, FirstPosition));
         IsDragging = false;
         Game.Display.Reshaped.Listen(this, Refit);
         Main.Instance.PopupManager.OnShowingPopup.Listen(this, BlockScroll);
@@ -114,7 +114,7 @@ public sealed class ScrollableScenario : Component, IDragListener
     {
         var wasDragging = IsDragging;
         FitLimits();
-        ScrollScenario(Position);
+        ScrollTo(Position);
         IsDragging = wasDragging;
     }
 
@@ -124,7 +124,7 @@ public sealed class ScrollableScenario : Component, IDragListener
             (IsDragging, _dragSpeed) = (false, 0);
         if (_dragSpeed == 0)
             return;
-        SlideScenario(_dragSpeed);
+        SlideBy(_dragSpeed);
         _dragSpeed = Scalar.MoveTowards(_dragSpeed, 0, Friction);
     }
 
