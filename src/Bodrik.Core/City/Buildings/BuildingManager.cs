@@ -22,7 +22,7 @@ public sealed partial class BuildingManager : Component
 
     public BuildingView? GetCurrentInProgressBuilding() => BuildingViewsList.ElementAtOrDefault(UnlockingBuildingIndex);
 
-    public List<BuildingView> GetBuiltAvaliableBuildings() =>
+    public List<BuildingView> GetBuiltAvailableBuildings() =>
         [.. BuildingViewsList.Where(view => view.IsBuilt && !view.HasClientInside)];
 
     public TimerValuesPerLevel GetCurrentClientLockTime() =>

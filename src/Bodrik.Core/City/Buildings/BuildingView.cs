@@ -71,7 +71,7 @@ public sealed partial class BuildingView : Component
     {
         ActionButton.OnClick += OnPlayButtonPress;
         LockOverlay.OnClick += OnLockedBuildingPress;
-        TimerWithBar.OnTimerSkiped += OnTimerSkipped;
+        TimerWithBar.OnTimerSkipped += OnTimerSkipped;
         TimerWithBar.OnCollectReward += OnCollectClientReward;
         TimerWithBar.RelatedBuilding = this;
         BuildingOriginalScale = BuiltBuilding.Parent!.LocalScale;

@@ -4,7 +4,7 @@ namespace Bodrik.Core.City.DressUp;
 public sealed partial class DressUpController
 {
     private bool _onChestScreen;
-    private bool _notAvaliableAudioAlreadyPlayed;
+    private bool _notAvailableAudioAlreadyPlayed;
 
     /// <summary>A locked part was pressed, and the chest board should open with it as the prize.</summary>
     public event Action<string>? ChestsWanted;
@@ -57,9 +57,9 @@ public sealed partial class DressUpController
 
     private void OfferChests(string part)
     {
-        if (!_notAvaliableAudioAlreadyPlayed)
+        if (!_notAvailableAudioAlreadyPlayed)
             Sounds.NotAvailable.PlayAsNarration(cutPrevious: false);
-        _notAvaliableAudioAlreadyPlayed = true;
+        _notAvailableAudioAlreadyPlayed = true;
         _onChestScreen = ChestsWanted is not null;
         ChestsWanted?.Invoke(part);
     }

@@ -93,7 +93,7 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
             AnimatedSkin.Object.LocalScale *= (-1, 1);
         AnimatedSkin.SetCombination(record.SkinCombination);
         StandOnPavement();
-        ShowMood(CalculateHapyness());
+        ShowMood(CalculateHappiness());
 
         var popups = Main.Instance.PopupManager;
         _disabledByPopup = popups.CurrentShowingPopups.Count > 0;
@@ -118,7 +118,7 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
         if (_disabledByPopup || !IsWaiting)
             return false;
         _tutorialHand?.Hide();
-        IsWaiting = !Trips.CheckTripAvaliable(this);
+        IsWaiting = !Trips.CheckTripAvailable(this);
         return !IsWaiting;
     }
 }

@@ -48,7 +48,7 @@ internal sealed class Rider : Component, IPassenger, IClickListener, IDragListen
 
     public void OnSuccessfulTrip() { }
 
-    private void AskIf(bool wanted) => _ = wanted && Trips.CheckTripAvaliable(this);
+    private void AskIf(bool wanted) => _ = wanted && Trips.CheckTripAvailable(this);
 }
 
 /// <summary>A building that counts its visitors.</summary>
