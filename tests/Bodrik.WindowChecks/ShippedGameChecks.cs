@@ -58,7 +58,7 @@ internal sealed class ShippedGameChecks(string executable)
             {
                 using var run = new Playthrough(SceneNames.City, new() { Data = data });
                 var stadium = run.Find<BuildingView>(view => view.RelatedScene == "Soccer").ActionButton;
-                while (run.Find<ScrollableScenario>().LeftArrow.Active)
+                while (run.Find<StreetScroll>().LeftArrow.Active)
                     run.Scroll(towards: -1);
                 play = Landmark.Of(run, stadium.Object);
                 run.WalkTo("Soccer");

@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Bodrik.Core.Frame;
 
 /// <summary>The minigames. Their names are part of stored preference keys.</summary>
+[SuppressMessage(
+    "Naming",
+    "BOD0001",
+    Justification = "Part of stored preference keys and shown by name: its members keep their letters."
+)]
 public enum GameId
 {
     GARDEN,

@@ -361,7 +361,7 @@ public static class HostileSaves
         var room = run.Find<ClientsManager>().Settings.ClientSettingsPerLevel.Max(tier => tier.MaxPeople);
         if (street > room)
             throw new PlaytestException($"{street} townspeople stand in a street for {room}.");
-        var scroll = run.Find<ScrollableScenario>().Position;
+        var scroll = run.Find<StreetScroll>().Position;
         if (!float.IsFinite(scroll) || attack is Attack.DuplicateKey or Attack.MarkedPreferences && scroll != 7)
             throw new PlaytestException($"The street stands at {scroll}.");
     }

@@ -84,8 +84,8 @@ public abstract class CartPlayer : GamePlayer
         foreach (var jar in jars)
         {
             var product = jar.Output!;
-            var base_ = stations.Any(s => s.Holds == jar.Turns && !s.IsBusy);
-            if (base_ && Wanted(asking, product) > Count(stations, product))
+            var canMakeIt = stations.Any(s => s.Holds == jar.Turns && !s.IsBusy);
+            if (canMakeIt && Wanted(asking, product) > Count(stations, product))
                 return jar.Object;
         }
         var dishes = jars.Select(j => j.Output!).Append(jug.Product.CooksInto!).ToList();

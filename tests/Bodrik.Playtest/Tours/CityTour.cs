@@ -8,7 +8,7 @@ public sealed class CityTour : Player
     {
         Run.SendByTaxi(WaitFor<ClientView>(client => finger.CanReach(client)));
 
-        var scroll = Find<ScrollableScenario>();
+        var scroll = Find<StreetScroll>();
         while (scroll.LeftArrow.Active)
             Run.Scroll(towards: -1);
         while (scroll.RightArrow.Active)

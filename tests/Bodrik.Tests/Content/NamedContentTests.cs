@@ -34,8 +34,6 @@ public class NamedContentTests
         var known = ArtIndex
             .Clips.Select(name => File.ReadAllText(ArtFolder.PathOf(name + ArtFolder.AnimationsSuffix)))
             .SelectMany(text => Regex.Matches(text, @"(?m)(?<=^anim )\S+").Select(match => match.Value))
-            // Whoever places a ButtonSprite brings its clips.
-            .Concat(["Normal", "Highlighted", "Pressed"])
             .ToHashSet();
 
         AllExist("""(?<=(\.Play\(|\.Queue\(|[lL]oop: |First = )")[^"]+(?=")""", known.Contains);

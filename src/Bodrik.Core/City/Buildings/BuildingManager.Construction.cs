@@ -35,7 +35,7 @@ public sealed partial class BuildingManager
             yield break;
         var halfView = new Vec2(Camera.Main.View.Width / Camera.Main.View.Height, 1) * Zoom;
         CameraController.DoCameraFocus(
-            ScrollScenario.KeepInside(site.Root.Position + MiddleFromDoor, halfView),
+            StreetScroll.KeepInside(site.Root.Position + MiddleFromDoor, halfView),
             Zoom,
             CameraTime
         );
@@ -43,7 +43,7 @@ public sealed partial class BuildingManager
 
         Sounds.UnlockMusic.PlayAsMusic();
         TripsManager.BlockTrips(true);
-        ScrollScenario.BlockScroll();
+        StreetScroll.BlockScroll();
         yield return Wait.For(Hammer(site));
 
         ManagerSound.StopMusic();
@@ -52,10 +52,10 @@ public sealed partial class BuildingManager
         yield return Wait.Seconds(1.25f);
 
         CameraController.RestoreCameraFocus(CameraTime);
-        ScrollScenario.ScrollScenario(-site.Root.LocalPosition.X, animated: true);
+        StreetScroll.ScrollTo(-site.Root.LocalPosition.X, animated: true);
         yield return Wait.Seconds(CameraTime);
 
-        ScrollScenario.EnableScroll();
+        StreetScroll.EnableScroll();
         TripsManager.BlockTrips(false);
         yield return Wait.Seconds(0.5f);
         Sounds.BackgroundLoop.PlayAsMusic();

@@ -11,7 +11,7 @@ public sealed partial class BuildingManager : Component
 
     /// <summary>Every building, in the unlock order.</summary>
     public required IReadOnlyList<BuildingView> BuildingViewsList { get; init; }
-    public required ScrollableScenario ScrollScenario { get; init; }
+    public required StreetScroll StreetScroll { get; init; }
     public required EventIndicator EventIndicator { get; init; }
 
     public int UnlockingBuildingIndex => _globalBuildingsData.CurrentUnlockIndex;
@@ -22,7 +22,7 @@ public sealed partial class BuildingManager : Component
 
     public BuildingView? GetCurrentInProgressBuilding() => BuildingViewsList.ElementAtOrDefault(UnlockingBuildingIndex);
 
-    public List<BuildingView> GetBuiltAvaliableBuildings() =>
+    public List<BuildingView> GetBuiltAvailableBuildings() =>
         [.. BuildingViewsList.Where(view => view.IsBuilt && !view.HasClientInside)];
 
     public TimerValuesPerLevel GetCurrentClientLockTime() =>

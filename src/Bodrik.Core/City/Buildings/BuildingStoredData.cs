@@ -1,5 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Bodrik.Core.City.Buildings;
 
+[SuppressMessage("Naming", "BOD0001", Justification = "Saved with each building: its members keep their letters.")]
 public enum BuildingState
 {
     EMPTY,

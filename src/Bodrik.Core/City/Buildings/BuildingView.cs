@@ -71,7 +71,7 @@ public sealed partial class BuildingView : Component
     {
         ActionButton.OnClick += OnPlayButtonPress;
         LockOverlay.OnClick += OnLockedBuildingPress;
-        TimerWithBar.OnTimerSkiped += OnTimerSkipped;
+        TimerWithBar.OnTimerSkipped += OnTimerSkipped;
         TimerWithBar.OnCollectReward += OnCollectClientReward;
         TimerWithBar.RelatedBuilding = this;
         BuildingOriginalScale = BuiltBuilding.Parent!.LocalScale;
@@ -134,7 +134,7 @@ public sealed partial class BuildingView : Component
 
     private void OnPlayButtonPress()
     {
-        if (Manager.ScrollScenario.IsDragging || _buttonsBlockedByPopup)
+        if (Manager.StreetScroll.IsDragging || _buttonsBlockedByPopup)
             return;
         Transition.PlayOrigin = "BuildingButton";
         OnPlayButtonPressEvent.Raise();

@@ -5,7 +5,7 @@ namespace Bodrik.Core.City.DressUp;
 // Putting parts on and taking them off, and winning those that are locked.
 public sealed partial class DressUpController
 {
-    private bool _notAvaliableAudioAlreadyPlayed;
+    private bool _notAvailableAudioAlreadyPlayed;
 
     /// <summary>The wardrobe, or the chest board opened over it to win a locked part.</summary>
     public RoomView Showing { get; private set; }
@@ -58,9 +58,9 @@ public sealed partial class DressUpController
 
     private void OfferChests(string part)
     {
-        if (!_notAvaliableAudioAlreadyPlayed)
+        if (!_notAvailableAudioAlreadyPlayed)
             Sounds.NotAvailable.PlayAsNarration(cutPrevious: false);
-        _notAvaliableAudioAlreadyPlayed = true;
+        _notAvailableAudioAlreadyPlayed = true;
         Showing = RoomView.Chests;
         Main.Instance.PopupManager.ShowChestsScreen(
             ChestRewardType.DressUp,

@@ -36,7 +36,7 @@ public static class CityScene
         CityScenery.Street(layer);
 
         var scroll = root.With(
-            new ScrollableScenario
+            new StreetScroll
             {
                 ScrollContent = layer,
                 Swipe = root.With(new Swipe()),
@@ -61,7 +61,7 @@ public static class CityScene
                 {
                     Settings = CityPlan.Settings,
                     BuildingViewsList = views,
-                    ScrollScenario = scroll,
+                    StreetScroll = scroll,
                     EventIndicator = Indicator(scene, scroll),
                     TripsManager = trips,
                     CameraController = Camera.Main.With(new CameraController()),
@@ -187,7 +187,7 @@ public static class CityScene
         return arrow;
     }
 
-    private static EventIndicator Indicator(Scene scene, ScrollableScenario scroll)
+    private static EventIndicator Indicator(Scene scene, StreetScroll scroll)
     {
         var anchor = scene.Add("Present arrow", active: false).Pin(AnchorX.Right, AnchorY.Center);
         var indicator = scene
@@ -196,7 +196,7 @@ public static class CityScene
                 new EventIndicator
                 {
                     IndicatorAnchor = anchor,
-                    ScrollableScenario = scroll,
+                    StreetScroll = scroll,
                     Inset = 0.9f,
                 }
             );

@@ -10,7 +10,7 @@ public sealed class EventIndicator : Component
 
     /// <summary>Places the arrow, which points right.</summary>
     public required PositionRelativeToDeviceBounds IndicatorAnchor { get; init; }
-    public required ScrollableScenario ScrollableScenario { get; init; }
+    public required StreetScroll StreetScroll { get; init; }
 
     /// <summary>How far in from the side of the screen the arrow sits.</summary>
     public required float Inset { get; init; }
@@ -20,7 +20,7 @@ public sealed class EventIndicator : Component
     public void OnButtonClick()
     {
         if (_currentTarget is not null)
-            ScrollableScenario.ScrollScenario(-_currentTarget.Root.LocalPosition.X, animated: true);
+            StreetScroll.ScrollTo(-_currentTarget.Root.LocalPosition.X, animated: true);
     }
 
     protected override void Tick()

@@ -39,7 +39,7 @@ public sealed class TripsManager : Component
     }
 
     /// <summary>Starts a trip to the building the client wants, unless one runs or the battery is flat.</summary>
-    public bool CheckTripAvaliable(IPassenger client)
+    public bool CheckTripAvailable(IPassenger client)
     {
         Burst(TouchParticles, client.Object);
         if (!HasEnoughBattery() || IsOnTrip)

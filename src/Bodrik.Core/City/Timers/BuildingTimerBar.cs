@@ -20,7 +20,7 @@ public sealed class BuildingTimerBar : TimerWithBar
     public SkinCombination RelatedSkinCombination { get; private set; }
 
     /// <summary>Raised with the stay's new start, or none if it is over.</summary>
-    public event Action<DateTime?>? OnTimerSkiped;
+    public event Action<DateTime?>? OnTimerSkipped;
 
     /// <summary>Raised with whether another townsperson takes the place.</summary>
     public event Action<bool>? OnCollectReward;
@@ -52,7 +52,7 @@ public sealed class BuildingTimerBar : TimerWithBar
         }
         else
             StartTime = Clock.Now.AddSeconds(-TotalTime / 2.0);
-        OnTimerSkiped?.Invoke(StartTime);
+        OnTimerSkipped?.Invoke(StartTime);
     }
 
     public void ResetButtons() => ShowFace(ended: false);

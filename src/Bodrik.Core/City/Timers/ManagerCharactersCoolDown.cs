@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Bodrik.Core.City.Timers;
 
 /// <summary>Keeps and saves who of the family has to sleep after an action, and since when.</summary>
@@ -5,6 +7,11 @@ public static class ManagerCharactersCoolDown
 {
     private const string SaveName = "CharacterCoolDowns_" + Main.GameName;
 
+    [SuppressMessage(
+        "Naming",
+        "BOD0001",
+        Justification = "Saved with each sleep record: its members keep their letters."
+    )]
     public enum CoolDownState
     {
         AWAKE,

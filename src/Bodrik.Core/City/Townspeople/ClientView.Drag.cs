@@ -30,6 +30,6 @@ public sealed partial class ClientView
             : 0;
         _isMovingScroll = slide != 0;
         if (_isMovingScroll)
-            _manager.BuildingManager.ScrollScenario.SlideScenario(slide);
+            _manager.BuildingManager.StreetScroll.SlideBy(slide);
     }
 }

@@ -25,11 +25,11 @@ public sealed partial class ClientView
 
     private void ReviewMood()
     {
-        if (Clock.Frame % FramesBetweenReviews == 0 && IsWaiting && CalculateHapyness() is var mood && mood != Mood)
+        if (Clock.Frame % FramesBetweenReviews == 0 && IsWaiting && CalculateHappiness() is var mood && mood != Mood)
             ShowMood(mood);
     }
 
-    private ClientMood CalculateHapyness()
+    private ClientMood CalculateHappiness()
     {
         var patience = _manager.Settings.TimeToGetAngry;
         var waited = (float)(Clock.Now - (Data.CreationTime ?? Clock.Now)).TotalSeconds;

@@ -40,7 +40,7 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
     public void PointerClicked()
     {
         // A swipe that began on her scrolled the street, and is no tap.
-        if (_manager.BuildingManager.ScrollScenario.IsDragging)
+        if (_manager.BuildingManager.StreetScroll.IsDragging)
             return;
         if (Trips.TripByPress && !Trips.AreTripsBlocked && AskForTrip())
             _manager.OnTravel.Raise(this);
@@ -93,9 +93,9 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
             AnimatedSkin.Object.LocalScale *= (-1, 1);
         AnimatedSkin.SetCombination(record.SkinCombination);
         StandOnPavement();
-        ShowMood(CalculateHapyness());
+        ShowMood(CalculateHappiness());
         if (Drag is { } drag)
-            (drag.PickUpIf, drag.DragParent) = (AskForTrip, _manager.BuildingManager.ScrollScenario.Object);
+            (drag.PickUpIf, drag.DragParent) = (AskForTrip, _manager.BuildingManager.StreetScroll.Object);
         Drag?.HomeHere();
 
         var popups = Main.Instance.PopupManager;
@@ -121,7 +121,7 @@ public sealed partial class ClientView : Component, IPassenger, IClickListener
         if (_disabledByPopup || !IsWaiting)
             return false;
         _tutorialHand?.Hide();
-        IsWaiting = !Trips.CheckTripAvaliable(this);
+        IsWaiting = !Trips.CheckTripAvailable(this);
         return !IsWaiting;
     }
 }

@@ -130,7 +130,7 @@ public sealed class ClientsManager : Component
 
     private BuildingView? GetTargetBuilding(BuildingView? except = null)
     {
-        var open = BuildingManager.GetBuiltAvaliableBuildings();
+        var open = BuildingManager.GetBuiltAvailableBuildings();
         open.RemoveAll(view => view == except || view.Data.NClientsQueued >= SettingsTier.MaxPeopleQueued);
         return open.Count > 0 ? Dice.Pick(open) : null;
     }

@@ -15,7 +15,7 @@ public abstract class CityStep : TutorialStep
     protected void HoldStreetStill()
     {
         Main.Instance.UIController.ApplyCanvasState(UIState.Tutorial);
-        BuildingManager.ScrollScenario.BlockScroll();
+        BuildingManager.StreetScroll.BlockScroll();
     }
 
     protected void HidePlayButtons()

@@ -100,7 +100,7 @@ public sealed class StraightIntoGameStep : CityStep
     protected override void Init()
     {
         var first = BuildingManager.BuildingViewsList[0];
-        BuildingManager.ScrollScenario.ScrollScenario(-first.Root.LocalPosition.X);
+        BuildingManager.StreetScroll.ScrollTo(-first.Root.LocalPosition.X);
         HoldStreetStill();
         first.OnPlayButtonPressEvent.Listen(this, Complete);
         PointAt(first.ActionButton.Object.Position);

@@ -10,7 +10,7 @@ public sealed class PopupManager : Component
     public Signal OnShowingPopup { get; } = new();
 
     /// <summary>Raised after a popup is removed.</summary>
-    public Signal OnHiddingPopup { get; } = new();
+    public Signal OnHidingPopup { get; } = new();
 
     /// <summary>Raised when no popup is left.</summary>
     public Signal OnRemoveAllExistingPopUps { get; } = new();
@@ -77,7 +77,7 @@ public sealed class PopupManager : Component
 
     private void AnnounceRemoval()
     {
-        OnHiddingPopup.Raise();
+        OnHidingPopup.Raise();
         if (_currentShowingPopups is [.., var top])
             top.SetButtonsEnabled(true);
         else

@@ -22,7 +22,7 @@ public sealed class CommonAudioLibrary : AudioLibrary
     public GameAudio Sparkle { get; } = Effect("common_sparkle");
     public GameAudio Lose { get; } = Effect("common_lose");
     public GameAudio Win { get; } = Effect("common_win");
-    public GameAudio Yeeey { get; } = Effect("common_hooray");
+    public GameAudio Hooray { get; } = Effect("common_hooray");
 
     public GameAudio One => _numbers[0];
     public GameAudio Two => _numbers[1];
@@ -43,7 +43,7 @@ public sealed class CommonAudioLibrary : AudioLibrary
     public GameAudio SkinComeTomorrow { get; } = Line("common_car_tomorrow");
     public GameAudio SkinReward { get; } = Line("common_new_car");
     public GameAudio ChestsPopupNoKeys { get; } = Line("common_no_keys");
-    public IReadOnlyList<GameAudio> Cheerings { get; } = Numbered(Line, "common_cheer", 8);
+    public IReadOnlyList<GameAudio> Cheers { get; } = Numbered(Line, "common_cheer", 8);
     public IReadOnlyList<GameAudio> NegativeFeedback { get; } = Numbered(Line, "common_try_again", 4);
 
     /// <summary>The wordless voices of those who have their own; the others borrow a voice pack.</summary>
@@ -62,7 +62,7 @@ public sealed class CommonAudioLibrary : AudioLibrary
     /// <summary>The spoken number, from index 0 for one to 9 for ten.</summary>
     public GameAudio GetNumber(int indexNumber) => Entry(_numbers, indexNumber);
 
-    public void PlayRandomCheering() => Game.Current.Dice.Pick(Cheerings).PlayAsNarration(cutPrevious: true);
+    public void PlayRandomCheering() => Game.Current.Dice.Pick(Cheers).PlayAsNarration(cutPrevious: true);
 
     public void PlayRandomBadFeedback() => Game.Current.Dice.Pick(NegativeFeedback).PlayAsNarration(cutPrevious: true);
 

@@ -1,8 +1,5 @@
 namespace Bodrik.Core.Frame.Variants;
 
-/// <param name="DebugValue">The variant that <see cref="ABTestManager.Initialize"/> forces.</param>
-public sealed record ABTestSettings(string DebugValue);
-
 /// <summary>Knows which variant of the first run this player gets.</summary>
 public sealed class ABTestManager : Component
 {
@@ -10,22 +7,12 @@ public sealed class ABTestManager : Component
 
     private const string Key = "ABTestSet";
 
-    public ABTestSettings? TestSettings { get; set; }
     public string CurrentValue { get; set; } = "None";
 
     /// <summary>Whether the first run is the shortened one.</summary>
     public bool IsAutoProgressMode() => CurrentValue == AutoProgress;
 
     public bool HasABTestSet() => Game.Preferences.HasKey(Key);
-
-    public void Initialize()
-    {
-        if (TestSettings is not { DebugValue: { Length: > 0 } value })
-            return;
-        Game.Preferences.SetString(Key, value);
-        CurrentValue = value;
-        Log.Info($"The first run's variant is set to {value} by the settings.");
-    }
 
     /// <summary>Settles the variant in force, on this machine alone. The townspeople and the tutorial wait for this.</summary>
     public void SettleVariant()

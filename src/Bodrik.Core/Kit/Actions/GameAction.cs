@@ -25,7 +25,6 @@ public abstract class GameAction : Component
 
     public bool StartDisabled { get; init; }
     public float ActionDoneEventDelay { get; init; }
-    public bool TriggerProgressVFX { get; init; }
     public bool HideAfterFinish { get; init; }
     public HideDirection HideDirection { get; init; }
     public GameAction? NextAction { get; set; }
@@ -67,7 +66,6 @@ public abstract class GameAction : Component
             Main.Instance.Run(DelayedCallback());
             return;
         }
-        Burst();
         OnActionDone?.Invoke();
         NextAction?.EnableAction();
     }
@@ -93,13 +91,6 @@ public abstract class GameAction : Component
         if (!this.IsAlive())
             yield break;
         OnActionDone?.Invoke();
-        Burst();
         NextAction?.EnableAction();
-    }
-
-    private void Burst()
-    {
-        if (TriggerProgressVFX)
-            ProgressEffects.Get.WinParticlesBurst(Object);
     }
 }

@@ -45,7 +45,7 @@ public static class CharacterStaging
             var character = Cast(parent.AddOnScreen($"Peeking {id}"), id, PeekOrder, outfit, sharesFeedback);
             character.Object.LocalScale = Vec2.All(PeekHeight / character.GetRig.LocalBounds.Height);
             character.AnchorX = anchor;
-            character.ExpostitionTime = 1.2f;
+            character.TimeInView = 1.2f;
             character.ChangeHideAndShowPos(hide: new(x, -6), show: new(x, -0.9f));
             return character;
         });

@@ -1,8 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Bodrik.Core.Kit.Characters;
 
 // Each value is named after a skin or an animation of the rig, and looks are saved by these numbers.
 public sealed partial class ClientAnimatedSkin
 {
+    [SuppressMessage(
+        "Naming",
+        "BOD0001",
+        Justification = "Named as the rig names its skins, and saved by these numbers."
+    )]
     public enum SkinBase
     {
         female_01,
@@ -19,6 +26,11 @@ public sealed partial class ClientAnimatedSkin
         grandfather,
     }
 
+    [SuppressMessage(
+        "Naming",
+        "BOD0001",
+        Justification = "Named as the rig names its skins, and saved by these numbers."
+    )]
     public enum SkinClothes
     {
         clothes_01,
@@ -34,6 +46,11 @@ public sealed partial class ClientAnimatedSkin
         clothes_null,
     }
 
+    [SuppressMessage(
+        "Naming",
+        "BOD0001",
+        Justification = "Named as the rig names its skins, and saved by these numbers."
+    )]
     public enum SkinHair
     {
         hair_01,
@@ -45,6 +62,11 @@ public sealed partial class ClientAnimatedSkin
         hair_null,
     }
 
+    [SuppressMessage(
+        "Naming",
+        "BOD0001",
+        Justification = "Named as the rig names its skins, and saved by these numbers."
+    )]
     public enum SkinBodyColor
     {
         skin_01,
@@ -59,6 +81,7 @@ public sealed partial class ClientAnimatedSkin
         skin_gf,
     }
 
+    [SuppressMessage("Naming", "BOD0001", Justification = "Named as the rig names its animations.")]
     public enum MaleAnimations
     {
         male_idle,
@@ -77,6 +100,7 @@ public sealed partial class ClientAnimatedSkin
         male_whynot,
     }
 
+    [SuppressMessage("Naming", "BOD0001", Justification = "Named as the rig names its animations.")]
     public enum FemaleAnimations
     {
         female_idle,

@@ -12,10 +12,10 @@ public sealed partial class InGameCharacter : CharacterReaction
     public IReadOnlyList<string> GoodActionAnimations { get; set; } = [];
     public IReadOnlyList<string> WinAnimations { get; set; } = [];
     public IReadOnlyList<string> LoseAnimations { get; set; } = [];
-    public bool HasVoiceExpresion { get; set; } = true;
+    public bool HasVoiceExpression { get; set; } = true;
 
     /// <summary>Seconds in view.</summary>
-    public float ExpostitionTime { get; set; } = 1;
+    public float TimeInView { get; set; } = 1;
 
     /// <summary>Seconds of the slide in, and of the slide out.</summary>
     public float AnimationSpeed { get; set; } = 0.2f;
@@ -24,19 +24,19 @@ public sealed partial class InGameCharacter : CharacterReaction
     public bool IsAnimating { get; private set; }
 
     public void StartGoodActionAnimation(bool force = false) =>
-        React(GoodActionAnimations, happy: true, force, loop: false, ExpostitionTime);
+        React(GoodActionAnimations, happy: true, force, loop: false, TimeInView);
 
     public void StartWinAnimation(bool force = false, bool loop = false) =>
-        React(WinAnimations, happy: true, force, loop, ExpostitionTime);
+        React(WinAnimations, happy: true, force, loop, TimeInView);
 
     public void StartWinAnimation(float forcedTimeExposition) =>
         React(WinAnimations, happy: true, force: true, loop: false, forcedTimeExposition);
 
     public void StartLoseAnimation(bool force = false, bool loop = false) =>
-        React(LoseAnimations, happy: false, force, loop, ExpostitionTime);
+        React(LoseAnimations, happy: false, force, loop, TimeInView);
 
     /// <summary>Shows an animation as a reaction would, but silently and whatever she is doing.</summary>
-    public void PlayAnimation(string animation) => Run(Peek(animation, loop: false, ExpostitionTime));
+    public void PlayAnimation(string animation) => Run(Peek(animation, loop: false, TimeInView));
 
     public void SetSkinByCurrentGame(MainCharacterSkin? skin) => Skin.SetSkin(skin);
 
@@ -68,7 +68,7 @@ public sealed partial class InGameCharacter : CharacterReaction
             return;
         IsAnimating = true;
         var voices = ManagerSound.Get.CommonSounds;
-        if (HasVoiceExpresion)
+        if (HasVoiceExpression)
             (happy ? voices.GetHappyEmotion(CharacterID) : voices.GetSadEmotion(CharacterID)).Play();
         Run(Peek(animation, loop, timeInView));
     }

@@ -7,11 +7,7 @@ public sealed class CustomizationBroadcaster : Component
 
     public int Channel { get; init; }
 
-    public void BroadcastColorPick(Colour colour) => _listeners.ForEach(listener => listener.Receive(colour));
-
     public void BroadcastSpritePick(Drawing sprite) => _listeners.ForEach(listener => listener.Receive(sprite));
-
-    public void BroadcastIndexPick(int index) => _listeners.ForEach(listener => listener.Receive(index));
 
     public void BroadcastParticlesPick(Template<Particles> particles) =>
         _listeners.ForEach(listener => listener.Receive(particles));

@@ -5,16 +5,10 @@ public sealed class CustomizationListener : Component
 {
     public int Channel { get; init; }
 
-    public event Action<Colour>? OnColorPicked;
     public event Action<Drawing>? OnSpritePicked;
-    public event Action<int>? OnIndexPicked;
     public event Action<Template<Particles>>? OnParticlesPicked;
 
-    internal void Receive(Colour colour) => OnColorPicked?.Invoke(colour);
-
     internal void Receive(Drawing sprite) => OnSpritePicked?.Invoke(sprite);
-
-    internal void Receive(int index) => OnIndexPicked?.Invoke(index);
 
     internal void Receive(Template<Particles> particles) => OnParticlesPicked?.Invoke(particles);
 }

@@ -17,13 +17,6 @@ public abstract class Picker : Component
     protected abstract void Pick(CustomizationBroadcaster broadcaster);
 }
 
-public sealed class ColorPicker : Picker
-{
-    public required Colour ColorPick { get; init; }
-
-    protected override void Pick(CustomizationBroadcaster broadcaster) => broadcaster.BroadcastColorPick(ColorPick);
-}
-
 public sealed class SpritePicker : Picker
 {
     public required Drawing SpritePick { get; init; }

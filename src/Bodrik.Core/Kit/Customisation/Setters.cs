@@ -1,42 +1,5 @@
 namespace Bodrik.Core.Kit.Customisation;
 
-/// <summary>Tints the rig of its object.</summary>
-public sealed class MaterialColorSetter : Component
-{
-    /// <summary>Replaces the alpha of whatever is picked.</summary>
-    public float? AlphaOverride { get; init; }
-
-    /// <summary>The tint from the start of the scene.</summary>
-    public Colour? InitialColor { get; init; }
-
-    /// <summary>How the rig blends once it is tinted.</summary>
-    public Blend MaterialOverride { get; init; }
-
-    public void SetColor(Colour colour) => Tint(colour.WithAlpha(AlphaOverride ?? colour.A));
-
-    protected override void Start()
-    {
-        if (InitialColor is { } colour)
-            Tint(colour);
-    }
-
-    private void Tint(Colour colour)
-    {
-        var rig = Object.Get<Rig>()!;
-        (rig.Tint, rig.Blend) = (colour, MaterialOverride);
-    }
-}
-
-/// <summary>Colours the particles of its object from now on.</summary>
-public sealed class ParticleColorSetter : Component
-{
-    /// <summary>Replaces the alpha of whatever is picked.</summary>
-    public float? AlphaOverride { get; init; }
-
-    public void SetColor(Colour colour) =>
-        Object.Get<Particles>()!.StartColour = colour.WithAlpha(AlphaOverride ?? colour.A);
-}
-
 /// <summary>Swaps a sprite's drawing and fades the new one in.</summary>
 public sealed class SpriteSetter : Component
 {

@@ -109,7 +109,6 @@ public static class BakerScene
         var listener = layer.With(new CustomizationListener { Channel = channel });
         var jiggle = layer.With(new CakeJiggle());
         listener.OnSpritePicked += jiggle.Jiggle;
-        listener.OnColorPicked += jiggle.Jiggle;
         return listener;
     }
 

@@ -11,8 +11,6 @@ public sealed class CakeJiggle : Component
 
     public void Jiggle(Drawing _) => Jiggle();
 
-    public void Jiggle(Colour _) => Jiggle();
-
     public void Jiggle(Template<Particles> _) => Jiggle();
 
     private void Jiggle()

@@ -104,12 +104,12 @@ public static class AstronautScene
         return map.With(new FlightMap { Marker = marker });
     }
 
-    private static SingleParallax Layer(Scene scene, string drawing, float speed, Sorting order, float y = 0)
+    private static ScrollingStrip Layer(Scene scene, string drawing, float speed, Sorting order, float y = 0)
     {
         var layer = scene.Add(drawing);
         foreach (var x in new[] { 0f, TileWidth })
             layer.Add("Tile", (x, y)).Sprite(Art[drawing], order).IsBackdrop = drawing == "sky";
-        return layer.With(new SingleParallax { Speed = speed });
+        return layer.With(new ScrollingStrip { Speed = speed });
     }
 
     private static Ship AddShip(Scene scene)

@@ -72,10 +72,10 @@ public sealed partial class Controller : Minigame
     /// <summary>Where the ship waits, as shares of the view.</summary>
     public Vec2 WaitingAt { get; init; } = (0.3, 0.5);
 
-    public required SingleParallax Ground { get; init; }
-    public required SingleParallax Orbit { get; init; }
-    public required SingleParallax Sky { get; init; }
-    public required SingleParallax Planets { get; init; }
+    public required ScrollingStrip Ground { get; init; }
+    public required ScrollingStrip Orbit { get; init; }
+    public required ScrollingStrip Sky { get; init; }
+    public required ScrollingStrip Planets { get; init; }
 
     public required FlightMap Map { get; init; }
     public required IReadOnlyList<Template<Item>> Items { get; init; }
@@ -245,7 +245,7 @@ public sealed partial class Controller : Minigame
         yield return Wait.Seconds(Closing);
     }
 
-    private SingleParallax[] Layers => [Ground, Orbit, Sky, Planets];
+    private ScrollingStrip[] Layers => [Ground, Orbit, Sky, Planets];
 
     /// <summary>The rocket lifts while the pad is held, and tilts up as it does.</summary>
     private void FollowFinger()

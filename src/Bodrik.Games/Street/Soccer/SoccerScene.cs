@@ -32,7 +32,7 @@ public static class SoccerScene
         teamMate.SetSkinByString(Kit("soccer/soccer_upper"));
         var referee = scene.Character(CharacterId.GRANDPA, (4.5, -2.9), 0.9f, SoccerOrder.Touchline);
         referee.SetSkinByString(["soccer/referee", "soccer/soccer_shoes"]);
-        referee.HasVoiceExpresion = false;
+        referee.HasVoiceExpression = false;
         var onlookers = crowd.Object.With(
             new Onlookers
             {

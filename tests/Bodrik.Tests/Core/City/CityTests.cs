@@ -12,7 +12,7 @@ public sealed class CityTests
         using var run = new Playthrough(SceneNames.City);
         Assert.Equal(5, People(run).Select(person => person.Look).Distinct().Count());
         run.Scroll(towards: 1);
-        var position = run.Find<ScrollableScenario>().Position;
+        var position = run.Find<StreetScroll>().Position;
 
         // Leaving before the newcomer arrives makes the next visit fill the gap.
         run.SendByTaxi(run.Find<ClientView>(client => run.Finger.CanReach(client)));
@@ -21,7 +21,7 @@ public sealed class CityTests
         run.Restart(after: TimeSpan.FromMinutes(4));
 
         Assert.Equal(people, People(run));
-        Assert.Equal(position, run.Find<ScrollableScenario>().Position);
+        Assert.Equal(position, run.Find<StreetScroll>().Position);
         Assert.Equal(5, run.FindAll<BuildingView>().Sum(building => building.Data.NClientsQueued));
         Assert.All(run.FindAll<ClientView>(), client => Assert.Equal(ClientMood.Angry, client.Mood));
     }
@@ -84,13 +84,13 @@ public sealed class CityTests
             .. chrome.Object.FindAll<AppDefaultButton>().Where(button => button.Object.IsActive).Select(OnScreen),
             OnScreen(chrome.LogoContainer.Find<Rig>()!),
         ];
-        var scroll = run.Find<ScrollableScenario>();
-        scroll.ScrollScenario(float.MaxValue);
+        var scroll = run.Find<StreetScroll>();
+        scroll.ScrollTo(float.MaxValue);
 
         // Two frames a step let every sign swing, bounce and spin through its whole movement on the way.
         for (var x = scroll.Position; x >= scroll.Position - 0.01f; x -= 0.25f)
         {
-            scroll.ScrollScenario(x);
+            scroll.ScrollTo(x);
             run.Step(2);
             foreach (var building in run.FindAll<BuildingView>())
             {
@@ -118,9 +118,9 @@ public sealed class CityTests
         var menu = run.Find<OptionsMenu>();
         var language = menu.Buttons.OfType<LanguageButton>().Single().Button;
         var play = run.Find<BuildingView>(view => view.Data.Id == BuildingID.Hospital).ActionButton;
-        var scroll = run.Find<ScrollableScenario>();
+        var scroll = run.Find<StreetScroll>();
         var below = Camera.Main.ScreenToWorld(Camera.Interface.WorldToScreen(menu.Object.Position));
-        scroll.ScrollScenario(scroll.Position + below.X - play.Object.Position.X);
+        scroll.ScrollTo(scroll.Position + below.X - play.Object.Position.X);
 
         run.Finger.Tap(run.Find("options"));
         run.Wait(0.5f);
@@ -140,7 +140,7 @@ public sealed class CityTests
     {
         using var run = new Playthrough(SceneNames.City);
         var client = run.Find<ClientView>(client => run.Finger.CanReach(client));
-        var scroll = run.Find<ScrollableScenario>();
+        var scroll = run.Find<StreetScroll>();
         var before = scroll.Position;
 
         run.Finger.Swipe(client, by: (-2, 0));
@@ -154,7 +154,7 @@ public sealed class CityTests
     public void A_window_made_wider_at_the_end_of_the_street_shows_no_edge_of_it()
     {
         using var run = new Playthrough(SceneNames.City, new() { Size = (1024, 768) });
-        var scroll = run.Find<ScrollableScenario>();
+        var scroll = run.Find<StreetScroll>();
         while (scroll.LeftArrow.Active)
             run.Scroll(towards: -1);
 
@@ -324,7 +324,7 @@ public sealed class CityTests
         CityServices.Get.XPManager.OnLevelUp.Raise();
         run.WaitUntil(() => manager.IsManualBuilding);
         run.Wait(1);
-        Assert.InRange(Camera.Main.View.Min.Y, manager.ScrollScenario.Background.Min.Y - 0.01f, 0);
+        Assert.InRange(Camera.Main.View.Min.Y, manager.StreetScroll.Background.Min.Y - 0.01f, 0);
         for (var strike = 0; strike < 5; strike++)
         {
             run.Finger.Tap(Camera.Main.Object.Position);

@@ -57,15 +57,4 @@ public class EntranceTests
         run.Wait(2);
         Assert.Equal((1, false, true), (presses, hand.IsShown, button.TimerBar.IsFinished));
     }
-
-    [Fact]
-    public void A_preview_wears_its_look_and_leaves_the_first_track_alone()
-    {
-        var look = new SkinCombination { BaseSkin = ClientAnimatedSkin.SkinBase.female_02 };
-        look.Clothes = ClientAnimatedSkin.SkinClothes.clothes_03;
-        using var run = new Playthrough(scene => ClientSkinPreviewer.AddTo(scene, look));
-        run.Step();
-        var rig = run.Find<ClientSkinPreviewer>().Skeleton;
-        Assert.Equal(("female_02", null, "clothes_03"), (rig.Skins.Single(), rig.Playing, rig.Current(1)!.Name));
-    }
 }

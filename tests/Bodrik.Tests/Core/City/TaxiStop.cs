@@ -67,7 +67,7 @@ internal sealed class Rider : Component, IPassenger, IClickListener
             carried.PickUpIf = () => AskIf(!Trips.TripByPress);
     }
 
-    private bool AskIf(bool wanted) => wanted && Trips.CheckTripAvaliable(this);
+    private bool AskIf(bool wanted) => wanted && Trips.CheckTripAvailable(this);
 }
 
 /// <summary>A building that counts its visitors.</summary>

@@ -12,7 +12,7 @@ public sealed class TaxiTests
         Choose(run, vehicle);
         run.Finger.Tap(rider);
         Assert.True(EngineRuns(run));
-        Assert.False(rider.Trips.CheckTripAvaliable(rider));
+        Assert.False(rider.Trips.CheckTripAvailable(rider));
 
         // Changed in mid-trip, the vehicle must finish as it began.
         Choose(run, "tram");

@@ -8,7 +8,7 @@ public class GateTests : FrameBench
     public GateTests()
     {
         _gate = Popups.ShowParentalControlScreen(() => _events.Add("solved"), () => _events.Add("closed"));
-        Popups.OnHiddingPopup.Listen(Popups, () => _events.Add("unlisted"));
+        Popups.OnHidingPopup.Listen(Popups, () => _events.Add("unlisted"));
         Run.Wait(1);
     }
 

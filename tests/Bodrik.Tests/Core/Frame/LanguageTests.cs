@@ -5,17 +5,6 @@ public class LanguageTests
     private static UIController Chrome => Main.Instance.UIController;
 
     [Fact]
-    public void A_name_comes_from_the_players_language_and_never_from_a_blank_line()
-    {
-        using var run = new Playthrough(_ => { });
-        var names = new RandomNamesGenerator([("xx", "Ana\n"), (ManagerUser.UserInfo.Language, "Bo\r\n\r\n  \nCy\n")]);
-
-        var drawn = Enumerable.Range(0, 100).Select(_ => names.GetRandomWord()).ToHashSet();
-
-        Assert.Equal(["Bo", "Cy"], drawn.Order());
-    }
-
-    [Fact]
     public void Muting_and_a_language_chosen_by_pointer_survive_a_restart()
     {
         using var run = OverAnEmptyCity();
@@ -72,26 +61,18 @@ public class LanguageTests
     }
 
     [Theory]
-    [InlineData("es", "Hola", "play")]
-    [InlineData("la", "Hi", "back")]
-    public void Labels_and_pictures_follow_the_language_or_stay_as_they_are(
-        string language,
-        string text,
-        string picture
-    )
+    [InlineData("es", "Hola")]
+    [InlineData("la", "Hi")]
+    public void A_label_follows_the_language_or_stays_as_it_is(string language, string text)
     {
         using var run = new Playthrough(
             scene =>
-            {
-                scene.Add("Word").Label("Hi", new()).Translated(new Dictionary<string, string> { ["es"] = "Hola" });
-                var pictures = new Dictionary<string, Drawing> { ["es"] = FrameArt.Buttons["play"] };
-                scene.Place(FrameArt.Buttons["back"]).With(new AutotranslatedImage { Translations = pictures });
-            },
+                scene.Add("Word").Label("Hi", new()).Translated(new Dictionary<string, string> { ["es"] = "Hola" }),
             new() { Language = language }
         );
         run.Step(2);
 
-        Assert.Equal((text, picture), (run.Scene.Find<Label>()!.Text, run.Scene.Find<Sprite>()!.Drawing!.Name));
+        Assert.Equal(text, run.Scene.Find<Label>()!.Text);
     }
 
     private static Playthrough OverAnEmptyCity() =>

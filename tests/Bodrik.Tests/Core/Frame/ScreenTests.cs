@@ -60,17 +60,16 @@ public class ScreenTests
     }
 
     [Fact]
-    public void A_strip_never_tears_and_a_drifter_comes_round()
+    public void A_strip_never_tears_and_keeps_to_the_view()
     {
         using var run = new Playthrough(scene =>
         {
-            var strip = scene.Add("Strip").With(new SingleParallax()).Object;
+            var strip = scene.Add("Strip").With(new ScrollingStrip()).Object;
             strip.Place(FrameArt.Panels["panel-wide"]);
             strip.Place(FrameArt.Panels["panel-wide"]);
-            scene.Add("Sky").With(new Parallax { SpeedRanges = 4 }).Object.Add("Cloud", (0, 2));
         });
         var tiles = run.Find("Strip").FindAll<Sprite>();
-        run.Find<SingleParallax>().RampSpeed(9);
+        run.Find<ScrollingStrip>().RampSpeed(9);
         for (var frame = 0; frame < 400; frame++)
         {
             run.Step();
@@ -80,9 +79,8 @@ public class ScreenTests
                 0.01f
             );
             Assert.InRange(tiles[0].Object.Position.X, -11.3, 11.3);
-            Assert.InRange(run.Find("Cloud").Position.X, -10.7, 10.7);
         }
-        Assert.Equal(9, run.Find<SingleParallax>().Speed);
+        Assert.Equal(9, run.Find<ScrollingStrip>().Speed);
     }
 
     [Fact]
@@ -100,40 +98,14 @@ public class ScreenTests
     }
 
     [Fact]
-    public void Backgrounds_are_stretched_or_scaled_to_the_view()
+    public void A_background_is_scaled_to_the_view()
     {
         using var run = new Playthrough(scene =>
-        {
-            scene.Add("Floor", scale: 3).Sprite(FrameArt.Panels["panel"]).With(new HorizontalBackground());
-            scene.Add("Wall", scale: 3).Sprite(FrameArt.Panels["panel"]).With(new Background());
-        });
+            scene.Add("Wall", scale: 3).Sprite(FrameArt.Panels["panel"]).With(new Background())
+        );
         run.Step();
 
-        var (floor, wall, view) = (run.Find("Floor").Get<Sprite>()!, run.Find("Wall").Get<Sprite>()!, Camera.Main.View);
-        Assert.Equal(view.Width, floor.Bounds.Width, 0.01f);
-        Assert.Equal(1, floor.Object.LocalScale.Y);
+        var (wall, view) = (run.Find("Wall").Get<Sprite>()!, Camera.Main.View);
         Assert.Equal(1, MathF.Min(wall.Bounds.Width / view.Width, wall.Bounds.Height / view.Height), 0.001f);
-    }
-
-    [Fact]
-    public void Deep_layers_drift_into_their_point_and_back()
-    {
-        using var run = new Playthrough(scene =>
-        {
-            var sky = scene
-                .Add("Sky", (1, 1))
-                .With(new ParallaxDeep { TimeRanges = 2, CommonPoint = scene.Add("Far", (0, 3)) });
-            sky.Object.Place(FrameArt.Sparkles["star"], (4, -2));
-        });
-        var star = run.Find("Sky").Find<Sprite>()!;
-
-        run.Wait(1.95f);
-        Assert.Equal(0, Vec2.Distance((0, 3), star.Object.Position), 0.2f);
-        Assert.Equal(0, star.Object.LocalScale.X, 0.05f);
-        Assert.Equal(0.5f, star.Alpha, 0.05f);
-
-        run.Wait(2.05f);
-        Assert.Equal(0, Vec2.Distance((5, -1), star.Object.Position), 0.2f);
-        Assert.Equal(1, star.Object.LocalScale.X, 0.05f);
     }
 }

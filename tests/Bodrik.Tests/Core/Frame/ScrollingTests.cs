@@ -34,41 +34,6 @@ public class ScrollingTests
         Assert.Equal(["tap 8"], _events);
     }
 
-    [Fact]
-    public void A_thrown_view_ends_when_the_finger_lifts_and_again_when_it_rests()
-    {
-        using var run = new Playthrough(scene =>
-        {
-            var window = scene.Add("View");
-            var list = window.Add("List").With(new ListLayout { Cell = (2, 2), Vertical = true });
-            var view = window.With(new ScrollView { Size = (3, 5), Content = list });
-            var scroll = window.With(new ScrollController { ScrollRect = view, ContentContainer = list.Object });
-            scroll.PopulateContainer(Enumerable.Repeat(new Template<SceneObject>("Tile", tile => tile), 20));
-            scroll.BeganScrolling += () => _events.Add("begin");
-            scroll.EndedScrolling += () => _events.Add("end");
-        });
-
-        run.Finger.Swipe((0, -2), by: (0, 3));
-        run.Wait(5);
-
-        Assert.Equal(["begin", "end", "begin", "end"], _events);
-    }
-
-    [Fact]
-    public void A_plain_row_follows_the_finger_as_far_as_its_limit()
-    {
-        using var run = new Playthrough(scene =>
-        {
-            var row = scene.AddOnScreen("Row");
-            row.With(new BoxCollider { Size = (12, 2) });
-            row.With(new BasicScroll { Content = row.Add("Items"), MinX = -2 });
-        });
-
-        run.Finger.Swipe(new Vec2(0, 0), by: (-4, 0.5));
-        run.Wait(1);
-        Assert.Equal(new Vec2(-2, 0), run.Find("Items").LocalPosition);
-    }
-
     private Playthrough Row(int items)
     {
         var run = new Playthrough(scene =>

@@ -20,19 +20,4 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal([0.3f, 0.6f, 0.9f, 1.2f], shares);
         Assert.Equal(2, acted);
     }
-
-    [Fact]
-    public void A_singleton_is_made_once_turns_rivals_away_and_is_not_made_again()
-    {
-        var only = Lone.Instance!;
-        var rival = _run.Scene.Add("Rival").With(new Lone());
-        _run.Step();
-        Assert.Equal((only, true, false), (Lone.Instance, Lone.IsStarted, rival.IsAlive()));
-
-        only.Object.Destroy();
-        _run.Step();
-        Assert.Null(Lone.Instance);
-    }
-
-    private sealed class Lone : SingletonBehaviour<Lone>;
 }

@@ -16,49 +16,6 @@ public sealed class ActionTests : IDisposable
 
     public void Dispose() => _run.Dispose();
 
-    [Theory]
-    [InlineData("move")]
-    [InlineData("rotate")]
-    [InlineData("spawn")]
-    [InlineData("animate")]
-    [InlineData("fade")]
-    [InlineData("tilt")]
-    [InlineData("hold a tilt")]
-    public void A_press_sets_off_an_action_that_is_done_once(string kind)
-    {
-        var press = Put(new PressAction { ActivateOnce = true, HideAfterFinish = true }, at: (-3, 0));
-        GameAction action = kind switch
-        {
-            "move" => new MoveAction { StartDisabled = true, Destination = Zone },
-            "rotate" => new RotationAction { StartDisabled = true, TargetRotation = 90 },
-            "spawn" => new SpawnAction { StartDisabled = true, SpawnPrefab = new("Crumb", root => root) },
-            "animate" => new ActionAnimation { StartDisabled = true, TargetRigSkeleton = Scene.Rig("cast/bodrik") },
-            "fade" => new ActionVFX { StartDisabled = true, AutoFadeIn = true },
-            _ => new GyroscopicAction
-            {
-                StartDisabled = true,
-                SimulateGyroOnEnable = true,
-                EndAfterProgressionComplete = kind != "tilt",
-            },
-        };
-        press.NextAction = Counted(Put(action));
-        action.OnActionBegin += () =>
-        {
-            (action as RotationAction)?.Rotate();
-            (action as SpawnAction)?.SpawnObject();
-            (action as ActionAnimation)?.SetLoopedAnimation("hi");
-            (action as ActionAnimation)?.ResumeCurrentAnimation();
-        };
-        _run.Wait(1);
-        Assert.Equal(0, _done);
-
-        Finger.Tap(press);
-        Finger.Tap(press);
-        _run.Wait(5);
-
-        Assert.Equal((1, false), (_done, press.Object.Active));
-    }
-
     [Fact]
     public void Rubbing_is_done_once_inside_its_limits_and_falls_silent_when_it_is_hidden()
     {
@@ -190,7 +147,7 @@ public sealed class ActionTests : IDisposable
     [InlineData(true, 0)]
     public void A_delayed_reaction_outlasts_deactivation_but_not_destruction(bool destroyed, int reactions)
     {
-        var press = Counted(Put(new PressAction { ActionDoneEventDelay = 1, TriggerProgressVFX = true }));
+        var press = Counted(Put(new PressAction { ActionDoneEventDelay = 1 }));
         Finger.Tap(press);
 
         press.Object.Active = false;

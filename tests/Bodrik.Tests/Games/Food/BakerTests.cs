@@ -79,30 +79,4 @@ public sealed class BakerTests : IDisposable
         _run.Wait(1.5f);
         Assert.Empty(_run.FindAll<Particles>(shower => shower.Object.Name.StartsWith("Shower ")));
     }
-
-    [Theory]
-    [InlineData(0.5f, 5)]
-    [InlineData(1.5f, 5)]
-    [InlineData(1f, 0)]
-    public void A_step_of_progress_turns_by_five_degrees_until_it_is_whole(float progress, float turned)
-    {
-        var wheel = _run.Scene.Add("Wheel").With(new ProgressRotation());
-        wheel.AddRotation(progress);
-        Assert.Equal(turned, wheel.Object.LocalRotation);
-    }
-
-    [Fact]
-    public void A_number_button_hands_its_number_to_its_channel()
-    {
-        var heard = -1;
-        _run.Scene.Add("Listener").With(new CustomizationListener { Channel = 9 }).OnIndexPicked += index =>
-            heard = index;
-        var board = _run.Scene.Add("Board", (0, 0)).With(new CustomizationBroadcaster { Channel = 9 });
-        var button = board.Object.Button(ArtFile.Load("bakery/cake")["button"], (-4, 2));
-        button.Object.With(new IndexPicker { Index = 4 });
-        _run.Step();
-
-        _run.Finger.Tap(button);
-        Assert.Equal(4, heard);
-    }
 }

@@ -139,7 +139,7 @@ public sealed partial class ChestsPopupController : PopupController
         // Spent only on landing: the back key may take the board away while the key is in the air.
         Keys.RemoveKey();
         ProgressEffects.Get.SmallStep(chest.Object.Position);
-        ManagerSound.Get.CommonSounds.Yeeey.Play();
+        ManagerSound.Get.CommonSounds.Hooray.Play();
         chest.Open();
         _openedChestsIndexes.Add(chest.Index);
         SaveOpenedChestsData();

@@ -12,7 +12,7 @@ public sealed class TravelSequenceNormalCar : TravelSequence
 }
 
 /// <summary>The excavator waves its shovel first.</summary>
-public sealed class TravelSequenceExcavadora : TravelSequence
+public sealed class TravelSequenceExcavator : TravelSequence
 {
     public override IEnumerator<Wait> PerformVehicleMovement(TaxiController vehicle, IDestination targetBuilding)
     {

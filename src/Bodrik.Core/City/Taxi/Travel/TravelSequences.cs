@@ -34,7 +34,7 @@ public static class TravelSequences
                 EngineFX = Loop("car"),
                 ExtraAudio = Loop("bell"),
             },
-            ["excavator"] = new TravelSequenceExcavadora
+            ["excavator"] = new TravelSequenceExcavator
             {
                 VehicleType = FollowRoad,
                 TravelTime = 2,

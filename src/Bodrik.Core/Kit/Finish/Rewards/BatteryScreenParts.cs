@@ -48,7 +48,7 @@ internal static class BatteryScreenParts
                     BonusPanel = bonusPanel,
                     Spiral = bonus.Object.Place(Art["spiral"], order: -2).Object,
                     Batteries = [Battery(normalPanel, 0), Battery(bonusPanel, -0.7f)],
-                    Berrys = root.Add("Berries").Particles(Berries, order: 3),
+                    Berries = root.Add("Berries").Particles(Berries, order: 3),
                     BonusParticles = [bonus.Object.Add("Glitter").Particles(Glitter, order: 1, autoPlay: true)],
                     Narration = Clip.Line("finish_chests"),
                 }

@@ -22,7 +22,7 @@ public sealed class GiveBatteryScreen : Component
     public required IReadOnlyList<SceneObject> Batteries { get; init; }
 
     /// <summary>Bursts from the chosen chest.</summary>
-    public required Particles Berrys { get; init; }
+    public required Particles Berries { get; init; }
     public required IReadOnlyList<Particles> BonusParticles { get; init; }
     public required Clip Narration { get; init; }
 
@@ -111,8 +111,8 @@ public sealed class GiveBatteryScreen : Component
         chest.Rays.Object.Active = true;
         chest.Rays.Play("idle2", loop: true);
         chest.Rays.Object.Scale(2, 0.25f, Linear);
-        Berrys.Object.Position = chest.Object.Position;
-        Berrys.Play();
+        Berries.Object.Position = chest.Object.Position;
+        Berries.Play();
         ProgressEffects.Get.WinParticlesBurst(chest.Object);
         if (!IsAutoProgress)
             Main.Instance.Service<IBatterySupply>()

@@ -127,7 +127,7 @@ public class SaveTests
                 street.ToHashSet(),
                 clients.Select(client => (client.TargetBuilding, client.CreationTime)).ToHashSet()
             );
-            Assert.Equal(5, run.Find<ScrollableScenario>().Position);
+            Assert.Equal(5, run.Find<StreetScroll>().Position);
         }
         Assert.Empty(Directory.GetFiles(folder, "*.unreadable*", SearchOption.AllDirectories));
         // A save that its checksums prove gets its last good copy as it is read.

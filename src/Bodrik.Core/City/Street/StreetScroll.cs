@@ -1,7 +1,7 @@
 namespace Bodrik.Core.City.Street;
 
 /// <summary>Scrolls the street under the finger, lets it glide on, and remembers where it was left.</summary>
-public sealed class ScrollableScenario : Component
+public sealed class StreetScroll : Component
 {
     private const string PositionKey = "ScrollPosition";
     private const float FirstPosition = 5;
@@ -32,26 +32,26 @@ public sealed class ScrollableScenario : Component
     public bool IsDragging { get; private set; }
     public float Position => ScrollContent.Position.X;
 
-    public void ScrollScenario(float x, bool animated = false)
+    public void ScrollTo(float x, bool animated = false)
     {
         IsDragging = true;
         _journey?.Stop();
         x = Math.Clamp(x, _limits.Least, _limits.Most);
         if (animated)
         {
-            _journey = ScrollContent.MoveX(x, GlideTime, InOutSine, onComplete: CheckArrowVisiility);
+            _journey = ScrollContent.MoveX(x, GlideTime, InOutSine, onComplete: CheckArrowVisibility);
             return;
         }
         ScrollContent.Position = ScrollContent.Position with { X = x };
-        CheckArrowVisiility();
+        CheckArrowVisibility();
     }
 
     /// <summary>Glides half a view towards the street's left end.</summary>
-    public void PageLeft() => ScrollScenario(Position + Camera.Main.View.Width / 2, animated: true);
+    public void PageLeft() => ScrollTo(Position + Camera.Main.View.Width / 2, animated: true);
 
-    public void PageRight() => ScrollScenario(Position - Camera.Main.View.Width / 2, animated: true);
+    public void PageRight() => ScrollTo(Position - Camera.Main.View.Width / 2, animated: true);
 
-    public void SlideScenario(float movement) => ScrollScenario(Position + movement);
+    public void SlideBy(float movement) => ScrollTo(Position + movement);
 
     /// <summary>The nearest place for a camera with this view from which no edge of the street shows.</summary>
     public Vec2 KeepInside(Vec2 eye, Vec2 halfView)
@@ -66,13 +66,13 @@ public sealed class ScrollableScenario : Component
     public void BlockScroll()
     {
         (_lockDragging, _dragSpeed) = (true, 0);
-        CheckArrowVisiility();
+        CheckArrowVisibility();
     }
 
     public void EnableScroll()
     {
         _lockDragging = false;
-        CheckArrowVisiility();
+        CheckArrowVisibility();
     }
 
     protected override void Wake()
@@ -82,7 +82,7 @@ public sealed class ScrollableScenario : Component
         Swipe.Moved += Follow;
         Swipe.Ended += GlideOn;
         FitLimits();
-        ScrollScenario(Game.Preferences.GetFloat(PositionKey, FirstPosition));
+        ScrollTo(Game.Preferences.GetFloat(PositionKey, FirstPosition));
         IsDragging = false;
         Game.Display.Reshaped.Listen(this, Refit);
         Main.Instance.PopupManager.OnShowingPopup.Listen(this, BlockScroll);
@@ -100,7 +100,7 @@ public sealed class ScrollableScenario : Component
     {
         var wasDragging = IsDragging;
         FitLimits();
-        ScrollScenario(Position);
+        ScrollTo(Position);
         IsDragging = wasDragging;
     }
 
@@ -110,7 +110,7 @@ public sealed class ScrollableScenario : Component
     {
         if (_lockDragging)
             return;
-        SlideScenario(step.X);
+        SlideBy(step.X);
         _speedBuffer.Enqueue(step.X);
         if (_speedBuffer.Count > StepsRemembered)
             _speedBuffer.Dequeue();
@@ -122,13 +122,13 @@ public sealed class ScrollableScenario : Component
     {
         if (_dragSpeed == 0)
             return;
-        SlideScenario(_dragSpeed);
+        SlideBy(_dragSpeed);
         _dragSpeed = Scalar.MoveTowards(_dragSpeed, 0, Friction);
     }
 
     protected override void OnDisabled() => Game.Preferences.SetFloat(PositionKey, Position);
 
-    private void CheckArrowVisiility()
+    private void CheckArrowVisibility()
     {
         LeftArrow.Active = !_lockDragging && _limits.Most - Position > NearTheEnd;
         RightArrow.Active = !_lockDragging && Position - _limits.Least > NearTheEnd;

@@ -1,11 +1,12 @@
 namespace Bodrik.Core.Frame.Screen;
 
 /// <summary>An endless strip of two equal sprites that scrolls to the left, at a speed that can be ramped.</summary>
-public sealed class SingleParallax : Parallax
+public sealed class ScrollingStrip : Component
 {
     private float _tileWidth;
     private float _initSpeed;
     private Routine? _ramp;
+    private SceneObject[] _tiles = [];
 
     /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 1;
@@ -23,17 +24,18 @@ public sealed class SingleParallax : Parallax
     protected override void Start()
     {
         _initSpeed = Speed;
-        _tileWidth = Movers[0].Get<Sprite>()!.Bounds.Width;
-        Movers[1].Position = Movers[0].Position + Vec2.Right * _tileWidth;
+        _tiles = [.. Object.Children];
+        _tileWidth = _tiles[0].Get<Sprite>()!.Bounds.Width;
+        _tiles[1].Position = _tiles[0].Position + Vec2.Right * _tileWidth;
     }
 
     protected override void Tick()
     {
-        foreach (var tile in Movers)
+        foreach (var tile in _tiles)
         {
-            if (Direction.X < 0 && tile.Position.X <= -_tileWidth)
+            if (tile.Position.X <= -_tileWidth)
                 (tile.Position, tile.Z) = (tile.Position + Vec2.Right * (2 * _tileWidth), 0);
-            tile.Position += Direction * (Speed * Clock.Delta);
+            tile.Position -= Vec2.Right * (Speed * Clock.Delta);
         }
     }
 
