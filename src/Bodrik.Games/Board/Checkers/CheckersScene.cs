@@ -100,12 +100,12 @@ public static class CheckersScene
     // The places wind outwards like a sunflower's seeds, which spreads them evenly.
     private static SceneObject AddPlate(Scene scene, Vec2 at)
     {
-        const float GoldenAngle = 137.5f;
+        const float goldenAngle = 137.5f;
         var plate = scene.Place(Art["plate"], at).Object;
         for (var i = 0; i < PlacesOnPlate; i++)
             plate.Add(
                 "Place",
-                Vec2.FromAngle(i * GoldenAngle) * MathF.Sqrt((i + 1f) / PlacesOnPlate) * new Vec2(0.85f, 0.4f)
+                Vec2.FromAngle(i * goldenAngle) * MathF.Sqrt((i + 1f) / PlacesOnPlate) * new Vec2(0.85f, 0.4f)
             );
         return plate;
     }

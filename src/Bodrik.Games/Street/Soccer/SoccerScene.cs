@@ -104,14 +104,14 @@ public static class SoccerScene
     // or a narrower goal, and a child who taps at random would lose more often than win.
     private static Ball AddTargets(Scene scene, Goalkeeper keeper)
     {
-        const float Inside = 2.5f;
-        const float Outside = 2.78f;
+        const float inside = 2.5f;
+        const float outside = 2.78f;
         return new()
         {
             Keeper = Target(keeper.Object, Rect.Around((0, 1.15), (0.85, 0.3))),
-            Goal = Target(scene.Add("Mouth"), Strip(-Inside, Inside)),
-            Posts = Target(scene.Add("Posts"), Strip(-Outside, -Inside), Strip(Inside, Outside)),
-            Outside = Target(scene.Add("Outside"), Strip(-6, -Outside), Strip(Outside, 6)),
+            Goal = Target(scene.Add("Mouth"), Strip(-inside, inside)),
+            Posts = Target(scene.Add("Posts"), Strip(-outside, -inside), Strip(inside, outside)),
+            Outside = Target(scene.Add("Outside"), Strip(-6, -outside), Strip(outside, 6)),
         };
 
         static Rect Strip(float left, float right) => new((left, 1.6), (right, 3));

@@ -74,17 +74,17 @@ public sealed class BodyWordsTests
     // The widest row and the tallest column of the points in the box where a press reaches a part of this type.
     private static (float Width, float Height) Answered(Playthrough run, Rect box, BodyPartName part)
     {
-        const float Step = 0.05f;
-        var (columns, rows) = ((int)(box.Width / Step), (int)(box.Height / Step));
+        const float step = 0.05f;
+        var (columns, rows) = ((int)(box.Width / step), (int)(box.Height / step));
         var answers = new bool[columns, rows];
         for (var x = 0; x < columns; x++)
         for (var y = 0; y < rows; y++)
         {
-            var pixel = Camera.Main.WorldToScreen(box.Min + new Vec2(x + 0.5f, y + 0.5f) * Step);
+            var pixel = Camera.Main.WorldToScreen(box.Min + new Vec2(x + 0.5f, y + 0.5f) * step);
             answers[x, y] = run.Game.Pointer.HitAt(pixel)?.Object.Get<Spot>()?.Part == part;
         }
         var width = Enumerable.Range(0, rows).Max(y => Enumerable.Range(0, columns).Count(x => answers[x, y]));
         var height = Enumerable.Range(0, columns).Max(x => Enumerable.Range(0, rows).Count(y => answers[x, y]));
-        return (width * Step, height * Step);
+        return (width * step, height * step);
     }
 }

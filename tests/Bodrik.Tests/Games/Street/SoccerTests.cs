@@ -33,18 +33,18 @@ public class SoccerTests
     [Fact]
     public void Tapping_at_random_scores_more_often_than_not()
     {
-        const int Kicks = 200;
-        using var match = new Match(Kicks);
+        const int kicks = 200;
+        using var match = new Match(kicks);
         var dice = new Dice(seed: 1);
 
-        for (var kick = 0; kick < Kicks; kick++)
+        for (var kick = 0; kick < kicks; kick++)
         {
             match.WaitForBall();
             match.Run.Wait(dice.Range(0, 4));
             match.Kick();
         }
 
-        Assert.InRange(match.Game.Goals, Kicks * 0.53, Kicks * 0.75);
+        Assert.InRange(match.Game.Goals, kicks * 0.53, kicks * 0.75);
     }
 
     [Theory]
