@@ -2,6 +2,7 @@ using Bodrik.Games.Garden.Farm;
 using Bodrik.Games.Garden.Farm.Board;
 using Bodrik.Games.Garden.Farm.Pipes;
 using Bodrik.Games.Garden.Farm.Rolling;
+using Bodrik.Games.Garden.Farm.Worms;
 
 namespace Bodrik.Tests.Games.Garden;
 
@@ -45,6 +46,39 @@ public sealed class BoardHintTests : IDisposable
 
         Assert.True(game.Won);
         Assert.Equal(["tap", "drag", "tap"], child.Made.Select(gesture => gesture.Split(' ')[0]));
+    }
+
+    /// <summary>
+    /// She taps the first worm with the hand, then is too slow for each worm after it: each hides, and the next comes
+    /// with the hand and waits for her, until she has caught them all.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_child_too_slow_for_the_worms_catches_each_one_the_hand_comes_back_to(int width, int height)
+    {
+        var game = Open<WormsGame>(MicrogameKind.Worms, width, height);
+        var child = new HandFollower();
+
+        child.Follow(_run, () => !game.IsPlaying);
+
+        Assert.Equal(1, game.ProgressBar.CurrentAmount, 3);
+        Assert.Equal(game.WormsToCatch, child.Made.Count);
+    }
+
+    /// <summary>A child taps the worm's face, which peeks out beside its orange and may lean over the next one.</summary>
+    [Fact]
+    public void Every_worm_is_caught_by_a_tap_on_its_face()
+    {
+        var game = Open<WormsGame>(MicrogameKind.Worms, 1024, 768);
+        var faces = new HashSet<WormSpot>();
+        while (game.IsPlaying)
+        {
+            var worm = _run.WaitFor<WormSpot>(spot => spot.Rig.Playing == "worm_idle");
+            _run.Finger.Tap(worm.Rig.BonePosition("worm_head"));
+            Assert.False(worm.WormActivated);
+            faces.Add(worm);
+        }
+        Assert.True(faces.Count > 1);
     }
 
     private T Open<T>(MicrogameKind kind, int width, int height)

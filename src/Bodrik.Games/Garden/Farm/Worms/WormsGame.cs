@@ -10,8 +10,11 @@ public sealed class WormsGame : Microgame
 
     private int _caught;
 
-    // How long the worm on show has been out, once the hand has gone; none while the next one is awaited.
+    // How long the worm on show has been out; none while the next one is awaited, or while the hand shows it.
     private float? _shownFor;
+
+    // Whether the next worm comes with the hand and waits for her: the first, and the one after each she let hide.
+    private bool _lost;
     private int _lastSpot = -1;
 
     public override MicrogameKind Kind => MicrogameKind.Worms;
@@ -27,6 +30,7 @@ public sealed class WormsGame : Microgame
     protected override void Init()
     {
         _caught = 0;
+        _lost = true;
         foreach (var spot in Spots)
             spot.Clicked += Catch;
         _shownFor = null;
@@ -49,6 +53,7 @@ public sealed class WormsGame : Microgame
         if (_shownFor < WormShowDuration)
             return;
         ProgressEffects.Get.WrongOverlayFlash(playSound: true);
+        _lost = true;
         _shownFor = null;
         RandomSpot(NextWormDelay);
     }
@@ -66,19 +71,20 @@ public sealed class WormsGame : Microgame
         do index = Dice.Below(Spots.Count);
         while (index == _lastSpot && Spots.Count > 1);
         _lastSpot = index;
-        Spots[index].ActivateWorm();
-        // While the hand shows the first, it waits for her.
-        if (Hints.HasEnded)
-            _shownFor = 0;
+        var worm = Spots[index];
+        worm.ActivateWorm();
+        if (_lost)
+            Hints.Tap(worm.WormPosition);
         else
-            Hints.Tap(Spots[index].Object.Position);
+            _shownFor = 0;
     }
 
     private void Catch()
     {
         ManagerSound.PlaySound(HitAudio, randomize: true);
         Run(Routines.Do(FlyDelay, () => ManagerSound.PlaySound(FlyAudio, randomize: true)));
-        EndHints();
+        _lost = false;
+        Hints.Hide();
         _caught++;
         ProgressBar.SetAmount(CaughtShare);
         if (_caught >= WormsToCatch)

@@ -22,8 +22,28 @@ public static class WormsStage
                 {
                     var root = stage.Add($"Orange {index + 1}", at);
                     var rig = root.Rig("garden/wormy", order: 2, loop: "orange_idle");
-                    root.With(new CircleCollider { Radius = 0.6f, IsTrigger = true });
-                    return root.With(new WormSpot { Rig = rig });
+                    // The orange, then the worm out of it.
+                    Collider[] reach =
+                    [
+                        root.With(new CircleCollider { Radius = 0.6f, IsTrigger = true }),
+                        root.With(
+                            new CircleCollider
+                            {
+                                Radius = 0.3f,
+                                Offset = WormSpot.Body,
+                                IsTrigger = true,
+                            }
+                        ),
+                        root.With(
+                            new CircleCollider
+                            {
+                                Radius = 0.45f,
+                                Offset = WormSpot.Face,
+                                IsTrigger = true,
+                            }
+                        ),
+                    ];
+                    return root.With(new WormSpot { Rig = rig, Reach = reach });
                 }
             )
             .ToList();
