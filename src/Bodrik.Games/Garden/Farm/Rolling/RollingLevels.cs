@@ -29,7 +29,7 @@ public static class RollingLevels
         new([new(TerraceSize.Long, (-0.6, -0.4))], [(-3.9, 1.4), (-1.6, 0.5), (2.4, 0.1)]),
         // A lump overhead: the slope must pass beneath it.
         new(
-            [new(TerraceSize.Short, (-0.4, 1.3)), new(TerraceSize.Middle, (-2.2, -1.5))],
+            [new(TerraceSize.Short, (-0.4, 1.55)), new(TerraceSize.Middle, (-2.2, -1.5))],
             [(-3.9, 1.4), (-1.4, 0.45), (2.4, 0.1)]
         ),
         // Two steps down.
