@@ -1,5 +1,7 @@
 using Bodrik.Games.Garden.Farm;
 using Bodrik.Games.Garden.Farm.Board;
+using Bodrik.Games.Garden.Farm.Counting;
+using Bodrik.Games.Garden.Farm.Maze;
 using Bodrik.Games.Garden.Farm.Pipes;
 using Bodrik.Games.Garden.Farm.Rolling;
 using Bodrik.Games.Garden.Farm.Worms;
@@ -79,6 +81,43 @@ public sealed class BoardHintTests : IDisposable
             faces.Add(worm);
         }
         Assert.True(faces.Count > 1);
+    }
+
+    /// <summary>After a tap whose channel runs dry, the hand taps the taps she has not tried.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void After_a_wrong_tap_the_hand_leads_her_to_the_channel_that_reaches_the_bush(int width, int height)
+    {
+        var game = Open<MazeGame>(MicrogameKind.Maze, width, height);
+        var wrong = game.Buttons[((int)game.Maze.Solution + 1) % game.Buttons.Count];
+        _run.Finger.Tap(wrong.Object);
+        _run.WaitUntil(() => !wrong.IsEnabled);
+        var child = new HandFollower();
+
+        child.Follow(_run, () => !game.IsPlaying);
+
+        Assert.InRange(child.Made.Count, 1, 2);
+    }
+
+    /// <summary>
+    /// After a wrong count the box empties, and the hand drags a strawberry in, then each next one once she stops, and
+    /// taps the tick once the box holds the number.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void After_a_wrong_count_the_hand_leads_her_to_the_right_one(int width, int height)
+    {
+        var game = Open<CountingGame>(MicrogameKind.Counting, width, height);
+        foreach (var berry in game.Strawberries.Take(game.Target + 1))
+            _run.Finger.Drag(berry.Object, to: game.Box.Object);
+        _run.Finger.Tap(game.TickButton);
+        var child = new HandFollower();
+
+        child.Follow(_run, () => !game.IsPlaying);
+
+        Assert.Equal(game.Target, game.Box.Count);
+        Assert.Equal(game.Target + 1, child.Made.Count);
+        Assert.Equal("tap", child.Made[^1].Split(' ')[0]);
     }
 
     private T Open<T>(MicrogameKind kind, int width, int height)

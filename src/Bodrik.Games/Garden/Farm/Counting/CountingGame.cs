@@ -7,23 +7,12 @@ public sealed class CountingGame : Microgame
 {
     private const float ExitDelay = 0.75f;
 
+    // So long without a touch, and she is lost.
+    private const float Stuck = 4;
+
     private int _count;
-    private Guide _guide;
+    private int _checks;
     private Routine? _leaving;
-
-    /// <summary>What the hand shows, in order.</summary>
-    private enum Guide
-    {
-        /// <summary>A strawberry dragged into the box, until the first is in.</summary>
-        Drag,
-        None,
-
-        /// <summary>The tick, once the box first holds as many as the sign says.</summary>
-        Tick,
-
-        /// <summary>Nothing more, since she has pressed the tick.</summary>
-        Done,
-    }
 
     public override MicrogameKind Kind => MicrogameKind.Counting;
     public required DropZone Box { get; init; }
@@ -46,13 +35,10 @@ public sealed class CountingGame : Microgame
     {
         if (!IsPlaying || _leaving is not null)
             return;
-        if (_guide >= Guide.Tick)
-        {
-            EndHints();
-            _guide = Guide.Done;
-        }
+        _checks++;
         if (_count == Target)
         {
+            EndHints();
             Lock(true);
             ProgressEffects.Get.WinParticlesBurst(Number.Object.Position, playSound: true);
             _leaving = Run(Routines.Do(ExitDelay, Exit));
@@ -77,8 +63,9 @@ public sealed class CountingGame : Microgame
     {
         Box.OnTaken += OnDrop;
         _count = 0;
+        _checks = 0;
         Lock(false);
-        Hints.Drag(Strawberries[0].Object, Box.Object.Position);
+        Hints.Script(ShowTheWay());
         AudioLibrary.Of<GardenAudioLibrary>().BerryBox.PlayAsNarration(cutPrevious: true);
     }
 
@@ -90,15 +77,43 @@ public sealed class CountingGame : Microgame
         _count++;
         if (_count <= 10)
             ManagerSound.Get.CommonSounds.GetNumber(_count - 1).PlayAsNarration(cutPrevious: false);
-        if (_guide == Guide.Drag)
+    }
+
+    /// <summary>
+    /// Drags the first strawberry into the box until one is in, and taps the tick whenever the box holds as many as the
+    /// sign says. If she stops, lost, short of the number, it drags the next strawberry in, and past it taps the tick,
+    /// which empties the box; after a wrong count it drags the first strawberry in again.
+    /// </summary>
+    private IEnumerator<Wait> ShowTheWay()
+    {
+        ShowDrag();
+        while (true)
         {
-            _guide = Guide.None;
+            var (count, checks) = (_count, _checks);
+            yield return Wait.Until(() => _count != count || _checks != checks);
+            if (_checks != checks && _count == 0)
+            {
+                ShowDrag();
+                continue;
+            }
+            if (_count == Target)
+            {
+                Hints.Tap(TickButton.Position);
+                continue;
+            }
             Hints.Hide();
+            yield return Waits.Untouched(Stuck);
+            if (_count < Target)
+                ShowDrag();
+            else
+                Hints.Tap(TickButton.Position);
         }
-        if (_count != Target || _guide >= Guide.Tick)
-            return;
-        _guide = Guide.Tick;
-        Hints.Tap(TickButton.Position);
+    }
+
+    private void ShowDrag()
+    {
+        if (Strawberries.FirstOrDefault(berry => !Box.Held.Contains(berry.Object)) is { } next)
+            Hints.Drag(next.Object, Box.Object.Position);
     }
 
     private void Lock(bool locked)

@@ -7,6 +7,7 @@ public sealed class MazeGame : Microgame
 {
     private const float WinDelay = 1.5f;
 
+    private readonly HashSet<MazeSolution> _tried = [];
     private SoundSource? _waterSound;
 
     public override MicrogameKind Kind => MicrogameKind.Maze;
@@ -34,7 +35,8 @@ public sealed class MazeGame : Microgame
     protected override void Init()
     {
         EnableTaps(true);
-        Hints.Tap([.. Buttons.Select(button => button.Object.Position)]);
+        _tried.Clear();
+        ShowUntried();
         AudioLibrary.Of<GardenAudioLibrary>().BerryWater.PlayAsNarration(cutPrevious: true);
     }
 
@@ -48,7 +50,8 @@ public sealed class MazeGame : Microgame
     {
         if (!IsPlaying)
             return;
-        EndHints();
+        Hints.Hide();
+        _tried.Add(chosen);
         EnableTaps(false);
         Maze.FillMaze(chosen);
         Run(Routines.Do(Maze.AnimationTime, () => CheckEnd(chosen)));
@@ -74,8 +77,25 @@ public sealed class MazeGame : Microgame
         }
         Maze.UnfillMaze(chosen);
         ProgressEffects.Get.WrongOverlayFlash(playSound: true);
-        Run(Routines.Do(Maze.AnimationTime, () => EnableTaps(true)));
+        Run(
+            Routines.Do(
+                Maze.AnimationTime,
+                () =>
+                {
+                    EnableTaps(true);
+                    ShowUntried();
+                }
+            )
+        );
     }
+
+    // The hand taps each tap in turn; after a wrong one, only those she has not tried.
+    private void ShowUntried() =>
+        Hints.Tap([
+            .. Enum.GetValues<MazeSolution>()
+                .Where(tap => !_tried.Contains(tap))
+                .Select(tap => Buttons[(int)tap].Object.Position),
+        ]);
 
     private void EnableTaps(bool enabled)
     {
