@@ -4,6 +4,7 @@ using Bodrik.Games.Garden.Farm.Counting;
 using Bodrik.Games.Garden.Farm.Maze;
 using Bodrik.Games.Garden.Farm.Pipes;
 using Bodrik.Games.Garden.Farm.Rolling;
+using Bodrik.Games.Garden.Farm.Snails;
 using Bodrik.Games.Garden.Farm.Worms;
 
 namespace Bodrik.Tests.Games.Garden;
@@ -81,6 +82,20 @@ public sealed class BoardHintTests : IDisposable
             faces.Add(worm);
         }
         Assert.True(faces.Count > 1);
+    }
+
+    /// <summary>After her first snail the hand leaves her be; each time she stops, it carries the nearest one left.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_child_who_stops_after_each_snail_puts_all_in_the_jar_where_the_hand_shows(int width, int height)
+    {
+        var game = Open<SnailsGame>(MicrogameKind.Snails, width, height);
+        var child = new HandFollower();
+
+        child.Follow(_run, () => !game.IsPlaying);
+
+        Assert.All(game.Snails, snail => Assert.True(snail.Removed));
+        Assert.Equal(game.Snails.Count, child.Made.Count);
     }
 
     /// <summary>After a tap whose channel runs dry, the hand taps the taps she has not tried.</summary>

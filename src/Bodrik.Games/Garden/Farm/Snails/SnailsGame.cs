@@ -7,6 +7,9 @@ public sealed class SnailsGame : Microgame
 {
     private const int NeededPoints = 8;
 
+    // So long without a touch, and she is lost.
+    private const float Stuck = 4;
+
     private int _currentPoints;
     private Snail? _held;
 
@@ -34,14 +37,43 @@ public sealed class SnailsGame : Microgame
     {
         _currentPoints = 0;
         Tweezers.Enabled = true;
-        // The nearest snail, so that the tips meet no other on their way to it.
-        var shown = Snails.MinBy(snail => Vec2.Distance(snail.Object.Position, Tweezers.Tip.Object.Position))!;
+        Hints.Script(ShowTheWay());
+        AudioLibrary.Of<GardenAudioLibrary>().BerryBugs.PlayAsNarration(cutPrevious: true);
+    }
+
+    /// <summary>
+    /// Carries the tweezers to the snail nearest them and on to the jar until her first snail is in; whenever she then
+    /// stops, lost, it shows the same with the nearest snail left.
+    /// </summary>
+    private IEnumerator<Wait> ShowTheWay()
+    {
+        ShowNearest();
+        yield return Wait.Until(() => _currentPoints > 0);
+        Hints.Hide();
+        while (true)
+        {
+            yield return Waits.Untouched(Stuck);
+            var points = _currentPoints;
+            ShowNearest();
+            yield return Wait.Until(() => _currentPoints > points || Tweezers.IsHeld);
+            Hints.Hide();
+        }
+    }
+
+    // The nearest snail, so that the tips meet no other on their way to it.
+    private void ShowNearest()
+    {
+        var tips = Tweezers.Tip.Object.Position;
+        if (
+            Snails.Where(snail => !snail.Removed).MinBy(snail => Vec2.Distance(snail.Object.Position, tips))
+            is not { } shown
+        )
+            return;
         Hints.Trace([
             Tweezers.Object.Position,
             Tweezers.FingerFor(shown.Object.Position),
             Tweezers.FingerFor(Jar.Object.Position),
         ]);
-        AudioLibrary.Of<GardenAudioLibrary>().BerryBugs.PlayAsNarration(cutPrevious: true);
     }
 
     protected override void OnExit()
@@ -77,7 +109,6 @@ public sealed class SnailsGame : Microgame
         ManagerSound.PlaySound(DropAudio);
         _held = null;
         snail.Leave(removed: true);
-        EndHints();
         if (++_currentPoints >= NeededPoints)
             Exit();
     }
