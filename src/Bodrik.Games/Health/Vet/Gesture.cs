@@ -19,6 +19,15 @@ public abstract record Gesture
         public override void Show(HandHints hints) => hints.Drag(Piece, To.Position);
     }
 
+    /// <summary>
+    /// A tool taken so that a part of it, as the tips of the tweezers, comes onto a place: the hand lifts where the finger
+    /// must be for that part to be there, and not where the part itself goes.
+    /// </summary>
+    public sealed record Bring(SceneObject Tool, SceneObject Part, SceneObject To) : Gesture
+    {
+        public override void Show(HandHints hints) => hints.Drag(Tool, To.Position - (Part.Position - Tool.Position));
+    }
+
     /// <summary>A tool taken to a place, held there a while and brought back, as for one that works while it is held.</summary>
     public sealed record Hold(SceneObject Tool, SceneObject Over) : Gesture
     {

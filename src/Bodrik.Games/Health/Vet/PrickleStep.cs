@@ -2,7 +2,8 @@ namespace Bodrik.Games.Health.Vet;
 
 /// <summary>
 /// The prickles: the tweezers take them out one at a time and leave them in the dish, and the step is over once every one
-/// lies there. The hand shows how to take one and where it goes, and shows it again whenever she stops for a while.
+/// lies there. The hand shows how to bring the tips to one and then to the dish, and shows it again whenever she stops
+/// for a while.
 /// </summary>
 public sealed class PrickleStep : Step
 {
@@ -35,7 +36,7 @@ public sealed class PrickleStep : Step
         if (_shown != Shown.Taking)
             return;
         Hints.Hide();
-        Show(Shown.IntoTheDish, new Gesture.Drag(Tweezers.Object, Dish.Object));
+        Show(Shown.IntoTheDish, new Gesture.Bring(Tweezers.Object, Tweezers.PickingPoint, Dish.Object));
     }
 
     /// <summary>The tweezers have let one go into the dish, which takes it next.</summary>
@@ -78,11 +79,15 @@ public sealed class PrickleStep : Step
 
     private void ShowTaking()
     {
+        // The nearest, so that the way there crosses no other, which the tweezers would take on the way.
+        var tips = Tweezers.PickingPoint.Position;
         if (
-            Prickles.FirstOrDefault(prickle => !prickle.IsDropped && prickle.Object.Parent != Tweezers.Object) is
+            Prickles
+                .Where(prickle => !prickle.IsDropped && prickle.Object.Parent != Tweezers.Object)
+                .MinBy(prickle => Vec2.Distance(prickle.Object.Position, tips)) is
             { } left
         )
-            Show(Shown.Taking, new Gesture.Drag(Tweezers.Object, left.Object));
+            Show(Shown.Taking, new Gesture.Bring(Tweezers.Object, Tweezers.PickingPoint, left.Object));
     }
 
     private void Show(Shown shown, Gesture gesture)

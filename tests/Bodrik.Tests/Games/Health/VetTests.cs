@@ -93,6 +93,48 @@ public class VetTests
         Assert.InRange(Sources() - before, 1, tools.Count);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_finger_that_follows_the_hand_brings_the_tweezers_tips_onto_a_thorn_and_then_over_the_dish(
+        int width,
+        int height
+    )
+    {
+        using var run = new Playthrough("Vet", new() { Size = (width, height) });
+        var tweezers = run.WaitFor<DragAndPick>(tweezers => tweezers.Object.IsActive);
+        var thorns = run.FindAll<PickTarget>().ToDictionary(thorn => thorn, thorn => thorn.Object.Position);
+        var tips = tweezers.PickingPoint;
+
+        DoWhatTheHandShows(run);
+        var taken = Assert.Single(thorns.Keys, thorn => thorn.Object.Parent == tweezers.Object);
+        Assert.InRange(Vec2.Distance(tips.Position, thorns[taken]), 0, 0.3f);
+
+        DoWhatTheHandShows(run);
+        Assert.True(taken.IsDropped);
+        Assert.InRange(Vec2.Distance(tips.Position, run.Find("Dish").Position), 0, 0.3f);
+    }
+
+    // Watches the hand press, travel and lift in a pass that it began once the finger was up, as a child who looks
+    // before she goes, and then does the same with the finger.
+    private static void DoWhatTheHandShows(Playthrough run)
+    {
+        var hand = run.WaitFor<Hand>(hand => hand.IsShown);
+        var under = hand.Rig.Current();
+        run.WaitUntil(() => hand.Rig.Current() is { Name: not "drag" } next && next != under);
+        run.WaitUntil(() => hand.Rig.Current() is { Name: "drag" });
+        var press = hand.Rig.Current();
+        var (from, to) = (hand.Object.Position, hand.Object.Position);
+        while (hand.IsShown && hand.Rig.Current() == press)
+        {
+            to = hand.Object.Position;
+            run.Step();
+        }
+        run.Finger.Press(from);
+        run.Finger.MoveTo(to);
+        run.Finger.Release();
+    }
+
     private static char Letter(StepButton button) =>
         button.State switch
         {
