@@ -51,6 +51,14 @@ public sealed class HandHints
     public void Drag(SceneObject piece, Vec2 to, float seconds = 1, float holdThere = Pause) =>
         Show(hand => Dragging(hand, () => piece.Position, to, seconds, holdThere));
 
+    /// <summary>
+    /// Takes hold of a piece, carries it to a place and holds it there for some seconds; as the hand lets go, the piece is
+    /// back where it was, and it begins again. For a piece that works only while it is held on something: the piece
+    /// itself shows the way, so no arrow points past the place where it is to stay.
+    /// </summary>
+    public void Carry(SceneObject piece, Vec2 to, float seconds = 1, float holdThere = Pause) =>
+        Show(hand => Carrying(hand, piece, piece.Position, to, seconds, holdThere));
+
     /// <summary>Presses at a point and holds it for the given seconds, over and over.</summary>
     public void Hold(Vec2 at, float seconds = 1) => Show(hand => Holding(hand, at, seconds));
 
@@ -159,6 +167,40 @@ public sealed class HandHints
             yield return Wait.For(hand.Hold());
             yield return hand.Travel(seconds, to);
             yield return Wait.Seconds(holdThere);
+            yield return Wait.For(hand.Release());
+        }
+    }
+
+    private static IEnumerator<Wait> Carrying(
+        Hand hand,
+        SceneObject piece,
+        Vec2 home,
+        Vec2 to,
+        float seconds,
+        float holdThere
+    )
+    {
+        while (true)
+        {
+            piece.Position = home;
+            hand.Pos(home);
+            yield return Wait.For(hand.Idle());
+            yield return Wait.Seconds(Pause);
+            yield return Wait.For(hand.Hold());
+            yield return Wait.For(
+                Routines.DoWhile(
+                    seconds,
+                    share =>
+                    {
+                        var at = Vec2.Lerp(home, to, OutQuad.Evaluate(Scalar.Clamp01(share)));
+                        hand.Pos(at);
+                        piece.Position = at;
+                    }
+                )
+            );
+            yield return Wait.Seconds(holdThere);
+            // Back at once, so that a child who does it next finds the piece where the hand took it.
+            piece.Position = home;
             yield return Wait.For(hand.Release());
         }
     }

@@ -21,8 +21,8 @@ public sealed class ToothpasteStep : MouthStep
 
     protected override void Begin() => Brush.Object.Active = true;
 
-    // The paste comes while the tube is held on the brush, not as it moves.
-    protected override void ShowWay(Vec2 toolAt) => Hints.Drag(Tool.Object, toolAt, holdThere: PasteHold);
+    // The paste comes while the tube is held on the brush, not as it moves: the hand carries the tube there and holds it.
+    protected override void ShowWay(Vec2 toolAt) => Hints.Carry(Tool.Object, toolAt, holdThere: PasteHold);
 
     private void Filled()
     {

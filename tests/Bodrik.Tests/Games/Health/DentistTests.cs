@@ -72,6 +72,38 @@ public class DentistTests
     }
 
     [Fact]
+    public void The_paste_hand_carries_the_tube_onto_the_bristles_and_holds_it_there_and_doing_the_same_fills_the_brush()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        run.WaitUntil(() => game.Step is ToothpasteStep { Tool.Object.IsActive: true }, within: 30);
+        var (tube, brush) = (game.Step!.Tool, run.Find<PasteBrush>());
+        var hand = run.WaitFor<Hand>(each => each.IsShown);
+        bool Pressed() => hand.IsShown && hand.Rig.Current()?.Name == "drag";
+        run.WaitUntil(Pressed);
+        var (home, arrowShown, closest) = (tube.Object.Position, false, float.MaxValue);
+        var end = home;
+        while (Pressed())
+        {
+            arrowShown |= hand.AngleSwipe.IsActive;
+            closest = MathF.Min(closest, Vec2.Distance(tube.Tool.Tip.Object.Position, brush.Blob.Position));
+            end = hand.Object.Position;
+            run.Step();
+        }
+
+        Assert.False(arrowShown);
+        Assert.InRange(closest, 0, 0.1f);
+        Assert.Equal(home, tube.Object.Position);
+        Assert.False(brush.Filled);
+
+        run.Finger.Press(home);
+        run.Finger.MoveTo(end);
+        run.Wait(3.5f);
+
+        Assert.True(brush.Filled);
+    }
+
+    [Fact]
     public void Only_the_offered_tool_button_opens_the_close_up_and_only_once_the_hand_points_at_it()
     {
         using var run = new Playthrough("Dentist");
