@@ -199,9 +199,9 @@ public sealed class HandHints
                 )
             );
             yield return Wait.Seconds(holdThere);
-            // Back at once, so that a child who does it next finds the piece where the hand took it.
-            piece.Position = home;
             yield return Wait.For(hand.Release());
+            // Back as the hand opens, so that a child who does it next finds the piece where the hand took it.
+            piece.Position = home;
         }
     }
 
