@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Utilities;
+namespace Bodrik.Core.Frame;
 
 /// <summary>Small routines for a component to run: <c>Run(Routines.Do(0.5f, Open))</c>.</summary>
 public static class Routines

@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Utilities;
+namespace Bodrik.Core.City.Townspeople;
 
 /// <summary>A position with its depth, as saves hold it.</summary>
 public record struct SerializableVector3(float X, float Y, float Z) : ISaveRecord

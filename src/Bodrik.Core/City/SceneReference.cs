@@ -1,4 +1,4 @@
-namespace Bodrik.Core.Frame.Utilities;
+namespace Bodrik.Core.City;
 
 /// <summary>A scene, named by its name or path.</summary>
 public readonly record struct SceneReference(string ScenePath)
