@@ -1,6 +1,9 @@
 namespace Bodrik.Core.Kit.Customisation;
 
-/// <summary>Swaps a sprite's drawing and fades the new one in.</summary>
+/// <summary>
+/// Swaps a sprite's drawing and fades the new one in. Out of view, as on a palette's hidden panel, the new drawing is
+/// simply there, as it is with no fade.
+/// </summary>
 public sealed class SpriteSetter : Component
 {
     private Routine? _fade;
@@ -11,9 +14,11 @@ public sealed class SpriteSetter : Component
 
     public void SetSprite(Drawing sprite)
     {
-        (SpriteRenderer.Drawing, SpriteRenderer.Alpha) = (sprite, 0);
         _fade?.Stop();
-        _fade = Run(FadeIn());
+        var atOnce = !Object.IsActive || FadeTime <= 0 && Delay <= 0;
+        (SpriteRenderer.Drawing, SpriteRenderer.Alpha) = (sprite, atOnce ? 1 : 0);
+        if (!atOnce)
+            _fade = Run(FadeIn());
     }
 
     private IEnumerator<Wait> FadeIn()

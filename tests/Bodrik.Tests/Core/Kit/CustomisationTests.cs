@@ -23,4 +23,20 @@ public sealed class CustomisationTests
         Assert.Equal((art["vet"], 0), (cake.Drawing, cake.Alpha));
         run.WaitUntil(() => cake.Alpha == 1, within: 1.3f);
     }
+
+    [Fact]
+    public void A_setter_out_of_view_shows_its_new_drawing_whole_when_it_comes_into_view()
+    {
+        using var run = new Playthrough(_ => { });
+        var art = run.Scene.Art("cast/professions");
+        var hidden = run.Scene.Add("Hidden", active: false);
+        var cake = hidden.Place(art["baker"]);
+        var setter = cake.Object.With(new SpriteSetter { SpriteRenderer = cake });
+
+        setter.SetSprite(art["vet"]);
+        hidden.Active = true;
+        run.Step();
+
+        Assert.Equal((art["vet"], 1), (cake.Drawing, cake.Alpha));
+    }
 }
