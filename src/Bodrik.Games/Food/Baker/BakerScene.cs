@@ -12,6 +12,18 @@ public static class BakerScene
     private const float IconRoom = 1;
     private const int PanelOrder = 20;
     private const float PaletteScale = 0.88f;
+    private const float ArrowsApart = 0.75f;
+    private const float RowsAbove = 0.65f;
+
+    // The panels in turn, each on the channel of its own number.
+    private const int Sponge = 0;
+    private const int Icing = 1;
+    private const int Piping = 2;
+    private const int Sprinkles = 3;
+    private const int Topper = 4;
+
+    /// <summary>Where each panel's layer lies on the cake, by channel: the icing runs over the piping.</summary>
+    private static readonly int[] LayerOrder = [2, 4, 3, 5, 6];
 
     private static readonly Vec2 CakeAt = (-0.9, -0.6);
     private static readonly Vec2 PaletteAt = (3.2, -0.3);
@@ -20,7 +32,7 @@ public static class BakerScene
 
     private static readonly IReadOnlyList<string> Sponges = ["vanilla", "chocolate", "strawberry", "rainbow"];
     private static readonly IReadOnlyList<string> Patterns = ["pearls", "shells", "zigzag", "hearts", "dots", "swags"];
-    private static readonly IReadOnlyList<string> Sprinkles = ["strands", "chips", "pearls", "stars"];
+    private static readonly IReadOnlyList<string> SprinkleKinds = ["strands", "chips", "pearls", "stars"];
     private static readonly IReadOnlyList<string> Toppers =
     [
         "cherry",
@@ -43,28 +55,32 @@ public static class BakerScene
 
         var board = scene.Add("Palette", PaletteAt, active: false).Add("Board", scale: PaletteScale);
         board.Place(Art["panel"], order: PanelOrder);
-        var back = board.Button(Art["arrow-back"], ArrowsAt - (0.75, 0), order: PanelOrder + 1);
-        var next = board.Button(Art["arrow-next"], ArrowsAt + (0.75, 0), order: PanelOrder + 1);
+        var back = board.Button(Art["arrow-back"], ArrowsAt - (ArrowsApart, 0), order: PanelOrder + 1);
+        var next = board.Button(Art["arrow-next"], ArrowsAt + (ArrowsApart, 0), order: PanelOrder + 1);
         (back.SoundFX, next.SoundFX) = (Clip.Effect("bakery_arrow"), Clip.Effect("bakery_arrow"));
         back.Object.Active = false;
 
-        var game = scene.Minigame(
-            new Controller
-            {
-                GameId = GameId.BAKER,
-                InstructionSound = Clip.Line("bakery_intro"),
-                Bodrik = bodrik.Object,
-            }
-        );
         SceneObject[] panels =
         [
-            AddPanel(board, 0, Sponges, "bakery_sponge", SpongeButton),
-            AddPanel(board, 1, Icings, "bakery_icing", IcingButton),
-            AddPanel(board, 2, Patterns, "bakery_piping", PatternButton),
-            AddPanel(board, 3, Sprinkles, "bakery_sprinkle", SprinkleButton),
-            AddPanel(board, 4, Toppers, "bakery_topper", TopperButton),
+            AddPanel(board, Sponge, Sponges, "bakery_sponge", SpongeButton),
+            AddPanel(
+                board,
+                Icing,
+                Icings,
+                "bakery_icing",
+                (button, icing) => CakeButton(button, Icing, $"icing-{icing}")
+            ),
+            AddPanel(
+                board,
+                Piping,
+                Patterns,
+                "bakery_piping",
+                (button, kind) => CakeButton(button, Piping, $"pattern-{kind}")
+            ),
+            AddPanel(board, Sprinkles, SprinkleKinds, "bakery_sprinkle", SprinkleButton),
+            AddPanel(board, Topper, Toppers, "bakery_topper", TopperButton),
         ];
-        var tick = panels[^1].Button(Art["tick"], ArrowsAt + (0.75, 0), game.Finish, order: PanelOrder + 1);
+        var tick = panels[^1].Button(Art["tick"], ArrowsAt + (ArrowsApart, 0), order: PanelOrder + 1);
         tick.SoundFX = Clip.Effect("bakery_done");
 
         var palette = board.With(
@@ -77,6 +93,18 @@ public static class BakerScene
         );
         back.OnClick += palette.TurnBack;
         next.OnClick += palette.TurnForward;
+
+        var game = scene.Minigame(
+            new Controller
+            {
+                GameId = GameId.BAKER,
+                InstructionSound = Clip.Line("bakery_intro"),
+                Bodrik = bodrik.Object,
+                Palette = palette,
+                DoneButton = tick.Object,
+            }
+        );
+        tick.OnClick += game.Finish;
         game.InstructionsDone += board.Parent!.With(new Entrance()).Show;
     }
 
@@ -86,22 +114,19 @@ public static class BakerScene
         var cake = scene.Add("Cake", CakeAt);
         cake.Place(Art["stand"], order: 1);
 
-        var sponge = cake.Place(Art["sponge-vanilla"], order: 2);
-        Listen(sponge.Object, 0).OnSpritePicked += Setter(sponge).SetSprite;
+        var sponge = cake.Place(Art["sponge-vanilla"], order: LayerOrder[Sponge]);
+        Listen(sponge.Object, Sponge).OnSpritePicked += Setter(sponge).SetSprite;
 
-        var pattern = cake.Add("Pattern").Sprite(null, order: 3);
-        Listen(pattern.Object, 2).OnSpritePicked += Setter(pattern).SetSprite;
+        foreach (var (channel, name) in new[] { (Piping, "Pattern"), (Icing, "Icing"), (Topper, "Topper") })
+        {
+            var layer = cake.Add(name).Sprite(null, order: LayerOrder[channel]);
+            Listen(layer.Object, channel).OnSpritePicked += Setter(layer).SetSprite;
+        }
 
-        var icing = cake.Add("Icing").Sprite(null, order: 4);
-        Listen(icing.Object, 1).OnSpritePicked += Setter(icing).SetSprite;
-
-        var sprinkles = cake.Add("Sprinkles").Sprite(null, order: 5);
-        var sprinkling = Listen(sprinkles.Object, 3);
+        var sprinkles = cake.Add("Sprinkles").Sprite(null, order: LayerOrder[Sprinkles]);
+        var sprinkling = Listen(sprinkles.Object, Sprinkles);
         sprinkling.OnSpritePicked += Setter(sprinkles).SetSprite;
         sprinkling.OnParticlesPicked += cake.Add("Shower", ShowerAbove).With(new ParticleSpawner()).SpawnParticles;
-
-        var topper = cake.Add("Topper").Sprite(null, order: 6);
-        Listen(topper.Object, 4).OnSpritePicked += Setter(topper).SetSprite;
     }
 
     private static CustomizationListener Listen(SceneObject layer, int channel)
@@ -112,23 +137,23 @@ public static class BakerScene
         return listener;
     }
 
-    private static SpriteSetter Setter(Sprite sprite) =>
+    private static SpriteSetter Setter(Sprite sprite, float fadeTime = 0.25f) =>
         sprite.Object.With(
             new SpriteSetter
             {
                 SpriteRenderer = sprite,
-                FadeTime = 0.25f,
+                FadeTime = fadeTime,
                 Delay = 0,
             }
         );
 
     /// <summary>A panel of buttons two abreast, top down, on a channel of its own.</summary>
-    private static SceneObject AddPanel<T>(
+    private static SceneObject AddPanel(
         SceneObject board,
         int channel,
-        IReadOnlyList<T> choices,
+        IReadOnlyList<string> choices,
         string sound,
-        Action<AppDefaultButton, T> dress
+        Action<AppDefaultButton, string> dress
     )
     {
         var panel = board.Add($"Panel {channel}", active: channel == 0);
@@ -136,7 +161,10 @@ public static class BakerScene
         var rows = (choices.Count + 1) / 2;
         for (var index = 0; index < choices.Count; index++)
         {
-            var at = new Vec2((index % 2 - 0.5f) * ButtonPitch, ((rows - 1) / 2f - index / 2) * ButtonPitch + 0.55f);
+            var at = new Vec2(
+                (index % 2 - 0.5f) * ButtonPitch,
+                ((rows - 1) / 2f - index / 2) * ButtonPitch + RowsAbove
+            );
             var button = panel.Button(Art["button"], at, order: PanelOrder + 1);
             button.SoundFX = Clip.Effect(sound);
             dress(button, choices[index]);
@@ -144,34 +172,41 @@ public static class BakerScene
         return panel;
     }
 
-    private static void SpongeButton(AppDefaultButton button, string sponge)
+    private static void SpongeButton(AppDefaultButton button, string sponge) =>
+        CakeButton(button, Sponge, $"sponge-{sponge}");
+
+    /// <summary>
+    /// A choice shown on the cake as it is so far: the layers chosen on the panels before it follow every choice made
+    /// there, and this one lies among them where it would lie on the cake.
+    /// </summary>
+    private static void CakeButton(AppDefaultButton button, int channel, string choice)
     {
-        var drawing = Art[$"sponge-{sponge}"];
-        Icon(button, drawing, drawing);
+        for (var below = Sponge; below < channel; below++)
+        {
+            var layer = Icon(
+                button,
+                below == Sponge ? Art["sponge-vanilla"] : null,
+                Art["sponge-vanilla"],
+                LayerOrder[below]
+            );
+            layer.Object.With(new CustomizationListener { Channel = below }).OnSpritePicked += Setter(
+                layer,
+                fadeTime: 0
+            ).SetSprite;
+        }
+        var drawing = Art[choice];
+        Icon(button, drawing, Art["sponge-vanilla"], LayerOrder[channel]);
         button.Object.With(new SpritePicker { SpritePick = drawing });
     }
-
-    private static void IcingButton(AppDefaultButton button, string icing) =>
-        DrumButton(button, Art["drum-vanilla"], $"icing-{icing}");
-
-    private static void DrumButton(AppDefaultButton button, Drawing drum, string decoration)
-    {
-        var drawing = Art[decoration];
-        Icon(button, drum, drum);
-        Icon(button, drawing, drum, order: 2);
-        button.Object.With(new SpritePicker { SpritePick = drawing });
-    }
-
-    private static void PatternButton(AppDefaultButton button, string pattern) =>
-        DrumButton(button, Art["drum-chocolate"], $"pattern-{pattern}");
 
     private static void SprinkleButton(AppDefaultButton button, string kind)
     {
-        DrumButton(button, Art["drum-iced"], $"sprinkles-{kind}");
+        CakeButton(button, Sprinkles, $"sprinkles-{kind}");
         var shower = CakeParticles.Shower(kind, Art);
         button.Object.With(new ParticlePicker { ParticlesPick = new($"Shower {kind}", root => Shower(root, shower)) });
     }
 
+    /// <summary>A topper is shown alone: on a cake as small as the button it would be too small to tell apart.</summary>
     private static void TopperButton(AppDefaultButton button, string topper)
     {
         var drawing = Art[$"topper-{topper}"];
@@ -191,10 +226,11 @@ public static class BakerScene
         );
 
     /// <summary>Shows a drawing on a button's face, fitted and centred by the bounds of another that it sits on.</summary>
-    private static Sprite Icon(AppDefaultButton button, Drawing drawing, Drawing frame, int order = 1)
+    private static Sprite Icon(AppDefaultButton button, Drawing? drawing, Drawing frame, int order = 1)
     {
         var bounds = frame.Bounds;
         var scale = IconRoom / MathF.Max(bounds.Width, bounds.Height);
-        return button.Visual.Children[0].Place(drawing, -bounds.Centre * scale, scale, order);
+        var name = drawing?.Name ?? $"Layer {order}";
+        return button.Visual.Children[0].Add(name, -bounds.Centre * scale, scale).Sprite(drawing, order);
     }
 }

@@ -1,3 +1,5 @@
+using Bodrik.Core.Kit.Customisation;
+
 namespace Bodrik.Games.Food.Baker;
 
 /// <summary>
@@ -14,12 +16,33 @@ public sealed class PaletteBoard : Component
     /// <summary>In order; at least one.</summary>
     public required IReadOnlyList<SceneObject> Panels { get; init; }
 
+    private readonly HashSet<int> _chosenOn = [];
+
     /// <summary>The panel in view.</summary>
     public int Current { get; private set; }
+
+    /// <summary>Whether something has been chosen on the panel in view.</summary>
+    public bool HasChosenHere => _chosenOn.Contains(Current);
+
+    /// <summary>The choices of the panel in view, which are the buttons that carry a picker.</summary>
+    public IEnumerable<SceneObject> Choices => ChoicesOn(Panels[Current]);
 
     public void TurnForward() => Turn(Current + 1);
 
     public void TurnBack() => Turn(Current - 1);
+
+    protected override void Start()
+    {
+        for (var panel = 0; panel < Panels.Count; panel++)
+        {
+            var index = panel;
+            foreach (var choice in ChoicesOn(Panels[panel]))
+                choice.Get<AppDefaultButton>()!.OnClick += () => _chosenOn.Add(index);
+        }
+    }
+
+    private static IEnumerable<SceneObject> ChoicesOn(SceneObject panel) =>
+        panel.FindAll<Picker>(inactiveToo: true).Select(picker => picker.Object).Distinct();
 
     /// <summary>An arrow that comes into view grows in; one already as wanted is left alone.</summary>
     private static void ShowArrow(SceneObject arrow, bool show)

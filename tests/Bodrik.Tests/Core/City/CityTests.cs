@@ -1,3 +1,5 @@
+using static Bodrik.Playtest.Seen;
+
 namespace Bodrik.Tests.Core.City;
 
 public sealed class CityTests
@@ -351,18 +353,6 @@ public sealed class CityTests
             .Pieces.ToArray()
             .Where(piece => piece.Drawing.Name == bone)
             .Select(piece => piece.Matrix.Apply(piece.Drawing.Bounds));
-
-    private static Rect OnScreen(Component part) =>
-        part.Object.Find<Visual>() is { } visual
-            ? OnScreen(visual, visual.LocalBounds)
-            : throw new ArgumentException($"{part} shows nothing.");
-
-    /// <summary>The pixels of the window that bounds in a visual's own space cover.</summary>
-    private static Rect OnScreen(Visual visual, Rect bounds)
-    {
-        var (camera, world) = (Camera.Showing(visual.Object), visual.Object.ToWorld.Apply(bounds));
-        return new(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-    }
 
     private static List<(SkinCombination Look, BuildingID Wish)> People(Playthrough run) =>
         [.. run.FindAll<ClientView>().Select(client => (client.Data.SkinCombination, client.Data.TargetBuilding))];
