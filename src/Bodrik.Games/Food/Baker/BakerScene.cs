@@ -22,8 +22,8 @@ public static class BakerScene
     private const int Sprinkles = 3;
     private const int Topper = 4;
 
-    /// <summary>Where each panel's layer lies on the cake, by channel: the icing runs over the piping.</summary>
-    private static readonly int[] LayerOrder = [2, 4, 3, 5, 6];
+    /// <summary>Where a panel's layer lies on the cake: over the stand and over every layer chosen before it.</summary>
+    private static int LayerOrder(int channel) => channel + 2;
 
     private static readonly Vec2 CakeAt = (-0.9, -0.6);
     private static readonly Vec2 PaletteAt = (3.2, -0.3);
@@ -46,6 +46,9 @@ public static class BakerScene
     private static readonly IReadOnlyList<string> Icings = ["vanilla", "pink", "chocolate", "mint", "lemon", "blue"];
 
     private static ArtFile Art => ArtFile.Load("bakery/cake");
+
+    /// <summary>Round a small cake on a button: the sponge, and the icing with what stands in it, the tallest layer.</summary>
+    private static Rect CakeFrame => Art["sponge-vanilla"].Bounds.Including(Art["icing-chocolate"].Bounds);
 
     public static void Build(Scene scene)
     {
@@ -114,16 +117,16 @@ public static class BakerScene
         var cake = scene.Add("Cake", CakeAt);
         cake.Place(Art["stand"], order: 1);
 
-        var sponge = cake.Place(Art["sponge-vanilla"], order: LayerOrder[Sponge]);
+        var sponge = cake.Place(Art["sponge-vanilla"], order: LayerOrder(Sponge));
         Listen(sponge.Object, Sponge).OnSpritePicked += Setter(sponge).SetSprite;
 
         foreach (var (channel, name) in new[] { (Piping, "Pattern"), (Icing, "Icing"), (Topper, "Topper") })
         {
-            var layer = cake.Add(name).Sprite(null, order: LayerOrder[channel]);
+            var layer = cake.Add(name).Sprite(null, order: LayerOrder(channel));
             Listen(layer.Object, channel).OnSpritePicked += Setter(layer).SetSprite;
         }
 
-        var sprinkles = cake.Add("Sprinkles").Sprite(null, order: LayerOrder[Sprinkles]);
+        var sprinkles = cake.Add("Sprinkles").Sprite(null, order: LayerOrder(Sprinkles));
         var sprinkling = Listen(sprinkles.Object, Sprinkles);
         sprinkling.OnSpritePicked += Setter(sprinkles).SetSprite;
         sprinkling.OnParticlesPicked += cake.Add("Shower", ShowerAbove).With(new ParticleSpawner()).SpawnParticles;
@@ -183,19 +186,14 @@ public static class BakerScene
     {
         for (var below = Sponge; below < channel; below++)
         {
-            var layer = Icon(
-                button,
-                below == Sponge ? Art["sponge-vanilla"] : null,
-                Art["sponge-vanilla"],
-                LayerOrder[below]
-            );
+            var layer = Icon(button, below == Sponge ? Art["sponge-vanilla"] : null, CakeFrame, LayerOrder(below));
             layer.Object.With(new CustomizationListener { Channel = below }).OnSpritePicked += Setter(
                 layer,
                 fadeTime: 0
             ).SetSprite;
         }
         var drawing = Art[choice];
-        Icon(button, drawing, Art["sponge-vanilla"], LayerOrder[channel]);
+        Icon(button, drawing, CakeFrame, LayerOrder(channel));
         button.Object.With(new SpritePicker { SpritePick = drawing });
     }
 
@@ -210,7 +208,7 @@ public static class BakerScene
     private static void TopperButton(AppDefaultButton button, string topper)
     {
         var drawing = Art[$"topper-{topper}"];
-        Icon(button, drawing, drawing);
+        Icon(button, drawing, drawing.Bounds);
         button.Object.With(new SpritePicker { SpritePick = drawing });
     }
 
@@ -225,10 +223,9 @@ public static class BakerScene
             }
         );
 
-    /// <summary>Shows a drawing on a button's face, fitted and centred by the bounds of another that it sits on.</summary>
-    private static Sprite Icon(AppDefaultButton button, Drawing? drawing, Drawing frame, int order = 1)
+    /// <summary>Shows a drawing on a button's face, fitted and centred by the bounds of all that it is shown with.</summary>
+    private static Sprite Icon(AppDefaultButton button, Drawing? drawing, Rect bounds, int order = 1)
     {
-        var bounds = frame.Bounds;
         var scale = IconRoom / MathF.Max(bounds.Width, bounds.Height);
         var name = drawing?.Name ?? $"Layer {order}";
         return button.Visual.Children[0].Add(name, -bounds.Centre * scale, scale).Sprite(drawing, order);
