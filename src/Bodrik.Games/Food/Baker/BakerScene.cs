@@ -182,7 +182,8 @@ public static class BakerScene
     /// A choice shown on the cake as it is so far: the layers chosen on the panels before it follow every choice made
     /// there, and this one lies among them where it would lie on the cake.
     /// </summary>
-    private static void CakeButton(AppDefaultButton button, int channel, string choice)
+    /// <param name="shown">What the button shows of the choice, where that is not the choice's own drawing.</param>
+    private static void CakeButton(AppDefaultButton button, int channel, string choice, string? shown = null)
     {
         for (var below = Sponge; below < channel; below++)
         {
@@ -193,13 +194,13 @@ public static class BakerScene
             ).SetSprite;
         }
         var drawing = Art[choice];
-        Icon(button, drawing, CakeFrame, LayerOrder(channel));
+        Icon(button, Art[shown ?? choice], CakeFrame, LayerOrder(channel));
         button.Object.With(new SpritePicker { SpritePick = drawing });
     }
 
     private static void SprinkleButton(AppDefaultButton button, string kind)
     {
-        CakeButton(button, Sprinkles, $"sprinkles-{kind}");
+        CakeButton(button, Sprinkles, $"sprinkles-{kind}", shown: $"sprinkles-{kind}-large");
         var shower = CakeParticles.Shower(kind, Art);
         button.Object.With(new ParticlePicker { ParticlesPick = new($"Shower {kind}", root => Shower(root, shower)) });
     }
