@@ -22,6 +22,12 @@ public sealed partial class Hand : Component
 
     public bool IsShown => this.IsAlive() && Object.IsActive;
 
+    /// <summary>
+    /// Which way the hand's body is to lie from its fingertip, if not below and to the right: to the left where it points
+    /// left, and above where it points up. An edge of the view still turns it away.
+    /// </summary>
+    public Vec2? Leaning { get; set; }
+
     /// <summary>Whose hint is on show, if any.</summary>
     internal HandHints? Holder { get; private set; }
 
@@ -39,6 +45,7 @@ public sealed partial class Hand : Component
     /// <summary>Stops everything that the hand does and puts it away.</summary>
     public void Dismiss()
     {
+        Leaning = null;
         StopActiveCoroutines();
         StopVisualSwipe();
         Hide();
@@ -108,13 +115,17 @@ public sealed partial class Hand : Component
 
     protected override void LateTick() => TurnFromEdges();
 
-    // Pointing by the bottom or the right edge, the hand turns its back to the edge, so that it is seen whole. A hand
-    // placed in the frame it was made in has no late tick in that frame, so placing it turns it too.
+    // The hand lies as it is asked to unless it would then cross an edge of the view, where it turns its back to the
+    // edge, so that it is seen whole. A hand placed in the frame it was made in has no late tick in that frame, so placing
+    // it turns it too.
     private void TurnFromEdges()
     {
         var (view, body, scale) = (Camera.Showing(Object).View, Rig.LocalBounds, Object.WorldScale);
-        var toLeft = Object.Position.X + body.Max.X * MathF.Abs(scale.X) > view.Max.X;
-        var upward = Object.Position.Y + body.Min.Y * MathF.Abs(scale.Y) < view.Min.Y;
+        var (at, wide, tall) = (Object.Position, body.Max.X * MathF.Abs(scale.X), body.Min.Y * MathF.Abs(scale.Y));
+        var (fitsRight, fitsLeft) = (at.X + wide <= view.Max.X, at.X - wide >= view.Min.X);
+        var (fitsBelow, fitsAbove) = (at.Y + tall >= view.Min.Y, at.Y - tall <= view.Max.Y);
+        var toLeft = Leaning is { X: < 0 } ? fitsLeft : !fitsRight;
+        var upward = Leaning is { Y: > 0 } ? fitsAbove : !fitsBelow;
         Rig.Object.LocalScale = new(toLeft ? -1 : 1, upward ? -1 : 1);
     }
 

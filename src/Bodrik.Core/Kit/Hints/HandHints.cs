@@ -10,10 +10,14 @@ public sealed class HandHints
 {
     private const float Pause = 0.5f;
 
+    /// <summary>Seconds untouched after which a child is taken to be lost, and a hint comes back.</summary>
+    public const float Stuck = 5;
+
     private readonly Component _owner;
     private readonly Func<Hand> _hand;
     private readonly List<Routine> _scripts = [];
     private Hand? _shownOn;
+    private int _misses;
 
     /// <param name="owner">Runs the hints, and takes them away when it goes.</param>
     /// <param name="hand">The hand to move; by default that of the running game.</param>
@@ -58,6 +62,18 @@ public sealed class HandHints
     /// </summary>
     public void Carry(SceneObject piece, Vec2 to, float seconds = 1, float holdThere = Pause) =>
         Show(hand => Carrying(hand, piece, piece.Position, to, seconds, holdThere));
+
+    /// <summary>
+    /// Presses at one point and draws towards another, stopping <paramref name="shortOf"/> before it, and lets go, over
+    /// and over: for a line drawn onto a mark that must stay in sight. The hand lies beside the way, a little back along
+    /// it, and shows no arrow, so that it covers neither the line nor the mark.
+    /// </summary>
+    public void DrawTowards(Vec2 from, Vec2 to, float shortOf, float seconds = 1)
+    {
+        var way = to - from;
+        var end = way.Length > shortOf ? to - way.Normalized * shortOf : from;
+        Show(hand => DrawingTowards(hand, from, end, seconds));
+    }
 
     /// <summary>Presses at a point and holds it for the given seconds, over and over.</summary>
     public void Hold(Vec2 at, float seconds = 1) => Show(hand => Holding(hand, at, seconds));
@@ -108,11 +124,32 @@ public sealed class HandHints
     /// <summary>Shows a hint after some seconds, unless the hints have ended by then.</summary>
     public void After(float seconds, Action show) => Script(Routines.Do(seconds, show));
 
+    /// <summary>
+    /// A hint for as long as something waits on the child: <paramref name="show"/> shows it after
+    /// <paramref name="firstAfter"/> seconds untouched, it goes as soon as she touches the screen, and it comes back, as
+    /// <paramref name="show"/> then finds it, whenever she leaves the screen untouched for <paramref name="stuck"/>
+    /// seconds, or lifts her finger after a <see cref="Missed"/> try. It runs until <see cref="Clear"/> or <see cref="End"/>.
+    /// </summary>
+    public Routine? Again(Action show, float firstAfter = 0, float stuck = Stuck) =>
+        Script(ComingBack(show, firstAfter, stuck));
+
+    /// <summary>Notes a wrong try, after which the hint of <see cref="Again"/> comes back as the finger lifts.</summary>
+    public void Missed() => _misses++;
+
     /// <summary>Takes away the hint on show, if it is one of these. A later hint may still come.</summary>
     public void Hide()
     {
         if (HeldHand() is { } hand)
             hand.Let(go: this);
+    }
+
+    /// <summary>Takes away the hint on show and stops every script, as a round ends; the next round's hints may come.</summary>
+    public void Clear()
+    {
+        foreach (var script in _scripts)
+            script.Stop();
+        _scripts.Clear();
+        Hide();
     }
 
     /// <summary>Lets hints come again after <see cref="End"/>, for a step that is played once more.</summary>
@@ -122,10 +159,7 @@ public sealed class HandHints
     public void End()
     {
         HasEnded = true;
-        foreach (var script in _scripts)
-            script.Stop();
-        _scripts.Clear();
-        Hide();
+        Clear();
     }
 
     private Hand? HeldHand() => _shownOn is { } hand && hand.IsAlive() && hand.Holder == this ? hand : null;
@@ -142,6 +176,58 @@ public sealed class HandHints
         hand.Show();
         _shownOn = hand;
         hand.Take(this, _owner.Run(gesture(hand)));
+    }
+
+    private IEnumerator<Wait> ComingBack(Action show, float firstAfter, float stuck)
+    {
+        var pointer = Game.Current.Pointer;
+        var wait = firstAfter;
+        while (true)
+        {
+            var misses = _misses;
+            if (wait > 0)
+                yield return Waits.Untouched(wait);
+            show();
+            yield return Wait.Until(() => pointer.IsHeld || _misses != misses);
+            Hide();
+            var missed = false;
+            var since = Game.Current.Clock.Time;
+            yield return Wait.Until(() =>
+            {
+                missed |= _misses != misses;
+                if (pointer.IsHeld)
+                    since = Game.Current.Clock.Time;
+                return missed ? !pointer.IsHeld : Game.Current.Clock.Time - since >= stuck;
+            });
+            wait = 0;
+        }
+    }
+
+    private static IEnumerator<Wait> DrawingTowards(Hand hand, Vec2 from, Vec2 end, float seconds)
+    {
+        hand.Leaning = Beside(end - from);
+        while (true)
+        {
+            hand.Pos(from);
+            yield return Wait.For(hand.Idle());
+            yield return Wait.Seconds(Pause);
+            yield return Wait.For(hand.Hold());
+            yield return hand.Travel(seconds, end);
+            yield return Wait.Seconds(Pause);
+            yield return Wait.For(hand.Release());
+        }
+    }
+
+    // Across the way, on its lower side, or its right where it runs straight up or down; and a little back along it.
+    private static Vec2 Beside(Vec2 way)
+    {
+        if (way == Vec2.Zero)
+            return (1, -1);
+        var along = way.Normalized;
+        Vec2 across = (along.Y, -along.X);
+        if (across.Y > 0 || (across.Y == 0 && across.X < 0))
+            across = -across;
+        return across - along / 2;
     }
 
     private static IEnumerator<Wait> Tapping(Hand hand, IReadOnlyList<Vec2> points)
@@ -166,6 +252,8 @@ public sealed class HandHints
             yield return Wait.Seconds(Pause);
             yield return Wait.For(hand.Hold());
             yield return hand.Travel(seconds, to);
+            // There, it points no further.
+            hand.StopVisualSwipe();
             yield return Wait.Seconds(holdThere);
             yield return Wait.For(hand.Release());
         }

@@ -134,6 +134,71 @@ public sealed class HintTests : IDisposable
         _run.WaitUntil(() => Hand.Object.Position == start, within: 2);
     }
 
+    [Fact]
+    public void A_hint_shown_again_goes_at_a_touch_and_comes_back_when_she_stops_or_lifts_after_a_miss()
+    {
+        _game.Hints.Again(() => _game.Hints.Tap(Button), firstAfter: 2);
+        _run.Wait(1.5f);
+        Assert.False(Hand.IsShown);
+        _run.Wait(1);
+        Assert.True(Hand.IsShown);
+
+        // Held down, she is not stuck, however long.
+        _run.Finger.Press(Place);
+        Assert.False(Hand.IsShown);
+        _run.Wait(2 * HandHints.Stuck);
+        Assert.False(Hand.IsShown);
+        _run.Finger.Release();
+        _run.Wait(HandHints.Stuck - 0.5f);
+        Assert.False(Hand.IsShown);
+        _run.Wait(1);
+        Assert.True(Hand.IsShown);
+
+        _run.Finger.Press(Place);
+        _game.Hints.Missed();
+        _run.Step(2);
+        Assert.False(Hand.IsShown);
+        _run.Finger.Release();
+        _run.Step(2);
+        Assert.True(Hand.IsShown);
+
+        _game.Hints.Clear();
+        Assert.False(Hand.IsShown);
+        _run.Wait(2 * HandHints.Stuck);
+        Assert.False(Hand.IsShown);
+        _game.Hints.Tap(Button);
+        Assert.True(Hand.IsShown);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(-2, 0)]
+    [InlineData(0, 2)]
+    [InlineData(0, -2)]
+    [InlineData(1.5, 1.5)]
+    [InlineData(-1.5, 1.5)]
+    [InlineData(1.5, -1.5)]
+    [InlineData(-1.5, -1.5)]
+    public void A_line_drawn_towards_a_mark_stops_short_of_it_with_the_hand_off_it_and_no_arrow(float x, float y)
+    {
+        const float shortOf = 0.6f;
+        var (from, mark) = (new Vec2(-x, -y) / 2, new Vec2(x, y) / 2);
+        var (arrow, closest, covered) = (false, float.MaxValue, false);
+        _run.Stepped += () =>
+        {
+            arrow |= Hand.AngleSwipe.Active;
+            closest = MathF.Min(closest, Vec2.Distance(Hand.Object.Position, mark));
+            covered |= Hand.IsShown && Hand.Rig.Bounds.Contains(mark);
+        };
+
+        _game.Hints.DrawTowards(from, mark, shortOf);
+        _run.Wait(4);
+
+        Assert.Equal(shortOf, closest, tolerance: 0.01f);
+        Assert.False(covered, "The hand covered the mark.");
+        Assert.False(arrow);
+    }
+
     private sealed class HintedGame : Minigame;
 
     /// <summary>Stands for a step: something with hints of its own that may leave.</summary>
