@@ -9,14 +9,19 @@ public sealed class Controller : Minigame
     private const float GrowTime = 0.5f;
     private const float CloseWait = 0.25f;
     private const float ShowWait = 1.5f;
-    private const float CheerWait = 0.75f;
+
     private const float LeaveTime = 0.25f;
     private const float LeaveWait = 0.5f;
     private const float EndWait = 1.5f;
     private const float DotPulse = 1.2f;
     private const float PulseTime = 0.1f;
     private const float HintDelay = 2;
-    private const float HintLeg = 0.5f;
+    private const float HintLeg = 1;
+
+    /// <summary>How far from the dot's middle the hint's finger stops, so that its number stays in sight.</summary>
+    private const float HintShortOf = 0.6f;
+    private const float WobbleTime = 0.3f;
+    private const float Wobble = 14;
 
     /// <summary>Each toy joined fills a fifth of the bar, and the end fills what is left.</summary>
     private const int BarShares = 5;
@@ -33,8 +38,14 @@ public sealed class Controller : Minigame
     public Clip? DotSound { get; init; }
     public Clip? LeaveSound { get; init; }
 
+    /// <summary>Heard when the pen meets a dot out of turn.</summary>
+    public Clip? RefusedSound { get; init; }
+
     /// <summary>The dot the child must reach next; none once the last is reached, until the next figure.</summary>
     public int? Awaited { get; private set; }
+
+    /// <summary>Where the line that the hand shows sets out from, while it shows one.</summary>
+    public Vec2? HintFrom { get; private set; }
 
     public Figure? Current { get; private set; }
 
@@ -44,7 +55,10 @@ public sealed class Controller : Minigame
     {
         _figures = [.. Figures];
         foreach (var dot in Dots)
+        {
             dot.Touched += Touch;
+            dot.Met += Meet;
+        }
         NewFigure();
         Pen.EnableDrawing(true);
     }
@@ -78,7 +92,7 @@ public sealed class Controller : Minigame
         _figures.RemoveAt(0);
         Current = Stand.Spawn(template);
         Awaited = 0;
-        Hints.Script(ShowHints());
+        Hints.Again(ShowNextDot, firstAfter: CurrentRound == 0 ? HintDelay : HandHints.Stuck);
     }
 
     private void PopDots()
@@ -109,11 +123,22 @@ public sealed class Controller : Minigame
             Run(Completed());
     }
 
+    /// <summary>A dot met out of turn, ahead of the awaited one, shakes its head, and the hand soon shows the way.</summary>
+    private void Meet(Dot dot)
+    {
+        if (Awaited is not { } awaited || dot.Index is not { } index || index <= awaited)
+            return;
+        ManagerSound.PlaySound(RefusedSound);
+        dot.Object.LocalRotation = 0;
+        dot.Object.Animate(WobbleTime, BoomerangLoop, rotation: Wobble, iterations: 2);
+        Hints.Missed();
+    }
+
     private IEnumerator<Wait> Completed()
     {
         Pen.FixAt(Dots[0]);
         Pen.EnableDrawing(false);
-        Hints.End();
+        Hints.Clear();
         yield return Wait.Seconds(CloseWait);
 
         Pen.PutAway();
@@ -126,7 +151,8 @@ public sealed class Controller : Minigame
         yield return Wait.Seconds(ShowWait);
 
         ProgressEffects.Get.BigStep();
-        yield return Wait.Seconds(CheerWait);
+        // The picture stays in view for as long as the cheer lasts.
+        yield return Wait.Until(() => !ProgressEffects.Get.OffScreenCharacter.IsAnimating);
 
         ManagerSound.PlaySound(LeaveSound);
         Stand.Animate(LeaveTime, OutQuad, xScale: 0, yScale: 0);
@@ -138,16 +164,16 @@ public sealed class Controller : Minigame
             ReportProgress((float)joined / BarShares);
     }
 
-    /// <summary>Taps the first dot until it is reached, then draws on to each next dot in turn.</summary>
-    private IEnumerator<Wait> ShowHints()
+    /// <summary>
+    /// Draws from the last dot reached towards the awaited one, stopping by it so that its number can be read; before the
+    /// first, from the first dot towards the second.
+    /// </summary>
+    private void ShowNextDot()
     {
-        yield return Wait.Seconds(HintDelay);
-        Hints.Tap(Dots[0].Object.Position);
-        yield return Wait.Until(() => Awaited != 0);
-        while (Awaited is { } next)
-        {
-            Hints.Drag(Dots[next - 1].Object.Position, Dots[next].Object.Position, HintLeg);
-            yield return Wait.Until(() => Awaited != next);
-        }
+        if (Awaited is not { } next)
+            return;
+        var (from, to) = next == 0 ? (Dots[0], Dots[1]) : (Dots[next - 1], Dots[next]);
+        HintFrom = from.Object.Position;
+        Hints.DrawTowards(from.Object.Position, to.Object.Position, HintShortOf, HintLeg);
     }
 }

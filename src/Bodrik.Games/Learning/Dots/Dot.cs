@@ -16,6 +16,9 @@ public sealed class Dot : Component, ITriggerEnterListener, ITriggerStayListener
     /// <summary>Raised with this dot while the pen touches it.</summary>
     public event Action<Dot>? Touched;
 
+    /// <summary>Raised with this dot as the pen comes onto it.</summary>
+    public event Action<Dot>? Met;
+
     /// <summary>Pops in after a moment at its place, and runs <paramref name="popping"/> as it begins to.</summary>
     public void PopIn(int index, Vec2 position, Action popping)
     {
@@ -33,7 +36,12 @@ public sealed class Dot : Component, ITriggerEnterListener, ITriggerStayListener
         Index = null;
     }
 
-    public void TriggerEntered(Collider own, Collider other) => Check(other);
+    public void TriggerEntered(Collider own, Collider other)
+    {
+        Check(other);
+        if (other.Object.Tag == PenTag && Index is not null)
+            Met?.Invoke(this);
+    }
 
     // Two dots swept over in one step are met together; the second counts once the first has moved the game on.
     public void TriggerStayed(Collider own, Collider other) => Check(other);

@@ -11,6 +11,8 @@ public static class DotsScene
     private const float DotRadius = 0.34f;
     private const float PenWidth = 0.3f;
     private const float DotScale = 1.15f;
+    private const float HintLineWidth = 0.16f;
+    private static readonly Colour Chalk = Colour.White.WithAlpha(0.8f);
 
     /// <summary>Between the board's frame and a toy that has jumped up to show itself.</summary>
     private const float BoardMargin = 0.15f;
@@ -55,7 +57,19 @@ public static class DotsScene
             }
         );
 
-        scene.Minigame(
+        List<Vec2> hinted = [];
+        var hintLine = scene.Add("Hint line");
+        hintLine.With(
+            new Line
+            {
+                Points = hinted,
+                Tint = Chalk,
+                Width = HintLineWidth,
+                Sorting = LineOrder - 1,
+            }
+        );
+
+        var game = scene.Minigame(
             new Controller
             {
                 GameId = GameId.TEACH_FOLLOWPOINTS,
@@ -67,8 +81,10 @@ public static class DotsScene
                 Pen = drawingPen,
                 DotSound = Clip.Effect("school_dot"),
                 LeaveSound = Clip.Effect("school_whoosh"),
+                RefusedSound = Clip.Effect("school_knock"),
             }
         );
+        hintLine.With(new HintLine { Dots = game, Points = hinted });
     }
 
     private static Dot AddDot(Scene scene, int index)

@@ -104,6 +104,50 @@ public sealed class DotsTests : IDisposable
         Assert.True(game.GameFinished);
     }
 
+    [Fact]
+    public void On_a_later_figure_the_hand_comes_back_when_she_stops_draws_towards_the_awaited_dot_and_answers_a_dot_out_of_turn()
+    {
+        var game = _run.Find<Controller>();
+        var first = game.Current!;
+        _run.Finger.Trace([.. Popped(game).Select(dot => dot.Object.Position)]);
+        _run.WaitUntil(() => game.Current != first);
+        var hand = game.Hints.Hand;
+        Assert.False(hand.IsShown);
+        _run.Wait(HandHints.Stuck - 1);
+        Assert.False(hand.IsShown);
+        _run.WaitUntil(() => hand.IsShown, within: 2);
+
+        var dots = Popped(game).Select(dot => dot.Object.Position).ToList();
+        _run.Finger.Trace(dots[0], dots[1]);
+        Assert.Equal((2, false), (game.Awaited, hand.IsShown));
+        _run.WaitUntil(() => hand.IsShown, within: HandHints.Stuck + 1);
+        var (setOut, closest, covered) = (hand.Object.Position, float.MaxValue, false);
+        for (var step = 0; step < 240 && hand.IsShown; step++)
+        {
+            closest = MathF.Min(closest, Vec2.Distance(hand.Object.Position, dots[2]));
+            covered |= hand.Rig.Bounds.Contains(dots[2]);
+            _run.Step();
+        }
+        Assert.Equal(dots[1], setOut);
+        Assert.InRange(closest, 0.5f, 0.7f);
+        Assert.False(covered, "The hand covered the number of the awaited dot.");
+
+        var ahead = game.Dots[4].Object;
+        _run.Finger.Press(dots[4]);
+        _run.WaitUntil(() => ahead.LocalRotation != 0, within: 0.2f);
+        Assert.False(hand.IsShown);
+        _run.Finger.Release();
+        _run.Step(2);
+        Assert.Equal((2, true), (game.Awaited, hand.IsShown));
+    }
+
+    private List<Dot> Popped(Controller game)
+    {
+        var placed = game.Dots.Take(game.Current!.Places.Count).ToList();
+        _run.WaitUntil(() => placed.All(dot => dot.Object.IsActive && dot.Object.LocalScale.X >= 1));
+        return placed;
+    }
+
     private static bool Inside(Rect shown, Rect room) => shown.Within(room) == shown;
 
     [Fact]
