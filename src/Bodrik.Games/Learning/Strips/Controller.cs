@@ -7,13 +7,14 @@ namespace Bodrik.Games.Learning.Strips;
 /// </summary>
 public sealed class Controller : Minigame
 {
-    private const float NextWait = 1;
     private const float CutWait = 1.5f;
     private const float EndWait = 1.5f;
     private const float HintSeconds = 1;
     private const float LockWait = 0.1f;
+
+    /// <summary>The whole picture is seen this long before the cheer.</summary>
     private const float ShowWait = 1;
-    private const float ClearWait = 1.5f;
+    private const float FadeTime = 0.4f;
 
     private readonly List<Strip> _strips = [];
     private readonly List<Slot> _slots = [];
@@ -61,7 +62,6 @@ public sealed class Controller : Minigame
 
     protected override void OnNextRound()
     {
-        Hints.End();
         StripCount++;
         Run(Routines.Do(CutWait, () => Cut(StripCount)));
     }
@@ -107,9 +107,19 @@ public sealed class Controller : Minigame
             strip.Lay(_slots[k]);
         }
 
-        var hinted = _slots.Last(slot => slot.Strip != BelongsIn(slot));
-        var home = _slots[_belongs.IndexOf(hinted.Strip!)].Position;
-        Hints.Drag(hinted.Strip!.Object.Position, home, HintSeconds);
+        Hints.Again(ShowNextStrip, firstAfter: CurrentRound == 0 ? 0 : HandHints.Stuck);
+    }
+
+    /// <summary>Shows the strip in the leftmost slot that it does not belong in going to its own.</summary>
+    private void ShowNextStrip()
+    {
+        if (
+            _slots.LastOrDefault(slot => slot.Strip is { } strip && strip != BelongsIn(slot))
+            is not { Strip: { } shown }
+        )
+            return;
+        var home = _slots[_belongs.IndexOf(shown)].Position;
+        Hints.Drag(shown.Object.Position, home, HintSeconds);
     }
 
     /// <summary>Makes one strip, and the slot it first lies in.</summary>
@@ -135,20 +145,23 @@ public sealed class Controller : Minigame
             return;
         target.SlideInto(ours, SlideSound);
         moving.MoveInto(theirs);
+        // A swap that brings neither strip home was a try that missed, and the hand soon shows one that does not.
+        if (moving != BelongsIn(theirs) && target != BelongsIn(ours))
+            Hints.Missed();
         Run(Judge());
     }
 
-    /// <summary>Puts a strip back in the slot it left, and says where that is.</summary>
+    /// <summary>Puts a strip back in the slot it left, and says where that is; the hand soon shows what to do.</summary>
     private Vec2 PutBack(Strip strip)
     {
         var free = _slots.First(slot => slot.Strip is null);
         strip.Lay(free);
+        Hints.Missed();
         return free.Position;
     }
 
     private IEnumerator<Wait> Judge()
     {
-        Hints.End();
         var wrong = false;
         foreach (var slot in _slots)
         {
@@ -164,25 +177,25 @@ public sealed class Controller : Minigame
         if (wrong)
             yield break;
 
+        Hints.Clear();
         yield return Wait.Seconds(LockWait);
         _strips.ForEach(strip => strip.Grip.Lock());
+        _strips.ForEach(strip => strip.Join());
         yield return Wait.Seconds(ShowWait);
-        _strips.ForEach(strip => strip.FadeAway());
+
         ProgressEffects.Get.WinParticlesBurst(Vec2.Zero);
-        Run(Routines.Do(ClearWait, ClearRound));
-        Mended();
+        ReportProgress((CurrentRound + 1f) / RoundsToComplete);
+        ProgressEffects.Get.BigStep(forceOffscreenCharacter: true);
+        // The picture stays in view for as long as the cheer lasts.
+        yield return Wait.Until(() => !ProgressEffects.Get.OffScreenCharacter.IsAnimating);
+
+        _strips.ForEach(strip => strip.FadeAway());
+        yield return Wait.Seconds(FadeTime);
+        ClearRound();
+        NextRound();
     }
 
     private Strip BelongsIn(Slot slot) => _belongs[_slots.IndexOf(slot)];
-
-    /// <summary>The bar counts the picture at once; the next comes a moment later.</summary>
-    private void Mended()
-    {
-        Hints.End();
-        ReportProgress((CurrentRound + 1f) / RoundsToComplete);
-        ProgressEffects.Get.BigStep(forceOffscreenCharacter: true);
-        Run(Routines.Do(NextWait, NextRound));
-    }
 
     private void ClearRound()
     {

@@ -99,14 +99,16 @@ public sealed class Strip : Component
         SeeThrough(false);
     }
 
-    /// <summary>Fades out, number and all, once the picture is whole.</summary>
-    public void FadeAway()
+    /// <summary>Its edges, badge and number fade, so that the strips read as the whole picture.</summary>
+    public void Join()
     {
-        Picture.BlendColor(FadeTime, Linear, a: 0);
         Badge.BlendColor(FadeTime, Linear, a: 0);
         Outline.BlendColor(FadeTime, Linear, a: 0);
-        Label.Tint = Colour.White.WithAlpha(0);
+        Label.BlendColor(FadeTime, Linear, a: 0);
     }
+
+    /// <summary>Fades out, once the whole picture has been seen and cheered.</summary>
+    public void FadeAway() => Picture.BlendColor(FadeTime, Linear, a: 0);
 
     private void SeeThrough(bool held)
     {

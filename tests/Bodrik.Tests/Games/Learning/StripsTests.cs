@@ -39,4 +39,47 @@ public sealed class StripsTests : IDisposable
         Assert.Equal((0.2f, 3), (game.Progress, game.StripCount));
         Assert.All(game.Slots.Zip(game.Belongs), pair => Assert.NotSame(pair.Second, pair.First.Strip));
     }
+
+    [Fact]
+    public void The_mended_picture_is_seen_whole_before_the_cheer_and_stays_through_it()
+    {
+        var game = _run.Find<Controller>();
+        var cheering = _run.Find<ProgressEffects>().OffScreenCharacter;
+        _run.WaitUntil(() => game.Strips.Count == 2);
+        var strips = game.Strips.ToList();
+
+        _run.Finger.Drag(strips[0].Window, to: strips[1].Window);
+        _run.Wait(0.6f);
+        Assert.All(strips, strip => Assert.Equal((1f, 0f), (strip.Picture.Tint.A, strip.Badge.Tint.A)));
+        Assert.False(cheering.IsAnimating);
+
+        _run.WaitUntil(() => cheering.IsAnimating, within: 1.5f);
+        while (cheering.IsAnimating)
+        {
+            Assert.All(strips, strip => Assert.Equal(1f, strip.Picture.Tint.A));
+            _run.Step();
+        }
+    }
+
+    [Fact]
+    public void In_a_later_picture_the_hand_comes_back_when_she_stops_and_as_she_lets_a_strip_go_on_nothing()
+    {
+        var game = _run.Find<Controller>();
+        _run.WaitUntil(() => game.Strips.Count == 2);
+        _run.Finger.Drag(game.Strips[0].Window, to: game.Strips[1].Window);
+        _run.WaitUntil(() => game.Strips.Count == 3);
+        var hand = game.Hints.Hand;
+        _run.Wait(HandHints.Stuck - 1);
+        Assert.False(hand.IsShown);
+        _run.WaitUntil(() => hand.IsShown, within: 2);
+        var leftmost = game.Slots[^1];
+        Assert.Equal(leftmost.Strip!.Object.Position, hand.Object.Position);
+
+        _run.Finger.Press(leftmost.Strip.Window);
+        Assert.False(hand.IsShown);
+        _run.Finger.MoveTo((0, -3.2));
+        _run.Finger.Release();
+        _run.Step(2);
+        Assert.True(hand.IsShown);
+    }
 }
