@@ -112,7 +112,10 @@ public sealed class Controller : Minigame
         DrawAnswers();
         foreach (var (answer, number) in Answers.Zip(_numbers))
             answer.Show(number);
-        Hints.After(HintDelay, () => Hints.Tap(Answers.First(answer => answer.Number == Count).Object.Position));
+        Hints.Again(
+            () => Hints.Tap(Answers.First(answer => answer.Number == Count).Object.Position),
+            firstAfter: CurrentRound == 0 ? HintDelay : HandHints.Stuck
+        );
     }
 
     /// <summary>
@@ -139,9 +142,10 @@ public sealed class Controller : Minigame
             ProgressEffects.Get.WrongStep(playNarration: true);
             OnWrongAnswer();
             Shake.SoftShake();
+            Hints.Missed();
             return;
         }
-        Hints.End();
+        Hints.Clear();
         foreach (var toy in _toys)
             toy.Cheer();
         ProgressEffects.Get.WinParticlesBurst(card.Position);

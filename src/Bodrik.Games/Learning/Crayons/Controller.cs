@@ -41,9 +41,18 @@ public sealed class Controller : Minigame
         AudioLibrary.Of<CrayonsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
         ColorBoxes();
         LayCrayons();
-        var box = Boxes[0];
-        var crayon = _crayons.First(crayon => crayon.Color == box.Color);
-        Hints.Drag(crayon.Object, box.Object.Position, HintSeconds);
+        Hints.Again(ShowNextCrayon);
+    }
+
+    /// <summary>Drags a crayon still lying out into its box: the first box's first, while it is open.</summary>
+    private void ShowNextCrayon()
+    {
+        foreach (var box in Boxes.Where(box => !box.IsClosed))
+            if (_crayons.FirstOrDefault(crayon => crayon.Color == box.Color) is { } crayon)
+            {
+                Hints.Drag(crayon.Object, box.Object.Position, HintSeconds);
+                return;
+            }
     }
 
     /// <summary>Each box takes a colour of the table that no other box has.</summary>
@@ -75,6 +84,7 @@ public sealed class Controller : Minigame
             crayon.Object.LocalPosition = Vec2.Zero;
             (crayon.Drag.StartPosition, crayon.Drag.StartParent) = (point.Position, point);
             crayon.Drag.UpdateSiblingIndex();
+            crayon.Drag.OnDropFailed += Hints.Missed;
         }
     }
 
@@ -101,7 +111,6 @@ public sealed class Controller : Minigame
         crayon.Group.Order = StoredOrder;
         _crayons.Remove(crayon);
         _stored++;
-        Hints.End();
         if (!_crayons.Any(lying => lying.Color == box.Color))
             Shut(box);
         ReportProgress((float)_stored / CrayonCount);
@@ -115,6 +124,7 @@ public sealed class Controller : Minigame
         Teacher.StartWinAnimation();
         if (!Boxes.All(each => each.IsClosed))
             return;
+        Hints.End();
         ManagerSound.PlaySound(AllShutSound);
         Run(Routines.Do(WinDelay, () => End(victory: true)));
     }

@@ -39,7 +39,6 @@ public sealed class Controller : Minigame
     protected override void OnStartMinigame()
     {
         AudioLibrary.Of<CubesAudioLibrary>().Intro.PlayAsNarration(cutPrevious: false);
-        Hints.After(HintDelay, ShowHint);
         foreach (var piece in Pieces)
             piece.Drag.OnDropFailed += LetGoAmiss;
         var train = Train = Stand.Object.Spawn(TrainTemplate);
@@ -58,8 +57,12 @@ public sealed class Controller : Minigame
         Run(HandOutPieces());
     }
 
-    /// <summary>Drags the first piece to its cube, from wherever it is.</summary>
-    private void ShowHint() => Hints.Drag(Pieces[0].Drag.Object, Train!.PlaceOf(Pieces[0].Number));
+    /// <summary>Drags the first piece still to be set to its cube, from wherever it is.</summary>
+    private void ShowHint()
+    {
+        if (Pieces.FirstOrDefault(piece => piece.Object.IsActive && _asked.Contains(piece.Number)) is { } piece)
+            Hints.Drag(piece.Drag.Object, Train!.PlaceOf(piece.Number));
+    }
 
     /// <summary>Numbers the pieces for cubes drawn at random, shows the other cubes filled, and brings the pieces in.</summary>
     private IEnumerator<Wait> HandOutPieces()
@@ -82,6 +85,7 @@ public sealed class Controller : Minigame
             piece.Object.Active = true;
             piece.Appear();
         }
+        Hints.Again(ShowHint, firstAfter: CurrentRound == 0 ? HintDelay : HandHints.Stuck);
     }
 
     /// <summary>A piece let go over no cube of its number is wrong, whether over another cube or none.</summary>
@@ -90,6 +94,7 @@ public sealed class Controller : Minigame
         if (!_cubeAnswered && !GameFinished)
             OnWrongAnswer();
         _cubeAnswered = false;
+        Hints.Missed();
     }
 
     private void Taken(Cube cube, SceneObject visual)
@@ -109,7 +114,6 @@ public sealed class Controller : Minigame
         piece.Set();
         Train!.Fill(piece.Number, piece.Tint);
         ProgressEffects.Get.WinParticlesBurst(place);
-        Hints.End();
         ReportProgress(++_piecesSet / (float)(RoundsToComplete * PiecesPerTrain));
         Run(CheckWhole(piece.Number));
     }
@@ -120,6 +124,7 @@ public sealed class Controller : Minigame
         if (_asked.Count > 0)
             yield break;
         Log.Info("The train is whole.");
+        Hints.Clear();
         yield return Wait.Seconds(FinaleDelay);
         ProgressEffects.Get.WinParticlesBurst(Train!.Object.Position);
         Finale();

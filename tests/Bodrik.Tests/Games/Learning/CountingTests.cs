@@ -47,4 +47,30 @@ public sealed class CountingTests
         Assert.Equal([0.25f, 0.5f, 0.75f, 1], fills);
         Assert.True(game.GameFinished);
     }
+
+    [Fact]
+    public void In_a_later_round_the_hand_comes_back_to_the_right_count_when_she_stops_and_after_a_wrong_one()
+    {
+        using var run = new Playthrough("TeacherCount");
+        var game = run.Find<Controller>();
+        var hand = game.Hints.Hand;
+        for (var round = 0; round < 2; round++)
+        {
+            run.WaitUntil(() => game.Answers.All(answer => answer.Collider.Enabled));
+            if (round == 1)
+            {
+                run.Wait(HandHints.Stuck - 1);
+                Assert.False(hand.IsShown);
+                run.WaitUntil(() => hand.IsShown, within: 2);
+                run.Finger.Tap(game.Answers.First(answer => answer.Number != game.Count));
+                run.Step(2);
+                Assert.True(hand.IsShown);
+            }
+            var right = game.Answers.First(answer => answer.Number == game.Count);
+            if (round == 1)
+                Assert.Equal(right.Object.Position, hand.Object.Position);
+            run.Finger.Tap(right);
+            run.WaitUntil(() => !game.Answers[0].Collider.Enabled);
+        }
+    }
 }

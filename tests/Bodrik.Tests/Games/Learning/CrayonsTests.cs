@@ -46,4 +46,20 @@ public sealed class CrayonsTests : IDisposable
 
         Assert.DoesNotContain(crayon, game.Crayons);
     }
+
+    [Fact]
+    public void After_the_first_crayon_put_away_the_hand_comes_back_to_another_when_she_stops()
+    {
+        var game = _run.Find<Controller>();
+        var hand = game.Hints.Hand;
+        _run.WaitUntil(() => hand.IsShown);
+        var box = game.Boxes[0];
+        var crayon = game.Crayons.First(each => each.Color == box.Color);
+        _run.Finger.Drag(crayon.Drag, to: box.Object.Position);
+        _run.WaitUntil(() => !game.Crayons.Contains(crayon));
+        Assert.False(hand.IsShown);
+
+        _run.WaitUntil(() => hand.IsShown, within: HandHints.Stuck + 1);
+        Assert.Contains(game.Crayons, lying => lying.Object.Position == hand.Object.Position);
+    }
 }

@@ -69,6 +69,29 @@ public sealed class CubesTests : IDisposable
         Assert.True(train.Within(SchoolScenery.Board) == train, $"The train spans {train}.");
     }
 
+    [Fact]
+    public void On_a_later_train_the_hand_comes_back_when_she_stops_and_as_she_lets_a_piece_go_amiss()
+    {
+        var game = _run.Find<Controller>();
+        var train = game.Train!;
+        WaitForPieces(game);
+        foreach (var piece in game.Pieces.ToList())
+        {
+            _run.Finger.Drag(piece.Drag, to: train.PlaceOf(piece.Number));
+            _run.WaitUntil(() => !piece.Object.Active);
+        }
+        _run.WaitUntil(() => game.CurrentRound == 1);
+        WaitForPieces(game);
+        var hand = game.Hints.Hand;
+        _run.Wait(HandHints.Stuck - 1);
+        Assert.False(hand.IsShown);
+        _run.WaitUntil(() => hand.IsShown, within: 2);
+
+        _run.Finger.Drag(game.Pieces[0].Drag, to: (-2.5, -2.6));
+        _run.Step(2);
+        Assert.True(hand.IsShown);
+    }
+
     private int Mistakes() => _run.Sounds.Count(name => name == "common_wrong");
 
     private void WaitForPieces(Controller game) =>
