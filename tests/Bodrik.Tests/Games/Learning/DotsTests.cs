@@ -139,6 +139,8 @@ public sealed class DotsTests : IDisposable
         _run.Finger.Release();
         _run.Step(2);
         Assert.Equal((2, true), (game.Awaited, hand.IsShown));
+        _run.Wait(1);
+        Assert.Equal(0, ahead.LocalRotation, tolerance: 0.01f);
     }
 
     private List<Dot> Popped(Controller game)
