@@ -125,10 +125,10 @@ public static class PaintPictures
                         (-138, 67),
                     ]
                 ),
-                new(PaintColor.Grey, [(-9, -158), (-4, -164), (9, -159), (9, 16), (4, 22), (-9, 17)]),
+                new(PaintColor.Grey, [(-13, -158), (-7, -166), (13, -159), (13, 16), (7, 22), (-13, 17)]),
                 new(PaintColor.LightBlue, [(-20, -146), (-132, 4), (-130, 11), (-20, 12)]),
                 new(PaintColor.Orange, [(20, -134), (114, 4), (114, 11), (20, 12)]),
-                new(PaintColor.Green, [(9, -164), (38, -171), (72, -160), (9, -140)]),
+                new(PaintColor.Green, [(13, -164), (40, -171), (74, -160), (13, -140)]),
             ],
             new(PaintColor.Orange, (56, -20))
         ),
