@@ -2,7 +2,8 @@ namespace Bodrik.Games.Learning.Paint;
 
 /// <summary>
 /// The child chooses a picture and paints it like its model: a pot, then an area. A right colour stays, a wrong one is
-/// met gently and washed off. The picture painted, the game is won.
+/// met gently and washed off. The picture painted, the game is won. Whenever she stops, or after a wrong colour, the hand
+/// shows her the pot and the area still white that go together.
 /// </summary>
 public sealed class Controller : Minigame
 {
@@ -11,6 +12,15 @@ public sealed class Controller : Minigame
     private const float ShowDelay = 0.2f;
     private const float GrowTime = 1;
     private const float EndDelay = 3;
+
+    /// <summary>Seconds untouched before the hand comes back: after a right colour, and after a wrong one.</summary>
+    private const float Stuck = 5;
+    private const float AfterWrong = 1.2f;
+
+    private Routine? _guide;
+
+    /// <summary>Pots chosen and areas painted, so that the hand can tell when she has done something.</summary>
+    private int _moves;
 
     /// <summary>Holds the picture, which grows in there once chosen.</summary>
     public required SceneObject Easel { get; init; }
@@ -58,7 +68,10 @@ public sealed class Controller : Minigame
     public void Paint(Area area, Vec2 at)
     {
         if (Chosen is { } pot && !area.IsRight)
+        {
+            _moves++;
             Put(area, pot, at);
+        }
         if (Stage == Stage.Painting && Painting!.Areas.All(each => each.IsRight))
             Painted();
     }
@@ -88,15 +101,61 @@ public sealed class Controller : Minigame
         ModelFrame.Animate(GrowTime, OutElastic, xScale: 1, yScale: 1);
         yield return Wait.Seconds(GrowTime);
         var picture = Painting!;
-        var pot = Pots.First(pot => pot.Color == picture.HintColor);
-        Hints.Tap([pot.Object.Position, picture.HintPoint.Position]);
+        Guide(picture.Areas.First(area => area.Color == picture.HintColor), after: 0);
     }
+
+    /// <summary>Shows the way to this area, or to another still white, once she has left the screen so many seconds.</summary>
+    private void Guide(Area area, float after)
+    {
+        _guide?.Stop();
+        Hints.Hide();
+        _guide = Hints.Script(ShowTheWay(area, after));
+    }
+
+    /// <summary>
+    /// Taps the pot of an area's colour and then the area, or only the area while that pot is chosen. The hand goes as she
+    /// chooses another pot or paints, and comes back to an area still white each time she stops, until all are painted.
+    /// </summary>
+    private IEnumerator<Wait> ShowTheWay(Area first, float after)
+    {
+        for (var area = first; ; area = Next())
+        {
+            yield return Waits.Untouched(after);
+            after = Stuck;
+            if (area.IsRight)
+                area = Next();
+            var (pot, spot) = (PotFor(area), Painting!.Spot(area));
+            if (Chosen != pot)
+            {
+                Hints.Tap([pot.Object.Position, spot]);
+                var before = _moves;
+                yield return Wait.Until(() => _moves != before);
+            }
+            if (Chosen == pot && !area.IsRight)
+            {
+                Hints.Tap(spot);
+                var before = _moves;
+                yield return Wait.Until(() => _moves != before);
+            }
+            Hints.Hide();
+        }
+    }
+
+    /// <summary>An area still white, one of the chosen pot's colour first.</summary>
+    private Area Next()
+    {
+        var left = Painting!.Areas.Where(area => !area.IsRight).ToList();
+        return left.FirstOrDefault(area => area.Color == Chosen?.Color) ?? left[0];
+    }
+
+    private Pot PotFor(Area area) => Pots.First(pot => pot.Color == area.Color);
 
     /// <summary>Chooses a pot, letting go of the one chosen before; a second tap on the chosen one lets it go.</summary>
     private void Choose(Pot pot)
     {
         if (Stage == Stage.Choosing)
             return;
+        _moves++;
         Chosen?.Show(chosen: false);
         Chosen = Chosen == pot ? null : pot;
         Chosen?.Show(chosen: true);
@@ -104,21 +163,23 @@ public sealed class Controller : Minigame
 
     private void Put(Area area, Pot pot, Vec2 at)
     {
-        Hints.End();
         area.Given = pot.Color;
         if (area.IsRight)
+        {
             ProgressEffects.Get.WinParticlesBurst(at);
-        Painting!.Tint(area, pot.Tint);
-        if (area.IsRight)
+            Painting!.Tint(area, pot.Tint);
             return;
+        }
         ProgressEffects.Get.WrongStep(playNarration: true);
         ProgressEffects.Get.WrongOverlayFlash(playSound: true);
         area.Given = PaintColor.White;
-        Painting.Tint(area, Colour.White);
+        Painting!.Refuse(area, pot.Tint);
+        Guide(area, AfterWrong);
     }
 
     private void Painted()
     {
+        Hints.End();
         Stage = Stage.Painted;
         Teacher.StartWinAnimation();
         Run(Routines.Do(EndDelay, () => End(victory: true)));

@@ -110,6 +110,7 @@ public static class PaintScene
                         Number = i + 1,
                         Color = area.Color,
                         Animation = $"paint{i + 1}",
+                        Refusal = $"refuse{i + 1}",
                         Slots = [$"area-{i + 1}"],
                     }
             )

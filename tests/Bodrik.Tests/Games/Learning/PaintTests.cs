@@ -5,29 +5,113 @@ namespace Bodrik.Tests.Games.Learning;
 
 public sealed class PaintTests : IDisposable
 {
-    private readonly Playthrough _run = new("TeacherPaint");
+    private Playthrough _run = new("TeacherPaint");
 
     public void Dispose() => _run.Dispose();
 
+    public static TheoryData<int, int, int> PicturesAndShapes =>
+        new()
+        {
+            { 0, 1280, 720 },
+            { 1, 1280, 720 },
+            { 2, 1280, 720 },
+            { 3, 1280, 720 },
+            { 0, 1024, 768 },
+            { 1, 1024, 768 },
+        };
+
+    /// <summary>
+    /// A child who only does what the hand shows paints the whole picture: the hand comes back to every area still white,
+    /// and the picture she then sees, every area in its model's colour, is what wins the game.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PicturesAndShapes))]
+    public void Doing_only_what_the_hand_shows_paints_the_picture_to_the_finish(int card, int width, int height)
+    {
+        _run.Dispose();
+        _run = new("TeacherPaint", new() { Size = (width, height) });
+        var game = Choose(card);
+        var child = new HandFollower();
+
+        child.Follow(_run, () => game.Stage == Stage.Painted);
+
+        var picture = game.Painting!;
+        Assert.All(
+            picture.Areas,
+            area =>
+                Assert.Equal(Pot(game, area.Color).Tint.WithAlpha(1), picture.Rig.SlotTint(area.Slots[0]).WithAlpha(1))
+        );
+        Assert.True(_run.WaitForFinish().Won);
+    }
+
     [Fact]
-    public void A_wrong_colour_is_washed_off_a_right_one_stays_and_a_right_area_takes_no_more()
+    public void A_wrong_colour_shows_is_shaken_off_and_washed_white_a_right_one_stays_and_a_right_area_takes_no_more()
     {
         var game = Choose(0);
         Assert.All(game.Choices, choice => Assert.False(choice.Button.IsEnabled));
         var area = game.Painting!.Areas[0];
         var rig = game.Painting.Rig;
+        var blue = Pot(game, PaintColor.Blue);
 
-        Pot(game, PaintColor.Blue);
-        game.Paint(area, Vec2.Zero);
-        Assert.Equal((PaintColor.White, Colour.White, 1), (area.Given, rig.SlotTint("area-1"), Mistakes()));
+        Choose(game, blue);
+        Tap(game, area);
+        Assert.Equal((PaintColor.White, blue.Tint, 1), (area.Given, rig.SlotTint("area-1"), Mistakes()));
+        Assert.Equal("refuse1", ShakenWithin(rig, area, seconds: 0.5f));
+        _run.Wait(0.6f);
+        Assert.Equal(Colour.White, rig.SlotTint("area-1"));
 
-        Pot(game, area.Color);
-        game.Paint(area, Vec2.Zero);
+        Choose(game, Pot(game, area.Color));
+        Tap(game, area);
         var tint = rig.SlotTint("area-1");
-        Pot(game, PaintColor.Blue);
-        game.Paint(area, Vec2.Zero);
+        Choose(game, blue);
+        Tap(game, area);
+        _run.Wait(1.5f);
         Assert.Equal((area.Color, tint, 1), (area.Given, rig.SlotTint("area-1"), Mistakes()));
         Assert.NotEqual(Colour.White, tint);
+    }
+
+    /// <summary>A right colour washed off too soon by a wrong one put on just before it would leave the area white.</summary>
+    [Fact]
+    public void A_right_colour_put_on_while_a_wrong_one_washes_off_stays()
+    {
+        var game = Choose(1);
+        var area = game.Painting!.Areas[0];
+
+        Choose(game, game.Pots.First(pot => pot.Color != area.Color));
+        Tap(game, area);
+        Choose(game, Pot(game, area.Color));
+        Tap(game, area);
+        _run.Wait(1.5f);
+
+        Assert.Equal(Pot(game, area.Color).Tint.WithAlpha(1), game.Painting.Rig.SlotTint("area-1").WithAlpha(1));
+    }
+
+    /// <summary>
+    /// After a right colour the hand leaves her be, and comes back when she has stopped; after a wrong one it comes back at
+    /// once, to the pot that area wants and then the area; once she holds that pot it taps only the area.
+    /// </summary>
+    [Fact]
+    public void The_hand_comes_back_when_she_stops_and_after_a_wrong_colour_with_the_pot_the_area_wants()
+    {
+        var game = Choose(0);
+        var hand = game.GetHand();
+        var areas = game.Painting!.Areas;
+        var first = areas.First(area => area.Color == game.Painting.HintColor);
+
+        Choose(game, Pot(game, first.Color));
+        Tap(game, first);
+        _run.Wait(4);
+        Assert.False(hand.IsShown, "The hand came back before she had stopped.");
+        _run.WaitUntil(() => hand.IsShown, within: 2, what: "the hand, after she stopped");
+
+        var wanted = areas.First(area => !area.IsRight && area.Color != first.Color);
+        Tap(game, wanted);
+        _run.WaitUntil(() => !hand.IsShown, within: 0.5f, what: "the hand to go after a wrong colour");
+        _run.WaitUntil(() => hand.IsShown, within: 2, what: "the hand, after a wrong colour");
+        Assert.Equal([Pot(game, wanted.Color).Object.Position, game.Painting.Spot(wanted)], Taps(hand, count: 2));
+
+        Choose(game, Pot(game, wanted.Color));
+        Assert.Equal([game.Painting.Spot(wanted)], Taps(hand, count: 2).Distinct());
     }
 
     [Fact]
@@ -59,10 +143,40 @@ public sealed class PaintTests : IDisposable
 
     private int Mistakes() => _run.Sounds.Count(name => name == "common_wrong");
 
-    private void Pot(Controller game, PaintColor color)
+    private static Pot Pot(Controller game, PaintColor color) => game.Pots.First(pot => pot.Color == color);
+
+    private void Choose(Controller game, Pot pot)
     {
-        var pot = game.Pots.First(pot => pot.Color == color);
         if (game.Chosen != pot)
             _run.Finger.Tap(pot.Object);
+    }
+
+    private void Tap(Controller game, Area area) => _run.Finger.Tap(game.Painting!.Spot(area));
+
+    private string? ShakenWithin(Rig rig, Area area, float seconds)
+    {
+        var until = _run.Game.Clock.Time + seconds;
+        while (_run.Game.Clock.Time < until && rig.Current(area.Number)?.Name != area.Refusal)
+            _run.Step();
+        return rig.Current(area.Number)?.Name;
+    }
+
+    /// <summary>Where the hand taps, in order, from the tap it may be making now.</summary>
+    private List<Vec2> Taps(Hand hand, int count)
+    {
+        List<Vec2> taps = [];
+        Playback? seen = null;
+        _run.WaitUntil(
+            () =>
+            {
+                if (hand.Rig.Current() is { Name: "click" } pose && pose != seen)
+                    taps.Add(hand.Object.Position);
+                seen = hand.Rig.Current();
+                return taps.Count == count;
+            },
+            within: 6,
+            what: "the hand's taps"
+        );
+        return taps;
     }
 }
