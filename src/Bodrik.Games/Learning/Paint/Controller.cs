@@ -101,7 +101,7 @@ public sealed class Controller : Minigame
         ModelFrame.Animate(GrowTime, OutElastic, xScale: 1, yScale: 1);
         yield return Wait.Seconds(GrowTime);
         var picture = Painting!;
-        Guide(picture.Areas.First(area => area.Color == picture.HintColor), after: 0);
+        Guide(picture.Areas.First(area => area.Color == picture.ShownFirst), after: 0);
     }
 
     /// <summary>Shows the way to this area, or to another still white, once she has left the screen so many seconds.</summary>
@@ -124,7 +124,7 @@ public sealed class Controller : Minigame
             after = Stuck;
             if (area.IsRight)
                 area = Next();
-            var (pot, spot) = (PotFor(area), Painting!.Spot(area));
+            var (pot, spot) = (PotFor(area), area.Spot.Position);
             if (Chosen != pot)
             {
                 Hints.Tap([pot.Object.Position, spot]);

@@ -1,10 +1,10 @@
 namespace Bodrik.Games.Learning.Paint;
 
-/// <summary>An area of a picture: its right colour and its outline.</summary>
-public sealed record PaintArea(PaintColor Color, Vec2[] Outline);
+/// <summary>An area of a picture: its right colour, the spot where the hand taps it, and its outline.</summary>
+public sealed record PaintArea(PaintColor Color, Vec2 Spot, Vec2[] Outline);
 
-/// <summary>Where the hint taps, on an area of the colour it shows.</summary>
-public sealed record PaintHint(PaintColor Color, Vec2 At);
-
-/// <summary>A picture to paint: its rig and model are named after it, its areas run back to front.</summary>
-public sealed record PaintPicture(string Name, PaintArea[] Areas, PaintHint Hint);
+/// <summary>
+/// A picture to paint: its rig and model are named after it, its areas run back to front, and the hand shows the area of
+/// one colour first.
+/// </summary>
+public sealed record PaintPicture(string Name, PaintArea[] Areas, PaintColor ShownFirst);

@@ -1,8 +1,8 @@
 namespace Bodrik.Games.Learning.Paint;
 
 /// <summary>
-/// The four pictures to paint: each area, back to front, with its right colour and outline in pixels, y downward, as
-/// the picture's rig draws it.
+/// The four pictures to paint: each area, back to front, with its right colour, the spot where the hand taps it and its
+/// outline, in pixels, y downward, as the picture's rig draws it; and the colour the hand shows first.
 /// </summary>
 public static class PaintPictures
 {
@@ -13,6 +13,7 @@ public static class PaintPictures
             [
                 new(
                     PaintColor.Green,
+                    (-90, 140),
                     [
                         (-198, 118),
                         (-153, 104),
@@ -28,6 +29,7 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.Orange,
+                    (-144, -108),
                     [
                         (-104, -110),
                         (-115, -83),
@@ -41,6 +43,7 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.Grey,
+                    (87, -112),
                     [
                         (60, -145),
                         (65, -150),
@@ -55,6 +58,7 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.Yellow,
+                    (-88, 78),
                     [
                         (-124, -30),
                         (-122, -38),
@@ -69,23 +73,30 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.Red,
+                    (0, -80),
                     [(-144, -26), (-153, -29), (-148, -36), (-12, -146), (0, -151), (12, -146), (153, -30), (144, -26)]
                 ),
-                new(PaintColor.Blue, [(-28, 112), (-28, 52), (-24, 34), (-7, 22), (17, 26), (28, 45), (28, 112)]),
-                new(PaintColor.LightBlue, [(-102, -4), (-96, -12), (-52, -10), (-52, 36), (-100, 36)]),
-                new(PaintColor.LightBlue, [(50, -4), (56, -12), (100, -10), (100, 36), (52, 36)]),
+                new(
+                    PaintColor.Blue,
+                    (-6, 70),
+                    [(-28, 112), (-28, 52), (-24, 34), (-7, 22), (17, 26), (28, 45), (28, 112)]
+                ),
+                new(PaintColor.LightBlue, (-89, 0), [(-102, -4), (-96, -12), (-52, -10), (-52, 36), (-100, 36)]),
+                new(PaintColor.LightBlue, (89, 0), [(50, -4), (56, -12), (100, -10), (100, 36), (52, 36)]),
             ],
-            new(PaintColor.Red, (0, -80))
+            PaintColor.Red
         ),
         new(
             "boat",
             [
                 new(
                     PaintColor.Yellow,
+                    (132, -108),
                     [(168, -108), (157, -83), (132, -72), (107, -83), (96, -108), (107, -133), (132, -144), (157, -133)]
                 ),
                 new(
                     PaintColor.MediumBlue,
+                    (-90, 143),
                     [
                         (-198, 70),
                         (-183, 60),
@@ -113,6 +124,7 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.Red,
+                    (-35, 70),
                     [
                         (-156, 22),
                         (156, 22),
@@ -125,18 +137,23 @@ public static class PaintPictures
                         (-138, 67),
                     ]
                 ),
-                new(PaintColor.Grey, [(-13, -158), (-7, -166), (13, -159), (13, 16), (7, 22), (-13, 17)]),
-                new(PaintColor.LightBlue, [(-20, -146), (-132, 4), (-130, 11), (-20, 12)]),
-                new(PaintColor.Orange, [(20, -134), (114, 4), (114, 11), (20, 12)]),
-                new(PaintColor.Green, [(13, -164), (40, -171), (74, -160), (13, -140)]),
+                new(PaintColor.Grey, (0, -70), [(-13, -158), (-7, -166), (13, -159), (13, 16), (7, 22), (-13, 17)]),
+                new(PaintColor.LightBlue, (-60, -40), [(-20, -146), (-132, 4), (-130, 11), (-20, 12)]),
+                new(PaintColor.Orange, (56, -20), [(20, -134), (114, 4), (114, 11), (20, 12)]),
+                new(
+                    PaintColor.Green,
+                    (36, -154),
+                    [(13, -168), (30, -172), (50, -172), (82, -160), (47, -142), (13, -128)]
+                ),
             ],
-            new(PaintColor.Orange, (56, -20))
+            PaintColor.Orange
         ),
         new(
             "rocket",
             [
                 new(
                     PaintColor.Green,
+                    (-132, 106),
                     [
                         (-76, 104),
                         (-79, 121),
@@ -158,24 +175,27 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.Yellow,
+                    (0, 136),
                     [(-30, 110), (-30, 138), (-16, 164), (-8, 157), (0, 172), (8, 157), (16, 164), (30, 138), (30, 110)]
                 ),
-                new(PaintColor.Orange, [(-40, 30), (-61, 40), (-78, 56), (-94, 89), (-96, 109), (-40, 98)]),
-                new(PaintColor.Orange, [(40, 30), (61, 40), (78, 56), (94, 89), (96, 109), (40, 98)]),
-                new(PaintColor.Grey, [(-44, -62), (44, -62), (48, 22), (42, 110), (-42, 110), (-48, 22)]),
-                new(PaintColor.Red, [(-44, -62), (-31, -122), (0, -168), (31, -122), (44, -62)]),
+                new(PaintColor.Orange, (-68, 77), [(-40, 30), (-61, 40), (-78, 56), (-94, 89), (-96, 109), (-40, 98)]),
+                new(PaintColor.Orange, (68, 77), [(40, 30), (61, 40), (78, 56), (94, 89), (96, 109), (40, 98)]),
+                new(PaintColor.Grey, (0, 60), [(-44, -62), (44, -62), (48, 22), (42, 110), (-42, 110), (-48, 22)]),
+                new(PaintColor.Red, (0, -102), [(-44, -62), (-31, -122), (0, -168), (31, -122), (44, -62)]),
                 new(
                     PaintColor.LightBlue,
+                    (0, -14),
                     [(24, -14), (17, 3), (0, 10), (-17, 3), (-24, -14), (-17, -31), (0, -38), (17, -31)]
                 ),
             ],
-            new(PaintColor.Grey, (0, 60))
+            PaintColor.Grey
         ),
         new(
             "fish",
             [
                 new(
                     PaintColor.LightBlue,
+                    (-160, -40),
                     [
                         (-196, -120),
                         (-172, -126),
@@ -195,6 +215,7 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.Grey,
+                    (144, 130),
                     [
                         (84, 150),
                         (88, 130),
@@ -209,6 +230,7 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.Green,
+                    (-162, 122),
                     [
                         (-170, 150),
                         (-178, 120),
@@ -225,10 +247,12 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.Red,
+                    (140, -2),
                     [(84, 0), (103, -23), (134, -49), (156, -61), (176, -66), (167, 0), (175, 66), (156, 61), (123, 42)]
                 ),
                 new(
                     PaintColor.Orange,
+                    (20, 30),
                     [
                         (102, 0),
                         (96, 23),
@@ -250,6 +274,7 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.Yellow,
+                    (-2, -86),
                     [
                         (-66, -58),
                         (-48, -84),
@@ -262,9 +287,9 @@ public static class PaintPictures
                         (-18, -68),
                     ]
                 ),
-                new(PaintColor.Blue, [(-42, -67), (-49, 0), (-42, 67), (-14, 71), (-21, 0), (-14, -71)]),
+                new(PaintColor.Blue, (-33, -1), [(-42, -67), (-49, 0), (-42, 67), (-14, 71), (-21, 0), (-14, -71)]),
             ],
-            new(PaintColor.Orange, (20, 30))
+            PaintColor.Orange
         ),
     ];
 }

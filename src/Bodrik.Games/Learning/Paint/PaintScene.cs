@@ -88,7 +88,7 @@ public static class PaintScene
         return new(button, new(picture.Name, root => MakePainting(root, picture)), Models[picture.Name]);
     }
 
-    /// <summary>The rig of white areas, an area of its own for each, and the spot the hint taps.</summary>
+    /// <summary>The rig of white areas, an area of its own for each, and the spot where the hand taps each.</summary>
     private static Painting MakePainting(SceneObject root, PaintPicture picture)
     {
         var rig = root.Rig($"school/paint-{picture.Name}");
@@ -107,6 +107,7 @@ public static class PaintScene
                                     CatchesPointer = false,
                                 }
                             ),
+                        Spot = root.Add($"Hand point {i + 1}", Pixels(area.Spot)),
                         Number = i + 1,
                         Color = area.Color,
                         Animation = $"paint{i + 1}",
@@ -120,8 +121,7 @@ public static class PaintScene
             {
                 Areas = areas,
                 Rig = rig,
-                HintPoint = root.Add("Hand point", Pixels(picture.Hint.At)),
-                HintColor = picture.Hint.Color,
+                ShownFirst = picture.ShownFirst,
                 Touch = root.With(new TouchPad()),
             }
         );

@@ -44,6 +44,29 @@ public sealed class PaintTests : IDisposable
         Assert.True(_run.WaitForFinish().Won);
     }
 
+    /// <summary>Where the hand taps an area, a fingertip all round lands on that area and on no other drawn over it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Where_the_hand_taps_an_area_a_fingertip_lands_on_that_area(int card)
+    {
+        const float fingertip = 0.1f;
+        var picture = Choose(card).Painting!;
+
+        foreach (var area in picture.Areas)
+            for (var turn = 0; turn < 8; turn++)
+            {
+                var at = area.Spot.Position + Vec2.FromAngle(turn * 45) * fingertip;
+                var hits = _run.Game.Physics.AllAt(at);
+                Assert.True(
+                    picture.Areas.LastOrDefault(other => hits.Contains(other.Collider)) == area,
+                    $"Area {area.Number} of {PaintPictures.All[card].Name} is missed at {at}."
+                );
+            }
+    }
+
     [Fact]
     public void A_wrong_colour_shows_is_shaken_off_and_washed_white_a_right_one_stays_and_a_right_area_takes_no_more()
     {
@@ -54,17 +77,17 @@ public sealed class PaintTests : IDisposable
         var blue = Pot(game, PaintColor.Blue);
 
         Choose(game, blue);
-        Tap(game, area);
+        Tap(area);
         Assert.Equal((PaintColor.White, blue.Tint, 1), (area.Given, rig.SlotTint("area-1"), Mistakes()));
         Assert.Equal("refuse1", ShakenWithin(rig, area, seconds: 0.5f));
         _run.Wait(0.6f);
         Assert.Equal(Colour.White, rig.SlotTint("area-1"));
 
         Choose(game, Pot(game, area.Color));
-        Tap(game, area);
+        Tap(area);
         var tint = rig.SlotTint("area-1");
         Choose(game, blue);
-        Tap(game, area);
+        Tap(area);
         _run.Wait(1.5f);
         Assert.Equal((area.Color, tint, 1), (area.Given, rig.SlotTint("area-1"), Mistakes()));
         Assert.NotEqual(Colour.White, tint);
@@ -78,9 +101,9 @@ public sealed class PaintTests : IDisposable
         var area = game.Painting!.Areas[0];
 
         Choose(game, game.Pots.First(pot => pot.Color != area.Color));
-        Tap(game, area);
+        Tap(area);
         Choose(game, Pot(game, area.Color));
-        Tap(game, area);
+        Tap(area);
         _run.Wait(1.5f);
 
         Assert.Equal(Pot(game, area.Color).Tint.WithAlpha(1), game.Painting.Rig.SlotTint("area-1").WithAlpha(1));
@@ -96,22 +119,22 @@ public sealed class PaintTests : IDisposable
         var game = Choose(0);
         var hand = game.GetHand();
         var areas = game.Painting!.Areas;
-        var first = areas.First(area => area.Color == game.Painting.HintColor);
+        var first = areas.First(area => area.Color == game.Painting.ShownFirst);
 
         Choose(game, Pot(game, first.Color));
-        Tap(game, first);
+        Tap(first);
         _run.Wait(4);
         Assert.False(hand.IsShown, "The hand came back before she had stopped.");
         _run.WaitUntil(() => hand.IsShown, within: 2, what: "the hand, after she stopped");
 
         var wanted = areas.First(area => !area.IsRight && area.Color != first.Color);
-        Tap(game, wanted);
+        Tap(wanted);
         _run.WaitUntil(() => !hand.IsShown, within: 0.5f, what: "the hand to go after a wrong colour");
         _run.WaitUntil(() => hand.IsShown, within: 2, what: "the hand, after a wrong colour");
-        Assert.Equal([Pot(game, wanted.Color).Object.Position, game.Painting.Spot(wanted)], Taps(hand, count: 2));
+        Assert.Equal([Pot(game, wanted.Color).Object.Position, wanted.Spot.Position], Taps(hand, count: 2));
 
         Choose(game, Pot(game, wanted.Color));
-        Assert.Equal([game.Painting.Spot(wanted)], Taps(hand, count: 2).Distinct());
+        Assert.Equal([wanted.Spot.Position], Taps(hand, count: 2).Distinct());
     }
 
     [Fact]
@@ -151,7 +174,7 @@ public sealed class PaintTests : IDisposable
             _run.Finger.Tap(pot.Object);
     }
 
-    private void Tap(Controller game, Area area) => _run.Finger.Tap(game.Painting!.Spot(area));
+    private void Tap(Area area) => _run.Finger.Tap(area.Spot.Position);
 
     private string? ShakenWithin(Rig rig, Area area, float seconds)
     {
