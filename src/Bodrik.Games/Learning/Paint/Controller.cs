@@ -124,16 +124,16 @@ public sealed class Controller : Minigame
             after = Stuck;
             if (area.IsRight)
                 area = Next();
-            var (pot, spot) = (PotFor(area), area.Spot.Position);
+            var pot = PotFor(area);
             if (Chosen != pot)
             {
-                Hints.Tap([pot.Object.Position, spot]);
+                Hints.Tap([pot.Object.Position, area.Spot.Position]);
                 var before = _moves;
                 yield return Wait.Until(() => _moves != before);
             }
             if (Chosen == pot && !area.IsRight)
             {
-                Hints.Tap(spot);
+                Hints.Tap(area.Spot.Position);
                 var before = _moves;
                 yield return Wait.Until(() => _moves != before);
             }

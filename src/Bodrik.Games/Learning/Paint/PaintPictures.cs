@@ -13,7 +13,7 @@ public static class PaintPictures
             [
                 new(
                     PaintColor.Green,
-                    (-90, 140),
+                    (-90, 128),
                     [
                         (-198, 118),
                         (-153, 104),
