@@ -96,7 +96,7 @@ public static class PaintPictures
                 ),
                 new(
                     PaintColor.MediumBlue,
-                    (-90, 143),
+                    (-150, 112),
                     [
                         (-198, 70),
                         (-183, 60),
