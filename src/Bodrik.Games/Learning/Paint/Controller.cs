@@ -116,14 +116,14 @@ public sealed class Controller : Minigame
     /// Taps the pot of an area's colour and then the area, or only the area while that pot is chosen. The hand goes as she
     /// chooses another pot or paints, and comes back to an area still white each time she stops, until all are painted.
     /// </summary>
-    private IEnumerator<Wait> ShowTheWay(Area first, float after)
+    private IEnumerator<Wait> ShowTheWay(Area? wanted, float after)
     {
-        for (var area = first; ; area = Next())
+        while (true)
         {
             yield return Waits.Untouched(after);
             after = Stuck;
-            if (area.IsRight)
-                area = Next();
+            var area = wanted is { IsRight: false } ? wanted : Next();
+            wanted = null;
             var pot = PotFor(area);
             if (Chosen != pot)
             {
