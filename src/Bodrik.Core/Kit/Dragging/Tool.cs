@@ -36,10 +36,13 @@ public sealed class Tool
     public float GlideTime { get; init; } = 0.5f;
 
     /// <summary>
-    /// Where the tip is held from the fingertip, wherever the finger took hold: for a long tool, whose tip would
-    /// otherwise work far from the finger or under it, out of sight.
+    /// Where the tip is held from the fingertip, wherever the finger took hold and however the tool turns in the hand:
+    /// for a long tool, whose tip would otherwise work far from the finger or under it, out of sight.
     /// </summary>
     public Vec2? TipFromFinger { get; init; }
+
+    /// <summary>Where a finger takes it without moving it: beside its tip for one held from the tip.</summary>
+    public Vec2 TakenAt => TipFromFinger is { } tip ? Tip.Object.Position - tip : Object.Position;
 
     /// <summary>Where it glides to in place of where it stood when it woke.</summary>
     public SceneObject? Rest { get; set; }
@@ -62,6 +65,12 @@ public sealed class Tool
     /// <summary>Where the finger is while the tip is at a point, for a hand that shows the way.</summary>
     public Vec2 FingerFor(Vec2 tipAt) => tipAt - (TipFromFinger ?? Tip.Object.Position - Object.Position);
 
+    /// <summary>
+    /// Stays where it is, as if let go there: it comes back wholly on screen whenever a change of the screen's shape
+    /// cuts it. For a tool brought to hand before the finger ever takes it.
+    /// </summary>
+    public void StayPut() => _resting = true;
+
     /// <summary>Glides home now, also if it stays where it is let go.</summary>
     public void GoHome()
     {
@@ -76,9 +85,7 @@ public sealed class Tool
             return;
         _glide?.Stop();
         _resting = false;
-        _grip = TipFromFinger is { } tip
-            ? tip - (Tip.Object.Position - Object.Position)
-            : Object.Position - Game.Pointer.WorldFor(Object);
+        _grip = Object.Position - Game.Pointer.WorldFor(Object);
         (IsHeld, Tip.Enabled) = (true, true);
         OnPickedUp?.Invoke();
     }
@@ -86,8 +93,11 @@ public sealed class Tool
     void IHoldListener.PointerHeld()
     {
         if (IsHeld)
-            Object.Position = InView.Nearest(Object, Game.Pointer.WorldFor(Object) + _grip);
+            Object.Position = InView.Nearest(Object, Game.Pointer.WorldFor(Object) + Grip());
     }
+
+    // Taken from its tip, it is held by the tip as it turns in the hand.
+    private Vec2 Grip() => TipFromFinger is { } tip ? tip - (Tip.Object.Position - Object.Position) : _grip;
 
     void IReleaseListener.PointerReleased()
     {

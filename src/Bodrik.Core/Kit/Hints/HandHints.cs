@@ -53,7 +53,18 @@ public sealed class HandHints
     /// <summary>As the other, from wherever the piece is as each pass begins, for a piece that may be moved meanwhile.</summary>
     /// <param name="holdThere">Seconds that the hand stays pressed at the end, for a piece that works while it is held there.</param>
     public void Drag(SceneObject piece, Vec2 to, float seconds = 1, float holdThere = Pause) =>
-        Show(hand => Dragging(hand, () => piece.Position, to, seconds, holdThere));
+        Drag(() => piece.Position, to, seconds, holdThere);
+
+    /// <summary>As the other, from a point taken afresh as each pass begins, such as where a tool is best taken.</summary>
+    public void Drag(Func<Vec2> from, Vec2 to, float seconds = 1, float holdThere = Pause) =>
+        Show(hand => Dragging(hand, from, to, seconds, holdThere));
+
+    /// <summary>Drags each piece in turn to its place, one pass each, and begins again: for pieces that must all move.</summary>
+    public void Drag(IReadOnlyList<(SceneObject Piece, Vec2 To)> moves, float seconds = 1)
+    {
+        if (moves.Count > 0)
+            Show(hand => DraggingInTurn(hand, moves, seconds));
+    }
 
     /// <summary>
     /// Takes hold of a piece, carries it to a place and holds it there for some seconds; as the hand lets go, the piece is
@@ -244,19 +255,32 @@ public sealed class HandHints
     private static IEnumerator<Wait> Dragging(Hand hand, Func<Vec2> from, Vec2 to, float seconds, float holdThere)
     {
         while (true)
-        {
-            var start = from();
-            hand.StartVisualSwipe((to - start).Angle);
-            hand.Pos(start);
-            yield return Wait.For(hand.Idle());
-            yield return Wait.Seconds(Pause);
-            yield return Wait.For(hand.Hold());
-            yield return hand.Travel(seconds, to);
-            // There, it points no further.
-            hand.StopVisualSwipe();
-            yield return Wait.Seconds(holdThere);
-            yield return Wait.For(hand.Release());
-        }
+            yield return Wait.For(DragOnce(hand, from(), to, seconds, holdThere));
+    }
+
+    private static IEnumerator<Wait> DraggingInTurn(
+        Hand hand,
+        IReadOnlyList<(SceneObject Piece, Vec2 To)> moves,
+        float seconds
+    )
+    {
+        while (true)
+            foreach (var (piece, to) in moves)
+                yield return Wait.For(DragOnce(hand, piece.Position, to, seconds, Pause));
+    }
+
+    private static IEnumerator<Wait> DragOnce(Hand hand, Vec2 start, Vec2 to, float seconds, float holdThere)
+    {
+        hand.StartVisualSwipe((to - start).Angle);
+        hand.Pos(start);
+        yield return Wait.For(hand.Idle());
+        yield return Wait.Seconds(Pause);
+        yield return Wait.For(hand.Hold());
+        yield return hand.Travel(seconds, to);
+        // There, it points no further.
+        hand.StopVisualSwipe();
+        yield return Wait.Seconds(holdThere);
+        yield return Wait.For(hand.Release());
     }
 
     private static IEnumerator<Wait> Carrying(
