@@ -79,7 +79,7 @@ public sealed class ClinicPlayer : GamePlayer
     {
         var light = step.Tool!;
         finger.Press(light);
-        finger.Bring(light.Tool.Tip, step.Chest.Object.Position);
+        finger.Bring(light.Tool.Tip, step.Eyes.Object.Position);
         finger.Release();
         WaitUntil(() => step.Chart.Panel.IsActive);
         Wait(1.5f);

@@ -36,7 +36,7 @@ public sealed class BreathStep : ClinicStep
     protected override void ShowTheWay()
     {
         if (CurrentSpot is { } spot)
-            Hints.Drag(Tool!.Object, Reaching(spot.Position));
+            ShowBringing(spot.Position);
         else
             base.ShowTheWay();
     }
@@ -45,6 +45,7 @@ public sealed class BreathStep : ClinicStep
     {
         if (_spots >= Spots)
         {
+            Tool!.PutAway();
             CloseUp.Close();
             Finish();
             yield break;
@@ -62,7 +63,7 @@ public sealed class BreathStep : ClinicStep
         spot.LocalPosition = at;
         _spot = spot;
         if (!Tool!.Tool.IsHeld)
-            Hints.Drag(Tool.Object, Reaching(spot.Position));
+            ShowBringing(spot.Position);
         else
             Hints.Hide();
     }

@@ -9,8 +9,11 @@ public static partial class ClinicScene
 
     private static readonly View OnTheShins = new(1.26f, (0.4, 10.2));
 
+    // Close on his chest, with the top of his head in the screen, and room below the spots for the stethoscope held on
+    // them, on a wide screen too.
+    private static readonly View OnTheChest = new(2.2f, (-2.2, 5.8));
+
     // Close enough for his chest and arm to fill the screen, with the top of his head still in it.
-    private static readonly View OnTheChest = new(2.9f, (-3.5, 3.8));
     private static readonly View OnTheArm = new(2.9f, (-3.5, 4));
     private static readonly View OnTheChart = new(2.5f, (-14, -4));
     private static readonly View OnTheHand = new(2.75f, (-1, 10.5));
@@ -70,7 +73,7 @@ public static partial class ClinicScene
                         Tool = tools.Listening,
                         ToolPlace = ToolPlace,
                         Spot = ClinicStages.Spot,
-                        Area = Rect.Around((0, 1.75), (0.9, 0.5)),
+                        Area = Chest,
                         Cough = Clip.Effect("clinic_cough"),
                         CloseUp = closeUp,
                         Waistcoat = grandpa.Waistcoat,
@@ -84,7 +87,7 @@ public static partial class ClinicScene
                         Line = Audio.Eyes,
                         Tool = tools.EyeLight,
                         ToolPlace = ToolPlace,
-                        Chest = grandpa.Chest,
+                        Eyes = grandpa.Eyes,
                         Chart = chart,
                         Close = OnTheChart,
                     }
@@ -124,6 +127,7 @@ public static partial class ClinicScene
                         ToolPlace = ToolPlaceLow,
                         Care = NailCare.Polishing,
                         Nails = nails,
+                        PutAwayOnTick = [hand],
                     }
                 ),
         ];

@@ -16,13 +16,25 @@ public static partial class ClinicScene
     private static readonly Vec2 CloseUpAt = (4.3, 0.9);
     private static readonly Vec2 TipAt = (0, 0.75);
     private const float TipReach = 0.28f;
+
+    // The ring of the stethoscope, which is lower on it than the other tools' heads.
+    private static readonly Vec2 RingAt = (0, 0.58);
+
+    // Each tool lies a little turned, and is held by its neck, just below the head that does the work: the head is then
+    // seen at work beside the fingertip, however the tool is turned in the hand.
+    private const float LyingAngle = 20;
+    private const float NeckToHead = 0.45f;
     private static readonly Vec2 ShinsAt = (0.37, -2.4);
+
+    // On Grandpa, from his feet: his chest, below the bow tie and above his belt, and his eyes.
+    private static readonly Rect Chest = Rect.Around((0, 1.35), (1.0, 0.4));
+    private static readonly Rect Eyes = Rect.Around((0, 2.25), (1.0, 0.45));
 
     // In his shins, where the legs hang over the couch; the drawing marks each spot.
     private static readonly IReadOnlyList<Vec2> ThornsAt = [(0.0, -2.72), (0.75, -2.77), (0.05, -3.06), (0.7, -3.11)];
 
-    /// <summary>Grandpa, what he wears open for the stethoscope, and his chest, where the tools reach him.</summary>
-    private sealed record Patient(Rig Rig, SceneObject Waistcoat, ToolTarget Chest);
+    /// <summary>Grandpa, what he wears open for the stethoscope, and his chest and eyes, where the tools reach him.</summary>
+    private sealed record Patient(Rig Rig, SceneObject Waistcoat, ToolTarget Chest, ToolTarget Eyes);
 
     /// <summary>The tools, in the order of the tasks that bring them out.</summary>
     private sealed record Tools(
@@ -72,11 +84,16 @@ public static partial class ClinicScene
         grandpa.Object.Place(art["shins"], (ShinsAt - GrandpaAt) / PatientScale, scale: 1 / PatientScale, order: 3);
         var waistcoat = grandpa.Object.Add("Waistcoat");
         waistcoat.With(new Waistcoat { Rig = grandpa });
-        var chest = grandpa.Object.Add("Chest", (0, 1.75));
-        chest.With(new BoxCollider { Size = (1.1, 1.2) });
-        var target = chest.With(new ToolTarget());
-        target.Enabled = false;
-        return new(grandpa, waistcoat, target);
+        return new(grandpa, waistcoat, Target("Chest", Chest), Target("Eyes", Eyes));
+
+        ToolTarget Target(string name, Rect area)
+        {
+            var part = grandpa.Object.Add(name, area.Centre);
+            part.With(new BoxCollider { Size = area.Size });
+            var target = part.With(new ToolTarget());
+            target.Enabled = false;
+            return target;
+        }
     }
 
     private static Tools AddTools(SceneObject tools, ArtFile art)
@@ -84,15 +101,25 @@ public static partial class ClinicScene
         ClinicTool Tool(string drawing, string sound, bool carried = false, float? turn = null)
         {
             var thing = tools.Add(drawing, ToolsBelow, active: false);
-            thing.LocalRotation = 20;
+            thing.LocalRotation = LyingAngle;
             thing.Group(new(SortingLayer.GameFront, 10));
-            var tip = drawing == "tweezers" ? Jaws(thing, art[drawing]) : thing.Tip(TipAt, TipReach);
-            var tool = thing.Tool(art[drawing], new Tool { Tip = tip, GlidesHome = false });
+            var head = drawing == "stethoscope" ? RingAt : TipAt;
+            var tip = drawing == "tweezers" ? Jaws(thing, art[drawing]) : thing.Tip(head, TipReach);
+            var held = new Vec2(0, NeckToHead).Rotated(turn ?? LyingAngle);
+            var tool = thing.Tool(
+                art[drawing],
+                new Tool
+                {
+                    Tip = tip,
+                    GlidesHome = false,
+                    TipFromFinger = held,
+                }
+            );
             if (drawing == "tweezers")
                 thing.With(new ClipPlayer("doctor/clinic/clips") { First = "Idle" });
             var sparkle = turn is null
                 ? null
-                : thing.Add("Sparkle", TipAt).Particles(Bursts.Twinkles with { Burst = 0, Rate = 12 }, 2);
+                : thing.Add("Sparkle", head).Particles(Bursts.Twinkles with { Burst = 0, Rate = 12 }, 2);
             return thing.With(
                 new ClinicTool
                 {

@@ -62,13 +62,20 @@ public abstract class ClinicStep : Step
     protected abstract void Begin();
 
     /// <summary>Shows where the tool goes next, once it has come, or the tool itself while it has nowhere to go yet.</summary>
-    protected virtual void ShowTheWay() => Hints.Tap(Tool!.Object.Position);
+    protected virtual void ShowTheWay() => Hints.Tap(Tool!.Tool.TakenAt);
 
     /// <summary>What the task makes of its tool being let go, before the way is shown again.</summary>
     protected virtual void Released() { }
 
-    /// <summary>Where the finger holds the tool while its tip is at a point.</summary>
-    protected Vec2 Reaching(Vec2 tipAt) => Tool!.Tool.FingerFor(tipAt);
+    /// <summary>
+    /// Shows the tool taken by its neck and carried until its head is at a point: the hand lets go where the finger must,
+    /// for the head to work there.
+    /// </summary>
+    protected void ShowBringing(Vec2 headTo, float seconds = 1)
+    {
+        var tool = Tool!.Tool;
+        Hints.Drag(() => tool.TakenAt, tool.FingerFor(headTo), seconds);
+    }
 
     private IEnumerator<Wait> Bring(ClinicTool tool)
     {

@@ -30,7 +30,10 @@ public sealed class ClinicTool : Component
     /// <summary>Brought out, and not yet at its place.</summary>
     public bool IsComing { get; private set; }
 
-    /// <summary>Brings the tool out, and after a moment slides it in a second to a place, or as near as it is seen whole.</summary>
+    /// <summary>
+    /// Brings the tool out, and after a moment slides it in a second to a place, or as near as it is seen whole, where it
+    /// stays whole whatever the screen's shape comes to be.
+    /// </summary>
     public IEnumerator<Wait> Come(Vec2 place)
     {
         (Object.Active, Tool.Enabled, IsComing) = (true, true, true);
@@ -44,6 +47,7 @@ public sealed class ClinicTool : Component
         }
         Object.Position = end;
         IsComing = false;
+        Tool.StayPut();
     }
 
     /// <summary>Slides it down out of view; it can no longer be taken.</summary>

@@ -17,7 +17,7 @@ public sealed class EyesStep : ClinicStep
 
     private Stage _stage;
     private bool _lightOnHim;
-    private ChartKnob? _shown;
+    private int _shownOff;
 
     private enum Stage
     {
@@ -34,20 +34,22 @@ public sealed class EyesStep : ClinicStep
         Seen,
     }
 
-    public required ToolTarget Chest { get; init; }
+    public required ToolTarget Eyes { get; init; }
     public required EyeChart Chart { get; init; }
     public required View Close { get; init; }
+
+    private IEnumerable<ChartKnob> Knobs => [Chart.Across, Chart.Upright];
 
     protected override void Wake()
     {
         base.Wake();
-        Chest.OnToolEntered += tool =>
+        Eyes.OnToolEntered += tool =>
         {
             if (tool == Tool!.Tool)
                 _lightOnHim = true;
         };
         // Letting go, the tip leaves him before the release is heard, so only a move away counts.
-        Chest.OnToolLeft += tool =>
+        Eyes.OnToolLeft += tool =>
         {
             if (tool == Tool!.Tool && tool.IsHeld)
                 _lightOnHim = false;
@@ -59,10 +61,10 @@ public sealed class EyesStep : ClinicStep
     protected override void Begin()
     {
         Clinic.Framing.Show(View.Whole);
-        Chest.Enabled = true;
+        Eyes.Enabled = true;
     }
 
-    protected override void ShowTheWay() => Hints.Drag(Tool!.Object, Reaching(Chest.Object.Position));
+    protected override void ShowTheWay() => ShowBringing(Eyes.Object.Position);
 
     protected override void Released()
     {
@@ -72,6 +74,7 @@ public sealed class EyesStep : ClinicStep
 
     private void Examine()
     {
+        Eyes.Enabled = false;
         Hints.Hide();
         Clinic.Framing.Show(Close);
         Tool!.PutAway();
@@ -104,14 +107,16 @@ public sealed class EyesStep : ClinicStep
             ShowNextKnob();
     }
 
-    /// <summary>Shows the hand taking the knob across to the slot that is on the mark, and then the upright one.</summary>
+    /// <summary>Shows the hand taking each knob still off the mark to the slot that is on it, one after the other.</summary>
     private void ShowNextKnob()
     {
-        var knob = Chart.Across.IsOnMark ? Chart.Upright : Chart.Across;
-        if (_stage != Stage.Knobs || knob == _shown)
+        var off = Knobs.Count(knob => !knob.IsOnMark);
+        if (_stage != Stage.Knobs || off == _shownOff)
             return;
-        _shown = knob;
-        Hints.Drag(knob.Object, knob.Slots[knob.MarkSlot].Position);
+        _shownOff = off;
+        Hints.Drag([
+            .. Knobs.Where(knob => !knob.IsOnMark).Select(knob => (knob.Object, knob.Slots[knob.MarkSlot].Position)),
+        ]);
     }
 
     private IEnumerator<Wait> Seen()

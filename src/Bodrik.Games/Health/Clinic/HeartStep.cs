@@ -20,7 +20,7 @@ public sealed class HeartStep : ClinicStep
 
     protected override void Begin() => Chest.Enabled = true;
 
-    protected override void ShowTheWay() => Hints.Drag(Tool!.Object, Reaching(Chest.Object.Position));
+    protected override void ShowTheWay() => ShowBringing(Chest.Object.Position);
 
     private void Listen(Tool tool)
     {

@@ -12,6 +12,15 @@ public sealed class NailsStep : ClinicStep
     /// <summary>What Grandpa plays as the task begins; none to go on as he is.</summary>
     public string? Pose { get; init; }
 
+    /// <summary>What goes, with the nails, as the task is ticked off: the held-out hand, once all is done.</summary>
+    public IReadOnlyList<SceneObject> PutAwayOnTick { get; init; } = [];
+
+    public override void Ticked()
+    {
+        foreach (var thing in PutAwayOnTick.Concat(Nails.Select(nail => nail.Object)))
+            thing.Active = false;
+    }
+
     protected override void Wake()
     {
         base.Wake();
@@ -35,7 +44,7 @@ public sealed class NailsStep : ClinicStep
     protected override void ShowTheWay()
     {
         if (Nails.FirstOrDefault(nail => !nail.IsClean) is { } nail)
-            Hints.Drag(Tool!.Object, Reaching(nail.Object.Position), seconds: 2);
+            ShowBringing(nail.Object.Position, seconds: 2);
         else
             base.ShowTheWay();
     }

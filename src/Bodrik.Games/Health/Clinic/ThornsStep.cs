@@ -56,9 +56,9 @@ public sealed class ThornsStep : ClinicStep
     protected override void ShowTheWay()
     {
         if (_held is not null)
-            Hints.Drag(Tool!.Object, TrayArea.Object.Position);
+            ShowBringing(TrayArea.Object.Position);
         else if (Thorns.FirstOrDefault(thorn => thorn.MayBePulled) is { } thorn)
-            Hints.Drag(Tool!.Object, Reaching(thorn.Object.Position));
+            ShowBringing(thorn.Object.Position);
         else
             base.ShowTheWay();
     }
@@ -86,7 +86,7 @@ public sealed class ThornsStep : ClinicStep
         thorn.Object.Move(Vec2.Zero, ToTheTip, InOutSine, localPos: true);
         Tray.Object.Active = true;
         Tray.Play("Show");
-        Hints.After(TrayShownAfter, () => Hints.Drag(tweezers.Object, TrayArea.Object.Position));
+        Hints.After(TrayShownAfter, () => ShowBringing(TrayArea.Object.Position));
     }
 
     private void Drop(Thorn thorn)
