@@ -117,6 +117,41 @@ public sealed class ToolTests : IDisposable
         Assert.Equal(0, Vec2.Distance((1, 1), tool.FingerFor(tool.Tip.Object.Position)), 0.02);
     }
 
+    [Fact]
+    public void A_tool_held_from_its_tip_keeps_it_there_as_it_turns_in_the_hand()
+    {
+        Vec2 beside = (1.2, 0.2);
+        var tool = AddTool(tipFromFinger: beside);
+
+        Finger.Press(tool.TakenAt);
+        Finger.MoveTo((1, 1));
+        for (var turn = 0; turn <= 90; turn += 10)
+        {
+            tool.Object.LocalRotation = turn;
+            _run.Step();
+            Assert.Equal(0, Vec2.Distance((1, 1) + beside, tool.Tip.Object.Position), 0.02);
+        }
+        Assert.Equal(0, Vec2.Distance((1, 1), tool.FingerFor(tool.Tip.Object.Position)), 0.02);
+    }
+
+    [Fact]
+    public void A_tool_told_to_stay_put_comes_back_wholly_on_screen_when_the_screen_changes_shape()
+    {
+        using var run = new Playthrough(_ => { }, new() { Size = (1024, 768) });
+        var body = run.Scene.Add("Tool", (2, -4.2));
+        body.With(new BoxCollider { Size = (1, 1) });
+        var tool = body.With(new Tool { Tip = body.Tip(TipReach), GlidesHome = false });
+        run.Step();
+        Assert.True(InView.IsWhole(body));
+
+        tool.StayPut();
+        run.Game.Display.WindowSize = (1280, 720);
+        run.Wait(1);
+
+        Assert.True(InView.IsWhole(body));
+        Assert.Equal(2, body.Position.X, 0.01);
+    }
+
     private Tool AddTool(bool glidesHome = true, Vec2? tipFromFinger = null)
     {
         var body = _run.Scene.Add("Tool", Home);
