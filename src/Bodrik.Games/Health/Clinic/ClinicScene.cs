@@ -26,8 +26,9 @@ public static partial class ClinicScene
     private const float NeckToHead = 0.45f;
     private static readonly Vec2 ShinsAt = (0.37, -2.4);
 
-    // On Grandpa, from his feet: his chest, below the bow tie and above his belt, and his eyes.
-    private static readonly Rect Chest = Rect.Around((0, 1.35), (1.0, 0.4));
+    // On Grandpa, from his feet: his chest, below the bow tie, above his belt and clear of his arms, wide enough for spots
+    // far enough apart to be told from one another, and his eyes.
+    private static readonly Rect Chest = Rect.Around((0, 1.35), (0.9, 0.5));
     private static readonly Rect Eyes = Rect.Around((0, 2.25), (1.0, 0.45));
 
     // In his shins, where the legs hang over the couch; the drawing marks each spot.

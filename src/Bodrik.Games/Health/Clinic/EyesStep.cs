@@ -68,8 +68,12 @@ public sealed class EyesStep : ClinicStep
 
     protected override void Released()
     {
-        if (_lightOnHim && _stage == Stage.Light)
+        if (_stage != Stage.Light)
+            return;
+        if (_lightOnHim)
             Examine();
+        else
+            ProgressEffects.Get.WrongOverlayFlash();
     }
 
     private void Examine()

@@ -65,8 +65,14 @@ public sealed class ThornsStep : ClinicStep
 
     protected override void Released()
     {
-        if (!_overTray || _held is not { } thorn)
+        if (_held is not { } thorn)
             return;
+        // The thorn stays in the tweezers, short of the tray.
+        if (!_overTray)
+        {
+            ProgressEffects.Get.WrongOverlayFlash();
+            return;
+        }
         _overTray = false;
         Drop(thorn);
     }

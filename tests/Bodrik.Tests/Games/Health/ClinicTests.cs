@@ -64,6 +64,25 @@ public class ClinicTests
     }
 
     [Fact]
+    public void A_thorn_let_go_short_of_the_tray_stays_in_the_tweezers_and_the_try_is_shown_refused()
+    {
+        using var run = new Playthrough("DoctorClinic");
+        var thorns = run.WaitFor<ThornsStep>();
+        var tweezers = thorns.Tool!;
+        run.WaitUntil(() => tweezers.Object.IsActive && !tweezers.IsComing);
+        var thorn = thorns.Thorns[0];
+
+        run.Finger.Press(tweezers.Tool.TakenAt);
+        run.Finger.Bring(tweezers.Tool.Tip, thorn.Object.Position);
+        run.Finger.MoveBy((1, 1));
+        run.Finger.Release();
+        run.Wait(0.5f);
+
+        Assert.NotNull(thorns.Held);
+        Assert.Contains("common_wrong", run.Sounds);
+    }
+
+    [Fact]
     public void Nothing_of_the_nails_stays_in_front_of_Grandpa_once_they_are_done()
     {
         using var run = new Playthrough("DoctorClinic");
