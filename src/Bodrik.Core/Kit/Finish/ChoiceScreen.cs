@@ -1,3 +1,5 @@
+using Bodrik.Core.Kit.Hints;
+
 namespace Bodrik.Core.Kit.Finish;
 
 /// <summary>An act of the finish screen that ends with the back and play-again buttons.</summary>
@@ -20,6 +22,9 @@ public abstract class ChoiceScreen : FinishSubScreen
     public required AppDefaultButton BackButton { get; init; }
     public required AppDefaultButton PlayAgainButton { get; init; }
 
+    /// <summary>The hand that shows the way to play again, in an act that has one.</summary>
+    public Hand? Hand { get; init; }
+
     /// <summary>Whether both buttons have arrived, answer, and neither has been pressed.</summary>
     public bool IsOffering =>
         Object.IsActive && BackButton.IsEnabled && Holders.All(holder => holder.LocalPosition.Y == 0);
@@ -29,10 +34,13 @@ public abstract class ChoiceScreen : FinishSubScreen
 
     private SceneObject[] Holders => [BackButton.Object.Parent!, PlayAgainButton.Object.Parent!];
 
+    private HandHints? Hints => Hand is null ? null : field ??= new(this, () => Hand);
+
     /// <summary>The child has chosen: both buttons come to rest and answer no more.</summary>
     public void StopLoopedTransitions()
     {
         HasChosen = true;
+        Hints?.End();
         Answer(false);
         _loopedTransitions.ForEach(pulse => pulse.Stop());
     }
@@ -40,6 +48,7 @@ public abstract class ChoiceScreen : FinishSubScreen
     public override void Reset()
     {
         base.Reset();
+        Hints?.End();
         Answer(false);
         foreach (var holder in Holders)
             holder.LocalPosition = holder.LocalPosition with { Y = HiddenHeight };
@@ -51,6 +60,15 @@ public abstract class ChoiceScreen : FinishSubScreen
         foreach (var holder in Holders)
             holder.MoveY(0, SlideTime, OutQuad);
         Run(Routines.Do(SlideTime + Settle, () => Answer(!HasChosen)));
+    }
+
+    /// <summary>Once the buttons answer, the hand taps the one that plays again, until she chooses.</summary>
+    protected void PointAtPlayAgain()
+    {
+        if (Hints is not { } hints || HasChosen)
+            return;
+        hints.Restart();
+        hints.After(SlideTime + Settle, () => hints.Tap(PlayAgainButton.Object.Position));
     }
 
     protected void PulseButtons()

@@ -71,6 +71,7 @@ public static class FinishTemplate
                         PlayerPos = (-2.5, -1.5),
                         BackButton = lostBack,
                         PlayAgainButton = lostReplay,
+                        Hand = PutAway(lost.Spawn(Hand.Template)),
                     }
                 ),
             }
@@ -90,6 +91,12 @@ public static class FinishTemplate
             row.Add("Back", (-1.2, 0)).Button("back", scale: 1.6f),
             row.Add("Replay", (1.2, 0)).Button("replay", scale: 2.3f)
         );
+    }
+
+    private static Hand PutAway(Hand hand)
+    {
+        hand.Hide();
+        return hand;
     }
 
     private static void Wire(NewFinishScreen popup, ChoiceScreen screen)

@@ -18,5 +18,6 @@ public sealed class LoseScreen : ChoiceScreen
         SlideButtonsIn();
         yield return Wait.Seconds(0.5f);
         PulseButtons();
+        PointAtPlayAgain();
     }
 }

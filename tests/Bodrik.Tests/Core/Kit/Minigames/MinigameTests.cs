@@ -60,6 +60,20 @@ public class MinigameTests
         Assert.True(game.GetHand().IsAlive());
     }
 
+    [Fact]
+    public void A_lost_game_shows_the_way_to_play_again_until_she_chooses()
+    {
+        using var run = StarGame.Open();
+        run.Finger.TapWhenReachable(run.Find("close"));
+        var outcome = run.WaitForFinish();
+        var hand = run.Find<ChoiceScreen>(screen => screen.Object.IsActive)!.Hand!;
+        run.WaitUntil(() => hand.IsShown, within: 2);
+        Assert.True(Vec2.Distance(hand.Object.Position, outcome.PlayAgain.Object.Position) < 0.01f);
+
+        run.Finger.Tap(outcome.PlayAgain);
+        Assert.False(hand.IsShown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
