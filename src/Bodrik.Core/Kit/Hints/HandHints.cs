@@ -89,6 +89,20 @@ public sealed class HandHints
     /// <summary>Presses at a point and holds it for the given seconds, over and over.</summary>
     public void Hold(Vec2 at, float seconds = 1) => Show(hand => Holding(hand, at, seconds));
 
+    /// <summary>
+    /// Presses beside a piece and holds for some seconds, the arrow pointing the way the piece then goes, and lets go for
+    /// as long with the arrow pointing the way it goes without: for a piece steered by holding anywhere and letting go. The
+    /// hand keeps beside the piece as it moves, and may begin with the letting go, where that is what is needed.
+    /// </summary>
+    public void HoldAndLetGo(
+        SceneObject piece,
+        Vec2 beside,
+        float whileHeld,
+        float onceLetGo,
+        float seconds = 1,
+        bool letGoFirst = false
+    ) => Show(hand => HoldingAndLettingGo(hand, piece, beside, (whileHeld, onceLetGo), seconds, letGoFirst));
+
     /// <summary>Presses at the first point and draws along the others, a leg in the given seconds, over and over.</summary>
     public void Trace(IReadOnlyList<Vec2> way, float secondsPerLeg = 1)
     {
@@ -326,6 +340,27 @@ public sealed class HandHints
             yield return Wait.Seconds(seconds);
             yield return Wait.For(hand.Release());
             yield return Wait.Seconds(Pause);
+        }
+    }
+
+    private static IEnumerator<Wait> HoldingAndLettingGo(
+        Hand hand,
+        SceneObject piece,
+        Vec2 beside,
+        (float Held, float LetGo) arrows,
+        float seconds,
+        bool letGoFirst
+    )
+    {
+        hand.Pos(piece.Position + beside);
+        for (var held = !letGoFirst; piece.IsAlive(); held = !held)
+        {
+            hand.StartVisualSwipe(held ? arrows.Held : arrows.LetGo);
+            if (held)
+                yield return Wait.For(hand.Hold());
+            else
+                yield return Wait.For(hand.Idle());
+            yield return Wait.For(Routines.DoWhile(seconds, _ => hand.Pos(piece.Position + beside)));
         }
     }
 

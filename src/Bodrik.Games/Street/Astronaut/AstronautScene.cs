@@ -52,6 +52,7 @@ public static class AstronautScene
         var map = AddMap(scene);
 
         var lives = scene.Add("Lives").Pin(AnchorX.Center, AnchorY.Top, LivesFromTop).Object;
+        lives.Add("Plate").Sprite(Art["lives"], new(SortingLayer.GameFront, -1));
         SceneObject[] icons = [.. Enumerable.Range(0, 3).Select(i => lives.Add("Life", ((i - 1) * LifePitch, 0)))];
         foreach (var icon in icons)
             icon.Sprite(Art["life"], new(SortingLayer.GameFront, 0));

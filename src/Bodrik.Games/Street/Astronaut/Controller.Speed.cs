@@ -8,18 +8,21 @@ public sealed partial class Controller
     private const float SkyShare = 0.75f;
 
     /// <summary>The rocket leans on an edge of the view: the flight stands still until it leaves.</summary>
-    public void LeanOnEdge()
+    public void LeanOnEdge(ScreenEdge edge)
     {
         if (HasWon)
             return;
+        (_leaningOn, _leaningSince) = (edge, Clock.Time);
         SetLayerSpeeds(0, 0, 0);
         RampSpeed(0);
     }
 
-    public void LeaveEdge()
+    public void LeaveEdge(ScreenEdge edge)
     {
         if (HasWon)
             return;
+        if (_leaningOn == edge)
+            _leaningOn = null;
         SetLayerSpeeds();
         RampSpeed(CruiseSpeed);
     }

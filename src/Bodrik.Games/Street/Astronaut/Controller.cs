@@ -42,6 +42,7 @@ public sealed partial class Controller : Minigame
     private const float EndDelay = 1.75f;
     private const float LossDelay = 2.5f;
     private const float Closing = 1.5f;
+    private const float LevelingRate = 3;
 
     private readonly List<Stretch> _laid = [];
     private SoundSource? _motor;
@@ -130,7 +131,6 @@ public sealed partial class Controller : Minigame
             _motor.Object.SetParent(Object);
         }
         RampSpeed(CruiseSpeed);
-        Hints.Tap(Camera.Main.ViewportToWorld(new(0.5f, 0.5f)));
         SetLayerSpeeds(CruiseSpeed);
         Ship.Body.Kind = BodyKind.Dynamic;
         Flight = Flight.Flying;
@@ -187,6 +187,7 @@ public sealed partial class Controller : Minigame
         _speedChange = Run(ChangeSpeedFor(SpeedAfterHit));
         Lives.LoseLife();
         Ship.IdleEngines();
+        ShowAgainAfterHit();
     }
 
     /// <summary>The landing pad's stretch is reached: the rocket flies to its landing point.</summary>
@@ -219,6 +220,9 @@ public sealed partial class Controller : Minigame
         if (!IsFlying || GameFinished)
             return;
         FollowFinger();
+        StandLevelOnGround();
+        if (Flight < Flight.Landing)
+            Coach();
         if (Speed <= StandStill)
             return;
         if (FlightTime < FlightLength)
@@ -247,13 +251,22 @@ public sealed partial class Controller : Minigame
 
     private ScrollingStrip[] Layers => [Ground, Orbit, Sky, Planets];
 
+    /// <summary>
+    /// Sinking, the rocket leans nose down; once it stands on the ground its hull comes level, while what it touches
+    /// keeps its lean, so that it rests on the ground as it came down on it.
+    /// </summary>
+    private void StandLevelOnGround()
+    {
+        var level = _leaningOn is { IsTop: false } ? -Ship.Object.Rotation : 0;
+        Ship.Hull.LocalRotation = TurnTowards(Ship.Hull.LocalRotation, level, Clock.Delta * LevelingRate);
+    }
+
     /// <summary>The rocket lifts while the pad is held, and tilts up as it does.</summary>
     private void FollowFinger()
     {
         if (Pad.IsHeld && !_thrusting)
         {
             _thrusting = true;
-            Hints.End();
             _tilt?.Stop();
             var from = Ship.Object.Rotation;
             _tilt = Run(Routines.Ramp(TiltTime, share => Ship.Object.Rotation = TurnTowards(from, TiltUp, share)));
@@ -283,6 +296,7 @@ public sealed partial class Controller : Minigame
     private IEnumerator<Wait> Landing(Vec2 landing)
     {
         Flight = Flight.Landing;
+        Hints.End();
         Map.Hide();
         StopSpeedChanges();
         yield return Wait.NextFrame;
@@ -304,6 +318,7 @@ public sealed partial class Controller : Minigame
     private void Break()
     {
         Ship.Object.Active = false;
+        Hints.End();
         Run(Routines.Do(LossDelay, () => End(victory: false)));
     }
 }

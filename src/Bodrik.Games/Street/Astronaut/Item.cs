@@ -72,5 +72,7 @@ public sealed class Item : Component, ITriggerEnterListener
     {
         if (Looks.Count > 0)
             Look.Drawing = Dice.Pick(Looks);
+        if (IsObstacle)
+            Controller.Current.Watch(this);
     }
 }

@@ -88,6 +88,58 @@ public sealed class AstronautTests : IDisposable
         Assert.True(Game.FlightTime > time);
     }
 
+    [Fact]
+    public void The_hand_shows_holding_from_the_launch_and_again_wherever_the_flight_stands_still()
+    {
+        Open();
+        Launch();
+        var hand = Game.GetHand();
+        _run.Step();
+        Assert.Equal(Gesture.Rise, Game.Coached);
+        _run.Wait(0.5f);
+        Assert.True(hand.IsShown);
+        Assert.True(Vec2.Distance(hand.Object.Position, Game.Ship.Object.Position) < 2);
+
+        // Held against the top, the flight stands still until she lets go, and the hand shows her that.
+        _run.Finger.Press((0, -1));
+        _run.Step();
+        Assert.False(hand.IsShown);
+        _run.WaitUntil(() => Game.Coached == Gesture.Sink, within: 4);
+        Assert.True(Game.Speed < 0.5f);
+        _run.Finger.Release();
+        _run.Step();
+        Assert.False(hand.IsShown);
+
+        // Sunk to the ground, the rocket stands level, and the hand comes back to show holding.
+        _run.WaitUntil(() => Game.Coached == Gesture.Rise, within: 4);
+        Assert.True(Game.Speed < 0.5f);
+        _run.Wait(3);
+        Assert.True(hand.IsShown);
+        Assert.InRange(Scalar.AngleBetween(0, Game.Ship.Hull.Rotation), -1, 1);
+    }
+
+    [Theory]
+    [InlineData(0.0f, false, Gesture.Rise)]
+    [InlineData(-0.8f, false, Gesture.Rise)]
+    [InlineData(0.8f, true, Gesture.Sink)]
+    [InlineData(0.8f, false, Gesture.None)]
+    [InlineData(-0.8f, true, Gesture.None)]
+    public void Early_on_the_hand_shows_the_way_past_a_rock_that_comes_near(float above, bool held, Gesture shown)
+    {
+        Open();
+        Launch();
+        _run.Finger.Press((0, -1));
+        _run.Wait(0.6f);
+        if (!held)
+            _run.Finger.Release();
+        var ship = Game.Ship.Object.Position;
+        var rock = _run.Scene.Spawn(Game.Items[0], ship + (4, above));
+        _run.Step();
+        rock.Object.Position = Game.Ship.Object.Position + (4, above);
+        _run.Step();
+        Assert.Equal(shown, Game.Coached);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
