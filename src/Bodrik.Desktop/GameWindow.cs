@@ -134,6 +134,15 @@ public sealed unsafe class GameWindow(ILogger log, bool copiesParts = true) : ID
     {
         _untouchedSteps = 0;
         var wasInFront = IsInFront;
+        // A press on the window is the child back at it, whether or not the window manager has given it the keys.
+        if (
+            !_focused
+            && happening.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_FINGER_DOWN
+        )
+        {
+            _focused = true;
+            _window.TakeFocus();
+        }
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -147,6 +156,8 @@ public sealed unsafe class GameWindow(ILogger log, bool copiesParts = true) : ID
             or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
             or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 _window.Uncover();
+                if (happening.Type == SDL_EventType.SDL_EVENT_WINDOW_SHOWN && !_focused)
+                    _window.TakeFocus();
                 // Resting behind another window, it still shows where it stopped.
                 if (!IsInFront && !_minimised)
                     _window.Show(game);
@@ -167,6 +178,8 @@ public sealed unsafe class GameWindow(ILogger log, bool copiesParts = true) : ID
             case SDL_EventType.SDL_EVENT_KEY_DOWN
                 when happening.key.key == SDL_Keycode.SDLK_F11 && !happening.key.repeat:
                 _window.ToggleFullScreen();
+                // A window manager may give the keys elsewhere as the window changes shape.
+                _window.TakeFocus();
                 break;
             case var _ when PassesInput:
                 InputRelay.Pass(happening, game, _window.Density);

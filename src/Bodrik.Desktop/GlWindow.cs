@@ -155,6 +155,9 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_RaiseWindow(_window);
     }
 
+    /// <summary>Asks to be the window that has the keys, without leaving full screen.</summary>
+    public void TakeFocus() => SDL_RaiseWindow(_window);
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
