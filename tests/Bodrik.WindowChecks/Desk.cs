@@ -33,6 +33,12 @@ internal sealed partial class Desk : IDisposable
         return id;
     }
 
+    /// <summary>
+    /// Opens a plain window of another client on the screen, which can be given the keys in the game's place; it goes
+    /// when the result is disposed.
+    /// </summary>
+    public static OtherWindow AnotherWindow() => new();
+
     public static string Xdotool(string arguments) => Encoding.UTF8.GetString(Output("xdotool", arguments)).Trim();
 
     /// <summary>Red, green, blue and alpha of what the window shows, in rows from the top.</summary>
@@ -57,9 +63,52 @@ internal sealed partial class Desk : IDisposable
         return output.ToArray();
     }
 
+    /// <summary>A window of a client of its own, which closes with its connection.</summary>
+    public sealed class OtherWindow : IDisposable
+    {
+        private readonly nint _connection;
+
+        internal OtherWindow()
+        {
+            var connection = nint.Zero;
+            Check.Soon(() => (connection = OpenDisplay(null)) != 0, "a display");
+            _connection = connection;
+            var window = CreateSimpleWindow(_connection, DefaultRootWindow(_connection), 0, 0, 200, 200, 0, 0, 0);
+            _ = MapWindow(_connection, window);
+            _ = Sync(_connection, 0);
+            Id = window.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        public string Id { get; }
+
+        public void Dispose() => _ = CloseDisplay(_connection);
+    }
+
     [LibraryImport("libX11.so.6", EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint OpenDisplay(string? name);
 
     [LibraryImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
     private static partial int CloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XDefaultRootWindow")]
+    private static partial nuint DefaultRootWindow(nint display);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XCreateSimpleWindow")]
+    private static partial nuint CreateSimpleWindow(
+        nint display,
+        nuint parent,
+        int x,
+        int y,
+        uint width,
+        uint height,
+        uint borderWidth,
+        nuint border,
+        nuint background
+    );
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XMapWindow")]
+    private static partial int MapWindow(nint display, nuint window);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XSync")]
+    private static partial int Sync(nint display, int discard);
 }

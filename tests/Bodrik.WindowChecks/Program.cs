@@ -12,6 +12,7 @@ Action[] withoutManager =
 [
     WholePictureChecks.Every_scene_shows_whole_as_the_first_of_a_window_without_a_manager,
     WholePictureChecks.So_do_those_once_seen_black_when_every_frame_is_swapped_whole,
+    ShowcaseChecks.A_press_brings_the_game_back_from_behind_another_window,
 ];
 Action[] withManager =
 [

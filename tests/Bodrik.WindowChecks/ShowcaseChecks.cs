@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Bodrik.Desktop;
 using Bodrik.Playtest;
@@ -108,6 +109,49 @@ internal sealed class ShowcaseChecks : IDisposable
         run.WaitUntil(() => user.IsCompleted && inFront is [false, .., true]);
         var played = (float)(run.Game.Clock.Frame - firstFrame) / Clock.StepsPerSecond;
         Check.That(played < 2, $"rest, for it played {played} s of the four that it was minimised");
+    }
+
+    /// <summary>
+    /// With no window manager to hand the keys back, a press on the window is all that says the child is back at it.
+    /// </summary>
+    public static void A_press_brings_the_game_back_from_behind_another_window()
+    {
+        // Long enough that only the press can have ended the rest; after it the keys are handed back, whatever happens.
+        var pressAnswersWithin = TimeSpan.FromSeconds(2);
+
+        using var shown = new ShowcaseChecks();
+        using var other = Desk.AnotherWindow();
+        var run = shown._run;
+        run.Wait(0.5f);
+        List<bool> inFront = [];
+        var sincePress = new Stopwatch();
+        var answered = TimeSpan.Zero;
+        run.Game.FocusChanged.Listen(
+            run.Find<Toy>(),
+            front =>
+            {
+                inFront.Add(front);
+                if (front)
+                    answered = sincePress.Elapsed;
+            }
+        );
+        var onTheWindow = shown.MoveTo((-5, 2));
+        var user = Task.Run(() =>
+        {
+            Desk.Xdotool($"windowfocus --sync {shown._id}");
+            Thread.Sleep(500);
+            Desk.Xdotool($"windowfocus --sync {other.Id}");
+            Desk.Xdotool(onTheWindow);
+            Thread.Sleep(1000);
+            sincePress.Start();
+            Desk.Xdotool("mousedown 1");
+            Desk.Xdotool("mouseup 1");
+            Thread.Sleep(pressAnswersWithin * 1.5);
+            Desk.Xdotool($"windowfocus {shown._id}");
+        });
+        run.WaitUntil(() => user.IsCompleted && inFront is [false, .., true]);
+        Console.WriteLine($"  back in front {answered.TotalSeconds:0.00} s after the press");
+        Check.That(answered < pressAnswersWithin);
     }
 
     public static void A_sound_reaches_the_device()
