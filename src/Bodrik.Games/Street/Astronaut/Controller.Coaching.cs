@@ -24,7 +24,7 @@ public sealed partial class Controller
     private const float HintArrowUp = 90;
     private const float HintArrowDown = -90;
     private const float HintBeat = 1.2f;
-    private static readonly Vec2 HandBeside = (1.5, 0);
+    private static readonly Vec2 HandBeside = (0.8, -0.1);
 
     private readonly List<Item> _rocks = [];
     private ScreenEdge? _leaningOn;
