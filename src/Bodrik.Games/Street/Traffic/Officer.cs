@@ -39,7 +39,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     /// kerb.
     /// </summary>
     private const float AsideAbove = 0.12f;
-    private const float Aside = 0.43f;
+    private const float Aside = 0.32f;
     private const float InFront = 0.03f;
     private const float BubbleLean = 0.2f;
 

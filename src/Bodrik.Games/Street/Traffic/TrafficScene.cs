@@ -33,7 +33,7 @@ public static class TrafficScene
                     "Highlight",
                     root => root.Place(Art["highlight"], order: HighlightOrder).Object.Parent!
                 ),
-                ScareCar = MapTemplate.CarTemplate(skids: true),
+                ScareCar = MapTemplate.CarTemplate(scaring: true),
                 Streets = streets,
             },
             peeker: CharacterId.ZELKA

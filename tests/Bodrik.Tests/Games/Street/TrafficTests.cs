@@ -280,7 +280,10 @@ public sealed class TrafficTests : IDisposable
     public void A_car_waits_at_a_crossing_while_people_may_cross_and_goes_at_red()
     {
         Open(firstRun: true);
-        var crosswalk = Game.CurrentMap.Crosswalks.First(crosswalk => !crosswalk.IsUpright);
+        // Away from him, for whom cars stop too.
+        var crosswalk = Game
+            .CurrentMap.Crosswalks.Where(crosswalk => !crosswalk.IsUpright)
+            .MaxBy(crosswalk => Vec2.Distance(crosswalk.Object.Position, Officer.Object.Position))!;
         _run.WaitUntil(() => crosswalk.First.State == LightState.Green);
         var car = _run.Scene.Spawn(MapTemplate.CarTemplate(), crosswalk.Object.Position - new Vec2(0, 1.2f));
         car.Setup(2);
@@ -291,6 +294,30 @@ public sealed class TrafficTests : IDisposable
         _run.WaitUntil(() => crosswalk.First.State == LightState.Red, within: 6);
         _run.Wait(0.5f);
         Assert.True(car.Speed > 1.5f);
+    }
+
+    [Fact]
+    public void A_car_stops_short_of_the_officer_standing_in_its_street_and_drives_on_once_he_has_gone()
+    {
+        Open(firstRun: true);
+        var upright = Game.CurrentMap.Crosswalks.First(crosswalk => crosswalk.IsUpright).First;
+        _run.WaitUntil(() => upright.State == LightState.Red);
+        // Along the street above his corner, where he stands up into it, and through crossings at red.
+        var figure = Officer.Rig.Bounds;
+        var car = _run.Scene.Spawn(MapTemplate.CarTemplate(), (figure.Min.X - 1.5f, figure.Max.Y - 0.3f));
+        car.Object.Rotation = -90;
+        car.Setup(2);
+        var body = car.Object.Get<BoxCollider>()!;
+        for (var step = 0; step < 90; step++)
+        {
+            _run.Step();
+            Assert.False(body.Bounds.Overlaps(Officer.Rig.Bounds), $"the car runs into him at {car.Object.Position}");
+        }
+        Assert.True(car.Speed < 0.01f, $"still at {car.Speed}");
+
+        Officer.PlaceAt(Game.CurrentMap.Object.FindAll<PedestrianLight>().MinBy(light => light.Object.Position.Y)!);
+        _run.Wait(0.8f);
+        Assert.True(car.Speed > 1.5f, $"still at {car.Speed}");
     }
 
     /// <summary>Cars come and go, and one after another screeches up at him, for minutes on end; then he plays again.</summary>
