@@ -208,6 +208,30 @@ public sealed class TrafficTests : IDisposable
         }
     }
 
+    /// <summary>From wherever he has gone, each swipe that the hand shows brings him nearer. -1 is the first play's map.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void From_every_light_the_swipes_that_the_hand_shows_lead_to_the_goal_without_going_back(int index)
+    {
+        Open(firstRun: index < 0, stored: index < 0 ? null : $"{index}");
+        _run.WaitUntil(() => !Officer.IsStopped && Officer.Lights.Count > 0);
+        var lights = Game.CurrentMap.Object.FindAll<PedestrianLight>();
+        var goal = Game.CurrentMap.GoalLight.Object.Position;
+        foreach (var from in lights)
+        {
+            var light = from;
+            List<Vec2> been = [];
+            while (Vec2.Distance(light.Object.Position, goal) > Spot)
+            {
+                Assert.DoesNotContain(light.Object.Position, been);
+                been.Add(light.Object.Position);
+                Officer.PlaceAt(light);
+                _run.Wait(0.05f);
+                light = Assert.NotNull(Officer.WayToGoal()).To;
+            }
+        }
+    }
+
     [Fact]
     public void After_a_scare_the_hand_comes_back_with_a_swipe_that_works_as_soon_as_he_can_go()
     {
