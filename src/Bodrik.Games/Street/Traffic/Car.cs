@@ -1,8 +1,8 @@
 namespace Bodrik.Games.Street.Traffic;
 
 /// <summary>
-/// A car from above, driving straight along its nose. It waits before a crossing while people may cross, and turns to
-/// one side or the other when a block stands ahead.
+/// A car from above, driving straight along its nose. It waits before a crossing while people may cross, and for the
+/// officer while he stands in its way, and turns to one side or the other when a block stands ahead.
 /// </summary>
 public sealed class Car : Component
 {
@@ -15,6 +15,12 @@ public sealed class Car : Component
     // The spring only nears its target: this close, a car has stopped or is up to speed.
     private const float CloseEnough = 1e-3f;
 
+    // The stretch of road ahead that it keeps clear of the officer, from just behind its nose, and its half width. One
+    // that has already run into him drives on off him.
+    private const float OfficerFrom = 0.3f;
+    private const float OfficerSight = 1;
+    private const float HalfWidth = 0.25f;
+
     private float _speed = 2;
     private float _current;
     private float _rate;
@@ -22,11 +28,16 @@ public sealed class Car : Component
     private Routine? _speedChange;
     private Routine? _waitingForRed;
     private SoundSource? _engine;
+    private Officer? _officer;
+    private bool _givingWay;
 
     public required Sprite Look { get; init; }
 
     /// <summary>Kinematic, so that the edge of the map notices it leave.</summary>
     public required Body Body { get; init; }
+
+    /// <summary>Whether it stops for the officer; the car that screeches up at him does not.</summary>
+    public bool GivesWay { get; init; } = true;
 
     public float Speed => _current;
     private Vec2 Nose => Vec2.FromAngle(Object.Rotation + 90);
@@ -47,6 +58,7 @@ public sealed class Car : Component
     protected override void Start()
     {
         _current = _speed;
+        _officer = GivesWay ? Scene.Find<Officer>() : null;
         // It goes with the car.
         _engine = AudioLibrary.Of<TrafficAudioLibrary>().CarEngine.PlayAndGetSource();
         _engine?.Object.SetParent(Object);
@@ -75,11 +87,27 @@ public sealed class Car : Component
                 _waitingForRed = Run(WaitForRed(crossing.First));
         }
 
+        var blocked = _officer is { Object.IsActive: true } officer && InTheWay(officer.Rig.Bounds);
+        if (blocked && !_givingWay)
+            ChangeSpeed(0);
+        else if (!blocked && _givingWay && _waitingForRed is not { IsDone: false })
+            ChangeSpeed(_speed);
+        _givingWay = blocked;
+
         if (!_turning && Game.Physics.FirstOnRay(from, Nose, BlockSight, accepts: IsBlock) is not null)
         {
             _turning = true;
             Run(Turn(Dice.Chance(0.5f) ? 90 : -90));
         }
+    }
+
+    /// <summary>Whether a figure stands on the stretch of road just ahead of it.</summary>
+    private bool InTheWay(Rect figure)
+    {
+        var side = Nose.Rotated(-90) * HalfWidth;
+        var (near, far) = (Object.Position + Nose * OfficerFrom, Object.Position + Nose * OfficerSight);
+        ReadOnlySpan<Vec2> corners = [near + side, near - side, far + side, far - side];
+        return Rect.Enclosing(corners).Overlaps(figure);
     }
 
     private static bool IsCrossing(Collider collider) => collider.Object.Get<Crosswalk>() is not null;
@@ -95,7 +123,8 @@ public sealed class Car : Component
     private IEnumerator<Wait> WaitForRed(PedestrianLight light)
     {
         yield return Wait.Until(() => light.State == LightState.Red);
-        ChangeSpeed(_speed);
+        if (!_givingWay)
+            ChangeSpeed(_speed);
     }
 
     private IEnumerator<Wait> Turn(float angle)

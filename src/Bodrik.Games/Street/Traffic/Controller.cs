@@ -12,6 +12,7 @@ public sealed class Controller : Minigame
     private const float HintTurn = 5;
     private const float HintDrop = 0.6f;
     private const float HintReach = 2;
+    private const float Stuck = 5;
     private const float UnpauseDelay = 1.25f;
     private const float ScareDistance = 2;
     private const float ScareShare = 0.65f;
@@ -22,6 +23,7 @@ public sealed class Controller : Minigame
 
     private SoundSource? _ambient;
     private SceneObject? _marker;
+    private bool _refused;
 
     /// <summary>The map of the first play.</summary>
     public required Template<TrafficMap> FirstMap { get; init; }
@@ -32,6 +34,9 @@ public sealed class Controller : Minigame
     public required Template<SceneObject> GoalMarker { get; init; }
     public required Template<Car> ScareCar { get; init; }
     public required Template<SceneObject> GoalHighlight { get; init; }
+
+    /// <summary>The streets round the map, past which the view never reaches.</summary>
+    public required Sprite Streets { get; init; }
 
     /// <summary>The seconds that he cheers at his goal before the game ends.</summary>
     public float CheerTime { get; init; } = 1.5f;
@@ -64,33 +69,91 @@ public sealed class Controller : Minigame
     /// <summary>The map is laid, the goal marked, and he stands at his first light with his goal in the bubble.</summary>
     private void SetOut()
     {
-        CurrentMap.FitView();
+        CurrentMap.FitView(Streets.Bounds);
+        // After the frame has fitted its cameras to the window's new shape.
+        Game.Display.Reshaped.Listen(this, () => CurrentMap.FitView(Streets.Bounds));
         _marker = CurrentMap.Open(GoalMarker, BubbleTime);
         CurrentMap.GoalBlock.Object.Spawn(GoalHighlight);
         Player.CrossedOnRed += Scare;
-        Player.Moved += Hints.End;
+        Player.WentNowhere += () => _refused = true;
         Player.Arrived += () => Run(Cheer());
         Player.PlaceAt(CurrentMap.StartLight);
         Player.Object.Active = true;
         Player.SetGoal(CurrentMap.GoalLight, CurrentMap.GoalBlock.Picture, BubbleTime);
-        if (IsFirstTime)
-            Hints.Script(ShowSwipes());
+        Hints.Script(Guide());
     }
 
-    /// <summary>Swipes to the right and up in turn, until he first sets off.</summary>
-    private IEnumerator<Wait> ShowSwipes()
+    /// <summary>
+    /// On a first play the hand swipes as he can first go; on every play it comes back to a child who stops, or whose
+    /// swipe took him nowhere or towards a red light, and shows the swipe that takes him on towards his goal.
+    /// </summary>
+    private IEnumerator<Wait> Guide()
     {
         yield return Wait.Seconds(HintDelay);
         // A child swipes as soon as she sees the hand, so it comes only once he can go.
         yield return Wait.Until(() => !Player.IsStopped);
-        while (Player.SetOffs == 0)
+        if (IsFirstTime)
+            yield return Wait.For(ShowFirstSwipes());
+        while (!Player.HasArrived)
         {
-            ShowSwipe(Vec2.Right);
-            yield return Wait.Seconds(HintTurn);
-            ShowSwipe(Vec2.Up);
-            yield return Wait.Seconds(HintTurn);
+            yield return Wait.For(Stalled());
+            yield return Wait.For(ShowTheWay());
         }
-        Hints.End();
+    }
+
+    /// <summary>Swipes to the right and up in turn, until he first sets off.</summary>
+    private IEnumerator<Wait> ShowFirstSwipes()
+    {
+        while (Player.SetOffs == 0)
+            foreach (var way in new[] { Vec2.Right, Vec2.Up })
+            {
+                ShowSwipe(way);
+                var since = Clock.Time;
+                yield return Wait.Until(() => Player.SetOffs > 0 || Clock.Time - since >= HintTurn);
+                if (Player.SetOffs > 0)
+                    break;
+            }
+        Hints.Hide();
+    }
+
+    /// <summary>Until he has stood free and untouched for a while, or a swipe took him nowhere or towards red.</summary>
+    private IEnumerator<Wait> Stalled()
+    {
+        _refused = false;
+        var since = Clock.Time;
+        while (Clock.Time - since < Stuck)
+        {
+            if (_refused || Player.State == OfficerState.Scared)
+                yield break;
+            if (Player.IsStopped || Game.Pointer.IsHeld)
+                since = Clock.Time;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>
+    /// Shows the next swipe on his way to the goal until he sets off. Across a street, only while the light lets him
+    /// cross: at red the hand goes, and comes back as it turns green.
+    /// </summary>
+    private IEnumerator<Wait> ShowTheWay()
+    {
+        yield return Wait.Until(() => !Player.IsStopped);
+        var setOffs = Player.SetOffs;
+        bool Going() => Player.SetOffs != setOffs || Player.HasArrived;
+        while (!Going() && Player.WayToGoal() is { } next)
+        {
+            var (way, to) = next;
+            bool Red() => to is { IsActive: true, State: LightState.Red };
+            if (Red())
+            {
+                Hints.Hide();
+                yield return Wait.Until(() => Going() || !Red());
+                continue;
+            }
+            ShowSwipe(way);
+            yield return Wait.Until(() => Going() || Red());
+        }
+        Hints.Hide();
     }
 
     private void ShowSwipe(Vec2 direction)
@@ -150,6 +213,7 @@ public sealed class Controller : Minigame
     /// <summary>At his goal the traffic stops, he cheers, and the game ends.</summary>
     private IEnumerator<Wait> Cheer()
     {
+        Hints.End();
         foreach (var spawner in CurrentMap.Spawners)
             spawner.Stop();
         ManagerSound.Get.CommonSounds.GetHappyEmotion(CharacterId.BODRIK).Play();

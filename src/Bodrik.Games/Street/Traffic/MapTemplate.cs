@@ -95,8 +95,11 @@ public static class MapTemplate
             }
         );
 
-    /// <summary>A car as the spawners and the scare send it: nose up, on a kinematic body.</summary>
-    public static Template<Car> CarTemplate(bool skids = false) =>
+    /// <summary>
+    /// A car as the spawners send it, nose up, on a kinematic body; or the one that screeches up at the officer, leaving
+    /// skid marks, which does not stop for him.
+    /// </summary>
+    public static Template<Car> CarTemplate(bool scaring = false) =>
         new(
             "Car",
             root =>
@@ -104,9 +107,16 @@ public static class MapTemplate
                 var look = root.Sprite(Art["car-red"], CarOrder);
                 root.With(new BoxCollider { Size = (0.5, 0.8), CatchesPointer = false });
                 var body = root.With(new Body { Kind = BodyKind.Kinematic });
-                if (skids)
+                if (scaring)
                     AddSkids(root);
-                return root.With(new Car { Look = look, Body = body });
+                return root.With(
+                    new Car
+                    {
+                        Look = look,
+                        Body = body,
+                        GivesWay = !scaring,
+                    }
+                );
             }
         );
 

@@ -30,13 +30,16 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     private const float BubbleTime = 0.4f;
     private const float FarAway = 5000;
 
+    /// <summary>How near a light his feet must be for him to stand at it: its reach and his feet's.</summary>
+    private const float LightsReach = 0.25f;
+
     /// <summary>
     /// How far his figure stands to the side of the post, towards the block's edge, and how far in front. Above the roofs
     /// he waits by the post; lower down his near side is on the rim of the pavement, clear of the walls, the rest over the
     /// kerb.
     /// </summary>
     private const float AsideAbove = 0.12f;
-    private const float Aside = 0.43f;
+    private const float Aside = 0.32f;
     private const float InFront = 0.03f;
     private const float BubbleLean = 0.2f;
 
@@ -77,8 +80,10 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
 
     /// <summary>With where he would have met the car, and the way he was going.</summary>
     public event Action<Vec2, Vec2>? CrossedOnRed;
-    public event Action? Moved;
     public event Action? Arrived;
+
+    /// <summary>A swipe towards no light, which leaves him where he is.</summary>
+    public event Action? WentNowhere;
 
     /// <summary>Puts him at a light, standing beside its post.</summary>
     public void PlaceAt(PedestrianLight light)
@@ -155,7 +160,6 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     private void GoTowards(Vec2 direction)
     {
         var at = Object.Position;
-        var hits = Game.Physics.AllOnRay(at, direction);
         Rig.Play("police_walk", loop: true);
         if (direction.X != 0)
             Rig.Object.LocalScale = Rig.Object.LocalScale with
@@ -163,8 +167,10 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
                 X = MathF.CopySign(Rig.Object.LocalScale.X, direction.X),
             };
 
-        var target = CrossingTarget(hits) ?? WalkingTarget(hits, at);
-        if (target is not null)
+        var target = TargetFrom(at, _current, direction);
+        if (target is null)
+            WentNowhere?.Invoke();
+        else
         {
             SetOffs++;
             _next = target.Object.Position;
@@ -173,7 +179,6 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
                 Scare(Vec2.Lerp(at, _next, 0.5f));
                 return;
             }
-            Moved?.Invoke();
             var beside = Beside(target);
             Figure.Animate(WalkTime, InOutSine, x: beside.X, y: beside.Y, localPos: true);
             Object.Animate(
@@ -186,7 +191,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         }
 
         // He is seen to arrive as he sets off, so the cheer starts on his way.
-        if (Game.Physics.AllInCircle(_next, GoalReach).Any(collider => collider.Object.Get<PedestrianLight>() == _goal))
+        if (IsGoal(_next))
         {
             Arrived?.Invoke();
             Rig.Play("police_win2", loop: true);
@@ -194,25 +199,77 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         }
     }
 
+    /// <summary>
+    /// The first swipe of the fewest that take him from where he stands to his goal, and the light it takes him to; none
+    /// when no way leads there.
+    /// </summary>
+    public (Vec2 Way, PedestrianLight To)? WayToGoal()
+    {
+        var seen = new HashSet<PedestrianLight>(_current);
+        var queue = new Queue<(PedestrianLight At, Vec2 Way, PedestrianLight To)>();
+        // Of two ways as short, the one that he can set out on now.
+        var firsts = Ways.Select(way => (Way: way, To: TargetFrom(Object.Position, _current, way)))
+            .OrderBy(first => first.To is { IsActive: true, State: LightState.Red });
+        foreach (var (way, to) in firsts)
+            if (to is not null && seen.Add(to))
+                queue.Enqueue((to, way, to));
+        while (queue.TryDequeue(out var step))
+        {
+            var at = step.At.Object.Position;
+            if (IsGoal(at))
+                return (step.Way, step.To);
+            var standing = LightsAt(at);
+            seen.UnionWith(standing);
+            foreach (var way in Ways)
+                if (TargetFrom(at, standing, way) is { } next && seen.Add(next))
+                    queue.Enqueue(step with { At = next });
+        }
+        return null;
+    }
+
+    private static Vec2[] Ways => [Vec2.Right, Vec2.Up, -Vec2.Right, -Vec2.Up];
+
+    private bool IsGoal(Vec2 spot) =>
+        Game.Physics.AllInCircle(spot, GoalReach).Any(collider => collider.Object.Get<PedestrianLight>() == _goal);
+
+    private List<PedestrianLight> LightsAt(Vec2 spot) =>
+        [
+            .. Game
+                .Physics.AllInCircle(spot, LightsReach)
+                .Select(collider => collider.Object.Get<PedestrianLight>())
+                .OfType<PedestrianLight>(),
+        ];
+
+    /// <summary>Where a swipe takes him from a spot where he stands at some lights: across a street, or along his block.</summary>
+    private PedestrianLight? TargetFrom(Vec2 at, IReadOnlyCollection<PedestrianLight> standing, Vec2 direction)
+    {
+        var hits = Game.Physics.AllOnRay(at, direction);
+        return CrossingTarget(hits, standing) ?? WalkingTarget(hits, at, standing);
+    }
+
     private static Vec2 Beside(PedestrianLight light) => new(light.Kerb * (light.AtTop ? AsideAbove : Aside), -InFront);
 
     /// <summary>The light across a street from one he stands at; the last of his lights that has one ahead.</summary>
-    private PedestrianLight? CrossingTarget(List<RayHit> hits)
+    private static PedestrianLight? CrossingTarget(List<RayHit> hits, IReadOnlyCollection<PedestrianLight> standing)
     {
         PedestrianLight? target = null;
-        foreach (var light in _current)
+        foreach (var light in standing)
             if (hits.Any(hit => hit.Collider.Object.Get<PedestrianLight>() == light.OtherSide))
                 target = light.OtherSide;
         return target;
     }
 
     /// <summary>The nearest light ahead that is not one of his.</summary>
-    private PedestrianLight? WalkingTarget(List<RayHit> hits, Vec2 at)
+    private static PedestrianLight? WalkingTarget(
+        List<RayHit> hits,
+        Vec2 at,
+        IReadOnlyCollection<PedestrianLight> standing
+    )
     {
         PedestrianLight? target = null;
         var best = FarAway;
         foreach (var hit in hits)
-            if (hit.Collider.Object.Get<PedestrianLight>() is { } light && !_current.Contains(light))
+            if (hit.Collider.Object.Get<PedestrianLight>() is { } light && !standing.Contains(light))
             {
                 var distance = Vec2.Distance(at, light.Object.Position);
                 if (distance < best)

@@ -1,3 +1,5 @@
+using Bodrik.Core.Frame.Screen;
+
 namespace Bodrik.Games.Street.Traffic;
 
 /// <summary>A map on the stage: its blocks, crossings and lights, the officer's start and goal, and the car spawners.</summary>
@@ -18,14 +20,20 @@ public sealed class TrafficMap : Component
     /// <summary>The blocks' extent.</summary>
     public required Rect Area { get; init; }
 
-    /// <summary>Moves the camera in on a map smaller than the view, keeping room above it for the bubble.</summary>
-    public void FitView()
+    /// <summary>
+    /// Moves the camera in on a map smaller than the view, keeping room above it for the bubble, and back from one wider
+    /// than a narrow screen, never showing past the streets around it.
+    /// </summary>
+    public void FitView(Rect streets)
     {
         var camera = Camera.Main;
         var room = Area.Grown(Margin);
         var size = MathF.Max(room.Height / 2 + BubbleRoom / 2, room.Width / 2 / camera.Aspect);
-        camera.Size = MathF.Min(Camera.UsualSize, size);
-        camera.Object.Position = camera.Size < Camera.UsualSize ? room.Centre + new Vec2(0, BubbleRoom / 2) : Vec2.Zero;
+        var widest = MathF.Min(streets.Height / 2, streets.Width / 2 / camera.Aspect);
+        camera.Size = MathF.Min(MathF.Min(size, MathF.Max(Camera.UsualSize, ScreenResolution.FittedSize)), widest);
+        var half = new Vec2(camera.Size * camera.Aspect, camera.Size);
+        var centre = camera.Size < Camera.UsualSize ? room.Centre + new Vec2(0, BubbleRoom / 2) : Vec2.Zero;
+        camera.Object.Position = new Rect(streets.Min + half, streets.Max - half).Clamp(centre);
     }
 
     /// <summary>Puts the goal's marker up and sets the lights going after a while; gives the marker.</summary>

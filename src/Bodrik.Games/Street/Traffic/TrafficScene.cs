@@ -18,7 +18,8 @@ public static class TrafficScene
 
     public static void Build(Scene scene)
     {
-        scene.Backdrop(Art["streets"]).IsBackdrop = true;
+        var streets = scene.Backdrop(Art["streets"]);
+        streets.IsBackdrop = true;
         var car = MapTemplate.CarTemplate();
         scene.Minigame(
             new Controller
@@ -32,7 +33,8 @@ public static class TrafficScene
                     "Highlight",
                     root => root.Place(Art["highlight"], order: HighlightOrder).Object.Parent!
                 ),
-                ScareCar = MapTemplate.CarTemplate(skids: true),
+                ScareCar = MapTemplate.CarTemplate(scaring: true),
+                Streets = streets,
             },
             peeker: CharacterId.ZELKA
         );

@@ -178,11 +178,136 @@ public sealed class TrafficTests : IDisposable
         Assert.True(Officer.Object.Position.X > start.X + 1, $"he stays at {Officer.Object.Position}");
     }
 
+    /// <summary>
+    /// A child who has played before and stops, or swipes where he cannot go, gets the hand back; doing only what it
+    /// shows, and only while it shows, takes him to his goal. -1 is the first play's map.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void Following_the_hand_that_comes_back_to_a_child_who_stops_takes_him_to_his_goal(int index)
+    {
+        Open(firstRun: false, stored: index < 0 ? null : $"{index}");
+        if (index < 0)
+            Game.IsFirstTime = false;
+        _run.WaitUntil(() => !Officer.IsStopped && Officer.Lights.Count > 0);
+        var hand = Game.Hints.Hand;
+        _run.Wait(4.5f);
+        Assert.False(hand.IsShown, "the hand came before the child had stopped");
+
+        for (var swipes = 0; !Officer.HasArrived; swipes++)
+        {
+            Assert.True(swipes < 20, "the hand leads him round in circles");
+            _run.WaitUntil(() => hand.IsShown && hand.AngleSwipe.IsActive, within: 11);
+            var way = Vec2.FromAngle(hand.AngleSwipe.LocalRotation);
+            var start = Officer.Object.Position;
+            _run.Finger.Swipe(hand.Object.Position, way);
+            _run.WaitUntil(() => Officer.HasArrived || (!Officer.IsStopped && Officer.Object.Position != start));
+            Assert.False(hand.IsShown, "the hand stays once he has set off");
+            Assert.True(Vec2.Dot((Officer.Object.Position - start).Normalized, way) > 0.99f, "he went another way");
+            _run.Wait(0.5f);
+        }
+    }
+
+    /// <summary>From wherever he has gone, each swipe that the hand shows brings him nearer. -1 is the first play's map.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void From_every_light_the_swipes_that_the_hand_shows_lead_to_the_goal_without_going_back(int index)
+    {
+        Open(firstRun: index < 0, stored: index < 0 ? null : $"{index}");
+        _run.WaitUntil(() => !Officer.IsStopped && Officer.Lights.Count > 0);
+        var lights = Game.CurrentMap.Object.FindAll<PedestrianLight>();
+        var goal = Game.CurrentMap.GoalLight.Object.Position;
+        foreach (var from in lights)
+        {
+            var light = from;
+            List<Vec2> been = [];
+            while (Vec2.Distance(light.Object.Position, goal) > Spot)
+            {
+                Assert.DoesNotContain(light.Object.Position, been);
+                been.Add(light.Object.Position);
+                Officer.PlaceAt(light);
+                _run.Wait(0.05f);
+                light = Assert.NotNull(Officer.WayToGoal()).To;
+            }
+        }
+    }
+
+    [Fact]
+    public void After_a_scare_the_hand_comes_back_with_a_swipe_that_works_as_soon_as_he_can_go()
+    {
+        Open(firstRun: true);
+        _run.WaitUntil(() => !Officer.IsStopped && Officer.Lights.Count > 0);
+        var start = Officer.Object.Position;
+        var crossing = Officer.Lights.Single(light => light.OtherSide.Object.Position.X > start.X + 1).OtherSide;
+        var hand = Game.Hints.Hand;
+        _run.WaitUntil(() => crossing.State == LightState.Red, within: 12);
+        _run.Finger.Swipe(start, Vec2.Right);
+        _run.WaitUntil(() => Officer.IsStopped);
+        while (Officer.IsStopped)
+        {
+            Assert.False(hand.IsShown, "the hand shows while he cannot go");
+            _run.Step();
+        }
+
+        _run.WaitUntil(() => hand.IsShown && hand.AngleSwipe.IsActive, within: 6);
+        _run.Finger.Swipe(start, Vec2.FromAngle(hand.AngleSwipe.LocalRotation));
+        _run.Wait(0.6f);
+        Assert.Equal(OfficerState.Free, Officer.State);
+        Assert.NotEqual(start, Officer.Object.Position);
+    }
+
+    [Fact]
+    public void The_hand_comes_at_once_after_a_swipe_that_takes_him_nowhere()
+    {
+        Open(firstRun: false, stored: "0");
+        _run.WaitUntil(() => !Officer.IsStopped && Officer.Lights.Count > 0);
+        var lowest = Game.CurrentMap.Object.FindAll<PedestrianLight>().MinBy(light => light.Object.Position.Y)!;
+        Officer.PlaceAt(lowest);
+        _run.Wait(0.5f);
+
+        // Below the bottom row there is no light.
+        _run.Finger.Swipe(lowest.Object.Position, -Vec2.Up * 0.3f);
+        _run.Wait(0.3f);
+        Assert.Equal(lowest.Object.Position, Officer.Object.Position);
+        Assert.True(
+            Game.Hints.Hand is { IsShown: true, AngleSwipe.IsActive: true },
+            "no hand after a swipe to nowhere"
+        );
+    }
+
+    /// <summary>-1 is the first play's map.</summary>
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void The_view_shows_the_whole_map_on_streets_at_either_shape_and_after_the_window_changes_shape(int index)
+    {
+        Open(firstRun: index < 0, stored: index < 0 ? null : $"{index}");
+        var streets = _run.Scene.FindAll<Sprite>().Single(sprite => sprite.IsBackdrop).Bounds;
+        var map = Game
+            .CurrentMap.Object.FindAll<CityBlock>()
+            .Select(block => block.Object.Get<BoxCollider>()!.Bounds)
+            .Aggregate((all, one) => all.Including(one));
+        foreach (var size in new Vec2[] { (1024, 768), (1280, 720), (1024, 768) })
+        {
+            _run.Game.Display.WindowSize = size;
+            _run.Wait(0.1f);
+            var camera = Camera.Main;
+            var view = Rect.Around(camera.Object.Position, new(2 * camera.Size * camera.Aspect, 2 * camera.Size));
+            Assert.True(
+                streets.Contains(view.Min) && streets.Contains(view.Max),
+                $"at {size} the view {view} shows past the streets {streets}"
+            );
+            Assert.True(view.Contains(map.Min) && view.Contains(map.Max), $"at {size} the view {view} cuts {map}");
+        }
+    }
+
     [Fact]
     public void A_car_waits_at_a_crossing_while_people_may_cross_and_goes_at_red()
     {
         Open(firstRun: true);
-        var crosswalk = Game.CurrentMap.Crosswalks.First(crosswalk => !crosswalk.IsUpright);
+        // Away from him, for whom cars stop too.
+        var crosswalk = Game
+            .CurrentMap.Crosswalks.Where(crosswalk => !crosswalk.IsUpright)
+            .MaxBy(crosswalk => Vec2.Distance(crosswalk.Object.Position, Officer.Object.Position))!;
         _run.WaitUntil(() => crosswalk.First.State == LightState.Green);
         var car = _run.Scene.Spawn(MapTemplate.CarTemplate(), crosswalk.Object.Position - new Vec2(0, 1.2f));
         car.Setup(2);
@@ -193,6 +318,30 @@ public sealed class TrafficTests : IDisposable
         _run.WaitUntil(() => crosswalk.First.State == LightState.Red, within: 6);
         _run.Wait(0.5f);
         Assert.True(car.Speed > 1.5f);
+    }
+
+    [Fact]
+    public void A_car_stops_short_of_the_officer_standing_in_its_street_and_drives_on_once_he_has_gone()
+    {
+        Open(firstRun: true);
+        var upright = Game.CurrentMap.Crosswalks.First(crosswalk => crosswalk.IsUpright).First;
+        _run.WaitUntil(() => upright.State == LightState.Red);
+        // Along the street above his corner, where he stands up into it, and through crossings at red.
+        var figure = Officer.Rig.Bounds;
+        var car = _run.Scene.Spawn(MapTemplate.CarTemplate(), (figure.Min.X - 1.5f, figure.Max.Y - 0.3f));
+        car.Object.Rotation = -90;
+        car.Setup(2);
+        var body = car.Object.Get<BoxCollider>()!;
+        for (var step = 0; step < 90; step++)
+        {
+            _run.Step();
+            Assert.False(body.Bounds.Overlaps(Officer.Rig.Bounds), $"the car runs into him at {car.Object.Position}");
+        }
+        Assert.True(car.Speed < 0.01f, $"still at {car.Speed}");
+
+        Officer.PlaceAt(Game.CurrentMap.Object.FindAll<PedestrianLight>().MinBy(light => light.Object.Position.Y)!);
+        _run.Wait(0.8f);
+        Assert.True(car.Speed > 1.5f, $"still at {car.Speed}");
     }
 
     /// <summary>Cars come and go, and one after another screeches up at him, for minutes on end; then he plays again.</summary>
