@@ -101,15 +101,26 @@ public sealed class Controller : Minigame
         }
     }
 
-    /// <summary>Swipes to the right and up in turn, until he first sets off.</summary>
+    /// <summary>
+    /// Swipes to the right and up in turn, until he first sets off; never across a street while its light is red.
+    /// </summary>
     private IEnumerator<Wait> ShowFirstSwipes()
     {
         while (Player.SetOffs == 0)
             foreach (var way in new[] { Vec2.Right, Vec2.Up })
             {
-                ShowSwipe(way);
+                bool Red() => Player.LightTowards(way) is { IsActive: true, State: LightState.Red };
                 var since = Clock.Time;
-                yield return Wait.Until(() => Player.SetOffs > 0 || Clock.Time - since >= HintTurn);
+                bool TurnOver() => Player.SetOffs > 0 || Clock.Time - since >= HintTurn;
+                while (!TurnOver())
+                {
+                    var red = Red();
+                    if (red)
+                        Hints.Hide();
+                    else
+                        ShowSwipe(way);
+                    yield return Wait.Until(() => TurnOver() || Red() != red);
+                }
                 if (Player.SetOffs > 0)
                     break;
             }

@@ -227,6 +227,9 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         return null;
     }
 
+    /// <summary>The light a swipe that way would take him to from where he stands, if any.</summary>
+    public PedestrianLight? LightTowards(Vec2 way) => TargetFrom(Object.Position, _current, way);
+
     private static Vec2[] Ways => [Vec2.Right, Vec2.Up, -Vec2.Right, -Vec2.Up];
 
     private bool IsGoal(Vec2 spot) =>

@@ -163,6 +163,26 @@ public sealed class TrafficTests : IDisposable
         _run.WaitUntil(() => Officer.Lights.Any(light => light.Object.Position == crossing.Object.Position));
     }
 
+    [Fact]
+    public void The_first_plays_hand_never_shows_a_swipe_across_a_street_at_red()
+    {
+        Open(firstRun: true);
+        var hand = Game.Hints.Hand;
+        var (shown, intoRed) = (0, 0);
+        for (var frame = 0; frame < 30 * Clock.StepsPerSecond; frame++)
+        {
+            _run.Step();
+            var swiping = hand.IsShown && hand.AngleSwipe.IsActive;
+            var way = Vec2.FromAngle(hand.AngleSwipe.LocalRotation);
+            shown += swiping ? 1 : 0;
+            // As a light turns red, the hand goes within a few frames.
+            intoRed =
+                swiping && Officer.LightTowards(way) is { IsActive: true, State: LightState.Red } ? intoRed + 1 : 0;
+            Assert.True(intoRed < 5, $"the hand swipes {way} into red at {frame / (float)Clock.StepsPerSecond} s");
+        }
+        Assert.InRange(shown, 1, 25 * Clock.StepsPerSecond);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -372,8 +392,11 @@ public sealed class TrafficTests : IDisposable
         Assert.InRange(Kept(), 0, keptAtStart);
     }
 
-    /// <summary>What the steps see to, but for the cars, which come and go.</summary>
-    private int Busy() => _run.FindAll<Component>(part => part.Object.FindAbove<Car>() is null).Count;
+    /// <summary>What the steps see to, but for the cars, which come and go, and the hand, which shows or not.</summary>
+    private int Busy() =>
+        _run.FindAll<Component>(part =>
+            part.Object.FindAbove<Car>() is null && part.Object.FindAbove<Hand>() is null
+        ).Count;
 
     private int Kept() => _run.Game.Scenes.Kept.FindAll<Component>().Count;
 
