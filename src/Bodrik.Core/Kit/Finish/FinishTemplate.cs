@@ -85,7 +85,7 @@ public static class FinishTemplate
 
     private static (AppDefaultButton Back, AppDefaultButton Replay) Buttons(SceneObject screen)
     {
-        var row = screen.Add("Buttons", (2.1, 0.5));
+        var row = screen.Add("Buttons", (2.1, 0.85));
         row.Group(order: 10);
         return (
             row.Add("Back", (-1.2, 0)).Button("back", scale: 1.6f),
