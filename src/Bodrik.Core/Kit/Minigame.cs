@@ -138,6 +138,8 @@ public abstract class Minigame : Component
             ManagerSound.PlayNarration(InstructionSound);
         ProgressEffects.Get.UpdateOffScreenCharacterSkin(GameId);
         var from = Transition.PlayOrigin is { Length: > 0 } origin ? $", opened from {origin}" : "";
+        // A start names only what started it: a game opened later from a menu, which names nothing, names no origin.
+        Transition.PlayOrigin = null;
         Log.Info($"{GameId} starts{from} (noted in this log alone: nothing leaves the machine).");
         OnStartMinigame();
     }

@@ -24,6 +24,14 @@ public class MinigameTests
         run.Finger.Tap(run.WaitForFinish().Back);
         run.WaitForScene(SceneNames.City, within: 1);
         Assert.Empty(run.FindAll<NewFinishScreen>());
+
+        // Opened afresh by what names no origin, as a menu's tile, it is no replay.
+        Transition.Load(StarGame.SceneName);
+        run.WaitForScene(StarGame.SceneName);
+        Assert.Equal(
+            "FIREMEN starts (noted in this log alone: nothing leaves the machine).",
+            run.Log.Lines.Last(line => line.Contains("FIREMEN starts", StringComparison.Ordinal))
+        );
     }
 
     [Theory]
