@@ -144,6 +144,8 @@ public abstract class CloseUpStep : TreatmentStep
     {
         Open();
         State = CloseUpState.Working;
+        // A tool let go while the row moved has shown no way to the next big tooth.
+        ShowHint();
     }
 
     private void MoveRow()
