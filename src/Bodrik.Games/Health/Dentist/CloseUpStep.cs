@@ -135,6 +135,8 @@ public abstract class CloseUpStep : TreatmentStep
         }
         Dentist.PutWorkBarAway();
         Dentist.StopSounds();
+        // The tool goes with the work, so that it is out of sight before the close-up closes over Dad's mouth.
+        Tool.Hide();
         State = CloseUpState.Closing;
         ProgressEffects.Get.WinParticlesBurst(Dentist.Object);
         Run(Routines.Do(CloseAfter, () => Sequence!.Next()));
