@@ -104,6 +104,70 @@ public class DentistTests
     }
 
     [Fact]
+    public void Every_hand_of_the_visit_lifts_the_finger_just_beside_what_the_tool_works()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        var lifts = new List<(Vec2 At, TreatmentStep Step, float Nearest)>();
+        var (pressed, at) = (false, Vec2.Zero);
+        run.Stepped += () =>
+        {
+            var hand = run.FindAll<Hand>().FirstOrDefault(each => each.IsShown);
+            var pressing = hand?.Rig.Current()?.Name == "drag";
+            if (pressed && !pressing && game.Step is { } step)
+                lifts.Add((at, step, WorkedBy(run, step).Min(thing => Vec2.Distance(thing, at))));
+            (pressed, at) = (pressing, pressing ? hand!.Object.Position : at);
+        };
+
+        run.Play(new HandFollower());
+
+        Assert.Equal(game.Steps.Count, lifts.Select(lift => lift.Step).Distinct().Count());
+        Assert.All(lifts, lift => Assert.InRange(lift.Nearest, 0, 0.6f));
+    }
+
+    [Fact]
+    public void A_close_up_tool_let_go_over_its_work_is_gone_before_the_close_up_opens_onto_the_mouth_again()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        var teeth = Rect.Enclosing([.. game.Mouth.Teeth.Select(tooth => tooth.Object.Position)]);
+        var tools = game.Steps.OfType<CloseUpStep>().Select(step => step.Tool).ToList();
+        var overTheMouth = new HashSet<string>();
+        run.Stepped += () =>
+        {
+            if (game.CloseUp.Panel.IsActive)
+                return;
+            foreach (var tool in tools.Where(tool => tool.Object.IsActive))
+                if (tool.Object.Get<Sprite>()!.Bounds.Overlaps(teeth))
+                    overTheMouth.Add(tool.Object.Name);
+        };
+
+        run.Play(new HandFollower());
+
+        Assert.Empty(overTheMouth);
+    }
+
+    /// <summary>Where the things lie that the tool of a step works, while that step is in play.</summary>
+    private static IEnumerable<Vec2> WorkedBy(Playthrough run, TreatmentStep step)
+    {
+        var game = run.Find<Controller>();
+        var inView = step is CloseUpStep closeUp ? game.CloseUp.Teeth[closeUp.Item] : null;
+        IEnumerable<SceneObject> things = step switch
+        {
+            ToothpasteStep => [run.Find<PasteBrush>().Blob],
+            BrushStep => game.Mouth.Teeth.Select(tooth => tooth.Object),
+            FlossStep => game.Mouth.Food.Select(piece => piece.Object),
+            ScanStep => game.Mouth.Teeth.Where(tooth => tooth.HasCaries).Select(tooth => tooth.Object),
+            DrillStep => inView!.Caries.Select(piece => piece.Object),
+            GermsStep => inView!.Germs.Select(germ => germ.Object),
+            FillingStep => inView!.Hole.PasteDots.Select(dot => dot.Object),
+            LightStep => [inView!.Hole.Object],
+            _ => [inView!.Object],
+        };
+        return things.Select(thing => thing.Position);
+    }
+
+    [Fact]
     public void Only_the_offered_tool_button_opens_the_close_up_and_only_once_the_hand_points_at_it()
     {
         using var run = new Playthrough("Dentist");
