@@ -10,8 +10,10 @@ public static class DentistScene
 
     private static readonly Vec2 DadAt = (-4.7, -3.3);
     private static readonly Vec2 BubbleAt = (1.1, 0.35);
-    private static readonly Vec2 ToolPlace = (5.5, -0.5);
-    private static readonly Vec2 Below = (5.5, -7);
+
+    /// <summary>Where each tool comes to lie: on a wide screen beside the bubble, clear of its edge.</summary>
+    private static readonly Vec2 ToolPlace = (5.9, -0.5);
+    private static readonly Vec2 Below = (5.9, -7);
     private static readonly Vec2 EmptyBrushAt = (4.3, -0.9);
     private static readonly Vec2 TipAt = (0, 0.85);
 
