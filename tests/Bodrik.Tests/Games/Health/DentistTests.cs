@@ -56,6 +56,32 @@ public class DentistTests
     }
 
     [Fact]
+    public void The_green_paste_shows_over_each_filled_hole_as_the_light_comes_to_cure_it()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        var light = game.Steps.OfType<LightStep>().Single();
+        var seen = new Dictionary<Hole, Colour>();
+        run.Stepped += () =>
+        {
+            if (game.Step != light || light.State != CloseUpState.Working || !light.RowIsStill)
+                return;
+            var hole = game.CloseUp.Teeth[light.Item].Hole;
+            // Left of the middle, away from the shine and from the light, which is left lying over the hole.
+            if (hole.Target.Rubbed == 0 && !seen.ContainsKey(hole))
+                seen[hole] = run.Picture()[Camera.Main.WorldToScreen(hole.Object.Position - (0.35, 0.1))];
+        };
+
+        run.Play();
+
+        Assert.Equal(game.CloseUp.Teeth.Count, seen.Count);
+        Assert.All(
+            seen.Values,
+            colour => Assert.True(colour.G > colour.R + 0.2f && colour.G > colour.B + 0.2f, $"{colour}")
+        );
+    }
+
+    [Fact]
     public void The_toothpaste_held_still_with_the_finger_on_the_bristles_fills_the_brush()
     {
         using var run = new Playthrough("Dentist");
