@@ -194,6 +194,36 @@ public class DentistTests
     }
 
     [Fact]
+    public void The_brushing_hand_rubs_the_brush_to_and_fro_on_one_tooth_with_no_arrow_pointing_past_it()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        run.WaitUntil(() => game.Step is ToothpasteStep { Tool.Object.IsActive: true }, within: 30);
+        game.Step!.Finish();
+        run.WaitUntil(() => game.Step is BrushStep, within: 10);
+        var brush = game.Step!.Tool.Tool;
+        var hand = run.WaitFor<Hand>(each => each.IsShown, within: 10);
+        bool Pressed() => hand.IsShown && hand.Rig.Current()?.Name == "drag";
+        run.WaitUntil(Pressed);
+        var (way, rubbing) = (new List<Vec2>(), new List<Vec2>());
+        while (Pressed())
+        {
+            way.Add(hand.Object.Position);
+            if (!hand.AngleSwipe.IsActive)
+                rubbing.Add(hand.Object.Position);
+            run.Step();
+        }
+
+        Assert.NotEmpty(rubbing);
+        Assert.Equal(way[^rubbing.Count..], rubbing);
+        Assert.InRange(rubbing.Max(at => at.X) - rubbing.Min(at => at.X), 0.5f, 1);
+        // Where the tip is from the finger that holds the brush.
+        var reach = brush.Tip.Object.Position - brush.FingerFor(brush.Tip.Object.Position);
+        var tooth = game.Mouth.Teeth.MinBy(tooth => Vec2.Distance(tooth.Object.Position, way[^1] + reach))!;
+        Assert.All(rubbing, at => Assert.InRange(Vec2.Distance(at + reach, tooth.Object.Position), 0, 0.4f));
+    }
+
+    [Fact]
     public void Only_the_offered_tool_button_opens_the_close_up_and_only_once_the_hand_points_at_it()
     {
         using var run = new Playthrough("Dentist");
