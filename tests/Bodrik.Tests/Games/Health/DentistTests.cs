@@ -227,22 +227,8 @@ public class DentistTests
     public void Only_the_offered_tool_button_opens_the_close_up_and_only_once_the_hand_points_at_it()
     {
         using var run = new Playthrough("Dentist");
-        var game = run.WaitFor<Controller>();
-        // Brushing and flossing are left out: the scan needs none of them.
-        foreach (var step in game.Steps.OfType<MouthStep>().Where(step => step is not ScanStep))
-        {
-            run.WaitUntil(() => game.Step == step && step.Tool.Object.IsActive, within: 30);
-            step.Finish();
-        }
-        var scan = game.Steps.OfType<ScanStep>().Single();
-        run.WaitUntil(() => game.Step == scan && scan.Tool.Object.IsActive, within: 30);
-        run.Wait(1.3f);
-        run.Finger.Press(scan.Tool);
-        run.Finger.Bring(scan.Tool.Tool.Tip, game.Mouth.Teeth.First(tooth => tooth.HasCaries));
-        run.Finger.RubUntil(() => !scan.Tool.Object.IsActive, width: 0.2f);
-        run.Finger.Release();
+        var game = ToTheToolPanel(run);
         var (drill, germs) = (game.Steps.OfType<DrillStep>().Single(), game.Steps.OfType<GermsStep>().Single());
-        run.WaitUntil(() => game.Step == drill, within: 20);
         run.Wait(0.6f);
 
         run.Finger.Tap(drill.Button.Object);
@@ -255,5 +241,44 @@ public class DentistTests
         run.Finger.Tap(drill.Button.Object);
         Assert.Equal(CloseUpState.Opening, drill.State);
         Assert.Equal(CloseUpState.Waiting, germs.State);
+    }
+
+    [Fact]
+    public void A_tap_on_another_tools_button_than_the_offered_one_flashes_as_refused_and_the_hand_stays_on_the_offered_one()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = ToTheToolPanel(run);
+        var (drill, germs) = (game.Steps.OfType<DrillStep>().Single(), game.Steps.OfType<GermsStep>().Single());
+        run.WaitUntil(() => drill.State == CloseUpState.Offered);
+        var flash = ProgressEffects.Get.ColorOverlay!.Object;
+
+        run.Finger.Tap(germs.Button.Object);
+        run.Wait(0.1f);
+
+        Assert.True(flash.IsActive);
+        Assert.Equal(CloseUpState.Offered, drill.State);
+        var hand = run.Find<Hand>();
+        Assert.True(hand.IsShown);
+        Assert.Equal(0, Vec2.Distance(drill.Button.Object.Position, hand.Object.Position), 0.01f);
+    }
+
+    /// <summary>Plays to the tool panel with the drill's button about to be offered, the brushing and flossing left out.</summary>
+    private static Controller ToTheToolPanel(Playthrough run)
+    {
+        var game = run.WaitFor<Controller>();
+        foreach (var step in game.Steps.OfType<MouthStep>().Where(step => step is not ScanStep))
+        {
+            run.WaitUntil(() => game.Step == step && step.Tool.Object.IsActive, within: 30);
+            step.Finish();
+        }
+        var scan = game.Steps.OfType<ScanStep>().Single();
+        run.WaitUntil(() => game.Step == scan && scan.Tool.Object.IsActive, within: 30);
+        run.Wait(1.3f);
+        run.Finger.Press(scan.Tool);
+        run.Finger.Bring(scan.Tool.Tool.Tip, game.Mouth.Teeth.First(tooth => tooth.HasCaries));
+        run.Finger.RubUntil(() => !scan.Tool.Object.IsActive, width: 0.2f);
+        run.Finger.Release();
+        run.WaitUntil(() => game.Step is DrillStep, within: 20);
+        return game;
     }
 }
