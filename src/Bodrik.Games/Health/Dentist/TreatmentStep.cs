@@ -71,7 +71,7 @@ public abstract class TreatmentStep : Step
     {
         if (!IsInPlay || Tool.Tool.IsHeld || !Tool.Object.IsActive || WorkPlace is not { } place)
             return;
-        ShowWay(Tool.Tool.FingerFor(Tool.Tool.Tip.Object.Position), Tool.Tool.FingerFor(place));
+        ShowWay(Tool.Tool.TakenAt, Tool.Tool.FingerFor(place));
     }
 
     /// <summary>The gesture that takes the tool so that its tip lands on the place where it works.</summary>
