@@ -2,7 +2,10 @@ using Bodrik.Games.Health.Dentist;
 
 namespace Bodrik.Playtest.Health;
 
-/// <summary>Treats Dad's teeth, puts the toothpaste down beside the brush once, and presses a wrong tool button once.</summary>
+/// <summary>
+/// Treats Dad's teeth as a child does, taking each tool where it lies and putting the fingertip on what it works; puts
+/// the toothpaste down beside the brush once, and presses a wrong tool button once.
+/// </summary>
 [Plays("Dentist")]
 public sealed class DentistPlayer : GamePlayer
 {
@@ -69,7 +72,7 @@ public sealed class DentistPlayer : GamePlayer
         finger.Press(brush);
         foreach (var tooth in _game.Mouth.Teeth.Where(tooth => !tooth.Cleaned))
         {
-            finger.Bring(brush.Tool.Tip, tooth);
+            finger.MoveTo(tooth);
             finger.RubUntil(() => tooth.Cleaned, width: 0.3f);
         }
         finger.Release();
@@ -79,7 +82,7 @@ public sealed class DentistPlayer : GamePlayer
     {
         finger.Press(floss);
         foreach (var piece in _game.Mouth.Food.Where(piece => piece.Target.Enabled))
-            finger.Bring(floss.Tool.Tip, piece);
+            finger.MoveTo(piece);
         finger.Release();
     }
 
@@ -87,7 +90,7 @@ public sealed class DentistPlayer : GamePlayer
     {
         finger.Press(scanner);
         var bad = _game.Mouth.Teeth.Where(tooth => tooth.HasCaries).ToList();
-        finger.Bring(scanner.Tool.Tip, bad[0]);
+        finger.MoveTo(bad[0]);
         finger.RubUntil(() => !scanner.Object.IsActive, width: 0.2f);
         finger.Release();
     }
@@ -115,24 +118,25 @@ public sealed class DentistPlayer : GamePlayer
                 case DrillStep:
                     foreach (var piece in tooth.Caries.Where(piece => !piece.Cleaned))
                     {
-                        finger.Bring(tool.Tool.Tip, piece);
+                        finger.MoveTo(piece);
                         finger.RubUntil(() => piece.Cleaned, width: 0.3f);
                     }
                     break;
                 case GermsStep:
                     foreach (var germ in tooth.Germs.Where(germ => !germ.Gone))
-                        finger.Bring(tool.Tool.Tip, germ.Object.Position);
+                        finger.MoveTo(germ);
                     break;
                 case FillingStep:
+                    // The paste shows where it comes out, and the child leads it over the dots.
                     foreach (var dot in tooth.Hole.PasteDots.Where(dot => !dot.Covered))
                         finger.Bring(tool.Tool.Tip, dot.Object.Position);
                     break;
                 case LightStep:
-                    finger.Bring(tool.Tool.Tip, tooth.Hole);
+                    finger.MoveTo(tooth.Hole);
                     finger.RubUntil(() => tooth.Hole.Cured, width: 0.3f);
                     break;
                 default:
-                    finger.Bring(tool.Tool.Tip, tooth.Object.Position + (0, 0.3));
+                    finger.MoveTo(tooth.Object.Position + (0, 0.3));
                     finger.RubUntil(() => tooth.Polished, width: 0.6f);
                     break;
             }

@@ -9,6 +9,7 @@ namespace Bodrik.Core.Kit.Hints;
 public sealed class HandHints
 {
     private const float Pause = 0.5f;
+    private const int RubStrokes = 4;
 
     /// <summary>Seconds untouched after which a child is taken to be lost, and a hint comes back.</summary>
     public const float Stuck = 5;
@@ -124,6 +125,15 @@ public sealed class HandHints
 
         IReadOnlyList<Vec2> From(Vec2 start) => andBack ? [start, .. way, start] : [start, .. way];
     }
+
+    /// <summary>
+    /// Presses at a point, goes to a place and rubs to and fro across it, over and over: for a tool that works only
+    /// while it is rubbed on something. The arrow shows the way there and goes as the rubbing begins, so that it never
+    /// points past what is rubbed.
+    /// </summary>
+    /// <param name="reach">How far to each side of the place a stroke goes.</param>
+    public void Rub(Vec2 from, Vec2 over, Vec2 reach, float seconds = 1, float secondsPerStroke = 0.3f) =>
+        Show(hand => Rubbing(hand, from, over, reach, seconds, secondsPerStroke));
 
     /// <summary>
     /// As <see cref="Trace"/>, at a steady pace that stops at no point between, along a way taken afresh as each pass
@@ -361,6 +371,31 @@ public sealed class HandHints
             else
                 yield return Wait.For(hand.Idle());
             yield return Wait.For(Routines.DoWhile(seconds, _ => hand.Pos(piece.Position + beside)));
+        }
+    }
+
+    private static IEnumerator<Wait> Rubbing(
+        Hand hand,
+        Vec2 from,
+        Vec2 over,
+        Vec2 reach,
+        float seconds,
+        float secondsPerStroke
+    )
+    {
+        while (true)
+        {
+            hand.Pos(from);
+            hand.StartVisualSwipe((over - from).Angle);
+            yield return Wait.For(hand.Idle());
+            yield return Wait.For(hand.Hold());
+            yield return hand.Travel(seconds, over);
+            hand.StopVisualSwipe();
+            for (var stroke = 0; stroke < RubStrokes; stroke++)
+                yield return hand.Travel(secondsPerStroke, stroke % 2 == 0 ? over + reach : over - reach);
+            yield return hand.Travel(secondsPerStroke / 2, over);
+            yield return Wait.Seconds(Pause);
+            yield return Wait.For(hand.Release());
         }
     }
 

@@ -3,9 +3,6 @@ namespace Bodrik.Games.Health.Dentist;
 /// <summary>The brush, rubbed on each tooth until all are clean.</summary>
 public sealed class BrushStep : MouthStep
 {
-    private const float Scrub = 1.2f;
-    private const float StrokeTime = 0.6f;
-
     public override GameAudio Line => Sounds.Brush;
     public override Clip ToolSound => Sounds.BrushSound;
 
@@ -13,7 +10,14 @@ public sealed class BrushStep : MouthStep
 
     protected override bool WorksWhenTaken => true;
 
-    protected override Vec2? WorkPlace => Teeth.FirstOrDefault(tooth => !tooth.Cleaned)?.Object.Position;
+    protected override bool WorksOverTime => true;
+
+    /// <summary>The dirty tooth nearest the brush's tip.</summary>
+    protected override Vec2? WorkPlace =>
+        Teeth
+            .Where(tooth => !tooth.Cleaned)
+            .MinBy(tooth => Vec2.Distance(tooth.Object.Position, Tool.Tool.Tip.Object.Position))
+            ?.Object.Position;
 
     protected override void Wake()
     {
@@ -27,12 +31,6 @@ public sealed class BrushStep : MouthStep
         foreach (var tooth in Teeth)
             tooth.MakeDirty();
     }
-
-    protected override void ShowWay(Vec2 toolAt) =>
-        Hints.Trace(
-            [Tool.Object.Position, toolAt, toolAt + Vec2.Right * Scrub, toolAt - Vec2.Right * Scrub],
-            StrokeTime
-        );
 
     private void Brushed()
     {

@@ -90,7 +90,8 @@ internal static class CloseUpStage
         var picture = hole.Sprite(art["hole"], PanelOrder + 2).Masked();
         var mask = hole.Mask(art["hole-mask"]);
         mask.Range = (PasteOrder, PasteOrder + 1);
-        var green = hole.Add("Green paste").Sprite(art["green-paste"], PasteOrder + 1).Masked();
+        // Seen in the close-up's window as the blobs are, but not only inside the hole, which the paste outlasts.
+        var green = hole.Add("Green paste").Sprite(art["green-paste"], PanelOrder + 7).Masked();
         var trash = hole.Add("Blobs");
         var dots = hole.Add("Dots", active: false);
         var pasteDots = DotsAt.Select(at => dots.Add("Dot", at / HoleScale * 1.6f).With(new PasteDot())).ToList();

@@ -77,7 +77,9 @@ public abstract class CloseUpStep : TreatmentStep
         yield return Wait.Seconds(HandAfter);
         State = CloseUpState.Offered;
         Hints.Tap(Button.Object.Position);
+        var refusing = OtherButtons.Select(other => Run(Refusing(other))).ToList();
         yield return Waits.Tap(Button.Object);
+        refusing.ForEach(routine => routine.Stop());
         Hints.Hide();
 
         State = CloseUpState.Opening;
@@ -135,15 +137,33 @@ public abstract class CloseUpStep : TreatmentStep
         }
         Dentist.PutWorkBarAway();
         Dentist.StopSounds();
+        // The tool goes with the work, so that it is out of sight before the close-up closes over Dad's mouth.
+        Tool.Hide();
         State = CloseUpState.Closing;
         ProgressEffects.Get.WinParticlesBurst(Dentist.Object);
         Run(Routines.Do(CloseAfter, () => Sequence!.Next()));
+    }
+
+    /// <summary>The panel's buttons of the other tools, done or to come.</summary>
+    private IEnumerable<SceneObject> OtherButtons =>
+        Dentist.Steps.OfType<CloseUpStep>().Where(step => step != this).Select(step => step.Button.Object);
+
+    // The offered button alone opens the close-up; a tap on another shows that it was refused.
+    private static IEnumerator<Wait> Refusing(SceneObject button)
+    {
+        while (true)
+        {
+            yield return Waits.Tap(button);
+            ProgressEffects.Get.WrongOverlayFlash();
+        }
     }
 
     private void OpenNext()
     {
         Open();
         State = CloseUpState.Working;
+        // A tool let go while the row moved has shown no way to the next big tooth.
+        ShowHint();
     }
 
     private void MoveRow()

@@ -10,12 +10,18 @@ public static class DentistScene
 
     private static readonly Vec2 DadAt = (-4.7, -3.3);
     private static readonly Vec2 BubbleAt = (1.1, 0.35);
-    private static readonly Vec2 ToolPlace = (5.5, -0.5);
-    private static readonly Vec2 Below = (5.5, -7);
+
+    /// <summary>Where each tool comes to lie: on a wide screen beside the bubble, clear of its edge.</summary>
+    private static readonly Vec2 ToolPlace = (5.9, -0.5);
+    private static readonly Vec2 Below = (5.9, -7);
     private static readonly Vec2 EmptyBrushAt = (4.3, -0.9);
     private static readonly Vec2 TipAt = (0, 0.85);
+
+    /// <summary>How far beyond the fingertip a tool works, along the tool as it leans: in sight, just past the finger.</summary>
+    private const float TipBeyondFinger = 0.45f;
     private static readonly Vec2 TubeMiddle = (0, 0.2);
     private const float TubeReach = 0.75f;
+    private const float TipRadius = 0.25f;
 
     public static void Build(Scene scene)
     {
@@ -34,21 +40,29 @@ public static class DentistScene
         var closeUp = CloseUpStage.Build(scene.Add("Close-up", BubbleAt), BigTeeth);
 
         var toolRoot = scene.Add("Tools");
-        DentistTool Tool(string drawing, ParticleStyle? style = null, Vec2? tipAt = null, float tipRadius = 0.25f)
+        // Each tool is carried with its working tip just beyond the fingertip, wherever the finger takes it, so that it
+        // works where the child puts the finger; the tube, which gives paste all along, keeps its place in the finger.
+        DentistTool Tool(string drawing, ParticleStyle? style = null, bool tipAtFinger = true)
         {
             var thing = toolRoot.Add(drawing, Below, active: false);
             thing.LocalRotation = ToolTurn;
             thing.Group(new(SortingLayer.GameFront, 10));
+            var tip = tipAtFinger ? thing.Tip(TipAt, TipRadius) : thing.Tip(TubeMiddle, TubeReach);
             var tool = thing.Tool(
                 tools[drawing],
-                new Tool { Tip = thing.Tip(tipAt ?? TipAt, tipRadius), GlidesHome = false }
+                new Tool
+                {
+                    Tip = tip,
+                    GlidesHome = false,
+                    TipFromFinger = tipAtFinger ? TipAt.Rotated(ToolTurn).Normalized * TipBeyondFinger : null,
+                }
             );
             var effect = style is null ? null : thing.Add("Effect", TipAt).Particles(style, 1);
             return thing.With(new DentistTool { Tool = tool, Effect = effect });
         }
 
         // The whole tube gives paste, so that it fills the brush wherever the finger holds it on the bristles.
-        var paste = Tool("toothpaste", Bursts.Twinkles with { Burst = 0 }, TubeMiddle, TubeReach);
+        var paste = Tool("toothpaste", Bursts.Twinkles with { Burst = 0 }, tipAtFinger: false);
         var empty = toolRoot.Add("Empty brush", EmptyBrushAt, active: false);
         empty.LocalRotation = ToolTurn;
         empty.Sprite(tools["brush-empty"], new(SortingLayer.GameFront, 5));

@@ -6,6 +6,8 @@ public sealed class DentistTool : Component
     private const float HideDepth = -10;
     private const float HideTime = 1.5f;
 
+    private bool _going;
+
     public required Tool Tool { get; init; }
 
     /// <summary>Foam, shots, paste or light, while it works.</summary>
@@ -14,13 +16,17 @@ public sealed class DentistTool : Component
     /// <summary>Shows it, ready to be taken.</summary>
     public void Show()
     {
+        _going = false;
         Object.Active = true;
         Tool.Enabled = true;
     }
 
-    /// <summary>Slides it down out of view and switches it off.</summary>
+    /// <summary>Takes it from the finger, slides it down out of view and switches it off; once, if asked again.</summary>
     public void Hide()
     {
+        if (_going)
+            return;
+        _going = true;
         Tool.Enabled = false;
         Object.MoveY(HideDepth, HideTime, InBack, onComplete: () => Object.Active = false);
     }

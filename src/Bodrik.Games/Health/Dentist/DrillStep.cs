@@ -8,6 +8,8 @@ public sealed class DrillStep : CloseUpStep
 
     protected override float NextAfter => 1.5f;
 
+    protected override bool WorksOverTime => true;
+
     protected override bool ToothDone => Tooth.Caries.All(piece => piece.Cleaned);
 
     protected override Vec2? WorkPlace =>

@@ -27,10 +27,4 @@ public sealed class GermsStep : CloseUpStep
         foreach (var germ in Tooth.Germs)
             germ.Show();
     }
-
-    protected override void Leave()
-    {
-        if (Item == CloseUp.Teeth.Count - 1)
-            Tool.TakeFromFinger();
-    }
 }

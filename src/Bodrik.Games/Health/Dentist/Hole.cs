@@ -22,7 +22,7 @@ public sealed class Hole : Component
 
     public required RubTarget Target { get; init; }
 
-    /// <summary>Shows the blobs and the green paste only inside the hole.</summary>
+    /// <summary>Shows the blobs only inside the hole.</summary>
     public required Mask Mask { get; init; }
 
     /// <summary>The empty hole, hidden under the light.</summary>
@@ -57,7 +57,7 @@ public sealed class Hole : Component
         Dentist.ShowWork((float)PasteDots.Count(dot => dot.Covered) / PasteDots.Count);
     }
 
-    /// <summary>The blobs go and the green paste fills the hole.</summary>
+    /// <summary>The blobs go and the green paste fills the hole, over its dots.</summary>
     public IEnumerator<Wait> Smooth()
     {
         Blobs.Active = false;
@@ -68,6 +68,8 @@ public sealed class Hole : Component
         }
         GreenPaste.Tint = GreenPaste.Tint.WithAlpha(1);
         Mask.Enabled = false;
+        // The paste covers the dots for good.
+        PasteDots[0].Object.Parent?.Active = false;
     }
 
     /// <summary>Opens it to the light, which cures the green paste.</summary>
@@ -107,9 +109,8 @@ public sealed class Hole : Component
         Dentist.ShowWork(1);
         Dentist.WorkBar.ForceScaleOut();
         State = HoleState.Cured;
-        GreenPaste.Enabled = false;
         // Cured, the filling is the tooth's own colour, with nothing left to show where the paste went.
-        PasteDots[0].Object.Parent?.Active = false;
+        GreenPaste.Enabled = false;
         LightParticles?.Stop();
         Target.Enabled = false;
     }

@@ -8,6 +8,8 @@ public sealed class LightStep : CloseUpStep
 
     protected override bool CheersEachTooth => false;
 
+    protected override bool WorksOverTime => true;
+
     protected override bool ToothDone => Tooth.Hole.Cured;
 
     protected override Vec2? WorkPlace => Tooth.Hole.Object.Position;

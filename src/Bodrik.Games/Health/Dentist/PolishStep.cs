@@ -8,6 +8,8 @@ public sealed class PolishStep : CloseUpStep
 
     protected override bool MovesRowFirst => false;
 
+    protected override bool WorksOverTime => true;
+
     protected override bool ToothDone => Tooth.Polished;
 
     protected override Vec2? WorkPlace => Tooth.Object.Position;

@@ -26,6 +26,8 @@ public sealed class ScanStep : MouthStep
     /// <summary>Seconds of scanning that take the X-ray; each tooth with caries under the scanner counts.</summary>
     public float ScanTime { get; init; } = 5;
 
+    protected override bool WorksOverTime => true;
+
     protected override Vec2? WorkPlace => Teeth.FirstOrDefault(tooth => tooth.HasCaries)?.Object.Position;
 
     protected override void Wake()

@@ -22,7 +22,8 @@ public sealed class ToothpasteStep : MouthStep
     protected override void Begin() => Brush.Object.Active = true;
 
     // The paste comes while the tube is held on the brush, not as it moves: the hand carries the tube there and holds it.
-    protected override void ShowWay(Vec2 toolAt) => Hints.Carry(Tool.Object, toolAt, holdThere: PasteHold);
+    protected override void ShowWay(Vec2 from, Vec2 to) =>
+        Hints.Carry(Tool.Object, to + (Tool.Object.Position - from), holdThere: PasteHold);
 
     private void Filled()
     {

@@ -9,6 +9,10 @@ public abstract class TreatmentStep : Step
     private const float SlideTime = 1;
     private const float HintAfter = 1;
 
+    /// <summary>How far to each side of what it works the hand rubs a tool: within it, so that it shows the rub on it.</summary>
+    private const float RubReach = 0.35f;
+    private const float StrokeTime = 0.3f;
+
     public required DentistTool Tool { get; init; }
 
     /// <summary>What the step is about, said as the child is given the tool.</summary>
@@ -25,6 +29,9 @@ public abstract class TreatmentStep : Step
 
     /// <summary>Whether this is the step in play.</summary>
     protected bool IsInPlay => Dentist.Step == this;
+
+    /// <summary>Whether the tool must stay a while on what it works, so that the hand rubs it there.</summary>
+    protected virtual bool WorksOverTime => false;
 
     /// <summary>Where the tool is to be taken now, if anywhere.</summary>
     protected abstract Vec2? WorkPlace { get; }
@@ -64,12 +71,19 @@ public abstract class TreatmentStep : Step
     {
         if (!IsInPlay || Tool.Tool.IsHeld || !Tool.Object.IsActive || WorkPlace is not { } place)
             return;
-        // The hand carries the tool by its middle, so that its tip lands on the place.
-        ShowWay(place + (Tool.Object.Position - Tool.Tool.Tip.Object.Position));
+        ShowWay(Tool.Tool.TakenAt, Tool.Tool.FingerFor(place));
     }
 
-    /// <summary>The gesture that takes the tool so that its tip lands on the place.</summary>
-    protected virtual void ShowWay(Vec2 toolAt) => Hints.Drag(Tool.Object, toolAt);
+    /// <summary>The gesture that takes the tool so that its tip lands on the place where it works.</summary>
+    /// <param name="from">Where the finger takes hold of the tool as it lies, with no jump of the tool.</param>
+    /// <param name="to">Where the finger is with the tip on the place.</param>
+    protected virtual void ShowWay(Vec2 from, Vec2 to)
+    {
+        if (WorksOverTime)
+            Hints.Rub(from, to, Vec2.Right * RubReach, secondsPerStroke: StrokeTime);
+        else
+            Hints.Drag(from, to);
+    }
 
     protected virtual void Taken()
     {

@@ -56,6 +56,32 @@ public class DentistTests
     }
 
     [Fact]
+    public void The_green_paste_shows_over_each_filled_hole_as_the_light_comes_to_cure_it()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        var light = game.Steps.OfType<LightStep>().Single();
+        var seen = new Dictionary<Hole, Colour>();
+        run.Stepped += () =>
+        {
+            if (game.Step != light || light.State != CloseUpState.Working || !light.RowIsStill)
+                return;
+            var hole = game.CloseUp.Teeth[light.Item].Hole;
+            // Left of the middle, away from the shine and from the light, which is left lying over the hole.
+            if (hole.Target.Rubbed == 0 && !seen.ContainsKey(hole))
+                seen[hole] = run.Picture()[Camera.Main.WorldToScreen(hole.Object.Position - (0.35, 0.1))];
+        };
+
+        run.Play();
+
+        Assert.Equal(game.CloseUp.Teeth.Count, seen.Count);
+        Assert.All(
+            seen.Values,
+            colour => Assert.True(colour.G > colour.R + 0.2f && colour.G > colour.B + 0.2f, $"{colour}")
+        );
+    }
+
+    [Fact]
     public void The_toothpaste_held_still_with_the_finger_on_the_bristles_fills_the_brush()
     {
         using var run = new Playthrough("Dentist");
@@ -104,25 +130,105 @@ public class DentistTests
     }
 
     [Fact]
-    public void Only_the_offered_tool_button_opens_the_close_up_and_only_once_the_hand_points_at_it()
+    public void Every_hand_of_the_visit_lifts_the_finger_just_beside_what_the_tool_works()
     {
         using var run = new Playthrough("Dentist");
         var game = run.WaitFor<Controller>();
-        // Brushing and flossing are left out: the scan needs none of them.
-        foreach (var step in game.Steps.OfType<MouthStep>().Where(step => step is not ScanStep))
+        var lifts = new List<(Vec2 At, TreatmentStep Step, float Nearest)>();
+        var (pressed, at) = (false, Vec2.Zero);
+        run.Stepped += () =>
         {
-            run.WaitUntil(() => game.Step == step && step.Tool.Object.IsActive, within: 30);
-            step.Finish();
+            var hand = run.FindAll<Hand>().FirstOrDefault(each => each.IsShown);
+            var pressing = hand?.Rig.Current()?.Name == "drag";
+            if (pressed && !pressing && game.Step is { } step)
+                lifts.Add((at, step, WorkedBy(run, step).Min(thing => Vec2.Distance(thing, at))));
+            (pressed, at) = (pressing, pressing ? hand!.Object.Position : at);
+        };
+
+        run.Play(new HandFollower());
+
+        Assert.Equal(game.Steps.Count, lifts.Select(lift => lift.Step).Distinct().Count());
+        Assert.All(lifts, lift => Assert.InRange(lift.Nearest, 0, 0.6f));
+    }
+
+    [Fact]
+    public void A_close_up_tool_let_go_over_its_work_is_gone_before_the_close_up_opens_onto_the_mouth_again()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        var teeth = Rect.Enclosing([.. game.Mouth.Teeth.Select(tooth => tooth.Object.Position)]);
+        var tools = game.Steps.OfType<CloseUpStep>().Select(step => step.Tool).ToList();
+        var overTheMouth = new HashSet<string>();
+        run.Stepped += () =>
+        {
+            if (game.CloseUp.Panel.IsActive)
+                return;
+            foreach (var tool in tools.Where(tool => tool.Object.IsActive))
+                if (tool.Object.Get<Sprite>()!.Bounds.Overlaps(teeth))
+                    overTheMouth.Add(tool.Object.Name);
+        };
+
+        run.Play(new HandFollower());
+
+        Assert.Empty(overTheMouth);
+    }
+
+    /// <summary>Where the things lie that the tool of a step works, while that step is in play.</summary>
+    private static IEnumerable<Vec2> WorkedBy(Playthrough run, TreatmentStep step)
+    {
+        var game = run.Find<Controller>();
+        var inView = step is CloseUpStep closeUp ? game.CloseUp.Teeth[closeUp.Item] : null;
+        IEnumerable<SceneObject> things = step switch
+        {
+            ToothpasteStep => [run.Find<PasteBrush>().Blob],
+            BrushStep => game.Mouth.Teeth.Select(tooth => tooth.Object),
+            FlossStep => game.Mouth.Food.Select(piece => piece.Object),
+            ScanStep => game.Mouth.Teeth.Where(tooth => tooth.HasCaries).Select(tooth => tooth.Object),
+            DrillStep => inView!.Caries.Select(piece => piece.Object),
+            GermsStep => inView!.Germs.Select(germ => germ.Object),
+            FillingStep => inView!.Hole.PasteDots.Select(dot => dot.Object),
+            LightStep => [inView!.Hole.Object],
+            _ => [inView!.Object],
+        };
+        return things.Select(thing => thing.Position);
+    }
+
+    [Fact]
+    public void The_brushing_hand_rubs_the_brush_to_and_fro_on_one_tooth_with_no_arrow_pointing_past_it()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        run.WaitUntil(() => game.Step is ToothpasteStep { Tool.Object.IsActive: true }, within: 30);
+        game.Step!.Finish();
+        run.WaitUntil(() => game.Step is BrushStep, within: 10);
+        var brush = game.Step!.Tool.Tool;
+        var hand = run.WaitFor<Hand>(each => each.IsShown, within: 10);
+        bool Pressed() => hand.IsShown && hand.Rig.Current()?.Name == "drag";
+        run.WaitUntil(Pressed);
+        var (way, rubbing) = (new List<Vec2>(), new List<Vec2>());
+        while (Pressed())
+        {
+            way.Add(hand.Object.Position);
+            if (!hand.AngleSwipe.IsActive)
+                rubbing.Add(hand.Object.Position);
+            run.Step();
         }
-        var scan = game.Steps.OfType<ScanStep>().Single();
-        run.WaitUntil(() => game.Step == scan && scan.Tool.Object.IsActive, within: 30);
-        run.Wait(1.3f);
-        run.Finger.Press(scan.Tool);
-        run.Finger.Bring(scan.Tool.Tool.Tip, game.Mouth.Teeth.First(tooth => tooth.HasCaries));
-        run.Finger.RubUntil(() => !scan.Tool.Object.IsActive, width: 0.2f);
-        run.Finger.Release();
+
+        Assert.NotEmpty(rubbing);
+        Assert.Equal(way[^rubbing.Count..], rubbing);
+        Assert.InRange(rubbing.Max(at => at.X) - rubbing.Min(at => at.X), 0.5f, 1);
+        // Where the tip is from the finger that holds the brush.
+        var reach = brush.Tip.Object.Position - brush.FingerFor(brush.Tip.Object.Position);
+        var tooth = game.Mouth.Teeth.MinBy(tooth => Vec2.Distance(tooth.Object.Position, way[^1] + reach))!;
+        Assert.All(rubbing, at => Assert.InRange(Vec2.Distance(at + reach, tooth.Object.Position), 0, 0.4f));
+    }
+
+    [Fact]
+    public void Only_the_offered_tool_button_opens_the_close_up_and_only_once_the_hand_points_at_it()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = ToTheToolPanel(run);
         var (drill, germs) = (game.Steps.OfType<DrillStep>().Single(), game.Steps.OfType<GermsStep>().Single());
-        run.WaitUntil(() => game.Step == drill, within: 20);
         run.Wait(0.6f);
 
         run.Finger.Tap(drill.Button.Object);
@@ -135,5 +241,44 @@ public class DentistTests
         run.Finger.Tap(drill.Button.Object);
         Assert.Equal(CloseUpState.Opening, drill.State);
         Assert.Equal(CloseUpState.Waiting, germs.State);
+    }
+
+    [Fact]
+    public void A_tap_on_another_tools_button_than_the_offered_one_flashes_as_refused_and_the_hand_stays_on_the_offered_one()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = ToTheToolPanel(run);
+        var (drill, germs) = (game.Steps.OfType<DrillStep>().Single(), game.Steps.OfType<GermsStep>().Single());
+        run.WaitUntil(() => drill.State == CloseUpState.Offered);
+        var flash = ProgressEffects.Get.ColorOverlay!.Object;
+
+        run.Finger.Tap(germs.Button.Object);
+        run.Wait(0.1f);
+
+        Assert.True(flash.IsActive);
+        Assert.Equal(CloseUpState.Offered, drill.State);
+        var hand = run.Find<Hand>();
+        Assert.True(hand.IsShown);
+        Assert.Equal(0, Vec2.Distance(drill.Button.Object.Position, hand.Object.Position), 0.01f);
+    }
+
+    /// <summary>Plays to the tool panel with the drill's button about to be offered, the brushing and flossing left out.</summary>
+    private static Controller ToTheToolPanel(Playthrough run)
+    {
+        var game = run.WaitFor<Controller>();
+        foreach (var step in game.Steps.OfType<MouthStep>().Where(step => step is not ScanStep))
+        {
+            run.WaitUntil(() => game.Step == step && step.Tool.Object.IsActive, within: 30);
+            step.Finish();
+        }
+        var scan = game.Steps.OfType<ScanStep>().Single();
+        run.WaitUntil(() => game.Step == scan && scan.Tool.Object.IsActive, within: 30);
+        run.Wait(1.3f);
+        run.Finger.Press(scan.Tool);
+        run.Finger.Bring(scan.Tool.Tool.Tip, game.Mouth.Teeth.First(tooth => tooth.HasCaries));
+        run.Finger.RubUntil(() => !scan.Tool.Object.IsActive, width: 0.2f);
+        run.Finger.Release();
+        run.WaitUntil(() => game.Step is DrillStep, within: 20);
+        return game;
     }
 }
