@@ -153,7 +153,7 @@ public sealed class HandHints
     /// A hint for as long as something waits on the child: <paramref name="show"/> shows it after
     /// <paramref name="firstAfter"/> seconds untouched, it goes as soon as she touches the screen, and it comes back, as
     /// <paramref name="show"/> then finds it, whenever she leaves the screen untouched for <paramref name="stuck"/>
-    /// seconds, or lifts her finger after a <see cref="Missed"/> try. It runs until <see cref="Clear"/> or <see cref="End"/>.
+    /// seconds, or lifts her finger after a <see cref="Missed"/> try, the first time too. It runs until <see cref="Clear"/> or <see cref="End"/>.
     /// </summary>
     public Routine? Again(Action show, float firstAfter = 0, float stuck = Stuck) =>
         Script(ComingBack(show, firstAfter, stuck));
@@ -206,26 +206,32 @@ public sealed class HandHints
     private IEnumerator<Wait> ComingBack(Action show, float firstAfter, float stuck)
     {
         var pointer = Game.Current.Pointer;
-        var wait = firstAfter;
+        var misses = _misses;
+        if (firstAfter > 0)
+            yield return StuckOrMissed(firstAfter, misses);
         while (true)
         {
-            var misses = _misses;
-            if (wait > 0)
-                yield return Waits.Untouched(wait);
+            misses = _misses;
             show();
             yield return Wait.Until(() => pointer.IsHeld || _misses != misses);
             Hide();
-            var missed = false;
-            var since = Game.Current.Clock.Time;
-            yield return Wait.Until(() =>
-            {
-                missed |= _misses != misses;
-                if (pointer.IsHeld)
-                    since = Game.Current.Clock.Time;
-                return missed ? !pointer.IsHeld : Game.Current.Clock.Time - since >= stuck;
-            });
-            wait = 0;
+            yield return StuckOrMissed(stuck, misses);
         }
+    }
+
+    // Until the screen has been left untouched for so many seconds, or the finger lifts after a try missed since the count.
+    private Wait StuckOrMissed(float seconds, int misses)
+    {
+        var pointer = Game.Current.Pointer;
+        var missed = false;
+        var since = Game.Current.Clock.Time;
+        return Wait.Until(() =>
+        {
+            missed |= _misses != misses;
+            if (pointer.IsHeld)
+                since = Game.Current.Clock.Time;
+            return missed ? !pointer.IsHeld : Game.Current.Clock.Time - since >= seconds;
+        });
     }
 
     private static IEnumerator<Wait> DrawingTowards(Hand hand, Vec2 from, Vec2 end, float seconds)

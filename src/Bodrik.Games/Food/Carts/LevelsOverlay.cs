@@ -89,7 +89,8 @@ public sealed class LevelsOverlay : OverlayScene
     {
         if (_hand.IsAlive())
             return _hand;
-        _hand = Scene.Spawn(Hand.Template);
+        // Within the board, so that it is drawn over it.
+        _hand = Object.Spawn(Hand.Template);
         _hand.Hide();
         return _hand;
     }
