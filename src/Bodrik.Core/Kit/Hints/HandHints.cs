@@ -46,6 +46,9 @@ public sealed class HandHints
             Show(hand => Tapping(hand, points));
     }
 
+    /// <summary>Taps a point twice in quick succession, over and over, as for throwing away what lies there.</summary>
+    public void DoubleTap(Vec2 at) => Show(hand => DoubleTapping(hand, at));
+
     /// <summary>Presses at one point, drags to another in the given seconds and lets go, over and over.</summary>
     public void Drag(Vec2 from, Vec2 to, float seconds = 1) =>
         Show(hand => Dragging(hand, () => from, to, seconds, Pause));
@@ -270,6 +273,16 @@ public sealed class HandHints
                 yield return Wait.For(hand.Click());
                 yield return Wait.Seconds(Pause);
             }
+    }
+
+    private static IEnumerator<Wait> DoubleTapping(Hand hand, Vec2 at)
+    {
+        hand.Pos(at);
+        while (true)
+        {
+            yield return Wait.For(hand.DoubleClick());
+            yield return Wait.Seconds(Pause);
+        }
     }
 
     private static IEnumerator<Wait> Dragging(Hand hand, Func<Vec2> from, Vec2 to, float seconds, float holdThere)

@@ -13,6 +13,9 @@ namespace Bodrik.Games.Food.Carts;
 /// </summary>
 public sealed class Coach : Component
 {
+    /// <summary>A part to tap, once or twice quickly.</summary>
+    public readonly record struct Move(SceneObject Part, bool Twice = false);
+
     private const float WobbleTime = 0.35f;
     private const float WobbleDegrees = 7;
 
@@ -57,7 +60,7 @@ public sealed class Coach : Component
     /// What to tap now for the orders of those waiting, the longest waiting first: nothing while all that can be done
     /// is to wait for what cooks, pours or flies.
     /// </summary>
-    public SceneObject? NextTap() =>
+    public Move? NextTap() =>
         NextTap(
             Cart.Queue.Customers.Where(customer => customer.IsAsking && !customer.ProductOnItsWay)
                 .OrderByDescending(customer => customer.Waited)
@@ -65,37 +68,51 @@ public sealed class Coach : Component
         );
 
     /// <summary>What to tap now so that these products, wanted in this order, can be served.</summary>
-    public SceneObject? NextTap(IEnumerable<Product> wanted)
+    public Move? NextTap(IEnumerable<Product> wanted)
     {
+        List<Product> orders = [.. wanted];
         var cookers = Cookers.Where(cooker => cooker.IsShown()).ToList();
         var plain = Jug.Product.CooksInto;
         // Each dish on its way is counted for one of the products wanted, so that the hand asks for another when one
         // customer wants two.
         var cooking = cookers.Count(cooker => cooker.State is Working or Moving or Done or DoneAndBurning);
-        var freeDish = Dishes.Any(dish => dish.IsInPlay() && dish.IsFree(null));
-        foreach (var product in wanted)
+        var dishes = Dishes.Where(dish => dish.IsInPlay()).ToList();
+        var freeDish = dishes.Any(dish => dish.IsFree(null));
+        foreach (var product in orders)
         {
             if (Holding(Dishes.Concat(Cups), product) is { } ready)
-                return ready.Object;
+                return new(ready.Object);
             var topping = Extras.FirstOrDefault(extra => extra.IsShown() && extra.Output == product);
             if (topping?.FreeStation(topping.Turns) is not null)
-                return topping!.Object;
+                return new(topping!.Object);
             if (product != plain && topping is null)
                 continue;
+            // A burnt dish goes to the bin at a tap while a plate is free for it, and at two quick taps anyway.
             if (cookers.FirstOrDefault(cooker => cooker.State is Burnt) is { } burnt)
-                return burnt.Object;
+                return new(burnt.Object, Twice: !freeDish);
             if (freeDish && cookers.FirstOrDefault(cooker => cooker.State is Done or DoneAndBurning) is { } done)
-                return done.Object;
+                return new(done.Object);
+            // Every plate full of what nobody will take: one has to go, or nothing more can be made.
+            if (!freeDish && dishes.All(dish => !dish.IsBusy) && Unwanted(dishes, orders) is { } full)
+                return new(full.Object, Twice: true);
             if (cooking > 0)
             {
                 cooking--;
                 continue;
             }
             if (freeDish && cookers.Any(cooker => cooker.State is Idle))
-                return Jug.Object;
+                return new(Jug.Object);
         }
         return null;
     }
+
+    // A dish holding what nobody wants, nor can be turned into what someone wants.
+    private Station? Unwanted(IEnumerable<Station> dishes, List<Product> orders) =>
+        dishes.FirstOrDefault(dish =>
+            dish.Holds is { } held
+            && !orders.Contains(held)
+            && !Extras.Any(extra => extra.IsShown() && extra.Turns == held && orders.Contains(extra.Output!))
+        );
 
     // Shown until the finger comes down, following the next tap as it changes.
     private void PointTheWay()
@@ -107,21 +124,29 @@ public sealed class Coach : Component
     private IEnumerator<Wait> Pointing()
     {
         var pointer = Game.Current.Pointer;
-        SceneObject? shown = null;
+        Move? shown = null;
         var showing = false;
         while (!pointer.IsHeld)
         {
             var next = NextTap();
             if (next != shown || showing != Hints.IsShowing)
             {
-                if (next is null)
-                    Hints.Hide();
-                else
-                    Hints.Tap(next.Position);
+                Show(Hints, next);
                 (shown, showing) = (next, next is not null);
             }
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>Shows a move with the hand, or takes the hand away for none.</summary>
+    public static void Show(HandHints hints, Move? move)
+    {
+        if (move is not { } shown)
+            hints.Hide();
+        else if (shown.Twice)
+            hints.DoubleTap(shown.Part.Position);
+        else
+            hints.Tap(shown.Part.Position);
     }
 
     private static IEnumerator<Wait> Wobbling(SceneObject part)

@@ -32,15 +32,12 @@ public sealed class Lesson : Component
 
     public IEnumerator<Wait> Teach()
     {
-        SceneObject? shown = null;
+        Coach.Move? shown = null;
         while (Ordered(Dish) || Ordered(Drink))
         {
             if (NextStep() is var next && next != shown)
             {
-                if (next is null)
-                    Hints.Hide();
-                else
-                    Hints.Tap(next.Position);
+                Coach.Show(Hints, next);
                 shown = next;
             }
             yield return Wait.NextFrame;
@@ -50,7 +47,7 @@ public sealed class Lesson : Component
     }
 
     /// <summary>What to tap now, if anything: the dish first and then the drink, and nothing while anything is under way.</summary>
-    private SceneObject? NextStep() =>
+    private Coach.Move? NextStep() =>
         Coach.SomethingComing ? null : Coach.NextTap(Ordered(Dish) ? [Dish, Drink] : [Drink]);
 
     private static bool Ordered(Product product) => Cart.Orders.Contains(product);

@@ -257,6 +257,57 @@ public sealed class CartTests : IDisposable
     }
 
     [Fact]
+    public void With_every_plate_full_of_what_nobody_wants_the_hand_shows_a_double_tap_that_clears_one()
+    {
+        Open(Pancakes, won: 1);
+        Choose(2);
+        var (jug, jar) = (_run.Find<MachineButton>(), _run.Find<InstantMachine>(m => m.IsShown()));
+        var pans = jug.Machines.Where(pan => pan.IsShown()).ToList();
+        var customer = Cart.Queue.Customers[0];
+        customer.OrderInstead([jar.Output!, jar.Output!]);
+        foreach (var pan in pans)
+        {
+            _run.Finger.Tap(jug);
+            _run.Wait(0.3f);
+        }
+        foreach (var pan in pans)
+        {
+            _run.WaitUntil(() => pan.State is DoneAndBurning);
+            _run.Finger.Tap(pan);
+        }
+        var plates = _run.FindAll<Station>(s => s.IsInPlay() && s.EmptyLook is null);
+        _run.WaitUntil(() => plates.All(plate => plate.Holds is not null && !plate.IsBusy), within: 3);
+        foreach (var plate in plates)
+        {
+            _run.Finger.Tap(jar);
+            _run.WaitUntil(() => plates.Count(p => p.Holds == jar.Output && !p.IsBusy) > plates.IndexOf(plate));
+        }
+        customer.OrderInstead([jug.Product.CooksInto!]);
+
+        var hand = _run.WaitFor<Hand>(hand => hand.IsShown, within: HandHints.Stuck + 1);
+        var full = PointedAt()!;
+        Assert.Contains(full, plates.Select(plate => plate.Object));
+        var taps = new HashSet<object>();
+        _run.WaitUntil(
+            () =>
+            {
+                if (hand.Rig.Current() is { Name: "click" } tap)
+                    taps.Add(tap);
+                return taps.Count >= 2;
+            },
+            within: 0.5f,
+            what: "two quick taps of the hand"
+        );
+        _run.Finger.Tap(full);
+        _run.Finger.Tap(full);
+        _run.WaitUntil(
+            () => PointedAt() == jug.Object,
+            within: HandHints.Stuck + 2,
+            what: "the hand on the jug once a plate is free"
+        );
+    }
+
+    [Fact]
     public void A_tap_that_does_nothing_wobbles_and_brings_the_hand_back_at_once()
     {
         Open(Pancakes, won: 1);
