@@ -5,6 +5,7 @@ public sealed partial class Hand : Component
 {
     /// <summary>How long each gesture takes before the next may follow.</summary>
     private const float Beat = 0.5f;
+    private const float QuickBeat = 0.2f;
 
     private readonly List<LumenAnimation> _tweens = [];
     private Routine? _routine;
@@ -66,6 +67,15 @@ public sealed partial class Hand : Component
             Pose("click");
             yield return Wait.Seconds(Beat);
         } while (looping);
+    }
+
+    /// <summary>Taps twice in quick succession, and rests for a beat.</summary>
+    public IEnumerator<Wait> DoubleClick()
+    {
+        Pose("click");
+        yield return Wait.Seconds(QuickBeat);
+        Pose("click");
+        yield return Wait.Seconds(Beat);
     }
 
     /// <summary>Presses, and stays pressed for a beat before it moves on.</summary>

@@ -47,6 +47,9 @@ public sealed class HandHints
             Show(hand => Tapping(hand, points));
     }
 
+    /// <summary>Taps a point twice in quick succession, over and over, as for throwing away what lies there.</summary>
+    public void DoubleTap(Vec2 at) => Show(hand => DoubleTapping(hand, at));
+
     /// <summary>Presses at one point, drags to another in the given seconds and lets go, over and over.</summary>
     public void Drag(Vec2 from, Vec2 to, float seconds = 1) =>
         Show(hand => Dragging(hand, () => from, to, seconds, Pause));
@@ -163,7 +166,7 @@ public sealed class HandHints
     /// A hint for as long as something waits on the child: <paramref name="show"/> shows it after
     /// <paramref name="firstAfter"/> seconds untouched, it goes as soon as she touches the screen, and it comes back, as
     /// <paramref name="show"/> then finds it, whenever she leaves the screen untouched for <paramref name="stuck"/>
-    /// seconds, or lifts her finger after a <see cref="Missed"/> try. It runs until <see cref="Clear"/> or <see cref="End"/>.
+    /// seconds, or lifts her finger after a <see cref="Missed"/> try, the first time too. It runs until <see cref="Clear"/> or <see cref="End"/>.
     /// </summary>
     public Routine? Again(Action show, float firstAfter = 0, float stuck = Stuck) =>
         Script(ComingBack(show, firstAfter, stuck));
@@ -216,26 +219,32 @@ public sealed class HandHints
     private IEnumerator<Wait> ComingBack(Action show, float firstAfter, float stuck)
     {
         var pointer = Game.Current.Pointer;
-        var wait = firstAfter;
+        var misses = _misses;
+        if (firstAfter > 0)
+            yield return StuckOrMissed(firstAfter, misses);
         while (true)
         {
-            var misses = _misses;
-            if (wait > 0)
-                yield return Waits.Untouched(wait);
+            misses = _misses;
             show();
             yield return Wait.Until(() => pointer.IsHeld || _misses != misses);
             Hide();
-            var missed = false;
-            var since = Game.Current.Clock.Time;
-            yield return Wait.Until(() =>
-            {
-                missed |= _misses != misses;
-                if (pointer.IsHeld)
-                    since = Game.Current.Clock.Time;
-                return missed ? !pointer.IsHeld : Game.Current.Clock.Time - since >= stuck;
-            });
-            wait = 0;
+            yield return StuckOrMissed(stuck, misses);
         }
+    }
+
+    // Until the screen has been left untouched for so many seconds, or the finger lifts after a try missed since the count.
+    private Wait StuckOrMissed(float seconds, int misses)
+    {
+        var pointer = Game.Current.Pointer;
+        var missed = false;
+        var since = Game.Current.Clock.Time;
+        return Wait.Until(() =>
+        {
+            missed |= _misses != misses;
+            if (pointer.IsHeld)
+                since = Game.Current.Clock.Time;
+            return missed ? !pointer.IsHeld : Game.Current.Clock.Time - since >= seconds;
+        });
     }
 
     private static IEnumerator<Wait> DrawingTowards(Hand hand, Vec2 from, Vec2 end, float seconds)
@@ -274,6 +283,16 @@ public sealed class HandHints
                 yield return Wait.For(hand.Click());
                 yield return Wait.Seconds(Pause);
             }
+    }
+
+    private static IEnumerator<Wait> DoubleTapping(Hand hand, Vec2 at)
+    {
+        hand.Pos(at);
+        while (true)
+        {
+            yield return Wait.For(hand.DoubleClick());
+            yield return Wait.Seconds(Pause);
+        }
     }
 
     private static IEnumerator<Wait> Dragging(Hand hand, Func<Vec2> from, Vec2 to, float seconds, float holdThere)

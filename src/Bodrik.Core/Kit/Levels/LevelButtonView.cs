@@ -12,6 +12,9 @@ public sealed class LevelButtonView : Component
     public required Sprite WonMark { get; init; }
     public required Label Number { get; init; }
 
+    /// <summary>Shown behind the button of the next level to play, if the board has one.</summary>
+    public SceneObject? Glow { get; init; }
+
     public void Setup(int levelIndex, Action<int> onSelected)
     {
         Number.Text = $"{levelIndex + 1}";
@@ -29,6 +32,8 @@ public sealed class LevelButtonView : Component
         Button.ChangeSprite(face);
         WonMark.Enabled = levelIndex < won;
         Button.IsEnabled = levelIndex <= won;
+        if (Glow is not null)
+            Glow.Active = levelIndex == won;
     }
 
     protected override void Wake() => Button.OnClick += () => _select?.Invoke();

@@ -34,7 +34,10 @@ public sealed partial class Controller
         var first = Admit();
         ManagerSound.PlayNarration(Voice.Intro.Clip);
         if (first is null || !NeverWon || Lesson is null || _level?.Number != 1)
+        {
+            Coach?.Begin();
             return;
+        }
         (State, AdmitsCustomers) = (CartState.Teaching, false);
         Lesson.Prepare(first);
         Run(Lesson.Teach());

@@ -33,6 +33,9 @@ public sealed partial class Controller : Minigame
 
     /// <summary>What the first level teaches, until a level has been won at this cart.</summary>
     public Lesson? Lesson { get; init; }
+
+    /// <summary>Shows the way to the next order whenever the child has stopped, once any lesson is over.</summary>
+    public Coach? Coach { get; init; }
     public required Clip BinSound { get; init; }
     public IReadOnlyList<ExtraEffect> ExtraEffects { get; init; } = [];
 
@@ -98,6 +101,8 @@ public sealed partial class Controller : Minigame
         if (State == CartState.Teaching)
             State = CartState.Serving;
         AdmitsCustomers = !IsEnding;
+        if (!IsEnding)
+            Coach?.Begin();
     }
 
     protected override GameAudio BackgroundMusic => Voice.BackgroundMusic;
@@ -160,6 +165,7 @@ public sealed partial class Controller : Minigame
             return;
         State = won ? CartState.Won : CartState.Lost;
         SetPlaying(false);
+        Coach?.Stop();
         Log.Info($"winning the game: {won}");
         Run(Finish(won));
     }

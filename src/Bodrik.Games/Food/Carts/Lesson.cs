@@ -1,8 +1,5 @@
 using Bodrik.Core.Kit.Hints;
 using Bodrik.Games.Food.Carts.Customers;
-using Bodrik.Games.Food.Carts.Machines;
-using Bodrik.Games.Food.Carts.Stations;
-using static Bodrik.Games.Food.Carts.Machines.MachineState;
 
 namespace Bodrik.Games.Food.Carts;
 
@@ -14,13 +11,8 @@ namespace Bodrik.Games.Food.Carts;
 /// </summary>
 public sealed class Lesson : Component
 {
-    public required MachineButton Jug { get; init; }
-    public required IReadOnlyList<TimedMachine> Cookers { get; init; }
-
-    /// <summary>The extra that tops the plain dish with what the first customer wants.</summary>
-    public required InstantMachine Topping { get; init; }
-    public required IReadOnlyList<Station> Dishes { get; init; }
-    public required IReadOnlyList<Station> Cups { get; init; }
+    /// <summary>Knows the parts of the cart and what to tap for an order.</summary>
+    public required Coach Coach { get; init; }
 
     /// <summary>The first order: the drink, then the topped dish.</summary>
     public required IReadOnlyList<Product> FirstOrder { get; init; }
@@ -40,15 +32,12 @@ public sealed class Lesson : Component
 
     public IEnumerator<Wait> Teach()
     {
-        SceneObject? shown = null;
+        Coach.Move? shown = null;
         while (Ordered(Dish) || Ordered(Drink))
         {
             if (NextStep() is var next && next != shown)
             {
-                if (next is null)
-                    Hints.Hide();
-                else
-                    Hints.Tap(next.Position);
+                Coach.Show(Hints, next);
                 shown = next;
             }
             yield return Wait.NextFrame;
@@ -57,35 +46,9 @@ public sealed class Lesson : Component
         Cart.LessonOver();
     }
 
-    /// <summary>What to tap now, if anything: nothing while a dish cooks or anything is on its way.</summary>
-    private SceneObject? NextStep()
-    {
-        var cookers = Cookers.Where(cooker => cooker.IsShown()).ToList();
-        if (
-            cookers.Any(cooker => cooker.State is Working or Moving)
-            || Dishes.Concat(Cups).Any(station => station.IsBusy)
-            || Cart.Queue.Customers.Any(customer => customer.ProductOnItsWay)
-        )
-            return null;
-        if (!Ordered(Dish))
-            return Holding(Cups, Drink)?.Object;
-        if (Holding(Dishes, Dish) is { } served)
-            return served.Object;
-        if (Holding(Dishes, Topping.Turns) is not null)
-            return Topping.Object;
-        var freeDish = Dishes.Any(dish => dish.IsInPlay() && dish.IsFree(null));
-        if (
-            cookers.FirstOrDefault(cooker =>
-                cooker.State is Done or DoneAndBurning && freeDish || cooker.State is Burnt
-            ) is
-            { } ready
-        )
-            return ready.Object;
-        return Jug.Object;
-    }
-
-    private static Station? Holding(IEnumerable<Station> stations, Product product) =>
-        stations.FirstOrDefault(station => station.IsInPlay() && station.Holds == product);
+    /// <summary>What to tap now, if anything: the dish first and then the drink, and nothing while anything is under way.</summary>
+    private Coach.Move? NextStep() =>
+        Coach.SomethingComing ? null : Coach.NextTap(Ordered(Dish) ? [Dish, Drink] : [Drink]);
 
     private static bool Ordered(Product product) => Cart.Orders.Contains(product);
 }

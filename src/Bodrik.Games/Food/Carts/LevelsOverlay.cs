@@ -1,3 +1,4 @@
+using Bodrik.Core.Kit.Hints;
 using Bodrik.Core.Kit.Levels;
 
 namespace Bodrik.Games.Food.Carts;
@@ -10,12 +11,18 @@ public sealed record CharacterByGame(CharacterReaction Character, GameId CartGam
 /// </summary>
 public sealed class LevelsOverlay : OverlayScene
 {
+    private const float GlowBeat = 0.9f;
+
     private Board _board;
+    private Hand? _hand;
 
     /// <summary>Entry i is the button of level i + 1.</summary>
     public required IReadOnlyList<LevelButtonView> Buttons { get; init; }
     public required LevelFaces Faces { get; init; }
     public IReadOnlyList<CharacterByGame> Characters { get; init; } = [];
+
+    /// <summary>The hand that shows the next level to play, drawn over the board.</summary>
+    private HandHints Hints => field ??= new(this, OwnHand);
 
     private static CartsAudioLibrary Voice => AudioLibrary.Of<CartsAudioLibrary>();
 
@@ -35,6 +42,7 @@ public sealed class LevelsOverlay : OverlayScene
         if (_board != Board.Open)
             return;
         _board = Board.Playing;
+        Hints.End();
         Cart?.Choose(number);
         CloseOverlay();
     }
@@ -43,6 +51,7 @@ public sealed class LevelsOverlay : OverlayScene
     {
         if (_board != Board.Open)
             return;
+        Hints.End();
         Leave();
         CloseOverlay();
     }
@@ -55,6 +64,8 @@ public sealed class LevelsOverlay : OverlayScene
             button.Setup(i, level => LevelSelected(level + 1));
             button.Show(i, won, Faces);
         }
+        if (Next(won) is { Glow: { } glow })
+            glow.ScaleBeating(GlowBeat, InOutSine);
         foreach (var entry in Characters)
             entry.Character.Object.Active = false;
         if (Characters.FirstOrDefault(entry => entry.CartGame == Cart?.GameId) is { } shown)
@@ -63,6 +74,25 @@ public sealed class LevelsOverlay : OverlayScene
             shown.Character.Object.Active = true;
         }
         base.Start();
+    }
+
+    // Once the board stands, the hand comes to the next level whenever the child leaves it untouched.
+    protected override void InAnimationCompleted()
+    {
+        if (_board == Board.Open && Next(Cart?.HighestLevelWon ?? 0) is { } next)
+            Hints.Again(() => Hints.Tap(next.Button.Object.Position), firstAfter: HandHints.Stuck);
+    }
+
+    private LevelButtonView? Next(int won) => won < Buttons.Count ? Buttons[won] : null;
+
+    private Hand OwnHand()
+    {
+        if (_hand.IsAlive())
+            return _hand;
+        // Within the board, so that it is drawn over it.
+        _hand = Object.Spawn(Hand.Template);
+        _hand.Hide();
+        return _hand;
     }
 
     // The back key closes the board too; without a level chosen, or a cart to play it on, there is nothing to go back to.

@@ -74,8 +74,29 @@ public sealed class CartTests : IDisposable
         {
             Assert.Equal(i <= won, button.Button.IsEnabled);
             Assert.Equal(i < won, button.WonMark.Enabled);
+            Assert.Equal(i == won, button.Glow!.IsActive);
         }
         Assert.True(Board.Characters[0].Character.Object.IsActive, "Grandma stands beside the board");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_boards_hand_comes_to_the_next_level_when_left_untouched_and_again_after_a_touch(int won)
+    {
+        Open(Pancakes, won: won);
+        var board = Board;
+        var next = board.Buttons[won].Button.Object.Position;
+        Assert.Empty(_run.FindAll<Hand>(hand => hand.IsShown));
+        var hand = _run.WaitFor<Hand>(hand => hand.IsShown, within: HandHints.Stuck + 1);
+        Assert.True((hand.Object.Position - next).Length < 0.1f, $"the hand at {hand.Object.Position}, not {next}");
+
+        // A touch on the board itself, away from every button, sends it off, and it comes back.
+        _run.Finger.Tap(board.Stage.SceneParent.Position + (0, -2.9));
+        Assert.False(hand.IsShown);
+        _run.WaitUntil(() => hand.IsShown, within: HandHints.Stuck + 1, what: "the hand back on the next level");
+        Choose(won + 1);
+        Assert.False(hand.IsAlive() && hand.IsShown, "the board's hand went with it");
     }
 
     [Fact]
@@ -189,6 +210,115 @@ public sealed class CartTests : IDisposable
             what: "the order served by following the hand"
         );
         _run.WaitUntil(() => Cart.AdmitsCustomers, within: 1);
+    }
+
+    [Theory]
+    [InlineData(Pancakes, 0)]
+    [InlineData(Pancakes, 1)]
+    [InlineData(Kitchen, 0)]
+    [InlineData(Kitchen, 1)]
+    public void On_every_customer_the_hand_comes_back_once_left_untouched_and_following_it_serves_them(
+        string cart,
+        int won
+    )
+    {
+        Open(cart, won: won);
+        var lastTap = _run.Game.Clock.Time;
+        Choose(won + 1);
+        var served = 0;
+        for (var customer = 0; customer < 3; customer++)
+        {
+            SceneObject? first = null;
+            _run.WaitUntil(() => (first = PointedAt()) is not null, within: HandHints.Stuck + 4, what: "the hand");
+            // The first lesson's hand leads at once.
+            if (Cart.State != CartState.Teaching)
+                Assert.True(
+                    _run.Game.Clock.Time - lastTap >= HandHints.Stuck - 0.1f,
+                    $"the hand waits until she stops: {_run.Game.Clock.Time - lastTap} s, customer {customer}"
+                );
+            _run.Finger.Tap(first!);
+            _run.WaitUntil(
+                () =>
+                {
+                    if (PointedAt() is { } target)
+                    {
+                        _run.Finger.Tap(target);
+                        lastTap = _run.Game.Clock.Time;
+                        _run.Wait(0.2f);
+                    }
+                    return Cart.Queue.Served > served;
+                },
+                within: 60,
+                what: $"customer {customer + 1} served by following the hand"
+            );
+            served = Cart.Queue.Served;
+            Assert.Equal(0, Cart.Queue.Angry);
+        }
+    }
+
+    [Fact]
+    public void With_every_plate_full_of_what_nobody_wants_the_hand_shows_a_double_tap_that_clears_one()
+    {
+        Open(Pancakes, won: 1);
+        Choose(2);
+        var (jug, jar) = (_run.Find<MachineButton>(), _run.Find<InstantMachine>(m => m.IsShown()));
+        var pans = jug.Machines.Where(pan => pan.IsShown()).ToList();
+        var customer = Cart.Queue.Customers[0];
+        customer.OrderInstead([jar.Output!, jar.Output!]);
+        foreach (var pan in pans)
+        {
+            _run.Finger.Tap(jug);
+            _run.Wait(0.3f);
+        }
+        foreach (var pan in pans)
+        {
+            _run.WaitUntil(() => pan.State is DoneAndBurning);
+            _run.Finger.Tap(pan);
+        }
+        var plates = _run.FindAll<Station>(s => s.IsInPlay() && s.EmptyLook is null);
+        _run.WaitUntil(() => plates.All(plate => plate.Holds is not null && !plate.IsBusy), within: 3);
+        foreach (var plate in plates)
+        {
+            _run.Finger.Tap(jar);
+            _run.WaitUntil(() => plates.Count(p => p.Holds == jar.Output && !p.IsBusy) > plates.IndexOf(plate));
+        }
+        customer.OrderInstead([jug.Product.CooksInto!]);
+
+        var hand = _run.WaitFor<Hand>(hand => hand.IsShown, within: HandHints.Stuck + 1);
+        var full = PointedAt()!;
+        Assert.Contains(full, plates.Select(plate => plate.Object));
+        var taps = new HashSet<object>();
+        _run.WaitUntil(
+            () =>
+            {
+                if (hand.Rig.Current() is { Name: "click" } tap)
+                    taps.Add(tap);
+                return taps.Count >= 2;
+            },
+            within: 0.5f,
+            what: "two quick taps of the hand"
+        );
+        _run.Finger.Tap(full);
+        _run.Finger.Tap(full);
+        _run.WaitUntil(
+            () => PointedAt() == jug.Object,
+            within: HandHints.Stuck + 2,
+            what: "the hand on the jug once a plate is free"
+        );
+    }
+
+    [Fact]
+    public void A_tap_that_does_nothing_wobbles_and_brings_the_hand_back_at_once()
+    {
+        Open(Pancakes, won: 1);
+        Choose(2);
+        var jar = _run.Find<InstantMachine>(m => m.IsShown());
+        _run.Finger.Tap(jar);
+        _run.Wait(0.1f);
+        Assert.NotEqual(0, jar.Object.LocalRotation);
+        _run.WaitUntil(() => PointedAt() == _run.Find<MachineButton>().Object, within: 1, what: "the hand on the jug");
+        _run.Wait(0.5f);
+        Assert.Equal(0, jar.Object.LocalRotation);
     }
 
     private SceneObject? PointedAt() =>

@@ -30,6 +30,8 @@ public sealed class InstantMachine : Machine, IPressListener, IClickListener
         Picture.LocalScale = Vec2.All(PressedScale);
         if (FreeStation(Turns) is { } station)
             Turn(station);
+        else
+            Cart.Coach?.Refused(Object);
     }
 
     // Let go elsewhere, it stays squashed until a tap ends on it.

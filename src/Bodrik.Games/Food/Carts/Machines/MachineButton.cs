@@ -26,7 +26,10 @@ public sealed class MachineButton : Component, IPressListener, IReleaseListener
         _spring?.Stop();
         Picture.LocalScale = Vec2.All(Squashed);
         if (Machines.FirstOrDefault(m => m.State is MachineState.Idle && m.IsShown()) is not { } machine)
+        {
+            Minigame.As<Controller>().Coach?.Refused(Object);
             return;
+        }
         ManagerSound.PlaySound(PressSound);
         machine.Cook(Product);
     }

@@ -32,8 +32,15 @@ public sealed partial class TimedMachine
             Bin();
         }
         else
+        {
             _tapped = false;
+            // Unless a second tap bins it meanwhile, nothing comes of this one.
+            if (_taps == 1)
+                _sending = Run(Routines.Do(TapWindow, Refuse));
+        }
     }
+
+    private void Refuse() => Cart.Coach?.Refused(Object);
 
     private void SendOn()
     {
@@ -45,6 +52,8 @@ public sealed partial class TimedMachine
         }
         else if (State is Burnt && free is not null)
             Bin();
+        else if (State is Idle)
+            Refuse();
     }
 
     private void Bin()

@@ -82,19 +82,20 @@ public static partial class CartScene
         );
         var extras = menu.Extras.Select((extra, i) => Extra(cart, i, extra, menu.Plain, art, dishList)).ToList();
 
-        var lesson = scene
-            .Add("Lesson")
+        var coach = scene
+            .Add("Coach")
             .With(
-                new Lesson
+                new Coach
                 {
                     Jug = jug,
                     Cookers = cookerList,
-                    Topping = extras[0],
+                    Extras = extras,
                     Dishes = dishList,
                     Cups = cupList,
-                    FirstOrder = [menu.Drink, menu.Extras[0]],
+                    RefusedSound = Clip.Effect("school_knock"),
                 }
             );
+        var lesson = scene.Add("Lesson").With(new Lesson { Coach = coach, FirstOrder = [menu.Drink, menu.Extras[0]] });
         var queue = scene
             .Add("Queue")
             .With(
@@ -131,6 +132,7 @@ public static partial class CartScene
                     new(Extra4, extras[3].Object),
                 ],
                 Lesson = lesson,
+                Coach = coach,
                 BinSound = Clip.Effect("carts_bin"),
                 ExtraEffects =
                 [

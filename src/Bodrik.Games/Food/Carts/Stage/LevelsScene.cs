@@ -9,6 +9,7 @@ public static class LevelsScene
     private const int Columns = 4;
     private static readonly Vec2 Spacing = (1.55, 1.6);
     private static readonly Vec2 BoardMiddle = (0.9, 0.1);
+    private const float GlowScale = 1.6f;
     private static readonly TextStyle Number = new()
     {
         Size = 0.62f,
@@ -42,12 +43,15 @@ public static class LevelsScene
     {
         // Each button's parent is named after its level, which is the number it shows.
         var holder = board.Add($"{i + 1}", BoardMiddle + (0, -0.15) + cell * Spacing);
+        var glow = holder.Place(FrameArt.Sparkles["glow"], scale: GlowScale, order: 3).Object;
+        glow.Active = false;
         var button = holder.Button(Art["chalk-open"], scale: 1, order: 4);
         return button.With(
             new LevelButtonView
             {
                 Button = button,
                 Number = button.Visual.Add("Number", (0, 0.02)).Label("", Number, order: 2),
+                Glow = glow,
                 WonMark = button.Visual.Place(FrameArt.Buttons["tick"], (0.4, -0.4), scale: 0.45f, order: 3),
             }
         );

@@ -16,7 +16,10 @@ public sealed partial class Station
         if (State is StationState.Binning or StationState.Receiving || Holds is not { } product)
             return;
         if (Queue.CustomerFor(product) is not { IsAsking: true } customer)
+        {
+            Cart.Coach?.Refused(Object);
             return;
+        }
         var t = Queue.ToCustomerTime;
         var flier = OnlyProductFlies && _shown is not null ? _shown.Object : Object;
         customer.ProductOnItsWay = true;

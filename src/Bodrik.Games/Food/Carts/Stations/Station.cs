@@ -42,7 +42,8 @@ public sealed partial class Station : Component, IPressListener
     /// <summary>The scale a product takes on it.</summary>
     public Vec2 ShownScale => Object.WorldScale;
 
-    private static CustomerQueue Queue => Minigame.As<Controller>().Queue;
+    private static Controller Cart => Minigame.As<Controller>();
+    private static CustomerQueue Queue => Cart.Queue;
 
     /// <summary>Whether it can take a product now and holds this one; nor while its product is on the way to the bin,
     /// which would take whatever arrived meanwhile with it.</summary>
