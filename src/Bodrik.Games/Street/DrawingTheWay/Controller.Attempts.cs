@@ -7,6 +7,9 @@ public sealed partial class Controller
     private const float LongestStall = 3;
     private const float FastestFall = 15;
 
+    /// <summary>Seconds after Tibbin is put back before the hand shows the way again.</summary>
+    private const float HintAfterAFall = 1.5f;
+
     /// <summary>Adds up over the attempts at a level.</summary>
     private float _stalledFor;
 
@@ -14,20 +17,20 @@ public sealed partial class Controller
     public void PressPlay()
     {
         _stage = Stage.Rolling;
-        Hints.End();
+        Hints.Clear();
         Tibbin.Jump(CurrentLevel.JumpSpeed);
         ShowButtons(play: false, wipe: true, ButtonDelay);
         Drawing.CanDraw = false;
     }
 
     /// <summary>She wipes her lines away, and Tibbin waits on his perch again.</summary>
-    public void PressWipe() => DrawAgain(tumbled: false);
+    public void PressWipe() => DrawAgain(tumbled: false, hintAfter: HandHints.Stuck);
 
     /// <summary>Tibbin has tumbled off the stage: he is put back, and she draws again.</summary>
     public void FellOff()
     {
         if (_stage == Stage.Rolling)
-            DrawAgain(tumbled: true);
+            DrawAgain(tumbled: true, hintAfter: HintAfterAFall);
     }
 
     public override void OnWrongAnswer()
@@ -53,26 +56,29 @@ public sealed partial class Controller
             Fail();
     }
 
-    private void DrawAgain(bool tumbled)
+    private void DrawAgain(bool tumbled, float hintAfter)
     {
-        Hints.End();
         Drawing.Clear();
         if (tumbled)
             Sounds.Tumble.Play();
-        BeginDrawing();
+        BeginDrawing(hintAfter);
     }
 
-    private void BeginDrawing()
+    /// <summary>She draws, and the hand comes back whenever she waits, until she presses play.</summary>
+    private void BeginDrawing(float? hintAfter)
     {
         _stage = Stage.Drawing;
         Tibbin.Sit(CurrentLevel.Seat);
         ShowButtons(play: true, wipe: false, ButtonDelay);
         Drawing.CanDraw = true;
+        Hints.Clear();
+        if (hintAfter is { } after)
+            Hints.Again(ShowNextMove, firstAfter: after);
     }
 
     private void Fail()
     {
-        DrawAgain(tumbled: false);
+        DrawAgain(tumbled: false, hintAfter: HintAfterAFall);
         OnWrongAnswer();
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class Controller : Minigame
         ManagerSound.Get.CommonSounds.PlayRandomCheering();
         Sounds.Rescued.Play();
         Tibbin.Vanish();
-        Hints.End();
+        Hints.Clear();
         ShowButtons(play: false, wipe: false, wait: 0);
         Rescuer.GetRig.Play("cat_hug");
         StoredLevel.Advance();
@@ -77,8 +77,8 @@ public sealed partial class Controller : Minigame
     {
         if (PlayInstructionOnEnter)
             Sounds.Intro.PlayAsNarration(cutPrevious: false);
-        CreateLevel();
-        Hints.Script(ShowTheWay(Drawing, CurrentLevel.Way));
+        CreateLevel(hintAfter: null);
+        Hints.Script(ShowTheWay(Drawing));
     }
 
     protected override void OnNextRound() => Run(ChangeLevel());
@@ -96,7 +96,8 @@ public sealed partial class Controller : Minigame
         Run(Routines.Do(1, ClearStage));
     }
 
-    private void CreateLevel()
+    /// <param name="hintAfter">Seconds untouched before the hand comes; none while the first level's own hand leads.</param>
+    private void CreateLevel(float? hintAfter)
     {
         CurrentLevel = LevelHolder.Spawn(Levels[StoredLevel.Index]);
         Drawing.Grew += OnLineGrew;
@@ -104,17 +105,35 @@ public sealed partial class Controller : Minigame
 
         Goal.Object.Position = CurrentLevel.Goal;
         ShowButtons(play: true, wipe: false, wait: 0);
-        BeginDrawing();
+        BeginDrawing(hintAfter);
     }
 
     /// <summary>The hand of a play's first level: it traces the way until a line is drawn, and then taps play.</summary>
-    private IEnumerator<Wait> ShowTheWay(StrokeDrawer drawer, IReadOnlyList<Vec2> way)
+    private IEnumerator<Wait> ShowTheWay(StrokeDrawer drawer)
     {
-        Hints.Trace(way);
+        TraceTheWay();
+        yield return Waits.Stroke(drawer);
+        TapPlay();
+    }
+
+    /// <summary>What the hand shows a child who waits or whose Tibbin fell: the way to draw, or play once it is drawn.</summary>
+    private void ShowNextMove()
+    {
+        if (Drawing.Strokes.Count == 0)
+            TraceTheWay();
+        else
+            TapPlay();
+    }
+
+    private void TraceTheWay()
+    {
+        Hints.Trace(CurrentLevel.Way);
         HandTrail.Object.SetParent(Hints.Hand.Object, keepWorldPose: false);
         HandTrail.Object.Active = true;
-        yield return Waits.Stroke(drawer);
+    }
 
+    private void TapPlay()
+    {
         HandTrail.Object.Active = false;
         Hints.Tap(PlayButton.Object.Position);
     }
@@ -143,7 +162,7 @@ public sealed partial class Controller : Minigame
         yield return Wait.Seconds(FadeRise);
         Rescuer.GetRig.Play("idle", loop: true);
         CurrentLevel.Object.Destroy();
-        CreateLevel();
+        CreateLevel(hintAfter: HandHints.Stuck);
     }
 
     private void ClearStage() => (Goal.Object.Active, CurrentLevel.Object.Active) = (false, false);

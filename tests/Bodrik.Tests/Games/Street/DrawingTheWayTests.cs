@@ -98,6 +98,30 @@ public sealed class DrawingTheWayTests : IDisposable
         Assert.False(HandIsShown);
     }
 
+    /// <summary>A child who missed the first hand, or whose Tibbin fell, is shown the way again, on every level.</summary>
+    [Fact]
+    public void The_hand_comes_back_after_a_fall_and_to_a_child_who_waits_on_a_later_level()
+    {
+        Open();
+        var hand = _run.Find<Hand>().Object;
+        _run.Finger.Drag((3, 2), to: (4, 2));
+        Assert.False(Arrives());
+        _run.WaitUntil(() => HandIsShown, within: 2);
+        _run.WaitUntil(() => Vec2.Distance(hand.Position, Way[^1]) < 0.01f, within: 4);
+
+        _run.Finger.Trace(Way);
+        Assert.True(Arrives());
+        _run.WaitUntil(() => !HandIsShown && Cat.Object.Active, within: 4);
+        _run.Wait(4);
+        Assert.False(HandIsShown);
+        _run.WaitUntil(() => HandIsShown, within: 2);
+        _run.WaitUntil(() => Vec2.Distance(hand.Position, Way[^1]) < 0.01f, within: 4);
+
+        // With a line drawn, what is left to show is play.
+        _run.Finger.Trace(Way);
+        _run.WaitUntil(() => HandIsShown && hand.Position == Game.PlayButton.Object.Position, within: 7);
+    }
+
     [Fact]
     public void A_restart_during_the_wind_up_calls_the_jump_off()
     {
