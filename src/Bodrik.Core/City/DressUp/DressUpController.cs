@@ -10,6 +10,7 @@ public sealed partial class DressUpController : Component
     private const float PartPopInterval = 0.1f;
 
     private readonly List<DressUpMenuButton> _tabs = [];
+    private Hand? _hand;
     private DressUpMenuButton? _lastButtonPressed;
     private bool _onGoingPressAnimation;
 
@@ -22,6 +23,9 @@ public sealed partial class DressUpController : Component
     public required DressUpSkinController SkinCharacterController { get; init; }
 
     private static OutfitSkinsManager Outfits => CityServices.Get.OutfitSkinsManager;
+
+    /// <summary>A child who waits is shown a part to try on.</summary>
+    private HandHints Hints => field ??= new(this, OwnHand);
     private static DressUpAudioLibrary Sounds => AudioLibrary.Of<DressUpAudioLibrary>();
 
     public static bool HasUndiscoveredParts(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsRecentlyAcquired);
@@ -71,6 +75,27 @@ public sealed partial class DressUpController : Component
             AddTab(outfit);
         if (ProfessionsContainer.Find<DressUpMenuButton>() is { } first)
             OnProfessionButtonPress(first);
+        Hints.Again(ShowAPartToTry, firstAfter: HandHints.Stuck);
+    }
+
+    /// <summary>The hand taps a part on the rail that he can wear and does not, while the wardrobe shows.</summary>
+    private void ShowAPartToTry()
+    {
+        var parts = SkinPartsContainer.FindAll<DressUpSubMenuButton>();
+        var untried = parts.Find(part =>
+            Outfits.SkinIsPurchased(part.PartID) && !SkinCharacterController.CurrentSkin.Contains(part.PartID)
+        );
+        if (Showing == RoomView.Wardrobe && untried is not null)
+            Hints.Tap(untried.Object.Position);
+    }
+
+    private Hand OwnHand()
+    {
+        if (_hand.IsAlive())
+            return _hand;
+        _hand = Scene.Spawn(Hand.Template);
+        _hand.Hide();
+        return _hand;
     }
 
     private static void ShowChrome() => Main.Instance.UIController.ApplyCanvasState(UIState.DressUp);

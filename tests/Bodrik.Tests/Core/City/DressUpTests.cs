@@ -89,6 +89,31 @@ public sealed class DressUpTests
         Assert.Equal(0, TabOf(run, cap).Object.SiblingIndex);
     }
 
+    [Fact]
+    public void A_child_who_waits_is_shown_a_part_to_try_on_and_tapping_there_puts_it_on()
+    {
+        using var run = new Playthrough(SceneNames.DressUp);
+        run.Wait(4);
+        Assert.Empty(run.FindAll<Hand>(hand => hand.IsShown));
+
+        var hand = run.WaitFor<Hand>(shown => shown.IsShown, within: 2);
+        var shownPart = run.WaitFor<DressUpSubMenuButton>(
+            part => Vec2.Distance(part.Object.Position, hand.Object.Position) < 0.3f,
+            within: 2
+        );
+        run.Finger.Tap(shownPart.Button);
+        run.Step();
+        Assert.False(hand.IsShown);
+        Assert.Contains(shownPart.PartID, Saved.EquippedParts);
+
+        // It comes back with another part, while the one on stays on.
+        var next = run.WaitFor<DressUpSubMenuButton>(
+            part => hand.IsShown && Vec2.Distance(part.Object.Position, hand.Object.Position) < 0.3f,
+            within: 7
+        );
+        Assert.NotEqual(shownPart.PartID, next.PartID);
+    }
+
     private static IEnumerable<string> Parts(string names) =>
         names.Split(' ').Select(name => $"{name.Split('_')[0]}/{name}");
 
