@@ -25,7 +25,7 @@ public sealed class BodyPiecesController : Minigame
     /// <summary>One piece is in its place.</summary>
     public void Placed()
     {
-        Hints.End();
+        Hints.Hide();
         ProgressEffects.Get.SmallStep(Vec2.Zero, particlesScale: 0);
         NextRound();
     }
@@ -40,20 +40,35 @@ public sealed class BodyPiecesController : Minigame
             _pairs.Add(new(piece.Get<LoosePiece>()!, gap.Get<DropObject>()!));
 
         Run(Routines.Do(LayOutDelay, LayOut));
-        Hints.After(HintDelay, () => Hints.Drag(Drawn[0].Piece.Drag.StartPosition, Drawn[0].Gap.Object.Position));
+        Hints.Again(ShowLoosePiece, firstAfter: HintDelay);
 
         var sounds = AudioLibrary.Of<BodyPiecesAudioLibrary>();
         var intro = GameId == GameId.DOCTOR_SKELETON ? sounds.SkeletonIntro : sounds.OrgansIntro;
         intro.PlayAsNarration(cutPrevious: true);
     }
 
+    /// <summary>A piece was let go away from its dish and not in its gap: the game shows it was refused.</summary>
+    public void Refused()
+    {
+        OnWrongAnswer();
+        Hints.Missed();
+    }
+
     protected override IEnumerator<Wait> EndAnimation()
     {
+        Hints.Clear();
         yield return Wait.For(base.EndAnimation());
         ProgressEffects.Get.GameWin(particlesSize: 0);
         foreach (var (piece, gap) in Drawn)
             (piece.Object.IsActive ? piece.Object : gap.Object).Scale(PulseScale, 0.3f, SoftLoop);
         yield return Wait.Seconds(2.5f);
+    }
+
+    // The hand takes a piece that is still loose to its gap.
+    private void ShowLoosePiece()
+    {
+        if (Drawn.FirstOrDefault(pair => pair.Gap.CanInteract) is var (piece, gap))
+            Hints.Drag(piece.Drag.StartPosition, gap.Object.Position);
     }
 
     /// <summary>Draws the pieces that are missing, and lays each in a dish of its own.</summary>

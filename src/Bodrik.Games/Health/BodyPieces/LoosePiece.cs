@@ -3,6 +3,9 @@ namespace Bodrik.Games.Health.BodyPieces;
 /// <summary>A loose bone or organ, which pops up in its own time and says its name when it is picked up.</summary>
 public sealed class LoosePiece : Component
 {
+    // How far from its dish a piece let go counts as a try, not a slip of the finger.
+    private const float Nudge = 0.7f;
+
     public required BodyPartName Part { get; init; }
     public required DragObject Drag { get; init; }
     public required Clip PopSound { get; init; }
@@ -16,6 +19,13 @@ public sealed class LoosePiece : Component
     }
 
     public void SayName() => AudioLibrary.Of<BodyPartAudioLibrary>().PlayName(Part);
+
+    protected override void Wake() =>
+        Drag.OnDropFailed += () =>
+        {
+            if (Vec2.Distance(Object.Position, Drag.StartPosition) > Nudge)
+                Minigame.As<BodyPiecesController>().Refused();
+        };
 
     protected override void Start() => Run(PopIn());
 

@@ -8,6 +8,8 @@ public sealed class BodyWordsController : Minigame
     private const float BetweenWords = 2;
     private const float SlideTime = 0.25f;
 
+    private bool _answered;
+
     public required WordBubble Bubble { get; init; }
     public required BodyView Head { get; init; }
     public required BodyView Body { get; init; }
@@ -28,15 +30,17 @@ public sealed class BodyWordsController : Minigame
     /// <summary>Judges a tap.</summary>
     public void Tapped(Spot spot)
     {
-        if (GameFinished)
+        if (GameFinished || _answered)
             return;
-        if (spot.Part != Current.Spots.Part)
+        if (!Current.IsAnsweredBy(spot.Part))
         {
             OnWrongAnswer();
+            Hints.Missed();
             return;
         }
-        Hints.End();
-        Current.Spots.Object.Active = false;
+        Hints.Clear();
+        // Every part stays to be tapped, so that a word asked later is answered as wrong on a part answered before.
+        _answered = true;
         ProgressEffects.Get.SmallStep(spot.Object.Position);
         React(Ok);
         NextRound();
@@ -60,7 +64,7 @@ public sealed class BodyWordsController : Minigame
         AudioLibrary.Of<BodyWordsAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
         base.Start();
         AskNewWord();
-        Hints.After(HintDelay, () => Hints.Tap(Current.Spots.AnySpot()));
+        ShowWordAgain(HintDelay);
         Run(Routines.Do(IntroTime, SayWord));
     }
 
@@ -83,12 +87,16 @@ public sealed class BodyWordsController : Minigame
         yield return Wait.Seconds(BetweenWords);
         AskNewWord();
         SayWord();
+        ShowWordAgain(HandHints.Stuck);
     }
+
+    // The hand taps the part asked for whenever she stops, or lifts her finger from another part.
+    private void ShowWordAgain(float firstAfter) => Hints.Again(() => Hints.Tap(Current.Spots.AnySpot()), firstAfter);
 
     private void AskNewWord()
     {
         Dice.ShuffleOutOfPlace(Words);
-        Current = Words[0];
+        (Current, _answered) = (Words[0], false);
         var language = Languages.FirstOrDefault(known => known.Language == Main.Instance.UserInfo.Language);
         var shown = language?.Translate(Current.English) ?? Current.English;
         Log.Info($" current word {Current.English} and its translation: {shown}");
@@ -105,8 +113,14 @@ public sealed class BodyWordsController : Minigame
         Body.Rig.Play(animation, thenLoop: Idle);
     }
 
-    /// <summary>One word: the spots that answer it, and its English, by which it is shown in every language.</summary>
-    public sealed record WordSpots(BodySpots Spots, string English);
+    /// <summary>
+    /// One word: the spots that answer it, its English, by which it is shown in every language, and the other parts that
+    /// a child may well tap for it.
+    /// </summary>
+    public sealed record WordSpots(BodySpots Spots, string English, IReadOnlyList<BodyPartName> AlsoAnswers)
+    {
+        public bool IsAnsweredBy(BodyPartName part) => part == Spots.Part || AlsoAnswers.Contains(part);
+    }
 
     /// <summary>A character, and the offsets of its anchor at which it is in view and out of it.</summary>
     public sealed record BodyView(Rig Rig, PositionRelativeToDeviceBounds Anchor, float ShownY, float HiddenY);

@@ -60,7 +60,7 @@ public static class BodyWordsScene
         Vec2[] spots = word.Pair ? [word.At, word.At * (-1, 1)] : [word.At];
         foreach (var spot in spots)
             group.Add("Spot", spot).With(new BoxCollider { Size = word.Size }).With(new Spot { Part = word.Part });
-        return new(group.With(new BodySpots { Part = word.Part }), word.English);
+        return new(group.With(new BodySpots { Part = word.Part }), word.English, word.AlsoAnswers ?? []);
     }
 
     private static WordBubble Bubble(Scene scene)

@@ -1,7 +1,17 @@
 namespace Bodrik.Games.Health.BodyWords;
 
-/// <summary>A word, and the area that answers it, in its character's space. A pair also has the mirrored area.</summary>
-public sealed record BodyWord(string English, BodyPartName Part, Vec2 At, Vec2 Size, bool Pair = false);
+/// <summary>
+/// A word, and the area that answers it, in its character's space. A pair also has the mirrored area. A child who taps
+/// a part that she takes to belong to it, such as a shoe for the legs, is answered as right too.
+/// </summary>
+public sealed record BodyWord(
+    string English,
+    BodyPartName Part,
+    Vec2 At,
+    Vec2 Size,
+    bool Pair = false,
+    BodyPartName[]? AlsoAnswers = null
+);
 
 /// <summary>
 /// The words of each view. Where areas overlap, the later one gets the tap; each leaves about a unit to the finger, as shown.
@@ -23,9 +33,9 @@ public static class Vocabulary
 
     public static IReadOnlyList<BodyWord> Body { get; } =
     [
-        new("legs", BodyPartName.Leg, (0.2, 0.45), (0.44, 0.42), Pair: true),
+        new("legs", BodyPartName.Leg, (0.2, 0.45), (0.44, 0.42), Pair: true, AlsoAnswers: [BodyPartName.Foot]),
         new("feet", BodyPartName.Foot, (0.27, 0.02), (0.54, 0.44), Pair: true),
-        new("arm", BodyPartName.Arm, (0.54, 1.17), (0.44, 0.52), Pair: true),
+        new("arm", BodyPartName.Arm, (0.54, 1.17), (0.44, 0.52), Pair: true, AlsoAnswers: [BodyPartName.Hand]),
         new("hands", BodyPartName.Hand, (0.62, 0.72), (0.44, 0.44), Pair: true),
         new("belly", BodyPartName.Belly, (0, 0.87), (0.7, 0.42)),
         new("chest", BodyPartName.Chest, (0, 1.29), (0.66, 0.42)),

@@ -53,6 +53,31 @@ public sealed class BodyWordsTests
         }
     }
 
+    [Theory]
+    [InlineData("legs", BodyPartName.Foot, true)]
+    [InlineData("arm", BodyPartName.Hand, true)]
+    [InlineData("feet", BodyPartName.Leg, false)]
+    [InlineData("hands", BodyPartName.Arm, false)]
+    [InlineData("legs", BodyPartName.Belly, false)]
+    public void A_part_that_a_child_takes_for_the_word_answers_it_and_any_other_is_answered_as_wrong(
+        string word,
+        BodyPartName tapped,
+        bool right
+    )
+    {
+        using var run = new Playthrough("DoctorBody");
+        var game = run.Find<BodyWordsController>();
+        game.RoundsToComplete = game.Words.Count;
+        for (run.Wait(3); game.Current.English != word; run.Wait(3))
+            run.Finger.Tap(game.Current.Spots.AnySpot());
+        var round = game.CurrentRound;
+
+        run.Finger.Tap(run.Find<Spot>(spot => spot.Part == tapped && run.Finger.CanReach(spot)));
+
+        Assert.Equal(right ? round + 1 : round, game.CurrentRound);
+        Assert.Equal(right ? game.Ok : game.Wrong, game.Body.Rig.Playing);
+    }
+
     [Fact]
     public void Taps_after_the_winning_answer_are_not_judged()
     {

@@ -64,10 +64,13 @@ public class CheckUpTests
         Assert.Equal(start.X, arrow.Object.Position.X);
         Assert.Equal(start.Y, arrow.Object.Position.Y, 0.02f);
 
-        finger.Drag(arrow, to: arrow.Mark.Position - Vec2.Up * 0.2f);
+        // Short of the mark, it waits; let go where it covers the mark, it is there.
+        var mark = arrow.Mark.Position;
+        finger.Drag(arrow, to: mark - Vec2.Up * (HeightArrow.Reach + 0.2f));
         Assert.False(run.Find<CheckUpController>().IsHandingOver);
-        finger.Swipe(arrow, by: Vec2.Up);
+        finger.Swipe(arrow, by: Vec2.Up * 0.3f);
         Assert.True(run.Find<CheckUpController>().IsHandingOver);
+        Assert.Equal(mark.Y, arrow.Object.Position.Y, 0.001f);
     }
 
     [Fact]
@@ -112,12 +115,11 @@ public class CheckUpTests
         var blocks = step.Pixelation.BlockCount;
 
         run.Finger.Tap(answers[(right + 1) % answers.Count]);
-        run.Wait(2);
-        Assert.InRange(step.Pixelation.BlockCount - blocks, 4, 15);
-        Assert.Empty(run.FindAll<Hand>());
-        run.Wait(1.5f);
+        run.Wait(0.2f);
         var hand = Assert.Single(run.FindAll<Hand>());
         Assert.Equal(step.Answers[right].Object.Position, hand.Object.Position);
+        run.Wait(1.8f);
+        Assert.InRange(step.Pixelation.BlockCount - blocks, 4, 15);
 
         run.Finger.Tap(answers[right]);
         run.Wait(1.1f);

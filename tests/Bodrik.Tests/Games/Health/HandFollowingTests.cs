@@ -12,6 +12,11 @@ public class HandFollowingTests
             { "Dentist", 1024, 768 },
             { "DoctorClinic", 1280, 720 },
             { "DoctorClinic", 1024, 768 },
+            { "DoctorCheckUp", 1280, 720 },
+            { "DoctorCheckUp", 1024, 768 },
+            { "DoctorBody", 1280, 720 },
+            { "DoctorSkeleton", 1024, 768 },
+            { "DoctorOrgans", 1280, 720 },
         };
 
     [Theory]

@@ -88,7 +88,6 @@ internal static class HeartStages
         );
 
         var step = stage.With(new PressureStep { Pump = bomb, BodrikCheers = true });
-        bomb.Understood += step.Hints.End;
         bomb.Full += step.Finish;
         return step;
     }

@@ -3,9 +3,6 @@ namespace Bodrik.Games.Health.CheckUp.Heart;
 /// <summary>The pump. Each squeeze adds a little pressure, until there is more than enough.</summary>
 public sealed class PressurePump : Component, IPressListener, IReleaseListener
 {
-    /// <summary>The share of the pressure from which the child has plainly understood.</summary>
-    private const float UnderstoodAt = 0.25f;
-
     private LumenAnimation? _squeezing;
     private float _pressure;
 
@@ -15,8 +12,6 @@ public sealed class PressurePump : Component, IPressListener, IReleaseListener
     /// <summary>The pressure to exceed.</summary>
     public float Enough { get; init; } = 5;
     public Interval Squeeze { get; init; } = (0.1, 1);
-
-    public event Action? Understood;
 
     /// <summary>Raised once, when the pressure has passed what is enough.</summary>
     public event Action? Full;
@@ -31,8 +26,6 @@ public sealed class PressurePump : Component, IPressListener, IReleaseListener
         _squeezing = Object.Animate(0.5f, SoftLoop, scale: 1.2f, onAfterIteration: Puff);
         _pressure += Squeeze.Draw(Dice);
         Monitor.ShowPressure(_pressure, Enough);
-        if (_pressure > Enough * UnderstoodAt)
-            Understood?.Invoke();
         Puff();
         if (!IsFull)
             return;

@@ -13,7 +13,9 @@ public sealed class PressureStep : CheckUpStep
 
     protected override IEnumerator<Wait> HandTutorial()
     {
-        Hints.Tap(Pump.Object.Position);
-        yield break;
+        // Once she pumps, the hand goes; it comes back whenever she stops before the cuff is full.
+        Hints.Again(() => Hints.Tap(Pump.Object.Position));
+        yield return Wait.Until(() => Pump.IsFull);
+        Hints.Clear();
     }
 }

@@ -41,12 +41,20 @@ public sealed class PulseStep : CheckUpStep
         Run(Routines.Do(ListeningTime, Finish));
     }
 
-    protected override void Wake() =>
+    protected override void Wake()
+    {
         Monitor.EventReached += name =>
         {
             if (name == "pip")
                 ManagerSound.PlaySound(Beep, randomize: true);
         };
+        // Let go anywhere but on her chest, the hand shows the way again.
+        Stethoscope.Get<Tool>()!.OnLetGo += () =>
+        {
+            if (!Bell.Active)
+                Hints.Missed();
+        };
+    }
 
     protected override IEnumerator<Wait> InAnimationImplementation(float animationTime)
     {
@@ -56,9 +64,14 @@ public sealed class PulseStep : CheckUpStep
         Stethoscope.MoveY(StethoscopeRest.Position.Y, Beat, InOutQuad);
     }
 
+    // The hand carries the stethoscope itself onto her chest, so that nothing points past her or at what lies between.
     protected override IEnumerator<Wait> HandTutorial()
     {
-        yield return Wait.Seconds(1.5f);
-        Hints.Drag(StethoscopeRest.Position, Chest.Position);
+        var tool = Stethoscope.Get<Tool>()!;
+        Hints.Again(
+            () => Hints.Carry(Stethoscope, Chest.Position - (tool.Tip.Object.Position - Stethoscope.Position)),
+            firstAfter: 1.5f
+        );
+        yield break;
     }
 }

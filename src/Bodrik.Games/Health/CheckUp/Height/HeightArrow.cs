@@ -3,6 +3,9 @@ namespace Bodrik.Games.Health.CheckUp.Height;
 /// <summary>The arrow beside the chart, which is slid up to the top of Zelka's head.</summary>
 public sealed class HeightArrow : Component
 {
+    /// <summary>How far short of the mark the arrow may stop and still count: as far as it then covers the mark.</summary>
+    public const float Reach = 0.3f;
+
     private float _lowest;
 
     /// <summary>Slides only up and down its rail, and stays where it is let go.</summary>
@@ -35,9 +38,14 @@ public sealed class HeightArrow : Component
 
     private void Dragged()
     {
-        if (HasReached || Object.Position.Y < Mark.Position.Y)
+        if (HasReached || Object.Position.Y < Mark.Position.Y - Reach)
             return;
         HasReached = true;
+        // It stops on the mark, which it covers as the child slides it there.
+        Object.Position = Object.Position with
+        {
+            Y = Mark.Position.Y,
+        };
         ProgressEffects.Get.WinParticlesBurst(Object.Position);
         Enable(false);
         Reached?.Invoke();

@@ -10,7 +10,6 @@ public sealed class HeightStep : CheckUpStep
     private static readonly Vec2 BodrikShowPosition = (10, -2);
 
     private HeightChart _chart = null!;
-    private bool _placed;
 
     // The chart is dealt before the controller starts the step.
     public HeightStep() => HookOrder = -1;
@@ -45,6 +44,9 @@ public sealed class HeightStep : CheckUpStep
     {
         foreach (var gap in Gaps.Select(part => part.Object.Get<DropObject>()!))
             gap.OnDrop += () => Fill(gap.Id);
+        foreach (var piece in Pieces)
+            piece.OnDropFailed += Hints.Missed;
+        Arrow.Drag.OnDropFailed += Hints.Missed;
     }
 
     protected override void Start()
@@ -78,23 +80,28 @@ public sealed class HeightStep : CheckUpStep
         yield return Wait.NextFrame;
     }
 
+    // The hand shows a piece that is still loose into its gap, and then the arrow up to the mark; it comes back whenever
+    // she stops or lets go in the wrong place.
     protected override IEnumerator<Wait> HandTutorial()
     {
-        yield return Wait.Seconds(1);
-        if (!_placed)
-        {
-            var piece = Dice.Pick(Pieces);
-            Hints.Drag(piece.StartPosition, Gaps[piece.Id].Object.Position);
-        }
+        var pieces = Hints.Again(ShowLoosePiece, firstAfter: 1);
         yield return Wait.Until(() => IsChartComplete);
+        pieces?.Stop();
+        Hints.Hide();
 
-        var start = Arrow.Object.Position;
-        Hints.Drag(start, start + Vec2.Up * ArrowHintReach);
         var pulse = Arrow.Object.Animate(0.4f, SoftLoop, xScale: 1.2f, yScale: 1.1f, loop: true);
-        yield return Wait.Until(() => Arrow.Object.Position != start);
+        Hints.Again(() => Hints.DrawTowards(Arrow.Object.Position, Arrow.Mark.Position, shortOf: 0));
+        yield return Wait.Until(() => Arrow.Drag.IsHeld || Arrow.HasReached);
         pulse.Stop();
         Arrow.Object.LocalScale = Vec2.One;
-        Hints.Hide();
+        yield return Wait.Until(() => Arrow.HasReached);
+        Hints.Clear();
+    }
+
+    private void ShowLoosePiece()
+    {
+        if (Pieces.FirstOrDefault(piece => Gaps[piece.Id].Drawing != _chart.Parts[piece.Id]) is { } piece)
+            Hints.Drag(piece.StartPosition, Gaps[piece.Id].Object.Position);
     }
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)
@@ -111,7 +118,6 @@ public sealed class HeightStep : CheckUpStep
         gap.Drawing = _chart.Parts[index];
         Wobble(gap.Object);
         ProgressEffects.Get.WinParticlesBurst(gap.Object.Position);
-        _placed = true;
         Cheer();
         Hints.Hide();
         if (Gaps.Where((part, i) => part.Drawing != _chart.Parts[i]).Any())

@@ -42,8 +42,6 @@ public sealed class GlassesStep : CheckUpStep
         {
             Done.Active = true;
             Lines.TapWhenReady.PlayAsNarration(cutPrevious: true);
-            StopHandCoroutine();
-            Hints.Tap(Done.Position);
         }
         if (Zelka.Playing == ZelkaIdle)
             Zelka.Play(Happy, thenLoop: ZelkaIdle);
@@ -52,7 +50,7 @@ public sealed class GlassesStep : CheckUpStep
     /// <summary>The pair she has on is hers for the rest of the visit, which goes on.</summary>
     public void Choose()
     {
-        Hints.Hide();
+        Hints.Clear();
         Visit.KeepGlasses(Worn);
         Finish();
     }
@@ -64,10 +62,11 @@ public sealed class GlassesStep : CheckUpStep
         yield return Wait.NextFrame;
     }
 
+    // A pair to try on, and once she wears one, the button that leads on.
     protected override IEnumerator<Wait> HandTutorial()
     {
-        yield return Wait.Seconds(1);
-        Hints.Tap(_pairs[^1].Object.Position);
+        Hints.Again(() => Hints.Tap(Done.Active ? Done.Position : _pairs[^1].Object.Position), firstAfter: 1);
+        yield break;
     }
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)

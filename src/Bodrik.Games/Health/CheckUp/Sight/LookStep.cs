@@ -5,6 +5,8 @@ public sealed class LookStep : CheckUpStep
 {
     private const float Beat = 0.5f;
 
+    private readonly bool[] _eyesDone = [false, false];
+
     /// <summary>In the order of the hints.</summary>
     public required IReadOnlyList<ChartKnob> Knobs { get; init; }
     public required Sprite Reference { get; init; }
@@ -22,8 +24,20 @@ public sealed class LookStep : CheckUpStep
 
     public ChartMark Mark { get; private set; }
 
+    protected override void Wake()
+    {
+        // Let go short of the mark, the hand shows the way again.
+        foreach (var knob in Knobs)
+            knob.Drag.OnDropFailed += () =>
+            {
+                if (!knob.IsOnMark)
+                    Hints.Missed();
+            };
+    }
+
     public override IEnumerator<Wait> StartStep()
     {
+        Array.Fill(_eyesDone, false);
         Mark = ChartMark.Draw(Dice, Grid.Count);
         Reference.Object.LocalPosition = new(Grid[Mark.Column], Grid[Mark.Row]);
         foreach (var knob in Knobs)
@@ -33,9 +47,13 @@ public sealed class LookStep : CheckUpStep
 
     public void KnobMoved()
     {
-        if (ShowNextKnob())
+        Hints.Hide();
+        foreach (var (eye, knobs) in Knobs.Chunk(2).Index())
+            if (!_eyesDone[eye] && knobs.All(knob => knob.IsOnMark))
+                LinedUp(eye, knobs);
+        if (Knobs.Any(knob => !knob.IsOnMark))
             return;
-        Hints.End();
+        Hints.Clear();
         ProgressEffects.Get.WinParticlesBurst(Reference.Object.Position);
         Bodrik.StartGoodActionAnimation();
         Run(Routines.Do(2, Finish));
@@ -56,16 +74,22 @@ public sealed class LookStep : CheckUpStep
 
     protected override IEnumerator<Wait> HandTutorial()
     {
-        yield return Wait.Seconds(1);
-        ShowNextKnob();
+        Hints.Again(ShowNextKnob, firstAfter: 1);
+        yield break;
     }
 
     /// <summary>Shows where the first knob that is not yet on the mark must go, if there is one.</summary>
-    private bool ShowNextKnob()
+    private void ShowNextKnob()
     {
-        if (Knobs.FirstOrDefault(each => !each.IsOnMark) is not { } knob)
-            return false;
-        Hints.Drag(knob.Object.Position, knob.Slots[knob.MarkSlot].Position);
-        return true;
+        if (Knobs.FirstOrDefault(each => !each.IsOnMark) is { } knob)
+            Hints.Drag(knob.Object.Position, knob.Slots[knob.MarkSlot].Position);
+    }
+
+    // Both lines of an eye cross on its star: the star is praised, and the child sees that this eye is done.
+    private void LinedUp(int eye, ChartKnob[] knobs)
+    {
+        _eyesDone[eye] = true;
+        var (across, upright) = knobs[0].Vertical ? (knobs[0], knobs[1]) : (knobs[1], knobs[0]);
+        ProgressEffects.Get.SmallStep(new Vec2(upright.Line.Position.X, across.Line.Position.Y), forceCheering: true);
     }
 }

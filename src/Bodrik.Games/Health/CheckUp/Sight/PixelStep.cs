@@ -11,8 +11,6 @@ public sealed class PixelStep : CheckUpStep
     private const float SharpBlockCount = 512;
     private const float HintAfter = 3;
 
-    private Routine? _answer;
-
     public required Sprite Screen { get; init; }
     public required Pixelation Pixelation { get; init; }
     public float SharpenEvery { get; init; } = 1;
@@ -35,8 +33,7 @@ public sealed class PixelStep : CheckUpStep
         if (index != RightAnswer)
         {
             Visit.OnWrongAnswer();
-            Hints.Hide();
-            ShowAnswerLater();
+            Hints.Missed();
             return;
         }
         Hints.End();
@@ -69,17 +66,11 @@ public sealed class PixelStep : CheckUpStep
     }
 
     // A child who has not seen it by the time the picture has sharpened a little is shown the one it is, and so is one
-    // who tapped another.
+    // who tapped another, or who stops.
     protected override IEnumerator<Wait> HandTutorial()
     {
-        ShowAnswerLater();
+        Hints.Again(() => Hints.Tap(Answers[RightAnswer].Object.Position), firstAfter: HintAfter);
         yield break;
-    }
-
-    private void ShowAnswerLater()
-    {
-        _answer?.Stop();
-        _answer = Hints.Script(Routines.Do(HintAfter, () => Hints.Tap(Answers[RightAnswer].Object.Position)));
     }
 
     protected override IEnumerator<Wait> OutAnimationImplementation(float animationTime)

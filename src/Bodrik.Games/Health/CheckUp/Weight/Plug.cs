@@ -72,7 +72,7 @@ public sealed class Plug : Socket
     private void Missed()
     {
         LetGo();
-        Minigame.Instance?.OnWrongAnswer();
+        Step.Refused();
         (Head.Object.LocalPosition, Head.Object.LocalRotation) = (_headAt, 0);
     }
 }

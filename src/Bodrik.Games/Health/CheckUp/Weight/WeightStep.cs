@@ -53,13 +53,22 @@ public sealed class WeightStep : CheckUpStep
             end.Spot.Object.Scale(1.5f, 0.25f, SoftLoop);
             end.Disable();
         }
-        Hints.End();
+        Hints.Hide();
+    }
+
+    /// <summary>A plug was let go anywhere but on the socket of its shape.</summary>
+    public void Refused()
+    {
+        Visit.OnWrongAnswer();
+        Hints.Missed();
     }
 
     public void CheckMended()
     {
-        if (Plugs.All(socket => socket.IsConnected))
-            Run(Mended());
+        if (!Plugs.All(socket => socket.IsConnected))
+            return;
+        Hints.Clear();
+        Run(Mended());
     }
 
     protected override void Wake() =>
@@ -77,17 +86,23 @@ public sealed class WeightStep : CheckUpStep
         Spanner.Active = true;
     }
 
+    // The spanner, and then a plug that is still loose to the socket of its shape, for as long as any is.
     protected override IEnumerator<Wait> HandTutorial()
     {
-        Hints.Tap(Spanner.Position);
-        yield return Waits.Tap(Spanner);
+        var spanner = Hints.Again(() => Hints.Tap(Spanner.Position));
+        yield return Wait.Until(() => _opened);
+        spanner?.Stop();
         Hints.Hide();
         yield return Wait.Until(() => Panel.IsOpen);
-        yield return Wait.Seconds(2);
+        Hints.Again(ShowLoosePlug, firstAfter: 2);
+    }
 
-        var plug = Dice.Pick(Plugs);
+    private void ShowLoosePlug()
+    {
+        if (Plugs.FirstOrDefault(plug => !plug.IsConnected) is not { } plug)
+            return;
         var socket = Sockets.First(each => each.Form == plug.Form);
-        Hints.Drag(plug.Object.Position, socket.Object.Position);
+        Hints.Drag(plug.Head.Object.Position, socket.Object.Position);
     }
 
     private void Route(int startPoint, IReadOnlyList<Route> choices)
