@@ -10,8 +10,8 @@ public static class BodyPiecesScenes
         (-4.1, 1.6),
         (-4.1, -0.3),
         (-4.1, -2.2),
-        (4.1, 1.6),
-        (4.1, -0.3),
+        (4.1, 1.8),
+        (4.1, -0.1),
     ];
 
     public static void Skeleton(Scene scene) =>
@@ -23,7 +23,8 @@ public static class BodyPiecesScenes
     {
         var art = scene.Art(file);
         scene.Backdrop(scene.Art("doctor/surgery")["surgery"]);
-        scene.Character(CharacterId.ZELKA, (5.3, -3.45), 0.95f, outfit: id);
+        // Below the dishes, her hat clear of them.
+        scene.Character(CharacterId.ZELKA, (5.3, -3.8), 0.95f, outfit: id);
         scene.Place(art["screen"]);
         var whole = scene.Add("Whole");
         var gaps = scene.Add("Gaps");

@@ -18,15 +18,16 @@ internal static class PixelStage
         "butterfly",
         "boat",
     ];
-    private static readonly IReadOnlyList<Vec2> Cards = [(2.5, 1.35), (4.55, 1.35), (2.5, -0.8), (4.55, -0.8)];
+    private static readonly IReadOnlyList<Vec2> Cards = [(2.8, 1.35), (4.85, 1.35), (2.8, -0.8), (4.85, -0.8)];
 
     public static PixelStep Build(SceneObject stage)
     {
         var (art, pictures) = (stage.CheckUpArt("sight"), stage.CheckUpArt("pictures"));
-        var screen = stage.Place(art["screen"], (-1.35, Floor + 3.6)).Object;
+        var screen = stage.Place(art["screen"], (-1.05, Floor + 3.6)).Object;
         var picture = screen.Add("Big picture").Sprite(null);
         screen.Place(art["frame"]);
-        stage.Zelka((-4.85, Floor - 0.1), scale: 1.2f);
+        // Clear of the frame on a narrow screen too.
+        stage.Zelka((-5.2, Floor - 0.1), scale: 1.0f);
 
         Sprite Answer(Vec2 at, int index)
         {

@@ -82,7 +82,8 @@ internal static class WeightStage
     private static WeighingScale Scale(SceneObject stage, Drawing drawing, InGameCharacter bodrik, Rig waiting)
     {
         var scale = stage.Place(drawing, (0, Floor)).Object;
-        var zelka = scale.Zelka((0, 0.58), ChildScale);
+        // Low enough on the plate that her hair keeps clear of the screen.
+        var zelka = scale.Zelka((0, 0.42), ChildScale);
         zelka.Object.Active = false;
         return scale.With(
             new WeighingScale
