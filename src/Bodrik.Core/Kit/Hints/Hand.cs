@@ -11,6 +11,7 @@ public sealed partial class Hand : Component
     private Routine? _routine;
     private Routine? _taps;
     private Routine? _hint;
+    private Action? _undo;
 
     /// <summary>An untransformed parent suits it best: its tweens aim at local positions.</summary>
     public static Template<Hand> Template { get; } = new("Hand", Build);
@@ -104,7 +105,9 @@ public sealed partial class Hand : Component
     }
 
     /// <summary>Gives the hand to a hint, which plays in a routine of the hint's owner.</summary>
-    internal void Take(HandHints holder, Routine gesture) => (Holder, _hint) = (holder, gesture);
+    /// <param name="undo">Puts back what the gesture moved, for when it is stopped part way.</param>
+    internal void Take(HandHints holder, Routine gesture, Action? undo = null) =>
+        (Holder, _hint, _undo) = (holder, gesture, undo);
 
     /// <summary>Puts the hand away if it is showing this holder's hint.</summary>
     internal void Let(HandHints? go)
@@ -112,7 +115,9 @@ public sealed partial class Hand : Component
         if (go is null || go != Holder)
             return;
         _hint?.Stop();
-        (Holder, _hint) = (null, null);
+        var undo = _undo;
+        (Holder, _hint, _undo) = (null, null, null);
+        undo?.Invoke();
         Dismiss();
     }
 

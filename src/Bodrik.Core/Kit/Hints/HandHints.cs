@@ -75,8 +75,13 @@ public sealed class HandHints
     /// back where it was, and it begins again. For a piece that works only while it is held on something: the piece
     /// itself shows the way, so no arrow points past the place where it is to stay.
     /// </summary>
-    public void Carry(SceneObject piece, Vec2 to, float seconds = 1, float holdThere = Pause) =>
-        Show(hand => Carrying(hand, piece, piece.Position, to, seconds, holdThere));
+    public void Carry(SceneObject piece, Vec2 to, float seconds = 1, float holdThere = Pause)
+    {
+        var home = piece.Position;
+        // Taken away part way, as when the child touches the screen, the hand leaves the piece where it was, unless she
+        // has taken hold of it herself.
+        Show(hand => Carrying(hand, piece, home, to, seconds, holdThere), undo: () => PutBack(piece, home));
+    }
 
     /// <summary>
     /// Presses at one point and draws towards another, stopping <paramref name="shortOf"/> before it, and lets go, over
@@ -202,7 +207,7 @@ public sealed class HandHints
 
     private Hand? HeldHand() => _shownOn is { } hand && hand.IsAlive() && hand.Holder == this ? hand : null;
 
-    private void Show(Func<Hand, IEnumerator<Wait>> gesture)
+    private void Show(Func<Hand, IEnumerator<Wait>> gesture, Action? undo = null)
     {
         if (HasEnded || !_owner.IsAlive() || !_owner.Object.IsActive)
             return;
@@ -213,7 +218,17 @@ public sealed class HandHints
         hand.Dismiss();
         hand.Show();
         _shownOn = hand;
-        hand.Take(this, _owner.Run(gesture(hand)));
+        hand.Take(this, _owner.Run(gesture(hand)), undo);
+    }
+
+    private static void PutBack(SceneObject piece, Vec2 home)
+    {
+        if (
+            piece.IsAlive()
+            && piece.Get<Tool>() is not { IsHeld: true }
+            && piece.Get<DragObject>() is not { IsHeld: true }
+        )
+            piece.Position = home;
     }
 
     private IEnumerator<Wait> ComingBack(Action show, float firstAfter, float stuck)

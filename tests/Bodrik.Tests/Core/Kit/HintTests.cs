@@ -96,6 +96,25 @@ public sealed class HintTests : IDisposable
         _run.WaitUntil(() => Hand.Object.Position == Place, within: 3);
     }
 
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("replaced")]
+    public void A_piece_carried_by_the_hand_is_back_home_when_the_hint_goes_part_way(string goes)
+    {
+        var piece = _run.Scene.Add("Piece", Button);
+        _game.Hints.Carry(piece, Place);
+        _run.WaitUntil(() => Vec2.Distance(piece.Position, Button) > 1, within: 3);
+
+        if (goes == "hidden")
+            _game.Hints.Hide();
+        else
+            StepHints.Tap(Place);
+
+        Assert.Equal(Button, piece.Position);
+        _run.Wait(2);
+        Assert.Equal(Button, piece.Position);
+    }
+
     [Fact]
     public void Taps_in_turn_visit_every_point_and_begin_again()
     {
