@@ -53,6 +53,7 @@ public sealed partial class Controller
 
         if (CurrentRound == 0)
             Hints.Tap(Cards[places[^2]].Object.Position);
+        Hints.Again(ShowPair, firstAfter: HandHints.Stuck);
         Run(Routines.Do(TimeBeforeFirstTap, () => Blocker.Active = false));
     }
 

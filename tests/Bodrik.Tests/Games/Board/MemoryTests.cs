@@ -49,7 +49,7 @@ public sealed class MemoryTests : IDisposable
     }
 
     [Fact]
-    public void The_hand_stays_on_the_partner_of_the_latest_first_card_and_goes_with_the_first_pair()
+    public void The_hand_stays_on_the_partner_of_the_latest_first_card_and_after_the_first_pair_waits_till_she_is_lost()
     {
         var (a, _, b, otherB) = Dealt();
         var hand = _run.Find<Hand>();
@@ -64,7 +64,36 @@ public sealed class MemoryTests : IDisposable
         }
 
         Turn(otherB, a);
-        Assert.Empty(_run.FindAll<Hand>());
+        Assert.False(hand.IsShown);
+        _run.Wait(HandHints.Stuck);
+        Assert.True(hand.IsShown);
+        Assert.Equal(
+            _run.FindAll<Card>().Single(card => card.Partner == a.Place).Object.Position,
+            hand.Object.Position
+        );
+    }
+
+    [Fact]
+    public void A_child_who_only_follows_the_hand_is_shown_a_pair_in_every_round_and_wins()
+    {
+        var child = new HandFollower();
+
+        _run.Play(child);
+
+        Assert.True(child.Made.Count >= 4 + 8 + 12, string.Join(", ", child.Made));
+    }
+
+    [Fact]
+    public void After_a_mismatch_turns_back_the_hand_shows_a_pair_at_once()
+    {
+        var (a, _, b, _) = Dealt();
+        var hand = _run.Find<Hand>();
+        Turn(a, a, b);
+        _run.Wait(1);
+
+        Assert.True(hand.IsShown);
+        var shown = _run.FindAll<Card>().Single(card => card.Object.Position == hand.Object.Position);
+        Assert.True(shown.CanBeTurned);
     }
 
     private (Card A, Card OtherA, Card B, Card OtherB) Dealt()
