@@ -11,6 +11,11 @@ public sealed class Controller : Minigame
 
     private readonly List<Piece> _pieces = [];
 
+    // Until the first piece is in, the hand shows at once where the piece picked up last belongs; then only when she
+    // seems lost or has let a piece go amiss, with the piece picked up last or else the top one left.
+    private bool _firstFitted;
+    private Piece? _pickedLast;
+
     public required PictureBoard Board { get; init; }
 
     /// <summary>Only the one that is chosen gets made.</summary>
@@ -41,21 +46,27 @@ public sealed class Controller : Minigame
             piece.CutFrom(slot, Board.Image);
             piece.Drag.OverrideReturnPosition = ReturnPoint;
             piece.Drag.OnDragStarted += () => ShowWhereItGoes(piece, slot);
+            piece.Drag.OnDropFailed += Hints.Missed;
             _pieces.Add(piece);
         }
 
         Dice.ShuffleOutOfPlace(_pieces);
         for (var i = 0; i < _pieces.Count; i++)
             _pieces[i].LieAt(i);
+        AwaitPiece();
     }
 
     public void Placed()
     {
         Bodrik.StartGoodActionAnimation();
         Partner.StartGoodActionAnimation();
-        Hints.End();
+        _firstFitted = true;
+        Hints.Hide();
         if (Board.Slots.All(slot => slot.IsFilled))
+        {
+            Hints.End();
             Run(Complete());
+        }
     }
 
     protected override GameAudio BackgroundMusic => AudioLibrary.Of<PuzzleAudioLibrary>().BackgroundMusic;
@@ -74,9 +85,26 @@ public sealed class Controller : Minigame
 
     protected override void OnEndMinigame() => Hints.End();
 
-    // Until the first piece is in, the hand shows where the one that was picked up last belongs.
-    private void ShowWhereItGoes(Piece piece, Slot slot) =>
+    private void ShowWhereItGoes(Piece piece, Slot slot)
+    {
+        _pickedLast = piece;
+        if (_firstFitted)
+            return;
+        Hints.Clear();
         Hints.Drag(piece.Object, slot.Object.Position, HandTravelTime);
+        AwaitPiece();
+    }
+
+    private void AwaitPiece() => Hints.Again(ShowAPiece, firstAfter: HandHints.Stuck);
+
+    private void ShowAPiece()
+    {
+        var loose = _pieces.Where(piece => !SlotOf(piece).IsFilled).ToList();
+        if ((_pickedLast is { } last && loose.Contains(last) ? last : loose.LastOrDefault()) is { } piece)
+            Hints.Drag(piece.Object, SlotOf(piece).Object.Position, HandTravelTime);
+    }
+
+    private Slot SlotOf(Piece piece) => Board.Slots.Single(slot => slot.Id == piece.Drag.Id);
 
     private IEnumerator<Wait> Complete()
     {

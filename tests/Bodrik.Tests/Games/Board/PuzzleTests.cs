@@ -63,7 +63,7 @@ public sealed class PuzzleTests : IDisposable
     }
 
     [Fact]
-    public void The_hand_shows_only_the_piece_pressed_last_and_goes_for_good_with_the_first_fit()
+    public void The_hand_shows_only_the_piece_pressed_last_and_after_the_first_fit_comes_back_only_when_she_waits()
     {
         var (first, second) = (Table.Pieces[^2], Table.Pieces[^1]);
         Assert.Empty(_run.FindAll<Hand>());
@@ -73,14 +73,41 @@ public sealed class PuzzleTests : IDisposable
 
         var pressedAt = second.Object.Position;
         _run.Finger.Tap(second);
-        Assert.Equal(pressedAt, hand.Object.Position);
+        Assert.Equal(0, Vec2.Distance(pressedAt, hand.Object.Position), tolerance: 0.05);
         _run.WaitUntil(() => Vec2.Distance(hand.Object.Position, SlotOf(second).Object.Position) < 0.01, within: 3);
 
         _run.Finger.Drag(second, to: SlotOf(second));
-        _run.Finger.Tap(first);
         _run.Wait(4);
         Assert.True(SlotOf(second).IsFilled);
-        Assert.Empty(_run.FindAll<Hand>());
+        Assert.False(hand.IsShown);
+
+        _run.Wait(1.5f);
+        Assert.True(hand.IsShown);
+        Assert.Equal(0, Vec2.Distance(first.Object.Position, hand.Object.Position), tolerance: 0.05);
+    }
+
+    [Fact]
+    public void A_child_who_only_follows_the_hand_puts_in_every_piece()
+    {
+        var child = new HandFollower();
+
+        _run.Play(child);
+
+        Assert.All(Table.Board.Slots, slot => Assert.True(slot.IsFilled));
+        Assert.Equal(Table.Pieces.Count, child.Made.Count);
+    }
+
+    [Fact]
+    public void As_she_lets_a_piece_go_amiss_the_hand_shows_where_it_belongs()
+    {
+        var (fitted, piece) = (Table.Pieces[^1], Table.Pieces[^2]);
+        _run.Finger.Drag(fitted, to: SlotOf(fitted));
+        _run.Finger.Drag(piece, to: SlotOf(fitted));
+        _run.Wait(0.6f);
+
+        var hand = Table.GetHand();
+        Assert.True(hand.IsShown);
+        _run.WaitUntil(() => Vec2.Distance(hand.Object.Position, SlotOf(piece).Object.Position) < 0.01, within: 3);
     }
 
     [Fact]
