@@ -112,15 +112,19 @@ public sealed class PuzzleTests : IDisposable
         Assert.Equal(first, Nearest(hand));
     }
 
-    [Fact]
-    public void A_child_who_only_follows_the_hand_puts_in_every_piece()
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 2)]
+    public void A_child_who_only_follows_the_hand_puts_in_every_piece(int width, int height, int seed)
     {
+        using var run = new Playthrough("Puzzle", new() { Size = (width, height), Seed = seed });
         var child = new HandFollower();
 
-        _run.Play(child);
+        run.Play(child);
 
-        Assert.All(Table.Board.Slots, slot => Assert.True(slot.IsFilled));
-        Assert.Equal(Table.Pieces.Count, child.Made.Count);
+        var game = run.Find<Controller>();
+        Assert.All(game.Board.Slots, slot => Assert.True(slot.IsFilled));
+        Assert.Equal(game.Pieces.Count, child.Made.Count);
     }
 
     [Fact]
