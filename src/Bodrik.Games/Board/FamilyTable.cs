@@ -11,6 +11,9 @@ public static class FamilyTable
 {
     private const float FarEdge = -1.7f;
     private const float SeatX = 5.1f;
+
+    // The other waves with the arm away from the board, so sits a little nearer to it to keep the hand on a 4:3 screen.
+    private const float OtherSeatX = 4.8f;
     private const int ChairOrder = -13;
     private const int SitterOrder = -12;
     private const int TableOrder = -11;
@@ -31,7 +34,7 @@ public static class FamilyTable
             scene.Place(Art["biscuits"], (-5.3, -3.25), order: SnackOrder);
             scene.Place(Art["tea"], (5.7, -3.05), order: SnackOrder);
         }
-        return new(Seat(scene, CharacterId.BODRIK, -SeatX, true), Seat(scene, opponent, SeatX, sameSide));
+        return new(Seat(scene, CharacterId.BODRIK, -SeatX, true), Seat(scene, opponent, OtherSeatX, sameSide));
     }
 
     /// <summary>One dances and the other is sorry, from now on.</summary>

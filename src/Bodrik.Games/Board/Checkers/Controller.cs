@@ -20,6 +20,9 @@ public sealed partial class Controller : Minigame
 {
     private Piece? _selected;
 
+    // Until then, the hand taps every piece she may play, and then every square the chosen one may go to.
+    private bool _hasMoved;
+
     public required Squares Squares { get; init; }
 
     /// <summary>The child's pieces, standing on their squares.</summary>
@@ -41,8 +44,13 @@ public sealed partial class Controller : Minigame
 
     public void Press(Cell square)
     {
-        if (!square.Clickable || Turn is not Turn.Child || GameFinished)
+        if (Turn is not Turn.Child || GameFinished)
             return;
+        if (!square.Clickable)
+        {
+            Refuse(square);
+            return;
+        }
         ManagerSound.Get.CommonSounds.Select.Play();
         if (square.Piece is { } piece)
             Select(piece, square);
@@ -89,6 +97,18 @@ public sealed partial class Controller : Minigame
             Run(Finish(victory: false));
         else
             Offer(options, PlayableColour);
+        if (_hasMoved && options.Count > 0)
+        {
+            Hints.Clear();
+            Hints.Again(ShowMove, firstAfter: HandHints.Stuck);
+        }
+    }
+
+    // A piece that cannot move shakes, or the chosen one does where its square was missed; the hand then shows a move.
+    private void Refuse(Cell square)
+    {
+        Refusal.Show((square.Piece ?? _selected)?.Object ?? square.Object);
+        Hints.Missed();
     }
 
     private void Select(Piece piece, Cell square)
@@ -103,7 +123,8 @@ public sealed partial class Controller : Minigame
     private void Play(Piece piece, Cell target)
     {
         Turn = Turn.ChildMoving;
-        Hints.End();
+        (_hasMoved, _selected) = (true, null);
+        Hints.Clear();
         ClearLights();
         if (!Squares.CanCapture(piece))
         {
@@ -120,7 +141,44 @@ public sealed partial class Controller : Minigame
     {
         foreach (var square in squares)
             square.Select(colour);
-        Hints.Tap([.. squares.Select(square => square.Object.Position)]);
+        if (!_hasMoved)
+            Hints.Tap([.. squares.Select(square => square.Object.Position)]);
+    }
+
+    /// <summary>Taps where the chosen piece goes best, or else a good piece to play and where it goes.</summary>
+    private void ShowMove()
+    {
+        if (_selected is { Alive: true } chosen && Squares.Playable(WhitePieces).Contains(chosen))
+        {
+            Hints.Tap(BestTarget(chosen).Object.Position);
+            return;
+        }
+        var piece = Squares.Playable(WhitePieces).MinBy(piece => Exposed(BestTarget(piece), piece))!;
+        Hints.Tap([piece.Cell!.Object.Position, BestTarget(piece).Object.Position]);
+    }
+
+    private Cell BestTarget(Piece piece) => Squares.TargetsOf(piece).MinBy(target => Exposed(target, piece))!;
+
+    // How many of her pieces a black man could jump at once, once one of them has gone to a square.
+    private int Exposed(Cell target, Piece moving)
+    {
+        return WhitePieces.Count(white => white.Alive && IsExposed(white == moving ? target : white.Cell!));
+
+        bool IsExposed(Cell at) =>
+            ((int[])[-1, 1]).Any(side =>
+                PieceAt(at.X + side, at.Y + 1) is { IsWhite: false }
+                && Inside(at.X - side)
+                && Inside(at.Y - 1)
+                && PieceAt(at.X - side, at.Y - 1) is null
+            );
+
+        Piece? PieceAt(int x, int y) =>
+            !Inside(x) || !Inside(y) ? null
+            : Squares[x, y] == target ? moving
+            : Squares[x, y] == moving.Cell ? null
+            : Squares[x, y].Piece;
+
+        static bool Inside(int line) => line is >= 0 and < Squares.Side;
     }
 
     private void ClearLights()

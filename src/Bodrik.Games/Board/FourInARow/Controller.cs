@@ -68,12 +68,35 @@ public sealed partial class Controller : Minigame
         if (PlayInstructionOnEnter)
             AudioLibrary.Of<FourInARowAudioLibrary>().Intro.PlayAsNarration(cutPrevious: true);
         Hints.Tap(Cells[Dice.Below(Cells.GetLength(0)), 0].Object.Position);
+        AwaitChild();
+    }
+
+    // Whenever she seems lost, the hand shows where her token would do most.
+    private void AwaitChild()
+    {
+        Turn = Turn.Child;
+        Hints.Again(() => Hints.Tap(GoodLanding().Object.Position), firstAfter: HandHints.Stuck);
+    }
+
+    /// <summary>Where a token of hers would come to rest that makes her line, else blocks one, else nearest the middle.</summary>
+    private Cell GoodLanding()
+    {
+        var middle = (Cells.GetLength(0) - 1) / 2f;
+        var landings = Enumerable
+            .Range(0, Cells.GetLength(0))
+            .Select(column => AllCells.FirstOrDefault(cell => cell.X == column && !cell.Occupied))
+            .OfType<Cell>()
+            .OrderBy(cell => MathF.Abs(cell.X - middle))
+            .ToList();
+        return landings.FirstOrDefault(cell => Lines.WouldComplete(cell, Side.Child))
+            ?? landings.FirstOrDefault(cell => Lines.WouldComplete(cell, Side.Computer))
+            ?? landings[0];
     }
 
     private IEnumerator<Wait> PlayRound(int column)
     {
         Turn = Turn.Dropping;
-        Hints.Hide();
+        Hints.Clear();
         yield return Wait.For(Drop(Side.Child, column));
         if (Turn is Turn.Dropping && !GameFinished)
             yield return Wait.For(Drop(Side.Computer, ComputersChoice().X));
@@ -83,7 +106,7 @@ public sealed partial class Controller : Minigame
         else if (AllCells.All(cell => cell.Occupied))
             yield return Wait.For(ClearBoard());
         else
-            Turn = Turn.Child;
+            AwaitChild();
     }
 
     private IEnumerator<Wait> Drop(Side side, int column)

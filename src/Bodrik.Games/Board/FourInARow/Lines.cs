@@ -29,6 +29,10 @@ public sealed class Lines(Cell[,] grid)
         return best?.FirstOrDefault(cell => !cell.Occupied);
     }
 
+    /// <summary>Whether a token of a side put in a free cell would make a line with that side's tokens.</summary>
+    public bool WouldComplete(Cell free, Side side) =>
+        Through(free).Any(line => line.All(cell => cell == free || cell.Side == side));
+
     private IEnumerable<Cell[]> Through(Cell cell) =>
         from step in Directions
         from behind in Enumerable.Range(0, Length)

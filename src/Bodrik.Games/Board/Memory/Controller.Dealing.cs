@@ -15,14 +15,11 @@ public sealed partial class Controller
 
     /// <summary>A round uses as many as it needs from the start of the list.</summary>
     public required IReadOnlyList<Card> Cards { get; init; }
-    public required float CardScale { get; init; }
+    public required Deck Deck { get; init; }
     public required Clip DealSound { get; init; }
 
     /// <summary>Keeps taps from the cards while it is active.</summary>
     public required SceneObject Blocker { get; init; }
-
-    /// <summary>This many cards are about to be dealt.</summary>
-    public event Action<int>? Dealing;
 
     private int CardsInRound => CardsPerRound[CurrentRound];
 
@@ -36,7 +33,7 @@ public sealed partial class Controller
 
     private void Deal(int count)
     {
-        Dealing?.Invoke(count);
+        var scale = Deck.LayOut(count);
         for (var place = 0; place < Cards.Count; place++)
         {
             Cards[place].Hide();
@@ -47,28 +44,30 @@ public sealed partial class Controller
         for (var pair = 0; pair < count / 2; pair++)
         {
             var (first, second) = (places[2 * pair], places[2 * pair + 1]);
-            Deal(pair % Pictures.Length, first, partner: second);
-            Deal(pair % Pictures.Length, second, partner: first);
+            Deal(pair % Pictures.Length, first, partner: second, scale);
+            Deal(pair % Pictures.Length, second, partner: first, scale);
         }
 
         if (CurrentRound == 0)
             Hints.Tap(Cards[places[^2]].Object.Position);
+        Hints.Again(ShowPair, firstAfter: HandHints.Stuck);
         Run(Routines.Do(TimeBeforeFirstTap, () => Blocker.Active = false));
     }
 
-    private void Deal(int picture, int place, int partner)
+    private void Deal(int picture, int place, int partner, float scale)
     {
         var card = Cards[place];
         card.Deal(picture, place, Pictures[picture]);
         card.Partner = partner;
-        Run(GrowIn(card.Object));
+        Run(GrowIn(card.Object, scale));
     }
 
-    private IEnumerator<Wait> GrowIn(SceneObject card)
+    // It swells only a little past its size, so that it does not cover its neighbours as it comes.
+    private IEnumerator<Wait> GrowIn(SceneObject card, float scale)
     {
         card.LocalScale = Vec2.Zero;
         yield return Wait.Seconds(Dice.Range(0, LongestGrowDelay));
         ManagerSound.PlaySound(DealSound);
-        card.Animate(GrowTime, OutElastic, scale: CardScale);
+        card.Animate(GrowTime, OutBack, scale: scale);
     }
 }

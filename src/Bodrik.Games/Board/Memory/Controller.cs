@@ -10,6 +10,9 @@ public sealed partial class Controller : Minigame
     private Card? _firstOfTry;
     private int _pairsFound;
 
+    // Until then the hand taps at once where the next card of the pair lies; later, only when she seems lost.
+    private bool _firstPairKept;
+
     public required Clip FlipSound { get; init; }
 
     /// <summary>Seconds for which two cards that do not match stay face up.</summary>
@@ -29,7 +32,8 @@ public sealed partial class Controller : Minigame
         if (_firstOfTry is not { } first)
         {
             _firstOfTry = card;
-            Hints.Tap(Cards[card.Partner].Object.Position);
+            if (!_firstPairKept)
+                Hints.Tap(Cards[card.Partner].Object.Position);
             return;
         }
 
@@ -86,9 +90,19 @@ public sealed partial class Controller : Minigame
         ProgressEffects.Get.WinParticlesBurst(card.Object);
     }
 
+    /// <summary>Taps the partner of the card she turned, or else both cards of a pair that lies face down.</summary>
+    private void ShowPair()
+    {
+        if (_firstOfTry is { } first)
+            Hints.Tap(Cards[first.Partner].Object.Position);
+        else if (Cards.FirstOrDefault(card => card.CanBeTurned && Cards[card.Partner].CanBeTurned) is { } card)
+            Hints.Tap([card.Object.Position, Cards[card.Partner].Object.Position]);
+    }
+
     private void KeepPair(Card first, Card second)
     {
-        Hints.End();
+        _firstPairKept = true;
+        Hints.Hide();
         Celebrate(first);
         Celebrate(second);
         Bodrik.StartGoodActionAnimation();
@@ -96,6 +110,7 @@ public sealed partial class Controller : Minigame
         if (++_pairsFound * 2 < CardsInRound)
             return;
         _pairsFound = 0;
+        Hints.Clear();
         NextRound();
     }
 
@@ -106,5 +121,6 @@ public sealed partial class Controller : Minigame
         yield return Wait.Seconds(MismatchTime);
         first.TurnDown();
         second.TurnDown();
+        Hints.Missed();
     }
 }

@@ -5,18 +5,10 @@ public static class MemoryScene
 {
     private const int BlockerOrder = 10;
 
-    private static readonly Vec2 Middle = (0, 0.1);
-    private static readonly Vec2 Spacing = (1.8, 1.98);
+    private const int MostCards = 12;
+    private const float MatRim = 0.45f;
 
-    // Every round's cards make a block: two by two, four by two, and then a third row below.
-    private static readonly IReadOnlyList<Vec2> Places =
-    [
-        .. Across(y: 0.5f, -0.5f, 0.5f),
-        .. Across(y: -0.5f, -0.5f, 0.5f),
-        .. Across(y: 0.5f, -1.5f, 1.5f),
-        .. Across(y: -0.5f, -1.5f, 1.5f),
-        .. Across(y: -1.5f, -1.5f, -0.5f, 0.5f, 1.5f),
-    ];
+    private static readonly Vec2 Middle = (0, 0.1);
 
     private static readonly IReadOnlyList<(string Thing, int Paper)> Professions =
     [
@@ -39,21 +31,28 @@ public static class MemoryScene
     public static void Build(Scene scene)
     {
         var seats = scene.LayTable(CharacterId.GRANDMA);
-        scene.Place(Art["mat"], Middle);
+        var mat = scene.Place(Art["mat"], Middle).Bounds.Grown(-MatRim);
         var blocker = scene.Add("Blocker");
         blocker.Group(BlockerOrder);
         blocker.Blocker();
         var deck = scene.Add("Deck", Middle);
-        var dealt = deck.With(new Deck { Middle = Middle });
+        var dealt = deck.With(
+            new Deck
+            {
+                Room = mat.Size,
+                CardSize = Art["back"].Bounds.Size,
+                LargestScale = 1.3f,
+            }
+        );
 
-        var game = scene.Minigame(
+        scene.Minigame(
             new Controller
             {
                 GameId = GameId.MEMORY,
-                CardsPerRound = [4, 8, 12],
+                CardsPerRound = [4, 8, MostCards],
                 Pictures = [.. Professions.Select(picture => Face(picture.Thing, picture.Paper))],
-                Cards = [.. Places.Select(place => AddCard(deck, place * Spacing))],
-                CardScale = 1.1f,
+                Cards = [.. Enumerable.Range(0, MostCards).Select(_ => AddCard(deck))],
+                Deck = dealt,
                 MismatchTime = 1,
                 Bodrik = seats.Bodrik,
                 Opponent = seats.Opponent,
@@ -62,10 +61,7 @@ public static class MemoryScene
                 DealSound = Clip.Effect("memory_deal"),
             }
         );
-        game.Dealing += dealt.Centre;
     }
-
-    private static IEnumerable<Vec2> Across(float y, params float[] columns) => columns.Select(x => new Vec2(x, y));
 
     private static Drawing Face(string thing, int paper) =>
         new Collage()
@@ -74,9 +70,9 @@ public static class MemoryScene
             .Add(ArtFile.Load("cast/professions")[thing], scale: 0.96f)
             .CutTo(Art["paper"], thing);
 
-    private static Card AddCard(SceneObject deck, Vec2 at)
+    private static Card AddCard(SceneObject deck)
     {
-        var card = deck.Add("Card", at);
+        var card = deck.Add("Card");
         card.Group(order: 1);
         card.With(BoxCollider.Over(Art["back"].Bounds));
         var front = card.Place(Art["front"]).Object;

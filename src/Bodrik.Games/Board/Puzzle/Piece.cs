@@ -11,13 +11,21 @@ public sealed class Piece : Component
     public required DragObject Drag { get; init; }
 
     /// <summary>Its size as it lies in the tray, which it shrinks back to when it fits nowhere.</summary>
-    public required float TrayScale { get; init; }
+    public float TrayScale { get; private set; } = 1;
 
     public void CutFrom(Slot slot, Drawing picture)
     {
         Drag.Id = slot.Id;
         Edge.Drawing = slot.Edge;
         Picture.Drawing = new Collage().Add(picture, -slot.Offset).CutTo(slot.Shape, $"piece {slot.Id}");
+    }
+
+    /// <summary>Makes where it lies now, at that size, the place in the tray it goes back to when it fits nowhere.</summary>
+    public void LieInTray(float scale)
+    {
+        TrayScale = scale;
+        Object.LocalScale = Vec2.All(scale);
+        Drag.HomeHere();
     }
 
     /// <summary>Sets how high it lies in the heap.</summary>

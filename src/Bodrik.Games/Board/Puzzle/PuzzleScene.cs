@@ -6,6 +6,7 @@ public static class PuzzleScene
     private const int Columns = 3;
     private const int Rows = 2;
     private const float ScaleInTray = 0.63f;
+    private const float TrayRim = 0.25f;
     private const int HeldOrder = 20;
 
     private static readonly Vec2 Cell = (2, 2.25);
@@ -22,9 +23,7 @@ public static class PuzzleScene
         var board = AddBoard(scene, hint);
         hint.OnClick += board.ToggleHint;
 
-        scene.Place(Things["tray"], TrayMiddle);
-        var tray = scene.Add("Tray", TrayMiddle + (0.5, 0));
-        (tray.LocalRotation, tray.LocalScale) = (90, (0.06, 2.04));
+        var tray = scene.Place(Things["tray"], TrayMiddle).Bounds.Grown(-TrayRim);
         var held = scene.Add("Held");
         held.Group(HeldOrder);
 
@@ -36,7 +35,7 @@ public static class PuzzleScene
                 Pictures = PuzzlePictures.All,
                 PieceTemplate = new("Piece", root => MakePiece(root, held)),
                 Tray = tray,
-                ReturnPoint = scene.Add("Return", TrayMiddle),
+                LargestScaleInTray = ScaleInTray,
                 Bodrik = seats.Bodrik,
                 Partner = seats.Opponent,
             }
@@ -85,7 +84,6 @@ public static class PuzzleScene
 
     private static Piece MakePiece(SceneObject root, SceneObject held)
     {
-        root.LocalScale = Vec2.All(ScaleInTray);
         root.With(new BoxCollider { Size = Cell });
         var drag = root.With(
             new DragObject
@@ -102,7 +100,6 @@ public static class PuzzleScene
                 Edge = root.Add("Edge").Sprite(null),
                 Picture = root.Add("Picture").Sprite(null),
                 Drag = drag,
-                TrayScale = ScaleInTray,
             }
         );
     }

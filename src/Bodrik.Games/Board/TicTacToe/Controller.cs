@@ -41,9 +41,15 @@ public sealed class Controller : Minigame
     /// <summary>The child's tap on a cell.</summary>
     public void Press(int index)
     {
-        if (Turn is not Turn.Child || GameFinished || Grid[index] is not Mark.Empty)
+        if (Turn is not Turn.Child || GameFinished)
             return;
-        Hints.Hide();
+        if (Grid[index] is not Mark.Empty)
+        {
+            Refusal.Show(Cells[index].Object);
+            Hints.Missed();
+            return;
+        }
+        Hints.Clear();
         Put(index, Mark.Cross, Cross, CrossSound);
         if (Grid.HasLine(Mark.Cross))
             Run(Cheer());
@@ -90,8 +96,16 @@ public sealed class Controller : Minigame
 
     private void BeginBoard()
     {
-        (Grid, Turn) = (new(), Turn.Child);
+        Grid = new();
         Hints.Tap(Cells[Grid.Centre].Object.Position);
+        AwaitChild();
+    }
+
+    // Whenever she seems lost, or has tapped a marked cell, the hand shows a cell that cannot lose.
+    private void AwaitChild()
+    {
+        Turn = Turn.Child;
+        Hints.Again(() => Hints.Tap(Cells[Grid.BestCellFor(Mark.Cross)].Object.Position), firstAfter: HandHints.Stuck);
     }
 
     private void Put(int index, Mark side, Drawing mark, Clip sound)
@@ -111,7 +125,7 @@ public sealed class Controller : Minigame
         if (Grid.HasLine(Mark.Nought))
             Run(Mourn());
         else
-            Turn = Turn.Child;
+            AwaitChild();
     }
 
     private IEnumerator<Wait> Cheer()

@@ -50,8 +50,33 @@ public sealed class Grid
             .FirstOrDefault(line => Count(line, side) == 2 && Count(line, Mark.Empty) == 1)
             ?.First(cell => _cells[cell] is Mark.Empty);
 
-    public int RandomFreeCell(Dice dice) =>
-        dice.Pick([.. Enumerable.Range(0, Size).Where(i => _cells[i] is Mark.Empty)]);
+    public int RandomFreeCell(Dice dice) => dice.Pick([.. FreeCells]);
+
+    /// <summary>
+    /// A cell where a side does best against any answer: a line now, else a board that cannot be lost. Of equally good
+    /// cells the centre comes first, then the corners.
+    /// </summary>
+    public int BestCellFor(Mark side) => FreeCells.OrderBy(Preference).MaxBy(cell => Worth(cell, side));
+
+    private IEnumerable<int> FreeCells => Enumerable.Range(0, Size).Where(i => _cells[i] is Mark.Empty);
+
+    private static int Preference(int cell) =>
+        cell == Centre ? 0
+        : cell % 2 == 0 ? 1
+        : 2;
+
+    // 1 if the side then wins whatever the other does, -1 if it loses, 0 for a draw. The grid is left as it was.
+    private int Worth(int cell, Mark side)
+    {
+        var other = side is Mark.Cross ? Mark.Nought : Mark.Cross;
+        _cells[cell] = side;
+        var worth =
+            HasLine(side) ? 1
+            : IsFull ? 0
+            : -FreeCells.ToList().Max(answer => Worth(answer, other));
+        _cells[cell] = Mark.Empty;
+        return worth;
+    }
 
     private int Count(int[] line, Mark mark) => line.Count(cell => _cells[cell] == mark);
 }

@@ -76,4 +76,20 @@ public class FourInARowTests
         Assert.True(game.GetHand().IsShown);
         run.Play();
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void A_child_who_only_follows_the_hand_is_shown_her_every_drop_and_wins(float smartness)
+    {
+        using var run = new Playthrough("FourInARow");
+        var game = run.Find<Controller>();
+        game.Smartness = smartness;
+        var child = new HandFollower();
+
+        run.Play(child);
+
+        Assert.Equal(Turn.Won, game.Turn);
+        Assert.Equal(game.Cells.Cast<Cell>().Count(cell => cell.Side is Child), child.Made.Count);
+    }
 }

@@ -29,6 +29,42 @@ public sealed class MemoryTests : IDisposable
         Assert.True(Table.GameFinished);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Every_round_spreads_its_cards_over_the_mat_clear_of_its_rim_and_of_each_other(int width, int height)
+    {
+        using var run = new Playthrough("Memory", new() { Size = (width, height) });
+        var mat = run.FindAll<Sprite>().Single(sprite => sprite.Drawing?.Name.Contains("mat") == true).Bounds;
+        var table = run.Find<Controller>();
+        var tooBig = new List<string>();
+        run.Stepped += () =>
+        {
+            // A card bowing after a pair is tilted, and its bounds reach further than it does.
+            var cards = run.FindAll<Card>(card => card.Object.LocalRotation == 0)
+                .Select(card => card.Back.Get<Sprite>()!.Bounds)
+                .Where(card => card.HasArea)
+                .ToList();
+            if (cards.Any(card => !mat.Grown(-0.2f).Contains(card.Min) || !mat.Grown(-0.2f).Contains(card.Max)))
+                tooBig.Add("over the rim");
+            for (var i = 0; i < cards.Count; i++)
+                if (cards.Skip(i + 1).Any(other => other.Overlaps(cards[i])))
+                    tooBig.Add("over another");
+        };
+
+        foreach (var count in new[] { 4, 8, 12 })
+        {
+            run.Wait(2.5f);
+            var cards = run.FindAll<Card>();
+            var block = Rect.Enclosing([.. cards.Select(card => card.Object.Position)]);
+            Assert.True(block.Width > mat.Width / 3 && block.Height > mat.Height / 3, $"{count} cards in {block}");
+            Turn(run, [.. cards.OrderBy(card => card.Picture)]);
+        }
+
+        Assert.Empty(tooBig.Distinct());
+        Assert.True(table.GameFinished);
+    }
+
     [Fact]
     public void A_mismatch_pleases_only_the_opponent_and_turns_back_without_disturbing_the_next_try()
     {
@@ -49,7 +85,7 @@ public sealed class MemoryTests : IDisposable
     }
 
     [Fact]
-    public void The_hand_stays_on_the_partner_of_the_latest_first_card_and_goes_with_the_first_pair()
+    public void The_hand_stays_on_the_partner_of_the_latest_first_card_and_after_the_first_pair_waits_till_she_is_lost()
     {
         var (a, _, b, otherB) = Dealt();
         var hand = _run.Find<Hand>();
@@ -64,7 +100,36 @@ public sealed class MemoryTests : IDisposable
         }
 
         Turn(otherB, a);
-        Assert.Empty(_run.FindAll<Hand>());
+        Assert.False(hand.IsShown);
+        _run.Wait(HandHints.Stuck);
+        Assert.True(hand.IsShown);
+        Assert.Equal(
+            _run.FindAll<Card>().Single(card => card.Partner == a.Place).Object.Position,
+            hand.Object.Position
+        );
+    }
+
+    [Fact]
+    public void A_child_who_only_follows_the_hand_is_shown_a_pair_in_every_round_and_wins()
+    {
+        var child = new HandFollower();
+
+        _run.Play(child);
+
+        Assert.True(child.Made.Count >= 4 + 8 + 12, string.Join(", ", child.Made));
+    }
+
+    [Fact]
+    public void After_a_mismatch_turns_back_the_hand_shows_a_pair_at_once()
+    {
+        var (a, _, b, _) = Dealt();
+        var hand = _run.Find<Hand>();
+        Turn(a, a, b);
+        _run.Wait(1);
+
+        Assert.True(hand.IsShown);
+        var shown = _run.FindAll<Card>().Single(card => card.Object.Position == hand.Object.Position);
+        Assert.True(shown.CanBeTurned);
     }
 
     private (Card A, Card OtherA, Card B, Card OtherB) Dealt()
@@ -76,12 +141,14 @@ public sealed class MemoryTests : IDisposable
 
     private List<Card> FaceUp() => _run.FindAll<Card>(card => card.Front.Active);
 
-    private void Turn(params Card[] cards)
+    private void Turn(params Card[] cards) => Turn(_run, cards);
+
+    private static void Turn(Playthrough run, params Card[] cards)
     {
         foreach (var card in cards)
         {
-            _run.Finger.Tap(card);
-            _run.Wait(0.7f);
+            run.Finger.Tap(card);
+            run.Wait(0.7f);
         }
     }
 }

@@ -27,6 +27,34 @@ public sealed class PuzzleTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 2)]
+    [InlineData(1024, 768, 3)]
+    public void Every_piece_lies_whole_in_the_tray_apart_from_the_others_and_goes_back_there(
+        int width,
+        int height,
+        int seed
+    )
+    {
+        using var run = new Playthrough("Puzzle", new() { Size = (width, height), Seed = seed });
+        run.Wait(1);
+        var game = run.Find<Controller>();
+        var tray = game.Tray.Grown(0.001f);
+        var before = game.Pieces.Select(piece => piece.Edge.Bounds).ToList();
+        var (first, second) = (game.Pieces[0], game.Pieces[1]);
+        run.Finger.Drag(first, to: game.Board.Slots.First(slot => slot.Id != first.Drag.Id));
+        run.Finger.Drag(second, to: first.Object.Position);
+        run.Wait(1.5f);
+
+        var outlines = game.Pieces.Select(piece => piece.Edge.Bounds).ToList();
+        Assert.Equal(before, outlines);
+        Assert.All(outlines, outline => Assert.True(tray.Contains(outline.Min) && tray.Contains(outline.Max)));
+        for (var i = 0; i < outlines.Count; i++)
+            Assert.DoesNotContain(outlines.Skip(i + 1), other => other.Overlaps(outlines[i]));
+        Assert.All(outlines, outline => Assert.True(run.Finger.CanReach(outline.Centre)));
+    }
+
     [Fact]
     public void Every_picture_fills_the_board() =>
         Assert.All(
@@ -43,7 +71,7 @@ public sealed class PuzzleTests : IDisposable
     public void A_piece_let_go_on_another_slot_or_in_the_tray_is_laid_back_with_its_own_sounds_and_fills_nothing()
     {
         var top = Table.Pieces[^1];
-        var scaleInTray = top.Object.WorldScale;
+        var (placeInTray, scaleInTray) = (top.Object.Position, top.Object.WorldScale);
         var neighbour = Table.Board.Slots.First(slot => slot != SlotOf(top));
 
         _run.Finger.Drag(top, to: neighbour.Object.Position);
@@ -58,12 +86,12 @@ public sealed class PuzzleTests : IDisposable
         _run.Wait(1.5f);
 
         Assert.DoesNotContain(Table.Board.Slots, slot => slot.IsFilled);
-        Assert.Equal(0, Vec2.Distance(Table.ReturnPoint.Position, top.Object.Position), tolerance: 0.05);
+        Assert.Equal(0, Vec2.Distance(placeInTray, top.Object.Position), tolerance: 0.05);
         Assert.Equal(scaleInTray, top.Object.WorldScale);
     }
 
     [Fact]
-    public void The_hand_shows_only_the_piece_pressed_last_and_goes_for_good_with_the_first_fit()
+    public void The_hand_shows_only_the_piece_pressed_last_and_after_the_first_fit_comes_back_only_when_she_waits()
     {
         var (first, second) = (Table.Pieces[^2], Table.Pieces[^1]);
         Assert.Empty(_run.FindAll<Hand>());
@@ -71,16 +99,45 @@ public sealed class PuzzleTests : IDisposable
         _run.Wait(1.5f);
         var hand = _run.Find<Hand>();
 
-        var pressedAt = second.Object.Position;
         _run.Finger.Tap(second);
-        Assert.Equal(pressedAt, hand.Object.Position);
+        Assert.Equal(second, Nearest(hand));
         _run.WaitUntil(() => Vec2.Distance(hand.Object.Position, SlotOf(second).Object.Position) < 0.01, within: 3);
 
         _run.Finger.Drag(second, to: SlotOf(second));
-        _run.Finger.Tap(first);
         _run.Wait(4);
         Assert.True(SlotOf(second).IsFilled);
-        Assert.Empty(_run.FindAll<Hand>());
+        Assert.False(hand.IsShown);
+
+        _run.WaitUntil(() => hand.IsShown, within: 1.5f);
+        Assert.Equal(first, Nearest(hand));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 2)]
+    public void A_child_who_only_follows_the_hand_puts_in_every_piece(int width, int height, int seed)
+    {
+        using var run = new Playthrough("Puzzle", new() { Size = (width, height), Seed = seed });
+        var child = new HandFollower();
+
+        run.Play(child);
+
+        var game = run.Find<Controller>();
+        Assert.All(game.Board.Slots, slot => Assert.True(slot.IsFilled));
+        Assert.Equal(game.Pieces.Count, child.Made.Count);
+    }
+
+    [Fact]
+    public void As_she_lets_a_piece_go_amiss_the_hand_shows_where_it_belongs()
+    {
+        var (fitted, piece) = (Table.Pieces[^1], Table.Pieces[^2]);
+        _run.Finger.Drag(fitted, to: SlotOf(fitted));
+        _run.Finger.Drag(piece, to: SlotOf(fitted));
+        _run.Wait(0.6f);
+
+        var hand = Table.GetHand();
+        Assert.True(hand.IsShown);
+        _run.WaitUntil(() => Vec2.Distance(hand.Object.Position, SlotOf(piece).Object.Position) < 0.01, within: 3);
     }
 
     [Fact]
@@ -103,6 +160,9 @@ public sealed class PuzzleTests : IDisposable
         Assert.False(Table.GameFinished);
         _run.WaitUntil(() => Table.GameFinished, within: 1.1f);
     }
+
+    private Piece Nearest(Hand hand) =>
+        Table.Pieces.MinBy(piece => Vec2.Distance(piece.Object.Position, hand.Object.Position))!;
 
     private Slot SlotOf(Piece piece) => Table.Board.Slots.Single(slot => slot.Id == piece.Drag.Id);
 }

@@ -52,6 +52,44 @@ public class TicTacToeTests
         Assert.True(run.WaitForFinish().Won);
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(0)]
+    public void A_child_who_only_follows_the_hand_is_shown_a_cell_on_every_turn_and_wins(int smartness)
+    {
+        using var run = new Playthrough("TicTacToe");
+        var game = run.Find<Controller>();
+        game.Smartness = smartness;
+        var child = new HandFollower();
+
+        run.Play(child);
+
+        Assert.Equal(Turn.Won, game.Turn);
+        Assert.True(child.Made.Count > 2, string.Join(", ", child.Made));
+    }
+
+    [Fact]
+    public void A_tap_on_a_marked_cell_shakes_it_and_the_hand_comes_back_to_a_cell_that_saves_the_board()
+    {
+        using var run = new Playthrough("TicTacToe");
+        var game = run.Find<Controller>();
+        var hand = game.GetHand();
+        run.Finger.Tap(game.Cells[Grid.Centre]);
+        run.WaitUntil(() => game.Turn is Turn.Child);
+        Arrange(game, "oo..x....");
+
+        run.Finger.Press(game.Cells[0]);
+        run.Step();
+        Assert.NotEqual(0, game.Cells[0].Object.LocalRotation);
+        Assert.False(hand.IsShown);
+        run.Finger.Release();
+        run.Wait(0.5f);
+
+        Assert.True(hand.IsShown);
+        Assert.Equal(game.Cells[2].Object.Position, hand.Object.Position);
+        Assert.Equal("oo..x....", Marks(game));
+    }
+
     private static void Arrange(Controller game, string marks)
     {
         for (var cell = 0; cell < Grid.Size; cell++)
