@@ -107,7 +107,7 @@ public sealed partial class Controller : Minigame
     // A piece that cannot move shakes, or the chosen one does where its square was missed; the hand then shows a move.
     private void Refuse(Cell square)
     {
-        Refusal.Show((square.Piece ?? _selected)?.Object ?? square.Object);
+        Refusal.Show(this, (square.Piece ?? _selected)?.Object ?? square.Object);
         Hints.Missed();
     }
 

@@ -45,7 +45,7 @@ public sealed class Controller : Minigame
             return;
         if (Grid[index] is not Mark.Empty)
         {
-            Refusal.Show(Cells[index].Object);
+            Refusal.Show(this, Cells[index].Object);
             Hints.Missed();
             return;
         }

@@ -16,9 +16,6 @@ public sealed class Coach : Component
     /// <summary>A part to tap, once or twice quickly.</summary>
     public readonly record struct Move(SceneObject Part, bool Twice = false);
 
-    private const float WobbleTime = 0.35f;
-    private const float WobbleDegrees = 7;
-
     private Routine? _pointing;
 
     public required MachineButton Jug { get; init; }
@@ -26,9 +23,6 @@ public sealed class Coach : Component
     public required IReadOnlyList<InstantMachine> Extras { get; init; }
     public required IReadOnlyList<Station> Dishes { get; init; }
     public required IReadOnlyList<Station> Cups { get; init; }
-
-    /// <summary>What a tap that did nothing sounds like.</summary>
-    public Clip? RefusedSound { get; init; }
 
     private static Controller Cart => Minigame.As<Controller>();
     private static HandHints Hints => Cart.Hints;
@@ -51,8 +45,7 @@ public sealed class Coach : Component
     /// <summary>A tap did nothing: the part wobbles with a knock, and the hand comes back as the finger lifts.</summary>
     public void Refused(SceneObject part)
     {
-        ManagerSound.PlaySound(RefusedSound);
-        Run(Wobbling(part));
+        Refusal.Show(this, part);
         Hints.Missed();
     }
 
@@ -147,17 +140,6 @@ public sealed class Coach : Component
             hints.DoubleTap(shown.Part.Position);
         else
             hints.Tap(shown.Part.Position);
-    }
-
-    private static IEnumerator<Wait> Wobbling(SceneObject part)
-    {
-        yield return Wait.For(
-            Routines.DoWhile(
-                WobbleTime,
-                share => part.LocalRotation = WobbleDegrees * (1 - share) * MathF.Sin(share * 3 * MathF.Tau)
-            )
-        );
-        part.LocalRotation = 0;
     }
 
     private static Station? Holding(IEnumerable<Station> stations, Product product) =>

@@ -92,7 +92,6 @@ public static partial class CartScene
                     Extras = extras,
                     Dishes = dishList,
                     Cups = cupList,
-                    RefusedSound = Clip.Effect("school_knock"),
                 }
             );
         var lesson = scene.Add("Lesson").With(new Lesson { Coach = coach, FirstOrder = [menu.Drink, menu.Extras[0]] });
