@@ -85,15 +85,18 @@ public abstract class ClinicStep : Step
     /// </summary>
     protected void ShowBringing(Vec2 headTo, float seconds = 1)
     {
+        // One in the child's hand stays there, and the hand shows only the way from it.
         var tool = Tool!;
-        Hints.Drag(() => tool.Tool.TakenAt, tool.Tool.FingerFor(headTo), seconds, carrying: tool.Object);
+        var carried = tool.Tool.IsHeld ? null : tool.Object;
+        Hints.Drag(() => tool.Tool.TakenAt, tool.Tool.FingerFor(headTo), seconds, carrying: carried);
     }
 
     /// <summary>As <see cref="ShowBringing"/>, and the hand rubs the head to and fro across the point before it lets go.</summary>
     protected void ShowRubbing(Vec2 headOn, Vec2 reach, float seconds = 1)
     {
         var tool = Tool!;
-        Hints.Rub(tool.Tool.TakenAt, tool.Tool.FingerFor(headOn), reach, seconds, carrying: tool.Object);
+        var carried = tool.Tool.IsHeld ? null : tool.Object;
+        Hints.Rub(tool.Tool.TakenAt, tool.Tool.FingerFor(headOn), reach, seconds, carrying: carried);
     }
 
     private IEnumerator<Wait> Bring(ClinicTool tool)
@@ -108,6 +111,8 @@ public abstract class ClinicStep : Step
         var tool = Tool!;
         if (!Released() && tool.Tool.Enabled && !IsDone)
         {
+            // The way is shown afresh from where the tool goes back to.
+            Hints.Hide();
             ProgressEffects.Get.WrongOverlayFlash();
             tool.GoBack();
         }

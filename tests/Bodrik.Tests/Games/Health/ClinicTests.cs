@@ -72,7 +72,7 @@ public class ClinicTests
     }
 
     [Fact]
-    public void A_thorn_let_go_short_of_the_tray_stays_in_the_tweezers_and_the_try_is_shown_refused()
+    public void A_thorn_let_go_short_of_the_tray_stays_in_the_tweezers_and_the_hand_takes_them_from_there_to_the_tray()
     {
         using var run = new Playthrough("DoctorClinic");
         var thorns = run.WaitFor<ThornsStep>();
@@ -88,6 +88,12 @@ public class ClinicTests
 
         Assert.NotNull(thorns.Held);
         Assert.Contains("common_wrong", run.Sounds);
+
+        // The hand presses where the tweezers are taken, and they go with it to the tray.
+        run.WaitUntil(() => Pressing(run) is not null);
+        Assert.True(Vec2.Distance(Pressing(run)!.Object.Position, tweezers.Tool.TakenAt) < 0.05f);
+        var tray = thorns.TrayArea.Object.Get<Collider>()!;
+        run.WaitUntil(() => tray.Contains(tweezers.Tool.Tip.Object.Position));
     }
 
     [Fact]
