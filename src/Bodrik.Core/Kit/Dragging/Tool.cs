@@ -181,5 +181,7 @@ public sealed class Tool
             yield return Wait.NextFrame;
         }
         Object.Position = Home;
+        // One that stays where it is let go stays here, as if let go here.
+        _resting = !GlidesHome;
     }
 }

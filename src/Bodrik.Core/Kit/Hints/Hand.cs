@@ -6,12 +6,15 @@ public sealed partial class Hand : Component
     /// <summary>How long each gesture takes before the next may follow.</summary>
     private const float Beat = 0.5f;
     private const float QuickBeat = 0.2f;
+    private const string Pressed = "drag";
 
     private readonly List<LumenAnimation> _tweens = [];
     private Routine? _routine;
     private Routine? _taps;
     private Routine? _hint;
     private Action? _undo;
+    private SceneObject? _carried;
+    private (Vec2 Home, Vec2 FromFinger)? _carrying;
 
     /// <summary>An untransformed parent suits it best: its tweens aim at local positions.</summary>
     public static Template<Hand> Template { get; } = new("Hand", Build);
@@ -47,6 +50,8 @@ public sealed partial class Hand : Component
     /// <summary>Stops everything that the hand does and puts it away.</summary>
     public void Dismiss()
     {
+        PutBack();
+        _carried = null;
         Leaning = null;
         StopActiveCoroutines();
         StopVisualSwipe();
@@ -82,7 +87,7 @@ public sealed partial class Hand : Component
     /// <summary>Presses, and stays pressed for a beat before it moves on.</summary>
     public IEnumerator<Wait> Hold()
     {
-        Pose("drag");
+        Pose(Pressed);
         yield return Wait.Seconds(Beat);
     }
 
@@ -102,6 +107,16 @@ public sealed partial class Hand : Component
         _tweens.ForEach(tween => tween.Stop());
         _tweens.Clear();
         _taps?.Stop();
+    }
+
+    /// <summary>
+    /// A piece that goes with the hand while it is pressed, as if the press had taken it there, and is back where it was
+    /// as the hand opens or goes: for a tool that is seen doing its work in the hint.
+    /// </summary>
+    internal void Carry(SceneObject? piece)
+    {
+        PutBack();
+        _carried = piece;
     }
 
     /// <summary>Gives the hand to a hint, which plays in a routine of the hint's owner.</summary>
@@ -128,7 +143,24 @@ public sealed partial class Hand : Component
             Let(go: Holder);
     }
 
-    protected override void LateTick() => TurnFromEdges();
+    protected override void LateTick()
+    {
+        TurnFromEdges();
+        MoveCarried();
+    }
+
+    private void MoveCarried()
+    {
+        if (_carrying is { } carrying && _carried.IsAlive())
+            _carried.Position = Object.Position + carrying.FromFinger;
+    }
+
+    private void PutBack()
+    {
+        if (_carrying is { } carrying && _carried is not null)
+            HandHints.PutBack(_carried, carrying.Home);
+        _carrying = null;
+    }
 
     // The hand lies as it is asked to unless it would then cross an edge of the view, where it turns its back to the
     // edge, so that it is seen whole. A hand placed in the frame it was made in has no late tick in that frame, so placing
@@ -162,7 +194,12 @@ public sealed partial class Hand : Component
 
     private void Pose(string animation)
     {
-        if (this.IsAlive())
-            Rig.Play(animation);
+        if (!this.IsAlive())
+            return;
+        Rig.Play(animation);
+        // The carried piece is taken as the hand presses, and is back as it opens, before anything asks where it is.
+        PutBack();
+        if (animation == Pressed && _carried.IsAlive())
+            _carrying = (_carried.Position, _carried.Position - Object.Position);
     }
 }

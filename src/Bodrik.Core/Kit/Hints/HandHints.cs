@@ -60,8 +60,14 @@ public sealed class HandHints
         Drag(() => piece.Position, to, seconds, holdThere);
 
     /// <summary>As the other, from a point taken afresh as each pass begins, such as where a tool is best taken.</summary>
-    public void Drag(Func<Vec2> from, Vec2 to, float seconds = 1, float holdThere = Pause) =>
-        Show(hand => Dragging(hand, from, to, seconds, holdThere));
+    /// <param name="carrying">A piece seen going with the hand from the press to the release, such as the tool taken.</param>
+    public void Drag(
+        Func<Vec2> from,
+        Vec2 to,
+        float seconds = 1,
+        float holdThere = Pause,
+        SceneObject? carrying = null
+    ) => Show(hand => Dragging(hand, from, to, seconds, holdThere), carrying: carrying);
 
     /// <summary>Drags each piece in turn to its place, one pass each, and begins again: for pieces that must all move.</summary>
     public void Drag(IReadOnlyList<(SceneObject Piece, Vec2 To)> moves, float seconds = 1)
@@ -140,8 +146,15 @@ public sealed class HandHints
     /// points past what is rubbed.
     /// </summary>
     /// <param name="reach">How far to each side of the place a stroke goes.</param>
-    public void Rub(Vec2 from, Vec2 over, Vec2 reach, float seconds = 1, float secondsPerStroke = 0.3f) =>
-        Show(hand => Rubbing(hand, from, over, reach, seconds, secondsPerStroke));
+    /// <param name="carrying">A piece seen going with the hand from the press to the release, such as the tool rubbed.</param>
+    public void Rub(
+        Vec2 from,
+        Vec2 over,
+        Vec2 reach,
+        float seconds = 1,
+        float secondsPerStroke = 0.3f,
+        SceneObject? carrying = null
+    ) => Show(hand => Rubbing(hand, from, over, reach, seconds, secondsPerStroke), carrying: carrying);
 
     /// <summary>
     /// As <see cref="Trace"/>, at a steady pace that stops at no point between, along a way taken afresh as each pass
@@ -207,7 +220,7 @@ public sealed class HandHints
 
     private Hand? HeldHand() => _shownOn is { } hand && hand.IsAlive() && hand.Holder == this ? hand : null;
 
-    private void Show(Func<Hand, IEnumerator<Wait>> gesture, Action? undo = null)
+    private void Show(Func<Hand, IEnumerator<Wait>> gesture, Action? undo = null, SceneObject? carrying = null)
     {
         if (HasEnded || !_owner.IsAlive() || !_owner.Object.IsActive)
             return;
@@ -217,11 +230,13 @@ public sealed class HandHints
         hand.Let(go: hand.Holder);
         hand.Dismiss();
         hand.Show();
+        hand.Carry(carrying);
         _shownOn = hand;
         hand.Take(this, _owner.Run(gesture(hand)), undo);
     }
 
-    private static void PutBack(SceneObject piece, Vec2 home)
+    /// <summary>Puts a piece that a hint moved back where it was, unless the child has taken it meanwhile.</summary>
+    internal static void PutBack(SceneObject piece, Vec2 home)
     {
         if (
             piece.IsAlive()

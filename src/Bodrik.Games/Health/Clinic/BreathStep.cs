@@ -72,6 +72,7 @@ public sealed class BreathStep : ClinicStep
     {
         target.Enabled = false;
         spot.Active = false;
+        Worked();
         Hints.Hide();
         Run(NextSpot());
         ProgressEffects.Get.WinParticlesBurst(spot.Position);

@@ -111,6 +111,10 @@ public static partial class ClinicScene
                         Tool = tools.Brush,
                         ToolPlace = ToolPlaceLow,
                         Ticks = false,
+                        // The list ticks only once they are polished too, so a cheer and a breath tell that the
+                        // brushing is over before the polisher comes.
+                        CheersOnFinish = true,
+                        PauseAfter = 1,
                         Care = NailCare.Brushing,
                         Nails = nails,
                         ShowOnStart = [new([hand])],

@@ -23,7 +23,10 @@ public static partial class ClinicScene
     // Each tool lies a little turned, and is held by its neck, just below the head that does the work: the head is then
     // seen at work beside the fingertip, however the tool is turned in the hand.
     private const float LyingAngle = 20;
-    private const float NeckToHead = 0.45f;
+    private const float NeckAt = 0.3f;
+
+    // A tool rubbed on a nail works at the ends of its bristles, so that its head lies beside the nail, not over it.
+    private static readonly Vec2 BristlesAt = (0, 1.08);
     private static readonly Vec2 ShinsAt = (0.37, -2.4);
 
     // On Grandpa, from his feet: his chest, below the bow tie, above his belt and clear of his arms, wide enough for spots
@@ -104,9 +107,12 @@ public static partial class ClinicScene
             var thing = tools.Add(drawing, ToolsBelow, active: false);
             thing.LocalRotation = LyingAngle;
             thing.Group(new(SortingLayer.GameFront, 10));
-            var head = drawing == "stethoscope" ? RingAt : TipAt;
+            var head =
+                drawing == "stethoscope" ? RingAt
+                : turn is null ? TipAt
+                : BristlesAt;
             var tip = drawing == "tweezers" ? Jaws(thing, art[drawing]) : thing.Tip(head, TipReach);
-            var held = new Vec2(0, NeckToHead).Rotated(turn ?? LyingAngle);
+            var held = new Vec2(0, (turn is null ? TipAt.Y : head.Y) - NeckAt).Rotated(turn ?? LyingAngle);
             var tool = thing.Tool(
                 art[drawing],
                 new Tool

@@ -8,6 +8,8 @@ public abstract class ClinicStep : Step
 {
     private const float ShownAgainAfter = 1;
 
+    private bool _worked;
+
     protected ClinicStep()
     {
         // The list's tick is the cheer for a task done.
@@ -39,7 +41,11 @@ public abstract class ClinicStep : Step
     {
         if (Tool is not { } tool)
             return;
-        tool.Tool.OnPickedUp += Hints.Hide;
+        tool.Tool.OnPickedUp += () =>
+        {
+            _worked = false;
+            Hints.Hide();
+        };
         tool.Tool.OnLetGo += LetGo;
     }
 
@@ -64,17 +70,33 @@ public abstract class ClinicStep : Step
     /// <summary>Shows where the tool goes next, once it has come, or the tool itself while it has nowhere to go yet.</summary>
     protected virtual void ShowTheWay() => Hints.Tap(Tool!.Tool.TakenAt);
 
-    /// <summary>What the task makes of its tool being let go, before the way is shown again.</summary>
-    protected virtual void Released() { }
+    /// <summary>
+    /// What the task makes of its tool being let go, before the way is shown again: whether that did something. By
+    /// default, it did if the tool has worked since it was taken.
+    /// </summary>
+    protected virtual bool Released() => _worked;
+
+    /// <summary>The tool has done some of its work since it was taken, so letting it go is no wrong try.</summary>
+    protected void Worked() => _worked = true;
 
     /// <summary>
-    /// Shows the tool taken by its neck and carried until its head is at a point: the hand lets go where the finger must,
-    /// for the head to work there.
+    /// Shows the tool taken by its neck and carried until its head is at a point: the tool goes with the hand, which lets
+    /// go where the finger must for the head to work there, and the tool is back where it was as the hand opens.
     /// </summary>
     protected void ShowBringing(Vec2 headTo, float seconds = 1)
     {
-        var tool = Tool!.Tool;
-        Hints.Drag(() => tool.TakenAt, tool.FingerFor(headTo), seconds);
+        // One in the child's hand stays there, and the hand shows only the way from it.
+        var tool = Tool!;
+        var carried = tool.Tool.IsHeld ? null : tool.Object;
+        Hints.Drag(() => tool.Tool.TakenAt, tool.Tool.FingerFor(headTo), seconds, carrying: carried);
+    }
+
+    /// <summary>As <see cref="ShowBringing"/>, and the hand rubs the head to and fro across the point before it lets go.</summary>
+    protected void ShowRubbing(Vec2 headOn, Vec2 reach, float seconds = 1)
+    {
+        var tool = Tool!;
+        var carried = tool.Tool.IsHeld ? null : tool.Object;
+        Hints.Rub(tool.Tool.TakenAt, tool.Tool.FingerFor(headOn), reach, seconds, carrying: carried);
     }
 
     private IEnumerator<Wait> Bring(ClinicTool tool)
@@ -83,10 +105,18 @@ public abstract class ClinicStep : Step
         ShowTheWayNow();
     }
 
+    // A tool let go where it did nothing is refused, and goes back to where it was brought.
     private void LetGo()
     {
-        Released();
-        if (Tool!.Tool.Enabled && !Hints.IsShowing)
+        var tool = Tool!;
+        if (!Released() && tool.Tool.Enabled && !IsDone)
+        {
+            // The way is shown afresh from where the tool goes back to.
+            Hints.Hide();
+            ProgressEffects.Get.WrongOverlayFlash();
+            tool.GoBack();
+        }
+        if (tool.Tool.Enabled && !Hints.IsShowing)
             Hints.After(ShownAgainAfter, ShowTheWayNow);
     }
 

@@ -13,6 +13,7 @@ public sealed class ClinicTool : Component
     private float _restingAngle;
     private Routine? _turn;
     private SoundSource? _sound;
+    private SceneObject? _place;
 
     public required Tool Tool { get; init; }
     public required Clip Sound { get; init; }
@@ -38,6 +39,10 @@ public sealed class ClinicTool : Component
     {
         (Object.Active, Tool.Enabled, IsComing) = (true, true, true);
         yield return Wait.Seconds(ComesAfter);
+        // Where it goes back to, let go where it did nothing.
+        _place ??= Object.Parent!.Add($"{Object.Name}'s place");
+        _place.Position = place;
+        Tool.Rest = _place;
         var start = Object.Position;
         var end = InView.Nearest(Object, place);
         for (var t = 0f; t < 1; t += Clock.Delta)
@@ -48,6 +53,13 @@ public sealed class ClinicTool : Component
         Object.Position = end;
         IsComing = false;
         Tool.StayPut();
+    }
+
+    /// <summary>Glides back to where it was brought, as near as it is seen whole, and stays there.</summary>
+    public void GoBack()
+    {
+        if (Object.Active && Tool.Enabled)
+            Tool.GoHome();
     }
 
     /// <summary>Slides it down out of view; it can no longer be taken.</summary>

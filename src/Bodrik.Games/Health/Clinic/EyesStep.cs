@@ -66,14 +66,12 @@ public sealed class EyesStep : ClinicStep
 
     protected override void ShowTheWay() => ShowBringing(Eyes.Object.Position);
 
-    protected override void Released()
+    protected override bool Released()
     {
-        if (_stage != Stage.Light)
-            return;
-        if (_lightOnHim)
-            Examine();
-        else
-            ProgressEffects.Get.WrongOverlayFlash();
+        if (_stage != Stage.Light || !_lightOnHim)
+            return false;
+        Examine();
+        return true;
     }
 
     private void Examine()

@@ -7,13 +7,18 @@ public enum NailCare
     Polishing,
 }
 
-/// <summary>A nail of the held-out hand: brushed clean of dirt, then polished bright.</summary>
+/// <summary>
+/// A nail of the held-out hand: brushed clean of its dirt, when it shows only a little dull, then polished bright. The
+/// rubbing adds up over touches, and the nail is seen as far along as the rubbing counts.
+/// </summary>
 public sealed class Nail : Component
 {
-    private const float CleanBelow = 0.1f;
+    // The rubbing that counts as done, as a share of the whole.
+    private const float DoneAt = 0.9f;
 
-    private IReadOnlyList<string> _dirt = [];
-    private float _alpha;
+    // How dull a brushed nail still looks: clean, with a little less shine than a polished one.
+    private const float DullOnceBrushed = 0.25f;
+
     private ClinicTool? _tool;
     private NailCare _care;
 
@@ -39,7 +44,7 @@ public sealed class Nail : Component
     /// <summary>Sets the nail to be seen to by this tool.</summary>
     public void Ready(NailCare care, ClinicTool tool)
     {
-        (_dirt, _care, _tool, IsClean) = (care == NailCare.Brushing ? Dirt : Dullness, care, tool, false);
+        (_care, _tool, IsClean) = (care, tool, false);
         Target.TimeNeeded = RubbingTime;
         Target.Restart();
         Target.Enabled = true;
@@ -49,32 +54,34 @@ public sealed class Nail : Component
     {
         Target.Enabled = false;
         Target.Accepts = tool => tool == _tool?.Tool && !IsClean;
-        Target.OnToolEntered += Entered;
+        Target.OnToolEntered += tool => _tool?.Work();
         Target.OnToolLeft += tool => _tool?.Rest();
         Target.OnProgress += Rubbed;
     }
 
     protected override void Start()
     {
-        foreach (var slot in Dirt.Concat(Dullness))
-            Hand.TintSlot(slot, Colour.White);
+        Show(dirt: 1, dullness: 1);
         Object.Active = false;
     }
 
-    private void Entered(Tool tool)
-    {
-        _tool?.Work();
-        _alpha = _dirt.Count > 0 ? Hand.SlotTint(_dirt[0]).A : 0;
-    }
-
-    // The rubbing adds up over touches, and each touch fades on from where the last one left the dirt.
     private void Rubbed(float progress)
     {
-        var opacity = _alpha * (1 - progress);
-        foreach (var slot in _dirt)
-            Hand.TintSlot(slot, Colour.White.WithAlpha(opacity));
-        if (opacity < CleanBelow)
+        var done = Scalar.Clamp01(progress / DoneAt);
+        if (_care == NailCare.Brushing)
+            Show(dirt: 1 - done, dullness: 1 + (DullOnceBrushed - 1) * done);
+        else
+            Show(dirt: 0, dullness: DullOnceBrushed * (1 - done));
+        if (done >= 1)
             Clean();
+    }
+
+    private void Show(float dirt, float dullness)
+    {
+        foreach (var slot in Dirt)
+            Hand.TintSlot(slot, Colour.White.WithAlpha(dirt));
+        foreach (var slot in Dullness)
+            Hand.TintSlot(slot, Colour.White.WithAlpha(dullness));
     }
 
     private void Clean()
@@ -82,9 +89,6 @@ public sealed class Nail : Component
         Target.Enabled = false;
         ProgressEffects.Get.WinParticlesBurst(Object.Position);
         IsClean = true;
-        foreach (var slot in _dirt)
-            Hand.TintSlot(slot, Colour.White.WithAlpha(0));
-        _dirt = [];
         if (_care == NailCare.Polishing)
             Shine?.Play();
         Cleaned?.Invoke();

@@ -3,6 +3,9 @@ namespace Bodrik.Games.Health.Clinic;
 /// <summary>Grandpa's nails on his held-out hand, each rubbed with the tool until it is clean, or bright.</summary>
 public sealed class NailsStep : ClinicStep
 {
+    // Across the nail, as far as its sides.
+    private static readonly Vec2 Stroke = (0.12, 0);
+
     public required NailCare Care { get; init; }
     public required IReadOnlyList<Nail> Nails { get; init; }
 
@@ -25,7 +28,10 @@ public sealed class NailsStep : ClinicStep
     {
         base.Wake();
         foreach (var nail in Nails)
+        {
             nail.Cleaned += NailCleaned;
+            nail.Target.OnProgress += _ => Worked();
+        }
     }
 
     protected override void Begin()
@@ -44,7 +50,7 @@ public sealed class NailsStep : ClinicStep
     protected override void ShowTheWay()
     {
         if (Nails.FirstOrDefault(nail => !nail.IsClean) is { } nail)
-            ShowBringing(nail.Object.Position, seconds: 2);
+            ShowRubbing(nail.Object.Position, Stroke, seconds: 1.5f);
         else
             base.ShowTheWay();
     }

@@ -63,18 +63,14 @@ public sealed class ThornsStep : ClinicStep
             base.ShowTheWay();
     }
 
-    protected override void Released()
+    // Short of the tray, the thorn stays in the tweezers.
+    protected override bool Released()
     {
-        if (_held is not { } thorn)
-            return;
-        // The thorn stays in the tweezers, short of the tray.
-        if (!_overTray)
-        {
-            ProgressEffects.Get.WrongOverlayFlash();
-            return;
-        }
+        if (_held is not { } thorn || !_overTray)
+            return false;
         _overTray = false;
         Drop(thorn);
+        return true;
     }
 
     private void Catch(Thorn thorn)

@@ -42,9 +42,17 @@ public class ClinicTests
         run.Play();
 
         Assert.Equal(["brush", "eyelight", "polisher", "stethoscope", "tweezers"], seen.Keys.Order());
-        // Clear of the fingertip, which would hide it, and never out at the end of the tool.
-        Assert.All(seen, tool => Assert.InRange(tool.Value.Nearest, 0.3f, 0.6f));
-        Assert.All(seen, tool => Assert.InRange(tool.Value.Furthest, 0.3f, 0.6f));
+        // Clear of the fingertip, which would hide it, and never out at the end of the tool; a tool rubbed on a nail at
+        // the ends of its bristles, beyond its head, so that the head lies beside the nail.
+        Assert.All(
+            seen,
+            tool =>
+            {
+                var (least, most) = tool.Key is "brush" or "polisher" ? (0.7f, 0.85f) : (0.3f, 0.6f);
+                Assert.InRange(tool.Value.Nearest, least, most);
+                Assert.InRange(tool.Value.Furthest, least, most);
+            }
+        );
         Assert.All(seen, tool => Assert.False(tool.Value.Below, tool.Key));
     }
 
@@ -64,7 +72,7 @@ public class ClinicTests
     }
 
     [Fact]
-    public void A_thorn_let_go_short_of_the_tray_stays_in_the_tweezers_and_the_try_is_shown_refused()
+    public void A_thorn_let_go_short_of_the_tray_stays_in_the_tweezers_and_the_hand_takes_them_from_there_to_the_tray()
     {
         using var run = new Playthrough("DoctorClinic");
         var thorns = run.WaitFor<ThornsStep>();
@@ -80,6 +88,12 @@ public class ClinicTests
 
         Assert.NotNull(thorns.Held);
         Assert.Contains("common_wrong", run.Sounds);
+
+        // The hand presses where the tweezers are taken, and they go with it to the tray.
+        run.WaitUntil(() => Pressing(run) is not null);
+        Assert.True(Vec2.Distance(Pressing(run)!.Object.Position, tweezers.Tool.TakenAt) < 0.05f);
+        var tray = thorns.TrayArea.Object.Get<Collider>()!;
+        run.WaitUntil(() => tray.Contains(tweezers.Tool.Tip.Object.Position));
     }
 
     [Fact]
@@ -92,6 +106,93 @@ public class ClinicTests
         Assert.False(run.Find("Held-out hand").Active);
         Assert.All(run.Scene.FindAll<Nail>(inactiveToo: true), nail => Assert.False(nail.Object.Active));
     }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_nails_hand_rubs_the_brush_itself_on_the_nail_left_and_a_brushed_nail_looks_clean(
+        int width,
+        int height
+    )
+    {
+        using var run = new Playthrough("DoctorClinic", new() { Size = (width, height) });
+        var brushing = run.Scene.FindAll<NailsStep>(inactiveToo: true).Single(step => step.Care == NailCare.Brushing);
+        var brush = brushing.Tool!;
+        var child = new HandFollower();
+        child.Follow(run, () => brushing.IsRunning && brush.Object.IsActive && !brush.IsComing);
+        var (thumb, home) = (brushing.Nails[0], brush.Object.Position);
+
+        // The bristles' ends go over the thumb's nail, and the brush's head lies beside it, clear of it.
+        var nearest = float.MaxValue;
+        run.WaitUntil(() =>
+        {
+            if (Pressing(run) is not null)
+                nearest = MathF.Min(nearest, Vec2.Distance(brush.Tool.Tip.Object.Position, thumb.Object.Position));
+            return nearest < 0.05f;
+        });
+        Assert.True(Vec2.Distance(brush.Object.Position, thumb.Object.Position) > 0.6f);
+        run.WaitUntil(() => Pressing(run) is null);
+        Assert.Equal(home, brush.Object.Position);
+
+        child.Follow(run, () => brushing.IsDone);
+        Assert.All(
+            brushing.Nails,
+            nail =>
+            {
+                Assert.Equal(0, nail.Hand.SlotTint(nail.Dirt[0]).A, 0.01f);
+                // Still a little dull, for the polisher.
+                Assert.InRange(nail.Hand.SlotTint(nail.Dullness[0]).A, 0.05f, 0.3f);
+            }
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_eye_light_s_hand_carries_the_light_until_its_head_is_on_his_eyes(int width, int height)
+    {
+        using var run = new Playthrough("DoctorClinic", new() { Size = (width, height) });
+        var eyes = run.Scene.FindAll<EyesStep>(inactiveToo: true).Single();
+        var light = eyes.Tool!;
+        new HandFollower().Follow(run, () => eyes.IsRunning && light.Object.IsActive && !light.IsComing);
+
+        Vec2? lastHeld = null;
+        run.WaitUntil(() =>
+        {
+            var pressing = Pressing(run) is not null;
+            if (pressing)
+                lastHeld = light.Tool.Tip.Object.Position;
+            return lastHeld is not null && !pressing;
+        });
+
+        Assert.True(Vec2.Distance(eyes.Eyes.Object.Position, lastHeld!.Value) < 0.1f, $"{lastHeld} is not on his eyes");
+    }
+
+    // Below his eyes, on his face, or at the bottom of the screen, where the floor is.
+    public static TheoryData<string, bool> WrongDrops => new() { { "Thorns", true }, { "Heart", false } };
+
+    [Theory]
+    [MemberData(nameof(WrongDrops))]
+    public void A_tool_let_go_where_it_does_nothing_is_refused_and_goes_back(string task, bool onHisFace)
+    {
+        using var run = new Playthrough("DoctorClinic");
+        var step = run.Scene.FindAll<ClinicStep>(inactiveToo: true).Single(step => step.Object.Name == task);
+        var tool = step.Tool!;
+        new HandFollower().Follow(run, () => step.IsRunning && tool.Object.IsActive && !tool.IsComing);
+        var home = tool.Object.Position;
+        var view = Camera.Showing(tool.Object).View;
+        var letGoAt = onHisFace ? run.Find("Eyes").Position - (0, 0.4) : new Vec2(view.Centre.X, view.Min.Y + 0.3f);
+
+        run.Finger.Press(tool.Tool.TakenAt);
+        run.Finger.MoveTo(letGoAt);
+        run.Finger.Release();
+        run.Wait(1);
+
+        Assert.Contains("common_wrong", run.Sounds);
+        Assert.True(Vec2.Distance(home, tool.Object.Position) < 0.01f, $"left at {tool.Object.Position}");
+        Assert.True(step.IsRunning);
+    }
+
+    private static Hand? Pressing(Playthrough run) =>
+        run.FindAll<Hand>().FirstOrDefault(hand => hand.IsShown && hand.Rig.Current()?.Name == "drag");
 
     // The knobs that the hand presses on, in order, over some seconds untouched.
     private static List<ChartKnob> KnobsTaken(Playthrough run, ChartKnob[] knobs, float seconds)
