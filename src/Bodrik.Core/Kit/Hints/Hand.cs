@@ -60,8 +60,19 @@ public sealed partial class Hand : Component
 
     public void StartVisualSwipe(float degrees)
     {
+        (AngleSwipe.LocalPosition, AngleSwipe.LocalScale) = (Vec2.Zero, Vec2.One);
         AngleSwipe.LocalRotation = degrees;
         AngleSwipe.Active = this.IsAlive();
+    }
+
+    /// <summary>
+    /// As the other, with the arrow away from the fingertip, its tail at a point of the world, and at a share of its size:
+    /// beside a piece that the hand steers from afar, showing which way the piece goes.
+    /// </summary>
+    public void StartVisualSwipe(float degrees, Vec2 at, float size)
+    {
+        StartVisualSwipe(degrees);
+        (AngleSwipe.Position, AngleSwipe.LocalScale) = (at, new(size, size));
     }
 
     public void StopVisualSwipe() => AngleSwipe.Active = false;

@@ -105,18 +105,21 @@ public sealed class HandHints
     public void Hold(Vec2 at, float seconds = 1) => Show(hand => Holding(hand, at, seconds));
 
     /// <summary>
-    /// Presses beside a piece and holds for some seconds, the arrow pointing the way the piece then goes, and lets go for
-    /// as long with the arrow pointing the way it goes without: for a piece steered by holding anywhere and letting go. The
-    /// hand keeps beside the piece as it moves, and may begin with the letting go, where that is what is needed.
+    /// Presses at a point and stays pressed for some seconds, then lifts open for as long, over and over: for a piece
+    /// steered by holding anywhere and letting go. The hand stays where it was put, away from the piece, so that it is
+    /// not taken for a drag, and a small arrow beside the piece points the way the piece goes meanwhile, its tail
+    /// <paramref name="arrowOff"/> from the piece's middle. A half without an arrow is shown only for a beat, as the way
+    /// into the other, where only the other is wanted: the hold alone for a piece that must rise from where it rests.
     /// </summary>
     public void HoldAndLetGo(
+        Vec2 at,
         SceneObject piece,
-        Vec2 beside,
-        float whileHeld,
-        float onceLetGo,
+        float? whileHeld,
+        float? onceLetGo,
         float seconds = 1,
-        bool letGoFirst = false
-    ) => Show(hand => HoldingAndLettingGo(hand, piece, beside, (whileHeld, onceLetGo), seconds, letGoFirst));
+        float arrowOff = 1,
+        float arrowSize = 0.5f
+    ) => Show(hand => HoldingAndLettingGo(hand, at, piece, (whileHeld, onceLetGo), seconds, (arrowOff, arrowSize)));
 
     /// <summary>Presses at the first point and draws along the others, a leg in the given seconds, over and over.</summary>
     public void Trace(IReadOnlyList<Vec2> way, float secondsPerLeg = 1)
@@ -404,22 +407,34 @@ public sealed class HandHints
 
     private static IEnumerator<Wait> HoldingAndLettingGo(
         Hand hand,
+        Vec2 at,
         SceneObject piece,
-        Vec2 beside,
-        (float Held, float LetGo) arrows,
+        (float? Held, float? LetGo) arrows,
         float seconds,
-        bool letGoFirst
+        (float Off, float Size) arrow
     )
     {
-        hand.Pos(piece.Position + beside);
-        for (var held = !letGoFirst; piece.IsAlive(); held = !held)
+        hand.Pos(at);
+        for (var held = true; piece.IsAlive(); held = !held)
         {
-            hand.StartVisualSwipe(held ? arrows.Held : arrows.LetGo);
-            if (held)
-                yield return Wait.For(hand.Hold());
-            else
-                yield return Wait.For(hand.Idle());
-            yield return Wait.For(Routines.DoWhile(seconds, _ => hand.Pos(piece.Position + beside)));
+            hand.Run(held ? hand.Hold() : hand.Idle());
+            var way = held ? arrows.Held : arrows.LetGo;
+            if (way is null)
+                hand.StopVisualSwipe();
+            yield return Wait.For(
+                Routines.DoWhile(
+                    way is null ? Pause : Pause + seconds,
+                    _ =>
+                    {
+                        if (way is { } degrees)
+                            hand.StartVisualSwipe(
+                                degrees,
+                                piece.Position + Vec2.FromAngle(degrees) * arrow.Off,
+                                arrow.Size
+                            );
+                    }
+                )
+            );
         }
     }
 

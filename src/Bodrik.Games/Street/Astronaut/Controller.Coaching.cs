@@ -1,11 +1,14 @@
 namespace Bodrik.Games.Street.Astronaut;
 
-/// <summary>What the hand shows: holding, which lifts the rocket, or letting go, which lets it sink.</summary>
+/// <summary>What the hand shows: holding, which lifts the rocket, letting go, which lets it sink, or the two in turn.</summary>
 public enum Gesture
 {
     None,
     Rise,
     Sink,
+
+    /// <summary>Holding and then letting go, for a rocket in the air that has not yet been held.</summary>
+    Steer,
 }
 
 public sealed partial class Controller
@@ -13,18 +16,29 @@ public sealed partial class Controller
     /// <summary>Seconds on an edge, where the flight stands still, before the hand shows how to leave it.</summary>
     private const float LeanBeforeHint = 1;
 
-    /// <summary>How far ahead, and how near the rocket's height, a rock is one that the hand helps her past.</summary>
-    private const float LookAhead = 5;
-    private const float InTheWay = 1.2f;
+    /// <summary>
+    /// How many seconds before a rock would reach the rocket the hand shows the way past it, time for a small child to
+    /// act, and how near the rocket's height a rock is one in the way. A rock reaches the rocket when their middles are
+    /// <see cref="Reach"/> apart.
+    /// </summary>
+    private const float SecondsAhead = 2;
+    private const float InTheWay = 1.6f;
+    private const float Reach = 1.4f;
 
     /// <summary>How many rocks the hand helps her past from the launch, and again after each hit.</summary>
     private const int RocksShownAtFirst = 3;
     private const int RocksShownAfterHit = 2;
 
-    private const float HintArrowUp = 90;
-    private const float HintArrowDown = -90;
+    private const float ArrowUp = 90;
+    private const float ArrowDown = -90;
     private const float HintBeat = 1.2f;
-    private static readonly Vec2 HandBeside = (0.8, -0.1);
+
+    /// <summary>The arrow's tail clears the rocket's fins as it leans, and the arrow is small, so as not to be followed.</summary>
+    private const float ArrowOff = 1.3f;
+    private const float ArrowSize = 0.6f;
+
+    /// <summary>Where the hand holds, as shares of the view: anywhere will do, so away from the rocket and its way.</summary>
+    private static readonly Vec2 HandAt = (0.62, 0.34);
 
     private readonly List<Item> _rocks = [];
     private ScreenEdge? _leaningOn;
@@ -53,12 +67,13 @@ public sealed partial class Controller
             Hints.Hide();
         else
             Hints.HoldAndLetGo(
+                Camera.Main.ViewportToWorld(HandAt),
                 Ship.Object,
-                HandBeside,
-                whileHeld: HintArrowUp,
-                onceLetGo: HintArrowDown,
+                whileHeld: needed is Gesture.Rise or Gesture.Steer ? ArrowUp : null,
+                onceLetGo: needed is Gesture.Sink or Gesture.Steer ? ArrowDown : null,
                 HintBeat,
-                letGoFirst: needed == Gesture.Sink
+                ArrowOff,
+                ArrowSize
             );
     }
 
@@ -67,7 +82,7 @@ public sealed partial class Controller
         var held = Pad.IsHeld;
         _pressedOnce |= held;
         if (!_pressedOnce)
-            return Gesture.Rise;
+            return _leaningOn is { IsTop: false } ? Gesture.Rise : Gesture.Steer;
         if (_leaningOn is { } edge && Clock.Time - _leaningSince > LeanBeforeHint)
             return (edge.IsTop, held) switch
             {
@@ -86,16 +101,21 @@ public sealed partial class Controller
         };
     }
 
-    /// <summary>The nearest rock ahead near the rocket's height, while the hand still helps her past rocks.</summary>
+    /// <summary>
+    /// The nearest rock near the rocket's height that would reach it within a few seconds, and is in sight, while the
+    /// hand still helps her past rocks. Slowed after a hit, the flight soon comes back to speed, so the rocks are taken
+    /// to come at least at that.
+    /// </summary>
     private Item? RockInTheWay()
     {
         _rocks.RemoveAll(static rock => !rock.IsAlive() || !rock.Collider.Enabled);
         var ship = Ship.Object.Position;
+        var ahead = MathF.Min(Reach + SecondsAhead * MathF.Max(Speed, CruiseSpeed), SightAhead());
         Item? nearest = null;
         foreach (var rock in _rocks)
         {
             var (dx, dy) = (rock.Object.Position.X - ship.X, rock.Object.Position.Y - ship.Y);
-            if (dx > 0 && dx < LookAhead && MathF.Abs(dy) < InTheWay)
+            if (dx > 0 && dx < ahead && MathF.Abs(dy) < InTheWay)
                 if (nearest is null || rock.Object.Position.X < nearest.Object.Position.X)
                     nearest = rock;
         }
@@ -105,6 +125,8 @@ public sealed partial class Controller
         _rockInView = nearest;
         return _rocksToShow > 0 ? nearest : null;
     }
+
+    private float SightAhead() => Camera.Main.ViewportToWorld((1, 0)).X - Ship.Object.Position.X;
 
     private void ShowAgainAfterHit() => _rocksToShow = RocksShownAfterHit;
 }

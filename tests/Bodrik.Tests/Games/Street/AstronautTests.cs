@@ -89,23 +89,51 @@ public sealed class AstronautTests : IDisposable
     }
 
     [Fact]
-    public void The_hand_shows_holding_from_the_launch_and_again_wherever_the_flight_stands_still()
+    public void The_hand_holds_still_away_from_the_rocket_while_a_small_arrow_beside_it_shows_the_way_it_goes()
     {
         Open();
         Launch();
         var hand = Game.GetHand();
+        var shown = new List<(Vec2 At, string? Pose, float? Arrow)>();
+        var arrowsOutOfPlace = 0;
+        _run.Stepped += () =>
+        {
+            if (!hand.IsShown)
+                return;
+            var arrow = hand.AngleSwipe;
+            shown.Add((hand.Object.Position, hand.Rig.Playing, arrow.Active ? arrow.LocalRotation : null));
+            var beside = Vec2.Distance(arrow.Position, Game.Ship.Object.Position) < 1.5f;
+            if (arrow.Active && (!beside || !Camera.Main.View.Contains(arrow.Find<Visual>()!.Bounds.Min)))
+                arrowsOutOfPlace++;
+        };
         _run.Step();
-        Assert.Equal(Gesture.Rise, Game.Coached);
-        _run.Wait(0.5f);
-        Assert.True(hand.IsShown);
-        Assert.True(Vec2.Distance(hand.Object.Position, Game.Ship.Object.Position) < 2);
+        Assert.Equal(Gesture.Steer, Game.Coached);
 
-        // Held against the top, the flight stands still until she lets go, and the hand shows her that.
+        // On the ground she is shown only the hold, pressed in one place well away from the rocket.
+        _run.WaitUntil(() => Game.Coached == Gesture.Rise, within: 3);
+        shown.Clear();
+        _run.Wait(4);
+        Assert.Single(shown.Select(seen => seen.At).Distinct());
+        Assert.True(Vec2.Distance(shown[0].At, Game.Ship.Object.Position) > 3);
+        Assert.Contains(shown, seen => seen.Arrow == 90);
+        Assert.All(
+            shown.Where(seen => seen.Arrow is not null),
+            seen => Assert.Equal((90f, "drag"), (seen.Arrow, seen.Pose))
+        );
+
+        // Held against the top, the flight stands still until she lets go, and the hand lifts open to show her that.
         _run.Finger.Press((0, -1));
         _run.Step();
         Assert.False(hand.IsShown);
         _run.WaitUntil(() => Game.Coached == Gesture.Sink, within: 4);
         Assert.True(Game.Speed < 0.5f);
+        shown.Clear();
+        _run.Wait(3);
+        Assert.Contains(shown, seen => seen.Arrow == -90);
+        Assert.All(
+            shown.Where(seen => seen.Arrow is not null),
+            seen => Assert.Equal((-90f, "out"), (seen.Arrow, seen.Pose))
+        );
         _run.Finger.Release();
         _run.Step();
         Assert.False(hand.IsShown);
@@ -116,6 +144,37 @@ public sealed class AstronautTests : IDisposable
         _run.Wait(3);
         Assert.True(hand.IsShown);
         Assert.InRange(Scalar.AngleBetween(0, Game.Ship.Hull.Rotation), -1, 1);
+        Assert.Equal(0, arrowsOutOfPlace);
+    }
+
+    [Theory]
+    [InlineData(-0.8f, Gesture.Rise)]
+    [InlineData(0.8f, Gesture.Sink)]
+    public void The_hand_shows_the_way_past_a_rock_early_enough_for_a_small_child(float above, Gesture shown)
+    {
+        Open();
+        Launch();
+        _run.Finger.Press((0, -1));
+        _run.Wait(0.6f);
+        _run.Finger.Release();
+        // Kept at one height as she holds or not, the rocket meets the rock as it comes.
+        Game.Ship.Body.Kind = BodyKind.Kinematic;
+        Game.Ship.Body.Velocity = Vec2.Zero;
+        if (shown == Gesture.Sink)
+            _run.Finger.Press((0, -1));
+        _run.WaitUntil(() => Game.Speed >= Game.CruiseSpeed, within: 3);
+        foreach (var other in _run.FindAll<Item>())
+            other.Object.Destroy();
+        var stretch = _run.FindAll<Stretch>().MaxBy(laid => laid.Object.Position.X)!;
+        var ship = Game.Ship.Object.Position;
+        var rock = _run.Scene.Spawn(Game.Items[0], ship + (8.5f, above));
+        rock.Object.SetParent(stretch.Object);
+        rock.Object.Position = ship + (8.5f, above);
+
+        _run.WaitUntil(() => Game.Coached == shown, within: 3);
+        var warned = _run.Game.Clock.Time;
+        _run.WaitUntil(() => rock.Object.Position.X - ship.X < 1.35f, within: 4);
+        Assert.InRange(_run.Game.Clock.Time - warned, 1.5f, 2.3f);
     }
 
     [Theory]
