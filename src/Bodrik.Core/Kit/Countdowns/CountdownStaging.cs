@@ -6,11 +6,12 @@ public static class CountdownStaging
     private static ArtFile Art => ArtFile.Load("kit/countdown");
 
     /// <summary>The play button, and then a waiting and a running light.</summary>
-    public static FullScreenCountDown Countdown(this Scene scene)
+    /// <param name="playAt">Where the play button stands from the middle of the screen, clear of what the child is to see.</param>
+    public static FullScreenCountDown Countdown(this Scene scene, Vec2 playAt = default)
     {
         var root = Screen(scene, "Countdown");
         var catcher = root.Add("Catcher").Blocker().Object;
-        var overlay = PlayOverlay(scene);
+        var overlay = PlayOverlay(scene, playAt);
         var countdown = root.With(
             new FullScreenCountDown
             {
@@ -61,11 +62,11 @@ public static class CountdownStaging
         return countdown;
     }
 
-    private static BigPlayOverlay PlayOverlay(Scene scene)
+    private static BigPlayOverlay PlayOverlay(Scene scene, Vec2 playAt = default)
     {
         var root = Screen(scene, "PlayOverlay");
         root.Fill(Palette.Ink.WithAlpha(0.35f));
-        return root.With(new BigPlayOverlay { PlayButton = root.Button("play", scale: 2.8f) });
+        return root.With(new BigPlayOverlay { PlayButton = root.Button("play", playAt, scale: 2.8f) });
     }
 
     // Over the game, but under the chrome, so that the way back stays open.

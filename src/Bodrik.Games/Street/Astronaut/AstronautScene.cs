@@ -33,6 +33,9 @@ public static class AstronautScene
     private const float TriggerX = -10.5f;
     private const float EndTriggerX = -11.5f;
 
+    /// <summary>Low on the right, clear of the waiting rocket, its tower and the Earth.</summary>
+    private static readonly Vec2 PlayAt = (2.6, -1.3);
+
     private static readonly Vec2 MapFromTop = (0, -0.6);
     private static readonly Vec2 LivesFromTop = (0, -1.2);
     private const float LifePitch = 0.62f;
@@ -93,7 +96,7 @@ public static class AstronautScene
             }
         );
         game.ProgressChanged += map.Show;
-        scene.Countdown().OnEndCountDown += game.Launch;
+        scene.Countdown(PlayAt).OnEndCountDown += game.Launch;
     }
 
     private static FlightMap AddMap(Scene scene)

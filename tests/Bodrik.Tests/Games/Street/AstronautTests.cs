@@ -223,6 +223,26 @@ public sealed class AstronautTests : IDisposable
         Assert.InRange(highest, 0, belowAll);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_play_button_leaves_the_waiting_rocket_in_sight(int width, int height)
+    {
+        _run = new("Astronaut", new() { Size = (width, height) });
+        var button = _run.WaitFor<BigPlayOverlay>(overlay => overlay.PlayButton.IsEnabled).PlayButton;
+        var rocket = Game
+            .Ship.Object.FindAll<Visual>()
+            .Select(visual => visual.Bounds)
+            .Aggregate((a, b) => a.Including(b));
+        var (min, max) = (
+            Camera.Main.WorldTo(Camera.Interface, rocket.Min),
+            Camera.Main.WorldTo(Camera.Interface, rocket.Max)
+        );
+        var onScreen = new Rect(min, max);
+        Assert.All(button.Object.FindAll<Visual>(), visual => Assert.False(visual.Bounds.Overlaps(onScreen)));
+        Assert.True(Camera.Interface.View.Contains(button.Object.Position));
+    }
+
     private void Open()
     {
         _run?.Dispose();
