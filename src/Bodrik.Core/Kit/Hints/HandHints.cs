@@ -108,8 +108,9 @@ public sealed class HandHints
     /// Presses at a point and stays pressed for some seconds, then lifts open for as long, over and over: for a piece
     /// steered by holding anywhere and letting go. The hand stays where it was put, away from the piece, so that it is
     /// not taken for a drag, and a small arrow beside the piece points the way the piece goes meanwhile, its tail
-    /// <paramref name="arrowOff"/> from the piece's middle. A half without an arrow is shown only for a beat, as the way
-    /// into the other, where only the other is wanted: the hold alone for a piece that must rise from where it rests.
+    /// <paramref name="arrowOff"/> from the piece's middle. It begins with the hold, unless only the letting go is wanted:
+    /// a half without an arrow is shown only for a beat, as the way into the other, such as the hold alone for a piece
+    /// that must rise from where it rests.
     /// </summary>
     public void HoldAndLetGo(
         Vec2 at,
@@ -415,7 +416,8 @@ public sealed class HandHints
     )
     {
         hand.Pos(at);
-        for (var held = true; piece.IsAlive(); held = !held)
+        // What is wanted comes first, and at once.
+        for (var held = arrows.Held is not null; piece.IsAlive(); held = !held)
         {
             hand.Run(held ? hand.Hold() : hand.Idle());
             var way = held ? arrows.Held : arrows.LetGo;

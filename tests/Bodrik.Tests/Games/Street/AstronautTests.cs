@@ -173,6 +173,10 @@ public sealed class AstronautTests : IDisposable
 
         _run.WaitUntil(() => Game.Coached == shown, within: 3);
         var warned = _run.Game.Clock.Time;
+        // What she is to do is shown at once, the letting go as much as the hold.
+        _run.Step();
+        var arrow = Game.GetHand().AngleSwipe;
+        Assert.Equal((true, shown == Gesture.Rise ? 90 : -90), (arrow.Active, arrow.LocalRotation));
         _run.WaitUntil(() => rock.Object.Position.X - ship.X < 1.35f, within: 4);
         Assert.InRange(_run.Game.Clock.Time - warned, 1.5f, 2.3f);
     }
