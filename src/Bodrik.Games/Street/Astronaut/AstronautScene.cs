@@ -63,14 +63,16 @@ public static class AstronautScene
         var speed = scene.Rig("space/speed", order: new(SortingLayer.GameFront, -1));
         var ship = AddShip(scene);
         AddRival(scene);
-        AddEdge(scene, top: true, CeilingShare);
-        AddEdge(scene, top: false, (GroundTop + halfHeight) / (2 * halfHeight));
+        var ceiling = AddEdge(scene, top: true, CeilingShare);
+        var floorEdge = AddEdge(scene, top: false, (GroundTop + halfHeight) / (2 * halfHeight));
 
         var game = scene.Minigame(
             new Controller
             {
                 GameId = GameId.ASTRONAUT,
                 Ship = ship,
+                Floor = floorEdge,
+                Ceiling = ceiling,
                 Pad = scene.TouchPad(),
                 Ground = floor,
                 Orbit = orbit,
@@ -149,7 +151,7 @@ public static class AstronautScene
         );
     }
 
-    private static void AddEdge(Scene scene, bool top, float share)
+    private static ScreenEdge AddEdge(Scene scene, bool top, float share)
     {
         var edge = scene.Add(top ? "Top edge" : "Bottom edge");
         edge.With(
@@ -160,7 +162,7 @@ public static class AstronautScene
                 CatchesPointer = false,
             }
         );
-        edge.With(new ScreenEdge { ViewportY = share });
+        return edge.With(new ScreenEdge { ViewportY = share });
     }
 
     private static Template<Stretch> Start() =>

@@ -24,6 +24,7 @@ public sealed partial class Controller
     private const float SecondsAhead = 2;
     private const float InTheWay = 1.6f;
     private const float Reach = 1.4f;
+    private const float RoomToDodge = 1;
 
     /// <summary>How many rocks the hand helps her past from the launch, and again after each hit.</summary>
     private const int RocksShownAtFirst = 3;
@@ -82,7 +83,7 @@ public sealed partial class Controller
         var held = Pad.IsHeld;
         _pressedOnce |= held;
         if (!_pressedOnce)
-            return _leaningOn is { IsTop: false } ? Gesture.Rise : Gesture.Steer;
+            return _leaningOn is { IsTop: false } || !HasRoomTowards(Floor) ? Gesture.Rise : Gesture.Steer;
         if (_leaningOn is { } edge && Clock.Time - _leaningSince > LeanBeforeHint)
             return (edge.IsTop, held) switch
             {
@@ -95,11 +96,18 @@ public sealed partial class Controller
         var above = rock.Object.Position.Y > Ship.Object.Position.Y;
         return (above, held) switch
         {
-            (false, false) => Gesture.Rise,
-            (true, true) => Gesture.Sink,
+            (false, false) when HasRoomTowards(Ceiling) => Gesture.Rise,
+            (true, true) when HasRoomTowards(Floor) => Gesture.Sink,
             _ => Gesture.None,
         };
     }
+
+    /// <summary>
+    /// Whether the rocket is far enough from an edge to go round a rock that way, and the arrow showing it fits in the
+    /// view: near the ground it cannot sink under a rock, and she is not told to.
+    /// </summary>
+    private bool HasRoomTowards(ScreenEdge edge) =>
+        MathF.Abs(edge.Object.Position.Y - Ship.Object.Position.Y) > RoomToDodge;
 
     /// <summary>
     /// The nearest rock near the rocket's height that would reach it within a few seconds, and is in sight, while the

@@ -64,6 +64,10 @@ public sealed partial class Controller : Minigame
 
     public required Ship Ship { get; init; }
 
+    /// <summary>The edges of the view that stop the rocket: the ground, and the ceiling below the map.</summary>
+    public required ScreenEdge Floor { get; init; }
+    public required ScreenEdge Ceiling { get; init; }
+
     /// <summary>Held anywhere, it lifts the rocket.</summary>
     public required TouchPad Pad { get; init; }
 

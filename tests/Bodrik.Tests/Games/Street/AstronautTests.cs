@@ -192,7 +192,7 @@ public sealed class AstronautTests : IDisposable
         Open();
         Launch();
         _run.Finger.Press((0, -1));
-        _run.Wait(0.6f);
+        _run.Wait(0.3f);
         if (!held)
             _run.Finger.Release();
         var ship = Game.Ship.Object.Position;
@@ -201,6 +201,34 @@ public sealed class AstronautTests : IDisposable
         rock.Object.Position = Game.Ship.Object.Position + (4, above);
         _run.Step();
         Assert.Equal(shown, Game.Coached);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Near_an_edge_the_hand_never_shows_the_way_into_it(bool nearGround)
+    {
+        Open();
+        Launch();
+        _run.Finger.Press((0, -1));
+        _run.Wait(0.3f);
+        _run.Finger.Release();
+        var ship = Game.Ship;
+        ship.Body.Kind = BodyKind.Kinematic;
+        ship.Body.Velocity = Vec2.Zero;
+        var edge = (nearGround ? Game.Floor : Game.Ceiling).Object.Position.Y;
+        ship.Object.Position = (ship.Object.Position.X, edge + (nearGround ? 0.8f : -0.8f));
+        // Held, near the ground, under a rock; or let go, near the top, over one.
+        if (nearGround)
+            _run.Finger.Press((0, -1));
+        _run.WaitUntil(() => Game.Speed >= Game.CruiseSpeed, within: 3);
+        var rock = _run.Scene.Spawn(Game.Items[0], ship.Object.Position + (4, nearGround ? 0.8f : -0.8f));
+        for (var i = 0; i < 10; i++)
+        {
+            _run.Step();
+            rock.Object.Position = ship.Object.Position + (4, nearGround ? 0.8f : -0.8f);
+            Assert.Equal(Gesture.None, Game.Coached);
+        }
     }
 
     [Theory]
