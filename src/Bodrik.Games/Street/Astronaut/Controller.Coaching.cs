@@ -24,7 +24,7 @@ public sealed partial class Controller
     private const float SecondsAhead = 2;
     private const float InTheWay = 1.6f;
     private const float Reach = 1.4f;
-    private const float RoomToDodge = 1;
+    private const float RoomToDodge = 1.4f;
 
     /// <summary>How many rocks the hand helps her past from the launch, and again after each hit.</summary>
     private const int RocksShownAtFirst = 3;

@@ -157,9 +157,10 @@ public sealed class AstronautTests : IDisposable
         _run.Finger.Press((0, -1));
         _run.Wait(0.6f);
         _run.Finger.Release();
-        // Kept at one height as she holds or not, the rocket meets the rock as it comes.
+        // Kept halfway up as she holds or not, the rocket meets the rock as it comes.
         Game.Ship.Body.Kind = BodyKind.Kinematic;
         Game.Ship.Body.Velocity = Vec2.Zero;
+        Game.Ship.Object.Position = (Game.Ship.Object.Position.X, 0);
         if (shown == Gesture.Sink)
             _run.Finger.Press((0, -1));
         _run.WaitUntil(() => Game.Speed >= Game.CruiseSpeed, within: 3);
