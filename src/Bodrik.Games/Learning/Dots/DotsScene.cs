@@ -81,7 +81,6 @@ public static class DotsScene
                 Pen = drawingPen,
                 DotSound = Clip.Effect("school_dot"),
                 LeaveSound = Clip.Effect("school_whoosh"),
-                RefusedSound = Clip.Effect("school_knock"),
             }
         );
         hintLine.With(new HintLine { Dots = game, Points = hinted });

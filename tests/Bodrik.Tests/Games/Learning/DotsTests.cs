@@ -143,6 +143,31 @@ public sealed class DotsTests : IDisposable
         Assert.Equal(0, ahead.LocalRotation, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void A_dot_out_of_turn_is_refused_plainly_once_a_stroke_and_a_tap_on_the_first_alone_earns_no_sparkle()
+    {
+        var game = Ready();
+        var dots = Popped(game).Select(dot => dot.Object.Position).ToList();
+        var flash = ProgressEffects.Get.ColorOverlay!.Object;
+        int Refusals() => _run.Sounds.Count(name => name == "common_wrong");
+        int Bursts() => _run.FindAll<Particles>(burst => burst.Object.Name.StartsWith("Burst")).Count;
+
+        _run.Finger.Press(dots[2]);
+        _run.Step(3);
+        Assert.True(flash.IsActive, "Nothing showed that the third dot was refused.");
+        _run.Finger.Release();
+        Assert.Equal((0, 1, 0), (game.Awaited, Refusals(), game.Pen.Line.Count));
+
+        _run.Finger.Tap(dots[0]);
+        Assert.Equal((1, 0), (game.Awaited, Bursts()));
+
+        // Over the third dot and on to the fifth in one stroke: a single "no", and the line stays at the first dot.
+        _run.Finger.Trace(dots[2], dots[4]);
+        _run.Step();
+        Assert.Equal((1, 2), (game.Awaited, Refusals()));
+        Assert.All(game.Pen.Line, point => Assert.Equal(dots[0], point));
+    }
+
     private List<Dot> Popped(Controller game)
     {
         var placed = game.Dots.Take(game.Current!.Places.Count).ToList();
