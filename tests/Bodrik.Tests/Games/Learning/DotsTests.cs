@@ -37,10 +37,12 @@ public sealed class DotsTests : IDisposable
     }
 
     [Fact]
-    public void Every_toy_joined_jumps_up_to_fill_the_board_and_its_dots_and_it_stay_on_the_board()
+    public void Every_toy_joined_jumps_up_to_fill_the_board_and_its_dots_and_it_stay_clear_of_the_frame()
     {
         var game = _run.Find<Controller>();
         var board = SchoolScenery.Board;
+        // A band of green between the toy and the frame, so that it does not seem to run over it.
+        var clear = board.Grown(-0.25f);
         var radius = game.Dots[0].Object.Get<CircleCollider>()!.Radius;
         var stand = _run.Scene.Add("Stand", game.Stand.Position);
 
@@ -59,9 +61,9 @@ public sealed class DotsTests : IDisposable
                 .Shown.FindAll<Sprite>()
                 .Select(sprite => sprite.Bounds)
                 .Aggregate((a, b) => a.Including(b));
-            Assert.True(Inside(shown, board), $"{template.Name} shows {shown}, off the board {board}.");
+            Assert.True(Inside(shown, clear), $"{template.Name} shows {shown}, over the frame of the board {board}.");
             Assert.True(
-                shown.Width > 0.9f * board.Width || shown.Height > 0.85f * board.Height,
+                shown.Width > 0.9f * clear.Width || shown.Height > 0.9f * clear.Height,
                 $"{template.Name} shows {shown.Size}, small on the board {board.Size}."
             );
             figure.Object.Destroy();
