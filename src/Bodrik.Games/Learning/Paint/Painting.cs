@@ -20,6 +20,9 @@ public sealed class Painting : Component
     /// <summary>Raised with the area tapped, and the point of the tap.</summary>
     public event Action<Area, Vec2>? Tapped;
 
+    /// <summary>Raised with the point of a tap on the picture that is no area to paint, such as its outlines or a path.</summary>
+    public event Action<Vec2>? Missed;
+
     /// <summary>Tints the area's parts, and plays how it takes its paint, on the track of its number.</summary>
     public void Tint(Area area, Colour tint)
     {
@@ -44,6 +47,8 @@ public sealed class Painting : Component
         var hits = Game.Physics.AllAt(at);
         if (Areas.LastOrDefault(area => hits.Contains(area.Collider)) is { } area)
             Tapped?.Invoke(area, at);
+        else
+            Missed?.Invoke(at);
     }
 
     private void Dye(Area area, Colour tint)
