@@ -11,6 +11,9 @@ public sealed class Painting : Component
 
     /// <summary>Back to front.</summary>
     public required IReadOnlyList<Area> Areas { get; init; }
+
+    /// <summary>Parts drawn over the areas that take no paint, such as a path across the grass.</summary>
+    public IReadOnlyList<Collider> Bare { get; init; } = [];
     public required Rig Rig { get; init; }
 
     /// <summary>The colour of the area that the hand shows first.</summary>
@@ -45,7 +48,9 @@ public sealed class Painting : Component
     {
         var at = Touch.InWorld(pixel);
         var hits = Game.Physics.AllAt(at);
-        if (Areas.LastOrDefault(area => hits.Contains(area.Collider)) is { } area)
+        if (Bare.Any(hits.Contains))
+            Missed?.Invoke(at);
+        else if (Areas.LastOrDefault(area => hits.Contains(area.Collider)) is { } area)
             Tapped?.Invoke(area, at);
         else
             Missed?.Invoke(at);

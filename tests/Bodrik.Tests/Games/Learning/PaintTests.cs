@@ -166,7 +166,30 @@ public sealed class PaintTests : IDisposable
             .Select(i => bounds.Min + new Vec2(i % 20 / 19f * bounds.Width, i / 20 / 19f * bounds.Height))
             .First(at => !picture.Areas.Any(area => _run.Game.Physics.AllAt(at).Contains(area.Collider)));
 
-        foreach (var tap in new Action[] { () => _run.Finger.Tap(off), () => Tap(picture.Areas[^1]) })
+        // The path to the door lies over the grass, and takes no paint even once the grass is green.
+        var grass = picture.Areas.First(area => area.Color == PaintColor.Green);
+        var path = picture.Object.ToWorld.Apply(new Vec2(0, -1.4f));
+        Action paintTheGrass = () =>
+        {
+            Choose(game, Pot(game, PaintColor.Green));
+            Tap(grass);
+            Assert.True(grass.IsRight);
+            Choose(game, Pot(game, PaintColor.Green));
+        };
+
+        foreach (
+            var tap in new Action[]
+            {
+                () => _run.Finger.Tap(off),
+                () => Tap(picture.Areas[^1]),
+                () => _run.Finger.Tap(path),
+                () =>
+                {
+                    paintTheGrass();
+                    _run.Finger.Tap(path);
+                },
+            }
+        )
         {
             var before = Mistakes();
             tap();
@@ -175,8 +198,7 @@ public sealed class PaintTests : IDisposable
             _run.WaitUntil(() => hand.IsShown, within: 2, what: "the hand, after a refused tap");
             _run.WaitUntil(() => !ProgressEffects.Get.ColorOverlay!.Object.IsActive, within: 2);
         }
-        Assert.Null(game.Chosen);
-        Assert.All(picture.Areas, area => Assert.Null(area.Given));
+        Assert.All(picture.Areas.Where(area => area != grass), area => Assert.Null(area.Given));
     }
 
     [Fact]
