@@ -28,6 +28,9 @@ public sealed class Controller : Minigame
 
     private List<Template<Figure>> _figures = [];
 
+    /// <summary>The pen's stroke that was last refused, so that one stroke over several dots is refused once.</summary>
+    private int? _refusedStroke;
+
     /// <summary>The ten dots; dot i is numbered i + 1.</summary>
     public required IReadOnlyList<Dot> Dots { get; init; }
     public required IReadOnlyList<Template<Figure>> Figures { get; init; }
@@ -37,9 +40,6 @@ public sealed class Controller : Minigame
     public required Pen Pen { get; init; }
     public Clip? DotSound { get; init; }
     public Clip? LeaveSound { get; init; }
-
-    /// <summary>Heard when the pen meets a dot out of turn.</summary>
-    public Clip? RefusedSound { get; init; }
 
     /// <summary>The dot the child must reach next; none once the last is reached, until the next figure.</summary>
     public int? Awaited { get; private set; }
@@ -108,7 +108,10 @@ public sealed class Controller : Minigame
         }
     }
 
-    /// <summary>The pen on the awaited dot fixes the line there, and the last completes the figure.</summary>
+    /// <summary>
+    /// The pen on the awaited dot fixes the line there, and the last completes the figure. Sparkles come with a line
+    /// drawn, so the first dot, where nothing is drawn yet, only clicks and pulses.
+    /// </summary>
     private void Touch(Dot dot)
     {
         if (dot.Index != Awaited)
@@ -117,18 +120,24 @@ public sealed class Controller : Minigame
         var next = Awaited + 1;
         Awaited = next < Current!.Places.Count ? next : null;
         ManagerSound.PlaySound(DotSound);
-        ProgressEffects.Get.WinParticlesBurst(dot.Object.Position, playSound: false);
+        if (dot.Index > 0)
+            ProgressEffects.Get.WinParticlesBurst(dot.Object.Position, playSound: false);
         dot.Object.Animate(PulseTime, SoftLoop, xScale: DotPulse, yScale: DotPulse);
         if (Awaited is null)
             Run(Completed());
     }
 
-    /// <summary>A dot met out of turn, ahead of the awaited one, shakes its head, and the hand soon shows the way.</summary>
+    /// <summary>
+    /// A dot met out of turn, ahead of the awaited one, shakes its head with the game's "no", once a stroke, and the hand
+    /// soon shows the way.
+    /// </summary>
     private void Meet(Dot dot)
     {
         if (Awaited is not { } awaited || dot.Index is not { } index || index <= awaited)
             return;
-        ManagerSound.PlaySound(RefusedSound);
+        if (_refusedStroke != Pen.Strokes)
+            OnWrongAnswer();
+        _refusedStroke = Pen.Strokes;
         dot.Object.LocalRotation = 0;
         dot.Object.Animate(WobbleTime, BoomerangLoop, rotation: Wobble, iterations: 2);
         Hints.Missed();

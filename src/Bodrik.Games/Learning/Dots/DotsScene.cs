@@ -14,11 +14,14 @@ public static class DotsScene
     private const float HintLineWidth = 0.16f;
     private static readonly Colour Chalk = Colour.White.WithAlpha(0.8f);
 
-    /// <summary>Between the board's frame and a toy that has jumped up to show itself.</summary>
+    /// <summary>Between the board's frame and the dots.</summary>
     private const float BoardMargin = 0.15f;
 
-    /// <summary>The room a figure fills: the whole board, once the toy has jumped up.</summary>
-    private static readonly Vec2 FigureRoom = (SchoolScenery.Board.Size - Vec2.All(2 * BoardMargin)) / Figure.JumpScale;
+    /// <summary>How much of the board a figure's dots take up: enough to lie well apart, and clear of its doodles.</summary>
+    private const float DotsShare = 1 / 1.3f;
+
+    /// <summary>The room a figure's dots spread over.</summary>
+    private static readonly Vec2 FigureRoom = (SchoolScenery.Board.Size - Vec2.All(2 * BoardMargin)) * DotsShare;
     private static readonly TextStyle Number = new() { Size = 0.36f, Outline = Palette.Ink };
 
     private static ArtFile Art => ArtFile.Load("school/dots");
@@ -81,7 +84,6 @@ public static class DotsScene
                 Pen = drawingPen,
                 DotSound = Clip.Effect("school_dot"),
                 LeaveSound = Clip.Effect("school_whoosh"),
-                RefusedSound = Clip.Effect("school_knock"),
             }
         );
         hintLine.With(new HintLine { Dots = game, Points = hinted });

@@ -3,8 +3,11 @@ namespace Bodrik.Games.Learning.Dots;
 /// <summary>A toy hidden behind the dots of its outline, shown once they are joined.</summary>
 public sealed class Figure : Component
 {
-    /// <summary>How much bigger than its dots the toy shows itself.</summary>
-    public const float JumpScale = 1.3f;
+    /// <summary>
+    /// How much bigger than its dots the toy shows itself: enough to fill the board, with a band of green left between
+    /// it and the frame.
+    /// </summary>
+    public const float JumpScale = 1.19f;
 
     private const float FadeIn = 0.3f;
     private const float Delay = 0.25f;

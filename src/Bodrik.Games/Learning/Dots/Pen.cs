@@ -20,6 +20,9 @@ public sealed class Pen : Component
     /// <summary>The drawn line's points, in the world.</summary>
     public required List<Vec2> Line { get; init; }
 
+    /// <summary>How many strokes the pen has begun.</summary>
+    public int Strokes { get; private set; }
+
     /// <summary>Shown under the finger while it draws.</summary>
     public SceneObject? Tip { get; init; }
 
@@ -76,6 +79,7 @@ public sealed class Pen : Component
     {
         if (!_enabled)
             return;
+        Strokes++;
         _lastStep = stroke.End;
         Collider.Enabled = true;
         Tip?.Active = true;

@@ -59,6 +59,14 @@ public sealed class Controller : Minigame
         Easel.LocalScale = Vec2.Zero;
         ModelFrame.LocalScale = Vec2.Zero;
         ChoiceBox.ScaleIn(Vec2.One, ChoicesIn, OutElastic);
+        Hints.Again(ShowAPicture, firstAfter: Stuck, stuck: Stuck);
+    }
+
+    /// <summary>While no picture is chosen, the hand taps the first.</summary>
+    private void ShowAPicture()
+    {
+        if (Stage == Stage.Choosing)
+            Hints.Tap(Choices[0].Button.Object.Position);
     }
 
     /// <summary>
@@ -72,6 +80,8 @@ public sealed class Controller : Minigame
             _moves++;
             Put(area, pot, at);
         }
+        else if (Chosen is null && !area.IsRight)
+            Refuse(area);
         if (Stage == Stage.Painting && Painting!.Areas.All(each => each.IsRight))
             Painted();
     }
@@ -82,6 +92,8 @@ public sealed class Controller : Minigame
         Model.Drawing = choice.Model;
         Painting = Easel.Spawn(choice.Painting);
         Painting.Tapped += Paint;
+        Painting.Missed += _ => Refuse(wanted: null);
+        Hints.Clear();
         foreach (var other in Choices)
             other.Button.IsEnabled = false;
         ChoiceBox.Animate(ChoicesOut, InBack, xScale: 0, yScale: 0, onComplete: ChoicesGone);
@@ -105,7 +117,7 @@ public sealed class Controller : Minigame
     }
 
     /// <summary>Shows the way to this area, or to another still white, once she has left the screen so many seconds.</summary>
-    private void Guide(Area area, float after)
+    private void Guide(Area? area, float after)
     {
         _guide?.Stop();
         Hints.Hide();
@@ -175,6 +187,18 @@ public sealed class Controller : Minigame
         area.Given = PaintColor.White;
         Painting!.Refuse(area, pot.Tint);
         Guide(area, AfterWrong);
+    }
+
+    /// <summary>
+    /// A tap on the picture that can paint nothing, off its areas or with no pot chosen, is met with a plain "no", and the
+    /// hand soon shows what works.
+    /// </summary>
+    private void Refuse(Area? wanted)
+    {
+        if (Stage != Stage.Painting)
+            return;
+        ProgressEffects.Get.WrongOverlayFlash(playSound: true);
+        Guide(wanted, AfterWrong);
     }
 
     private void Painted()

@@ -5,6 +5,6 @@ public sealed record PaintArea(PaintColor Color, Vec2 Spot, Vec2[] Outline);
 
 /// <summary>
 /// A picture to paint: its rig and model are named after it, its areas run back to front, and the hand shows the area of
-/// one colour first.
+/// one colour first. Bare parts, outlined like the areas, are drawn over them and take no paint.
 /// </summary>
-public sealed record PaintPicture(string Name, PaintArea[] Areas, PaintColor ShownFirst);
+public sealed record PaintPicture(string Name, PaintArea[] Areas, PaintColor ShownFirst, Vec2[][]? Bare = null);

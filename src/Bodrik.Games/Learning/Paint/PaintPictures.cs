@@ -2,7 +2,8 @@ namespace Bodrik.Games.Learning.Paint;
 
 /// <summary>
 /// The four pictures to paint: each area, back to front, with its right colour, the spot where the hand taps it and its
-/// outline, in pixels, y downward, as the picture's rig draws it; and the colour the hand shows first.
+/// outline, in pixels, y downward, as the picture's rig draws it; the colour the hand shows first; and the parts drawn over
+/// the areas that take no paint.
 /// </summary>
 public static class PaintPictures
 {
@@ -84,7 +85,12 @@ public static class PaintPictures
                 new(PaintColor.LightBlue, (-89, 0), [(-102, -4), (-96, -12), (-52, -10), (-52, 36), (-100, 36)]),
                 new(PaintColor.LightBlue, (89, 0), [(50, -4), (56, -12), (100, -10), (100, 36), (52, 36)]),
             ],
-            PaintColor.Red
+            PaintColor.Red,
+            // The path to the door, drawn over the grass.
+            Bare:
+            [
+                [(-20, 112), (-56, 163), (56, 163), (20, 112)],
+            ]
         ),
         new(
             "boat",

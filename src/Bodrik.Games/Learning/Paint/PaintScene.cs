@@ -98,15 +98,7 @@ public static class PaintScene
                 (area, i) =>
                     new Area
                     {
-                        Collider = root.Add($"Area {i + 1}")
-                            .With(
-                                new PolygonCollider
-                                {
-                                    Points = [.. area.Outline.Select(Pixels)],
-                                    IsTrigger = true,
-                                    CatchesPointer = false,
-                                }
-                            ),
+                        Collider = root.Add($"Area {i + 1}").With(Outline(area.Outline)),
                         Spot = root.Add($"Hand point {i + 1}", Pixels(area.Spot)),
                         Number = i + 1,
                         Color = area.Color,
@@ -116,16 +108,28 @@ public static class PaintScene
                     }
             )
             .ToList();
+        var bare = (picture.Bare ?? [])
+            .Select((outline, i) => root.Add($"Bare {i + 1}").With(Outline(outline)))
+            .ToList<Collider>();
         return root.With(
             new Painting
             {
                 Areas = areas,
+                Bare = bare,
                 Rig = rig,
                 ShownFirst = picture.ShownFirst,
                 Touch = root.With(new TouchPad()),
             }
         );
     }
+
+    private static PolygonCollider Outline(Vec2[] drawn) =>
+        new()
+        {
+            Points = [.. drawn.Select(Pixels)],
+            IsTrigger = true,
+            CatchesPointer = false,
+        };
 
     private static Vec2 Pixels(Vec2 drawn) => new Vec2(drawn.X, -drawn.Y) / 100;
 

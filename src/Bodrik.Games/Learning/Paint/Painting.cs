@@ -11,6 +11,9 @@ public sealed class Painting : Component
 
     /// <summary>Back to front.</summary>
     public required IReadOnlyList<Area> Areas { get; init; }
+
+    /// <summary>Parts drawn over the areas that take no paint, such as a path across the grass.</summary>
+    public IReadOnlyList<Collider> Bare { get; init; } = [];
     public required Rig Rig { get; init; }
 
     /// <summary>The colour of the area that the hand shows first.</summary>
@@ -19,6 +22,9 @@ public sealed class Painting : Component
 
     /// <summary>Raised with the area tapped, and the point of the tap.</summary>
     public event Action<Area, Vec2>? Tapped;
+
+    /// <summary>Raised with the point of a tap on the picture that is no area to paint, such as its outlines or a path.</summary>
+    public event Action<Vec2>? Missed;
 
     /// <summary>Tints the area's parts, and plays how it takes its paint, on the track of its number.</summary>
     public void Tint(Area area, Colour tint)
@@ -42,8 +48,12 @@ public sealed class Painting : Component
     {
         var at = Touch.InWorld(pixel);
         var hits = Game.Physics.AllAt(at);
-        if (Areas.LastOrDefault(area => hits.Contains(area.Collider)) is { } area)
+        if (Bare.Any(hits.Contains))
+            Missed?.Invoke(at);
+        else if (Areas.LastOrDefault(area => hits.Contains(area.Collider)) is { } area)
             Tapped?.Invoke(area, at);
+        else
+            Missed?.Invoke(at);
     }
 
     private void Dye(Area area, Colour tint)

@@ -151,13 +151,24 @@ public sealed class Controller : Minigame
         Run(Judge());
     }
 
-    /// <summary>Puts a strip back in the slot it left, and says where that is; the hand soon shows what to do.</summary>
-    private Vec2 PutBack(Strip strip)
+    /// <summary>
+    /// Puts a strip back in the slot it left. Let go away from there, it is refused plainly and slides home; either way the
+    /// hand soon shows what to do.
+    /// </summary>
+    private void PutBack(Strip strip, Vec2 letGo)
     {
         var free = _slots.First(slot => slot.Strip is null);
-        strip.Lay(free);
+        if (Rect.Around(free.Position, strip.Window.WorldScale).Contains(letGo))
+        {
+            strip.Lay(free);
+            strip.Object.Position = free.Position;
+        }
+        else
+        {
+            ProgressEffects.Get.WrongOverlayFlash(playSound: true);
+            strip.SlideInto(free, SlideSound);
+        }
         Hints.Missed();
-        return free.Position;
     }
 
     private IEnumerator<Wait> Judge()

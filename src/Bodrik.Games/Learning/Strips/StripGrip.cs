@@ -32,8 +32,8 @@ public sealed class StripGrip : Component, IHoverListener
     /// <summary>Swaps a strip let go over another.</summary>
     public Action<Strip>? DroppedOnOther { get; set; }
 
-    /// <summary>Where a strip let go over no other goes back to.</summary>
-    public Func<Strip, Vec2>? PutBack { get; set; }
+    /// <summary>Takes back a strip let go over no other, with the point where the finger let it go.</summary>
+    public Action<Strip, Vec2>? PutBack { get; set; }
 
     /// <summary>It can neither be picked up nor be swapped with.</summary>
     public void Lock() => Collider.Enabled = false;
@@ -73,8 +73,8 @@ public sealed class StripGrip : Component, IHoverListener
         Collider.Enabled = true;
         if (HasTarget?.Invoke(Strip) == true)
             DroppedOnOther?.Invoke(Strip);
-        else if (PutBack is { } back)
-            Strip.Object.Position = back(Strip);
+        else
+            PutBack?.Invoke(Strip, Touch.InWorld(pixel));
         Strip.Lower();
         ManagerSound.PlaySound(LetGoSound);
     }

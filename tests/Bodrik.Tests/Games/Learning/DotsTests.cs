@@ -37,10 +37,12 @@ public sealed class DotsTests : IDisposable
     }
 
     [Fact]
-    public void Every_toy_joined_jumps_up_to_fill_the_board_and_its_dots_and_it_stay_on_the_board()
+    public void Every_toy_joined_jumps_up_to_fill_the_board_and_its_dots_and_it_stay_clear_of_the_frame()
     {
         var game = _run.Find<Controller>();
         var board = SchoolScenery.Board;
+        // A band of green between the toy and the frame, so that it does not seem to run over it.
+        var clear = board.Grown(-0.25f);
         var radius = game.Dots[0].Object.Get<CircleCollider>()!.Radius;
         var stand = _run.Scene.Add("Stand", game.Stand.Position);
 
@@ -59,9 +61,9 @@ public sealed class DotsTests : IDisposable
                 .Shown.FindAll<Sprite>()
                 .Select(sprite => sprite.Bounds)
                 .Aggregate((a, b) => a.Including(b));
-            Assert.True(Inside(shown, board), $"{template.Name} shows {shown}, off the board {board}.");
+            Assert.True(Inside(shown, clear), $"{template.Name} shows {shown}, over the frame of the board {board}.");
             Assert.True(
-                shown.Width > 0.9f * board.Width || shown.Height > 0.85f * board.Height,
+                shown.Width > 0.9f * clear.Width || shown.Height > 0.9f * clear.Height,
                 $"{template.Name} shows {shown.Size}, small on the board {board.Size}."
             );
             figure.Object.Destroy();
@@ -141,6 +143,31 @@ public sealed class DotsTests : IDisposable
         Assert.Equal((2, true), (game.Awaited, hand.IsShown));
         _run.Wait(1);
         Assert.Equal(0, ahead.LocalRotation, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_dot_out_of_turn_is_refused_plainly_once_a_stroke_and_a_tap_on_the_first_alone_earns_no_sparkle()
+    {
+        var game = Ready();
+        var dots = Popped(game).Select(dot => dot.Object.Position).ToList();
+        var flash = ProgressEffects.Get.ColorOverlay!.Object;
+        int Refusals() => _run.Sounds.Count(name => name == "common_wrong");
+        int Bursts() => _run.FindAll<Particles>(burst => burst.Object.Name.StartsWith("Burst")).Count;
+
+        _run.Finger.Press(dots[2]);
+        _run.Step(3);
+        Assert.True(flash.IsActive, "Nothing showed that the third dot was refused.");
+        _run.Finger.Release();
+        Assert.Equal((0, 1, 0), (game.Awaited, Refusals(), game.Pen.Line.Count));
+
+        _run.Finger.Tap(dots[0]);
+        Assert.Equal((1, 0), (game.Awaited, Bursts()));
+
+        // Over the third dot and on to the fifth in one stroke: a single "no", and the line stays at the first dot.
+        _run.Finger.Trace(dots[2], dots[4]);
+        _run.Step();
+        Assert.Equal((1, 2), (game.Awaited, Refusals()));
+        Assert.All(game.Pen.Line, point => Assert.Equal(dots[0], point));
     }
 
     private List<Dot> Popped(Controller game)

@@ -138,6 +138,70 @@ public sealed class PaintTests : IDisposable
     }
 
     [Fact]
+    public void Left_untouched_at_the_choice_the_hand_taps_a_picture_and_following_it_chooses_one()
+    {
+        var game = _run.Find<Controller>();
+        var hand = game.GetHand();
+        _run.WaitUntil(() => game.ChoiceBox.LocalScale.X >= 0.99f);
+        Assert.False(hand.IsShown);
+
+        var shown = Taps(hand, count: 1)[0];
+        var card = game.Choices.Single(choice => choice.Button.Object.Position == shown);
+        _run.Finger.Tap(shown);
+        Assert.Equal(Stage.Painting, game.Stage);
+        _run.WaitUntil(() => game.ChoicePopUp.IsActive == false, within: 3);
+        Assert.Equal(card.Model, game.Model.Drawing);
+    }
+
+    /// <summary>A tap that can paint nothing, off every area or with no pot in hand, is refused, and the hand comes back.</summary>
+    [Fact]
+    public void A_tap_off_the_areas_or_with_no_pot_chosen_is_refused_and_the_hand_comes_back()
+    {
+        var game = Choose(0);
+        var hand = game.GetHand();
+        var picture = game.Painting!;
+        var bounds = picture.Rig.Bounds.Grown(-0.3f);
+        var off = Enumerable
+            .Range(0, 400)
+            .Select(i => bounds.Min + new Vec2(i % 20 / 19f * bounds.Width, i / 20 / 19f * bounds.Height))
+            .First(at => !picture.Areas.Any(area => _run.Game.Physics.AllAt(at).Contains(area.Collider)));
+
+        // The path to the door lies over the grass, and takes no paint even once the grass is green.
+        var grass = picture.Areas.First(area => area.Color == PaintColor.Green);
+        var path = picture.Object.ToWorld.Apply(new Vec2(0, -1.4f));
+        Action paintTheGrass = () =>
+        {
+            Choose(game, Pot(game, PaintColor.Green));
+            Tap(grass);
+            Assert.True(grass.IsRight);
+            Choose(game, Pot(game, PaintColor.Green));
+        };
+
+        foreach (
+            var tap in new Action[]
+            {
+                () => _run.Finger.Tap(off),
+                () => Tap(picture.Areas[^1]),
+                () => _run.Finger.Tap(path),
+                () =>
+                {
+                    paintTheGrass();
+                    _run.Finger.Tap(path);
+                },
+            }
+        )
+        {
+            var before = Mistakes();
+            tap();
+            Assert.Equal(before + 1, Mistakes());
+            Assert.True(ProgressEffects.Get.ColorOverlay!.Object.IsActive);
+            _run.WaitUntil(() => hand.IsShown, within: 2, what: "the hand, after a refused tap");
+            _run.WaitUntil(() => !ProgressEffects.Get.ColorOverlay!.Object.IsActive, within: 2);
+        }
+        Assert.All(picture.Areas.Where(area => area != grass), area => Assert.Null(area.Given));
+    }
+
+    [Fact]
     public void Each_picture_and_its_model_grow_onto_the_board_side_by_side()
     {
         var game = Choose(^1);

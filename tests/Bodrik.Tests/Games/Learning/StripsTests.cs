@@ -62,7 +62,7 @@ public sealed class StripsTests : IDisposable
     }
 
     [Fact]
-    public void In_a_later_picture_the_hand_comes_back_when_she_stops_and_as_she_lets_a_strip_go_on_nothing()
+    public void In_a_later_picture_the_hand_comes_back_when_she_stops_and_a_strip_let_go_on_nothing_is_refused_and_slides_home()
     {
         var game = _run.Find<Controller>();
         _run.WaitUntil(() => game.Strips.Count == 2);
@@ -75,11 +75,22 @@ public sealed class StripsTests : IDisposable
         var leftmost = game.Slots[^1];
         Assert.Equal(leftmost.Strip!.Object.Position, hand.Object.Position);
 
-        _run.Finger.Press(leftmost.Strip.Window);
+        var strip = leftmost.Strip;
+        var home = strip.Object.Position;
+        var refusals = _run.Sounds.Count(name => name == "common_wrong");
+        _run.Finger.Press(strip.Window);
         Assert.False(hand.IsShown);
         _run.Finger.MoveTo((0, -3.2));
         _run.Finger.Release();
         _run.Step(2);
         Assert.True(hand.IsShown);
+        Assert.Equal(refusals + 1, _run.Sounds.Count(name => name == "common_wrong"));
+        Assert.True(ProgressEffects.Get.ColorOverlay!.Object.IsActive, "Nothing showed that the strip was refused.");
+        _run.WaitUntil(() => Vec2.Distance(strip.Object.Position, home) < 0.01f, within: 1, what: "the strip, home");
+
+        // Lifted and let go where it lies, it is no mistake.
+        _run.Finger.Tap(strip.Window);
+        Assert.Equal(refusals + 1, _run.Sounds.Count(name => name == "common_wrong"));
+        Assert.Equal(leftmost, strip.Slot);
     }
 }
