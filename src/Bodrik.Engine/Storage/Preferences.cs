@@ -56,12 +56,16 @@ public sealed class Preferences
         NoteChange();
     }
 
-    /// <summary>Writes any change now. After a failure, the next change or the end of the run tries again.</summary>
-    public void Save()
+    /// <summary>
+    /// Writes any change now, and tells whether every change is on disk. After a failure, the next change or the end of
+    /// the run tries again.
+    /// </summary>
+    public bool Save()
     {
         _saveIn = null;
         if (_unsaved)
             _unsaved = !_folder.Write(FileName, Encode());
+        return !_unsaved;
     }
 
     /// <summary>Lets time pass, so that a burst of changes costs one write.</summary>

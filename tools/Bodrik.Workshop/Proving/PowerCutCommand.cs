@@ -84,8 +84,8 @@ internal static class PowerCutCommand
     }
 
     /// <summary>
-    /// Saves as fast as it can, and prints the count of keys each time that it is safely written, and again once the
-    /// preferences hold it.
+    /// Saves as fast as it can, and prints the count of keys each time that it is safely written with the rest of the
+    /// round's saves, and again once the preferences hold it.
     /// </summary>
     private static int SaveUntilKilled(string folder)
     {
@@ -104,14 +104,16 @@ internal static class PowerCutCommand
             var (city, keys) = (run.Find<BuildingManager>(), CityServices.Get.KeyManager);
             while (true)
             {
+                // Adding a key writes it at once, but a kill is judged on the player's record as well, so the count
+                // is told only once the whole round is written; the preferences' count, only if they reached the disk.
                 keys.AddKeys(1);
-                Console.WriteLine(keys.Keys);
                 city.SaveData();
                 ManagerUser.SaveData();
                 CityServices.Get.VehicleSkinsManager.SaveData();
+                Console.WriteLine(keys.Keys);
                 run.Game.Preferences.SetInt("Keys", keys.Keys);
-                run.Game.Preferences.Save();
-                Console.WriteLine($"{RememberedPrefix}{keys.Keys}");
+                if (run.Game.Preferences.Save())
+                    Console.WriteLine($"{RememberedPrefix}{keys.Keys}");
             }
         }
     }
@@ -149,17 +151,19 @@ internal static class PowerCutCommand
             var damaged = Directory.GetFiles(folder.FullName, "*.unreadable*", SearchOption.AllDirectories);
             var safely = games.Max(game => game.Written)!.Value;
             var remembered = next.Game.Preferences.GetInt("Keys");
+            var player = DataManager.IsThereStoredData<User>(DataPath.UserInfo);
             if (
                 CityServices.Get.KeyManager.Keys - safely is not (0 or 1)
                 || remembered < (games.Max(game => game.Remembered) ?? 0)
                 || remembered > CityServices.Get.KeyManager.Keys
-                || !DataManager.IsThereStoredData<User>(DataPath.UserInfo)
+                || !player
                 || damaged is not []
             )
                 throw new PlaytestException(
                     $"Kill {kill} after {life} ms: the saves in {folder} are neither the old nor the new: "
-                        + $"{safely} keys written, {CityServices.Get.KeyManager.Keys} read, {remembered} remembered, "
-                        + $"{damaged.Length} set aside."
+                        + $"{safely} keys written, {CityServices.Get.KeyManager.Keys} read, {remembered} remembered "
+                        + $"of {games.Max(game => game.Remembered)?.ToString() ?? "none"} reported, the player's "
+                        + $"record {(player ? "read" : "missing")}, {damaged.Length} set aside."
                 );
         }
         folder.Delete(recursive: true);

@@ -250,6 +250,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Preferences_tell_whether_their_changes_reached_the_disk_and_write_a_failed_change_again()
+    {
+        var preferences = new Preferences(Open());
+        preferences.SetInt("integer", 1);
+        _disk.ChangesLeft = 0;
+        Assert.False(preferences.Save());
+        _disk.ChangesLeft = int.MaxValue;
+        Assert.False(new Preferences(Open()).HasKey("integer"));
+
+        Assert.True(preferences.Save());
+        Assert.Equal(1, new Preferences(Open()).GetInt("integer"));
+        Assert.True(preferences.Save());
+    }
+
+    [Fact]
     public void Preferences_of_a_newer_or_odd_file_with_a_byte_order_mark_keep_what_can_be_used()
     {
         File.WriteAllText(
