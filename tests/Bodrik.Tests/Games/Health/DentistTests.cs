@@ -287,6 +287,27 @@ public class DentistTests
     }
 
     [Fact]
+    public void The_work_bar_of_a_close_up_only_ever_fills_from_its_first_big_tooth_to_its_last()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        var (drops, last, lastStep) = (new List<string>(), 0f, (Step?)null);
+        run.Stepped += () =>
+        {
+            if (game.Step is not CloseUpStep { State: CloseUpState.Working or CloseUpState.NextTooth } step)
+                return;
+            var amount = game.WorkBar.CurrentAmount;
+            if (step == lastStep && amount < last - 0.001f)
+                drops.Add($"{step.Object.Name} at big tooth {step.Item}: {last} to {amount}");
+            (last, lastStep) = (amount, step);
+        };
+
+        run.Play();
+
+        Assert.Empty(drops);
+    }
+
+    [Fact]
     public void Only_the_offered_tool_button_opens_the_close_up_and_only_once_the_hand_points_at_it()
     {
         using var run = new Playthrough("Dentist");
