@@ -292,6 +292,7 @@ public class DentistTests
         using var run = new Playthrough("Dentist");
         var game = run.WaitFor<Controller>();
         var (drops, last, lastStep) = (new List<string>(), 0f, (Step?)null);
+        var most = new Dictionary<string, float>();
         run.Stepped += () =>
         {
             if (game.Step is not CloseUpStep { State: CloseUpState.Working or CloseUpState.NextTooth } step)
@@ -300,11 +301,16 @@ public class DentistTests
             if (step == lastStep && amount < last - 0.001f)
                 drops.Add($"{step.Object.Name} at big tooth {step.Item}: {last} to {amount}");
             (last, lastStep) = (amount, step);
+            most[step.Object.Name] = MathF.Max(most.GetValueOrDefault(step.Object.Name), amount);
         };
 
         run.Play();
 
         Assert.Empty(drops);
+        // Each, the germ gun too, shows its work as far as the last big tooth; the bar goes as that is done.
+        Assert.Equal(game.Steps.OfType<CloseUpStep>().Count(), most.Count);
+        var lastBegun = (game.CloseUp.Teeth.Count - 1f) / game.CloseUp.Teeth.Count;
+        Assert.All(most.Values, amount => Assert.InRange(amount, lastBegun + 0.01f, 1));
     }
 
     [Fact]
