@@ -38,7 +38,7 @@ public sealed class ScanStep : MouthStep
     }
 
     // The bar fills as the scan goes on, so that the lens held on a tooth is seen to work.
-    protected override void Begin() => Dentist.WorkBar.ResetBar();
+    protected override void Begin() => Dentist.ShowWorkBar();
 
     private void Scanning()
     {

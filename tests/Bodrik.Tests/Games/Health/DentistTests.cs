@@ -255,7 +255,12 @@ public class DentistTests
 
         run.Finger.Press(scan.Tool);
         run.Finger.Bring(lens, tooth);
-        run.WaitUntil(() => !scan.Tool.Object.IsActive, within: scan.ScanTime + 1);
+        run.Wait(scan.ScanTime / 2);
+
+        // The bar is seen to fill as the lens rests there, and the X-ray comes as it is full.
+        Assert.InRange(game.WorkBar.Object.LocalScale.X, 0.9f, 1.1f);
+        Assert.InRange(game.WorkBar.CurrentAmount, 0.3f, 0.7f);
+        run.WaitUntil(() => !scan.Tool.Object.IsActive, within: scan.ScanTime);
     }
 
     [Fact]
