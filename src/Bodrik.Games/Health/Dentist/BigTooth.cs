@@ -50,7 +50,6 @@ public sealed class BigTooth : Component
 
     private void Done()
     {
-        Dentist.WorkBar.ForceScaleOut();
         Target.Enabled = false;
         Polished = true;
         Shine?.Stop();

@@ -12,11 +12,16 @@ public sealed class BrushStep : MouthStep
 
     protected override bool WorksOverTime => true;
 
-    /// <summary>The dirty tooth nearest the brush's tip.</summary>
+    /// <summary>
+    /// The dirtiest tooth, and of those as dirty the one nearest the brush's tip: one half rubbed looks clean to a
+    /// child, and the hand must lead her to the yellow ones.
+    /// </summary>
     protected override Vec2? WorkPlace =>
         Teeth
             .Where(tooth => !tooth.Cleaned)
-            .MinBy(tooth => Vec2.Distance(tooth.Object.Position, Tool.Tool.Tip.Object.Position))
+            .OrderBy(tooth => tooth.Target.Progress)
+            .ThenBy(tooth => Vec2.Distance(tooth.Object.Position, Tool.Tool.Tip.Object.Position))
+            .FirstOrDefault()
             ?.Object.Position;
 
     protected override void Wake()

@@ -128,7 +128,6 @@ public abstract class CloseUpStep : TreatmentStep
         {
             if (CheersEachTooth)
                 ProgressEffects.Get.WinParticlesBurst(Dentist.Object);
-            Dentist.WorkBar.ResetBar();
             Item++;
             MoveRow();
             State = CloseUpState.NextTooth;

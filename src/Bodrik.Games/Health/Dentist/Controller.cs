@@ -125,7 +125,14 @@ public sealed class Controller : Minigame
         WorkBarIn.Play();
     }
 
-    public void ShowWork(float share) => WorkBar.SetAmount(share);
+    /// <summary>
+    /// Shows how much of the work in view is done; in a close-up, over all its big teeth, so that the bar never drops
+    /// back as the next one comes in.
+    /// </summary>
+    public void ShowWork(float share) =>
+        WorkBar.SetAmount(
+            Step is CloseUpStep closeUp ? (closeUp.Item + Scalar.Clamp01(share)) / CloseUp.Teeth.Count : share
+        );
 
     public void PutWorkBarAway()
     {

@@ -24,7 +24,8 @@ public sealed class FillingStep : CloseUpStep
 
     protected override void Open()
     {
-        Dentist.ShowWorkBar();
+        if (Item == 0)
+            Dentist.ShowWorkBar();
         Tooth.Hole.OpenForPaste();
     }
 

@@ -1,6 +1,6 @@
 namespace Bodrik.Games.Health.Dentist;
 
-/// <summary>The gun, which shoots the germs off each big tooth.</summary>
+/// <summary>The gun, which shoots the germs off each big tooth; the bar shows how many are left on them all.</summary>
 public sealed class GermsStep : CloseUpStep
 {
     public override GameAudio Line => Sounds.Germs;
@@ -19,12 +19,20 @@ public sealed class GermsStep : CloseUpStep
     {
         base.Wake();
         foreach (var germ in CloseUp.Teeth.SelectMany(tooth => tooth.Germs))
-            germ.KnockedOff += CheckTooth;
+            germ.KnockedOff += KnockedOff;
     }
 
     protected override void Open()
     {
+        if (Item == 0)
+            Dentist.ShowWorkBar();
         foreach (var germ in Tooth.Germs)
             germ.Show();
+    }
+
+    private void KnockedOff()
+    {
+        Dentist.ShowWork((float)Tooth.Germs.Count(germ => germ.Gone) / Tooth.Germs.Count);
+        CheckTooth();
     }
 }

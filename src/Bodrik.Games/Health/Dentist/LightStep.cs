@@ -16,7 +16,8 @@ public sealed class LightStep : CloseUpStep
 
     protected override void Open()
     {
-        Dentist.ShowWorkBar();
+        if (Item == 0)
+            Dentist.ShowWorkBar();
         Tooth.Hole.OpenForLight();
     }
 

@@ -6,8 +6,8 @@ public sealed class PasteBrush : Component
     private const float HideDepth = -10;
     private const float HideTime = 2;
 
-    /// <summary>Seconds of holding, in one go or many.</summary>
-    private const float FillTime = 3;
+    /// <summary>Seconds of holding, in one go or many: shorter than the hand's hold, so that a child who holds as it does fills it.</summary>
+    private const float FillTime = 1;
 
     public required RubTarget Target { get; init; }
 

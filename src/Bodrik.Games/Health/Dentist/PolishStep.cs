@@ -17,8 +17,10 @@ public sealed class PolishStep : CloseUpStep
     protected override void Open()
     {
         if (Item == 0)
+        {
             Dentist.Dad.Play("eyes_closing", thenLoop: "eyes_closed");
-        Dentist.ShowWorkBar();
+            Dentist.ShowWorkBar();
+        }
         Tooth.OpenForPolish();
         // Only the big tooth in view hears the polisher, and only while the polisher is held.
         if (Item > 0)

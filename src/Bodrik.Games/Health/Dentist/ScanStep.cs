@@ -37,10 +37,14 @@ public sealed class ScanStep : MouthStep
             tooth.Scanned += Scanning;
     }
 
+    // The bar fills as the scan goes on, so that the lens held on a tooth is seen to work.
+    protected override void Begin() => Dentist.ShowWorkBar();
+
     private void Scanning()
     {
         Hints.Hide();
         _scanned += Clock.Delta;
+        Dentist.ShowWork(MathF.Min(1, _scanned / ScanTime));
         if (_scanned % BeepPeriod <= BeepLength)
             Dentist.PlayToolSound();
         if (_scanned <= ScanTime)
@@ -49,6 +53,7 @@ public sealed class ScanStep : MouthStep
         Dentist.PlayToolSound();
         Fade.Instance.FadeToWhite(FlashRise, FlashHold);
         Tool.Object.Active = false;
+        Dentist.PutWorkBarAway();
         Run(ShowXRay());
         foreach (var tooth in Teeth.Where(tooth => tooth.HasCaries))
         {

@@ -21,9 +21,9 @@ public sealed class ToothpasteStep : MouthStep
 
     protected override void Begin() => Brush.Object.Active = true;
 
-    // The paste comes while the tube is held on the brush, not as it moves: the hand carries the tube there and holds it.
-    protected override void ShowWay(Vec2 from, Vec2 to) =>
-        Hints.Carry(Tool.Object, to + (Tool.Object.Position - from), holdThere: PasteHold);
+    // The paste comes while the tube is held on the brush, not as it moves: the hand goes there and holds, and leaves
+    // the tube where it lies, so that the child finds it there to take.
+    protected override void ShowWay(Vec2 from, Vec2 to) => Hints.Drag(() => from, to, holdThere: PasteHold);
 
     private void Filled()
     {

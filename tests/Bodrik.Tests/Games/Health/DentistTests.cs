@@ -98,7 +98,7 @@ public class DentistTests
     }
 
     [Fact]
-    public void The_paste_hand_carries_the_tube_onto_the_bristles_and_holds_it_there_and_doing_the_same_fills_the_brush()
+    public void The_paste_hand_leaves_the_tube_where_it_lies_and_doing_as_it_shows_fills_the_brush()
     {
         using var run = new Playthrough("Dentist");
         var game = run.WaitFor<Controller>();
@@ -107,24 +107,22 @@ public class DentistTests
         var hand = run.WaitFor<Hand>(each => each.IsShown);
         bool Pressed() => hand.IsShown && hand.Rig.Current()?.Name == "drag";
         run.WaitUntil(Pressed);
-        var (home, arrowShown, closest) = (tube.Object.Position, false, float.MaxValue);
-        var end = home;
+        var (home, moved) = (tube.Object.Position, 0f);
+        var (start, end) = (hand.Object.Position, home);
         while (Pressed())
         {
-            arrowShown |= hand.AngleSwipe.IsActive;
-            closest = MathF.Min(closest, Vec2.Distance(tube.Tool.Tip.Object.Position, brush.Blob.Position));
+            moved = MathF.Max(moved, Vec2.Distance(home, tube.Object.Position));
             end = hand.Object.Position;
             run.Step();
         }
 
-        Assert.False(arrowShown);
-        Assert.InRange(closest, 0, 0.1f);
-        Assert.Equal(home, tube.Object.Position);
+        Assert.Equal(0, moved, 0.001f);
         Assert.False(brush.Filled);
-
-        run.Finger.Press(home);
+        // Where the hand pressed, the tube is taken; where it held, the tube gives paste in a hold as long as its own.
+        run.Finger.Press(start);
+        Assert.True(tube.Tool.IsHeld);
         run.Finger.MoveTo(end);
-        run.Wait(3.5f);
+        run.Wait(1.5f);
 
         Assert.True(brush.Filled);
     }
@@ -221,6 +219,103 @@ public class DentistTests
         var reach = brush.Tip.Object.Position - brush.FingerFor(brush.Tip.Object.Position);
         var tooth = game.Mouth.Teeth.MinBy(tooth => Vec2.Distance(tooth.Object.Position, way[^1] + reach))!;
         Assert.All(rubbing, at => Assert.InRange(Vec2.Distance(at + reach, tooth.Object.Position), 0, 0.4f));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_scanner_held_still_with_its_lens_on_a_tooth_with_caries_takes_the_x_ray(int which)
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        foreach (var step in game.Steps.OfType<MouthStep>().Where(step => step is not ScanStep))
+        {
+            run.WaitUntil(() => game.Step == step && step.Tool.Object.IsActive, within: 30);
+            if (step is not BrushStep)
+            {
+                step.Finish();
+                continue;
+            }
+            // Brushed as a child does, so that the teeth are as they are after brushing.
+            run.Wait(1.3f);
+            run.Finger.Press(step.Tool);
+            foreach (var each in game.Mouth.Teeth)
+            {
+                run.Finger.Bring(step.Tool.Tool.Tip, each);
+                run.Finger.RubUntil(() => each.Cleaned, width: 0.3f);
+            }
+            run.Finger.Release();
+        }
+        var scan = game.Steps.OfType<ScanStep>().Single();
+        run.WaitUntil(() => game.Step == scan && scan.Tool.Object.IsActive, within: 30);
+        run.Wait(1.3f);
+        var tooth = game.Mouth.Teeth.Where(tooth => tooth.HasCaries).ElementAt(which);
+        var lens = scan.Tool.Object.Children.Single(child => child.Name == "Lens");
+
+        run.Finger.Press(scan.Tool);
+        run.Finger.Bring(lens, tooth);
+        run.Wait(scan.ScanTime / 2);
+
+        // The bar is seen to fill as the lens rests there, and the X-ray comes as it is full.
+        Assert.InRange(game.WorkBar.Object.LocalScale.X, 0.9f, 1.1f);
+        Assert.InRange(game.WorkBar.CurrentAmount, 0.3f, 0.7f);
+        run.WaitUntil(() => !scan.Tool.Object.IsActive, within: scan.ScanTime);
+    }
+
+    [Fact]
+    public void The_brushing_hand_comes_back_to_a_tooth_still_yellow_not_to_one_half_rubbed()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        run.WaitUntil(() => game.Step is ToothpasteStep { Tool.Object.IsActive: true }, within: 30);
+        game.Step!.Finish();
+        run.WaitUntil(() => game.Step is BrushStep { Tool.Object.IsActive: true }, within: 10);
+        run.Wait(1.3f);
+        var brush = game.Step!.Tool.Tool;
+        var teeth = game.Mouth.Teeth;
+        // The upper row clean, the lower row rubbed but for its first, third and fifth, the brush left at the end.
+        var untouched = new[] { teeth[5], teeth[7], teeth[9] };
+        run.Finger.Press(brush.Object);
+        foreach (var tooth in teeth.Except(untouched))
+        {
+            run.Finger.Bring(brush.Tip, tooth);
+            run.Finger.RubUntil(() => tooth.Cleaned || (tooth.Object.Position.Y < 0 && tooth.Target.Progress > 0.5f));
+        }
+        run.Finger.Release();
+        var hand = run.WaitFor<Hand>(each => each.IsShown && each.Rig.Current()?.Name == "drag", within: 10);
+        run.WaitUntil(() => !hand.AngleSwipe.IsActive && hand.Rig.Current()?.Name == "drag");
+
+        var reach = brush.Tip.Object.Position - brush.FingerFor(brush.Tip.Object.Position);
+        var rubbed = teeth.MinBy(tooth => Vec2.Distance(tooth.Object.Position, hand.Object.Position + reach))!;
+        Assert.Contains(rubbed, untouched);
+    }
+
+    [Fact]
+    public void The_work_bar_of_a_close_up_only_ever_fills_from_its_first_big_tooth_to_its_last()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        var (drops, last, lastStep) = (new List<string>(), 0f, (Step?)null);
+        var most = new Dictionary<string, float>();
+        run.Stepped += () =>
+        {
+            if (game.Step is not CloseUpStep { State: CloseUpState.Working or CloseUpState.NextTooth } step)
+                return;
+            var amount = game.WorkBar.CurrentAmount;
+            if (step == lastStep && amount < last - 0.001f)
+                drops.Add($"{step.Object.Name} at big tooth {step.Item}: {last} to {amount}");
+            (last, lastStep) = (amount, step);
+            most[step.Object.Name] = MathF.Max(most.GetValueOrDefault(step.Object.Name), amount);
+        };
+
+        run.Play();
+
+        Assert.Empty(drops);
+        // Each, the germ gun too, shows its work as far as the last big tooth; the bar goes as that is done.
+        Assert.Equal(game.Steps.OfType<CloseUpStep>().Count(), most.Count);
+        var lastBegun = (game.CloseUp.Teeth.Count - 1f) / game.CloseUp.Teeth.Count;
+        Assert.All(most.Values, amount => Assert.InRange(amount, lastBegun + 0.01f, 1));
     }
 
     [Fact]
