@@ -15,10 +15,10 @@ public static class MapTemplate
 
     // Short enough that the light across a street below the officer ends under his feet, and that one rising from a
     // block's top ends under the next block's building.
-    private const float LightSize = 0.68f;
+    private const float LightSize = 0.6f;
 
-    // A light at a side of its block stands out in the street beside the corner, clear of the buildings.
-    private const float LightOut = 0.17f;
+    // A light at a side of its block stands at the kerb beside the corner, clear of the buildings and of the cars.
+    private const float LightOut = 0.14f;
 
     // Small enough in its block to leave the officer room on the pavement at each corner, beside the walls.
     private const float BuildingScale = 0.62f;

@@ -320,20 +320,37 @@ public sealed class TrafficTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_car_waits_at_a_crossing_while_people_may_cross_and_goes_at_red()
+    /// <summary>With its nose some way short of the crossing as people may cross, or already on it.</summary>
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(-0.1f, false)]
+    public void A_car_stops_short_of_a_crossing_while_people_may_cross_and_goes_at_red(float nose, bool stops)
     {
         Open(firstRun: true);
         // Away from him, for whom cars stop too.
         var crosswalk = Game
             .CurrentMap.Crosswalks.Where(crosswalk => !crosswalk.IsUpright)
             .MaxBy(crosswalk => Vec2.Distance(crosswalk.Object.Position, Officer.Object.Position))!;
+        var zebra = crosswalk.Object.Get<BoxCollider>()!.Bounds;
         _run.WaitUntil(() => crosswalk.First.State == LightState.Green);
-        var car = _run.Scene.Spawn(MapTemplate.CarTemplate(), crosswalk.Object.Position - new Vec2(0, 1.2f));
+        var car = _run.Scene.Spawn(MapTemplate.CarTemplate(), (zebra.Centre.X, zebra.Min.Y - nose - 0.4f));
         car.Setup(2);
-        _run.Wait(1);
+        var body = car.Object.Get<BoxCollider>()!;
+        var start = car.Object.Position;
+        for (var step = 0; step < 90; step++)
+        {
+            _run.Step();
+            if (stops)
+                Assert.False(body.Bounds.Overlaps(zebra), $"the car stands on the crossing at {car.Object.Position}");
+        }
+        if (!stops)
+        {
+            Assert.True(car.Object.Position.Y - start.Y > 1, "a car on the crossing stays on it");
+            return;
+        }
         Assert.True(car.Speed < 0.01f, $"still at {car.Speed}");
-        Assert.True(car.Object.Position.Y < crosswalk.Object.Position.Y - 0.3f);
+        Assert.True(zebra.Min.Y - body.Bounds.Max.Y < 0.15f, "the car stops far short of the crossing");
 
         _run.WaitUntil(() => crosswalk.First.State == LightState.Red, within: 6);
         _run.Wait(0.5f);
