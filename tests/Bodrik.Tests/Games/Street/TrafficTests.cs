@@ -11,6 +11,19 @@ public sealed class TrafficTests : IDisposable
 
     public static TheoryData<int> EveryLevel => [.. Enumerable.Range(-1, Levels.All.Count + 1)];
 
+    public static TheoryData<int, bool> EveryLevelAtEitherShape
+    {
+        get
+        {
+            var data = new TheoryData<int, bool>();
+            foreach (var level in Enumerable.Range(-1, Levels.All.Count + 1))
+                data.Add(level, true);
+            foreach (var level in Enumerable.Range(-1, Levels.All.Count + 1))
+                data.Add(level, false);
+            return data;
+        }
+    }
+
     private Controller Game => _run.Find<Controller>();
     private Officer Officer => Game.Player;
 
@@ -199,14 +212,15 @@ public sealed class TrafficTests : IDisposable
     }
 
     /// <summary>
-    /// A child who has played before and stops, or swipes where he cannot go, gets the hand back; doing only what it
-    /// shows, and only while it shows, takes him to his goal. -1 is the first play's map.
+    /// A child who has played before and stops, or swipes where he cannot go, gets the hand back beside him, clear of the
+    /// lights he waits on and whole on screen; doing only what it shows, and only while it shows, takes him to his goal.
+    /// -1 is the first play's map.
     /// </summary>
     [Theory]
-    [MemberData(nameof(EveryLevel))]
-    public void Following_the_hand_that_comes_back_to_a_child_who_stops_takes_him_to_his_goal(int index)
+    [MemberData(nameof(EveryLevelAtEitherShape))]
+    public void Following_the_hand_that_comes_back_to_a_child_who_stops_takes_him_to_his_goal(int index, bool wide)
     {
-        Open(firstRun: false, stored: index < 0 ? null : $"{index}");
+        Open(firstRun: false, stored: index < 0 ? null : $"{index}", size: wide ? (1280, 720) : (1024, 768));
         if (index < 0)
             Game.IsFirstTime = false;
         _run.WaitUntil(() => !Officer.IsStopped && Officer.Lights.Count > 0);
@@ -219,6 +233,7 @@ public sealed class TrafficTests : IDisposable
             Assert.True(swipes < 20, "the hand leads him round in circles");
             _run.WaitUntil(() => hand.IsShown && hand.AngleSwipe.IsActive, within: 11);
             var way = Vec2.FromAngle(hand.AngleSwipe.LocalRotation);
+            SeeSwipeBesideHim(hand);
             var start = Officer.Object.Position;
             _run.Finger.Swipe(hand.Object.Position, way);
             _run.WaitUntil(() => Officer.HasArrived || (!Officer.IsStopped && Officer.Object.Position != start));
@@ -407,6 +422,28 @@ public sealed class TrafficTests : IDisposable
         _run.WaitFor<Controller>(again => again != first);
         _run.Wait(10);
         Assert.InRange(Kept(), 0, keptAtStart);
+    }
+
+    /// <summary>The swipe shown starts beside him, leaves the lamps of the light it goes towards in sight, and is whole on screen.</summary>
+    private void SeeSwipeBesideHim(Hand hand)
+    {
+        var way = Vec2.FromAngle(hand.AngleSwipe.LocalRotation);
+        var where = $"at {Officer.Object.Position} swiping {way}";
+        var arrow = hand.AngleSwipe.Get<Sprite>()!.Bounds;
+        Assert.True(
+            Officer.Rig.Bounds.Grown(0.6f).Contains(hand.Object.Position),
+            $"{where} the hand starts away from him"
+        );
+        if (Officer.LightTowards(way) is { IsActive: true } watched)
+            foreach (
+                var lamp in new[] { watched.GreenLamp, watched.RedLamp }.SelectMany(lamp => lamp.FindAll<Sprite>())
+            )
+            foreach (var (part, covering) in new[] { (arrow, "arrow"), (hand.Rig.Bounds, "hand") })
+                Assert.False(part.Overlaps(lamp.Bounds), $"{where} the {covering} {part} hides a lamp {lamp.Bounds}");
+        var camera = Camera.Main;
+        var view = Rect.Around(camera.Object.Position, new(2 * camera.Size * camera.Aspect, 2 * camera.Size));
+        foreach (var part in new[] { arrow, hand.Rig.Bounds })
+            Assert.True(view.Contains(part.Min) && view.Contains(part.Max), $"{where} {part} leaves the view {view}");
     }
 
     /// <summary>What the steps see to, but for the cars, which come and go, and the hand, which shows or not.</summary>
