@@ -11,6 +11,7 @@ public sealed class Controller : Minigame
     private const float HintDelay = 2.2f;
     private const float HintTurn = 5;
     private const float HintBelow = 0.15f;
+    private const float HintThrough = 0.6f;
     private const float HandHeight = 1.25f;
     private const float HintAside = 0.75f;
     private const float HintBehind = 0.55f;
@@ -177,7 +178,8 @@ public sealed class Controller : Minigame
 
     /// <summary>
     /// A swipe beside him that keeps clear of the lamps across that he waits on: sideways over the crossing at his feet,
-    /// below the lamps, the hand lying below it, or up over him where there is no room below; up or down in the street
+    /// below the lamps, the hand lying below it, or up over him where there is no room below; through him, above the
+    /// lamps of a light that stands down from a block's top corner, the hand lying behind; up or down in the street
     /// beside him, on the side away from the post that they stand at, or on the post's other side where that is off screen,
     /// the hand lying away from the lamps. Near an edge of the view it is shorter, or starts further back, so that the
     /// arrow ahead of the finger stays on screen.
@@ -189,7 +191,9 @@ public sealed class Controller : Minigame
         var view = Camera.Main.View.Grown(-ArrowHalfWidth);
         Vec2 beside,
             lean;
-        if (direction.Y == 0)
+        if (direction.Y == 0 && Player.LightTowards(direction) is { AtTop: true })
+            (beside, lean) = (new Vec2(figure.Centre.X, feet.Y + HintThrough), new Vec2(-direction.X, -1));
+        else if (direction.Y == 0)
         {
             beside = new Vec2(figure.Centre.X, feet.Y - HintBelow);
             var roomBelow = beside.Y - HandHeight >= Camera.Main.View.Min.Y;

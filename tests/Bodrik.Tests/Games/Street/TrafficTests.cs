@@ -87,7 +87,7 @@ public sealed class TrafficTests : IDisposable
             var across = lights
                 .Where(other => Vec2.Distance(other.Object.Position, light.Object.Position) < Spot)
                 .ToList();
-            across.ForEach(mine => mine.OtherSide.Activate(light.Object.Position.Y));
+            across.ForEach(mine => mine.OtherSide.Activate());
             _run.Wait(0.3f);
             foreach (var facing in new[] { 1, -1 })
             {
@@ -111,9 +111,37 @@ public sealed class TrafficTests : IDisposable
     /// <summary>-1 is the first play's map.</summary>
     [Theory]
     [MemberData(nameof(EveryLevel))]
-    public void Every_light_shown_across_a_street_stands_clear_of_the_buildings(int index)
+    public void Every_light_shown_across_a_street_stands_clear_of_the_buildings_and_of_the_cars(int index)
     {
         Open(firstRun: index < 0, stored: index < 0 ? null : $"{index}");
+        var blocks = Game
+            .CurrentMap.Object.FindAll<CityBlock>()
+            .Select(block => block.Object.Get<BoxCollider>()!.Bounds);
+        bool OnTheRoad(Rect lane, Rect post) =>
+            lane.Overlaps(post)
+            && !blocks.Any(block =>
+                block.Contains(
+                    new Vec2(
+                        MathF.Max(lane.Min.X, post.Min.X) + MathF.Min(lane.Max.X, post.Max.X),
+                        MathF.Max(lane.Min.Y, post.Min.Y) + MathF.Min(lane.Max.Y, post.Max.Y)
+                    ) / 2
+                )
+            );
+
+        // Cars drive down the middle of each street, half a car's width to each side; a merged block takes in its street.
+        var lanes = Enumerable
+            .Range(-1, 6)
+            .SelectMany(cell =>
+            {
+                var (x, y) = (Vec2.Lerp(Block.Cell(cell, 0), Block.Cell(cell + 1, 0), 0.5f).X, 0f);
+                y = Vec2.Lerp(Block.Cell(0, cell), Block.Cell(0, cell + 1), 0.5f).Y;
+                return new[]
+                {
+                    new Rect((x - 0.25f, -20), (x + 0.25f, 20)),
+                    new Rect((-20, y - 0.25f), (20, y + 0.25f)),
+                };
+            })
+            .ToList();
         var buildings = Game
             .CurrentMap.Object.FindAll<CityBlock>()
             .Where(block => block.Building != Building.Park)
@@ -121,13 +149,19 @@ public sealed class TrafficTests : IDisposable
             .ToList();
         foreach (var light in Game.CurrentMap.Object.FindAll<PedestrianLight>())
         {
-            light.Activate(light.OtherSide.Object.Position.Y);
+            light.Activate();
             _run.Wait(0.3f);
             foreach (var post in light.View.FindAll<Sprite>().Select(sprite => sprite.Bounds))
+            {
+                Assert.False(
+                    lanes.Exists(lane => OnTheRoad(lane, post)),
+                    $"{light.Object.Position}: {post} on {lanes.Find(lane => OnTheRoad(lane, post))}"
+                );
                 Assert.False(
                     buildings.Exists(building => building.Overlaps(post)),
                     $"{light.Object.Position} kerb {light.Kerb} top {light.AtTop} upright {light.IsUpright}: {post} on {buildings.Find(building => building.Overlaps(post))}"
                 );
+            }
             light.Deactivate();
         }
     }
