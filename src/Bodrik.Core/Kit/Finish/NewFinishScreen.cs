@@ -93,7 +93,9 @@ public sealed partial class NewFinishScreen : PopupController
     {
         yield return Wait.For(WellDoneScreen.InAnimation());
         yield return Wait.Seconds(WellDoneHold);
-        yield return Wait.For(WellDoneScreen.OutAnimation());
+        // Straight on to the choice, he stays in sight and steps aside to the buttons; anything between needs the room.
+        var choiceNext = _interludes.Count == 0 && !Main.Instance.Service<ITutorial>().IsTutorialInProgress;
+        yield return Wait.For(WellDoneScreen.OutAnimation(heroStays: choiceNext));
         while (_interludes.TryDequeue(out var interlude))
             yield return Wait.For(interlude);
         if (!Main.Instance.Service<ITutorial>().IsTutorialInProgress)

@@ -1,9 +1,10 @@
 namespace Bodrik.Core.Kit.Finish;
 
-/// <summary>The second act of a won game: Bodrik comes back beside the buttons.</summary>
+/// <summary>The second act of a won game: Bodrik stands beside the buttons.</summary>
 public sealed class PlayAgainScreen : ChoiceScreen
 {
     private const float PlayerHeight = -1.5f;
+    private const float StepAsideTime = 0.5f;
 
     private static readonly Vec2 PlayerStart = (-2, -25);
 
@@ -17,8 +18,15 @@ public sealed class PlayAgainScreen : ChoiceScreen
         foreach (var particles in Particles)
             particles.Play();
 
-        MainCharacter.Object.LocalPosition = PlayerStart;
-        MainCharacter.Object.MoveY(PlayerHeight, RiseTime, Linear);
+        // From below, or from where he stood in the first act, still in sight.
+        var hero = MainCharacter.Object;
+        if (hero.LocalPosition.Y < PlayerStart.Y / 2)
+        {
+            hero.LocalPosition = PlayerStart;
+            hero.MoveY(PlayerHeight, RiseTime, Linear);
+        }
+        else
+            hero.Animate(StepAsideTime, InOutSine, x: PlayerStart.X, y: PlayerHeight, localPos: true);
         MainCharacter.GetRig.Play("idle", loop: true);
         yield return Wait.Seconds(0.6f);
 

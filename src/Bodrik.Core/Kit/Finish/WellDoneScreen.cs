@@ -26,11 +26,13 @@ public sealed class WellDoneScreen : FinishSubScreen
         yield return Wait.Seconds(2);
     }
 
-    public IEnumerator<Wait> OutAnimation()
+    /// <param name="heroStays">Whether he stays where he is, for the next act to move him on from there.</param>
+    public IEnumerator<Wait> OutAnimation(bool heroStays = false)
     {
         foreach (var particles in Confetti)
             particles.Stop();
-        MainCharacter.Object.MoveY(FarBelow, 0.5f, InQuad);
+        if (!heroStays)
+            MainCharacter.Object.MoveY(FarBelow, 0.5f, InQuad);
         yield return Wait.Seconds(0.7f);
         SecondaryCharacter?.MoveX(FarRight, 0.4f, InQuad);
         Object.Active = false;

@@ -51,8 +51,13 @@ public sealed class HandHints
     public void DoubleTap(Vec2 at) => Show(hand => DoubleTapping(hand, at));
 
     /// <summary>Presses at one point, drags to another in the given seconds and lets go, over and over.</summary>
-    public void Drag(Vec2 from, Vec2 to, float seconds = 1) =>
-        Show(hand => Dragging(hand, () => from, to, seconds, Pause));
+    /// <param name="leaning">Which way the hand's body is to lie from its fingertip, as <see cref="Hand.Leaning"/>.</param>
+    public void Drag(Vec2 from, Vec2 to, float seconds = 1, Vec2? leaning = null) =>
+        Show(hand =>
+        {
+            hand.Leaning = leaning;
+            return Dragging(hand, () => from, to, seconds, Pause);
+        });
 
     /// <summary>As the other, from wherever the piece is as each pass begins, for a piece that may be moved meanwhile.</summary>
     /// <param name="holdThere">Seconds that the hand stays pressed at the end, for a piece that works while it is held there.</param>

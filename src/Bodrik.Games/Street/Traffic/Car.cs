@@ -1,42 +1,48 @@
 namespace Bodrik.Games.Street.Traffic;
 
 /// <summary>
-/// A car from above, driving straight along its nose. It waits before a crossing while people may cross, and for the
-/// officer while he stands in its way, and turns to one side or the other when a block stands ahead.
+/// A car from above, driving straight along its nose. It stops short of a crossing while people may cross, and of the
+/// officer while he stands in its way, and turns to one side or the other when a block stands ahead. One already on a
+/// crossing drives on off it.
 /// </summary>
 public sealed class Car : Component
 {
-    private const float SensorStart = 0.45f;
-    private const float CrossingSight = 0.45f;
+    private const float HalfLength = 0.4f;
+    private const float CrossingSight = 1;
     private const float BlockSight = 0.4f;
+    private const float SensorStart = 0.05f;
     private const float TurnSpeed = 3;
-    private const float Smoothing = 0.15f;
 
-    // The spring only nears its target: this close, a car has stopped or is up to speed.
-    private const float CloseEnough = 1e-3f;
+    // It speeds up at this rate, and nearing where it must stop it slows in proportion to the road left, so that it
+    // eases up to the line and never past it.
+    private const float Acceleration = 4;
+    private const float Braking = 3;
 
-    // The stretch of road ahead that it keeps clear of the officer, from just behind its nose, and its half width. One
-    // that has already run into him drives on off him.
-    private const float OfficerFrom = 0.3f;
+    // Slower than this where it must slow, it has as good as reached the line, and stops.
+    private const float Creep = 0.1f;
+
+    // How far short it stops of a crossing, and of the officer.
+    private const float StopShort = 0.05f;
+    private const float OfficerRoom = 0.1f;
+
+    // The stretch of road ahead that it keeps clear of the officer, and its half width. One that has already run into
+    // him drives on off him.
     private const float OfficerSight = 1;
     private const float HalfWidth = 0.25f;
 
     private float _speed = 2;
     private float _current;
-    private float _rate;
+    private float _roomAhead = float.PositiveInfinity;
     private bool _turning;
-    private Routine? _speedChange;
-    private Routine? _waitingForRed;
     private SoundSource? _engine;
     private Officer? _officer;
-    private bool _givingWay;
 
     public required Sprite Look { get; init; }
 
     /// <summary>Kinematic, so that the edge of the map notices it leave.</summary>
     public required Body Body { get; init; }
 
-    /// <summary>Whether it stops for the officer; the car that screeches up at him does not.</summary>
+    /// <summary>Whether it stops for the officer and the crossings; the car that screeches up at him does not.</summary>
     public bool GivesWay { get; init; } = true;
 
     public float Speed => _current;
@@ -66,34 +72,19 @@ public sealed class Car : Component
 
     protected override void Tick()
     {
+        var target = MathF.Min(_speed, MathF.Max(0, _roomAhead) * Braking);
+        if (target < Creep && target < _speed)
+            target = 0;
+        _current = target < _current ? target : Scalar.MoveTowards(_current, target, Acceleration * Clock.Delta);
         if (_current != 0)
             Object.Position += Nose * (_current * Clock.Delta);
     }
 
     protected override void PhysicsTick()
     {
-        var from = Object.Position + Nose * SensorStart;
+        _roomAhead = GivesWay ? MathF.Min(RoomBeforeCrossing(), RoomBeforeOfficer()) : float.PositiveInfinity;
 
-        // The ray starts inside whatever the car is driving over, which is no crossing ahead.
-        var ahead = Game.Physics.FirstOnRay(from, Nose, CrossingSight, skipStart: true, accepts: IsCrossing);
-        if (
-            ahead?.Collider.Object.Get<Crosswalk>() is { } crossing
-            && _current != 0
-            && crossing.Second.State != LightState.Red
-        )
-        {
-            ChangeSpeed(0);
-            if (_waitingForRed is not { IsDone: false })
-                _waitingForRed = Run(WaitForRed(crossing.First));
-        }
-
-        var blocked = _officer is { Object.IsActive: true } officer && InTheWay(officer.Rig.Bounds);
-        if (blocked && !_givingWay)
-            ChangeSpeed(0);
-        else if (!blocked && _givingWay && _waitingForRed is not { IsDone: false })
-            ChangeSpeed(_speed);
-        _givingWay = blocked;
-
+        var from = Object.Position + Nose * (HalfLength + SensorStart);
         if (!_turning && Game.Physics.FirstOnRay(from, Nose, BlockSight, accepts: IsBlock) is not null)
         {
             _turning = true;
@@ -101,31 +92,46 @@ public sealed class Car : Component
         }
     }
 
-    /// <summary>Whether a figure stands on the stretch of road just ahead of it.</summary>
-    private bool InTheWay(Rect figure)
+    /// <summary>The road between its nose and the line it stops at before a crossing that is not red, if one is near.</summary>
+    private float RoomBeforeCrossing()
     {
-        var side = Nose.Rotated(-90) * HalfWidth;
-        var (near, far) = (Object.Position + Nose * OfficerFrom, Object.Position + Nose * OfficerSight);
-        ReadOnlySpan<Vec2> corners = [near + side, near - side, far + side, far - side];
-        return Rect.Enclosing(corners).Overlaps(figure);
+        // The ray starts inside whatever the car's nose is on, which is no crossing ahead.
+        var nose = Object.Position + Nose * HalfLength;
+        var ahead = Game.Physics.FirstOnRay(nose, Nose, CrossingSight, skipStart: true, accepts: IsCrossing);
+        return ahead is { } hit && hit.Collider.Object.Get<Crosswalk>()!.Second.State != LightState.Red
+            ? hit.Distance - StopShort
+            : float.PositiveInfinity;
+    }
+
+    /// <summary>The road between its nose and the officer, if he stands in its way just ahead.</summary>
+    private float RoomBeforeOfficer()
+    {
+        if (_officer is not { Object.IsActive: true } officer)
+            return float.PositiveInfinity;
+        var (figure, side) = (officer.Rig.Bounds, Nose.Rotated(-90));
+        var (nearest, furthest) = (float.PositiveInfinity, float.NegativeInfinity);
+        var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+        ReadOnlySpan<Vec2> corners =
+        [
+            figure.Min,
+            figure.Max,
+            (figure.Min.X, figure.Max.Y),
+            (figure.Max.X, figure.Min.Y),
+        ];
+        foreach (var corner in corners)
+        {
+            var offset = corner - Object.Position;
+            var (along, across) = (Vec2.Dot(offset, Nose) - HalfLength, Vec2.Dot(offset, side));
+            (nearest, furthest) = (MathF.Min(nearest, along), MathF.Max(furthest, along));
+            (left, right) = (MathF.Min(left, across), MathF.Max(right, across));
+        }
+        var inLane = left < HalfWidth && right > -HalfWidth;
+        return inLane && nearest >= 0 && nearest < OfficerSight ? nearest - OfficerRoom : float.PositiveInfinity;
     }
 
     private static bool IsCrossing(Collider collider) => collider.Object.Get<Crosswalk>() is not null;
 
     private static bool IsBlock(Collider collider) => collider.Object.Get<CityBlock>() is not null;
-
-    private void ChangeSpeed(float target)
-    {
-        _speedChange?.Stop();
-        _speedChange = Run(SmoothSpeed(target));
-    }
-
-    private IEnumerator<Wait> WaitForRed(PedestrianLight light)
-    {
-        yield return Wait.Until(() => light.State == LightState.Red);
-        if (!_givingWay)
-            ChangeSpeed(_speed);
-    }
 
     private IEnumerator<Wait> Turn(float angle)
     {
@@ -137,25 +143,6 @@ public sealed class Car : Component
         }
         Object.Rotation = from + angle;
         _turning = false;
-    }
-
-    /// <summary>Eases the speed to a target without overshoot, as a critically damped spring.</summary>
-    private IEnumerator<Wait> SmoothSpeed(float target)
-    {
-        while (_current != target)
-        {
-            var omega = 2 / Smoothing;
-            var x = omega * Clock.Delta;
-            var k = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-            var change = _current - target;
-            var moved = (_rate + omega * change) * Clock.Delta;
-            _rate = (_rate - omega * moved) * k;
-            var next = target + (change + moved) * k;
-            if ((target - _current > 0) == (next > target) || MathF.Abs(next - target) < CloseEnough)
-                (next, _rate) = (target, 0);
-            _current = next;
-            yield return Wait.NextFrame;
-        }
     }
 }
 

@@ -10,8 +10,17 @@ public sealed class Controller : Minigame
 {
     private const float HintDelay = 2.2f;
     private const float HintTurn = 5;
-    private const float HintDrop = 0.6f;
-    private const float HintReach = 2;
+    private const float HintBelow = 0.15f;
+    private const float HintThrough = 0.6f;
+    private const float HandHeight = 1.25f;
+    private const float HintAside = 0.75f;
+    private const float HintBehind = 0.55f;
+    private const float HintReach = 1.4f;
+    private const float HintShortest = 0.4f;
+
+    // The swipe arrow runs this far ahead of the finger, and this far to each side of its way.
+    private const float ArrowLength = 1.8f;
+    private const float ArrowHalfWidth = 0.5f;
     private const float Stuck = 5;
     private const float UnpauseDelay = 1.25f;
     private const float ScareDistance = 2;
@@ -167,11 +176,49 @@ public sealed class Controller : Minigame
         Hints.Hide();
     }
 
+    /// <summary>
+    /// A swipe beside him that keeps clear of the lamps across that he waits on: sideways over the crossing at his feet,
+    /// below the lamps, the hand lying below it, or up over him where there is no room below; through him, above the
+    /// lamps of a light that stands down from a block's top corner, the hand lying behind; up or down in the street
+    /// beside him, on the side away from the post that they stand at, or on the post's other side where that is off screen,
+    /// the hand lying away from the lamps. Near an edge of the view it is shorter, or starts further back, so that the
+    /// arrow ahead of the finger stays on screen.
+    /// </summary>
     private void ShowSwipe(Vec2 direction)
     {
-        var from = Player.Object.Position - new Vec2(0, HintDrop);
-        Hints.Drag(from, from + direction * HintReach);
+        var figure = Player.Rig.Bounds;
+        var feet = Player.Object.Position;
+        var view = Camera.Main.View.Grown(-ArrowHalfWidth);
+        Vec2 beside,
+            lean;
+        if (direction.Y == 0 && Player.LightTowards(direction) is { AtTop: true })
+            (beside, lean) = (new Vec2(figure.Centre.X, feet.Y + HintThrough), new Vec2(-direction.X, -1));
+        else if (direction.Y == 0)
+        {
+            beside = new Vec2(figure.Centre.X, feet.Y - HintBelow);
+            var roomBelow = beside.Y - HandHeight >= Camera.Main.View.Min.Y;
+            lean = roomBelow ? new Vec2(1, -1) : new Vec2(-direction.X, 1);
+        }
+        else
+        {
+            var side = figure.Centre.X < feet.X ? -1 : 1;
+            var street = new Vec2(figure.Centre.X + side * HintAside, figure.Centre.Y);
+            if (!view.Contains(street))
+                (street, side) = (new Vec2(feet.X - side * HintBehind, figure.Centre.Y), -side);
+            (beside, lean) = (street, new Vec2(side, -direction.Y));
+        }
+        var from = view.Clamp(beside);
+        var room = RoomTowards(view, from, direction) - ArrowLength;
+        from -= direction * MathF.Max(0, HintShortest - room);
+        Hints.Drag(from, from + direction * Math.Clamp(room, HintShortest, HintReach), leaning: lean);
     }
+
+    /// <summary>How far a point lies from the edge of a view that it faces, going up, down or to a side.</summary>
+    private static float RoomTowards(Rect view, Vec2 from, Vec2 way) =>
+        way.X > 0 ? view.Max.X - from.X
+        : way.X < 0 ? from.X - view.Min.X
+        : way.Y > 0 ? view.Max.Y - from.Y
+        : from.Y - view.Min.Y;
 
     /// <summary>A car screeches up from the side of the street that no block hides.</summary>
     private void Scare(Vec2 crash, Vec2 coming)

@@ -10,15 +10,18 @@ public static class MapTemplate
     private const int LightOrder = 12;
     private const float LightRadius = 0.2f;
     private const float LightLift = 0.1f;
+
+    // At a block's top corner the picture stands down from the post, on the pavement, rather than up into the street.
+    private const float LightDrop = -0.75f;
     private const float ZebraDepth = 0.3f;
     private const float Nearly = 0.01f;
 
     // Short enough that the light across a street below the officer ends under his feet, and that one rising from a
     // block's top ends under the next block's building.
-    private const float LightSize = 0.68f;
+    private const float LightSize = 0.6f;
 
-    // A light at a side of its block stands out in the street beside the corner, clear of the buildings.
-    private const float LightOut = 0.17f;
+    // A light at a side of its block stands at the kerb beside the corner, clear of the buildings and of the cars.
+    private const float LightOut = 0.14f;
 
     // Small enough in its block to leave the officer room on the pavement at each corner, beside the walls.
     private const float BuildingScale = 0.62f;
@@ -202,7 +205,8 @@ public static class MapTemplate
             }
         );
         var kerb = block is { } area ? KerbOf(at, area) : 0;
-        var view = place.Add("View", (kerb * LightOut, LightLift));
+        var atTop = block is { } top && top.Max.Y - at.Y <= Block.Inset + Nearly;
+        var view = place.Add("View", (kerb * LightOut, atTop ? LightDrop : LightLift));
         var picture = view.Add("Picture", scale: LightSize / PedestrianLight.ShownScale);
         picture.Group(LightOrder);
         picture.Place(Art["light"]);
@@ -216,7 +220,7 @@ public static class MapTemplate
                 RedLamp = red,
                 IsUpright = upright,
                 Kerb = kerb,
-                AtTop = block is { } top && top.Max.Y - at.Y <= Block.Inset + Nearly,
+                AtTop = atTop,
             }
         );
     }

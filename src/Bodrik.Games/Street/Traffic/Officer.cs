@@ -112,7 +112,7 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         if (HasArrived || other.Object.Get<PedestrianLight>() is not { } light)
             return;
         _current.Add(light);
-        light.OtherSide.Activate(Object.Position.Y);
+        light.OtherSide.Activate();
         light.Deactivate();
     }
 

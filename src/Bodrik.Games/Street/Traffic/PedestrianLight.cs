@@ -18,13 +18,11 @@ public sealed class PedestrianLight : Component
     private const int Blinks = 4;
     private const float RedTime = 5;
     private const float PopTime = 0.25f;
-    private const float UprightLift = 0.75f;
 
     /// <summary>The scale the picture pops up to; its child sizes the drawing for it.</summary>
     public const float ShownScale = 0.021f;
 
     private Routine? _cycle;
-    private bool _lifted;
 
     /// <summary>A child, hidden while the light is not active.</summary>
     public required SceneObject View { get; init; }
@@ -59,19 +57,13 @@ public sealed class PedestrianLight : Component
         }
     }
 
-    /// <summary>Shows the picture for an officer across the street at a height.</summary>
-    public void Activate(float officerY)
+    /// <summary>Shows the picture, for an officer across the street.</summary>
+    public void Activate()
     {
         IsActive = true;
         View.LocalScale = Vec2.Zero;
         View.Active = true;
         View.Animate(PopTime, OutBack, scale: ShownScale);
-
-        // Above him, the picture of a light across a street that runs sideways would sit on his head.
-        if (_lifted || !IsUpright || Object.Position.Y <= officerY)
-            return;
-        _lifted = true;
-        View.Position += new Vec2(0, UprightLift);
     }
 
     public void Deactivate()

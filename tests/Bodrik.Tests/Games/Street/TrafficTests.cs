@@ -11,6 +11,19 @@ public sealed class TrafficTests : IDisposable
 
     public static TheoryData<int> EveryLevel => [.. Enumerable.Range(-1, Levels.All.Count + 1)];
 
+    public static TheoryData<int, bool> EveryLevelAtEitherShape
+    {
+        get
+        {
+            var data = new TheoryData<int, bool>();
+            foreach (var level in Enumerable.Range(-1, Levels.All.Count + 1))
+                data.Add(level, true);
+            foreach (var level in Enumerable.Range(-1, Levels.All.Count + 1))
+                data.Add(level, false);
+            return data;
+        }
+    }
+
     private Controller Game => _run.Find<Controller>();
     private Officer Officer => Game.Player;
 
@@ -74,7 +87,7 @@ public sealed class TrafficTests : IDisposable
             var across = lights
                 .Where(other => Vec2.Distance(other.Object.Position, light.Object.Position) < Spot)
                 .ToList();
-            across.ForEach(mine => mine.OtherSide.Activate(light.Object.Position.Y));
+            across.ForEach(mine => mine.OtherSide.Activate());
             _run.Wait(0.3f);
             foreach (var facing in new[] { 1, -1 })
             {
@@ -98,9 +111,37 @@ public sealed class TrafficTests : IDisposable
     /// <summary>-1 is the first play's map.</summary>
     [Theory]
     [MemberData(nameof(EveryLevel))]
-    public void Every_light_shown_across_a_street_stands_clear_of_the_buildings(int index)
+    public void Every_light_shown_across_a_street_stands_clear_of_the_buildings_and_of_the_cars(int index)
     {
         Open(firstRun: index < 0, stored: index < 0 ? null : $"{index}");
+        var blocks = Game
+            .CurrentMap.Object.FindAll<CityBlock>()
+            .Select(block => block.Object.Get<BoxCollider>()!.Bounds);
+        bool OnTheRoad(Rect lane, Rect post) =>
+            lane.Overlaps(post)
+            && !blocks.Any(block =>
+                block.Contains(
+                    new Vec2(
+                        MathF.Max(lane.Min.X, post.Min.X) + MathF.Min(lane.Max.X, post.Max.X),
+                        MathF.Max(lane.Min.Y, post.Min.Y) + MathF.Min(lane.Max.Y, post.Max.Y)
+                    ) / 2
+                )
+            );
+
+        // Cars drive down the middle of each street, half a car's width to each side; a merged block takes in its street.
+        var lanes = Enumerable
+            .Range(-1, 6)
+            .SelectMany(cell =>
+            {
+                var (x, y) = (Vec2.Lerp(Block.Cell(cell, 0), Block.Cell(cell + 1, 0), 0.5f).X, 0f);
+                y = Vec2.Lerp(Block.Cell(0, cell), Block.Cell(0, cell + 1), 0.5f).Y;
+                return new[]
+                {
+                    new Rect((x - 0.25f, -20), (x + 0.25f, 20)),
+                    new Rect((-20, y - 0.25f), (20, y + 0.25f)),
+                };
+            })
+            .ToList();
         var buildings = Game
             .CurrentMap.Object.FindAll<CityBlock>()
             .Where(block => block.Building != Building.Park)
@@ -108,13 +149,19 @@ public sealed class TrafficTests : IDisposable
             .ToList();
         foreach (var light in Game.CurrentMap.Object.FindAll<PedestrianLight>())
         {
-            light.Activate(light.OtherSide.Object.Position.Y);
+            light.Activate();
             _run.Wait(0.3f);
             foreach (var post in light.View.FindAll<Sprite>().Select(sprite => sprite.Bounds))
+            {
+                Assert.False(
+                    lanes.Exists(lane => OnTheRoad(lane, post)),
+                    $"{light.Object.Position}: {post} on {lanes.Find(lane => OnTheRoad(lane, post))}"
+                );
                 Assert.False(
                     buildings.Exists(building => building.Overlaps(post)),
                     $"{light.Object.Position} kerb {light.Kerb} top {light.AtTop} upright {light.IsUpright}: {post} on {buildings.Find(building => building.Overlaps(post))}"
                 );
+            }
             light.Deactivate();
         }
     }
@@ -199,14 +246,15 @@ public sealed class TrafficTests : IDisposable
     }
 
     /// <summary>
-    /// A child who has played before and stops, or swipes where he cannot go, gets the hand back; doing only what it
-    /// shows, and only while it shows, takes him to his goal. -1 is the first play's map.
+    /// A child who has played before and stops, or swipes where he cannot go, gets the hand back beside him, clear of the
+    /// lights he waits on and whole on screen; doing only what it shows, and only while it shows, takes him to his goal.
+    /// -1 is the first play's map.
     /// </summary>
     [Theory]
-    [MemberData(nameof(EveryLevel))]
-    public void Following_the_hand_that_comes_back_to_a_child_who_stops_takes_him_to_his_goal(int index)
+    [MemberData(nameof(EveryLevelAtEitherShape))]
+    public void Following_the_hand_that_comes_back_to_a_child_who_stops_takes_him_to_his_goal(int index, bool wide)
     {
-        Open(firstRun: false, stored: index < 0 ? null : $"{index}");
+        Open(firstRun: false, stored: index < 0 ? null : $"{index}", size: wide ? (1280, 720) : (1024, 768));
         if (index < 0)
             Game.IsFirstTime = false;
         _run.WaitUntil(() => !Officer.IsStopped && Officer.Lights.Count > 0);
@@ -219,6 +267,7 @@ public sealed class TrafficTests : IDisposable
             Assert.True(swipes < 20, "the hand leads him round in circles");
             _run.WaitUntil(() => hand.IsShown && hand.AngleSwipe.IsActive, within: 11);
             var way = Vec2.FromAngle(hand.AngleSwipe.LocalRotation);
+            SeeSwipeBesideHim(hand);
             var start = Officer.Object.Position;
             _run.Finger.Swipe(hand.Object.Position, way);
             _run.WaitUntil(() => Officer.HasArrived || (!Officer.IsStopped && Officer.Object.Position != start));
@@ -320,20 +369,37 @@ public sealed class TrafficTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_car_waits_at_a_crossing_while_people_may_cross_and_goes_at_red()
+    /// <summary>With its nose some way short of the crossing as people may cross, or already on it.</summary>
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(-0.1f, false)]
+    public void A_car_stops_short_of_a_crossing_while_people_may_cross_and_goes_at_red(float nose, bool stops)
     {
         Open(firstRun: true);
         // Away from him, for whom cars stop too.
         var crosswalk = Game
             .CurrentMap.Crosswalks.Where(crosswalk => !crosswalk.IsUpright)
             .MaxBy(crosswalk => Vec2.Distance(crosswalk.Object.Position, Officer.Object.Position))!;
+        var zebra = crosswalk.Object.Get<BoxCollider>()!.Bounds;
         _run.WaitUntil(() => crosswalk.First.State == LightState.Green);
-        var car = _run.Scene.Spawn(MapTemplate.CarTemplate(), crosswalk.Object.Position - new Vec2(0, 1.2f));
+        var car = _run.Scene.Spawn(MapTemplate.CarTemplate(), (zebra.Centre.X, zebra.Min.Y - nose - 0.4f));
         car.Setup(2);
-        _run.Wait(1);
+        var body = car.Object.Get<BoxCollider>()!;
+        var start = car.Object.Position;
+        for (var step = 0; step < 90; step++)
+        {
+            _run.Step();
+            if (stops)
+                Assert.False(body.Bounds.Overlaps(zebra), $"the car stands on the crossing at {car.Object.Position}");
+        }
+        if (!stops)
+        {
+            Assert.True(car.Object.Position.Y - start.Y > 1, "a car on the crossing stays on it");
+            return;
+        }
         Assert.True(car.Speed < 0.01f, $"still at {car.Speed}");
-        Assert.True(car.Object.Position.Y < crosswalk.Object.Position.Y - 0.3f);
+        Assert.True(zebra.Min.Y - body.Bounds.Max.Y < 0.15f, "the car stops far short of the crossing");
 
         _run.WaitUntil(() => crosswalk.First.State == LightState.Red, within: 6);
         _run.Wait(0.5f);
@@ -390,6 +456,28 @@ public sealed class TrafficTests : IDisposable
         _run.WaitFor<Controller>(again => again != first);
         _run.Wait(10);
         Assert.InRange(Kept(), 0, keptAtStart);
+    }
+
+    /// <summary>The swipe shown starts beside him, leaves the lamps of the light it goes towards in sight, and is whole on screen.</summary>
+    private void SeeSwipeBesideHim(Hand hand)
+    {
+        var way = Vec2.FromAngle(hand.AngleSwipe.LocalRotation);
+        var where = $"at {Officer.Object.Position} swiping {way}";
+        var arrow = hand.AngleSwipe.Get<Sprite>()!.Bounds;
+        Assert.True(
+            Officer.Rig.Bounds.Grown(0.6f).Contains(hand.Object.Position),
+            $"{where} the hand starts away from him"
+        );
+        if (Officer.LightTowards(way) is { IsActive: true } watched)
+            foreach (
+                var lamp in new[] { watched.GreenLamp, watched.RedLamp }.SelectMany(lamp => lamp.FindAll<Sprite>())
+            )
+            foreach (var (part, covering) in new[] { (arrow, "arrow"), (hand.Rig.Bounds, "hand") })
+                Assert.False(part.Overlaps(lamp.Bounds), $"{where} the {covering} {part} hides a lamp {lamp.Bounds}");
+        var camera = Camera.Main;
+        var view = Rect.Around(camera.Object.Position, new(2 * camera.Size * camera.Aspect, 2 * camera.Size));
+        foreach (var part in new[] { arrow, hand.Rig.Bounds })
+            Assert.True(view.Contains(part.Min) && view.Contains(part.Max), $"{where} {part} leaves the view {view}");
     }
 
     /// <summary>What the steps see to, but for the cars, which come and go, and the hand, which shows or not.</summary>

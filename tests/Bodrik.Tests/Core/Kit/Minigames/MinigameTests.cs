@@ -111,6 +111,24 @@ public class MinigameTests
         run.WaitForScene(SceneNames.City, within: 1);
     }
 
+    [Fact]
+    public void Bodrik_stays_in_sight_from_his_rise_in_a_won_games_fanfare_until_the_buttons_offer_a_choice()
+    {
+        using var run = StarGame.Open();
+        Minigame.Win();
+        var finish = run.WaitFor<NewFinishScreen>();
+        var hero = finish.MainCharacter;
+        bool Seen() => Camera.Showing(hero.Object).View.Contains(hero.GetRig.Bounds.Centre);
+        run.WaitUntil(Seen);
+        var (steps, choice) = (0, finish.PlayAgainScreen);
+        for (; !choice.IsOffering; steps++)
+        {
+            run.Step();
+            Assert.True(Seen(), $"he is gone {steps} steps after he rose, at {hero.GetRig.Bounds}");
+        }
+        Assert.True(steps > Clock.StepsPerSecond, "the buttons came at once");
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData("", false)]
