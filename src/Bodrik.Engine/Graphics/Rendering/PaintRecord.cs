@@ -97,7 +97,7 @@ internal sealed class PaintRecord
     {
         var key = new Key(StepKind.Entry);
         for (var i = from; i < to; i++)
-            key = key.With(_steps[i].Key).With(_steps[i].Pixels);
+            key = key.With(_steps[i].Key).With(_steps[i].Pixels).With(_steps[i].Placing.Origin);
         return key.Value;
     }
 
