@@ -1,6 +1,7 @@
 namespace Bodrik.Games.Food.ShopKeeper;
 
-// Until the first right weighing, the hand shows a bag going onto the scale, and then the tick.
+// Until the first right weighing, the hand shows a bag going onto the scale, and then the tick; after it, the hand comes
+// back to a child who waits, with a bag that the scale still lacks, or the tick once it is level.
 public sealed partial class Controller
 {
     private const float HintWait = 0.55f;
@@ -17,6 +18,19 @@ public sealed partial class Controller
         // Only the newest hint may move the hand.
         _dragHint?.Stop();
         _dragHint = Hints.Script(DragHint());
+    }
+
+    /// <summary>The tick once the scale is level; else the largest bag that still fits what the scale lacks.</summary>
+    private void ShowWhatIsMissing()
+    {
+        if (Balance.ShowsEqual && WeighButton.Object.Active)
+        {
+            Hints.Tap(WeighButton.Object.Position);
+            return;
+        }
+        var missing = Balance.Target - Balance.PanWeight;
+        if (Shelves.Where(shelf => shelf.Weight <= missing).MaxBy(shelf => shelf.Weight) is { } shelf)
+            Hints.Drag(shelf.Object.Position, Balance.Object.Position + (0, AboveScale), HandTime);
     }
 
     private IEnumerator<Wait> DragHint()

@@ -21,6 +21,9 @@ public sealed partial class Controller : Minigame
     private int _lastTarget;
     private bool _weighing;
 
+    /// <summary>From the first right weighing on, the first round's hand has done its work.</summary>
+    private bool _learned;
+
     /// <summary>The kinds of metal weight, which also bound how many a target has.</summary>
     public required IReadOnlyList<WeightKind> WeightKinds { get; init; }
 
@@ -86,7 +89,7 @@ public sealed partial class Controller : Minigame
     private void ShowTick(bool shown)
     {
         WeighButton.Object.Active = shown;
-        if (!shown && !Hints.HasEnded)
+        if (!shown && !_learned)
             ShowDragHint();
     }
 
@@ -108,6 +111,8 @@ public sealed partial class Controller : Minigame
         Balance.Target = target;
         Balance.Tilt();
         _weightsNext = Math.Clamp(_weightsNext + 1, 1, WeightKinds.Count);
+        if (_learned)
+            Hints.Again(ShowWhatIsMissing, firstAfter: HandHints.Stuck);
     }
 
     /// <summary>A new total, never above the greatest target and never the last one again, where the weights allow.</summary>
@@ -147,7 +152,8 @@ public sealed partial class Controller : Minigame
             Keeper.StartGoodActionAnimation(force: true);
             yield return Wait.Seconds(RightWait);
             Balance.Target = 0;
-            Hints.End();
+            _learned = true;
+            Hints.Clear();
             NextRound();
         }
         else
@@ -156,6 +162,7 @@ public sealed partial class Controller : Minigame
             Keeper.StartLoseAnimation();
             ProgressEffects.Get.WrongOverlayFlash(playSound: false);
             Sounds.BadBalance.Play();
+            Hints.Missed();
             yield return Wait.Seconds(WrongWait);
         }
         Hints.Hide();

@@ -133,6 +133,30 @@ public sealed class ShopKeeperTests : IDisposable
         Assert.Equal(bag, bag.Slot!.Bag);
     }
 
+    /// <summary>A child who does only what the hand shows, in every round, and waits for it when it is not there.</summary>
+    [Fact]
+    public void Following_the_hand_that_comes_back_in_every_round_weighs_every_order()
+    {
+        var hand = Game.Hints.Hand;
+        for (var moves = 0; !Game.GameFinished; moves++)
+        {
+            Assert.True(moves < 60, "the hand leads nowhere");
+            _run.WaitUntil(() => hand.IsShown || Game.GameFinished, within: HandHints.Stuck + 3, what: "the hand");
+            if (Game.GameFinished)
+                break;
+            var at = hand.Object.Position;
+            if (Vec2.Distance(at, Game.WeighButton.Object.Position) < 1)
+                _run.Finger.Tap(Game.WeighButton);
+            else
+            {
+                var nearest = Game.Shelves.MinBy(shelf => Vec2.Distance(shelf.Object.Position, at))!;
+                var index = Game.Shelves.ToList().IndexOf(nearest);
+                _run.Finger.Drag(Bag(index), to: Game.Balance.Object.Position + (0, 1));
+            }
+            _run.Wait(0.6f);
+        }
+    }
+
     private Bag Bag(int shelf)
     {
         _run.WaitUntil(() => Game.Shelves[shelf].Bag is { Shelf: not null });
