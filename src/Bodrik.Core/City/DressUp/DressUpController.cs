@@ -10,7 +10,6 @@ public sealed partial class DressUpController : Component
     private const float PartPopInterval = 0.1f;
 
     private readonly List<DressUpMenuButton> _tabs = [];
-    private Hand? _hand;
     private DressUpMenuButton? _lastButtonPressed;
     private bool _onGoingPressAnimation;
 
@@ -25,7 +24,8 @@ public sealed partial class DressUpController : Component
     private static OutfitSkinsManager Outfits => CityServices.Get.OutfitSkinsManager;
 
     /// <summary>A child who waits is shown a part to try on.</summary>
-    private HandHints Hints => field ??= new(this, OwnHand);
+    private HandHints Hints => field ??= new(this, OwnHand.Get);
+    private OwnHand OwnHand => field ??= new(() => Scene.Spawn(Hand.Template));
     private static DressUpAudioLibrary Sounds => AudioLibrary.Of<DressUpAudioLibrary>();
 
     public static bool HasUndiscoveredParts(IEnumerable<string> parts) => parts.Any(Outfits.SkinIsRecentlyAcquired);
@@ -87,15 +87,6 @@ public sealed partial class DressUpController : Component
         );
         if (Showing == RoomView.Wardrobe && untried is not null)
             Hints.Tap(untried.Object.Position);
-    }
-
-    private Hand OwnHand()
-    {
-        if (_hand.IsAlive())
-            return _hand;
-        _hand = Scene.Spawn(Hand.Template);
-        _hand.Hide();
-        return _hand;
     }
 
     private static void ShowChrome() => Main.Instance.UIController.ApplyCanvasState(UIState.DressUp);

@@ -14,7 +14,6 @@ public sealed class LevelsOverlay : OverlayScene
     private const float GlowBeat = 0.9f;
 
     private Board _board;
-    private Hand? _hand;
 
     /// <summary>Entry i is the button of level i + 1.</summary>
     public required IReadOnlyList<LevelButtonView> Buttons { get; init; }
@@ -22,7 +21,10 @@ public sealed class LevelsOverlay : OverlayScene
     public IReadOnlyList<CharacterByGame> Characters { get; init; } = [];
 
     /// <summary>The hand that shows the next level to play, drawn over the board.</summary>
-    private HandHints Hints => field ??= new(this, OwnHand);
+    private HandHints Hints => field ??= new(this, OwnHand.Get);
+
+    // Within the board, so that it is drawn over it.
+    private OwnHand OwnHand => field ??= new(() => Object.Spawn(Hand.Template));
 
     private static CartsAudioLibrary Voice => AudioLibrary.Of<CartsAudioLibrary>();
 
@@ -84,16 +86,6 @@ public sealed class LevelsOverlay : OverlayScene
     }
 
     private LevelButtonView? Next(int won) => won < Buttons.Count ? Buttons[won] : null;
-
-    private Hand OwnHand()
-    {
-        if (_hand.IsAlive())
-            return _hand;
-        // Within the board, so that it is drawn over it.
-        _hand = Object.Spawn(Hand.Template);
-        _hand.Hide();
-        return _hand;
-    }
 
     // The back key closes the board too; without a level chosen, or a cart to play it on, there is nothing to go back to.
     protected override void OutAnimationStarts()

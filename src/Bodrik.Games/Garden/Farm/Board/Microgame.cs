@@ -17,8 +17,6 @@ public enum MicrogameKind
 /// </summary>
 public abstract class Microgame : Component
 {
-    private Hand? _hand;
-
     public abstract MicrogameKind Kind { get; }
 
     /// <summary>Set by the host once the board is open; the game takes no input before.</summary>
@@ -31,7 +29,8 @@ public abstract class Microgame : Component
     /// This game's hints, which go when it ends. They have a hand of their own, made as the game first shows one, so that
     /// each game's first gesture starts afresh rather than from wherever the farm's hand left off.
     /// </summary>
-    protected HandHints Hints => field ??= new(this, OwnHand);
+    protected HandHints Hints => field ??= new(this, OwnHand.Get);
+    private OwnHand OwnHand => field ??= new(() => Scene.Spawn(Hand.Template));
 
     /// <summary>Sets up a fresh game; the host then sets <see cref="IsPlaying"/>.</summary>
     public void Play()
@@ -72,7 +71,7 @@ public abstract class Microgame : Component
     protected void EndHints()
     {
         Hints.End();
-        _hand.IfAlive()?.Object.Destroy();
+        OwnHand.Destroy();
     }
 
     protected override void Tick()
@@ -84,15 +83,6 @@ public abstract class Microgame : Component
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        _hand.IfAlive()?.Object.Destroy();
-    }
-
-    private Hand OwnHand()
-    {
-        if (_hand.IsAlive())
-            return _hand;
-        _hand = Scene.Spawn(Hand.Template);
-        _hand.Hide();
-        return _hand;
+        OwnHand.Destroy();
     }
 }
