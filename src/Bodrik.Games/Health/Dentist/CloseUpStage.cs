@@ -21,7 +21,7 @@ internal static class CloseUpStage
     [
         ((-0.75, 0.95), true),
         ((0.75, 0.95), false),
-        ((0, -0.55), true),
+        ((0.45, -0.5), true),
     ];
     private static readonly IReadOnlyList<Vec2> DotsAt =
     [

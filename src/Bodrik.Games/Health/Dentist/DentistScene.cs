@@ -88,7 +88,7 @@ public static class DentistScene
         var laser = Tool("laser");
         var polisher = Tool("polisher");
 
-        var panel = scene.Add("Buttons", (BubbleAt.X, -3.05), active: false);
+        var panel = scene.Add("Buttons", (BubbleAt.X, -2.85), active: false);
         var buttons = ButtonBar(panel, tools);
         var xray = scene.Add("X-ray", BubbleAt, active: false);
         xray.Sprite(tools["xray"], new(SortingLayer.GameFront, 20));
