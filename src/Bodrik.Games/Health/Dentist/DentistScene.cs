@@ -66,6 +66,9 @@ public static class DentistScene
         var empty = toolRoot.Add("Empty brush", EmptyBrushAt, active: false);
         empty.LocalRotation = ToolTurn;
         empty.Sprite(tools["brush-empty"], new(SortingLayer.GameFront, 5));
+        // The bristles' area is for the tube alone; the finger that reaches for the brush itself is told no.
+        var touch = empty.Add("Touch");
+        touch.With(BoxCollider.Over(tools["brush-empty"].Bounds));
         var blob = empty.Add("Paste", (0, 0.72));
         blob.Sprite(tools["paste-blob"], new(SortingLayer.GameFront, 6));
         empty.With(new CircleCollider { Radius = 0.45f, Offset = (0, 0.62) });
@@ -74,6 +77,7 @@ public static class DentistScene
             {
                 Target = empty.With(new RubTarget()),
                 Blob = blob,
+                Touch = touch,
                 Toothpaste = paste.Tool,
             }
         );

@@ -14,6 +14,9 @@ public sealed class PasteBrush : Component
     /// <summary>The paste that grows on the bristles.</summary>
     public required SceneObject Blob { get; init; }
 
+    /// <summary>Where a finger that reaches for the brush itself lands.</summary>
+    public required SceneObject Touch { get; init; }
+
     /// <summary>The tool whose tip fills it.</summary>
     public required Tool Toothpaste { get; init; }
 

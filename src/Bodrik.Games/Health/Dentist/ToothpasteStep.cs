@@ -19,11 +19,30 @@ public sealed class ToothpasteStep : MouthStep
         Brush.Target.OnRubbed += Filled;
     }
 
-    protected override void Begin() => Brush.Object.Active = true;
+    protected override void Begin()
+    {
+        Brush.Object.Active = true;
+        Run(RefusingTheBrush(Brush.Touch, Brush.Object.LocalRotation));
+    }
 
-    // The paste comes while the tube is held on the brush, not as it moves: the hand goes there and holds, and leaves
-    // the tube where it lies, so that the child finds it there to take.
-    protected override void ShowWay(Vec2 from, Vec2 to) => Hints.Drag(() => from, to, holdThere: PasteHold);
+    // The paste comes while the tube is held on the brush, not as it moves: the hand carries the tube there and holds
+    // it, and the tube is back where it lay as the hand lets go, or where a finger that copies the hand comes down.
+    protected override void ShowWay(Vec2 from, Vec2 to) =>
+        Hints.Carry(Tool.Object, Tool.Object.Position + (to - from), holdThere: PasteHold);
+
+    // The brush waits for its paste and is not taken itself: a child who reaches for it first is shown so, and then
+    // the tube.
+    private IEnumerator<Wait> RefusingTheBrush(SceneObject touch, float restingTurn)
+    {
+        while (!Brush.Filled)
+        {
+            yield return Waits.Tap(touch);
+            if (!IsInPlay || Brush.Filled)
+                yield break;
+            Refusal.Show(this, Brush.Object, restingTurn);
+            ShowHint();
+        }
+    }
 
     private void Filled()
     {

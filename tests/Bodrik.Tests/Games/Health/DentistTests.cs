@@ -98,7 +98,7 @@ public class DentistTests
     }
 
     [Fact]
-    public void The_paste_hand_leaves_the_tube_where_it_lies_and_doing_as_it_shows_fills_the_brush()
+    public void The_paste_hand_carries_the_tube_onto_the_bristles_and_back_and_doing_as_it_shows_fills_the_brush()
     {
         using var run = new Playthrough("Dentist");
         var game = run.WaitFor<Controller>();
@@ -107,16 +107,18 @@ public class DentistTests
         var hand = run.WaitFor<Hand>(each => each.IsShown);
         bool Pressed() => hand.IsShown && hand.Rig.Current()?.Name == "drag";
         run.WaitUntil(Pressed);
-        var (home, moved) = (tube.Object.Position, 0f);
-        var (start, end) = (hand.Object.Position, home);
+        var home = tube.Object.Position;
+        var (start, end, apart) = (hand.Object.Position, home, 0f);
         while (Pressed())
         {
-            moved = MathF.Max(moved, Vec2.Distance(home, tube.Object.Position));
+            apart = MathF.Max(apart, Vec2.Distance(hand.Object.Position - start, tube.Object.Position - home));
             end = hand.Object.Position;
             run.Step();
         }
 
-        Assert.Equal(0, moved, 0.001f);
+        Assert.True(Vec2.Distance(start, end) > 1, "carried");
+        Assert.Equal(0, apart, 0.001f);
+        Assert.Equal(home, tube.Object.Position);
         Assert.False(brush.Filled);
         // Where the hand pressed, the tube is taken; where it held, the tube gives paste in a hold as long as its own.
         run.Finger.Press(start);
@@ -125,6 +127,26 @@ public class DentistTests
         run.Wait(1.5f);
 
         Assert.True(brush.Filled);
+    }
+
+    [Fact]
+    public void The_bare_brush_tapped_before_its_paste_shakes_where_it_lies_and_the_hand_shows_the_tube()
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        run.WaitUntil(() => game.Step is ToothpasteStep { Tool.Object.IsActive: true }, within: 30);
+        var brush = run.Find<PasteBrush>();
+        var hand = run.WaitFor<Hand>(each => each.IsShown);
+        var resting = brush.Object.LocalRotation;
+        run.Finger.Tap(brush.Touch);
+        var turns = new List<float>();
+        for (var i = 0; i < 30; i++, run.Step())
+            turns.Add(brush.Object.LocalRotation);
+
+        Assert.Contains(turns, turn => MathF.Abs(turn - resting) > 1);
+        Assert.Equal(resting, brush.Object.LocalRotation, 0.001f);
+        Assert.True(hand.IsShown);
+        Assert.False(brush.Filled);
     }
 
     [Fact]
