@@ -33,6 +33,27 @@ public sealed class Coach : Component
         || Dishes.Concat(Cups).Any(station => station.IsBusy)
         || Cart.Queue.Customers.Any(customer => customer.ProductOnItsWay);
 
+    /// <summary>
+    /// Whether the child has a dish of this customer's order in hand: cooking or done on a cooker, on a dish to be topped
+    /// or handed over, or flying to it. The customer waits for it without losing patience.
+    /// </summary>
+    public bool IsMaking(Customer customer)
+    {
+        if (customer.ProductOnItsWay)
+            return true;
+        var plain = Jug.Product.CooksInto;
+        var wanted = customer
+            .Order.Where(product => product == plain || Extras.Any(extra => extra.IsShown() && extra.Output == product))
+            .ToList();
+        return wanted.Count > 0
+            && (
+                Cookers.Any(cooker => cooker.IsShown() && cooker.State is Working or Done or DoneAndBurning or Moving)
+                || Dishes.Any(dish =>
+                    dish.IsInPlay() && (dish.IsBusy || dish.Holds == plain || wanted.Contains(dish.Holds!))
+                )
+            );
+    }
+
     /// <summary>From now until <see cref="Stop"/>, the hand comes back whenever an order waits on the child.</summary>
     public void Begin() => Hints.Again(PointTheWay, firstAfter: HandHints.Stuck);
 

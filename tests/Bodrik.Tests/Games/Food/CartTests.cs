@@ -256,6 +256,59 @@ public sealed class CartTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Pancakes, 1)]
+    [InlineData(Kitchen, 1)]
+    [InlineData(Kitchen, 2)]
+    public void A_child_slow_to_follow_the_hand_loses_no_customer(string cart, int won)
+    {
+        // She looks for a while at the hand before she moves, and taps only where it points.
+        const float looking = 4;
+        Open(cart, won: won);
+        Choose(won + 1);
+        _run.WaitUntil(
+            () =>
+            {
+                if (PointedAt() is not null)
+                {
+                    _run.Wait(looking);
+                    if (PointedAt() is { } target)
+                        _run.Finger.Tap(target);
+                }
+                Assert.Equal(0, Cart.Queue.Angry);
+                return Cart.Queue.Served >= 4;
+            },
+            within: 240,
+            what: "four customers served"
+        );
+    }
+
+    [Theory]
+    [InlineData("a pancake", true)]
+    [InlineData("a coffee", false)]
+    public void A_customers_patience_waits_while_a_dish_of_its_order_cooks_and_runs_on_once_it_burns(
+        string order,
+        bool waits
+    )
+    {
+        Open(Pancakes, won: 1);
+        Choose(2);
+        var menu = Cart.Levels[1].Dishes;
+        var customer = Cart.Queue.Customers.Single();
+        customer.OrderInstead([order == "a pancake" ? menu[0] : menu[1]]);
+        var jug = _run.Find<MachineButton>();
+        var pan = jug.Machines[0];
+        _run.WaitUntil(() => customer.IsAsking);
+        _run.Finger.Tap(jug);
+        var before = customer.Waited;
+        _run.WaitUntil(() => pan.State is DoneAndBurning, within: pan.CookTime + 1);
+        Assert.Equal(waits, customer.Waited - before < 0.1f);
+        _run.WaitUntil(() => pan.State is Burnt, within: pan.BurnTime + 1);
+        before = customer.Waited;
+        _run.Wait(1);
+        Assert.True(customer.Waited - before > 0.9f, "a burnt dish is on its way to nobody");
+    }
+
     [Fact]
     public void With_every_plate_full_of_what_nobody_wants_the_hand_shows_a_double_tap_that_clears_one()
     {
