@@ -309,6 +309,39 @@ public sealed class CartTests : IDisposable
         Assert.True(customer.Waited - before > 0.9f, "a burnt dish is on its way to nobody");
     }
 
+    [Theory]
+    [InlineData(Kitchen, true)]
+    [InlineData(Pancakes, false)]
+    public void Soup_goes_to_the_customer_in_its_bowl_which_comes_back_while_pancakes_leave_their_plate(
+        string cart,
+        bool dishFlies
+    )
+    {
+        Open(cart, won: 1);
+        Choose(2);
+        var topped = Cart.Levels[1].Dishes[0];
+        var customer = Cart.Queue.Customers.Single();
+        customer.OrderInstead([topped]);
+        var (jug, extra) = (_run.Find<MachineButton>(), _run.Find<InstantMachine>(m => m.Output == topped));
+        var cooker = jug.Machines[0];
+        _run.WaitUntil(() => customer.IsAsking);
+        _run.Finger.Tap(jug);
+        _run.WaitUntil(() => cooker.State is DoneAndBurning);
+        _run.Finger.Tap(cooker);
+        var dish = _run.WaitFor<Station>(s => s.Holds == jug.Product.CooksInto && !s.IsBusy);
+        _run.Finger.Tap(extra);
+        _run.WaitUntil(() => dish.Holds == topped && !dish.IsBusy);
+        var home = dish.Object.Position;
+
+        _run.Finger.Tap(dish);
+        _run.Wait(0.45f);
+        Assert.Equal(dishFlies, (dish.Object.Position - home).Length > 0.5f);
+        _run.WaitUntil(() => customer.IsServed, within: 2);
+        _run.Wait(0.2f);
+        Assert.Equal(home, dish.Object.Position);
+        Assert.Null(dish.Holds);
+    }
+
     [Fact]
     public void With_every_plate_full_of_what_nobody_wants_the_hand_shows_a_double_tap_that_clears_one()
     {

@@ -36,7 +36,7 @@ public static partial class CartScene
         cart.Place(art["mat"], (1.5, -1.9), order: CounterOrder + 2);
 
         var dishes = cart.Add("Dishes");
-        var dishList = Enumerable.Range(0, CartLevels.MostCookers).Select(i => Dish(dishes, i, art)).ToList();
+        var dishList = Enumerable.Range(0, CartLevels.MostCookers).Select(i => Dish(dishes, i, art, look)).ToList();
         var cups = cart.Add("Cups");
         var cupList = Enumerable.Range(0, CartLevels.MostCups).Select(i => Cup(cups, i, art)).ToList();
         var cookers = cart.Add("Cookers");

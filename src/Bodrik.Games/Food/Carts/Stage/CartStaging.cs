@@ -53,7 +53,7 @@ internal static class CartStaging
                     {
                         RigHolder = rig,
                         Patience = Patience(balloon.Add("Patience", PatienceAt - BalloonAt, PatienceScale)),
-                        Hands = root.Add("Hands", (0, 1.6)),
+                        Hands = root.Add("Hands", (0, 1.3)),
                         Characters = characters,
                         Balloon = balloon,
                         BalloonBack = background,
