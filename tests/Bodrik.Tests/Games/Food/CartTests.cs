@@ -342,6 +342,23 @@ public sealed class CartTests : IDisposable
         Assert.Null(dish.Holds);
     }
 
+    [Theory]
+    [MemberData(nameof(Carts))]
+    public void A_tap_low_on_a_done_pan_sends_its_dish_on_rather_than_pouring_into_the_next_pan(string cart)
+    {
+        Open(cart, won: 1);
+        Choose(2);
+        var jug = _run.Find<MachineButton>();
+        var (first, second) = (jug.Machines[0], jug.Machines[1]);
+        _run.Finger.Tap(jug);
+        _run.WaitUntil(() => first.State is DoneAndBurning);
+        // Where the jug and the jars stand in front of the pans, half a unit below where the hand points.
+        _run.Finger.Tap(first.Object.Position + (0, -0.5));
+        _run.WaitUntil(() => first.State is Idle, within: 2, what: "the dish sent on");
+        Assert.Contains(_run.FindAll<Station>(), station => station.Holds == jug.Product.CooksInto);
+        Assert.Equal(Idle, second.State);
+    }
+
     [Fact]
     public void With_every_plate_full_of_what_nobody_wants_the_hand_shows_a_double_tap_that_clears_one()
     {

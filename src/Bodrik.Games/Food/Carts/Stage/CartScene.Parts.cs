@@ -89,6 +89,7 @@ public static partial class CartScene
                 Stations = dishes,
                 Picture = picture,
                 ProduceSound = Clip.Effect("carts_topping"),
-            }
+            },
+            FrontRowTop
         );
 }
