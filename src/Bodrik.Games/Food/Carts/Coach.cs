@@ -42,16 +42,27 @@ public sealed class Coach : Component
         if (customer.ProductOnItsWay)
             return true;
         var plain = Jug.Product.CooksInto;
-        var wanted = customer
-            .Order.Where(product => product == plain || Extras.Any(extra => extra.IsShown() && extra.Output == product))
-            .ToList();
-        return wanted.Count > 0
-            && (
-                Cookers.Any(cooker => cooker.IsShown() && cooker.State is Working or Done or DoneAndBurning or Moving)
-                || Dishes.Any(dish =>
-                    dish.IsInPlay() && (dish.IsBusy || dish.Holds == plain || wanted.Contains(dish.Holds!))
-                )
-            );
+        var wantsADish = false;
+        foreach (var product in customer.Order)
+            wantsADish |= product == plain || IsTopping(product);
+        if (!wantsADish)
+            return false;
+        foreach (var cooker in Cookers)
+            if (cooker.IsShown() && cooker.State is Working or Done or DoneAndBurning or Moving)
+                return true;
+        foreach (var dish in Dishes)
+            if (dish.IsInPlay() && (dish.IsBusy || dish.Holds is { } held && (held == plain || customer.Wants(held))))
+                return true;
+        return false;
+    }
+
+    // Looped rather than queried, since every customer asks each frame.
+    private bool IsTopping(Product product)
+    {
+        foreach (var extra in Extras)
+            if (extra.IsShown() && extra.Output == product)
+                return true;
+        return false;
     }
 
     /// <summary>From now until <see cref="Stop"/>, the hand comes back whenever an order waits on the child.</summary>
