@@ -1,0 +1,48 @@
+namespace Bodrik.Games.Street.FiremanHose;
+
+/// <summary>
+/// The nozzle in the fireman's hand, turned towards where the water is to land, and the water thrown there in an arc.
+/// </summary>
+public sealed class Nozzle : Component
+{
+    // Degrees either side of the throw, and its share of speed, by which drops stray.
+    private const float Spread = 4;
+    private const float SpeedSpread = 0.03f;
+
+    /// <summary>Where the hand holds the nozzle, from its mouth, as drawn.</summary>
+    public required Vec2 Grip { get; init; }
+    public required Rig Fireman { get; init; }
+    public required string Hand { get; init; }
+
+    /// <summary>Where the water lands.</summary>
+    public required SceneObject Target { get; init; }
+
+    /// <summary>Sent off from the mouth; it is not turned with the nozzle.</summary>
+    public required Particles Water { get; init; }
+
+    protected override void LateTick()
+    {
+        // Turned along the throw from the hand, then the throw taken again from the mouth where that puts it.
+        var hand = Fireman.BonePosition(Hand);
+        Object.Rotation = Throw(hand, out _).Angle - 90;
+        Object.Position = hand - Grip.Rotated(Object.Rotation) * Object.WorldScale.Y;
+        Water.Object.Position = Object.Position;
+
+        var velocity = Throw(Object.Position, out var flight);
+        var (angle, speed) = (velocity.Angle, velocity.Length);
+        Water.Style = Water.Style with
+        {
+            Direction = (angle - Spread, angle + Spread),
+            Speed = (speed * (1 - SpeedSpread), speed * (1 + SpeedSpread)),
+            Life = (flight * 0.95f, flight * 1.1f),
+        };
+    }
+
+    /// <summary>The velocity with which a drop from here comes down on the target, in a flight longer the farther it goes.</summary>
+    private Vec2 Throw(Vec2 from, out float flight)
+    {
+        var way = Target.Position - from;
+        flight = 0.3f + 0.06f * way.Length;
+        return new Vec2(way.X / flight, way.Y / flight + Water.Style.Gravity * flight / 2);
+    }
+}
