@@ -9,7 +9,7 @@ public sealed class Nozzle : Component
     private const float Spread = 4;
     private const float SpeedSpread = 0.03f;
 
-    /// <summary>Where the hand holds the nozzle, from its mouth, as drawn.</summary>
+    /// <summary>Where the hand holds the nozzle, from its mouth, as drawn: its handle, which keeps the nozzle out beside him.</summary>
     public required Vec2 Grip { get; init; }
     public required Rig Fireman { get; init; }
     public required string Hand { get; init; }

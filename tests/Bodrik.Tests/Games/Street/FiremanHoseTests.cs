@@ -75,6 +75,59 @@ public sealed class FiremanHoseTests : IDisposable
     }
 
     [Fact]
+    public void At_every_window_the_nozzle_stays_in_his_hand_and_it_and_its_water_off_his_face()
+    {
+        var fireman = Game.Fireman.GetRig;
+        var nozzle = _run.Find<Nozzle>();
+        var outline = nozzle.Object.Get<Sprite>()!.LocalBounds;
+        foreach (var spot in Game.FireSpots)
+        {
+            _run.Finger.Press(spot.Object.Position);
+            for (var look = 0; look < 8; look++)
+            {
+                _run.Wait(0.2f);
+                var head = fireman.BoneToWorld("head").Inverse()!.Value;
+                var inHand = nozzle.Object.ToWorld.Apply(nozzle.Grip);
+                Assert.Equal(0, Vec2.Distance(fireman.BonePosition("grip_l"), inHand), tolerance: 0.01);
+                var over = Across(outline)
+                    .Select(nozzle.Object.ToWorld.Apply)
+                    .Where(point => OnFace(head.Apply(point)));
+                Assert.False(
+                    over.Any(),
+                    $"Aimed at {spot.Object.Position}, the nozzle in his hand at {inHand} lies over his face."
+                );
+
+                var drops = Flight(Game.Water).ToList();
+                Assert.DoesNotContain(drops, point => OnFace(head.Apply(point)));
+                Assert.True(drops.Min(point => Vec2.Distance(point, Game.Jet.Object.Position)) < 0.15f);
+            }
+            _run.Finger.Release();
+        }
+    }
+
+    // The course of a drop thrown in the middle of the water's spread, as far as it lives.
+    private static IEnumerable<Vec2> Flight(Particles water)
+    {
+        var style = water.Style;
+        var velocity =
+            Vec2.FromAngle((style.Direction.Least + style.Direction.Most) / 2)
+            * ((style.Speed.Least + style.Speed.Most) / 2);
+        for (var time = 0f; time < style.Life.Most; time += 0.01f)
+            yield return water.Object.Position + velocity * time - new Vec2(0, style.Gravity * time * time / 2);
+    }
+
+    // His face, ears and hat, round the head's joint at his chin.
+    private static bool OnFace(Vec2 point) => Sq(point.X / 0.8f) + Sq((point.Y - 0.75f) / 0.8f) < 1;
+
+    private static float Sq(float value) => value * value;
+
+    // Points spread over a rectangle, its edges included.
+    private static IEnumerable<Vec2> Across(Rect area) =>
+        from across in Enumerable.Range(0, 9)
+        from up in Enumerable.Range(0, 9)
+        select area.Min + area.Size * new Vec2(across / 8f, up / 8f);
+
+    [Fact]
     public void A_press_on_the_back_button_sprays_nothing()
     {
         _run.Finger.Tap(Main.Instance.UIController.BackContainer);
