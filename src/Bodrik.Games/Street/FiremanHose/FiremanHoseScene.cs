@@ -34,7 +34,7 @@ public static class FiremanHoseScene
         scene.Backdrop(Art["street"]);
         var engine = scene.Rig("hose/engine", (-4.25, -3.4), order: StreetOrder, loop: "idle");
         engine.Pace = Pace.OddFrames;
-        var fireman = scene.Character(BODRIK, (4.4, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
+        var fireman = scene.Character(BODRIK, (4.5, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
         fireman.GetRig.Play("hose_hold", loop: true, track: 1);
 
         // The hose follows the pointer, and the water lands there from the nozzle in Bodrik's hand. The jet's collider is
