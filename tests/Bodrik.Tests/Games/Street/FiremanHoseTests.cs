@@ -75,14 +75,17 @@ public sealed class FiremanHoseTests : IDisposable
     }
 
     [Fact]
-    public void At_every_window_the_nozzle_stays_in_his_hand_and_it_and_its_water_off_his_face()
+    public void Wherever_the_finger_is_the_nozzle_stays_in_his_hand_and_it_and_its_water_off_his_face()
     {
         var fireman = Game.Fireman.GetRig;
         var nozzle = _run.Find<Nozzle>();
         var outline = nozzle.Object.Get<Sprite>()!.LocalBounds;
-        foreach (var spot in Game.FireSpots)
+        var feet = fireman.Object.Position;
+        var fires = Game.FireSpots.Select(spot => spot.Object.Position).ToList();
+        Vec2[] onHim = [fireman.BonePosition("head") + (0, 0.5f), feet + (0, 0.3f), feet + (1.2f, 1)];
+        foreach (var aim in fires.Concat(onHim))
         {
-            _run.Finger.Press(spot.Object.Position);
+            _run.Finger.Press(aim);
             for (var look = 0; look < 8; look++)
             {
                 _run.Wait(0.2f);
@@ -92,14 +95,15 @@ public sealed class FiremanHoseTests : IDisposable
                 var over = Across(outline)
                     .Select(nozzle.Object.ToWorld.Apply)
                     .Where(point => OnFace(head.Apply(point)));
-                Assert.False(
-                    over.Any(),
-                    $"Aimed at {spot.Object.Position}, the nozzle in his hand at {inHand} lies over his face."
-                );
+                Assert.False(over.Any(), $"Aimed at {aim}, the nozzle in his hand at {inHand} lies over his face.");
 
                 var drops = Flight(Game.Water).ToList();
-                Assert.DoesNotContain(drops, point => OnFace(head.Apply(point)));
-                Assert.True(drops.Min(point => Vec2.Distance(point, Game.Jet.Object.Position)) < 0.15f);
+                Assert.False(
+                    drops.Any(point => OnFace(head.Apply(point))),
+                    $"Aimed at {aim}, the water crosses his face."
+                );
+                if (fires.Contains(aim))
+                    Assert.True(drops.Min(point => Vec2.Distance(point, aim)) < 0.15f, $"the water misses {aim}");
             }
             _run.Finger.Release();
         }
