@@ -37,8 +37,8 @@ public static class FiremanHoseScene
         var fireman = scene.Character(BODRIK, (4.5, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
         fireman.GetRig.Play("hose_hold", loop: true, track: 1);
 
-        // The hose follows the pointer, and the water lands there from the nozzle in Bodrik's hand. The jet's collider is
-        // where the drops come down.
+        // The aim follows the pointer, and the water is thrown there from the nozzle in Bodrik's hand. The jet's collider
+        // is where the drops come down.
         var hose = scene.Add("Hose");
         hose.With(new Body { Kind = BodyKind.Kinematic });
         var jet = hose.Add("Jet", (0, -0.1));

@@ -140,7 +140,7 @@ public sealed class FiremanHoseTests : IDisposable
     }
 
     [Fact]
-    public void The_nozzle_follows_the_finger_up_to_its_cap_and_a_mouse_before_it_presses()
+    public void The_aim_follows_the_finger_up_to_its_cap_and_a_mouse_before_it_presses()
     {
         _run.Finger.Press((2, -1));
         Assert.Equal(0, Vec2.Distance((2, -1), Game.Hose.Position), tolerance: 0.02);
