@@ -24,7 +24,7 @@ public sealed class PizzaTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_customer_at_the_counter_takes_the_pizza_and_a_bowl_waits_for_the_dough()
+    public void Only_the_customer_at_the_counter_takes_the_pizza_and_a_bowl_refuses_a_tap_before_the_dough()
     {
         _run.WaitUntil(() => Game.Shop.Bubble.IsOpen, within: 8);
         Assert.Equal(
@@ -36,6 +36,7 @@ public sealed class PizzaTests : IDisposable
 
         _run.Finger.Tap(Game.Kitchen.Bowls[0]);
         Assert.Null(Game.Chosen);
+        Assert.Contains("school_knock", _run.Sounds);
         _run.Finger.Tap(Game.Kitchen.Dough[0]);
         _run.Finger.Tap(Game.Kitchen.Bowls[0]);
         Assert.Equal(Game.Kitchen.Bowls[0], Game.Chosen);
@@ -141,5 +142,123 @@ public sealed class PizzaTests : IDisposable
         cook.Make(withToppings: false, stumble: false);
         cook.ToBoard(stumble: false);
         return cook;
+    }
+}
+
+/// <summary>A child who follows the hand: it shows each move as it works, and comes back to a child who waits or goes wrong.</summary>
+public sealed class PizzaHandTests : IDisposable
+{
+    private Playthrough _run = new("Pizza");
+
+    private Controller Game => _run.Find<Controller>();
+    private Hand Hand => Game.GetHand();
+    private Finger Finger => _run.Finger;
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Doing_only_what_the_hand_shows_serves_the_pizza(int width, int height)
+    {
+        _run.Dispose();
+        _run = new("Pizza", new() { Size = (width, height) });
+        var child = new HandFollower();
+
+        _run.Play(child);
+
+        Assert.True(Game.LastScore >= 2, string.Join("\n", child.Made));
+    }
+
+    [Fact]
+    public void At_each_step_the_hand_goes_at_a_touch_and_comes_back_after_five_seconds_untouched()
+    {
+        var cook = new PizzaCook(_run, Finger);
+        _run.WaitUntil(() => Game.Shop.Bubble.IsOpen, within: 8);
+        ComesBack("the order");
+        cook.ToKitchen();
+        ComesBack("the dough");
+        Finger.Tap(Game.Kitchen.Dough[0]);
+        ComesBack("the first bowl");
+        Finger.Tap(Game.Kitchen.Bowls[0]);
+        ComesBack("the first bowl's pieces");
+        cook.Make(withToppings: true, stumble: false);
+        ComesBack("the peel");
+
+        // The peel goes into the oven with the hand, and is back at the handle as it lifts.
+        var peel = Game.Kitchen.Peel;
+        var home = peel.Object.Position;
+        var mouth = peel.Mouth.Col.Bounds;
+        _run.WaitUntil(
+            () => mouth.Contains(Game.Pizza.Object.Position),
+            what: "the pizza in the oven's mouth with the hand"
+        );
+        Assert.Equal("drag", Hand.Rig.Playing);
+        _run.WaitUntil(() => Hand.Rig.Playing != "drag");
+        Assert.Equal(home, peel.Object.Position);
+
+        cook.ToBoard(stumble: false);
+        cook.CutAll(stumble: false);
+        _run.WaitUntil(() => Game.Stage == Stage.Boxing && Game.Pizza.Area.Enabled);
+        ComesBack("the box");
+        Finger.Drag(Game.Pizza, Game.Kitchen.Box);
+        _run.WaitUntil(() => Game.Boxed.IsOffered);
+        ComesBack("the customer");
+    }
+
+    public static TheoryData<string> LetGoAmiss => ["peel", "pizza", "box"];
+
+    [Theory]
+    [MemberData(nameof(LetGoAmiss))]
+    public void What_is_let_go_off_its_place_shakes_glides_back_and_the_hand_comes_back_as_the_finger_lifts(
+        string piece
+    )
+    {
+        var cook = new PizzaCook(_run, Finger);
+        cook.ToKitchen();
+        cook.Make(withToppings: true, stumble: false);
+        if (piece == "pizza")
+        {
+            Finger.Drag(Game.Kitchen.Peel.Handle.Position, Game.Kitchen.Oven.Mouth.Position - (2.5, 0));
+            _run.WaitUntil(() => Game.Stage == Stage.ToBoard, what: "the pizza out of the oven");
+        }
+        if (piece == "box")
+        {
+            cook.ToBoard(stumble: false);
+            cook.CutAll(stumble: false);
+            cook.HandOver(stumble: false, handOver: false);
+        }
+        var (drag, takenAt, wrong) = piece switch
+        {
+            "peel" => (Game.Kitchen.Peel.Drag, Game.Kitchen.Peel.Handle.Position, (1, 2.5)),
+            "pizza" => (Game.Pizza.Drag, Game.Pizza.Object.Position, (0, 2)),
+            _ => (Game.Boxed.Drag, Game.Boxed.Object.Position, Others().Position + (0, 3) - Game.Boxed.Object.Position),
+        };
+        _run.WaitUntil(() => Hand.IsShown);
+        var home = drag.Object.Position;
+
+        Finger.Drag(takenAt, takenAt + wrong);
+
+        Assert.Contains("school_knock", _run.Sounds);
+        _run.WaitUntil(() => Hand.IsShown, within: 0.2f, what: "the hand back as the finger lifts");
+        _run.Wait(0.5f);
+        Assert.Equal(home, drag.Object.Position);
+        Assert.Equal(0, drag.Object.LocalRotation);
+        Assert.Null(Game.LastScore);
+    }
+
+    // One of the two customers behind the one at the counter.
+    private SceneObject Others() =>
+        Game.Shop.Customers.First(customer => customer.Character != Game.Customer.Character).Character.Object;
+
+    private void ComesBack(string step)
+    {
+        _run.WaitUntil(() => Hand.IsShown, within: 3, what: $"the hand at {step}");
+        var view = Camera.Main.View;
+        Finger.Tap((view.Min.X + 1.2f, view.Max.Y - 2.2f));
+        Assert.False(Hand.IsShown, $"The hand stayed at {step} as the screen was touched.");
+        _run.Wait(HandHints.Stuck - 0.5f);
+        Assert.False(Hand.IsShown, $"The hand came back at {step} before five seconds.");
+        _run.WaitUntil(() => Hand.IsShown, within: 1, what: $"the hand back at {step}");
     }
 }
