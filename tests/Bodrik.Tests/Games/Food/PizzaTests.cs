@@ -1,3 +1,4 @@
+using Bodrik.Core.Frame.Chrome;
 using Bodrik.Games.Food.Pizza;
 using Bodrik.Playtest.Food;
 
@@ -260,5 +261,92 @@ public sealed class PizzaHandTests : IDisposable
         _run.Wait(HandHints.Stuck - 0.5f);
         Assert.False(Hand.IsShown, $"The hand came back at {step} before five seconds.");
         _run.WaitUntil(() => Hand.IsShown, within: 1, what: $"the hand back at {step}");
+    }
+}
+
+/// <summary>What a child must see or touch in each view of the pizzeria, whole on the screen and clear of the chrome.</summary>
+public sealed class PizzaLayoutTests
+{
+    public static TheoryData<int, int, int, int> Shapes =>
+        new()
+        {
+            { 1280, 720, 1280, 720 },
+            { 1024, 768, 1024, 768 },
+            { 1024, 768, 1280, 720 },
+            { 1280, 720, 1024, 768 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Nothing_to_see_or_touch_is_cut_by_the_edge_or_lies_under_the_chrome(
+        int width,
+        int height,
+        int resizedWidth,
+        int resizedHeight
+    )
+    {
+        using var run = new Playthrough("Pizza", new() { Size = (width, height) });
+        var game = run.Find<Controller>();
+        run.Game.Display.WindowSize = (resizedWidth, resizedHeight);
+        var cook = new PizzaCook(run, run.Finger);
+        var kitchen = game.Kitchen;
+        List<string> faults = [];
+
+        run.WaitUntil(() => game.Shop.Bubble.IsOpen, within: 8);
+        Check("the shop", [game.Shop.Bubble, .. game.Shop.Icons]);
+        cook.ToKitchen();
+        Check(
+            "the kitchen",
+            [
+                kitchen.Ticket.Find<Sprite>()!,
+                .. kitchen.Dough,
+                .. kitchen.Bowls,
+                .. kitchen.Pots,
+                kitchen.Peel,
+                OvenFront(),
+                kitchen.Peel.Mouth.Col,
+            ]
+        );
+        cook.Make(withToppings: true, stumble: false);
+        cook.ToBoard(stumble: false);
+        Check("the board", [kitchen.Board.Cutter.Find<Sprite>()!, kitchen.Box, game.Pizza]);
+        cook.CutAll(stumble: false);
+        cook.HandOver(stumble: false, handOver: false);
+        Check("the counter", [game.Boxed]);
+
+        Assert.Empty(faults);
+
+        // The oven is a long tunnel, which goes on behind the bar; its face with the mouth must be seen whole.
+        Sprite OvenFront() => kitchen.Oven.Object.Descendant("Front")!.Get<Sprite>()!;
+
+        void Check(string view, IEnumerable<Component> parts)
+        {
+            var screen = run.Game.Display.View;
+            var chrome = Chrome(run, game);
+            foreach (var part in parts)
+            {
+                // A place that shows nothing of its own is seen by where it takes what is let go.
+                var seen = part is Collider area
+                    ? new Rect(Camera.Main.WorldToScreen(area.Bounds.Min), Camera.Main.WorldToScreen(area.Bounds.Max))
+                    : Seen.OnScreen(part);
+                if (!screen.Contains(seen.Min) || !screen.Contains(seen.Max))
+                    faults.Add($"{part.Object.Name} in {view} is cut by the edge at {seen}");
+                if (chrome.FirstOrDefault(corner => corner.Overlaps(seen)) is { HasArea: true } under)
+                    faults.Add($"{part.Object.Name} in {view} at {seen} lies under the chrome at {under}");
+            }
+        }
+    }
+
+    private static List<Rect> Chrome(Playthrough run, Controller game)
+    {
+        var chrome = run.Find<UIController>();
+        return
+        [
+            .. new[] { chrome.BackContainer, chrome.LogoContainer, game.Bar!.Object }
+                .Where(part => part.IsActive)
+                .SelectMany(part => part.FindAll<Visual>())
+                .Where(visual => visual.Bounds.HasArea && visual.Object.IsActive)
+                .Select(visual => Seen.OnScreen(visual, visual.LocalBounds)),
+        ];
     }
 }
