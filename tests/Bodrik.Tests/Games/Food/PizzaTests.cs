@@ -207,6 +207,21 @@ public sealed class PizzaHandTests : IDisposable
         ComesBack("the customer");
     }
 
+    [Fact]
+    public void A_finger_that_comes_down_where_the_hand_took_the_peel_takes_it_while_the_hand_has_it_at_the_oven()
+    {
+        var cook = new PizzaCook(_run, Finger);
+        cook.ToKitchen();
+        cook.Make(withToppings: true, stumble: false);
+        var peel = Game.Kitchen.Peel;
+        var (home, handle) = (peel.Object.Position, peel.Handle.Position);
+        _run.WaitUntil(() => Hand.Rig.Playing == "drag" && Vec2.Distance(peel.Object.Position, home) > 3);
+
+        Finger.Drag(handle, Game.Kitchen.Oven.Mouth.Position - (2.5, 0));
+
+        Assert.Equal(Stage.Baking, Game.Stage);
+    }
+
     public static TheoryData<string> LetGoAmiss => ["peel", "pizza", "box"];
 
     [Theory]
