@@ -36,27 +36,22 @@ public sealed partial class Controller
                 Hints.Tap(Chosen == bowl ? PiecesOf(bowl) : [bowl.Object.Position]);
                 break;
             case Stage.Toppings:
-                // The peel itself goes with the hand, so that the pizza is seen going into the oven's mouth.
+                // The peel goes with the hand by its handle, so that the pizza is seen going into the oven's mouth.
                 var peel = Kitchen.Peel;
-                var handleToPizza = Pizza.Object.Position - peel.Handle.Position;
-                Hints.Drag(
-                    () => peel.Handle.Position,
-                    Kitchen.Oven.Mouth.Position - handleToPizza,
-                    SwipeTime,
-                    carrying: peel.Object
-                );
+                var handle = peel.Handle.Position - peel.Object.Position;
+                Carry(peel.Drag, Kitchen.Oven.Mouth.Position - (Pizza.Object.Position - peel.Object.Position), handle);
                 break;
             case Stage.ToBoard:
-                Carry(Pizza.Object, Kitchen.Board.Place.Object.Position);
+                Carry(Pizza.Drag, Kitchen.Board.Place.Object.Position);
                 break;
             case Stage.Cutting:
                 Hints.Script(CutHint());
                 break;
             case Stage.Boxing:
-                Carry(Pizza.Object, Kitchen.Box.Object.Position);
+                Carry(Pizza.Drag, Kitchen.Box.Object.Position);
                 break;
             case Stage.Serving when Boxed.IsOffered:
-                Carry(Boxed.Object, Customer.Character.Object.Position + (0, ServingHintHeight));
+                Carry(Boxed.Drag, Customer.Character.Object.Position + (0, ServingHintHeight));
                 break;
         }
     }
@@ -83,7 +78,12 @@ public sealed partial class Controller
         ];
     }
 
-    private void Carry(SceneObject piece, Vec2 to) => Hints.Drag(() => piece.Position, to, SwipeTime, carrying: piece);
+    /// <summary>
+    /// The hand takes a piece where it rests, or will rest once it has glided home, and carries it to where it is to be
+    /// let go: taken by a grip away from its middle, the grip goes there.
+    /// </summary>
+    private void Carry(DragObject piece, Vec2 to, Vec2 grip = default) =>
+        Hints.Drag(() => piece.StartPosition + grip, to + grip, SwipeTime, carrying: piece.Object);
 
     /// <summary>Shows the wheel going along the guide that is to be cut, once the last stroke has ended.</summary>
     private IEnumerator<Wait> CutHint()

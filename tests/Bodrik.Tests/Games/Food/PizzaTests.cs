@@ -261,6 +261,9 @@ public sealed class PizzaHandTests : IDisposable
         Assert.Equal(home, drag.Object.Position);
         Assert.Equal(0, drag.Object.LocalRotation);
         Assert.Null(Game.LastScore);
+        // The hand takes it again from where it glided back to.
+        _run.WaitUntil(() => Hand.Rig.Playing == "drag");
+        Assert.Equal(drag.Col, _run.Game.Pointer.HitAt(Camera.Main.WorldToScreen(Hand.Object.Position)));
     }
 
     // One of the two customers behind the one at the counter.
