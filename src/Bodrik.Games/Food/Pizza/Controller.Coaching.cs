@@ -51,7 +51,8 @@ public sealed partial class Controller
                 Carry(Pizza.Drag, Kitchen.Box.Object.Position);
                 break;
             case Stage.Serving when Boxed.IsOffered:
-                Carry(Boxed.Drag, Customer.Character.Object.Position + (0, ServingHintHeight));
+                // Into her arms, where she takes it, and not over her head.
+                Carry(Boxed.Drag, Customer.Character.TapArea.Bounds.Centre);
                 break;
         }
     }

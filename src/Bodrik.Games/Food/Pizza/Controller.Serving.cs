@@ -13,7 +13,6 @@ public sealed partial class Controller
     private const float BoxedScale = 0.7f;
     private const float BoxedInShop = 0.65f;
     private const float BackToShopWait = 0.5f;
-    private const float ServingHintHeight = 5;
     private const float RefusedWait = 3.5f;
     private const float EatenWait = 1;
     private const int LeastEatenScore = 2;
