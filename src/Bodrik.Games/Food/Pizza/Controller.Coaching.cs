@@ -86,12 +86,15 @@ public sealed partial class Controller
     private void Carry(DragObject piece, Vec2 to, Vec2 grip = default) =>
         Hints.Drag(() => piece.StartPosition + grip, to + grip, SwipeTime, carrying: piece.Object);
 
-    /// <summary>Shows the wheel going along the guide that is to be cut, once the last stroke has ended.</summary>
+    /// <summary>
+    /// Shows the wheel going along the guide that is to be cut, once the last stroke has ended, unless the child is
+    /// already aiming the next.
+    /// </summary>
     private IEnumerator<Wait> CutHint()
     {
         var board = Kitchen.Board;
         yield return Wait.Until(() => !board.IsBusy);
-        if (!board.IsActive)
+        if (!board.IsActive || Game.Pointer.IsHeld)
             yield break;
         var ends = board.Guides[board.CutsMade].Ends;
         Hints.Drag(ends[0].Bounds.Centre, ends[^1].Bounds.Centre, SwipeTime);

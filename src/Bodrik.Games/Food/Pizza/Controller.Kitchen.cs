@@ -74,15 +74,13 @@ public sealed partial class Controller
         bowl.PlacePiece(at, ++_pieceOrder, Pizza.Toppings);
         ManagerSound.PlaySound(PieceSound);
         var index = Array.IndexOf(_toppings, topping);
-        // A topping that was not ordered goes on, but the hand comes back to show what was.
         if (index < 0 || index >= Kitchen.Icons.Count)
+        {
+            // A topping that was not ordered goes on, but the hand comes back to show what was.
             Hints.Missed();
-        if (
-            bowl.PiecesAdded < topping.Pieces
-            || index < 0
-            || index >= Kitchen.Icons.Count
-            || !Kitchen.Icons[index].Object.Active
-        )
+            return;
+        }
+        if (bowl.PiecesAdded < topping.Pieces || !Kitchen.Icons[index].Object.Active)
             return;
         var icon = Kitchen.Icons[index].Object;
         icon.Active = false;
