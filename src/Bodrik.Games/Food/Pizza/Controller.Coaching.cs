@@ -51,8 +51,8 @@ public sealed partial class Controller
                 Carry(Pizza.Drag, Kitchen.Box.Object.Position);
                 break;
             case Stage.Serving when Boxed.IsOffered:
-                // Into her arms, where she takes it, and not over her head.
-                Carry(Boxed.Drag, Customer.Character.TapArea.Bounds.Centre);
+                // Along the counter into her hands, leaving her face in sight.
+                Carry(Boxed.Drag, (Customer.Character.Object.Position.X, Boxed.ServingSpot.Y));
                 break;
         }
     }
