@@ -27,12 +27,12 @@ internal sealed class PointerEvents(Pointer pointer, HitTest hitTest, Display di
     }
 
     /// <summary>
-    /// In the first frame of a press, hands it to what now lies under it, if that is not what it came down on, as though it
-    /// had come down now.
+    /// In the first frame of a press, hands it to an object or what lies below it, if that is now under the press and is
+    /// not what it came down on, as though it had come down now.
     /// </summary>
-    public void PressAgain()
+    public void PressAgain(SceneObject onto)
     {
-        if (pointer.WentDown && pointer.HitAt(pointer.Pixel) != _pressed)
+        if (pointer.WentDown && pointer.HitAt(pointer.Pixel) is { } hit && hit != _pressed && hit.Object.IsWithin(onto))
             Press();
     }
 

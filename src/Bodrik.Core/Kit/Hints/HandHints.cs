@@ -258,7 +258,7 @@ public sealed partial class HandHints
         )
             return;
         piece.Position = home;
-        Game.Current.Pointer.PressAgain();
+        Game.Current.Pointer.PressAgain(onto: piece);
     }
 
     private IEnumerator<Wait> ComingBack(Action show, float firstAfter, float stuck)
