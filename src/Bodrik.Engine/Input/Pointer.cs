@@ -63,6 +63,12 @@ public sealed class Pointer
     /// </summary>
     public Vec2 PressWorldFor(SceneObject shown) => Camera.Showing(shown).ScreenToWorld(PressPixel);
 
+    /// <summary>
+    /// In the first frame of a press, hands it to an object, or what lies below it, that is now under it and is not what it
+    /// came down on: for something put back under the finger in the very frame in which the finger came down for it.
+    /// </summary>
+    public void PressAgain(SceneObject onto) => _events.PressAgain(onto);
+
     /// <summary>The collider that a press at this pixel would go to.</summary>
     public Collider? HitAt(Vec2 pixel) => _hitTest.At(pixel) is [var front, ..] ? front : null;
 

@@ -26,6 +26,16 @@ internal sealed class PointerEvents(Pointer pointer, HitTest hitTest, Display di
             Hold();
     }
 
+    /// <summary>
+    /// In the first frame of a press, hands it to an object or what lies below it, if that is now under the press and is
+    /// not what it came down on, as though it had come down now.
+    /// </summary>
+    public void PressAgain(SceneObject onto)
+    {
+        if (pointer.WentDown && pointer.HitAt(pointer.Pixel) is { } hit && hit != _pressed && hit.Object.IsWithin(onto))
+            Press();
+    }
+
     private static void Tell<TListener>(SceneObject? target, Action<TListener> deliver) =>
         target?.Tell<TListener, Action<TListener>>(deliver, static (listener, call) => call(listener));
 

@@ -100,8 +100,8 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
         }
     }
 
-    /// <summary>Boxes the pizza and, back in the shop, hands it to the customer.</summary>
-    public void HandOver(bool stumble)
+    /// <summary>Boxes the pizza and, back in the shop, hands it to the customer, or only waits until it may be.</summary>
+    public void HandOver(bool stumble, bool handOver = true)
     {
         var game = Game;
         run.WaitUntil(() => game.Stage == Stage.Boxing && game.Pizza.Area.Enabled, what: "the box open");
@@ -111,6 +111,8 @@ public sealed class PizzaCook(Playthrough run, Finger finger)
             what: "the pizza boxed and back in the shop"
         );
         run.Wait(Look);
+        if (!handOver)
+            return;
         var customer = game.Customer.Character.Object;
         if (stumble)
         {

@@ -244,15 +244,21 @@ public sealed partial class HandHints
         hand.Take(this, _owner.Run(gesture(hand)), undo);
     }
 
-    /// <summary>Puts a piece that a hint moved back where it was, unless the child has taken it meanwhile.</summary>
+    /// <summary>
+    /// Puts a piece that a hint moved back where it was, unless the child has taken it meanwhile. A finger that came down
+    /// just now where the piece belongs, as a child does who copies the hand, takes it there.
+    /// </summary>
     internal static void PutBack(SceneObject piece, Vec2 home)
     {
         if (
-            piece.IsAlive()
-            && piece.Get<Tool>() is not { IsHeld: true }
-            && piece.Get<DragObject>() is not { IsHeld: true }
+            !piece.IsAlive()
+            || piece.Get<Tool>() is { IsHeld: true }
+            || piece.Get<DragObject>() is { IsHeld: true }
+            || piece.Position == home
         )
-            piece.Position = home;
+            return;
+        piece.Position = home;
+        Game.Current.Pointer.PressAgain(onto: piece);
     }
 
     private IEnumerator<Wait> ComingBack(Action show, float firstAfter, float stuck)

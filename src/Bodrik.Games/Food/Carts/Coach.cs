@@ -33,6 +33,38 @@ public sealed class Coach : Component
         || Dishes.Concat(Cups).Any(station => station.IsBusy)
         || Cart.Queue.Customers.Any(customer => customer.ProductOnItsWay);
 
+    /// <summary>
+    /// Whether the child has a dish of this customer's order in hand: cooking or done on a cooker, on a dish to be topped
+    /// or handed over, or flying to it. The customer waits for it without losing patience.
+    /// </summary>
+    public bool IsMaking(Customer customer)
+    {
+        if (customer.ProductOnItsWay)
+            return true;
+        var plain = Jug.Product.CooksInto;
+        var wantsADish = false;
+        foreach (var product in customer.Order)
+            wantsADish |= product == plain || IsTopping(product);
+        if (!wantsADish)
+            return false;
+        foreach (var cooker in Cookers)
+            if (cooker.IsShown() && cooker.State is Working or Done or DoneAndBurning or Moving)
+                return true;
+        foreach (var dish in Dishes)
+            if (dish.IsInPlay() && (dish.IsBusy || dish.Holds is { } held && (held == plain || customer.Wants(held))))
+                return true;
+        return false;
+    }
+
+    // Looped rather than queried, since every customer asks each frame.
+    private bool IsTopping(Product product)
+    {
+        foreach (var extra in Extras)
+            if (extra.IsShown() && extra.Output == product)
+                return true;
+        return false;
+    }
+
     /// <summary>From now until <see cref="Stop"/>, the hand comes back whenever an order waits on the child.</summary>
     public void Begin() => Hints.Again(PointTheWay, firstAfter: HandHints.Stuck);
 

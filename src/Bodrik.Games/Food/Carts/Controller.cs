@@ -69,6 +69,9 @@ public sealed partial class Controller : Minigame
 
     private bool IsEnding => State is CartState.Won or CartState.Lost;
 
+    /// <summary>Whether a dish of this customer's order is on its way, which holds its patience.</summary>
+    public bool IsMaking(Customer customer) => Coach?.IsMaking(customer) ?? false;
+
     /// <summary>Sets the level of this number and starts it, once a scene.</summary>
     public void Choose(int number)
     {

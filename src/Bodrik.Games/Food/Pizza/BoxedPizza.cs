@@ -16,7 +16,12 @@ public sealed class BoxedPizza : Component
     /// <summary>Raised as the customer takes it.</summary>
     public event Action? Served;
 
-    public void Offer() => Drag.Col.Enabled = true;
+    /// <summary>Lets the finger take it from where it stands, to which it glides back if it is let go off the customer.</summary>
+    public void Offer()
+    {
+        Drag.HomeHere();
+        Drag.Col.Enabled = true;
+    }
 
     protected override void Wake()
     {

@@ -8,6 +8,9 @@ public sealed partial class Controller
     private const float ChoosePulse = 0.1f;
     private const float OrderedLineWait = 2;
 
+    // Seconds left untouched after a move in the kitchen before the hand shows the next one.
+    private const float NextHintWait = 1;
+
     private int _pieceOrder = FirstPieceOrder;
     private int _iconsLeft;
     private LumenAnimation? _choosing;
@@ -21,7 +24,10 @@ public sealed partial class Controller
     private void Spread(DoughBall ball)
     {
         if (Stage != Stage.Dough)
+        {
+            Refuse(ball.Object);
             return;
+        }
         Sounds.OnIngredientSelect.Play();
         Pizza.Crust.Enabled = true;
         ball.Spread();
@@ -30,11 +36,13 @@ public sealed partial class Controller
         ManagerSound.PlaySound(SpreadSound);
         Pizza.Object.ScaleIn(Vec2.One, DoughGrowTime, OutBack);
         ReportKitchenProgress();
-        ShowBowlHint();
+        Coach(after: NextHintWait);
     }
 
     private void Choose(IngredientContainer container)
     {
+        if (Stage == Stage.Dough)
+            Refuse(container.Object);
         if (Stage != Stage.Toppings)
             return;
         Chosen = container;
@@ -51,8 +59,9 @@ public sealed partial class Controller
             case IngredientKind.TomatoSauce when !Pizza.HasTomato:
                 Pizza.AddTomatoSauce();
                 break;
-            case IngredientKind.Topping when Hints.IsShowing:
-                Hints.Tap(Pizza.Object.Position);
+            // Chosen as the hand showed, the next press goes on the pizza.
+            case IngredientKind.Topping when container == NextTopping():
+                Coach(after: NextHintWait);
                 break;
         }
         container.Highlight(true);
@@ -64,27 +73,30 @@ public sealed partial class Controller
             return;
         bowl.PlacePiece(at, ++_pieceOrder, Pizza.Toppings);
         ManagerSound.PlaySound(PieceSound);
-        if (bowl.PiecesAdded < topping.Pieces)
-            return;
         var index = Array.IndexOf(_toppings, topping);
-        if (index < 0 || index >= Kitchen.Icons.Count || !Kitchen.Icons[index].Object.Active)
+        if (index < 0 || index >= Kitchen.Icons.Count)
+        {
+            // A topping that was not ordered goes on, but the hand comes back to show what was.
+            Hints.Missed();
+            return;
+        }
+        if (bowl.PiecesAdded < topping.Pieces || !Kitchen.Icons[index].Object.Active)
             return;
         var icon = Kitchen.Icons[index].Object;
-        Hints.Hide();
         icon.Active = false;
         ProgressEffects.Get.WinParticlesBurst(icon.Position);
         _iconsLeft--;
         ReportKitchenProgress();
         if (_iconsLeft == 0)
             OrderMade();
+        else
+            Coach(after: NextHintWait);
     }
-
-    private void ShowBowlHint() => Hints.Tap(Kitchen.Bowls[0].Object.Position);
 
     private void OrderMade()
     {
         Kitchen.Ticket.ScaleOut(BubbleOutTime * 2, OutBack);
-        Hints.Drag(Kitchen.Peel.Handle.Position, Kitchen.Oven.Mouth.Position, SwipeTime);
+        Coach(after: NextHintWait);
         Run(Say(Lines.Peel));
         ProgressEffects.Get.BigStep();
         Run(Routines.Do(OrderedLineWait, () => Sounds.NowBakeIt.PlayAsNarration(cutPrevious: true)));

@@ -3,7 +3,6 @@ namespace Bodrik.Games.Food.Pizza;
 // The oven, the board, the box, and the customer.
 public sealed partial class Controller
 {
-    private const float SwipeTime = 1.25f;
     private const float BakeDelay = 0.75f;
     private const float BrowningTime = 1.5f;
     private const float CutCameraTime = 0.75f;
@@ -14,7 +13,6 @@ public sealed partial class Controller
     private const float BoxedScale = 0.7f;
     private const float BoxedInShop = 0.65f;
     private const float BackToShopWait = 0.5f;
-    private const float ServingHintHeight = 5;
     private const float RefusedWait = 3.5f;
     private const float EatenWait = 1;
     private const int LeastEatenScore = 2;
@@ -34,7 +32,7 @@ public sealed partial class Controller
         Kitchen.Oven.Bake(ToBoard);
         Pizza.Crust.ColorBlend(BakedColour, BrowningTime, InOutSine, BakeDelay);
         Run(FollowThroughTheOven());
-        Hints.Hide();
+        Hints.Clear();
         ReportProgress(Filled.InOven);
     }
 
@@ -56,13 +54,13 @@ public sealed partial class Controller
         Stage = Stage.ToBoard;
         var board = Kitchen.Board.Place;
         Pizza.CarryTo(board, OnBoard);
-        Hints.Drag(Pizza.Object, board.Object.Position, SwipeTime);
+        Coach();
     }
 
     private void OnBoard()
     {
         Stage = Stage.Cutting;
-        Hints.Hide();
+        Hints.Clear();
         Pizza.Area.Enabled = false;
         Camera.Main.Object.MoveX(CutCameraX, CutCameraTime, InOutSine, onComplete: StartCutting);
         Sounds.OnPlacePizzaInTable.Play();
@@ -73,25 +71,14 @@ public sealed partial class Controller
     private void StartCutting()
     {
         Kitchen.Board.Begin(Pizza);
-        Hints.Script(CutHint());
+        Coach();
     }
 
-    private void NextCutHint()
+    // The next guide is shown as soon as the wheel has rolled through this one.
+    private void CutMade()
     {
-        Hints.Hide();
-        Hints.Script(CutHint());
-    }
-
-    /// <summary>Shows the wheel going along the guide that is to be cut, once the last stroke has ended.</summary>
-    private IEnumerator<Wait> CutHint()
-    {
-        var board = Kitchen.Board;
-        yield return Wait.Until(() => !board.IsBusy);
-        if (!board.IsActive)
-            yield break;
-        ReportProgress(Filled.OnBoard + Filled.EachCut * board.CutsMade);
-        var ends = board.Guides[board.CutsMade].Ends;
-        Hints.Drag(ends[0].Bounds.Centre, ends[^1].Bounds.Centre, SwipeTime);
+        ReportProgress(Filled.OnBoard + Filled.EachCut * (Kitchen.Board.CutsMade + 1));
+        Coach();
     }
 
     private void ToBox()
@@ -108,7 +95,7 @@ public sealed partial class Controller
             }
         );
         Pizza.CarryTo(box, InBox);
-        Hints.Drag(Pizza.Object, box.Object.Position, SwipeTime);
+        Coach();
         ProgressEffects.Get.BigStep();
         ReportProgress(Filled.Cut);
     }
@@ -116,7 +103,7 @@ public sealed partial class Controller
     private void InBox()
     {
         Stage = Stage.Serving;
-        Hints.Hide();
+        Hints.Clear();
         Sounds.OnPlacePizzaInBox.Play();
         Pizza.Object.Pulse(
             BoxPulse,
@@ -139,7 +126,6 @@ public sealed partial class Controller
 
     private IEnumerator<Wait> BackToShop()
     {
-        Hints.Hide();
         yield return Wait.Seconds(BackToShopWait);
         var ticket = Kitchen.Ticket;
         ticket.ScaleOut(BubbleOutTime, OutBack, onComplete: () => ticket.Active = false);
@@ -157,7 +143,7 @@ public sealed partial class Controller
     private void Offer()
     {
         Boxed.Offer();
-        Hints.Drag(Boxed.Object, Customer.Character.Object.Position + (0, ServingHintHeight), SwipeTime);
+        Coach();
     }
 
     /// <summary>
@@ -167,7 +153,7 @@ public sealed partial class Controller
     private void Judge()
     {
         Stage = Stage.Judged;
-        Hints.Hide();
+        Hints.Clear();
         var score = 0;
         foreach (var (index, bowl) in Kitchen.Bowls.Index())
         {

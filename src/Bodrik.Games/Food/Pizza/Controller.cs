@@ -72,9 +72,12 @@ public sealed partial class Controller : Minigame
         Pizza.Pressed += PutPiece;
         Kitchen.Peel.InOven += Bake;
         Kitchen.Board.Finished += ToBox;
-        Kitchen.Board.Cut += NextCutHint;
-        Kitchen.Board.Missed += NextCutHint;
+        Kitchen.Board.Cut += CutMade;
+        Kitchen.Board.Missed += Hints.Missed;
         Boxed.Served += Judge;
+        Kitchen.Peel.Refused += () => Refuse(Kitchen.Peel.Object);
+        foreach (var piece in new[] { Kitchen.Peel.Drag, Pizza.Drag, Boxed.Drag })
+            piece.OnDropFailed += () => LetGoAmiss(piece);
     }
 
     protected override void OnStartMinigame()
@@ -83,7 +86,7 @@ public sealed partial class Controller : Minigame
         Kitchen.Avatar.Drawing = Customer.Avatar;
         foreach (var customer in _customers)
             customer.Character.SetTouchEnabled(customer == Customer);
-        Hints.Hide();
+        Hints.Clear();
 
         Dice.Shuffle(_toppings);
         foreach (var (bowl, topping) in Kitchen.Bowls.Zip(_toppings))
@@ -129,15 +132,15 @@ public sealed partial class Controller : Minigame
     private IEnumerator<Wait> OpenOrder()
     {
         yield return Wait.Seconds(OrderWait);
-        Hints.Tap(Shop.Bubble.Object.Position - (ShopHintLeft, 0));
         Shop.Bubble.Open();
+        Coach();
     }
 
     /// <summary>The shop slides up and away, and the kitchen comes up in its place.</summary>
     private void TakeOrder()
     {
         Stage = Stage.Dough;
-        Hints.Hide();
+        Hints.Clear();
         Run(Say(Lines.Kitchen));
         Kitchen.View.Active = true;
         Shop.Bubble.Object.ScaleOut(BubbleOutTime, OutBack);
@@ -153,10 +156,7 @@ public sealed partial class Controller : Minigame
         Kitchen.Ticket.Active = true;
         Kitchen.Ticket.ScaleIn(Vec2.One, BubbleInTime, OutBack);
         Shop.View.Active = false;
-        if (Stage == Stage.Dough)
-            Hints.Tap([.. Kitchen.Dough.Select(ball => ball.Object.Position)]);
-        else
-            ShowBowlHint();
+        Coach();
     }
 
     private static IEnumerator<Wait> Say(Line line)

@@ -1,7 +1,7 @@
 namespace Bodrik.Games.Food.Pizza;
 
 /// <summary>The peel the pizza lies on. Taken by the handle, it carries the pizza into the oven's mouth, and slides back.</summary>
-public sealed class Peel : Component
+public sealed class Peel : Component, IPressListener
 {
     private const float SlideBackTime = 0.2f;
 
@@ -17,8 +17,17 @@ public sealed class Peel : Component
     /// <summary>Raised as the peel is let go in the oven's mouth, before it slides back.</summary>
     public event Action? InOven;
 
+    /// <summary>Raised when it is pressed while it cannot be taken: before there is dough on it, or once it has baked.</summary>
+    public event Action? Refused;
+
     /// <summary>Lets the finger take it, once there is a pizza on it.</summary>
     public void Ready() => Drag.Block(false);
+
+    public void PointerPressed()
+    {
+        if (!Drag.IsHeld && !Drag.CanBePickedUp)
+            Refused?.Invoke();
+    }
 
     protected override void Wake()
     {

@@ -5,7 +5,7 @@ public static partial class PizzaScene
     private const float PizzaRadius = 1.3f;
     private const float HolderScale = 0.95f;
     private const float BowlY = 1.95f;
-    private const float BowlPitch = 1.2f;
+    private const float BowlPitch = 1.15f;
     private const float AimLength = 1.65f;
     private const float CutDegrees = 15;
 
@@ -17,17 +17,18 @@ public static partial class PizzaScene
     private const int BoardId = 2;
     private const int BoxId = 3;
 
-    private static readonly Vec2 PeelAt = (-0.8, -0.9);
+    private static readonly Vec2 PeelAt = (-1.3, -0.9);
     private static readonly Vec2 PizzaOnPeel = (0.4, 0);
-    private static readonly Vec2 OvenAt = (3.8, -0.85);
-    private static readonly Vec2 MouthAt = (3.8, -0.5);
-    private static readonly Vec2 ExitAt = (16.7, -0.5);
+    private static readonly Vec2 OvenAt = (3.3, -0.85);
+    private static readonly Vec2 MouthAt = (3.3, -0.5);
+    private static readonly Vec2 ClockAt = (0.25, 2.02);
+    private static readonly Vec2 ExitAt = (16.2, -0.5);
     private static readonly Vec2 BoardAt = (20.5, -0.9);
     private static readonly Vec2 CutterAt = (22.0, 1.3);
-    private static readonly Vec2 TicketAt = (-0.1, 2.95);
+    private static readonly Vec2 TicketAt = (-0.6, 2.95);
     private static readonly IReadOnlyList<float> GuideAngles = [90, 30, -30];
-    private static readonly IReadOnlyList<Vec2> DoughAt = [(-4.3, 0.1), (-4.3, -0.95), (-4.3, -2.0)];
-    private static readonly IReadOnlyList<Vec2> PotsAt = [(1.75, -0.55), (1.75, -1.85)];
+    private static readonly IReadOnlyList<Vec2> DoughAt = [(-4.8, 0.1), (-4.8, -0.95), (-4.8, -2.0)];
+    private static readonly IReadOnlyList<Vec2> PotsAt = [(1.25, -0.55), (1.25, -1.85)];
 
     private static readonly Sorting Front = new(SortingLayer.GameFront, 0);
 
@@ -39,7 +40,7 @@ public static partial class PizzaScene
         ticket.Sprite(Shop["ticket"], Front);
         var avatar = ticket.Add("Customer", (-2.1, 0), 0.75f).Sprite(null, Front with { Order = 1 });
 
-        kitchen.Place(Art["dough-tray"], (-4.3, -0.95), order: 1);
+        kitchen.Place(Art["dough-tray"], (DoughAt[1].X, -0.95), order: 1);
         var dough = DoughAt.Select((at, index) => Dough(kitchen, at, index)).ToArray();
         var bowls = Enumerable.Range(0, 6).Select(index => Bowl(kitchen, index)).ToArray();
         IngredientContainer[] pots =
@@ -81,7 +82,7 @@ public static partial class PizzaScene
 
     private static IngredientContainer Bowl(SceneObject kitchen, int index)
     {
-        var bowl = kitchen.Add($"Bowl {index}", ((index - 2.5f) * BowlPitch - 0.3f, BowlY));
+        var bowl = kitchen.Add($"Bowl {index}", ((index - 2.5f) * BowlPitch - 1.4f, BowlY));
         return Container(bowl, Art["bowl"], (0, -0.1), sauce: null);
     }
 
@@ -189,12 +190,14 @@ public static partial class PizzaScene
     {
         var oven = kitchen.Add("Oven", OvenAt);
         oven.Sprite(Art["oven"], 1);
+        // Its face, with the clock and the mouth, ends short of the bar; the long tunnel goes on behind the bar.
+        oven.Add("Front").Sprite(Art["oven-front"], 2);
         var lights = oven.Add("Lights");
-        lights.Sprite(Art["lights"], 2);
-        var minutes = oven.Add("Minute hand", (0.2, 1.92));
-        minutes.Sprite(Art["hand-minutes"], 3);
-        var hours = oven.Add("Hour hand", (0.2, 1.92));
-        hours.Sprite(Art["hand-hours"], 3);
+        lights.Sprite(Art["lights"], 3);
+        var minutes = oven.Add("Minute hand", ClockAt);
+        minutes.Sprite(Art["hand-minutes"], 4);
+        var hours = oven.Add("Hour hand", ClockAt);
+        hours.Sprite(Art["hand-hours"], 4);
         var smoke = oven.Add("Smoke", (6.15, 3.3)).Particles(PizzaParticles.Smoke(Art), order: 2);
         return oven.With(
             new Oven

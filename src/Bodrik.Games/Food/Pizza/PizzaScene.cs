@@ -107,9 +107,10 @@ public static partial class PizzaScene
             new DragObject
             {
                 ScaleOnDrag = null,
-                ReturnToStartAfterMove = false,
                 ReturnToStartAfterDrop = false,
                 DisableAfterDrop = false,
+                HomeCurve = InOutSine,
+                ReturnToStartTime = SlideBack,
                 PickedUpQuietly = true,
             }
         );

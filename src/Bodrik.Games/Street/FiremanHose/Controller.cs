@@ -14,17 +14,17 @@ public sealed class Controller : Minigame
     /// <summary>Cheers at every fire put out.</summary>
     public required InGameCharacter Fireman { get; init; }
 
-    /// <summary>The finger anywhere: the nozzle follows it, or a mouse, and the water runs while it is down.</summary>
+    /// <summary>The finger anywhere: the water is aimed at it, or at a mouse, and runs while it is down.</summary>
     public required TouchPad Pad { get; init; }
 
-    /// <summary>The nozzle.</summary>
+    /// <summary>Where the water is aimed, which follows the finger.</summary>
     public required SceneObject Hose { get; init; }
 
     /// <summary>Where the water lands.</summary>
     public required Collider Jet { get; init; }
     public required Particles Water { get; init; }
 
-    /// <summary>The highest that the nozzle goes.</summary>
+    /// <summary>The highest that the water is aimed.</summary>
     public required float HoseCap { get; init; }
 
     public required Clip FireUp { get; init; }

@@ -13,6 +13,7 @@ public static class FiremanHoseScene
     private const int WaterOrder = 6;
     private const int NozzleOrder = 7;
     private const float TenantScale = 0.58f;
+    private const float NozzleScale = 0.75f;
 
     private static readonly IReadOnlyList<(Vec2 At, CharacterId Tenant)> Windows =
     [
@@ -33,14 +34,26 @@ public static class FiremanHoseScene
         scene.Backdrop(Art["street"]);
         var engine = scene.Rig("hose/engine", (-4.25, -3.4), order: StreetOrder, loop: "idle");
         engine.Pace = Pace.OddFrames;
-        var fireman = scene.Character(BODRIK, (4.1, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
+        var fireman = scene.Character(BODRIK, (4.5, -3.55), 0.78f, StreetOrder, GameId.FIREMEN);
+        fireman.GetRig.Play("hose_hold", loop: true, track: 1);
 
-        // The nozzle hangs below the pointer and the water rises to it: a child who touches the fire sees it shrink, and so
-        // does one who holds the nozzle under it. The jet's collider is the column that the drops fill.
+        // The aim follows the pointer, and the water is thrown there from the nozzle in Bodrik's hand. The jet's collider
+        // is where the drops come down.
         var hose = scene.Add("Hose");
         hose.With(new Body { Kind = BodyKind.Kinematic });
         var jet = hose.Add("Jet", (0, -0.1));
-        var nozzle = hose.Place(Art["nozzle"], (0, -1.05), order: NozzleOrder).Object;
+        var nozzle = scene.Place(Art["nozzle"], order: NozzleOrder, scale: NozzleScale).Object;
+        var water = scene.Add("Mouth").Particles(HoseParticles.Water(Art), WaterOrder);
+        nozzle.With(
+            new Nozzle
+            {
+                Grip = (0.4, -0.62),
+                Fireman = fireman.GetRig,
+                Hand = "grip_l",
+                Target = jet,
+                Water = water,
+            }
+        );
         AddPipe(engine.Object.Add("Outlet", (-0.35, 0.78)), nozzle.Add("Coupling", (0, -0.95)));
 
         var game = scene.Minigame(
@@ -65,7 +78,7 @@ public static class FiremanHoseScene
                 Pad = scene.TouchPad(),
                 Hose = hose,
                 Jet = jet.With(new BoxCollider { Size = (1, 1.3), CatchesPointer = false }),
-                Water = nozzle.Particles(HoseParticles.Water(Art), WaterOrder),
+                Water = water,
                 HoseCap = 2,
                 FireUp = Clip.Effect("hose_fire_up"),
                 FireDown = Clip.Effect("hose_fire_down"),

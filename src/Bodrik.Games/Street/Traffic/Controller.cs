@@ -27,11 +27,9 @@ public sealed class Controller : Minigame
     private const float ScareShare = 0.65f;
     private const float ScareTime = 0.6f;
     private const float ScareSpeed = 2;
-    private const float MarkerOut = 0.25f;
     private const float BlockProbe = 0.25f;
 
     private SoundSource? _ambient;
-    private SceneObject? _marker;
     private bool _refused;
 
     /// <summary>The map of the first play.</summary>
@@ -81,7 +79,7 @@ public sealed class Controller : Minigame
         CurrentMap.FitView(Streets.Bounds);
         // After the frame has fitted its cameras to the window's new shape.
         Game.Display.Reshaped.Listen(this, () => CurrentMap.FitView(Streets.Bounds));
-        _marker = CurrentMap.Open(GoalMarker, BubbleTime);
+        CurrentMap.Open(GoalMarker, BubbleTime, Officer.Beside(CurrentMap.GoalLight));
         CurrentMap.GoalBlock.Object.Spawn(GoalHighlight);
         Player.CrossedOnRed += Scare;
         Player.WentNowhere += () => _refused = true;
@@ -276,7 +274,6 @@ public sealed class Controller : Minigame
             spawner.Stop();
         ManagerSound.Get.CommonSounds.GetHappyEmotion(CharacterId.BODRIK).Play();
         ProgressEffects.Get.SmallStep(Player.Object.Position, particlesScale: 1, forceCheering: true);
-        _marker?.Animate(MarkerOut, OutBack, scale: 0);
         StopAmbient();
         yield return Wait.Seconds(CheerTime);
         End(victory: true);

@@ -250,7 +250,8 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
         return CrossingTarget(hits, standing) ?? WalkingTarget(hits, at, standing);
     }
 
-    private static Vec2 Beside(PedestrianLight light) => new(light.Kerb * (light.AtTop ? AsideAbove : Aside), -InFront);
+    /// <summary>Where he stands at a light, from its post.</summary>
+    public static Vec2 Beside(PedestrianLight light) => new(light.Kerb * (light.AtTop ? AsideAbove : Aside), -InFront);
 
     /// <summary>The light across a street from one he stands at; the last of his lights that has one ahead.</summary>
     private static PedestrianLight? CrossingTarget(List<RayHit> hits, IReadOnlyCollection<PedestrianLight> standing)

@@ -8,6 +8,7 @@ public sealed class TrafficMap : Component
     private const float MarkerDelay = 0.75f;
     private const float MarkerGrow = 0.4f;
     private const float MarkerScale = 0.5f;
+    private const float MarkerClear = 0.32f;
     private const float Margin = 0.6f;
     private const float BubbleRoom = 1.2f;
 
@@ -36,12 +37,18 @@ public sealed class TrafficMap : Component
         camera.Object.Position = new Rect(streets.Min + half, streets.Max - half).Clamp(centre);
     }
 
-    /// <summary>Puts the goal's marker up and sets the lights going after a while; gives the marker.</summary>
-    public SceneObject Open(Template<SceneObject> marker, float lightsDelay)
+    /// <summary>
+    /// Puts the goal's marker up beside the spot, from the goal's post, at which he will stand, and sets the lights going
+    /// after a while; gives the marker.
+    /// </summary>
+    public SceneObject Open(Template<SceneObject> marker, float lightsDelay, Vec2 standing)
     {
-        var shown = Object.Spawn(marker, GoalLight.Object.Position);
+        // Its pole stands just clear of him, on the post's side of him or on his right where he stands at the post itself,
+        // and its flag flies on away from him, so that he never hides it.
+        var away = standing.X > 0 ? -1 : 1;
+        var shown = Object.Spawn(marker, GoalLight.Object.Position + new Vec2(standing.X + away * MarkerClear, 0));
         shown.LocalScale = Vec2.Zero;
-        shown.Animate(MarkerGrow, OutBack, delay: MarkerDelay, xScale: MarkerScale, yScale: MarkerScale);
+        shown.Animate(MarkerGrow, OutBack, delay: MarkerDelay, xScale: away * MarkerScale, yScale: MarkerScale);
         Run(Routines.Do(lightsDelay, StartLights));
         return shown;
     }

@@ -116,6 +116,24 @@ public sealed class HintTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_that_comes_down_where_the_hand_took_a_piece_takes_it_there_while_the_hand_has_it_away()
+    {
+        var piece = _run.Scene.Add("Piece", Button);
+        piece.With(new BoxCollider { Size = (1, 1), IsTrigger = true });
+        var drag = piece.With(new DragObject());
+        _game.Hints.Again(() => _game.Hints.Drag(() => Button, Place, carrying: piece));
+        _run.WaitUntil(() => Vec2.Distance(piece.Position, Button) > 1, within: 3);
+
+        _run.Finger.Press(Button);
+
+        Assert.True(drag.IsHeld);
+        Assert.False(Hand.IsShown);
+        _run.Finger.MoveTo(Button + (0, 1));
+        Assert.Equal(0, Vec2.Distance(Button + (0, 1), piece.Position), tolerance: 0.01);
+        _run.Finger.Release();
+    }
+
+    [Fact]
     public void Taps_in_turn_visit_every_point_and_begin_again()
     {
         List<Vec2> tapped = [];

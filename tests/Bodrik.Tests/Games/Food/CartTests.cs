@@ -256,6 +256,109 @@ public sealed class CartTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Pancakes, 1)]
+    [InlineData(Kitchen, 1)]
+    [InlineData(Kitchen, 2)]
+    public void A_child_slow_to_follow_the_hand_loses_no_customer(string cart, int won)
+    {
+        // She looks for a while at the hand before she moves, and taps only where it points.
+        const float looking = 4;
+        Open(cart, won: won);
+        Choose(won + 1);
+        _run.WaitUntil(
+            () =>
+            {
+                if (PointedAt() is not null)
+                {
+                    _run.Wait(looking);
+                    if (PointedAt() is { } target)
+                        _run.Finger.Tap(target);
+                }
+                Assert.Equal(0, Cart.Queue.Angry);
+                return Cart.Queue.Served >= 4;
+            },
+            within: 240,
+            what: "four customers served"
+        );
+    }
+
+    [Theory]
+    [InlineData("a pancake", true)]
+    [InlineData("a coffee", false)]
+    public void A_customers_patience_waits_while_a_dish_of_its_order_cooks_and_runs_on_once_it_burns(
+        string order,
+        bool waits
+    )
+    {
+        Open(Pancakes, won: 1);
+        Choose(2);
+        var menu = Cart.Levels[1].Dishes;
+        var customer = Cart.Queue.Customers.Single();
+        customer.OrderInstead([order == "a pancake" ? menu[0] : menu[1]]);
+        var jug = _run.Find<MachineButton>();
+        var pan = jug.Machines[0];
+        _run.WaitUntil(() => customer.IsAsking);
+        _run.Finger.Tap(jug);
+        var before = customer.Waited;
+        _run.WaitUntil(() => pan.State is DoneAndBurning, within: pan.CookTime + 1);
+        Assert.Equal(waits, customer.Waited - before < 0.1f);
+        _run.WaitUntil(() => pan.State is Burnt, within: pan.BurnTime + 1);
+        before = customer.Waited;
+        _run.Wait(1);
+        Assert.True(customer.Waited - before > 0.9f, "a burnt dish is on its way to nobody");
+    }
+
+    [Theory]
+    [InlineData(Kitchen, true)]
+    [InlineData(Pancakes, false)]
+    public void Soup_goes_to_the_customer_in_its_bowl_which_comes_back_while_pancakes_leave_their_plate(
+        string cart,
+        bool dishFlies
+    )
+    {
+        Open(cart, won: 1);
+        Choose(2);
+        var topped = Cart.Levels[1].Dishes[0];
+        var customer = Cart.Queue.Customers.Single();
+        customer.OrderInstead([topped]);
+        var (jug, extra) = (_run.Find<MachineButton>(), _run.Find<InstantMachine>(m => m.Output == topped));
+        var cooker = jug.Machines[0];
+        _run.WaitUntil(() => customer.IsAsking);
+        _run.Finger.Tap(jug);
+        _run.WaitUntil(() => cooker.State is DoneAndBurning);
+        _run.Finger.Tap(cooker);
+        var dish = _run.WaitFor<Station>(s => s.Holds == jug.Product.CooksInto && !s.IsBusy);
+        _run.Finger.Tap(extra);
+        _run.WaitUntil(() => dish.Holds == topped && !dish.IsBusy);
+        var home = dish.Object.Position;
+
+        _run.Finger.Tap(dish);
+        _run.Wait(0.45f);
+        Assert.Equal(dishFlies, (dish.Object.Position - home).Length > 0.5f);
+        _run.WaitUntil(() => customer.IsServed, within: 2);
+        _run.Wait(0.2f);
+        Assert.Equal(home, dish.Object.Position);
+        Assert.Null(dish.Holds);
+    }
+
+    [Theory]
+    [MemberData(nameof(Carts))]
+    public void A_tap_low_on_a_done_pan_sends_its_dish_on_rather_than_pouring_into_the_next_pan(string cart)
+    {
+        Open(cart, won: 1);
+        Choose(2);
+        var jug = _run.Find<MachineButton>();
+        var (first, second) = (jug.Machines[0], jug.Machines[1]);
+        _run.Finger.Tap(jug);
+        _run.WaitUntil(() => first.State is DoneAndBurning);
+        // Where the jug and the jars stand in front of the pans, half a unit below where the hand points.
+        _run.Finger.Tap(first.Object.Position + (0, -0.5));
+        _run.WaitUntil(() => first.State is Idle, within: 2, what: "the dish sent on");
+        Assert.Contains(_run.FindAll<Station>(), station => station.Holds == jug.Product.CooksInto);
+        Assert.Equal(Idle, second.State);
+    }
+
     [Fact]
     public void With_every_plate_full_of_what_nobody_wants_the_hand_shows_a_double_tap_that_clears_one()
     {

@@ -75,6 +75,63 @@ public sealed class FiremanHoseTests : IDisposable
     }
 
     [Fact]
+    public void Wherever_the_finger_is_the_nozzle_stays_in_his_hand_and_it_and_its_water_off_his_face()
+    {
+        var fireman = Game.Fireman.GetRig;
+        var nozzle = _run.Find<Nozzle>();
+        var outline = nozzle.Object.Get<Sprite>()!.LocalBounds;
+        var feet = fireman.Object.Position;
+        var fires = Game.FireSpots.Select(spot => spot.Object.Position).ToList();
+        Vec2[] onHim = [fireman.BonePosition("head") + (0, 0.5f), feet + (0, 0.3f), feet + (1.2f, 1)];
+        foreach (var aim in fires.Concat(onHim))
+        {
+            _run.Finger.Press(aim);
+            for (var look = 0; look < 8; look++)
+            {
+                _run.Wait(0.2f);
+                var head = fireman.BoneToWorld("head").Inverse()!.Value;
+                var inHand = nozzle.Object.ToWorld.Apply(nozzle.Grip);
+                Assert.Equal(0, Vec2.Distance(fireman.BonePosition("grip_l"), inHand), tolerance: 0.01);
+                var over = Across(outline)
+                    .Select(nozzle.Object.ToWorld.Apply)
+                    .Where(point => OnFace(head.Apply(point)));
+                Assert.False(over.Any(), $"Aimed at {aim}, the nozzle in his hand at {inHand} lies over his face.");
+
+                var drops = Flight(Game.Water).ToList();
+                Assert.False(
+                    drops.Any(point => OnFace(head.Apply(point))),
+                    $"Aimed at {aim}, the water crosses his face."
+                );
+                if (fires.Contains(aim))
+                    Assert.True(drops.Min(point => Vec2.Distance(point, aim)) < 0.15f, $"the water misses {aim}");
+            }
+            _run.Finger.Release();
+        }
+    }
+
+    // The course of a drop thrown in the middle of the water's spread, as far as it lives.
+    private static IEnumerable<Vec2> Flight(Particles water)
+    {
+        var style = water.Style;
+        var velocity =
+            Vec2.FromAngle((style.Direction.Least + style.Direction.Most) / 2)
+            * ((style.Speed.Least + style.Speed.Most) / 2);
+        for (var time = 0f; time < style.Life.Most; time += 0.01f)
+            yield return water.Object.Position + velocity * time - new Vec2(0, style.Gravity * time * time / 2);
+    }
+
+    // His face, ears and hat, round the head's joint at his chin.
+    private static bool OnFace(Vec2 point) => Sq(point.X / 0.8f) + Sq((point.Y - 0.75f) / 0.8f) < 1;
+
+    private static float Sq(float value) => value * value;
+
+    // Points spread over a rectangle, its edges included.
+    private static IEnumerable<Vec2> Across(Rect area) =>
+        from across in Enumerable.Range(0, 9)
+        from up in Enumerable.Range(0, 9)
+        select area.Min + area.Size * new Vec2(across / 8f, up / 8f);
+
+    [Fact]
     public void A_press_on_the_back_button_sprays_nothing()
     {
         _run.Finger.Tap(Main.Instance.UIController.BackContainer);
@@ -83,7 +140,7 @@ public sealed class FiremanHoseTests : IDisposable
     }
 
     [Fact]
-    public void The_nozzle_follows_the_finger_up_to_its_cap_and_a_mouse_before_it_presses()
+    public void The_aim_follows_the_finger_up_to_its_cap_and_a_mouse_before_it_presses()
     {
         _run.Finger.Press((2, -1));
         Assert.Equal(0, Vec2.Distance((2, -1), Game.Hose.Position), tolerance: 0.02);

@@ -275,6 +275,26 @@ public sealed class TrafficTests : IDisposable
             Assert.True(Vec2.Dot((Officer.Object.Position - start).Normalized, way) > 0.99f, "he went another way");
             _run.Wait(0.5f);
         }
+        Assert.True(_run.Find("Goal marker").WorldScale.Y > 0.4f, "his goal's flag was taken down as he got there");
+    }
+
+    /// <summary>
+    /// The goal's flag flies where he will not stand in front of it. -1 is the first play's map.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLevelAtEitherShape))]
+    public void The_goals_flag_stays_in_sight_beside_him_as_he_arrives(int index, bool wide)
+    {
+        Open(firstRun: false, stored: index < 0 ? null : $"{index}", size: wide ? (1280, 720) : (1024, 768));
+        var map = _run.Find<TrafficMap>();
+        var flag = _run.Find("Goal marker");
+        _run.WaitUntil(() => !Officer.IsStopped);
+
+        Officer.PlaceAt(map.GoalLight);
+        _run.Wait(0.1f);
+        var cloth = flag.ToWorld.Apply(new Rect((0.1f, 0.82f), (0.6f, 1.14f)));
+        var him = Officer.Rig.Bounds;
+        Assert.False(him.Contains(cloth.Centre), $"his goal's flag at {cloth.Centre} is behind him at {him}");
     }
 
     /// <summary>From wherever he has gone, each swipe that the hand shows brings him nearer. -1 is the first play's map.</summary>

@@ -46,7 +46,8 @@ public sealed partial class Customer : Component
     public event Action? LeftHappy;
     public event Action? LeftAngry;
 
-    private static CustomerQueue Queue => Minigame.As<Controller>().Queue;
+    private static Controller Cart => Minigame.As<Controller>();
+    private static CustomerQueue Queue => Cart.Queue;
 
     /// <summary>Walks in from an offset beside its place, and asks for so many dishes once there.</summary>
     public void Arrive(int dishes, float from)
@@ -94,7 +95,8 @@ public sealed partial class Customer : Component
 
     protected override void Tick()
     {
-        if (PatiencePaused || _patience == 0 || !IsAsking)
+        // A child who has begun on the order and follows the hand is never left behind by the wait.
+        if (PatiencePaused || _patience == 0 || !IsAsking || Cart.IsMaking(this))
             return;
         Waited += Clock.Delta;
         Patience.Show(Waited / _patience);

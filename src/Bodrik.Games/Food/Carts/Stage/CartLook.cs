@@ -17,4 +17,7 @@ public sealed record CartLook
     public required float DrinkTime { get; init; }
     public required Clip CookingSound { get; init; }
     public required Clip DrinkSound { get; init; }
+
+    /// <summary>Whether a dish goes to the customer in what holds it, as soup in its bowl, or alone, as a stack of pancakes.</summary>
+    public bool ServedInDish { get; init; }
 }

@@ -35,7 +35,7 @@ public static partial class CartScene
             }
         );
 
-    private static Station Dish(SceneObject dishes, int i, ArtFile art) =>
+    private static Station Dish(SceneObject dishes, int i, ArtFile art, CartLook look) =>
         Station(
             dishes,
             $"Dish {i + 1}",
@@ -47,7 +47,7 @@ public static partial class CartScene
                     ProductPlace = product,
                     Picture = sprite,
                     Area = collider,
-                    OnlyProductFlies = true,
+                    OnlyProductFlies = !look.ServedInDish,
                     DeliverSound = Clip.Effect("carts_deliver"),
                 }
         );
@@ -89,6 +89,7 @@ public static partial class CartScene
                 Stations = dishes,
                 Picture = picture,
                 ProduceSound = Clip.Effect("carts_topping"),
-            }
+            },
+            FrontRowTop
         );
 }

@@ -13,6 +13,10 @@ public static partial class CartScene
 {
     private const float RowA = -1.85f;
     private const float RowB = -3f;
+
+    // Where the back row stops taking taps, at the pan's handle; the front row takes them only below, so that a tap low
+    // on a pan or a dish never lands on the jug, a jar or the drink machine drawn over it.
+    private const float FrontRowTop = -2.52f;
     private static readonly Vec2 JugAt = (-3.55, -2.85);
     private static readonly Vec2 DrinkMachineAt = (1.75, -2.95);
     private static readonly Vec2 BinAt = (-4.45, -3.15);
@@ -36,7 +40,7 @@ public static partial class CartScene
         cart.Place(art["mat"], (1.5, -1.9), order: CounterOrder + 2);
 
         var dishes = cart.Add("Dishes");
-        var dishList = Enumerable.Range(0, CartLevels.MostCookers).Select(i => Dish(dishes, i, art)).ToList();
+        var dishList = Enumerable.Range(0, CartLevels.MostCookers).Select(i => Dish(dishes, i, art, look)).ToList();
         var cups = cart.Add("Cups");
         var cupList = Enumerable.Range(0, CartLevels.MostCups).Select(i => Cup(cups, i, art)).ToList();
         var cookers = cart.Add("Cookers");
@@ -55,7 +59,8 @@ public static partial class CartScene
                 Product = menu.Base,
                 Picture = picture,
                 PressSound = Clip.Effect("carts_pour"),
-            }
+            },
+            FrontRowTop
         );
         var drinks = cart.Add("Drinks");
         Timed(
@@ -78,7 +83,8 @@ public static partial class CartScene
                 Watch = parts.Watch,
                 Sweep = parts.Mask,
                 Face = parts.Face,
-            }
+            },
+            FrontRowTop
         );
         var extras = menu.Extras.Select((extra, i) => Extra(cart, i, extra, menu.Plain, art, dishList)).ToList();
 

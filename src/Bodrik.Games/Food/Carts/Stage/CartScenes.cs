@@ -38,6 +38,7 @@ public static class CartScenes
                 DrinkTime = 3,
                 CookingSound = Clip.Effect("carts_bubbling"),
                 DrinkSound = Clip.Effect("carts_press"),
+                ServedInDish = true,
             }
         );
 }

@@ -53,7 +53,7 @@ internal static class CartStaging
                     {
                         RigHolder = rig,
                         Patience = Patience(balloon.Add("Patience", PatienceAt - BalloonAt, PatienceScale)),
-                        Hands = root.Add("Hands", (0, 1.6)),
+                        Hands = root.Add("Hands", (0, 1.3)),
                         Characters = characters,
                         Balloon = balloon,
                         BalloonBack = background,
@@ -81,12 +81,13 @@ internal static class CartStaging
         string name,
         Vec2 at,
         Drawing look,
-        Func<TimedParts, TimedMachine> make
+        Func<TimedParts, TimedMachine> make,
+        float? tapsBelow = null
     )
     {
         var machine = parent.Add(name, at);
         machine.Place(look, order: PartOrder);
-        machine.With(new BoxCollider { Size = Least(look.Bounds.Size), Offset = look.Bounds.Centre });
+        machine.With(TapArea(machine, look, tapsBelow));
         var watch = machine.Add("Watch", WatchAt, WatchScale);
         watch.Group(WatchOrder);
         watch.Place(Common["watch-back"]);
@@ -116,13 +117,14 @@ internal static class CartStaging
         string name,
         Vec2 at,
         Drawing look,
-        Func<SceneObject, InstantMachine> make
+        Func<SceneObject, InstantMachine> make,
+        float? tapsBelow = null
     )
     {
         var jar = parent.Add(name, at);
         var picture = jar.Add("Picture");
         picture.Sprite(look, PartOrder);
-        jar.With(new BoxCollider { Size = Least(look.Bounds.Size), Offset = look.Bounds.Centre });
+        jar.With(TapArea(jar, look, tapsBelow));
         return jar.With(make(picture));
     }
 
@@ -131,13 +133,14 @@ internal static class CartStaging
         string name,
         Vec2 at,
         Drawing look,
-        Func<SceneObject, MachineButton> make
+        Func<SceneObject, MachineButton> make,
+        float? tapsBelow = null
     )
     {
         var button = parent.Add(name, at);
         var picture = button.Add("Picture");
         picture.Sprite(look, PartOrder);
-        button.With(new BoxCollider { Size = Least(look.Bounds.Size), Offset = look.Bounds.Centre });
+        button.With(TapArea(button, look, tapsBelow));
         return button.With(make(picture));
     }
 
@@ -173,6 +176,16 @@ internal static class CartStaging
 
     // A child's finger needs a whole unit.
     private static Vec2 Least(Vec2 size) => new(MathF.Max(size.X, 1), MathF.Max(size.Y, 1));
+
+    // Over the part's picture, a unit at least, and cut off at a height in the world where the part drawn behind it
+    // takes the taps.
+    private static BoxCollider TapArea(SceneObject part, Drawing look, float? below)
+    {
+        var area = Rect.Around(look.Bounds.Centre, Least(look.Bounds.Size));
+        if (below is { } top && area.Max.Y > top - part.Position.Y)
+            area = new(area.Min, area.Max with { Y = top - part.Position.Y });
+        return BoxCollider.Over(area);
+    }
 
     private static PatienceBar Patience(SceneObject root)
     {
