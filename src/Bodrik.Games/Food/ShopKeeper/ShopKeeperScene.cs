@@ -19,7 +19,7 @@ public static class ShopKeeperScene
 
     // Where the scale stands on the counter, and rocks.
     private static readonly Vec2 Foot = (0.5, -2.2);
-    private static readonly Vec2 TickAt = (0.5, 2.55);
+    private static readonly Vec2 TickAt = (0.5, 1.7);
     private static readonly Vec2 Counter = (0, -1.76);
 
     private static readonly IReadOnlyList<float> ShelfX = [-3.2f, -2.2f, -1.2f, 2.0f, 3.0f, 4.0f];
@@ -56,7 +56,7 @@ public static class ShopKeeperScene
     {
         var sounds = AudioLibrary.Of<ShopKeeperAudioLibrary>();
         scene.Backdrop(ArtFile.Load("shop/grocery")["shop"]);
-        var keeper = scene.Character(CharacterId.BODRIK, (-4.35, -3.5), 0.82f, order: 1, outfit: GameId.SHOP_KEEPER);
+        var keeper = scene.Character(CharacterId.BODRIK, (-4.75, -3.5), 0.82f, order: 1, outfit: GameId.SHOP_KEEPER);
 
         var stand = scene.Add("Scale", Foot);
         stand.Place(Art["post"], Pivot - Foot, order: ScaleOrder);
