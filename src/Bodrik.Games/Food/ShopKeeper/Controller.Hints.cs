@@ -43,8 +43,8 @@ public sealed partial class Controller
     }
 
     /// <summary>
-    /// A bag has come onto the pan or left it. One that leaves the scale level only once some bag is taken off again
-    /// is a wrong try, after which the hand comes back at once.
+    /// A bag has come onto the pan or left it. A move after which the scale can be levelled only by taking some bag off
+    /// again is a wrong try, after which the hand comes back at once.
     /// </summary>
     private void PanChanged()
     {
