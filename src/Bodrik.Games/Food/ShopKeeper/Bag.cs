@@ -55,11 +55,13 @@ public sealed class Bag : Component
         LetGo();
     }
 
-    // The drag takes it home.
+    // The drag takes it home: taken off the pan, or let go beside the scale, which is a try gone wrong.
     private void GoingHome()
     {
         if (IsOnPan)
             Balance.TakeOff(this);
+        else
+            Minigame.As<Controller>().Hints.Missed();
         Shelf?.IsDue = false;
         LetGo();
     }

@@ -13,6 +13,9 @@ public sealed class Balance : DropObject
     /// <summary>Degrees the beam tilts towards the heavier side.</summary>
     public int MostTilt { get; init; } = 20;
     public required SceneObject Beam { get; init; }
+
+    /// <summary>The whole scale, which rocks on its foot when it refuses a wrong weighing.</summary>
+    public required SceneObject Stand { get; init; }
     public float TiltTime { get; init; } = 1;
 
     /// <summary>What the metal weights on the left pan weigh.</summary>
@@ -37,7 +40,7 @@ public sealed class Balance : DropObject
 
     public bool HasFreeSlot => Slots.Any(slot => !slot.IsTaken);
 
-    /// <summary>Raised as a bag comes to lie on the pan or leaves it, once <see cref="PanWeight"/> says so.</summary>
+    /// <summary>Raised as a bag comes to lie on the pan or leaves it, once <see cref="Bags"/>, <see cref="PanWeight"/> and the board say so.</summary>
     public event Action? PanChanged;
 
     /// <summary>A bag off the pan, while a slot is free.</summary>
@@ -55,20 +58,17 @@ public sealed class Balance : DropObject
     /// <summary>A bag has come to lie in its slot.</summary>
     public void Add(Bag bag)
     {
-        Weigh(bag.Weight);
         Bags.Add(bag);
-        ShowComparison();
+        Weigh(bag.Weight);
     }
 
     /// <summary>A bag leaves its slot.</summary>
     public void TakeOff(Bag bag)
     {
         bag.Slot!.Bag = null;
-        Bags.Remove(bag);
-        ShowComparison();
-        Weigh(-bag.Weight);
         bag.Slot = null;
-        ShowComparison();
+        Bags.Remove(bag);
+        Weigh(-bag.Weight);
     }
 
     public void ShowComparison()

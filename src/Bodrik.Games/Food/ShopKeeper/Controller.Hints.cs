@@ -1,46 +1,85 @@
 namespace Bodrik.Games.Food.ShopKeeper;
 
-// Until the first right weighing, the hand shows a bag going onto the scale, and then the tick; after it, the hand comes
-// back to a child who waits, with a bag that the scale still lacks, or the tick once it is level.
+// The hand always shows one move towards a level scale: a bag to put on while the pan is too light, a bag to take off
+// while it is too heavy, and the tick once it is level. Until the first right weighing it comes back as soon as the
+// finger has let go; after that, once the screen is left untouched a while, and as the finger lifts after a wrong try.
 public sealed partial class Controller
 {
     private const float HintWait = 0.55f;
     private const float AboveScale = 0.5f;
 
-    private Routine? _dragHint;
-
-    /// <summary>Seconds the hand takes from a bag to the scale.</summary>
+    /// <summary>Seconds the hand takes from a bag to the scale, or back.</summary>
     public float HandTime { get; init; } = 3;
 
-    /// <summary>Shows a bag of the first weight's kind going onto the scale, and then the tick.</summary>
-    private void ShowDragHint()
-    {
-        // Only the newest hint may move the hand.
-        _dragHint?.Stop();
-        _dragHint = Hints.Script(DragHint());
-    }
+    private void StartHints() =>
+        Hints.Again(
+            ShowNextMove,
+            firstAfter: _learned ? HandHints.Stuck : HintWait,
+            stuck: _learned ? HandHints.Stuck : HintWait
+        );
 
-    /// <summary>The tick once the scale is level; else the largest bag that still fits what the scale lacks.</summary>
-    private void ShowWhatIsMissing()
+    private void ShowNextMove()
     {
+        if (_weighing)
+        {
+            Hints.Hide();
+            return;
+        }
         if (Balance.ShowsEqual && WeighButton.Object.Active)
         {
             Hints.Tap(WeighButton.Object.Position);
             return;
         }
-        var missing = Balance.Target - Balance.PanWeight;
-        if (Shelves.Where(shelf => shelf.Weight <= missing).MaxBy(shelf => shelf.Weight) is { } shelf)
-            Hints.Drag(shelf.Object.Position, Balance.Object.Position + (0, AboveScale), HandTime);
+        var level = Level();
+        if (Balance.PanWeight < Target && level.Except(Balance.Bags).MaxBy(bag => bag.Weight) is { } more)
+            Hints.Drag(more.Object, Balance.Object.Position + (0, AboveScale), HandTime);
+        else if (
+            Balance.PanWeight > Target
+            && Balance.Bags.Except(level).MaxBy(bag => bag.Weight) is { Shelf: { } } less
+        )
+            Hints.Drag(less.Object, less.Shelf.Object.Position, HandTime);
+        else
+            Hints.Hide();
     }
 
-    private IEnumerator<Wait> DragHint()
+    /// <summary>
+    /// A bag has come onto the pan or left it. A move after which the scale can be levelled only by taking some bag off
+    /// again is a wrong try, after which the hand comes back at once.
+    /// </summary>
+    private void PanChanged()
     {
-        yield return Wait.Seconds(HintWait);
-        var first = _kinds.Count > 0 && _weights.Count > 0 ? WeightKinds[_kinds[0]].Weight : -1;
-        var shelf = Shelves.FirstOrDefault(shelf => shelf.Weight == first) ?? Shelves[0];
-        Hints.Drag(shelf.Object.Position, Balance.Object.Position + (0, AboveScale), HandTime);
-        yield return Wait.Until(() => Balance.ShowsEqual);
-        Hints.Hide();
-        Hints.Tap(WeighButton.Object.Position);
+        ShowTick(Balance.PanWeight > 0);
+        if (!Balance.ShowsEqual && Balance.Bags.Except(Level()).Any())
+            Hints.Missed();
+    }
+
+    /// <summary>
+    /// The bags, of those on the pan and those on the counter, that weigh what the target does in the fewest moves from
+    /// what lies on the pan, and of those the fewest bags; none when no bags make it.
+    /// </summary>
+    private List<Bag> Level()
+    {
+        List<Bag> bags =
+        [
+            .. Balance.Bags,
+            .. Shelves
+                .Select(shelf => shelf.Bag)
+                .OfType<Bag>()
+                .Where(bag => bag is { Shelf: not null, IsOnPan: false }),
+        ];
+        var best = (Moves: int.MaxValue, Bags: int.MaxValue, Set: 0);
+        for (var set = 1; set < 1 << bags.Count; set++)
+        {
+            var chosen = Chosen(set);
+            if (chosen.Sum(bag => bag.Weight) != Target || chosen.Count > Balance.Slots.Count)
+                continue;
+            var moves =
+                chosen.Count(bag => !Balance.Bags.Contains(bag)) + Balance.Bags.Count(bag => !chosen.Contains(bag));
+            if ((moves, chosen.Count).CompareTo((best.Moves, best.Bags)) < 0)
+                best = (moves, chosen.Count, set);
+        }
+        return Chosen(best.Set);
+
+        List<Bag> Chosen(int set) => [.. bags.Where((_, index) => (set >> index & 1) == 1)];
     }
 }

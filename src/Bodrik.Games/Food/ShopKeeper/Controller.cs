@@ -52,7 +52,7 @@ public sealed partial class Controller : Minigame
     protected override void Wake()
     {
         WeighButton.OnClick += Weigh;
-        Balance.PanChanged += () => ShowTick(Balance.PanWeight > 0);
+        Balance.PanChanged += PanChanged;
     }
 
     protected override void OnStartMinigame()
@@ -60,7 +60,6 @@ public sealed partial class Controller : Minigame
         _weightsNext = Math.Max(1, FirstWeights);
         Restock();
         Run(PlaceTarget());
-        ShowDragHint();
     }
 
     protected override void OnNextRound()
@@ -86,12 +85,7 @@ public sealed partial class Controller : Minigame
             shelf.Restock();
     }
 
-    private void ShowTick(bool shown)
-    {
-        WeighButton.Object.Active = shown;
-        if (!shown && !_learned)
-            ShowDragHint();
-    }
+    private void ShowTick(bool shown) => WeighButton.Object.Active = shown;
 
     private IEnumerator<Wait> PlaceTarget()
     {
@@ -111,8 +105,7 @@ public sealed partial class Controller : Minigame
         Balance.Target = target;
         Balance.Tilt();
         _weightsNext = Math.Clamp(_weightsNext + 1, 1, WeightKinds.Count);
-        if (_learned)
-            Hints.Again(ShowWhatIsMissing, firstAfter: HandHints.Stuck);
+        StartHints();
     }
 
     /// <summary>A new total, never above the greatest target and never the last one again, where the weights allow.</summary>
@@ -144,8 +137,10 @@ public sealed partial class Controller : Minigame
 
     private IEnumerator<Wait> Weighing()
     {
+        Hints.Hide();
         Balance.Tilt();
-        if (Balance.ShowsEqual)
+        var right = Balance.ShowsEqual;
+        if (right)
         {
             ProgressEffects.Get.WinParticlesBurst(Balance.Stars.Position, playSound: true);
             Sounds.GoodBalance.Play();
@@ -158,18 +153,23 @@ public sealed partial class Controller : Minigame
         }
         else
         {
+            Refusal.Show(this, Balance.Stand);
             ManagerSound.PlayNarration(Sounds.Wrong.Clip);
             Keeper.StartLoseAnimation();
             ProgressEffects.Get.WrongOverlayFlash(playSound: false);
             Sounds.BadBalance.Play();
-            Hints.Missed();
             yield return Wait.Seconds(WrongWait);
         }
-        Hints.Hide();
         Balance.Empty();
         Restock();
         Balance.Tilt();
-        _weighing = false;
         ShowTick(Balance.PanWeight != 0);
+        if (!right)
+        {
+            // The hand comes back once every bag is on the counter again, to show what to put on.
+            yield return Wait.Until(() => Shelves.All(shelf => shelf.Bag is { Shelf: not null } bag && bag.IsAlive()));
+            Hints.Missed();
+        }
+        _weighing = false;
     }
 }

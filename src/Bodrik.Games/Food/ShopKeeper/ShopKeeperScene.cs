@@ -16,7 +16,10 @@ public static class ShopKeeperScene
     private const float HomeTime = 0.5f;
 
     private static readonly Vec2 Pivot = (0.5, -0.4);
-    private static readonly Vec2 TickAt = (0.5, 2.55);
+
+    // Where the scale stands on the counter, and rocks.
+    private static readonly Vec2 Foot = (0.5, -2.2);
+    private static readonly Vec2 TickAt = (0.5, 1.7);
     private static readonly Vec2 Counter = (0, -1.76);
 
     private static readonly IReadOnlyList<float> ShelfX = [-3.2f, -2.2f, -1.2f, 2.0f, 3.0f, 4.0f];
@@ -53,20 +56,22 @@ public static class ShopKeeperScene
     {
         var sounds = AudioLibrary.Of<ShopKeeperAudioLibrary>();
         scene.Backdrop(ArtFile.Load("shop/grocery")["shop"]);
-        var keeper = scene.Character(CharacterId.BODRIK, (-4.35, -3.5), 0.82f, order: 1, outfit: GameId.SHOP_KEEPER);
+        var keeper = scene.Character(CharacterId.BODRIK, (-4.75, -3.5), 0.82f, order: 1, outfit: GameId.SHOP_KEEPER);
 
-        scene.Place(Art["post"], Pivot, order: ScaleOrder);
-        var board = scene.Place(Art["board"], Pivot - (0, 1.15), order: ScaleOrder + 1).Object;
+        var stand = scene.Add("Scale", Foot);
+        stand.Place(Art["post"], Pivot - Foot, order: ScaleOrder);
+        var board = stand.Place(Art["board"], Pivot - Foot - (0, 1.15), order: ScaleOrder + 1).Object;
         var text = board.Add("Text").Label("", Comparison, order: ScaleOrder + 2);
-        var beam = scene.Add("Beam", Pivot);
+        var beam = stand.Add("Beam", Pivot - Foot);
         beam.Place(Art["beam"], order: ScaleOrder + 1);
         var left = AddPan(beam, -ArmLength);
         var right = AddPan(beam, ArmLength);
+        // A bag let go just over the pan counts too, as the pan rises under it.
         right.With(
             new BoxCollider
             {
-                Size = (3, 2.5),
-                Offset = (0, 1.5),
+                Size = (3, 2.9),
+                Offset = (0, 1.2),
                 IsTrigger = true,
                 CatchesPointer = false,
             }
@@ -77,6 +82,7 @@ public static class ShopKeeperScene
             {
                 TakesByPosition = true,
                 Beam = beam,
+                Stand = stand,
                 MostTilt = 12,
                 Board = text,
                 Slots = [.. BagPlaces.Select(at => new PanSlot(right.Add("Slot", at)))],

@@ -75,7 +75,7 @@ public sealed class ShopKeeperTests : IDisposable
     }
 
     [Fact]
-    public void A_wrong_check_empties_the_pan_refills_the_shelf_and_keeps_the_target()
+    public void A_wrong_check_rocks_the_scale_before_it_empties_the_pan_then_refills_the_shelf_and_keeps_the_target()
     {
         var ten = Bag(5);
         _run.WaitUntil(() => Game.Target > 0);
@@ -85,10 +85,14 @@ public sealed class ShopKeeperTests : IDisposable
 
         _run.Finger.Tap(Game.WeighButton);
         _run.Finger.Tap(Game.WeighButton);
-        _run.Wait(1.6f);
+        _run.Wait(0.1f);
+        Assert.NotEqual(0, Game.Balance.Stand.LocalRotation, 0.5f);
+        Assert.Contains(ten, Game.Balance.Bags);
+        _run.Wait(1.5f);
 
         Assert.False(ten.IsAlive());
         Assert.Empty(Game.Balance.Bags);
+        Assert.Equal(0, Game.Balance.Stand.LocalRotation);
         Assert.Equal((target, $"{target}>0", 0), (Game.Target, Game.Balance.Board.Text, Game.CurrentRound));
         _run.WaitUntil(() => Game.Shelves[5].Bag is { IsOnPan: false } fresh && fresh.IsAlive());
     }
@@ -133,28 +137,62 @@ public sealed class ShopKeeperTests : IDisposable
         Assert.Equal(bag, bag.Slot!.Bag);
     }
 
-    /// <summary>A child who does only what the hand shows, in every round, and waits for it when it is not there.</summary>
+    /// <summary>
+    /// A child who heaps the two heaviest bags on the pan at the start of every round, and then does only what the hand
+    /// shows. Whenever that leaves the pan too heavy, the hand comes back at once with a bag to take off.
+    /// </summary>
     [Fact]
-    public void Following_the_hand_that_comes_back_in_every_round_weighs_every_order()
+    public void Following_the_hand_from_a_pan_too_heavy_weighs_every_order()
     {
         var hand = Game.Hints.Hand;
+        var (round, takenOff) = (-1, 0);
         for (var moves = 0; !Game.GameFinished; moves++)
         {
-            Assert.True(moves < 60, "the hand leads nowhere");
-            _run.WaitUntil(() => hand.IsShown || Game.GameFinished, within: HandHints.Stuck + 3, what: "the hand");
+            Assert.True(moves < 80, "the hand leads nowhere");
+            if (Game.CurrentRound != round)
+            {
+                _run.WaitUntil(() => Game.Target > 0 && Game.Shelves.All(shelf => shelf.Bag is { Shelf: not null }));
+                round = Game.CurrentRound;
+                PutOn(Bag(5));
+                PutOn(Bag(4));
+            }
+            var heavy = Game.Balance.PanWeight > Game.Target;
+            _run.WaitUntil(
+                () => hand.IsShown || Game.GameFinished,
+                within: heavy ? 1 : HandHints.Stuck + 3,
+                what: heavy ? "the hand at once, on a pan too heavy" : "the hand"
+            );
             if (Game.GameFinished)
                 break;
+            if (Game.CurrentRound != round)
+                continue;
             var at = hand.Object.Position;
             if (Vec2.Distance(at, Game.WeighButton.Object.Position) < 1)
-                _run.Finger.Tap(Game.WeighButton);
-            else
             {
-                var nearest = Game.Shelves.MinBy(shelf => Vec2.Distance(shelf.Object.Position, at))!;
-                var index = Game.Shelves.ToList().IndexOf(nearest);
-                _run.Finger.Drag(Bag(index), to: Game.Balance.Object.Position + (0, 1));
+                _run.Finger.Tap(Game.WeighButton);
+                _run.Wait(0.6f);
+                continue;
             }
-            _run.Wait(0.6f);
+            var bag = Game
+                .Balance.Bags.Concat(Game.Shelves.Select(shelf => shelf.Bag!))
+                .MinBy(bag => Vec2.Distance(bag.Object.Position, at))!;
+            Assert.Equal(heavy, bag.IsOnPan);
+            if (bag.IsOnPan)
+            {
+                takenOff++;
+                _run.Finger.Drag(bag, to: bag.Shelf!.Object.Position);
+                _run.WaitUntil(() => !bag.IsOnPan && bag.Drag.CanBePickedUp, what: "the bag home");
+            }
+            else
+                PutOn(bag);
         }
+        Assert.True(takenOff >= Game.RoundsToComplete - 1, $"the hand took {takenOff} bags off");
+    }
+
+    private void PutOn(Bag bag)
+    {
+        _run.Finger.Drag(bag, to: Game.Balance.Object.Position + (0, 1));
+        _run.WaitUntil(() => Game.Balance.Bags.Contains(bag), what: "the bag on the pan");
     }
 
     private Bag Bag(int shelf)
