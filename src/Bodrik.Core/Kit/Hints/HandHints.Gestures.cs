@@ -3,9 +3,9 @@ namespace Bodrik.Core.Kit.Hints;
 // The gestures that the hints play on the hand, each over and over until it is replaced.
 public sealed partial class HandHints
 {
-    private static IEnumerator<Wait> DrawingTowards(Hand hand, Vec2 from, Vec2 end, float seconds)
+    private static IEnumerator<Wait> DrawingTowards(Hand hand, Vec2 from, Vec2 end, float seconds, Vec2? leaning)
     {
-        hand.Leaning = Beside(end - from);
+        hand.Leaning = leaning ?? Beside(end - from);
         while (true)
         {
             hand.Pos(from);

@@ -99,11 +99,13 @@ public sealed partial class HandHints
     /// and over: for a line drawn onto a mark that must stay in sight. The hand lies beside the way, a little back along
     /// it, and shows no arrow, so that it covers neither the line nor the mark.
     /// </summary>
-    public void DrawTowards(Vec2 from, Vec2 to, float shortOf, float seconds = 1)
+    /// <param name="leaning">Which way the hand's body is to lie, as <see cref="Hand.Leaning"/>, where beside the way
+    /// would cover something else.</param>
+    public void DrawTowards(Vec2 from, Vec2 to, float shortOf, float seconds = 1, Vec2? leaning = null)
     {
         var way = to - from;
         var end = way.Length > shortOf ? to - way.Normalized * shortOf : from;
-        Show(hand => DrawingTowards(hand, from, end, seconds));
+        Show(hand => DrawingTowards(hand, from, end, seconds, leaning));
     }
 
     /// <summary>Presses at a point and holds it for the given seconds, over and over.</summary>

@@ -20,8 +20,13 @@ public sealed class Controller : Minigame
 
     /// <summary>How far from the dot's middle the hint's finger stops, so that its number stays in sight.</summary>
     private const float HintShortOf = 0.6f;
-    private const float WobbleTime = 0.3f;
-    private const float Wobble = 14;
+
+    /// <summary>How near the dot's middle the hint's finger may come, to make its way this long: by the dot's rim.</summary>
+    private const float HintOnRim = 0.45f;
+    private const float LeastHintWay = 1.1f;
+
+    /// <summary>How far round a dot's middle the hand's body must keep off it, so as to leave its number in sight.</summary>
+    private const float DotRadius = 0.4f;
 
     /// <summary>Each toy joined fills a fifth of the bar, and the end fills what is left.</summary>
     private const int BarShares = 5;
@@ -128,8 +133,8 @@ public sealed class Controller : Minigame
     }
 
     /// <summary>
-    /// A dot met out of turn, ahead of the awaited one, shakes its head with the game's "no", once a stroke, and the hand
-    /// soon shows the way.
+    /// A dot met out of turn, ahead of the awaited one, shakes from side to side with a knock, the game says "no" once a
+    /// stroke, and the hand soon shows the way.
     /// </summary>
     private void Meet(Dot dot)
     {
@@ -138,8 +143,7 @@ public sealed class Controller : Minigame
         if (_refusedStroke != Pen.Strokes)
             OnWrongAnswer();
         _refusedStroke = Pen.Strokes;
-        dot.Object.LocalRotation = 0;
-        dot.Object.Animate(WobbleTime, BoomerangLoop, rotation: Wobble, iterations: 2);
+        Refusal.ShowSideways(this, dot.Object);
         Hints.Missed();
     }
 
@@ -175,14 +179,43 @@ public sealed class Controller : Minigame
 
     /// <summary>
     /// Draws from the last dot reached towards the awaited one, stopping by it so that its number can be read; before the
-    /// first, from the first dot towards the second.
+    /// first, from the first dot towards the second. Dots close together are drawn onto up to the rim, so that the way is
+    /// long enough to be seen as one; and the hand lies where it covers the fewest other dots.
     /// </summary>
     private void ShowNextDot()
     {
         if (Awaited is not { } next)
             return;
         var (from, to) = next == 0 ? (Dots[0], Dots[1]) : (Dots[next - 1], Dots[next]);
-        HintFrom = from.Object.Position;
-        Hints.DrawTowards(from.Object.Position, to.Object.Position, HintShortOf, HintLeg);
+        var (start, mark) = (from.Object.Position, to.Object.Position);
+        var shortOf = Math.Clamp(Vec2.Distance(start, mark) - LeastHintWay, HintOnRim, HintShortOf);
+        var end = mark - (mark - start).Normalized * shortOf;
+        HintFrom = start;
+        Hints.DrawTowards(start, mark, shortOf, HintLeg, LeaningClear(start, end, from, to));
+    }
+
+    /// <summary>
+    /// Which of the hand's four ways to lie from its fingertip keeps its body off the awaited dot's number, at the end of
+    /// its way, and covers the fewest other dots but the one it sets out from, at either end; on a tie, the first, as a
+    /// hand mostly lies.
+    /// </summary>
+    private Vec2 LeaningClear(Vec2 start, Vec2 end, Dot from, Dot to)
+    {
+        var hand = Hints.Hand;
+        var (body, scale) = (hand.Rig.LocalBounds, hand.Object.WorldScale);
+        var others = Dots.Where(dot => dot.Index is not null && dot != from && dot != to)
+            .Select(dot => dot.Object.Position)
+            .ToList();
+        // The hand is drawn lying below and to the right, and turns by mirroring.
+        Rect Body(Vec2 tip, Vec2 way)
+        {
+            var turn = new Vec2(way.X * MathF.Abs(scale.X), -way.Y * MathF.Abs(scale.Y));
+            return Rect.Enclosing([tip + body.Min * turn, tip + body.Max * turn]);
+        }
+        int Covered(Vec2 way) =>
+            (Body(end, way).Contains(to.Object.Position) ? others.Count + 1 : 0)
+            + others.Count(dot => ((Vec2[])[start, end]).Any(tip => Body(tip, way).Grown(DotRadius).Contains(dot)));
+        Vec2[] ways = [(1, -1), (-1, -1), (1, 1), (-1, 1)];
+        return ways.OrderBy(Covered).First();
     }
 }

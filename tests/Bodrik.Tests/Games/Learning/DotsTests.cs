@@ -123,26 +123,37 @@ public sealed class DotsTests : IDisposable
         _run.Finger.Trace(dots[0], dots[1]);
         Assert.Equal((2, false), (game.Awaited, hand.IsShown));
         _run.WaitUntil(() => hand.IsShown, within: HandHints.Stuck + 1);
-        var (setOut, closest, covered) = (hand.Object.Position, float.MaxValue, false);
+        var (setOut, closest, covered) = (hand.Object.Position, float.MaxValue, new HashSet<int>());
         for (var step = 0; step < 240 && hand.IsShown; step++)
         {
             closest = MathF.Min(closest, Vec2.Distance(hand.Object.Position, dots[2]));
-            covered |= hand.Rig.Bounds.Contains(dots[2]);
+            covered.UnionWith(Enumerable.Range(0, dots.Count).Where(i => hand.Rig.Bounds.Contains(dots[i])));
             _run.Step();
         }
+        // Stopping short of the awaited dot's number, but never so short that the drag looks like a tap.
+        var apart = Vec2.Distance(dots[1], dots[2]);
         Assert.Equal(dots[1], setOut);
-        Assert.InRange(closest, 0.5f, 0.7f);
-        Assert.False(covered, "The hand covered the number of the awaited dot.");
+        Assert.InRange(closest, 0.44f, 0.61f);
+        Assert.True(
+            apart - closest >= MathF.Min(1.1f, apart - 0.45f) - 0.01f,
+            $"The hand drew {apart - closest:0.00}."
+        );
+        Assert.True(
+            covered.SetEquals([1]) || covered.Count == 0,
+            $"The hand covered dots {string.Join(", ", covered)}."
+        );
 
+        // A round dot turning would not show: it shakes from side to side, and comes to rest where it was.
         var ahead = game.Dots[4].Object;
         _run.Finger.Press(dots[4]);
-        _run.WaitUntil(() => ahead.LocalRotation != 0, within: 0.2f);
+        _run.WaitUntil(() => Vec2.Distance(ahead.Position, dots[4]) > 0.05f, within: 0.2f);
         Assert.False(hand.IsShown);
         _run.Finger.Release();
         _run.Step(2);
         Assert.Equal((2, true), (game.Awaited, hand.IsShown));
+        Assert.Contains("school_knock", _run.Sounds);
         _run.Wait(1);
-        Assert.Equal(0, ahead.LocalRotation, tolerance: 0.01f);
+        Assert.Equal(dots[4], ahead.Position);
     }
 
     [Fact]
