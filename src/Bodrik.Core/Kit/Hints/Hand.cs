@@ -7,6 +7,7 @@ public sealed partial class Hand : Component
     private const float Beat = 0.5f;
     private const float QuickBeat = 0.2f;
     private const string Pressed = "drag";
+    private const int LiftedAbove = 1000;
 
     private readonly List<LumenAnimation> _tweens = [];
     private Routine? _routine;
@@ -15,6 +16,11 @@ public sealed partial class Hand : Component
     private Action? _undo;
     private SceneObject? _carried;
     private (Vec2 Home, Vec2 FromFinger)? _carrying;
+
+    private bool _liftsCarried;
+
+    /// <summary>The drawing order that a carried piece, lifted over its neighbours, had before, and what it turned off.</summary>
+    private (SortingGroup Group, int Order, List<Collider> Off)? _lifted;
 
     /// <summary>An untransformed parent suits it best: its tweens aim at local positions.</summary>
     public static Template<Hand> Template { get; } = new("Hand", Build);
@@ -124,10 +130,12 @@ public sealed partial class Hand : Component
     /// A piece that goes with the hand while it is pressed, as if the press had taken it there, and is back where it was
     /// as the hand opens or goes: for a tool that is seen doing its work in the hint.
     /// </summary>
-    internal void Carry(SceneObject? piece)
+    /// <param name="overOthers">It is drawn over the pieces it passes, and cannot be touched meanwhile, so that a press on
+    /// one of them takes that one.</param>
+    internal void Carry(SceneObject? piece, bool overOthers = false)
     {
         PutBack();
-        _carried = piece;
+        (_carried, _liftsCarried) = (piece, overOthers);
     }
 
     /// <summary>Gives the hand to a hint, which plays in a routine of the hint's owner.</summary>
@@ -171,6 +179,23 @@ public sealed partial class Hand : Component
         if (_carrying is { } carrying && _carried is not null)
             HandHints.PutBack(_carried, carrying.Home);
         _carrying = null;
+        if (_lifted is { } lifted && lifted.Group.IsAlive())
+        {
+            lifted.Group.Order = lifted.Order;
+            lifted.Off.ForEach(collider => collider.Enabled = true);
+        }
+        _lifted = null;
+    }
+
+    // Taken up, a piece drawn in a group of its own passes over the pieces beside it, as one the finger holds does.
+    private void Lift(SceneObject piece)
+    {
+        if (!_liftsCarried || piece.Get<SortingGroup>() is not { } group)
+            return;
+        var off = piece.FindAll<Collider>().Where(collider => collider.Enabled).ToList();
+        off.ForEach(collider => collider.Enabled = false);
+        _lifted = (group, group.Order, off);
+        group.Order += LiftedAbove;
     }
 
     // The hand lies as it is asked to unless it would then cross an edge of the view, where it turns its back to the
@@ -211,6 +236,9 @@ public sealed partial class Hand : Component
         // The carried piece is taken as the hand presses, and is back as it opens, before anything asks where it is.
         PutBack();
         if (animation == Pressed && _carried.IsAlive())
+        {
             _carrying = (_carried.Position, _carried.Position - Object.Position);
+            Lift(_carried);
+        }
     }
 }

@@ -66,13 +66,15 @@ public sealed partial class HandHints
 
     /// <summary>As the other, from a point taken afresh as each pass begins, such as where a tool is best taken.</summary>
     /// <param name="carrying">A piece seen going with the hand from the press to the release, such as the tool taken.</param>
+    /// <param name="overOthers">The carried piece passes over pieces the child may take meanwhile, as a strip of a row.</param>
     public void Drag(
         Func<Vec2> from,
         Vec2 to,
         float seconds = 1,
         float holdThere = Pause,
-        SceneObject? carrying = null
-    ) => Show(hand => Dragging(hand, from, to, seconds, holdThere), carrying: carrying);
+        SceneObject? carrying = null,
+        bool overOthers = false
+    ) => Show(hand => Dragging(hand, from, to, seconds, holdThere), carrying: carrying, overOthers: overOthers);
 
     /// <summary>Drags each piece in turn to its place, one pass each, and begins again: for pieces that must all move.</summary>
     public void Drag(IReadOnlyList<(SceneObject Piece, Vec2 To)> moves, float seconds = 1)
@@ -231,7 +233,12 @@ public sealed partial class HandHints
 
     private Hand? HeldHand() => _shownOn is { } hand && hand.IsAlive() && hand.Holder == this ? hand : null;
 
-    private void Show(Func<Hand, IEnumerator<Wait>> gesture, Action? undo = null, SceneObject? carrying = null)
+    private void Show(
+        Func<Hand, IEnumerator<Wait>> gesture,
+        Action? undo = null,
+        SceneObject? carrying = null,
+        bool overOthers = false
+    )
     {
         if (HasEnded || !_owner.IsAlive() || !_owner.Object.IsActive)
             return;
@@ -241,7 +248,7 @@ public sealed partial class HandHints
         hand.Let(go: hand.Holder);
         hand.Dismiss();
         hand.Show();
-        hand.Carry(carrying);
+        hand.Carry(carrying, overOthers);
         _shownOn = hand;
         hand.Take(this, _owner.Run(gesture(hand)), undo);
     }

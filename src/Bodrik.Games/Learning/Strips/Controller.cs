@@ -7,14 +7,13 @@ namespace Bodrik.Games.Learning.Strips;
 /// </summary>
 public sealed class Controller : Minigame
 {
-    private const float CutWait = 1.5f;
+    private const float CutWait = 0.5f;
     private const float EndWait = 1.5f;
     private const float HintSeconds = 1;
     private const float LockWait = 0.1f;
 
     /// <summary>The whole picture is seen this long before the cheer.</summary>
     private const float ShowWait = 1;
-    private const float FadeTime = 0.4f;
 
     private readonly List<Strip> _strips = [];
     private readonly List<Slot> _slots = [];
@@ -79,6 +78,7 @@ public sealed class Controller : Minigame
     /// </summary>
     private void Cut(int strips)
     {
+        ClearRound();
         Dice.ShuffleOutOfPlace(_pictures);
         var picture = _pictures[0];
         _pictures.RemoveAt(0);
@@ -110,7 +110,10 @@ public sealed class Controller : Minigame
         Hints.Again(ShowNextStrip, firstAfter: CurrentRound == 0 ? 0 : HandHints.Stuck);
     }
 
-    /// <summary>Shows the strip in the leftmost slot that it does not belong in going to its own.</summary>
+    /// <summary>
+    /// Shows the strip in the leftmost slot that it does not belong in carried to its own, so that one swap is seen, not a
+    /// sweep along the row.
+    /// </summary>
     private void ShowNextStrip()
     {
         if (
@@ -119,7 +122,8 @@ public sealed class Controller : Minigame
         )
             return;
         var home = _slots[_belongs.IndexOf(shown)].Position;
-        Hints.Drag(shown.Object.Position, home, HintSeconds);
+        var from = shown.Object.Position;
+        Hints.Drag(() => from, home, HintSeconds, carrying: shown.Object, overOthers: true);
     }
 
     /// <summary>Makes one strip, and the slot it first lies in.</summary>
@@ -200,9 +204,7 @@ public sealed class Controller : Minigame
         // The picture stays in view for as long as the cheer lasts.
         yield return Wait.Until(() => !ProgressEffects.Get.OffScreenCharacter.IsAnimating);
 
-        _strips.ForEach(strip => strip.FadeAway());
-        yield return Wait.Seconds(FadeTime);
-        ClearRound();
+        // The whole picture stays until the next is cut, so that the board is never empty.
         NextRound();
     }
 
@@ -215,5 +217,6 @@ public sealed class Controller : Minigame
         _slots.Clear();
         _strips.Clear();
         _belongs.Clear();
+        _target = null;
     }
 }

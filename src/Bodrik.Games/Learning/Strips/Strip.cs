@@ -107,9 +107,6 @@ public sealed class Strip : Component
         Label.BlendColor(FadeTime, Linear, a: 0);
     }
 
-    /// <summary>Fades out, once the whole picture has been seen and cheered.</summary>
-    public void FadeAway() => Picture.BlendColor(FadeTime, Linear, a: 0);
-
     private void SeeThrough(bool held)
     {
         var shade = Colour.White.WithAlpha(held ? HeldAlpha : 1);

@@ -54,11 +54,53 @@ public sealed class StripsTests : IDisposable
         Assert.False(cheering.IsAnimating);
 
         _run.WaitUntil(() => cheering.IsAnimating, within: 1.5f);
-        while (cheering.IsAnimating)
+        // Through the cheer and up to the next picture's cut, the board is never left empty.
+        while (game.Strips.Count == 2)
         {
-            Assert.All(strips, strip => Assert.Equal(1f, strip.Picture.Tint.A));
+            Assert.All(strips, strip => Assert.True(strip.IsAlive() && strip.Picture.Tint.A == 1));
             _run.Step();
         }
+        Assert.All(game.Strips, strip => Assert.Equal(1f, strip.Picture.Tint.A));
+    }
+
+    [Fact]
+    public void With_four_strips_the_hand_carries_one_over_its_neighbours_to_its_slot_and_leaves_it_where_it_was()
+    {
+        var game = _run.Find<Controller>();
+        while (game.StripCount < 4)
+        {
+            var round = game.StripCount;
+            _run.WaitUntil(() => game.Strips.Count == round && game.Strips.All(strip => strip.Grip.Collider.Enabled));
+            while (
+                Enumerable.Range(0, round).FirstOrDefault(i => game.Slots[i].Strip != game.Belongs[i], -1)
+                    is var i
+                        and >= 0
+            )
+            {
+                _run.Finger.Drag(game.Belongs[i].Window, to: game.Slots[i].Strip!.Window);
+                _run.Wait(0.4f);
+            }
+            _run.WaitUntil(() => game.StripCount > round);
+        }
+        _run.WaitUntil(() => game.Strips.Count == 4);
+        var hand = game.Hints.Hand;
+        _run.WaitUntil(() => hand.IsShown, within: HandHints.Stuck + 2);
+        var carried = game.Slots[^1].Strip!;
+        var (home, order) = (game.Slots[^1].Position, carried.Group.Order);
+        var others = game.Strips.Where(strip => strip != carried).Max(strip => strip.Group.Order);
+        _run.WaitUntil(() => hand.Rig.Playing == "drag", within: 2);
+
+        var moved = 0f;
+        while (hand.Rig.Playing == "drag")
+        {
+            Assert.Equal(hand.Object.Position.X, carried.Object.Position.X, tolerance: 0.3f);
+            Assert.True(carried.Group.Order > others, "The carried strip passed under its neighbours.");
+            moved = MathF.Max(moved, carried.Object.Position.X - home.X);
+            _run.Step();
+        }
+        Assert.True(moved > 1, $"The strip went {moved:0.00} with the hand.");
+        _run.Step();
+        Assert.Equal((home, order), (carried.Object.Position, carried.Group.Order));
     }
 
     [Fact]
