@@ -3,7 +3,7 @@ using Bodrik.Games.Learning.Strips;
 namespace Bodrik.Playtest.Learning;
 
 /// <summary>
-/// Watches the hint, taps a strip without moving it, lets one go below the row, and then swaps each strip into its
+/// Watches the hint carry a strip, taps a strip without moving it, lets one go below the row, and then swaps each strip into its
 /// place from the right, five pictures long.
 /// </summary>
 [Plays("TeacherImages")]
@@ -14,9 +14,13 @@ public sealed class StripsPlayer : GamePlayer
     protected override void PlayGame(Finger finger)
     {
         var game = Find<Controller>();
-        WaitFor<Hand>(hand => hand.IsShown);
-        Wait(2);
+        var hand = WaitFor<Hand>(hand => hand.IsShown);
+        // The hand carries a strip over the others: she takes one once it has let go.
+        bool Open() => !hand.IsShown || hand.Rig.Playing != "drag";
+        WaitUntil(() => !Open());
+        WaitUntil(Open);
         finger.Tap(game.Strips[0].Window);
+        WaitUntil(Open);
         finger.Drag(game.Strips[1].Window, to: BelowTheRow);
 
         while (!Finished)
@@ -32,7 +36,7 @@ public sealed class StripsPlayer : GamePlayer
                 var there = game.Strips.FirstOrDefault(other => other.Slot == slot);
                 if (there is null || there == strip)
                     continue;
-                WaitUntil(() => strip.Grip.Collider.Enabled);
+                WaitUntil(() => strip.Grip.Collider.Enabled && Open());
                 finger.Drag(strip.Window, to: there.Window);
                 Wait(0.4f);
             }

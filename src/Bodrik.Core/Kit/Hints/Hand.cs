@@ -19,8 +19,8 @@ public sealed partial class Hand : Component
 
     private bool _liftsCarried;
 
-    /// <summary>The drawing order that a carried piece, lifted over its neighbours, had before, and what it turned off.</summary>
-    private (SortingGroup Group, int Order, List<Collider> Off)? _lifted;
+    /// <summary>The drawing order that a carried piece, lifted over its neighbours, had before.</summary>
+    private (SortingGroup Group, int Order)? _lifted;
 
     /// <summary>An untransformed parent suits it best: its tweens aim at local positions.</summary>
     public static Template<Hand> Template { get; } = new("Hand", Build);
@@ -130,8 +130,7 @@ public sealed partial class Hand : Component
     /// A piece that goes with the hand while it is pressed, as if the press had taken it there, and is back where it was
     /// as the hand opens or goes: for a tool that is seen doing its work in the hint.
     /// </summary>
-    /// <param name="overOthers">It is drawn over the pieces it passes, and cannot be touched meanwhile, so that a press on
-    /// one of them takes that one.</param>
+    /// <param name="overOthers">It is drawn over the pieces it passes, as one in the finger is.</param>
     internal void Carry(SceneObject? piece, bool overOthers = false)
     {
         PutBack();
@@ -180,10 +179,7 @@ public sealed partial class Hand : Component
             HandHints.PutBack(_carried, carrying.Home);
         _carrying = null;
         if (_lifted is { } lifted && lifted.Group.IsAlive())
-        {
             lifted.Group.Order = lifted.Order;
-            lifted.Off.ForEach(collider => collider.Enabled = true);
-        }
         _lifted = null;
     }
 
@@ -192,9 +188,7 @@ public sealed partial class Hand : Component
     {
         if (!_liftsCarried || piece.Get<SortingGroup>() is not { } group)
             return;
-        var off = piece.FindAll<Collider>().Where(collider => collider.Enabled).ToList();
-        off.ForEach(collider => collider.Enabled = false);
-        _lifted = (group, group.Order, off);
+        _lifted = (group, group.Order);
         group.Order += LiftedAbove;
     }
 

@@ -9,6 +9,9 @@ public sealed class Controller : Minigame
     private const float HintSeconds = 1;
     private const float WinDelay = 2;
 
+    /// <summary>How low a crayon lying out may reach: clear of the bottom of the widest view.</summary>
+    private const float LowestTip = -Camera.UsualSize + 0.2f;
+
     /// <summary>A stored crayon's place among the crayons of its box: behind the box's front.</summary>
     private const int StoredOrder = 1;
 
@@ -44,13 +47,17 @@ public sealed class Controller : Minigame
         Hints.Again(ShowNextCrayon);
     }
 
-    /// <summary>Drags a crayon still lying out into its box: the first box's first, while it is open.</summary>
+    /// <summary>
+    /// Carries a crayon still lying out into its box, the first box's first while it is open, over the crayons on its way,
+    /// so that it is never taken for one of those.
+    /// </summary>
     private void ShowNextCrayon()
     {
         foreach (var box in Boxes.Where(box => !box.IsClosed))
             if (_crayons.FirstOrDefault(crayon => crayon.Color == box.Color) is { } crayon)
             {
-                Hints.Drag(crayon.Object, box.Object.Position, HintSeconds);
+                var from = crayon.Object.Position;
+                Hints.Drag(() => from, box.Object.Position, HintSeconds, carrying: crayon.Object, overOthers: true);
                 return;
             }
     }
@@ -83,6 +90,7 @@ public sealed class Controller : Minigame
             crayon.Object.SetParent(point, keepWorldPose: false);
             crayon.Object.LocalPosition = Vec2.Zero;
             (crayon.Drag.StartPosition, crayon.Drag.StartParent) = (point.Position, point);
+            crayon.Slant(LowestTip);
             crayon.Drag.UpdateSiblingIndex();
             crayon.Drag.OnDropFailed += Hints.Missed;
         }

@@ -1,8 +1,10 @@
 namespace Bodrik.Games.Learning.Crayons;
 
-/// <summary>A loose crayon of one colour, lying at a slant until the child puts it in its box.</summary>
+/// <summary>A loose crayon of one colour, lying at a slant, clear of the bottom of the view, until the child puts it in its box.</summary>
 public sealed class Crayon : Component
 {
+    private const int SlantDraws = 12;
+
     public required Sprite Fill { get; init; }
 
     /// <summary>Flies home when let go anywhere but in its box, and can be caught on the way.</summary>
@@ -20,5 +22,23 @@ public sealed class Crayon : Component
         Drag.Id = (int)code.Color;
     }
 
-    protected override void Start() => Object.LocalRotation = Dice.Range(0, 360);
+    /// <summary>
+    /// Lies at a slant drawn at random, but none that takes its tip below <paramref name="lowest"/>: of a few drawn, the
+    /// first that keeps above it, or else the one that lies highest.
+    /// </summary>
+    public void Slant(float lowest)
+    {
+        var (best, bestLow) = (0f, float.MinValue);
+        for (var draw = 0; draw < SlantDraws; draw++)
+        {
+            var slant = Dice.Range(0, 360);
+            Object.LocalRotation = slant;
+            var low = Fill.Bounds.Min.Y;
+            if (low >= lowest)
+                return;
+            if (low > bestLow)
+                (best, bestLow) = (slant, low);
+        }
+        Object.LocalRotation = best;
+    }
 }

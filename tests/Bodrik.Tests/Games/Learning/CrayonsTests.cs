@@ -62,4 +62,35 @@ public sealed class CrayonsTests : IDisposable
         _run.WaitUntil(() => hand.IsShown, within: HandHints.Stuck + 1);
         Assert.Contains(game.Crayons, lying => lying.Object.Position == hand.Object.Position);
     }
+
+    [Fact]
+    public void Every_crayon_lies_clear_of_the_bottom_edge_and_the_hand_carries_the_one_it_shows_over_the_rest_to_its_box()
+    {
+        var game = _run.Find<Controller>();
+        var hand = game.Hints.Hand;
+        _run.WaitUntil(() => hand.IsShown);
+        var bottom = _run.Find<Camera>().View.Min.Y;
+        Assert.All(
+            game.Crayons,
+            crayon => Assert.True(crayon.Fill.Bounds.Min.Y > bottom + 0.1f, $"{crayon.Fill.Bounds}")
+        );
+
+        var shown = game.Crayons.Single(crayon => crayon.Object.Position == hand.Object.Position);
+        var (home, order) = (shown.Object.Position, shown.Group.Order);
+        var box = game.Boxes.Single(each => each.Color == shown.Color).Object.Position;
+        _run.WaitUntil(() => hand.Rig.Playing == "drag", within: 2);
+        var nearest = float.MaxValue;
+        while (hand.Rig.Playing == "drag")
+        {
+            Assert.True(
+                Vec2.Distance(hand.Object.Position, shown.Object.Position) < 0.3f,
+                "The crayon was left behind."
+            );
+            Assert.True(game.Crayons.All(other => other == shown || other.Group.Order < shown.Group.Order));
+            nearest = MathF.Min(nearest, Vec2.Distance(shown.Object.Position, box));
+            _run.Step();
+        }
+        Assert.True(nearest < 0.5f, $"The crayon came within {nearest:0.00} of its box.");
+        Assert.Equal((home, order), (shown.Object.Position, shown.Group.Order));
+    }
 }
