@@ -12,6 +12,7 @@ public sealed class Controller : Minigame
     private const float ShowDelay = 0.2f;
     private const float GrowTime = 1;
     private const float EndDelay = 3;
+    private const float AreaSparkle = 0.45f;
 
     /// <summary>Seconds untouched before the hand comes back: after a right colour, and after a wrong one.</summary>
     private const float Stuck = 5;
@@ -125,8 +126,8 @@ public sealed class Controller : Minigame
     }
 
     /// <summary>
-    /// Taps the pot of an area's colour and then the area, or only the area while that pot is chosen. The hand goes as she
-    /// chooses another pot or paints, and comes back to an area still white each time she stops, until all are painted.
+    /// Taps the pot of an area's colour until she takes it, and then the area. The hand goes as she chooses another pot or
+    /// paints, and comes back to an area still white each time she stops, until all are painted.
     /// </summary>
     private IEnumerator<Wait> ShowTheWay(Area? wanted, float after)
     {
@@ -139,7 +140,8 @@ public sealed class Controller : Minigame
             var pot = PotFor(area);
             if (Chosen != pot)
             {
-                Hints.Tap([pot.Object.Position, area.Spot.Position]);
+                // The pot alone: while another colour is held, the area would ask for that one.
+                Hints.Tap(pot.Object.Position);
                 var before = _moves;
                 yield return Wait.Until(() => _moves != before);
             }
@@ -178,7 +180,8 @@ public sealed class Controller : Minigame
         area.Given = pot.Color;
         if (area.IsRight)
         {
-            ProgressEffects.Get.WinParticlesBurst(at);
+            // Alike for every area, and small beside the cheer that the whole picture earns.
+            ProgressEffects.Get.SmallProgressParticles(at, scale: AreaSparkle);
             Painting!.Tint(area, pot.Tint);
             return;
         }
@@ -205,6 +208,7 @@ public sealed class Controller : Minigame
     {
         Hints.End();
         Stage = Stage.Painted;
+        ProgressEffects.Get.WinParticlesBurst(Easel.Position);
         Teacher.StartWinAnimation();
         Run(Routines.Do(EndDelay, () => End(victory: true)));
     }

@@ -131,7 +131,8 @@ public sealed class PaintTests : IDisposable
         Tap(wanted);
         _run.WaitUntil(() => !hand.IsShown, within: 0.5f, what: "the hand to go after a wrong colour");
         _run.WaitUntil(() => hand.IsShown, within: 2, what: "the hand, after a wrong colour");
-        Assert.Equal([Pot(game, wanted.Color).Object.Position, wanted.Spot.Position], Taps(hand, count: 2));
+        // While the wrong colour is held, the pot alone: the area would ask for the colour held.
+        Assert.Equal([Pot(game, wanted.Color).Object.Position], Taps(hand, count: 3).Distinct());
 
         Choose(game, Pot(game, wanted.Color));
         Assert.Equal([wanted.Spot.Position], Taps(hand, count: 2).Distinct());
