@@ -9,6 +9,9 @@ public sealed partial class Hand : Component
     private const string Pressed = "drag";
     private const int LiftedAbove = 1000;
 
+    /// <summary>An aimed arrow shorter than this share of its length is gone: the hand is there.</summary>
+    private const float ShortestArrow = 0.25f;
+
     private readonly List<LumenAnimation> _tweens = [];
     private Routine? _routine;
     private Routine? _taps;
@@ -18,6 +21,7 @@ public sealed partial class Hand : Component
     private (Vec2 Home, Vec2 FromFinger)? _carrying;
 
     private bool _liftsCarried;
+    private Vec2? _aimedAt;
 
     /// <summary>The drawing order that a carried piece, lifted over its neighbours, had before.</summary>
     private (SortingGroup Group, int Order)? _lifted;
@@ -66,6 +70,7 @@ public sealed partial class Hand : Component
 
     public void StartVisualSwipe(float degrees)
     {
+        _aimedAt = null;
         (AngleSwipe.LocalPosition, AngleSwipe.LocalScale) = (Vec2.Zero, Vec2.One);
         AngleSwipe.LocalRotation = degrees;
         AngleSwipe.Active = this.IsAlive();
@@ -81,7 +86,22 @@ public sealed partial class Hand : Component
         (AngleSwipe.Position, AngleSwipe.LocalScale) = (at, new(size, size));
     }
 
-    public void StopVisualSwipe() => AngleSwipe.Active = false;
+    /// <summary>
+    /// As the other, pointing from the fingertip at a point of the world as the hand moves, and shorter as it comes near,
+    /// so that its head never points past it.
+    /// </summary>
+    public void AimVisualSwipe(Vec2 at)
+    {
+        StartVisualSwipe(0);
+        _aimedAt = at;
+        Aim();
+    }
+
+    public void StopVisualSwipe()
+    {
+        _aimedAt = null;
+        AngleSwipe.Active = false;
+    }
 
     public IEnumerator<Wait> Click(bool looping = false)
     {
@@ -165,6 +185,18 @@ public sealed partial class Hand : Component
     {
         TurnFromEdges();
         MoveCarried();
+        Aim();
+    }
+
+    private void Aim()
+    {
+        if (_aimedAt is not { } at || AngleSwipe.Get<Sprite>()?.Drawing is not { } arrow)
+            return;
+        var way = at - Object.Position;
+        var reach = arrow.Bounds.Max.X * MathF.Abs(Object.WorldScale.X);
+        var share = reach > 0 ? MathF.Min(1, way.Length / reach) : 1;
+        AngleSwipe.Active = share >= ShortestArrow && this.IsAlive();
+        (AngleSwipe.LocalRotation, AngleSwipe.LocalScale) = (way.Angle, Vec2.All(share));
     }
 
     private void MoveCarried()

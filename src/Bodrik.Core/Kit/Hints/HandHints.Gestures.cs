@@ -51,10 +51,17 @@ public sealed partial class HandHints
         }
     }
 
-    private static IEnumerator<Wait> Dragging(Hand hand, Func<Vec2> from, Vec2 to, float seconds, float holdThere)
+    private static IEnumerator<Wait> Dragging(
+        Hand hand,
+        Func<Vec2> from,
+        Vec2 to,
+        float seconds,
+        float holdThere,
+        bool arrowOnPlace = false
+    )
     {
         while (true)
-            yield return Wait.For(DragOnce(hand, from(), to, seconds, holdThere));
+            yield return Wait.For(DragOnce(hand, from(), to, seconds, holdThere, arrowOnPlace));
     }
 
     private static IEnumerator<Wait> DraggingInTurn(
@@ -68,10 +75,20 @@ public sealed partial class HandHints
                 yield return Wait.For(DragOnce(hand, piece.Position, to, seconds, Pause));
     }
 
-    private static IEnumerator<Wait> DragOnce(Hand hand, Vec2 start, Vec2 to, float seconds, float holdThere)
+    private static IEnumerator<Wait> DragOnce(
+        Hand hand,
+        Vec2 start,
+        Vec2 to,
+        float seconds,
+        float holdThere,
+        bool arrowOnPlace = false
+    )
     {
-        hand.StartVisualSwipe((to - start).Angle);
         hand.Pos(start);
+        if (arrowOnPlace)
+            hand.AimVisualSwipe(to);
+        else
+            hand.StartVisualSwipe((to - start).Angle);
         yield return Wait.For(hand.Idle());
         yield return Wait.Seconds(Pause);
         yield return Wait.For(hand.Hold());

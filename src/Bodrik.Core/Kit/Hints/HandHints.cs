@@ -64,6 +64,13 @@ public sealed partial class HandHints
     public void Drag(SceneObject piece, Vec2 to, float seconds = 1, float holdThere = Pause) =>
         Drag(() => piece.Position, to, seconds, holdThere);
 
+    /// <summary>
+    /// As the other, for a piece that goes into a small place among others like it, such as a gap in a row: the arrow
+    /// points at the place all the way and its head stops on it.
+    /// </summary>
+    public void DragInto(SceneObject piece, Vec2 place, float seconds = 1) =>
+        Show(hand => Dragging(hand, () => piece.Position, place, seconds, Pause, arrowOnPlace: true));
+
     /// <summary>As the other, from a point taken afresh as each pass begins, such as where a tool is best taken.</summary>
     /// <param name="carrying">A piece seen going with the hand from the press to the release, such as the tool taken.</param>
     /// <param name="overOthers">The carried piece passes over pieces the child may take meanwhile, as a strip of a row.</param>

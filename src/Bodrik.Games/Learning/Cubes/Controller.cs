@@ -57,11 +57,11 @@ public sealed class Controller : Minigame
         Run(HandOutPieces());
     }
 
-    /// <summary>Drags the first piece still to be set to its cube, from wherever it is.</summary>
+    /// <summary>Drags the first piece still to be set to its cube, from wherever it is, the arrow on the gap.</summary>
     private void ShowHint()
     {
         if (Pieces.FirstOrDefault(piece => piece.Object.IsActive && _asked.Contains(piece.Number)) is { } piece)
-            Hints.Drag(piece.Drag.Object, Train!.PlaceOf(piece.Number));
+            Hints.DragInto(piece.Drag.Object, Train!.PlaceOf(piece.Number));
     }
 
     /// <summary>Numbers the pieces for cubes drawn at random, shows the other cubes filled, and brings the pieces in.</summary>

@@ -92,6 +92,34 @@ public sealed class CubesTests : IDisposable
         Assert.True(hand.IsShown);
     }
 
+    [Fact]
+    public void The_hands_arrow_points_at_the_gap_all_the_way_and_never_past_it()
+    {
+        var game = _run.Find<Controller>();
+        WaitForPieces(game);
+        var hand = _run.WaitFor<Hand>(shown => shown.IsShown && shown.AngleSwipe.IsActive);
+        var piece = game.Pieces.First(each => each.Drag.Object.Position == hand.Object.Position);
+        var gap = game.Train!.PlaceOf(piece.Number);
+        var arrow = hand.AngleSwipe.Get<Sprite>()!;
+        var (seen, pressed) = (0, false);
+        for (; !pressed || hand.Rig.Playing == "drag"; _run.Step())
+        {
+            pressed |= hand.Rig.Playing == "drag";
+            if (!hand.AngleSwipe.IsActive)
+                continue;
+            seen++;
+            var way = gap - hand.Object.Position;
+            Assert.Equal(way.Angle, hand.AngleSwipe.Rotation, tolerance: 2);
+            var b = arrow.Bounds;
+            var reach = ((Vec2[])[b.Min, b.Max, (b.Min.X, b.Max.Y), (b.Max.X, b.Min.Y)]).Max(corner =>
+                Vec2.Dot(corner - hand.Object.Position, way.Normalized)
+            );
+            // Its box, turned across the way, stands out a little beyond the head.
+            Assert.True(reach < way.Length + 0.5f, $"The arrow reached {reach:0.00} on a way of {way.Length:0.00}.");
+        }
+        Assert.True(seen > 10);
+    }
+
     private int Mistakes() => _run.Sounds.Count(name => name == "common_wrong");
 
     private void WaitForPieces(Controller game) =>
