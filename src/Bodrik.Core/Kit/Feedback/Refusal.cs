@@ -10,7 +10,7 @@ public static class Refusal
     private const int Shakes = 3;
 
     /// <summary>How far a round thing, whose turning would not show, shakes to each side.</summary>
-    private const float ShakeReach = 0.12f;
+    private const float ShakeReach = 0.2f;
 
     private static readonly Clip Knock = Clip.Effect("school_knock");
 

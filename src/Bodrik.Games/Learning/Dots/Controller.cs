@@ -195,9 +195,9 @@ public sealed class Controller : Minigame
     }
 
     /// <summary>
-    /// Which of the hand's four ways to lie from its fingertip keeps its body off the awaited dot's number, at the end of
-    /// its way, and covers the fewest other dots but the one it sets out from, at either end; on a tie, the first, as a
-    /// hand mostly lies.
+    /// Which of the hand's four ways to lie from its fingertip keeps it whole in the view, keeps its body off the awaited
+    /// dot's number at the end of its way, and covers the fewest other dots but the one it sets out from, at either end;
+    /// on a tie, the first, as a hand mostly lies.
     /// </summary>
     private Vec2 LeaningClear(Vec2 start, Vec2 end, Dot from, Dot to)
     {
@@ -212,8 +212,12 @@ public sealed class Controller : Minigame
             var turn = new Vec2(way.X * MathF.Abs(scale.X), -way.Y * MathF.Abs(scale.Y));
             return Rect.Enclosing([tip + body.Min * turn, tip + body.Max * turn]);
         }
+        // A way that would take the hand over an edge of the view is one that it would not take.
+        var view = Camera.Main.View;
+        bool Fits(Vec2 way) => ((Vec2[])[start, end]).All(tip => Body(tip, way).Within(view) == Body(tip, way));
         int Covered(Vec2 way) =>
-            (Body(end, way).Contains(to.Object.Position) ? others.Count + 1 : 0)
+            (Fits(way) ? 0 : 2 * (others.Count + 1))
+            + (Body(end, way).Contains(to.Object.Position) ? others.Count + 1 : 0)
             + others.Count(dot => ((Vec2[])[start, end]).Any(tip => Body(tip, way).Grown(DotRadius).Contains(dot)));
         Vec2[] ways = [(1, -1), (-1, -1), (1, 1), (-1, 1)];
         return ways.OrderBy(Covered).First();
