@@ -74,14 +74,21 @@ public sealed partial class HandHints
     /// <summary>As the other, from a point taken afresh as each pass begins, such as where a tool is best taken.</summary>
     /// <param name="carrying">A piece seen going with the hand from the press to the release, such as the tool taken.</param>
     /// <param name="overOthers">The carried piece passes over pieces the child may take meanwhile, as a strip of a row.</param>
+    /// <param name="arrowOnPlace">The arrow points at the place all the way, and its head stops on it.</param>
     public void Drag(
         Func<Vec2> from,
         Vec2 to,
         float seconds = 1,
         float holdThere = Pause,
         SceneObject? carrying = null,
-        bool overOthers = false
-    ) => Show(hand => Dragging(hand, from, to, seconds, holdThere), carrying: carrying, overOthers: overOthers);
+        bool overOthers = false,
+        bool arrowOnPlace = false
+    ) =>
+        Show(
+            hand => Dragging(hand, from, to, seconds, holdThere, arrowOnPlace),
+            carrying: carrying,
+            overOthers: overOthers
+        );
 
     /// <summary>Drags each piece in turn to its place, one pass each, and begins again: for pieces that must all move.</summary>
     public void Drag(IReadOnlyList<(SceneObject Piece, Vec2 To)> moves, float seconds = 1)

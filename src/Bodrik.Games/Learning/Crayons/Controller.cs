@@ -57,7 +57,14 @@ public sealed class Controller : Minigame
             if (_crayons.FirstOrDefault(crayon => crayon.Color == box.Color) is { } crayon)
             {
                 var from = crayon.Object.Position;
-                Hints.Drag(() => from, box.Object.Position, HintSeconds, carrying: crayon.Object, overOthers: true);
+                Hints.Drag(
+                    () => from,
+                    box.Object.Position,
+                    HintSeconds,
+                    carrying: crayon.Object,
+                    overOthers: true,
+                    arrowOnPlace: true
+                );
                 return;
             }
     }

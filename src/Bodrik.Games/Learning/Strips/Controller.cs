@@ -123,7 +123,7 @@ public sealed class Controller : Minigame
             return;
         var home = _slots[_belongs.IndexOf(shown)].Position;
         var from = shown.Object.Position;
-        Hints.Drag(() => from, home, HintSeconds, carrying: shown.Object, overOthers: true);
+        Hints.Drag(() => from, home, HintSeconds, carrying: shown.Object, overOthers: true, arrowOnPlace: true);
     }
 
     /// <summary>Makes one strip, and the slot it first lies in.</summary>
