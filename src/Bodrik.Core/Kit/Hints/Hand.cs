@@ -210,7 +210,8 @@ public sealed partial class Hand : Component
         if (_carrying is { } carrying && _carried is not null)
             HandHints.PutBack(_carried, carrying.Home);
         _carrying = null;
-        if (_lifted is { } lifted && lifted.Group.IsAlive())
+        // Unless the child has taken the piece meanwhile, and her game has drawn it as it will.
+        if (_lifted is { } lifted && lifted.Group.IsAlive() && lifted.Group.Order == lifted.Order + LiftedAbove)
             lifted.Group.Order = lifted.Order;
         _lifted = null;
     }

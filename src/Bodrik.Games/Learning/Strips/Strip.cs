@@ -53,7 +53,7 @@ public sealed class Strip : Component
         Area.Size = AreaSize;
         Picture.Object.LocalPosition = (offset, 0);
         Picture.Drawing = picture;
-        Group.Order = index;
+        Group.Order = _restingOrder = index;
         Badge.Object.LocalPosition = (0, -size.Y / 2 - BadgeGap);
         var (x, y) = size / 2;
         Frame.Clear();
@@ -88,7 +88,6 @@ public sealed class Strip : Component
     public void Lift()
     {
         ManagerSound.Get.CommonSounds.GetNumber(Number - 1).PlayAsNarration(cutPrevious: true);
-        _restingOrder = Group.Order;
         Group.Order = HeldOrder;
         SeeThrough(true);
     }

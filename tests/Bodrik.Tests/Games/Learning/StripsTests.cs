@@ -101,6 +101,18 @@ public sealed class StripsTests : IDisposable
         Assert.True(moved > 1, $"The strip went {moved:0.00} with the hand.");
         _run.Step();
         Assert.Equal((home, order), (carried.Object.Position, carried.Group.Order));
+
+        // Taken by the child where it lies while the hand carries it, it is hers, over the rest, and lies as before after.
+        _run.WaitUntil(() => hand.Rig.Playing == "drag" && Vec2.Distance(carried.Object.Position, home) > 0.5f);
+        _run.Finger.Press(home);
+        _run.Step(2);
+        Assert.True(carried.Group.Order > others, "The strip she holds passed under its neighbours.");
+        _run.Finger.MoveTo((0, -3.2));
+        _run.Finger.Release();
+        // Home again, and as it lay, once the hand that comes back after the miss has let go of it.
+        _run.Wait(0.5f);
+        _run.WaitUntil(() => hand.Rig.Playing != "drag");
+        Assert.Equal((home, order), (carried.Object.Position, carried.Group.Order));
     }
 
     [Fact]
