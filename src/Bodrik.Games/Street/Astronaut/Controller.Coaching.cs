@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Bodrik.Games.Street.Astronaut;
 
 /// <summary>What the hand shows: holding, which lifts the rocket, or letting go, which lets it sink.</summary>
@@ -21,7 +23,8 @@ public sealed partial class Controller
     /// the quicker child, whichever it serves worse. The hand shows a move for as long as the move lasts, so that she has
     /// done one before she is shown the next.
     /// </summary>
-    private static readonly float[] ChildsDelays = [0.3f, 0.6f];
+    private const float QuickChild = 0.3f;
+    private const float SlowChild = 0.6f;
     private const float ShownAtLeast = MoveTime;
 
     /// <summary>The ways looked at: a move every so many seconds, turning at most a few times.</summary>
@@ -68,7 +71,10 @@ public sealed partial class Controller
     private static readonly Vec2 HandOnShip = (-0.45, -0.05);
     private static readonly Vec2 HandLeaning = (-1, -1);
 
-    private static readonly int[] Ways = [.. Enumerable.Range(0, 1 << Moves).Where(way => Turns(way) <= MostTurns)];
+    private static readonly ImmutableArray<int> Ways =
+    [
+        .. Enumerable.Range(0, 1 << Moves).Where(way => Turns(way) <= MostTurns),
+    ];
 
     private readonly List<Item> _watched = [];
     private readonly List<(Vec2 At, bool Rock)> _ahead = [];
@@ -116,7 +122,7 @@ public sealed partial class Controller
         var (hold, letGo) = (float.MinValue, float.MinValue);
         foreach (var way in Ways)
         {
-            var score = MathF.Min(Score(way, ChildsDelays[0]), Score(way, ChildsDelays[1]));
+            var score = MathF.Min(Score(way, QuickChild), Score(way, SlowChild));
             if ((way & 1) != 0)
                 hold = MathF.Max(hold, score);
             else
