@@ -122,29 +122,40 @@ public sealed class Finger(Playthrough run)
     /// Does what the pointing hand shows, and nothing else, until the condition holds, as a child who cannot read: taps
     /// where it taps, comes down where it presses, goes where it goes while down, and lets go where it lifts.
     /// </summary>
-    public void FollowTheHand(Hand hand, Func<bool> until, float within = 120)
+    /// <param name="lag">How long after the hand shows something the finger does it, as a child takes time to.</param>
+    public void FollowTheHand(Hand hand, Func<bool> until, float within = 120, float lag = 0)
     {
         const float betweenTaps = 0.8f;
         var (deadline, tapped) = (Game.Clock.UnscaledTime + within, float.NegativeInfinity);
+        var seen = new Queue<(float At, string? Pose, Vec2 Where)>();
+        (string? Pose, Vec2 Where) shown = (null, default);
         while (!until())
         {
-            if (Game.Clock.UnscaledTime > deadline)
+            var now = Game.Clock.UnscaledTime;
+            if (now > deadline)
                 throw new PlaytestException($"Followed the hand for {within} s, and it never led there.");
-            var pose = hand.IsShown ? hand.Rig.Playing : null;
-            if (IsDown && pose != "drag")
+            seen.Enqueue(
+                (now, hand.IsShown ? hand.Rig.Playing : null, hand.IsAlive() ? hand.Object.Position : default)
+            );
+            while (seen.Count > 0 && seen.Peek().At <= now - lag)
+            {
+                var (_, pose, where) = seen.Dequeue();
+                shown = (pose, where);
+            }
+            if (IsDown && shown.Pose != "drag")
                 Release();
             else if (IsDown)
             {
-                _pixel = ((Aim)hand.Object.Position).Middle();
+                _pixel = ((Aim)shown.Where).Middle();
                 Pointer.Feed.Move(Touch, _pixel);
                 run.Step();
             }
-            else if (pose == "drag")
-                Press(hand.Object.Position);
-            else if (pose == "click" && Game.Clock.UnscaledTime - tapped > betweenTaps)
+            else if (shown.Pose == "drag")
+                Press(shown.Where);
+            else if (shown.Pose == "click" && now - tapped > betweenTaps)
             {
-                Tap(hand.Object.Position);
-                tapped = Game.Clock.UnscaledTime;
+                Tap(shown.Where);
+                tapped = now;
             }
             else
                 run.Step();

@@ -20,8 +20,6 @@ public sealed class AstronautPlayer : GamePlayer
     private const float BumpsWithin = 12;
     private const float Horizon = 2.6f;
     private const float Tick = 1f / 30;
-    private const float Lift = 10;
-    private const float Fall = 0.45f * 9.81f;
 
     /// <summary>Half the rocket's height as it tilts, which keeps its middle this far from an edge.</summary>
     private const float HalfHeight = 0.54f;
@@ -42,6 +40,8 @@ public sealed class AstronautPlayer : GamePlayer
     private const int Moves = 8;
     private const float MoveTime = Horizon / Moves;
 
+    private float _lift;
+    private float _fall;
     private float _floor;
     private float _ceiling;
     private int _plan;
@@ -52,6 +52,7 @@ public sealed class AstronautPlayer : GamePlayer
         var game = Find<Controller>();
         var edges = FindAll<ScreenEdge>().Select(edge => edge.Object.Position.Y).ToList();
         (_floor, _ceiling) = (edges.Min() + HalfHeight, edges.Max() - HalfHeight);
+        (_lift, _fall) = (game.Thrust * Clock.PhysicsStep / game.Ship.Body.Mass, 9.81f * game.Ship.Body.GravityScale);
         finger.Tap(WaitFor<BigPlayOverlay>(overlay => overlay.PlayButton.IsEnabled).PlayButton);
         WaitUntil(() => game.IsFlying);
 
@@ -120,7 +121,7 @@ public sealed class AstronautPlayer : GamePlayer
         var hit = new bool[items.Count];
         for (var t = Tick; t <= Horizon; t += Tick)
         {
-            vy += (Holds(plan, along + t) ? Lift - Fall : -Fall) * Tick;
+            vy += (Holds(plan, along + t) ? _lift - _fall : -_fall) * Tick;
             y += vy * Tick;
             if (y < _floor || y > _ceiling)
                 (y, vy, score) = (Math.Clamp(y, _floor, _ceiling), 0, score - Grounded * Tick);

@@ -145,37 +145,24 @@ public sealed partial class HandHints
         }
     }
 
-    private static IEnumerator<Wait> HoldingAndLettingGo(
+    private static IEnumerator<Wait> HoldingOrLettingGo(
         Hand hand,
-        Vec2 at,
         SceneObject piece,
-        (float? Held, float? LetGo) arrows,
-        float seconds,
-        (float Off, float Size) arrow
+        bool held,
+        Vec2 fromPiece,
+        (float Degrees, float Off, float Size) arrow
     )
     {
-        hand.Pos(at);
-        // What is wanted comes first, and at once.
-        for (var held = arrows.Held is not null; piece.IsAlive(); held = !held)
+        hand.Run(held ? hand.Hold() : hand.Idle());
+        while (piece.IsAlive())
         {
-            hand.Run(held ? hand.Hold() : hand.Idle());
-            var way = held ? arrows.Held : arrows.LetGo;
-            if (way is null)
-                hand.StopVisualSwipe();
-            yield return Wait.For(
-                Routines.DoWhile(
-                    way is null ? Pause : Pause + seconds,
-                    _ =>
-                    {
-                        if (way is { } degrees)
-                            hand.StartVisualSwipe(
-                                degrees,
-                                piece.Position + Vec2.FromAngle(degrees) * arrow.Off,
-                                arrow.Size
-                            );
-                    }
-                )
+            hand.Pos(piece.Position + fromPiece);
+            hand.StartVisualSwipe(
+                arrow.Degrees,
+                piece.Position + Vec2.FromAngle(arrow.Degrees) * arrow.Off,
+                arrow.Size
             );
+            yield return Wait.NextFrame;
         }
     }
 

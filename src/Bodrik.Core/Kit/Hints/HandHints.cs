@@ -128,22 +128,26 @@ public sealed partial class HandHints
     public void Hold(Vec2 at, float seconds = 1) => Show(hand => Holding(hand, at, seconds));
 
     /// <summary>
-    /// Presses at a point and stays pressed for some seconds, then lifts open for as long, over and over: for a piece
-    /// steered by holding anywhere and letting go. The hand stays where it was put, away from the piece, so that it is
-    /// not taken for a drag, and a small arrow beside the piece points the way the piece goes meanwhile, its tail
-    /// <paramref name="arrowOff"/> from the piece's middle. It begins with the hold, unless only the letting go is wanted:
-    /// a half without an arrow is shown only for a beat, as the way into the other, such as the hold alone for a piece
-    /// that must rise from where it rests.
+    /// Presses on a piece and stays pressed, or lifts open over it and stays open, for as long as the hint is on show: for
+    /// a piece steered by holding anywhere and letting go, where what counts is how long the finger stays down, so that a
+    /// hold is never taken for a tap. The hand goes with the piece, its fingertip <paramref name="fromPiece"/> from the
+    /// piece's middle and its body lying towards <paramref name="leaning"/>, and a small arrow beside the piece points the
+    /// way it goes meanwhile, its tail <paramref name="arrowOff"/> from the piece's middle.
     /// </summary>
-    public void HoldAndLetGo(
-        Vec2 at,
+    public void HoldOrLetGo(
         SceneObject piece,
-        float? whileHeld,
-        float? onceLetGo,
-        float seconds = 1,
+        bool held,
+        float arrow,
+        Vec2 fromPiece,
+        Vec2 leaning,
         float arrowOff = 1,
         float arrowSize = 0.5f
-    ) => Show(hand => HoldingAndLettingGo(hand, at, piece, (whileHeld, onceLetGo), seconds, (arrowOff, arrowSize)));
+    ) =>
+        Show(hand =>
+        {
+            hand.Leaning = leaning;
+            return HoldingOrLettingGo(hand, piece, held, fromPiece, (arrow, arrowOff, arrowSize));
+        });
 
     /// <summary>Presses at the first point and draws along the others, a leg in the given seconds, over and over.</summary>
     public void Trace(IReadOnlyList<Vec2> way, float secondsPerLeg = 1)

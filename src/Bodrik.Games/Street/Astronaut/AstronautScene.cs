@@ -16,7 +16,7 @@ public static class AstronautScene
     private const int StretchOrder = 100;
     private const int RivalOrder = 20;
     private const int ShipOrder = 300;
-    private const float ItemRadius = 0.4f;
+    private const float ItemRadius = 0.3f;
 
     /// <summary>The height of the ground's surface, just above which the bottom edge stops the rocket.</summary>
     private const float FloorY = -2.85f;
@@ -27,7 +27,7 @@ public static class AstronautScene
 
     /// <summary>The top edge and the highest that things are met, as shares of the view's height.</summary>
     private const float CeilingShare = 0.79f;
-    private const float HighestItemShare = 0.66f;
+    private const float HighestItemShare = 0.62f;
 
     /// <summary>Where in a stretch the ship meets its trigger: both of its ends are then out of sight.</summary>
     private const float TriggerX = -10.5f;
@@ -88,9 +88,9 @@ public static class AstronautScene
                 Stretches =
                 [
                     Start(),
-                    Middle((2.4f, 3.2f), itemHeights),
-                    Middle((2.8f, 3.6f), itemHeights),
-                    Middle((2.2f, 3), itemHeights),
+                    Middle((3.2f, 4), itemHeights),
+                    Middle((3.6f, 4.4f), itemHeights),
+                    Middle((3, 3.8f), itemHeights),
                     End(),
                 ],
                 StartAt = (StretchWidth / 2, 0),
@@ -125,8 +125,8 @@ public static class AstronautScene
         var hull = ship.Add("Hull");
         var flame = hull.Rig("space/flame", (-1.5, 0), scale: 1.3f, loop: "idle");
         hull.Place(Art["rocket"], order: 1);
-        ship.With(new BoxCollider { Size = (1.9, 0.6), CatchesPointer = false });
-        var body = ship.With(new Body { GravityScale = 0.45f, Locks = Locks.X | Locks.Rotation });
+        ship.With(new BoxCollider { Size = (1.9, 0.5), CatchesPointer = false });
+        var body = ship.With(new Body { GravityScale = 0.3f, Locks = Locks.X | Locks.Rotation });
         return ship.With(
             new Ship
             {

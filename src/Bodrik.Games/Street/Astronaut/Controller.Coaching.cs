@@ -1,140 +1,206 @@
+using System.Collections.Immutable;
+
 namespace Bodrik.Games.Street.Astronaut;
 
-/// <summary>What the hand shows: holding, which lifts the rocket, letting go, which lets it sink, or the two in turn.</summary>
+/// <summary>What the hand shows: holding, which lifts the rocket, or letting go, which lets it sink.</summary>
 public enum Gesture
 {
     None,
     Rise,
     Sink,
-
-    /// <summary>Holding and then letting go, for a rocket in the air that has not yet been held.</summary>
-    Steer,
 }
 
+/// <summary>
+/// The hand leads her through the whole flight. It looks a few seconds ahead, at every way of holding and letting go
+/// from the moment a child who saw it could follow, and shows the first move of the way that meets nothing: the hold to
+/// rise over what comes low, the letting go to sink under what comes high, and either to stay clear of the edges, where
+/// the flight stands still.
+/// </summary>
 public sealed partial class Controller
 {
-    /// <summary>Seconds on an edge, where the flight stands still, before the hand shows how to leave it.</summary>
-    private const float LeanBeforeHint = 1;
+    /// <summary>
+    /// How long a small child takes to do what the hand shows, quick or slow: a way is as good as it is for the slower or
+    /// the quicker child, whichever it serves worse. The hand shows a move for as long as the move lasts, so that she has
+    /// done one before she is shown the next.
+    /// </summary>
+    private const float QuickChild = 0.3f;
+    private const float SlowChild = 0.6f;
+    private const float ShownAtLeast = MoveTime;
+
+    /// <summary>The ways looked at: a move every so many seconds, turning at most a few times.</summary>
+    private const float MoveTime = 0.5f;
+    private const int Moves = 6;
+    private const int MostTurns = 3;
+    private const float LookStep = 1f / 25;
 
     /// <summary>
-    /// How many seconds before a rock would reach the rocket the hand shows the way past it, time for a small child to
-    /// act, and how near the rocket's height a rock is one in the way. A rock reaches the rocket when their middles are
-    /// <see cref="Reach"/> apart.
+    /// How near a rock's middle the rocket's may come, along and up and down, before they touch, as it leans either way,
+    /// and the room it would rather leave round one.
     /// </summary>
-    private const float SecondsAhead = 2;
-    private const float InTheWay = 1.6f;
-    private const float Reach = 1.4f;
-    private const float RoomToDodge = 1.4f;
+    private const float ReachX = 1.35f;
+    private const float ReachY = 0.85f;
+    private const float Berth = 0.45f;
+    private const float HalfHeight = 0.5f;
 
-    /// <summary>How many rocks the hand helps her past from the launch, and again after each hit.</summary>
-    private const int RocksShownAtFirst = 3;
-    private const int RocksShownAfterHit = 2;
+    /// <summary>How near ahead a rock stands in her way once the flight has stopped.</summary>
+    private const float Blocked = 4;
+
+    /// <summary>What each way costs: a hit, the sooner the worse; a star, whose burst of speed leaves her little time;
+    /// coming near a rock; a second on an edge; and a second away from the middle, where there is room both ways.</summary>
+    private const float HitCost = 400;
+    private const float StarCost = 60;
+    private const float NearCost = 150;
+    private const float EdgeCost = 60;
+    private const float StuckGrowth = 2;
+    private const float OffMiddleCost = 1;
+
+    /// <summary>Two ways this near are as good as each other, and the hand keeps to the one it shows.</summary>
+    private const float Tie = 3;
 
     private const float ArrowUp = 90;
     private const float ArrowDown = -90;
-    private const float HintBeat = 1.2f;
 
     /// <summary>The arrow's tail clears the rocket's fins as it leans, and the arrow is small, so as not to be followed.</summary>
     private const float ArrowOff = 1.3f;
     private const float ArrowSize = 0.6f;
 
-    /// <summary>Where the hand holds, as shares of the view: anywhere will do, so away from the rocket and its way.</summary>
-    private static readonly Vec2 HandAt = (0.62, 0.34);
+    /// <summary>
+    /// The fingertip presses on the rocket behind its window, the hand's body lying back and down from it, so that it
+    /// covers nothing still to come.
+    /// </summary>
+    private static readonly Vec2 HandOnShip = (-0.45, -0.05);
+    private static readonly Vec2 HandLeaning = (-1, -1);
 
-    private readonly List<Item> _rocks = [];
-    private ScreenEdge? _leaningOn;
-    private float _leaningSince;
+    private static readonly ImmutableArray<int> Ways =
+    [
+        .. Enumerable.Range(0, 1 << Moves).Where(way => Turns(way) <= MostTurns),
+    ];
+
+    private readonly List<Item> _watched = [];
+    private readonly List<(Vec2 At, bool Rock)> _ahead = [];
     private bool _pressedOnce;
-    private int _rocksToShow = RocksShownAtFirst;
-    private Item? _rockInView;
+    private float _shownAt;
 
     /// <summary>What the hand shows now.</summary>
     public Gesture Coached { get; private set; }
 
-    /// <summary>A rock or a trap in the flight, which the hand may show her past.</summary>
-    public void Watch(Item rock) => _rocks.Add(rock);
+    /// <summary>Something in the flight, which the hand leads her past.</summary>
+    public void Watch(Item item) => _watched.Add(item);
 
     /// <summary>
-    /// The hand shows the way whenever she needs it: from the launch until she first holds, when the rocket has stood
-    /// on the ground or at the top for a moment, and as a rock comes her way early in the flight and after each hit.
+    /// Until she first holds, the hand shows the hold; from then on, the move that keeps her clear of what comes.
     /// </summary>
     private void Coach()
     {
-        var needed = NeededGesture();
+        _pressedOnce |= Pad.IsHeld;
+        var needed = _pressedOnce ? NextMove() : Gesture.Rise;
         if (needed == Coached)
             return;
         Coached = needed;
+        _shownAt = Clock.Time;
         if (needed == Gesture.None)
             Hints.Hide();
         else
-            Hints.HoldAndLetGo(
-                Camera.Main.ViewportToWorld(HandAt),
+            Hints.HoldOrLetGo(
                 Ship.Object,
-                whileHeld: needed is Gesture.Rise or Gesture.Steer ? ArrowUp : null,
-                onceLetGo: needed is Gesture.Sink or Gesture.Steer ? ArrowDown : null,
-                HintBeat,
+                held: needed == Gesture.Rise,
+                needed == Gesture.Rise ? ArrowUp : ArrowDown,
+                HandOnShip,
+                HandLeaning,
                 ArrowOff,
                 ArrowSize
             );
     }
 
-    private Gesture NeededGesture()
-    {
-        var held = Pad.IsHeld;
-        _pressedOnce |= held;
-        if (!_pressedOnce)
-            return _leaningOn is { IsTop: false } || !HasRoomTowards(Floor) ? Gesture.Rise : Gesture.Steer;
-        if (_leaningOn is { } edge && Clock.Time - _leaningSince > LeanBeforeHint)
-            return (edge.IsTop, held) switch
-            {
-                (true, true) => Gesture.Sink,
-                (false, false) => Gesture.Rise,
-                _ => Gesture.None,
-            };
-        if (RockInTheWay() is not { } rock)
-            return Gesture.None;
-        var above = rock.Object.Position.Y > Ship.Object.Position.Y;
-        return (above, held) switch
-        {
-            (false, false) when HasRoomTowards(Ceiling) => Gesture.Rise,
-            (true, true) when HasRoomTowards(Floor) => Gesture.Sink,
-            _ => Gesture.None,
-        };
-    }
-
     /// <summary>
-    /// Whether the rocket is far enough from an edge to go round a rock that way, and the arrow showing it fits in the
-    /// view: near the ground it cannot sink under a rock, and she is not told to.
+    /// The first move of the best way: of those beginning with a hold and those beginning with letting go, the better,
+    /// once the move on show has been shown a while.
     /// </summary>
-    private bool HasRoomTowards(ScreenEdge edge) =>
-        MathF.Abs(edge.Object.Position.Y - Ship.Object.Position.Y) > RoomToDodge;
-
-    /// <summary>
-    /// The nearest rock near the rocket's height that would reach it within a few seconds, and is in sight, while the
-    /// hand still helps her past rocks. Slowed after a hit, the flight soon comes back to speed, so the rocks are taken
-    /// to come at least at that.
-    /// </summary>
-    private Item? RockInTheWay()
+    private Gesture NextMove()
     {
-        _rocks.RemoveAll(static rock => !rock.IsAlive() || !rock.Collider.Enabled);
-        var ship = Ship.Object.Position;
-        var ahead = MathF.Min(Reach + SecondsAhead * MathF.Max(Speed, CruiseSpeed), SightAhead());
-        Item? nearest = null;
-        foreach (var rock in _rocks)
+        LookAhead();
+        var (hold, letGo) = (float.MinValue, float.MinValue);
+        foreach (var way in Ways)
         {
-            var (dx, dy) = (rock.Object.Position.X - ship.X, rock.Object.Position.Y - ship.Y);
-            if (dx > 0 && dx < ahead && MathF.Abs(dy) < InTheWay)
-                if (nearest is null || rock.Object.Position.X < nearest.Object.Position.X)
-                    nearest = rock;
+            var score = MathF.Min(Score(way, QuickChild), Score(way, SlowChild));
+            if ((way & 1) != 0)
+                hold = MathF.Max(hold, score);
+            else
+                letGo = MathF.Max(letGo, score);
         }
-        // Each rock that came her way and has gone by counts, whether she needed the hand for it or not.
-        if (_rockInView is not null && _rockInView != nearest)
-            _rocksToShow--;
-        _rockInView = nearest;
-        return _rocksToShow > 0 ? nearest : null;
+        var best = hold > letGo ? Gesture.Rise : Gesture.Sink;
+        var clearlyBetter = MathF.Abs(hold - letGo) > Tie;
+        return Coached == Gesture.None || (Clock.Time - _shownAt >= ShownAtLeast && clearlyBetter) ? best : Coached;
     }
 
-    private float SightAhead() => Camera.Main.ViewportToWorld((1, 0)).X - Ship.Object.Position.X;
+    /// <summary>Where what may still meet the rocket stands now.</summary>
+    private void LookAhead()
+    {
+        _watched.RemoveAll(static item => !item.IsAlive() || !item.Collider.Enabled);
+        _ahead.Clear();
+        var x = Ship.Object.Position.X - ReachX;
+        foreach (var item in _watched)
+            if (item.Object.Position.X > x)
+                _ahead.Add((item.Object.Position, item.IsObstacle));
+    }
 
-    private void ShowAgainAfterHit() => _rocksToShow = RocksShownAfterHit;
+    /// <summary>
+    /// How good a way looks. Until a child who saw the hand could follow it, the finger does what it does now, or what
+    /// the hand showed a moment ago once she has had the time to do it; the way's moves come after.
+    /// </summary>
+    private float Score(int way, float delay)
+    {
+        var ship = Ship.Object.Position;
+        var (lowest, highest) = (EdgeOf(Floor) + HalfHeight, EdgeOf(Ceiling) - HalfHeight);
+        var (y, vy, travelled, score) = (ship.Y, Ship.Body.Velocity.Y, 0f, 0f);
+        var (speed, boosted) = (Speed, Speed > CruiseSpeed + 0.05f);
+        var change = CruiseSpeed / SpeedChangeTime * LookStep;
+        var lift = Thrust * Clock.PhysicsStep / Ship.Body.Mass;
+        var fall = -PhysicsWorld.Gravity.Y * Ship.Body.GravityScale;
+        var followsFrom = _shownAt + delay - Clock.Time;
+        // The longer the flight has stood still, the more a way off the edge is worth, even past a rock.
+        var edgeCost = EdgeCost * (1 + (_leaningOn is null ? 0 : (Clock.Time - _leaningSince) / StuckGrowth));
+        Span<bool> met = stackalloc bool[_ahead.Count];
+        var stopped = false;
+        for (var t = LookStep; t <= delay + Moves * MoveTime; t += LookStep)
+        {
+            var held = t < delay ? (t < followsFrom ? Pad.IsHeld : Coached == Gesture.Rise) : Holds(way, t - delay);
+            vy += ((held ? lift : 0) - fall) * LookStep;
+            y += vy * LookStep;
+            var onEdge = y < lowest || y > highest;
+            stopped = onEdge;
+            if (onEdge)
+                (y, vy, score) = (Math.Clamp(y, lowest, highest), 0, score - edgeCost * LookStep);
+            // On an edge the flight slows to a stand; off it, it comes back to speed. A star's burst is over soon enough.
+            speed = boosted ? SpeedAfterStar : Scalar.MoveTowards(speed, onEdge ? 0 : CruiseSpeed, change);
+            travelled += speed * LookStep;
+            score -= OffMiddleCost * LookStep * MathF.Abs(y - (lowest + highest) / 2);
+            for (var i = 0; i < _ahead.Count; i++)
+            {
+                var (at, rock) = _ahead[i];
+                if (met[i] || MathF.Abs(at.X - travelled - ship.X) > ReachX)
+                    continue;
+                var apart = MathF.Abs(at.Y - y);
+                if (rock && apart < ReachY + Berth)
+                    score -= NearCost * LookStep * (ReachY + Berth - apart);
+                if (apart > ReachY)
+                    continue;
+                met[i] = true;
+                score -= (rock ? HitCost : StarCost) * (4 - t);
+            }
+        }
+        // Come to a stand on an edge with a rock just ahead, she cannot leave it without meeting the rock.
+        if (stopped)
+            for (var i = 0; i < _ahead.Count; i++)
+                if (!met[i] && _ahead[i].Rock && _ahead[i].At.X - travelled - ship.X is > 0 and < Blocked)
+                    score -= HitCost;
+        return score;
+    }
+
+    private static bool Holds(int way, float t) => (way >> Math.Min((int)(t / MoveTime), Moves - 1) & 1) != 0;
+
+    private static int Turns(int way) =>
+        System.Numerics.BitOperations.PopCount((uint)(way ^ (way >> 1)) & ((1u << (Moves - 1)) - 1));
+
+    private static float EdgeOf(ScreenEdge edge) => edge.Object.Position.Y;
 }

@@ -7,6 +7,9 @@ public sealed partial class Controller
     private const float FarShare = 0.25f;
     private const float SkyShare = 0.75f;
 
+    private ScreenEdge? _leaningOn;
+    private float _leaningSince;
+
     /// <summary>The rocket leans on an edge of the view: the flight stands still until it leaves.</summary>
     public void LeanOnEdge(ScreenEdge edge)
     {

@@ -72,7 +72,7 @@ public sealed partial class Controller : Minigame
     public required TouchPad Pad { get; init; }
 
     /// <summary>The upward push a second while the screen is held.</summary>
-    public float Thrust { get; init; } = 500;
+    public float Thrust { get; init; } = 320;
 
     /// <summary>Where the ship waits, as shares of the view.</summary>
     public Vec2 WaitingAt { get; init; } = (0.3, 0.5);
@@ -191,7 +191,6 @@ public sealed partial class Controller : Minigame
         _speedChange = Run(ChangeSpeedFor(SpeedAfterHit));
         Lives.LoseLife();
         Ship.IdleEngines();
-        ShowAgainAfterHit();
     }
 
     /// <summary>The landing pad's stretch is reached: the rocket flies to its landing point.</summary>

@@ -72,7 +72,6 @@ public sealed class Item : Component, ITriggerEnterListener
     {
         if (Looks.Count > 0)
             Look.Drawing = Dice.Pick(Looks);
-        if (IsObstacle)
-            Controller.Current.Watch(this);
+        Controller.Current.Watch(this);
     }
 }

@@ -89,147 +89,46 @@ public sealed class AstronautTests : IDisposable
     }
 
     [Fact]
-    public void The_hand_holds_still_away_from_the_rocket_while_a_small_arrow_beside_it_shows_the_way_it_goes()
+    public void On_the_ground_the_hand_presses_on_the_rocket_and_stays_pressed_while_an_arrow_points_up()
     {
         Open();
         Launch();
         var hand = Game.GetHand();
-        var shown = new List<(Vec2 At, string? Pose, float? Arrow)>();
-        var arrowsOutOfPlace = 0;
+        _run.Wait(0.5f);
+        var (poses, farthest) = (new HashSet<string?>(), 0f);
         _run.Stepped += () =>
         {
-            if (!hand.IsShown)
-                return;
-            var arrow = hand.AngleSwipe;
-            shown.Add((hand.Object.Position, hand.Rig.Playing, arrow.Active ? arrow.LocalRotation : null));
-            var beside = Vec2.Distance(arrow.Position, Game.Ship.Object.Position) < 1.5f;
-            if (arrow.Active && (!beside || !Camera.Main.View.Contains(arrow.Find<Visual>()!.Bounds.Min)))
-                arrowsOutOfPlace++;
+            poses.Add(hand.IsShown ? hand.Rig.Playing : null);
+            farthest = MathF.Max(farthest, Vec2.Distance(hand.Object.Position, Game.Ship.Object.Position));
         };
-        _run.Step();
-        Assert.Equal(Gesture.Steer, Game.Coached);
-
-        // On the ground she is shown only the hold, pressed in one place well away from the rocket.
-        _run.WaitUntil(() => Game.Coached == Gesture.Rise, within: 3);
-        shown.Clear();
         _run.Wait(4);
-        Assert.Single(shown.Select(seen => seen.At).Distinct());
-        Assert.True(Vec2.Distance(shown[0].At, Game.Ship.Object.Position) > 3);
-        Assert.Contains(shown, seen => seen.Arrow == 90);
-        Assert.All(
-            shown.Where(seen => seen.Arrow is not null),
-            seen => Assert.Equal((90f, "drag"), (seen.Arrow, seen.Pose))
-        );
-
-        // Held against the top, the flight stands still until she lets go, and the hand lifts open to show her that.
-        _run.Finger.Press((0, -1));
-        _run.Step();
-        Assert.False(hand.IsShown);
-        _run.WaitUntil(() => Game.Coached == Gesture.Sink, within: 4);
-        Assert.True(Game.Speed < 0.5f);
-        shown.Clear();
-        _run.Wait(3);
-        Assert.Contains(shown, seen => seen.Arrow == -90);
-        Assert.All(
-            shown.Where(seen => seen.Arrow is not null),
-            seen => Assert.Equal((-90f, "out"), (seen.Arrow, seen.Pose))
-        );
-        _run.Finger.Release();
-        _run.Step();
-        Assert.False(hand.IsShown);
-
-        // Sunk to the ground, the rocket stands level, and the hand comes back to show holding.
-        _run.WaitUntil(() => Game.Coached == Gesture.Rise, within: 4);
-        Assert.True(Game.Speed < 0.5f);
-        _run.Wait(3);
-        Assert.True(hand.IsShown);
-        Assert.InRange(Scalar.AngleBetween(0, Game.Ship.Hull.Rotation), -1, 1);
-        Assert.Equal(0, arrowsOutOfPlace);
+        Assert.Equal(["drag"], poses);
+        Assert.InRange(farthest, 0, 0.6f);
+        Assert.Equal((true, 90f), (hand.AngleSwipe.Active, hand.AngleSwipe.LocalRotation));
     }
 
     [Theory]
-    [InlineData(-0.8f, Gesture.Rise)]
-    [InlineData(0.8f, Gesture.Sink)]
-    public void The_hand_shows_the_way_past_a_rock_early_enough_for_a_small_child(float above, Gesture shown)
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_child_who_does_what_the_hand_shows_a_moment_later_lands(int width, int height)
     {
-        Open();
-        Launch();
-        _run.Finger.Press((0, -1));
-        _run.Wait(0.6f);
-        _run.Finger.Release();
-        // Kept halfway up as she holds or not, the rocket meets the rock as it comes.
-        Game.Ship.Body.Kind = BodyKind.Kinematic;
-        Game.Ship.Body.Velocity = Vec2.Zero;
-        Game.Ship.Object.Position = (Game.Ship.Object.Position.X, 0);
-        if (shown == Gesture.Sink)
-            _run.Finger.Press((0, -1));
-        _run.WaitUntil(() => Game.Speed >= Game.CruiseSpeed, within: 3);
-        foreach (var other in _run.FindAll<Item>())
-            other.Object.Destroy();
-        var stretch = _run.FindAll<Stretch>().MaxBy(laid => laid.Object.Position.X)!;
-        var ship = Game.Ship.Object.Position;
-        var rock = _run.Scene.Spawn(Game.Items[0], ship + (8.5f, above));
-        rock.Object.SetParent(stretch.Object);
-        rock.Object.Position = ship + (8.5f, above);
-
-        _run.WaitUntil(() => Game.Coached == shown, within: 3);
-        var warned = _run.Game.Clock.Time;
-        // What she is to do is shown at once, the letting go as much as the hold.
-        _run.Step();
-        var arrow = Game.GetHand().AngleSwipe;
-        Assert.Equal((true, shown == Gesture.Rise ? 90 : -90), (arrow.Active, arrow.LocalRotation));
-        _run.WaitUntil(() => rock.Object.Position.X - ship.X < 1.35f, within: 4);
-        Assert.InRange(_run.Game.Clock.Time - warned, 1.5f, 2.3f);
-    }
-
-    [Theory]
-    [InlineData(0.0f, false, Gesture.Rise)]
-    [InlineData(-0.8f, false, Gesture.Rise)]
-    [InlineData(0.8f, true, Gesture.Sink)]
-    [InlineData(0.8f, false, Gesture.None)]
-    [InlineData(-0.8f, true, Gesture.None)]
-    public void Early_on_the_hand_shows_the_way_past_a_rock_that_comes_near(float above, bool held, Gesture shown)
-    {
-        Open();
-        Launch();
-        _run.Finger.Press((0, -1));
-        _run.Wait(0.3f);
-        if (!held)
-            _run.Finger.Release();
-        var ship = Game.Ship.Object.Position;
-        var rock = _run.Scene.Spawn(Game.Items[0], ship + (4, above));
-        _run.Step();
-        rock.Object.Position = Game.Ship.Object.Position + (4, above);
-        _run.Step();
-        Assert.Equal(shown, Game.Coached);
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Near_an_edge_the_hand_never_shows_the_way_into_it(bool nearGround)
-    {
-        Open();
-        Launch();
-        _run.Finger.Press((0, -1));
-        _run.Wait(0.3f);
-        _run.Finger.Release();
-        var ship = Game.Ship;
-        ship.Body.Kind = BodyKind.Kinematic;
-        ship.Body.Velocity = Vec2.Zero;
-        var edge = (nearGround ? Game.Floor : Game.Ceiling).Object.Position.Y;
-        ship.Object.Position = (ship.Object.Position.X, edge + (nearGround ? 0.8f : -0.8f));
-        // Held, near the ground, under a rock; or let go, near the top, over one.
-        if (nearGround)
-            _run.Finger.Press((0, -1));
-        _run.WaitUntil(() => Game.Speed >= Game.CruiseSpeed, within: 3);
-        var rock = _run.Scene.Spawn(Game.Items[0], ship.Object.Position + (4, nearGround ? 0.8f : -0.8f));
-        for (var i = 0; i < 10; i++)
+        const float childsDelay = 0.4f;
+        var crashed = new List<int>();
+        foreach (var seed in new[] { 1, 2, 4, 5, 6 })
         {
-            _run.Step();
-            rock.Object.Position = ship.Object.Position + (4, nearGround ? 0.8f : -0.8f);
-            Assert.Equal(Gesture.None, Game.Coached);
+            _run?.Dispose();
+            _run = new("Astronaut", new() { Size = (width, height), Seed = seed });
+            Launch();
+            _run.Finger.FollowTheHand(
+                Game.GetHand(),
+                until: () => Game.HasWon || !Game.Ship.Object.IsActive,
+                within: 150,
+                lag: childsDelay
+            );
+            if (!Game.HasWon)
+                crashed.Add(seed);
         }
+        Assert.Empty(crashed);
     }
 
     [Theory]
