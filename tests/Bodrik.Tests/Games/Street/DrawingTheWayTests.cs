@@ -36,6 +36,43 @@ public sealed class DrawingTheWayTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A child draws straight at Bodrik, through whatever stands between, and straight across each thing in the way: her
+    /// line stops at its edge and goes on beyond, and Tibbin, rolling, is never inside it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void No_line_goes_through_a_building_a_tree_or_a_balloon(int level)
+    {
+        var levelRecord = Levels.All[level];
+        List<(Vec2 From, Vec2 To, bool Across)> lines = [(levelRecord.Way[0], levelRecord.Way[^1], false)];
+        foreach (var (_, at) in levelRecord.Props)
+            lines.Add(((Math.Max(at.X - 2.2f, -6), at.Y - 0.1f), (Math.Min(at.X + 2.2f, 6), at.Y - 0.1f), true));
+
+        foreach (var (from, to, across) in lines)
+        {
+            Open(level);
+            var walls = _run.FindAll<PolygonCollider>();
+            _run.Finger.Drag(from, to);
+            var points = _run.FindAll<Stroke>().SelectMany(stroke => Along(stroke.Points));
+            Assert.DoesNotContain(points, point => walls.Any(wall => wall.Contains(point)));
+            Assert.True(!across || _run.Sounds.Contains("drawway_bump"), "a bump as the crayon stops");
+            if (!walls.Any(wall => wall.Contains(to)))
+                Assert.Equal(to, _run.FindAll<Stroke>()[^1].End, (a, b) => Vec2.Distance(a, b) < 0.3f);
+        }
+
+        var cat = Cat;
+        var wasInside = false;
+        _run.Finger.TapWhenReachable(Game.PlayButton);
+        _run.WaitUntil(() => cat.IsRolling);
+        _run.WaitUntil(() =>
+        {
+            wasInside |= _run.FindAll<PolygonCollider>().Any(wall => wall.Contains(cat.Object.Position));
+            return !cat.IsRolling;
+        });
+        Assert.False(wasInside);
+    }
+
     [Fact]
     public void A_line_may_begin_on_the_cat()
     {
@@ -58,7 +95,7 @@ public sealed class DrawingTheWayTests : IDisposable
         Open();
         Assert.False(Game.WipeButton.Object.Active);
         _run.Finger.Trace([(-5, 2), (5, 2), (0, 1.5)]);
-        _run.Finger.Drag((-5, -3), to: (5, -3));
+        _run.Finger.Drag((-5, 3.6), to: (5, 3.6));
         _run.Finger.Drag((0, 0), to: (1, 0));
         Assert.Equal(2, _run.FindAll<Stroke>().Count);
         Assert.Equal(0, _run.FindAll<Stroke>()[1].Points[^1].X, tolerance: 0.3);
@@ -148,6 +185,12 @@ public sealed class DrawingTheWayTests : IDisposable
         Assert.True(_run.WaitForFinish().Won);
         Assert.DoesNotContain("common_wrong", _run.Sounds);
     }
+
+    /// <summary>The points of a line and others between them, no more than a few hundredths apart.</summary>
+    private static IEnumerable<Vec2> Along(IReadOnlyList<Vec2> points) =>
+        points
+            .Zip(points.Skip(1))
+            .SelectMany(pair => Enumerable.Range(0, 20).Select(i => Vec2.Lerp(pair.First, pair.Second, i / 20f)));
 
     /// <summary>A small child's copy of a line: a little off as a whole, and wavering all the way.</summary>
     private static IEnumerable<Vec2> Shaky(IReadOnlyList<Vec2> way, Dice dice)
