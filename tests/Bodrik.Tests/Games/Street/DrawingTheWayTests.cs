@@ -11,6 +11,8 @@ public sealed class DrawingTheWayTests : IDisposable
 
     public static TheoryData<int> EveryLevel => [.. Enumerable.Range(0, Levels.All.Count)];
 
+    public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1024, 768 } };
+
     private Controller Game => _run.Find<Controller>();
     private Tibbin Cat => Game.Tibbin;
     private IReadOnlyList<Vec2> Way => Game.CurrentLevel.Way;
@@ -71,6 +73,31 @@ public sealed class DrawingTheWayTests : IDisposable
             return !cat.IsRolling;
         });
         Assert.False(wasInside);
+    }
+
+    /// <summary>
+    /// All that stands in the way and Bodrik's arms are seen whole, and Tibbin's perch all across, for a bough may grow
+    /// from a tree beyond the edge. The foot of the screen may cut them, which they all reach below.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_level_is_seen_whole_above_the_foot_of_the_screen(int width, int height)
+    {
+        for (var level = 0; level < Levels.All.Count; level++)
+        {
+            Open(level, (width, height));
+            var view = Camera.Main.View;
+            var walls = _run.FindAll<PolygonCollider>();
+            var perch = walls.Single(wall => wall.Object.Position == Levels.All[level].Perch.At);
+            var shown = walls.Where(wall => wall != perch).Select(wall => wall.Object.Find<Sprite>()!.Bounds);
+            var perchTop = perch.Points.Where(point => point.Y > -1.5f).Select(point => point + perch.Object.Position);
+            foreach (var seen in shown.Append(Game.Goal.Object.Get<BoxCollider>()!.Bounds))
+                Assert.True(
+                    seen.Min.X >= view.Min.X && seen.Max.X <= view.Max.X && seen.Max.Y <= view.Max.Y,
+                    $"level {level}: {seen} in {view}"
+                );
+            Assert.All(perchTop, point => Assert.True(view.Contains(point), $"level {level}: the perch at {point}"));
+        }
     }
 
     [Fact]
@@ -202,10 +229,13 @@ public sealed class DrawingTheWayTests : IDisposable
         yield return way[^1];
     }
 
-    private void Open(int level = 0)
+    private void Open(int level = 0, Vec2? size = null)
     {
         _run?.Dispose();
-        _run = new("DrawTheWay", new() { Prepare = game => game.Preferences.SetInt(LevelKey, level) });
+        _run = new(
+            "DrawTheWay",
+            new() { Prepare = game => game.Preferences.SetInt(LevelKey, level), Size = size ?? (1280, 720) }
+        );
         _run.Wait(0.1f);
     }
 
