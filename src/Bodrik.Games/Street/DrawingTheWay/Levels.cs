@@ -66,7 +66,7 @@ public static class Levels
             Night,
             YellowVilla.At(-4.6, 1.3),
             (4.3, -1.9),
-            [Balloon.At(-0.7, 2.7), BlossomTree.At(-1.5, -1.7), Tower.At(1.7, -1.2)],
+            [Balloon.At(-0.9, 2.75), BlossomTree.At(-1.5, -1.7), Tower.At(1.7, -1.2)],
             [(-0.8, -0.4), (1.8, -1)],
             5
         ),
