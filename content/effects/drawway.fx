@@ -1,5 +1,7 @@
 # The crayon on the sky
 scratch level -7: noise .3 band 1100>1700>1200 q 2.5 low 3200 tremolo 19 .6 soft
+# ...and meeting a wall it cannot cross
+bump level -6: sine 210>120 .14 hit; noise .06 band 700 q 2 hit gain -10
 
 # Tibbin
 mew_short level -1: voice miiaau 680>930@.4>700 .36 size 1.75 vibrato 8 .2

@@ -2,12 +2,18 @@ namespace Bodrik.Core.Kit.Strokes;
 
 /// <summary>
 /// Turns the finger's strokes into <see cref="Stroke"/>s, made from <see cref="Look"/> under this object, for as long as
-/// the ink lasts. No stroke begins on something that takes the finger, such as a button. It sits unscaled at the origin,
-/// so that its points are the world's.
+/// the ink lasts. No stroke begins on something that takes the finger, such as a button, and none runs into a wall. It
+/// sits unscaled at the origin, so that its points are the world's.
 /// </summary>
 public sealed class StrokeDrawer : Component
 {
+    /// <summary>How far short of a wall a stroke stops, so that its end lies plainly outside.</summary>
+    private const float WallGap = 0.02f;
+
     private readonly List<Stroke> _strokes = [];
+
+    /// <summary>The finger is held, but its stroke stopped at a wall: another begins where the finger comes out.</summary>
+    private bool _heldAtWall;
 
     /// <summary>How a stroke looks (see <see cref="StrokeStaging.CrayonStroke"/>). Without one, strokes are unseen.</summary>
     public Template<Stroke>? Look { get; init; }
@@ -26,6 +32,12 @@ public sealed class StrokeDrawer : Component
 
     /// <summary>What it draws on, which may take the finger, as a board that keeps taps from what lies behind it does.</summary>
     public Collider? Surface { get; init; }
+
+    /// <summary>
+    /// What no stroke crosses, as the solid things a ball will meet: a stroke stops at the edge of the first it would
+    /// enter, and the finger draws on in a new stroke once it is clear of them again.
+    /// </summary>
+    public IReadOnlyList<Collider> Walls { get; init; } = [];
 
     /// <summary>Whether the finger draws; not until a game says so. While it does not, a stroke under way waits.</summary>
     public bool CanDraw { get; set; }
@@ -51,6 +63,9 @@ public sealed class StrokeDrawer : Component
     /// <summary>The finger has let go of a stroke, which is solid now if it ever is.</summary>
     public event Action<Stroke>? Finished;
 
+    /// <summary>A stroke under way has run into a wall and stopped at its edge; it is finished next.</summary>
+    public event Action<Stroke>? HitWall;
+
     /// <summary>Begins a stroke as the finger does, where nothing stops it but a lack of ink, and finishes the last.</summary>
     public Stroke? Begin(Vec2 at)
     {
@@ -74,6 +89,11 @@ public sealed class StrokeDrawer : Component
         var distance = Vec2.Distance(stroke.End, to);
         if (distance <= Spacing || !HasInk)
             return;
+        if (WallOnTheWay(stroke.End, to) is { } wall)
+        {
+            StopShortOf(wall, stroke);
+            return;
+        }
         stroke.Add(to);
         InkUsed += distance;
         if (!HasInk)
@@ -102,7 +122,7 @@ public sealed class StrokeDrawer : Component
             stroke.Object.Destroy();
         }
         _strokes.Clear();
-        (Current, InkUsed) = (null, 0);
+        (Current, InkUsed, _heldAtWall) = (null, 0, false);
     }
 
     protected override void Tick()
@@ -113,13 +133,46 @@ public sealed class StrokeDrawer : Component
 
         // A press on a button would leave a blot where it was pressed.
         if (finger.WentDown && (finger.HitAt(finger.Pixel) is not { } hit || hit == Surface))
-            Begin(finger.World);
+        {
+            _heldAtWall = IsInAWall(finger.World);
+            if (!_heldAtWall)
+                Begin(finger.World);
+        }
+        if (_heldAtWall)
+        {
+            _heldAtWall = finger.IsHeld && IsInAWall(finger.World);
+            if (finger.IsHeld && !_heldAtWall)
+                Begin(finger.World);
+            return;
+        }
         if (Current is null)
             return;
         if (finger.IsHeld)
             Extend(finger.World);
         else
             Finish();
+    }
+
+    private RayHit? WallOnTheWay(Vec2 from, Vec2 to) =>
+        Walls.Count == 0
+            ? null
+            : Game.Physics.FirstOnRay(from, to - from, Vec2.Distance(from, to), accepts: Walls.Contains);
+
+    private bool IsInAWall(Vec2 point) => Walls.Any(wall => wall.Contains(point));
+
+    /// <summary>Ends the stroke at the wall's edge, and waits for the finger to come out of it.</summary>
+    private void StopShortOf(RayHit wall, Stroke stroke)
+    {
+        var reach = wall.Distance - WallGap;
+        if (reach > WallGap)
+        {
+            stroke.Add(stroke.End.MovedTowards(wall.Point, reach));
+            InkUsed += reach;
+            Grew?.Invoke(stroke);
+        }
+        HitWall?.Invoke(stroke);
+        Finish();
+        _heldAtWall = true;
     }
 
     private bool IsSoft(Vec2 point) => SoftSpot is { } spot && Vec2.Distance(point, spot.Centre) < spot.Radius;

@@ -102,6 +102,7 @@ public sealed partial class Controller : Minigame
         CurrentLevel = LevelHolder.Spawn(Levels[StoredLevel.Index]);
         Drawing.Grew += OnLineGrew;
         Drawing.Finished += _ => DrawingSound.Stop();
+        Drawing.HitWall += _ => Sounds.Bump.Play();
 
         Goal.Object.Position = CurrentLevel.Goal;
         ShowButtons(play: true, wipe: false, wait: 0);

@@ -8,6 +8,9 @@ public sealed class DrawingTheWayAudioLibrary : AudioLibrary
 
     /// <summary>The crayon on the sky, as a line grows.</summary>
     public GameAudio Scratch { get; } = Effect("drawway_scratch");
+
+    /// <summary>The crayon meets a roof, a tree or a balloon, and stops at it.</summary>
+    public GameAudio Bump { get; } = Effect("drawway_bump");
     public GameAudio Rescued { get; } = Effect("drawway_rescued");
 
     /// <summary>Tibbin tumbles off the stage.</summary>

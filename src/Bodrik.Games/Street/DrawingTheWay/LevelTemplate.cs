@@ -15,6 +15,9 @@ internal static class LevelTemplate
     private const int PropOrder = 1;
     private const int LineOrder = 3;
 
+    /// <summary>One colour on every sky, so that a line looks the same whenever she draws it.</summary>
+    private static readonly Colour Crayon = Palette.Yellow;
+
     private static readonly Sorting Sky = new(SortingLayer.Background, 0);
 
     public static ArtFile Art => ArtFile.Load("drawway/stage");
@@ -26,17 +29,14 @@ internal static class LevelTemplate
     private static LevelInPlay Build(SceneObject root, Level level)
     {
         AddSky(root.Add("Sky"), level.Hour);
+        List<Collider> walls = [];
         foreach (var (prop, at) in level.Props.Append(level.Perch))
-            root.Place(ArtFile.Load(prop.File)[prop.Id], at, order: PropOrder)
-                .With(new PolygonCollider { Points = prop.Outline, CatchesPointer = false });
+            walls.Add(
+                root.Place(ArtFile.Load(prop.File)[prop.Id], at, order: PropOrder)
+                    .With(new PolygonCollider { Points = prop.Outline, CatchesPointer = false })
+            );
 
         var seat = level.Edge + new Vec2(-RunUp, CatRadius + 0.02f);
-        var crayon = level.Hour switch
-        {
-            Hour.Day => Palette.Yellow,
-            Hour.Evening => Palette.Green,
-            _ => Palette.Pink,
-        };
         return root.With(
             new LevelInPlay
             {
@@ -47,8 +47,9 @@ internal static class LevelTemplate
                 Drawer = root.With(
                     new StrokeDrawer
                     {
-                        Look = StrokeStaging.CrayonStroke(crayon, LineOrder),
+                        Look = StrokeStaging.CrayonStroke(Crayon, LineOrder),
                         Ink = Ink,
+                        Walls = walls,
                         SoftSpot = (seat, SeatClearance),
                     }
                 ),

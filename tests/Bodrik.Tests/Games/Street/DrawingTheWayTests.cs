@@ -11,6 +11,8 @@ public sealed class DrawingTheWayTests : IDisposable
 
     public static TheoryData<int> EveryLevel => [.. Enumerable.Range(0, Levels.All.Count)];
 
+    public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1024, 768 } };
+
     private Controller Game => _run.Find<Controller>();
     private Tibbin Cat => Game.Tibbin;
     private IReadOnlyList<Vec2> Way => Game.CurrentLevel.Way;
@@ -36,6 +38,68 @@ public sealed class DrawingTheWayTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A child draws straight at Bodrik, through whatever stands between, and straight across each thing in the way: her
+    /// line stops at its edge and goes on beyond, and Tibbin, rolling, is never inside it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLevel))]
+    public void No_line_goes_through_a_building_a_tree_or_a_balloon(int level)
+    {
+        var levelRecord = Levels.All[level];
+        List<(Vec2 From, Vec2 To, bool Across)> lines = [(levelRecord.Way[0], levelRecord.Way[^1], false)];
+        foreach (var (_, at) in levelRecord.Props)
+            lines.Add(((Math.Max(at.X - 2.2f, -6), at.Y - 0.1f), (Math.Min(at.X + 2.2f, 6), at.Y - 0.1f), true));
+
+        foreach (var (from, to, across) in lines)
+        {
+            Open(level);
+            var walls = _run.FindAll<PolygonCollider>();
+            _run.Finger.Drag(from, to);
+            var points = _run.FindAll<Stroke>().SelectMany(stroke => Along(stroke.Points));
+            Assert.DoesNotContain(points, point => walls.Any(wall => wall.Contains(point)));
+            Assert.True(!across || _run.Sounds.Contains("drawway_bump"), "a bump as the crayon stops");
+            if (!walls.Any(wall => wall.Contains(to)))
+                Assert.Equal(to, _run.FindAll<Stroke>()[^1].End, (a, b) => Vec2.Distance(a, b) < 0.3f);
+        }
+
+        var cat = Cat;
+        var wasInside = false;
+        _run.Finger.TapWhenReachable(Game.PlayButton);
+        _run.WaitUntil(() => cat.IsRolling);
+        _run.WaitUntil(() =>
+        {
+            wasInside |= _run.FindAll<PolygonCollider>().Any(wall => wall.Contains(cat.Object.Position));
+            return !cat.IsRolling;
+        });
+        Assert.False(wasInside);
+    }
+
+    /// <summary>
+    /// All that stands in the way and Bodrik's arms are seen whole, and Tibbin's perch all across, for a bough may grow
+    /// from a tree beyond the edge. The foot of the screen may cut them, which they all reach below.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_level_is_seen_whole_above_the_foot_of_the_screen(int width, int height)
+    {
+        for (var level = 0; level < Levels.All.Count; level++)
+        {
+            Open(level, (width, height));
+            var view = Camera.Main.View;
+            var walls = _run.FindAll<PolygonCollider>();
+            var perch = walls.Single(wall => wall.Object.Position == Levels.All[level].Perch.At);
+            var shown = walls.Where(wall => wall != perch).Select(wall => wall.Object.Find<Sprite>()!.Bounds);
+            var perchTop = perch.Points.Where(point => point.Y > -1.5f).Select(point => point + perch.Object.Position);
+            foreach (var seen in shown.Append(Game.Goal.Object.Get<BoxCollider>()!.Bounds))
+                Assert.True(
+                    seen.Min.X >= view.Min.X && seen.Max.X <= view.Max.X && seen.Max.Y <= view.Max.Y,
+                    $"level {level}: {seen} in {view}"
+                );
+            Assert.All(perchTop, point => Assert.True(view.Contains(point), $"level {level}: the perch at {point}"));
+        }
+    }
+
     [Fact]
     public void A_line_may_begin_on_the_cat()
     {
@@ -58,7 +122,7 @@ public sealed class DrawingTheWayTests : IDisposable
         Open();
         Assert.False(Game.WipeButton.Object.Active);
         _run.Finger.Trace([(-5, 2), (5, 2), (0, 1.5)]);
-        _run.Finger.Drag((-5, -3), to: (5, -3));
+        _run.Finger.Drag((-5, 3.6), to: (5, 3.6));
         _run.Finger.Drag((0, 0), to: (1, 0));
         Assert.Equal(2, _run.FindAll<Stroke>().Count);
         Assert.Equal(0, _run.FindAll<Stroke>()[1].Points[^1].X, tolerance: 0.3);
@@ -149,6 +213,12 @@ public sealed class DrawingTheWayTests : IDisposable
         Assert.DoesNotContain("common_wrong", _run.Sounds);
     }
 
+    /// <summary>The points of a line and others between them, no more than a few hundredths apart.</summary>
+    private static IEnumerable<Vec2> Along(IReadOnlyList<Vec2> points) =>
+        points
+            .Zip(points.Skip(1))
+            .SelectMany(pair => Enumerable.Range(0, 20).Select(i => Vec2.Lerp(pair.First, pair.Second, i / 20f)));
+
     /// <summary>A small child's copy of a line: a little off as a whole, and wavering all the way.</summary>
     private static IEnumerable<Vec2> Shaky(IReadOnlyList<Vec2> way, Dice dice)
     {
@@ -159,10 +229,13 @@ public sealed class DrawingTheWayTests : IDisposable
         yield return way[^1];
     }
 
-    private void Open(int level = 0)
+    private void Open(int level = 0, Vec2? size = null)
     {
         _run?.Dispose();
-        _run = new("DrawTheWay", new() { Prepare = game => game.Preferences.SetInt(LevelKey, level) });
+        _run = new(
+            "DrawTheWay",
+            new() { Prepare = game => game.Preferences.SetInt(LevelKey, level), Size = size ?? (1280, 720) }
+        );
         _run.Wait(0.1f);
     }
 
