@@ -31,7 +31,9 @@ public static class DressUpScene
 
     public static void Build(Scene scene)
     {
-        scene.Backdrop(scene.Art("dressup/room")["room"]);
+        var room = scene.Art("dressup/room");
+        scene.Backdrop(room["room"]);
+        FloorThings(scene, room);
         scene.Feedback();
         var wardrobe = scene.Place(Art["wardrobe"], (WardrobeX, 0), order: -1).Object;
         wardrobe.Rig("cast/tibbin", (-2.75, 2.56), scale: 0.6f, loop: "idle");
@@ -42,7 +44,7 @@ public static class DressUpScene
         var rail = wardrobe.Add("Rail", (0, 2.02));
         rail.With(new ListLayout { Cell = (ColumnWidth, 1) });
 
-        var room = scene
+        var dressing = scene
             .Add("DressUp")
             .With(
                 new DressUpController
@@ -55,7 +57,17 @@ public static class DressUpScene
                     SkinCharacterController = bodrik.With(new DressUpSkinController { Rig = bodrik.GetRig }),
                 }
             );
-        scene.Button(Art["everyday-clothes"], (-5.7, -2.55), room.OnResetButtonPress, order: 2);
+        scene.Button(Art["everyday-clothes"], (-5.7, -2.55), dressing.OnResetButtonPress, order: 2);
+    }
+
+    /// <summary>
+    /// The sock, the slippers and the wool lie on the floor's front edge, so that no window cuts them in half: a wide one hides them
+    /// behind the wardrobe, a tall one shows them whole.
+    /// </summary>
+    private static void FloorThings(Scene scene, ArtFile room)
+    {
+        foreach (var (name, x) in new[] { ("sock", -5.4f), ("slippers", 0.67f), ("wool", 4.7f) })
+            scene.Add(name).Pin(AnchorX.Center, AnchorY.Bottom, (x, 0.12)).Object.Place(room[name], order: -2);
     }
 
     private static DressUpMenuButton Drawer(SceneObject root)
