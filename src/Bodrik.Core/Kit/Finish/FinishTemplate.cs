@@ -22,7 +22,7 @@ public static class FinishTemplate
         var evening = FinishScenery.Evening(root);
 
         var hero = content
-            .Add("Lift", (-0.3, -0.55))
+            .Add("Lift", (-0.3, -0.15))
             .Character(CharacterId.BODRIK, (0.3, -10), HeroScale, order: 2, sharesFeedback: false, touchable: true);
         hero.IdleAnimationsActiveOnStart = false;
         var podium = hero.Object.Add("Podium", scale: 1 / HeroScale, active: false);
@@ -85,11 +85,11 @@ public static class FinishTemplate
 
     private static (AppDefaultButton Back, AppDefaultButton Replay) Buttons(SceneObject screen)
     {
-        var row = screen.Add("Buttons", (2.1, 0.85));
+        var row = screen.Add("Buttons", (2.1, 1.15));
         row.Group(order: 10);
         return (
             row.Add("Back", (-1.2, 0)).Button("back", scale: 1.6f),
-            row.Add("Replay", (1.2, 0)).Button("replay", scale: 2.3f)
+            row.Add("Replay", (1.2, 0)).Button("replay", scale: 2.1f)
         );
     }
 
