@@ -23,6 +23,22 @@ public sealed class DressUpTests
         Assert.Equal(Parts($"normal_upper normal_bottom normal_shoes {worn}").Order(), Saved.EquippedParts.Order());
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1300, 820)]
+    [InlineData(1024, 768)]
+    public void What_lies_on_the_floor_is_never_cut_by_the_window_s_bottom(int width, int height)
+    {
+        using var run = new Playthrough(SceneNames.DressUp, new() { Size = (width, height) });
+        run.Step();
+        foreach (var name in new[] { "sock", "slippers", "wool" })
+        {
+            var thing = run.Find(name).Find<Sprite>()!;
+            var view = Camera.Showing(thing.Object).View;
+            Assert.True(view.Contains(thing.Bounds.Min) && view.Contains(thing.Bounds.Max), $"{name}: {thing.Bounds}");
+        }
+    }
+
     [Fact]
     public void She_comes_from_the_city_and_what_she_chose_is_worn_after_a_restart()
     {
