@@ -10,15 +10,16 @@ namespace Bodrik.Engine.Graphics;
 /// <param name="device">Where the sheets are kept, or null for main memory.</param>
 internal sealed class TileSheets(GRContext? device) : IDisposable
 {
+    private const int Side = 1024;
+
     // On a graphics device every small tile lies in a sheet, and a drawing small enough to be painted whole fits, with
     // the margins of its tile; the tiles of a large one have pictures of their own. In main memory only the tiles of
     // what is drawn many at a time lie in sheets, and those are small.
-    private readonly int _side = device is null ? 1024 : 2048;
     private readonly int _largestSide = device is null ? 200 : 400;
 
     // A sheet starts again only once all of its tiles are gone, so while some stay, the space of those gone is lost; the
     // tiles that do not fit in these many have pictures of their own.
-    private readonly int _mostSheets = device is null ? 6 : 3;
+    private readonly int _mostSheets = device is null ? 6 : 12;
 
     private readonly List<TileSheet> _sheets = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
@@ -35,7 +36,7 @@ internal sealed class TileSheets(GRContext? device) : IDisposable
         }
         if (_sheets.Count == _mostSheets)
             return null;
-        var added = new TileSheet(device, _side);
+        var added = new TileSheet(device, Side);
         _sheets.Add(added);
         return (added, added.Place(pixels, _copy)!.Value);
     }
