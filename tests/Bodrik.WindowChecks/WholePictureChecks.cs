@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Bodrik.Desktop;
 using Bodrik.Games;
+using Bodrik.Games.Food.Pizza;
 using Bodrik.Playtest;
 using Bodrik.Playtest.Abuse;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -71,6 +72,23 @@ internal static class WholePictureChecks
         }
     }
 
+    /// <summary>
+    /// The kitchen's backdrop, larger than the full screen's view, slides in under the shop and rests: it is shown where it
+    /// rests, not where it was as it went still.
+    /// </summary>
+    public static void The_pizza_kitchen_slides_in_whole_in_full_screen()
+    {
+        using var shown = new WindowedScene("Pizza", copiesParts: true);
+        var windowed = shown.Display.WindowSize;
+        Desk.Xdotool("key F11");
+        shown.PlayUntil(() => shown.Display.WindowSize.Y > windowed.Y);
+        var pizzeria = shown.Find<Controller>();
+        shown.PlayUntil(() => pizzeria.Shop.Bubble.IsOpen);
+        shown.Tap(pizzeria.Shop.Bubble.Object);
+        shown.PlayUntil(() => pizzeria.Kitchen.View.LocalPosition.Y == 0);
+        Check.That(shown.LooksLikeAPicture("the kitchen in full screen"));
+    }
+
     private static void ShowEachWhole(IEnumerable<string> scenes, bool copiesParts)
     {
         var garbled = scenes
@@ -93,6 +111,8 @@ internal static class WholePictureChecks
         // pixel for later.
         private const int Noticeable = 48;
         private const double MostUnlike = 0.005;
+        private const long Finger = 1;
+        private const int TapSteps = 2;
 
         private readonly GameWindow _window;
         private readonly Game _game;
@@ -112,6 +132,20 @@ internal static class WholePictureChecks
 
         /// <summary>The window's X11 id.</summary>
         public string Id { get; }
+
+        public T Find<T>()
+            where T : Component => _game.Scenes.FindAll<T>().Single();
+
+        /// <summary>Presses a finger on the middle of a thing and lifts it, as a child taps.</summary>
+        public void Tap(SceneObject target)
+        {
+            var pixel = Camera.Showing(target).WorldToScreen(target.Position);
+            _game.Pointer.Feed.Down(Finger, pixel);
+            for (var step = 0; step < TapSteps; step++)
+                Play();
+            _game.Pointer.Feed.Up(Finger, pixel);
+            Play();
+        }
 
         public void PlayUntil(Func<bool> holds)
         {

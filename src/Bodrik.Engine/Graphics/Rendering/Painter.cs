@@ -35,8 +35,8 @@ internal sealed partial class Painter(RasterCache rasters) : IDisposable
     public SKBlendMode BlendMode { get; set; } = SKBlendMode.SrcOver;
 
     /// <summary>
-    /// Whether the drawings painted next are painted many at a time, as particles are, so that they lie in sheets and a
-    /// device draws them at once. Drawn upright, one by one, a software device paints a drawing of its own more quickly.
+    /// Whether the drawings painted next are painted many at a time, as particles are, so that they lie in sheets even
+    /// without a graphics device, which then draws them at once.
     /// </summary>
     public bool InMany { get; set; }
 

@@ -44,7 +44,7 @@ internal sealed class Raster
     public int TileSize { get; }
     public int TileCount { get; private set; }
 
-    /// <summary>Whether its tiles, if small, lie in sheets, as those of what is drawn many at a time do.</summary>
+    /// <summary>Whether its tiles, if small, lie in sheets.</summary>
     public bool InSheets { get; set; }
 
     /// <summary>The columns and rows of the tiles under a part of <see cref="Area"/>, right and bottom included.</summary>

@@ -41,7 +41,9 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
     /// The raster for a drawing that is shown at so many pixels a unit: at the step it is shown at, or the one above, and
     /// no finer, however small it is, so that what is shown at a step is shown pixel for pixel, without smoothing.
     /// </summary>
-    /// <param name="inSheets">Whether it is drawn many at a time, as particles are, so that its tiles lie in sheets.</param>
+    /// <param name="inSheets">
+    /// Whether it is drawn many at a time, as particles are, so that its tiles lie in sheets even in main memory.
+    /// </param>
     /// <param name="resting">
     /// Whether it is shown as large as in the frame before. One that grows or shrinks, as a popup springs, is shown from
     /// the nearest finer raster it has until it rests, or from one a step coarser; lacking both, it is painted as fine as
@@ -68,7 +70,8 @@ internal sealed class RasterCache(GRContext? device) : IDisposable
                 densities.Add(raster);
             }
         }
-        raster.InSheets |= inSheets;
+        // On a graphics device every small tile lies in a sheet; in main memory a picture of its own costs no more to draw.
+        raster.InSheets |= inSheets || device is not null;
         return raster;
     }
 

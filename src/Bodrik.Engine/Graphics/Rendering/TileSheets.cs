@@ -4,19 +4,22 @@ namespace Bodrik.Engine.Graphics;
 
 /// <summary>
 /// Large pictures into which small tiles are laid side by side, so that a graphics device draws what is drawn from one of
-/// them, one after another, at once.
+/// them, one after another, at once. Software OpenGL spends much of a small tile's cost on the main thread in taking up
+/// another picture than the draw before sampled; drawn from sheets, a frame's tiles seldom change picture.
 /// </summary>
 /// <param name="device">Where the sheets are kept, or null for main memory.</param>
 internal sealed class TileSheets(GRContext? device) : IDisposable
 {
     private const int Side = 1024;
 
-    // A larger tile would leave room for few others.
-    private const int LargestSide = 200;
+    // On a graphics device every small tile lies in a sheet, and a drawing small enough to be painted whole fits, with
+    // the margins of its tile; the tiles of a large one have pictures of their own. In main memory only the tiles of
+    // what is drawn many at a time lie in sheets, and those are small.
+    private readonly int _largestSide = device is null ? 200 : 400;
 
     // A sheet starts again only once all of its tiles are gone, so while some stay, the space of those gone is lost; the
     // tiles that do not fit in these many have pictures of their own.
-    private const int MostSheets = 6;
+    private readonly int _mostSheets = device is null ? 6 : 12;
 
     private readonly List<TileSheet> _sheets = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
@@ -24,14 +27,14 @@ internal sealed class TileSheets(GRContext? device) : IDisposable
     /// <summary>Lays a tile's pixels into a sheet, and says which and where, unless they are too large for one.</summary>
     public (TileSheet Sheet, SKPointI Spot)? Place(SKImage pixels)
     {
-        if (pixels.Width > LargestSide || pixels.Height > LargestSide)
+        if (pixels.Width > _largestSide || pixels.Height > _largestSide)
             return null;
         foreach (var sheet in _sheets)
         {
             if (sheet.Place(pixels, _copy) is { } spot)
                 return (sheet, spot);
         }
-        if (_sheets.Count == MostSheets)
+        if (_sheets.Count == _mostSheets)
             return null;
         var added = new TileSheet(device, Side);
         _sheets.Add(added);
