@@ -150,10 +150,11 @@ public sealed partial class HandHints
         });
 
     /// <summary>Presses at the first point and draws along the others, a leg in the given seconds, over and over.</summary>
-    public void Trace(IReadOnlyList<Vec2> way, float secondsPerLeg = 1)
+    /// <param name="carrying">A piece seen going with the hand from the press to the release, such as a tool swept along.</param>
+    public void Trace(IReadOnlyList<Vec2> way, float secondsPerLeg = 1, SceneObject? carrying = null)
     {
         if (way.Count > 1)
-            Show(hand => Tracing(hand, () => way, secondsPerLeg, arrowHome: true));
+            Show(hand => Tracing(hand, () => way, secondsPerLeg, arrowHome: true), carrying: carrying);
     }
 
     /// <summary>

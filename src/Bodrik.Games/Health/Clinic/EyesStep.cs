@@ -77,7 +77,7 @@ public sealed class EyesStep : ClinicStep
     private void Examine()
     {
         Eyes.Enabled = false;
-        Hints.Hide();
+        Hints.Clear();
         Clinic.Framing.Show(Close);
         Tool!.PutAway();
         var mark = ChartMark.Draw(Dice, Chart.Grid.Count);
