@@ -43,12 +43,13 @@ public class ClinicTests
 
         Assert.Equal(["brush", "eyelight", "polisher", "stethoscope", "tweezers"], seen.Keys.Order());
         // Clear of the fingertip, which would hide it, and never out at the end of the tool; a tool rubbed on a nail at
-        // the ends of its bristles, beyond its head, so that the head lies beside the nail.
+        // the ends of its bristles, beyond its head, so that the head lies beside the nail, and the light where its beam
+        // falls.
         Assert.All(
             seen,
             tool =>
             {
-                var (least, most) = tool.Key is "brush" or "polisher" ? (0.7f, 0.85f) : (0.3f, 0.6f);
+                var (least, most) = tool.Key is "brush" or "polisher" or "eyelight" ? (0.7f, 0.85f) : (0.3f, 0.6f);
                 Assert.InRange(tool.Value.Nearest, least, most);
                 Assert.InRange(tool.Value.Furthest, least, most);
             }
@@ -326,6 +327,25 @@ public class ClinicTests
         Assert.Null(thorns.Held);
         Assert.DoesNotContain("common_wrong", run.Sounds);
         Assert.True(Vec2.Distance(home, tweezers.Object.Position) < 0.01f, $"left at {tweezers.Object.Position}");
+    }
+
+    [Fact]
+    public void The_eye_light_shines_its_beam_on_his_eyes_and_he_squints_in_it_until_it_moves_away()
+    {
+        using var run = new Playthrough("DoctorClinic");
+        var (step, light) = ReachTask(run, "Eyes");
+        var eyes = (EyesStep)step;
+
+        run.Finger.Press(light.Tool.TakenAt);
+        run.Finger.Bring(light.Tool.Tip, eyes.Eyes.Object.Position);
+        run.Wait(0.2f);
+        Assert.True(eyes.Beam.IsActive);
+        Assert.Equal("clinic_light", run.Scene.FindAll<ClinicController>().Single().Patient.Current()?.Name);
+
+        run.Finger.MoveBy((0, -2));
+        Assert.False(eyes.Beam.IsActive);
+        Assert.Equal("clinic_idle", run.Scene.FindAll<ClinicController>().Single().Patient.Current()?.Name);
+        run.Finger.Release();
     }
 
     // Plays by the hand up to a task, and waits for its tool to lie at its place.
