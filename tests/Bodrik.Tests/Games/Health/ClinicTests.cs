@@ -192,13 +192,28 @@ public class ClinicTests
         Assert.True(step.IsRunning);
     }
 
-    public static TheoryData<string> ToolTasks => ["Thorns", "Heart", "Breath", "Eyes", "Brush", "Polish"];
+    public static TheoryData<string, int, int> ToolTasks =>
+        new()
+        {
+            { "Thorns", 1280, 720 },
+            { "Heart", 1280, 720 },
+            { "Heart", 1024, 768 },
+            { "Heart", 1300, 820 },
+            { "Breath", 1280, 720 },
+            { "Eyes", 1024, 768 },
+            { "Brush", 1280, 720 },
+            { "Polish", 1024, 768 },
+        };
 
     [Theory]
     [MemberData(nameof(ToolTasks))]
-    public void A_finger_that_comes_down_where_the_tool_rests_takes_it_while_the_hand_has_carried_it_off(string task)
+    public void A_finger_that_comes_down_where_the_tool_rests_takes_it_while_the_hand_has_carried_it_off(
+        string task,
+        int width,
+        int height
+    )
     {
-        using var run = new Playthrough("DoctorClinic");
+        using var run = new Playthrough("DoctorClinic", new() { Size = (width, height) });
         var (step, tool) = ReachTask(run, task);
         var (home, takenAt) = (tool.Object.Position, tool.Tool.TakenAt);
         // Wherever the hint has it, in the first pass and in a later one.
