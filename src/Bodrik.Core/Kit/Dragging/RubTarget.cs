@@ -6,6 +6,12 @@ public sealed class RubTarget : ToolTarget
     /// <summary>Seconds of rubbing in all that it takes.</summary>
     public float TimeNeeded { get; set; } = 1;
 
+    /// <summary>
+    /// Seconds counted at once each time a tip comes onto it, so that a quick sweep across many of them works each one it
+    /// passes over.
+    /// </summary>
+    public float EachPass { get; set; }
+
     /// <summary>Seconds rubbed so far, never beyond <see cref="TimeNeeded"/>.</summary>
     public float Rubbed { get; private set; }
 
@@ -24,12 +30,19 @@ public sealed class RubTarget : ToolTarget
     /// <summary>Starts the count again from nothing.</summary>
     public void Restart() => (Rubbed, IsDone) = (0, false);
 
+    private protected override void Entered(Tool tool) => Count(EachPass);
+
     private protected override void Worked(Tool tool)
     {
         base.Worked(tool);
-        if (IsDone)
+        Count(Clock.Delta);
+    }
+
+    private void Count(float seconds)
+    {
+        if (IsDone || seconds <= 0)
             return;
-        Rubbed = MathF.Min(TimeNeeded, Rubbed + Clock.Delta);
+        Rubbed = MathF.Min(TimeNeeded, Rubbed + seconds);
         OnProgress?.Invoke(Progress);
         if (Rubbed < TimeNeeded)
             return;

@@ -25,6 +25,7 @@ public class ToolTarget : Component
         if (!Works(tool))
             return;
         _entered.Add(tool);
+        Entered(tool);
         OnToolEntered?.Invoke(tool);
     }
 
@@ -44,6 +45,9 @@ public class ToolTarget : Component
         if (_entered.Remove(tool))
             OnToolLeft?.Invoke(tool);
     }
+
+    /// <summary>A tool's tip has come onto it.</summary>
+    private protected virtual void Entered(Tool tool) { }
 
     /// <summary>A frame in which the tool's tip lies on it.</summary>
     private protected virtual void Worked(Tool tool) => OnToolStayed?.Invoke(tool);

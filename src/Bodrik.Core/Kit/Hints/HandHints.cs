@@ -150,10 +150,20 @@ public sealed partial class HandHints
         });
 
     /// <summary>Presses at the first point and draws along the others, a leg in the given seconds, over and over.</summary>
-    public void Trace(IReadOnlyList<Vec2> way, float secondsPerLeg = 1)
+    /// <param name="carrying">A piece seen going with the hand from the press to the release, such as a tool swept along.</param>
+    /// <param name="arrowToTheEnd">
+    /// Whether the arrow shows the last leg too; without, it goes as the last leg begins, for a way whose end lies by an
+    /// edge that the arrow would point off.
+    /// </param>
+    public void Trace(
+        IReadOnlyList<Vec2> way,
+        float secondsPerLeg = 1,
+        SceneObject? carrying = null,
+        bool arrowToTheEnd = true
+    )
     {
         if (way.Count > 1)
-            Show(hand => Tracing(hand, () => way, secondsPerLeg, arrowHome: true));
+            Show(hand => Tracing(hand, () => way, secondsPerLeg, arrowHome: arrowToTheEnd), carrying: carrying);
     }
 
     /// <summary>

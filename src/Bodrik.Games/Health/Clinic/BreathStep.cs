@@ -62,10 +62,6 @@ public sealed class BreathStep : ClinicStep
         while (_spot is not null && (at - _spot.LocalPosition).Length < Apart);
         spot.LocalPosition = at;
         _spot = spot;
-        if (!Tool!.Tool.IsHeld)
-            ShowBringing(spot.Position);
-        else
-            Hints.Hide();
     }
 
     private void Listened(SceneObject spot, ToolTarget target)

@@ -88,6 +88,7 @@ public static partial class ClinicScene
                         Tool = tools.EyeLight,
                         ToolPlace = ToolPlace,
                         Eyes = grandpa.Eyes,
+                        Beam = Beam(tools.EyeLight, scene.Art("doctor/clinic/room")),
                         Chart = chart,
                         Close = OnTheChart,
                     }

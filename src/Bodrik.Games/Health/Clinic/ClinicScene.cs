@@ -20,6 +20,9 @@ public static partial class ClinicScene
     // The ring of the stethoscope, which is lower on it than the other tools' heads.
     private static readonly Vec2 RingAt = (0, 0.58);
 
+    // The eye light works where its beam falls, beyond the bulb, so that the light is seen shining into his eyes.
+    private static readonly Vec2 BeamEndAt = (0, 1.1);
+
     // Each tool lies a little turned, and is held by its neck, just below the head that does the work: the head is then
     // seen at work beside the fingertip, however the tool is turned in the hand.
     private const float LyingAngle = 20;
@@ -100,6 +103,14 @@ public static partial class ClinicScene
         }
     }
 
+    /// <summary>The eye light's beam, from its bulb out to where it works, shown only while it shines on his eyes.</summary>
+    private static SceneObject Beam(ClinicTool light, ArtFile art)
+    {
+        var beam = light.Object.Add("Beam", TipAt, active: false);
+        beam.Sprite(art["beam"], -1);
+        return beam;
+    }
+
     private static Tools AddTools(SceneObject tools, ArtFile art)
     {
         ClinicTool Tool(string drawing, string sound, bool carried = false, float? turn = null)
@@ -107,12 +118,15 @@ public static partial class ClinicScene
             var thing = tools.Add(drawing, ToolsBelow, active: false);
             thing.LocalRotation = LyingAngle;
             thing.Group(new(SortingLayer.GameFront, 10));
-            var head =
-                drawing == "stethoscope" ? RingAt
-                : turn is null ? TipAt
-                : BristlesAt;
+            var head = drawing switch
+            {
+                "stethoscope" => RingAt,
+                "eyelight" => BeamEndAt,
+                _ => turn is null ? TipAt : BristlesAt,
+            };
             var tip = drawing == "tweezers" ? Jaws(thing, art[drawing]) : thing.Tip(head, TipReach);
-            var held = new Vec2(0, (turn is null ? TipAt.Y : head.Y) - NeckAt).Rotated(turn ?? LyingAngle);
+            var reaching = turn is not null || drawing == "eyelight";
+            var held = new Vec2(0, (reaching ? head.Y : TipAt.Y) - NeckAt).Rotated(turn ?? LyingAngle);
             var tool = thing.Tool(
                 art[drawing],
                 new Tool

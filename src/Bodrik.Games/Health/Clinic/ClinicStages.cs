@@ -8,6 +8,8 @@ internal static class ClinicStages
     private const float HandScale = 0.6f;
     private const float NailArea = 0.35f;
     private const float ChartScale = 0.4f;
+    private const float SpotScale = 0.3f;
+    private const float SpotPulse = 0.6f;
     private const int Ticks = 5;
     private const int Segments = 10;
 
@@ -29,15 +31,20 @@ internal static class ClinicStages
     /// <summary>The chart's coordinates for its lines and its star.</summary>
     private static readonly IReadOnlyList<float> Grid = [-1.2f, -0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f, 1.2f];
 
-    /// <summary>A spot on Grandpa's chest to listen at.</summary>
+    /// <summary>
+    /// A spot on Grandpa's chest to listen at: as big as a child's aim, and swelling softly so that it is seen. The
+    /// stethoscope's ring takes it anywhere on its glow.
+    /// </summary>
     public static Template<SceneObject> Spot { get; } =
         new(
             "Spot",
             root =>
             {
-                root.LocalScale = Vec2.All(0.3f);
-                root.Sprite(root.Art("doctor/clinic/room")["dot"], 6);
-                root.With(new CircleCollider { Radius = 0.6f });
+                root.LocalScale = Vec2.All(SpotScale);
+                var drawing = root.Add("Drawing");
+                drawing.Sprite(root.Art("doctor/clinic/room")["dot"], 6);
+                drawing.Animate(SpotPulse, SoftLoop, xScale: 1.12f, yScale: 1.12f, loop: true);
+                root.With(new CircleCollider { Radius = 0.7f });
                 root.With(new ToolTarget());
                 return root;
             }

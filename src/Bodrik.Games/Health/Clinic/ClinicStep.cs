@@ -1,20 +1,23 @@
 namespace Bodrik.Games.Health.Clinic;
 
 /// <summary>
-/// A task of Grandpa's visit. It says what to do, brings its tool to hand and shows the way, again whenever the tool is
-/// let go short of its work; what the work is, each task says.
+/// A task of Grandpa's visit. It says what to do, brings its tool to hand and shows the way. The hand goes as soon as the
+/// screen is touched, and shows nothing while the tool is held; it comes back once the screen has been left alone a
+/// while, or as the finger lifts after the tool was let go short of its work. What the work is, each task says.
 /// </summary>
 public abstract class ClinicStep : Step
 {
-    private const float ShownAgainAfter = 1;
-
     private bool _worked;
 
     protected ClinicStep()
     {
         // The list's tick is the cheer for a task done.
         CheersOnFinish = false;
-        Finished += () => IsDone = true;
+        Finished += () =>
+        {
+            IsDone = true;
+            Hints.Clear();
+        };
     }
 
     public required GameAudio Line { get; init; }
@@ -85,45 +88,43 @@ public abstract class ClinicStep : Step
     /// </summary>
     protected void ShowBringing(Vec2 headTo, float seconds = 1)
     {
-        // One in the child's hand stays there, and the hand shows only the way from it.
-        var tool = Tool!;
-        var carried = tool.Tool.IsHeld ? null : tool.Object;
-        Hints.Drag(() => tool.Tool.TakenAt, tool.Tool.FingerFor(headTo), seconds, carrying: carried);
+        var tool = Tool!.Tool;
+        Hints.Drag(() => tool.TakenAt, tool.FingerFor(headTo), seconds, carrying: tool.Object);
     }
 
     /// <summary>As <see cref="ShowBringing"/>, and the hand rubs the head to and fro across the point before it lets go.</summary>
     protected void ShowRubbing(Vec2 headOn, Vec2 reach, float seconds = 1)
     {
-        var tool = Tool!;
-        var carried = tool.Tool.IsHeld ? null : tool.Object;
-        Hints.Rub(tool.Tool.TakenAt, tool.Tool.FingerFor(headOn), reach, seconds, carrying: carried);
+        var tool = Tool!.Tool;
+        Hints.Rub(tool.TakenAt, tool.FingerFor(headOn), reach, seconds, carrying: tool.Object);
     }
 
     private IEnumerator<Wait> Bring(ClinicTool tool)
     {
         yield return Wait.For(tool.Come(ToolPlace));
-        ShowTheWayNow();
+        // A finger that comes down where the hand took the tool from takes it there, wherever the hand has it by then.
+        Hints.Again(ShowTheWayNow);
     }
 
-    // A tool let go where it did nothing is refused, and goes back to where it was brought.
+    // A tool let go goes back to where it was brought, so that the way is shown again from there; let go where it did
+    // nothing, it is refused, and the hand comes back as the finger lifts.
     private void LetGo()
     {
         var tool = Tool!;
-        if (!Released() && tool.Tool.Enabled && !IsDone)
-        {
-            // The way is shown afresh from where the tool goes back to.
-            Hints.Hide();
-            ProgressEffects.Get.WrongOverlayFlash();
-            tool.GoBack();
-        }
-        if (tool.Tool.Enabled && !Hints.IsShowing)
-            Hints.After(ShownAgainAfter, ShowTheWayNow);
+        if (!tool.Tool.Enabled || IsDone)
+            return;
+        tool.GoBack();
+        if (Released())
+            return;
+        ProgressEffects.Get.WrongOverlayFlash();
+        // Shown from where the tool is back.
+        Hints.After(tool.Tool.GlideTime, Hints.Missed);
     }
 
-    // The tool may have been put away meanwhile, taken while it came and let go at its work, or have nothing left to do.
+    // The tool may have been put away meanwhile, or be held, or have nothing left to do.
     private void ShowTheWayNow()
     {
-        if (Tool is { IsComing: false } tool && tool.Tool.Enabled && !IsDone)
+        if (Tool is { IsComing: false } tool && tool.Tool is { Enabled: true, IsHeld: false } && !IsDone)
             ShowTheWay();
     }
 }

@@ -14,6 +14,8 @@ public sealed class EyesStep : ClinicStep
 {
     // Once the room has closed in on the chart, and a little longer.
     private const float KnobsShownAfter = 4;
+    private const string Squinting = "clinic_light";
+    private const string Idle = "clinic_idle";
 
     private Stage _stage;
     private bool _lightOnHim;
@@ -35,6 +37,9 @@ public sealed class EyesStep : ClinicStep
     }
 
     public required ToolTarget Eyes { get; init; }
+
+    /// <summary>The eye light's beam, shown while it shines on his eyes.</summary>
+    public required SceneObject Beam { get; init; }
     public required EyeChart Chart { get; init; }
     public required View Close { get; init; }
 
@@ -45,13 +50,18 @@ public sealed class EyesStep : ClinicStep
         base.Wake();
         Eyes.OnToolEntered += tool =>
         {
-            if (tool == Tool!.Tool)
-                _lightOnHim = true;
+            if (tool != Tool!.Tool)
+                return;
+            _lightOnHim = true;
+            Shine(on: true);
         };
         // Letting go, the tip leaves him before the release is heard, so only a move away counts.
         Eyes.OnToolLeft += tool =>
         {
-            if (tool == Tool!.Tool && tool.IsHeld)
+            if (tool != Tool!.Tool)
+                return;
+            Shine(on: false);
+            if (tool.IsHeld)
                 _lightOnHim = false;
         };
         Chart.Across.Moved += KnobMoved;
@@ -66,6 +76,13 @@ public sealed class EyesStep : ClinicStep
 
     protected override void ShowTheWay() => ShowBringing(Eyes.Object.Position);
 
+    // The light's beam falls on his eyes, and he squints and blinks in it.
+    private void Shine(bool on)
+    {
+        Beam.Active = on;
+        Clinic.Patient.Play(on ? Squinting : Idle, loop: true);
+    }
+
     protected override bool Released()
     {
         if (_stage != Stage.Light || !_lightOnHim)
@@ -77,7 +94,7 @@ public sealed class EyesStep : ClinicStep
     private void Examine()
     {
         Eyes.Enabled = false;
-        Hints.Hide();
+        Hints.Clear();
         Clinic.Framing.Show(Close);
         Tool!.PutAway();
         var mark = ChartMark.Draw(Dice, Chart.Grid.Count);
@@ -130,6 +147,8 @@ public sealed class EyesStep : ClinicStep
         yield return Wait.Seconds(1);
         Chart.Panel.Active = false;
         Clinic.Patient.Object.Active = true;
+        // The list is ticked over the whole room, clear of Grandpa's head, which the close-up had brought beside it.
+        Clinic.Framing.Show(View.Whole);
         yield return Wait.NextFrame;
         Finish();
     }

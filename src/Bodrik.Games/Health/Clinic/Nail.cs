@@ -37,6 +37,9 @@ public sealed class Nail : Component
     /// <summary>Seconds of rubbing in all.</summary>
     public float RubbingTime { get; init; } = 3;
 
+    /// <summary>How many quick passes across it do the whole work, so that a sweep across the nails works each one.</summary>
+    public int Passes { get; init; } = 5;
+
     public bool IsClean { get; private set; }
 
     public event Action? Cleaned;
@@ -45,7 +48,7 @@ public sealed class Nail : Component
     public void Ready(NailCare care, ClinicTool tool)
     {
         (_care, _tool, IsClean) = (care, tool, false);
-        Target.TimeNeeded = RubbingTime;
+        (Target.TimeNeeded, Target.EachPass) = (RubbingTime, RubbingTime / Passes);
         Target.Restart();
         Target.Enabled = true;
     }

@@ -5,6 +5,7 @@ public sealed class NailsStep : ClinicStep
 {
     // Across the nail, as far as its sides.
     private static readonly Vec2 Stroke = (0.12, 0);
+    private const float SecondsPerNail = 0.55f;
 
     public required NailCare Care { get; init; }
     public required IReadOnlyList<Nail> Nails { get; init; }
@@ -47,9 +48,15 @@ public sealed class NailsStep : ClinicStep
         }
     }
 
+    // One nail left is rubbed; more are swept across in one go, from the thumb on, as each nail passed over is worked. The
+    // sweep ends going down towards the little finger, and no arrow points on from there to the edge.
     protected override void ShowTheWay()
     {
-        if (Nails.FirstOrDefault(nail => !nail.IsClean) is { } nail)
+        var tool = Tool!.Tool;
+        var left = Nails.Where(nail => !nail.IsClean).Select(nail => tool.FingerFor(nail.Object.Position)).ToList();
+        if (left.Count > 1)
+            Hints.Trace([tool.TakenAt, .. left], SecondsPerNail, carrying: tool.Object, arrowToTheEnd: false);
+        else if (Nails.FirstOrDefault(nail => !nail.IsClean) is { } nail)
             ShowRubbing(nail.Object.Position, Stroke, seconds: 1.5f);
         else
             base.ShowTheWay();

@@ -3,7 +3,6 @@ namespace Bodrik.Games.Health.Clinic;
 /// <summary>The thorns in Grandpa's shins: the tweezers take each one out, and let it go in the tray.</summary>
 public sealed class ThornsStep : ClinicStep
 {
-    private const float TrayShownAfter = 0.5f;
     private const float ToTheTip = 0.1f;
     private const float DropTime = 0.2f;
     private const float Scatter = 0.5f;
@@ -88,7 +87,6 @@ public sealed class ThornsStep : ClinicStep
         thorn.Object.Move(Vec2.Zero, ToTheTip, InOutSine, localPos: true);
         Tray.Object.Active = true;
         Tray.Play("Show");
-        Hints.After(TrayShownAfter, () => ShowBringing(TrayArea.Object.Position));
     }
 
     private void Drop(Thorn thorn)
