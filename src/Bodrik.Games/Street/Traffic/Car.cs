@@ -42,8 +42,11 @@ public sealed class Car : Component
     /// <summary>Kinematic, so that the edge of the map notices it leave.</summary>
     public required Body Body { get; init; }
 
-    /// <summary>Whether it stops for the officer and the crossings; the car that screeches up at him does not.</summary>
-    public bool GivesWay { get; init; } = true;
+    /// <summary>
+    /// Whether it stops for the officer and the crossings; the car that screeches up at him does not until it has
+    /// stopped short of him.
+    /// </summary>
+    public bool GivesWay { get; set; } = true;
 
     public float Speed => _current;
     private Vec2 Nose => Vec2.FromAngle(Object.Rotation + 90);
@@ -64,7 +67,6 @@ public sealed class Car : Component
     protected override void Start()
     {
         _current = _speed;
-        _officer = GivesWay ? Scene.Find<Officer>() : null;
         // It goes with the car.
         _engine = AudioLibrary.Of<TrafficAudioLibrary>().CarEngine.PlayAndGetSource();
         _engine?.Object.SetParent(Object);
@@ -92,24 +94,56 @@ public sealed class Car : Component
         }
     }
 
-    /// <summary>The road between its nose and the line it stops at before a crossing that is not red, if one is near.</summary>
+    /// <summary>
+    /// The road between its nose and the line it stops at before a crossing that is not red, if one is near. Where the
+    /// road before that crossing is too short for the car, it stops before the crossing behind, so as not to stand on it.
+    /// </summary>
     private float RoomBeforeCrossing()
     {
         // The ray starts inside whatever the car's nose is on, which is no crossing ahead.
         var nose = Object.Position + Nose * HalfLength;
-        var ahead = Game.Physics.FirstOnRay(nose, Nose, CrossingSight, skipStart: true, accepts: IsCrossing);
-        return ahead is { } hit && hit.Collider.Object.Get<Crosswalk>()!.Second.State != LightState.Red
-            ? hit.Distance - StopShort
-            : float.PositiveInfinity;
+        var crossings = Game
+            .Physics.AllOnRay(nose, Nose, CrossingSight + 2 * HalfLength, skipStart: true)
+            .Where(hit => IsCrossing(hit.Collider))
+            .ToList();
+        var stop = crossings.FindIndex(hit => hit.Collider.Object.Get<Crosswalk>()!.Second.State != LightState.Red);
+        if (stop < 0 || crossings[stop].Distance > CrossingSight)
+            return float.PositiveInfinity;
+        var line = crossings[stop].Distance;
+        for (var behind = stop - 1; behind >= 0; behind--)
+        {
+            var (near, far) = (crossings[behind].Distance, crossings[behind].Distance + DepthOf(crossings[behind]));
+            if (far <= line - 2 * HalfLength - 2 * StopShort || near < StopShort)
+                break;
+            line = near;
+        }
+        return line - StopShort;
+    }
+
+    /// <summary>How far a crossing reaches along the car's way.</summary>
+    private float DepthOf(RayHit crossing)
+    {
+        var size = crossing.Collider.Bounds.Size;
+        return MathF.Abs(Nose.X) * size.X + MathF.Abs(Nose.Y) * size.Y;
     }
 
     /// <summary>The road between its nose and the officer, if he stands in its way just ahead.</summary>
     private float RoomBeforeOfficer()
     {
-        if (_officer is not { Object.IsActive: true } officer)
-            return float.PositiveInfinity;
-        var (figure, side) = (officer.Rig.Bounds, Nose.Rotated(-90));
-        var (nearest, furthest) = (float.PositiveInfinity, float.NegativeInfinity);
+        _officer ??= Scene.Find<Officer>();
+        return _officer is { Object.IsActive: true } officer
+            ? RoomBefore(officer.Rig.Bounds, Object.Position, Nose)
+            : float.PositiveInfinity;
+    }
+
+    /// <summary>
+    /// How far a car at a spot, nose that way, may drive before it is a little short of a figure in its lane within
+    /// sight ahead; without end when there is none.
+    /// </summary>
+    public static float RoomBefore(Rect figure, Vec2 at, Vec2 nose, float sight = OfficerSight)
+    {
+        var side = nose.Rotated(-90);
+        var nearest = float.PositiveInfinity;
         var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
         ReadOnlySpan<Vec2> corners =
         [
@@ -120,13 +154,13 @@ public sealed class Car : Component
         ];
         foreach (var corner in corners)
         {
-            var offset = corner - Object.Position;
-            var (along, across) = (Vec2.Dot(offset, Nose) - HalfLength, Vec2.Dot(offset, side));
-            (nearest, furthest) = (MathF.Min(nearest, along), MathF.Max(furthest, along));
+            var offset = corner - at;
+            var (along, across) = (Vec2.Dot(offset, nose) - HalfLength, Vec2.Dot(offset, side));
+            nearest = MathF.Min(nearest, along);
             (left, right) = (MathF.Min(left, across), MathF.Max(right, across));
         }
         var inLane = left < HalfWidth && right > -HalfWidth;
-        return inLane && nearest >= 0 && nearest < OfficerSight ? nearest - OfficerRoom : float.PositiveInfinity;
+        return inLane && nearest >= 0 && nearest < sight ? nearest - OfficerRoom : float.PositiveInfinity;
     }
 
     private static bool IsCrossing(Collider collider) => collider.Object.Get<Crosswalk>() is not null;

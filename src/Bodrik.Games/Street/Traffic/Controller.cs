@@ -18,6 +18,11 @@ public sealed class Controller : Minigame
     private const float HintReach = 1.4f;
     private const float HintShortest = 0.4f;
 
+    // A swipe across a street shows only while its light lets him cross for long enough to watch it and copy it, and
+    // goes while there is still time for one that the child has begun.
+    private const float TimeToCopy = 2.5f;
+    private const float StillLeft = 1;
+
     // The swipe arrow runs this far ahead of the finger, and this far to each side of its way.
     private const float ArrowLength = 1.8f;
     private const float ArrowHalfWidth = 0.5f;
@@ -91,47 +96,22 @@ public sealed class Controller : Minigame
     }
 
     /// <summary>
-    /// On a first play the hand swipes as he can first go; on every play it comes back to a child who stops, or whose
-    /// swipe took him nowhere or towards a red light, and shows the swipe that takes him on towards his goal.
+    /// On a first play the hand shows the way as soon as he can go; on every play it comes back to a child who stops, or
+    /// whose swipe took him nowhere or towards a red light.
     /// </summary>
     private IEnumerator<Wait> Guide()
     {
         yield return Wait.Seconds(HintDelay);
         // A child swipes as soon as she sees the hand, so it comes only once he can go.
         yield return Wait.Until(() => !Player.IsStopped);
-        if (IsFirstTime)
-            yield return Wait.For(ShowFirstSwipes());
+        var first = IsFirstTime;
         while (!Player.HasArrived)
         {
-            yield return Wait.For(Stalled());
+            if (!first)
+                yield return Wait.For(Stalled());
+            first = false;
             yield return Wait.For(ShowTheWay());
         }
-    }
-
-    /// <summary>
-    /// Swipes to the right and up in turn, until he first sets off; never across a street while its light is red.
-    /// </summary>
-    private IEnumerator<Wait> ShowFirstSwipes()
-    {
-        while (Player.SetOffs == 0)
-            foreach (var way in new[] { Vec2.Right, Vec2.Up })
-            {
-                bool Red() => Player.LightTowards(way) is { IsActive: true, State: LightState.Red };
-                var since = Clock.Time;
-                bool TurnOver() => Player.SetOffs > 0 || Clock.Time - since >= HintTurn;
-                while (!TurnOver())
-                {
-                    var red = Red();
-                    if (red)
-                        Hints.Hide();
-                    else
-                        ShowSwipe(way);
-                    yield return Wait.Until(() => TurnOver() || Red() != red);
-                }
-                if (Player.SetOffs > 0)
-                    break;
-            }
-        Hints.Hide();
     }
 
     /// <summary>Until he has stood free and untouched for a while, or a swipe took him nowhere or towards red.</summary>
@@ -150,29 +130,42 @@ public sealed class Controller : Minigame
     }
 
     /// <summary>
-    /// Shows the next swipe on his way to the goal until he sets off. Across a street, only while the light lets him
-    /// cross: at red the hand goes, and comes back as it turns green.
+    /// Shows one swipe on a shortest way to his goal, one that he can make now, and keeps showing it until he sets off
+    /// or it would no longer be let through. A swipe across a street shows only while its light has long enough left for
+    /// a child to copy it, and goes a while before it turns red. While every shortest way waits at a light, the hand is
+    /// away and that light beckons, until it lets him go.
     /// </summary>
     private IEnumerator<Wait> ShowTheWay()
     {
         yield return Wait.Until(() => !Player.IsStopped);
         var setOffs = Player.SetOffs;
-        bool Going() => Player.SetOffs != setOffs || Player.HasArrived;
-        while (!Going() && Player.WayToGoal() is { } next)
+        var ways = Player.WaysToGoal();
+        (Vec2 Way, PedestrianLight To)? shown = null;
+        PedestrianLight? awaited = null;
+        while (Player.SetOffs == setOffs && !Player.HasArrived && ways.Count > 0)
         {
-            var (way, to) = next;
-            bool Red() => to is { IsActive: true, State: LightState.Red };
-            if (Red())
+            if (shown is not { } kept || !LetThrough(kept.To, StillLeft))
             {
-                Hints.Hide();
-                yield return Wait.Until(() => Going() || !Red());
-                continue;
+                shown = ways.Where(way => LetThrough(way.To, TimeToCopy)).Select(Nullable).FirstOrDefault();
+                if (shown is { } next)
+                    ShowSwipe(next.Way);
+                else
+                    Hints.Hide();
+                awaited?.Beckon(false);
+                awaited = shown is null ? ways[0].To : null;
+                awaited?.Beckon(true);
             }
-            ShowSwipe(way);
-            yield return Wait.Until(() => Going() || Red());
+            yield return Wait.NextFrame;
         }
+        awaited?.Beckon(false);
         Hints.Hide();
     }
+
+    private static (Vec2 Way, PedestrianLight To)? Nullable((Vec2 Way, PedestrianLight To) way) => way;
+
+    /// <summary>Whether a swipe to a light goes through: along his block always, across a street while it is not red.</summary>
+    private static bool LetThrough(PedestrianLight to, float forSeconds) =>
+        !to.IsActive || to.TimeToCross >= forSeconds;
 
     /// <summary>
     /// A swipe beside him that keeps clear of the lamps across that he waits on: sideways over the crossing at his feet,
@@ -237,10 +230,24 @@ public sealed class Controller : Minigame
             car.Object.Destroy();
         }
         var scare = Scene.Spawn(ScareCar, start);
-        scare.Object.Rotation = (crash - start).Angle - 90;
+        var way = crash - start;
+        scare.Object.Rotation = way.Angle - 90;
         scare.Setup(0);
-        var stop = Vec2.Lerp(start, crash, ScareShare);
-        scare.Object.Animate(ScareTime, InOutSine, x: stop.X, y: stop.Y, onComplete: () => scare.Setup(ScareSpeed));
+        // It screeches to a stop short of him where he stands in its lane, and from there drives on as any car does,
+        // waiting while he is in its way.
+        var room = Car.RoomBefore(Player.Rig.Bounds, start, way.Normalized, sight: way.Length);
+        var stop = start + way.Normalized * MathF.Max(0, MathF.Min(way.Length * ScareShare, room));
+        scare.Object.Animate(
+            ScareTime,
+            InOutSine,
+            x: stop.X,
+            y: stop.Y,
+            onComplete: () =>
+            {
+                scare.Setup(ScareSpeed);
+                scare.GivesWay = true;
+            }
+        );
 
         Sounds.CarHorn.Play();
         Sounds.CarDrift.Play();

@@ -200,29 +200,35 @@ public sealed class Officer : Component, ITriggerEnterListener, ITriggerExitList
     }
 
     /// <summary>
-    /// The first swipe of the fewest that take him from where he stands to his goal, and the light it takes him to; none
-    /// when no way leads there.
+    /// The first swipes of the fewest that take him from where he stands to his goal, each with the light it takes him
+    /// to; none when no way leads there.
     /// </summary>
-    public (Vec2 Way, PedestrianLight To)? WayToGoal()
+    public List<(Vec2 Way, PedestrianLight To)> WaysToGoal()
     {
-        var seen = new HashSet<PedestrianLight>(_current);
-        var queue = new Queue<(PedestrianLight At, Vec2 Way, PedestrianLight To)>();
-        // Of two ways as short, the one that he can set out on now.
         var firsts = Ways.Select(way => (Way: way, To: TargetFrom(Object.Position, _current, way)))
-            .OrderBy(first => first.To is { IsActive: true, State: LightState.Red });
-        foreach (var (way, to) in firsts)
-            if (to is not null && seen.Add(to))
-                queue.Enqueue((to, way, to));
+            .Where(first => first.To is not null)
+            .Select(first => (first.Way, To: first.To!, Swipes: SwipesToGoal(first.To!)))
+            .Where(first => first.Swipes is not null)
+            .ToList();
+        var fewest = firsts.Count > 0 ? firsts.Min(first => first.Swipes) : null;
+        return [.. firsts.Where(first => first.Swipes == fewest).Select(first => (first.Way, first.To))];
+    }
+
+    /// <summary>How many swipes take him on from a light to his goal, without going back to where he stands now.</summary>
+    private int? SwipesToGoal(PedestrianLight from)
+    {
+        var seen = new HashSet<PedestrianLight>(_current) { from };
+        var queue = new Queue<(PedestrianLight At, int Swipes)>([(from, 1)]);
         while (queue.TryDequeue(out var step))
         {
             var at = step.At.Object.Position;
             if (IsGoal(at))
-                return (step.Way, step.To);
+                return step.Swipes;
             var standing = LightsAt(at);
             seen.UnionWith(standing);
             foreach (var way in Ways)
                 if (TargetFrom(at, standing, way) is { } next && seen.Add(next))
-                    queue.Enqueue(step with { At = next });
+                    queue.Enqueue((next, step.Swipes + 1));
         }
         return null;
     }

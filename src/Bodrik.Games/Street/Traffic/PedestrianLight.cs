@@ -18,11 +18,16 @@ public sealed class PedestrianLight : Component
     private const int Blinks = 4;
     private const float RedTime = 5;
     private const float PopTime = 0.25f;
+    private const float BlinkTime = Blinks * 2 * BlinkHalf;
+    private const float BeckonTime = 0.8f;
+    private const float BeckonSwell = 0.15f;
 
     /// <summary>The scale the picture pops up to; its child sizes the drawing for it.</summary>
     public const float ShownScale = 0.021f;
 
     private Routine? _cycle;
+    private float _since;
+    private Routine? _beckoning;
 
     /// <summary>A child, hidden while the light is not active.</summary>
     public required SceneObject View { get; init; }
@@ -47,6 +52,17 @@ public sealed class PedestrianLight : Component
     public LightState State { get; private set; } = LightState.Red;
     public bool IsActive { get; private set; }
 
+    /// <summary>The seconds left before it turns red, while it lets people cross; none at red.</summary>
+    public float TimeToCross =>
+        State switch
+        {
+            LightState.Green => GreenTime + BlinkTime - Since,
+            LightState.Blinking => BlinkTime - Since,
+            _ => 0,
+        };
+
+    private float Since => Clock.Time - _since;
+
     /// <summary>Sets both ends of the crossing, and starts their cycle from there.</summary>
     public void SetState(LightState state)
     {
@@ -66,6 +82,15 @@ public sealed class PedestrianLight : Component
         View.Animate(PopTime, OutBack, scale: ShownScale);
     }
 
+    /// <summary>Swells and shrinks its picture gently, or stops, for a light that the officer waits on.</summary>
+    public void Beckon(bool on)
+    {
+        _beckoning?.Stop();
+        _beckoning = on ? Run(Beckoning()) : null;
+        if (!on && IsActive)
+            View.LocalScale = Vec2.All(ShownScale);
+    }
+
     public void Deactivate()
     {
         View.Active = false;
@@ -77,6 +102,7 @@ public sealed class PedestrianLight : Component
     private void UpdateView()
     {
         _cycle?.Stop();
+        _since = Clock.Time;
         _cycle = State switch
         {
             LightState.Red => Run(Hold(LightState.Green, RedTime, green: false)),
@@ -91,6 +117,17 @@ public sealed class PedestrianLight : Component
         yield return Wait.Seconds(seconds);
         State = next;
         UpdateView();
+    }
+
+    private IEnumerator<Wait> Beckoning()
+    {
+        yield return Wait.Seconds(PopTime);
+        for (var since = 0f; ; since += Clock.Delta)
+        {
+            var swell = MathF.Sin(since * MathF.PI / BeckonTime);
+            View.LocalScale = Vec2.All(ShownScale * (1 + BeckonSwell * swell * swell));
+            yield return Wait.NextFrame;
+        }
     }
 
     private IEnumerator<Wait> Blink()

@@ -6,6 +6,7 @@ public sealed class TrafficTests : IDisposable
 {
     private const string Rotation = "POLICE_UnplayedLevels";
     private const float Spot = 0.01f;
+    private const float ChildDelay = 1.5f;
 
     private Playthrough _run = null!;
 
@@ -247,7 +248,8 @@ public sealed class TrafficTests : IDisposable
 
     /// <summary>
     /// A child who has played before and stops, or swipes where he cannot go, gets the hand back beside him, clear of the
-    /// lights he waits on and whole on screen; doing only what it shows, and only while it shows, takes him to his goal.
+    /// lights he waits on and whole on screen; it keeps showing one swipe for long enough to copy it, and doing only what
+    /// it shows, a while after it shows, takes him to his goal and is never refused.
     /// -1 is the first play's map.
     /// </summary>
     [Theory]
@@ -265,11 +267,20 @@ public sealed class TrafficTests : IDisposable
         for (var swipes = 0; !Officer.HasArrived; swipes++)
         {
             Assert.True(swipes < 20, "the hand leads him round in circles");
-            _run.WaitUntil(() => hand.IsShown && hand.AngleSwipe.IsActive, within: 11);
+            // Five seconds untouched, and a whole turn of a red light.
+            _run.WaitUntil(() => hand.IsShown && hand.AngleSwipe.IsActive, within: 16);
             var way = Vec2.FromAngle(hand.AngleSwipe.LocalRotation);
             SeeSwipeBesideHim(hand);
+            // She watches it a couple of times before she copies it, and it shows the same all the while.
+            for (var frame = 0; frame < ChildDelay * Clock.StepsPerSecond; frame++)
+            {
+                _run.Step();
+                Assert.True(hand is { IsShown: true, AngleSwipe.IsActive: true }, "the hand went before she copied it");
+                Assert.Equal(way, Vec2.FromAngle(hand.AngleSwipe.LocalRotation));
+            }
             var start = Officer.Object.Position;
             _run.Finger.Swipe(hand.Object.Position, way);
+            Assert.NotEqual(OfficerState.Scared, Officer.State);
             _run.WaitUntil(() => Officer.HasArrived || (!Officer.IsStopped && Officer.Object.Position != start));
             Assert.False(hand.IsShown, "the hand stays once he has set off");
             Assert.True(Vec2.Dot((Officer.Object.Position - start).Normalized, way) > 0.99f, "he went another way");
@@ -316,7 +327,9 @@ public sealed class TrafficTests : IDisposable
                 been.Add(light.Object.Position);
                 Officer.PlaceAt(light);
                 _run.Wait(0.05f);
-                light = Assert.NotNull(Officer.WayToGoal()).To;
+                var ways = Officer.WaysToGoal();
+                Assert.NotEmpty(ways);
+                light = ways[^1].To;
             }
         }
     }
