@@ -23,11 +23,12 @@ public sealed class Car : Component
 
     // How far short it stops of a crossing, and of the officer.
     private const float StopShort = 0.05f;
+    private const float TurnsGreenSoon = 2;
     private const float OfficerRoom = 0.1f;
 
     // The stretch of road ahead that it keeps clear of the officer, and its half width. One that has already run into
     // him drives on off him.
-    private const float OfficerSight = 1;
+    private const float OfficerSight = CrossingSight + 3 * HalfLength;
     private const float HalfWidth = 0.25f;
 
     private float _speed = 2;
@@ -84,7 +85,7 @@ public sealed class Car : Component
 
     protected override void PhysicsTick()
     {
-        _roomAhead = GivesWay ? MathF.Min(RoomBeforeCrossing(), RoomBeforeOfficer()) : float.PositiveInfinity;
+        _roomAhead = GivesWay ? RoomAhead() : float.PositiveInfinity;
 
         var from = Object.Position + Nose * (HalfLength + SensorStart);
         if (!_turning && Game.Physics.FirstOnRay(from, Nose, BlockSight, accepts: IsBlock) is not null)
@@ -95,30 +96,43 @@ public sealed class Car : Component
     }
 
     /// <summary>
-    /// The road between its nose and the line it stops at before a crossing that is not red, if one is near. Where the
-    /// road before that crossing is too short for the car, it stops before the crossing behind, so as not to stand on it.
+    /// The road between its nose and where it must stop: before a crossing that is not red, or short of the officer in its
+    /// way, if either is near. Where the car would stand on a crossing there, it stops before that crossing instead,
+    /// unless its nose is already on it.
     /// </summary>
-    private float RoomBeforeCrossing()
+    private float RoomAhead()
     {
         // The ray starts inside whatever the car's nose is on, which is no crossing ahead.
         var nose = Object.Position + Nose * HalfLength;
         var crossings = Game
-            .Physics.AllOnRay(nose, Nose, CrossingSight + 2 * HalfLength, skipStart: true)
+            .Physics.AllOnRay(nose, Nose, CrossingSight + 3 * HalfLength, skipStart: true)
             .Where(hit => IsCrossing(hit.Collider))
             .ToList();
-        var stop = crossings.FindIndex(hit => hit.Collider.Object.Get<Crosswalk>()!.Second.State != LightState.Red);
-        if (stop < 0 || crossings[stop].Distance > CrossingSight)
-            return float.PositiveInfinity;
-        var line = crossings[stop].Distance;
-        for (var behind = stop - 1; behind >= 0; behind--)
+        // Once on a crossing it drives on off it, through the next unless people may cross there already.
+        var rear = Object.Position - Nose * HalfLength;
+        var onOne = Game.Physics.AllOnRay(rear, Nose, 2 * HalfLength).Any(hit => IsCrossing(hit.Collider));
+        var soon = onOne ? 0 : TurnsGreenSoon;
+        var open = crossings.FindIndex(hit => LetsPeopleCross(hit.Collider.Object.Get<Crosswalk>()!.Second, soon));
+        var line = open >= 0 ? crossings[open].Distance : float.PositiveInfinity;
+        line = MathF.Min(line, RoomBeforeOfficer() + StopShort);
+        if (!float.IsFinite(line))
+            return line;
+        for (var behind = crossings.Count - 1; behind >= 0; behind--)
         {
             var (near, far) = (crossings[behind].Distance, crossings[behind].Distance + DepthOf(crossings[behind]));
-            if (far <= line - 2 * HalfLength - 2 * StopShort || near < StopShort)
-                break;
-            line = near;
+            var standsOn = near < line && far > line - 2 * HalfLength - 2 * StopShort;
+            if (standsOn && near >= 0)
+                line = near;
         }
-        return line - StopShort;
+        return line - StopShort <= CrossingSight ? line - StopShort : float.PositiveInfinity;
     }
+
+    /// <summary>
+    /// Whether a crossing's light lets people cross, or will by the time a car could be past it: a car that drove on
+    /// would stand on the crossing behind, while it waited at that one.
+    /// </summary>
+    public static bool LetsPeopleCross(PedestrianLight light, float within = TurnsGreenSoon) =>
+        light.State != LightState.Red || light.TimeToGreen < within;
 
     /// <summary>How far a crossing reaches along the car's way.</summary>
     private float DepthOf(RayHit crossing)
@@ -186,6 +200,8 @@ public sealed class CarSpawner : Component
     private const float Every = 8;
     private const float SlowestSpeed = 1.5f;
     private const float FastestSpeed = 2.5f;
+    private const float FirstCrossingSight = 3;
+    private const float RedLeftToComeIn = 3;
 
     private readonly List<Car> _spawned = [];
     private float _sinceLast;
@@ -194,6 +210,26 @@ public sealed class CarSpawner : Component
 
     public required Template<Car> Car { get; init; }
     public required IReadOnlyList<Drawing> Looks { get; init; }
+
+    /// <summary>
+    /// Whether the first crossing of its street lets people cross, or soon will, or the officer stands in the street
+    /// near its start: a car sent now would wait half in from the edge, so it comes once the way is clear.
+    /// </summary>
+    private bool WouldWaitComingIn()
+    {
+        var way = Vec2.FromAngle(Object.Rotation + 90);
+        var ahead = Game.Physics.FirstOnRay(
+            Object.Position,
+            way,
+            FirstCrossingSight,
+            accepts: collider => collider.Object.Get<Crosswalk>() is not null
+        );
+        var officer = Scene.Find<Officer>();
+        return ahead?.Collider.Object.Get<Crosswalk>()!.Second is { } light
+                && Traffic.Car.LetsPeopleCross(light, within: RedLeftToComeIn)
+            || officer is { Object.IsActive: true }
+                && float.IsFinite(Traffic.Car.RoomBefore(officer.Rig.Bounds, Object.Position, way, FirstCrossingSight));
+    }
 
     /// <summary>Sends no more cars, and silences those it sent, which drive on.</summary>
     public void Stop()
@@ -208,7 +244,7 @@ public sealed class CarSpawner : Component
         if (!_canSpawn)
             return;
         _sinceLast += Clock.Delta;
-        if (_sinceLast < Every || _last.IsAlive())
+        if (_sinceLast < Every || _last.IsAlive() || WouldWaitComingIn())
             return;
         _sinceLast = 0;
         _last = Scene.Spawn(Car, Object.Position);

@@ -61,6 +61,9 @@ public sealed class PedestrianLight : Component
             _ => 0,
         };
 
+    /// <summary>The seconds left before it turns green, while it is red.</summary>
+    public float TimeToGreen => State == LightState.Red ? RedTime - Since : 0;
+
     private float Since => Clock.Time - _since;
 
     /// <summary>Sets both ends of the crossing, and starts their cycle from there.</summary>

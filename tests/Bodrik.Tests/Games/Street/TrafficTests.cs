@@ -202,7 +202,17 @@ public sealed class TrafficTests : IDisposable
         _run.Finger.Swipe(start, Vec2.Right);
         _run.WaitUntil(() => _run.FindAll<Car>().Count > 0);
         Assert.True(Officer.IsStopped);
-        _run.WaitUntil(() => !Officer.IsStopped);
+        // The car screeches up short of him, and never drives over him.
+        for (var step = 0; step < 3 * Clock.StepsPerSecond; step++)
+        {
+            _run.Step();
+            foreach (var car in _run.FindAll<Car>())
+                Assert.False(
+                    car.Object.Get<BoxCollider>()!.Bounds.Grown(-0.05f).Overlaps(Officer.Rig.Bounds),
+                    $"a car drives over him at {car.Object.Position}"
+                );
+        }
+        Assert.False(Officer.IsStopped);
         Assert.Equal(start, Officer.Object.Position);
         Assert.Contains("traffic_horn", _run.Sounds);
 
@@ -437,6 +447,40 @@ public sealed class TrafficTests : IDisposable
         _run.WaitUntil(() => crosswalk.First.State == LightState.Red, within: 6);
         _run.Wait(0.5f);
         Assert.True(car.Speed > 1.5f);
+    }
+
+    /// <summary>
+    /// The road beside a block, between the crossings at its two corners, is shorter than a car: one that comes as they
+    /// are about to let people cross waits before the first rather than on it. He stands in another street.
+    /// </summary>
+    [Fact]
+    public void A_car_waits_before_two_crossings_too_close_for_it_to_stand_between()
+    {
+        Open(firstRun: true);
+        var street = Game
+            .CurrentMap.Crosswalks.Where(crosswalk => !crosswalk.IsUpright)
+            .Select(crosswalk => crosswalk.Object.Get<BoxCollider>()!.Bounds)
+            .Where(zebra => zebra.Centre.X > Officer.Object.Position.X + 2)
+            .OrderBy(zebra => zebra.Centre.Y)
+            .Take(2)
+            .ToList();
+        var (lower, upper) = (street[0], street[1]);
+        Assert.True(upper.Min.Y - lower.Max.Y < 0.8f, "no two crossings are too close for a car between");
+        var light = Game.CurrentMap.Crosswalks.First(crosswalk => crosswalk.Object.Position == upper.Centre).Second;
+        _run.WaitUntil(() => light.State == LightState.Red && light.TimeToGreen < 0.6f, within: 12);
+        var car = _run.Scene.Spawn(MapTemplate.CarTemplate(), (lower.Centre.X, lower.Min.Y - 1));
+        car.Setup(2);
+        var body = car.Object.Get<BoxCollider>()!;
+        var waited = false;
+        for (var step = 0; step < 2 * Clock.StepsPerSecond; step++)
+        {
+            _run.Step();
+            waited |= car.Speed == 0;
+            if (car.Speed == 0)
+                foreach (var zebra in new[] { lower, upper })
+                    Assert.False(body.Bounds.Overlaps(zebra), $"the car waits on a crossing at {car.Object.Position}");
+        }
+        Assert.True(waited, "the car drove on as people may cross");
     }
 
     [Fact]
