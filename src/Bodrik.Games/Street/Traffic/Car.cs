@@ -28,7 +28,7 @@ public sealed class Car : Component
 
     // The stretch of road ahead that it keeps clear of the officer, and its half width. One that has already run into
     // him drives on off him.
-    private const float OfficerSight = CrossingSight + 3 * HalfLength;
+    private const float OfficerSight = 1;
     private const float HalfWidth = 0.25f;
 
     private float _speed = 2;
