@@ -20,8 +20,8 @@ public sealed class Controller : Minigame
 
     // A swipe across a street shows only while its light lets him cross for long enough to watch it and copy it, and
     // goes while there is still time for one that the child has begun.
-    private const float TimeToCopy = 2.5f;
-    private const float StillLeft = 1;
+    private const float TimeToCopy = 4;
+    private const float StillLeft = 1.5f;
 
     // The swipe arrow runs this far ahead of the finger, and this far to each side of its way.
     private const float ArrowLength = 1.8f;

@@ -6,7 +6,7 @@ public sealed class TrafficTests : IDisposable
 {
     private const string Rotation = "POLICE_UnplayedLevels";
     private const float Spot = 0.01f;
-    private const float ChildDelay = 1.5f;
+    private const float ChildDelay = 2;
 
     private Playthrough _run = null!;
 
@@ -248,12 +248,13 @@ public sealed class TrafficTests : IDisposable
     {
         Open(firstRun: true, size: new(width, height));
         var start = Officer.Object.Position;
-        _run.WaitFor<Hand>(hand => hand.IsShown);
+        var hand = _run.WaitFor<Hand>(hand => hand.IsShown && hand.AngleSwipe.IsActive);
+        var way = Vec2.FromAngle(hand.AngleSwipe.LocalRotation);
 
-        _run.Finger.Swipe(start, Vec2.Right);
+        _run.Finger.Swipe(start, way);
         _run.Wait(1);
 
-        Assert.True(Officer.Object.Position.X > start.X + 1, $"he stays at {Officer.Object.Position}");
+        Assert.True(Vec2.Dot(Officer.Object.Position - start, way) > 0.9f, $"he stays at {Officer.Object.Position}");
     }
 
     /// <summary>
