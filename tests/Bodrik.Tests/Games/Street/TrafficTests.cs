@@ -508,6 +508,29 @@ public sealed class TrafficTests : IDisposable
         Assert.True(car.Speed > 1.5f, $"still at {car.Speed}");
     }
 
+    /// <summary>
+    /// Played again from the finish, the next map shows him whole on screen with the traffic going, and following the
+    /// hand wins it too.
+    /// </summary>
+    [Fact]
+    public void Played_again_the_next_map_shows_him_and_its_cars_and_following_the_hand_wins_it()
+    {
+        Open(firstRun: true);
+        var first = Game;
+        _run.Play();
+        _run.Finger.TapWhenReachable(_run.WaitForFinish().PlayAgain);
+        _run.WaitFor<Controller>(again => again != first);
+        Assert.NotEqual(first.CurrentMap.Area, Game.CurrentMap.Area);
+        _run.WaitUntil(() => _run.FindAll<Car>().Count > 0, within: 12);
+
+        var camera = Camera.Main;
+        var view = Rect.Around(camera.Object.Position, new(2 * camera.Size * camera.Aspect, 2 * camera.Size));
+        Assert.True(Officer.Object.IsActive, "he is gone");
+        Assert.True(view.Contains(Officer.Rig.Bounds.Min) && view.Contains(Officer.Rig.Bounds.Max), "he is off screen");
+        _run.Play(new HandFollower());
+        _run.WaitForFinish();
+    }
+
     /// <summary>Cars come and go, and one after another screeches up at him, for minutes on end; then he plays again.</summary>
     [Fact]
     public void A_step_has_no_more_to_see_to_after_a_long_play_than_at_its_start()
