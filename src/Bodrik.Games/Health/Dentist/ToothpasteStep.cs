@@ -22,25 +22,25 @@ public sealed class ToothpasteStep : MouthStep
     protected override void Begin()
     {
         Brush.Object.Active = true;
-        Run(RefusingTheBrush(Brush.Touch, Brush.Object.LocalRotation));
+        Run(RefusingTheBrush(Brush.Object.LocalRotation));
     }
 
     // The paste comes while the tube is held on the brush, not as it moves: the hand carries the tube there and holds
-    // it, and the tube is back where it lay as the hand lets go, or where a finger that copies the hand comes down.
+    // it, and the tube is back where it lay as the hand lets go.
     protected override void ShowWay(Vec2 from, Vec2 to) =>
         Hints.Carry(Tool.Object, Tool.Object.Position + (to - from), holdThere: PasteHold);
 
-    // The brush waits for its paste and is not taken itself: a child who reaches for it first is shown so, and then
-    // the tube.
-    private IEnumerator<Wait> RefusingTheBrush(SceneObject touch, float restingTurn)
+    // The brush waits for its paste and is not taken itself: pressed, it shakes where it lies, and the hand comes back
+    // to show the tube.
+    private IEnumerator<Wait> RefusingTheBrush(float brushTurn)
     {
+        var pointer = Game.Current.Pointer;
         while (!Brush.Filled)
         {
-            yield return Waits.Tap(touch);
+            yield return Wait.Until(() => pointer.WentDown && pointer.HitAt(pointer.Pixel)?.Object == Brush.Touch);
             if (!IsInPlay || Brush.Filled)
                 yield break;
-            Refusal.Show(this, Brush.Object, restingTurn);
-            ShowHint();
+            Refusal.Show(this, Brush.Object, brushTurn);
         }
     }
 

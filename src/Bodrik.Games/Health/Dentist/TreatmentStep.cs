@@ -64,6 +64,7 @@ public abstract class TreatmentStep : Step
         // On a narrower screen the place beside the bubble lies partly off it: the tool comes as far as it is seen whole.
         var to = InView.Nearest(Tool.Object, Dentist.ToolPlace);
         Tool.Object.Move(to, SlideTime, InOutSine, onComplete: Arrived);
+        Run(MakingWayForTheFinger());
     }
 
     /// <summary>Shows the hand taking the tool to where it works, unless the tool is in the finger.</summary>
@@ -80,9 +81,9 @@ public abstract class TreatmentStep : Step
     protected virtual void ShowWay(Vec2 from, Vec2 to)
     {
         if (WorksOverTime)
-            Hints.Rub(from, to, Vec2.Right * RubReach, secondsPerStroke: StrokeTime);
+            Hints.Rub(from, to, Vec2.Right * RubReach, secondsPerStroke: StrokeTime, carrying: Tool.Object);
         else
-            Hints.Drag(from, to);
+            Hints.Drag(() => from, to, carrying: Tool.Object);
     }
 
     protected virtual void Taken()
@@ -105,6 +106,29 @@ public abstract class TreatmentStep : Step
             Tool.Effect?.Stop();
         // Let go before its work is done, the tool is shown again.
         Hints.After(HintAfter, ShowHint);
+    }
+
+    // The hand carries the tool; a finger that comes down anywhere takes the hand away, and with it the tool back to
+    // where it lay, where a child who copies the hand takes it. The hand comes back a moment after a finger that took
+    // nothing lifts; after one that took the tool, once it is let go.
+    private IEnumerator<Wait> MakingWayForTheFinger()
+    {
+        var pointer = Game.Current.Pointer;
+        while (IsInPlay && Tool.Object.IsActive)
+        {
+            yield return Wait.Until(() => pointer.WentDown || !IsInPlay);
+            if (!IsInPlay)
+                yield break;
+            Hints.Hide();
+            var took = false;
+            yield return Wait.Until(() =>
+            {
+                took |= Tool.Tool.IsHeld;
+                return !pointer.IsHeld;
+            });
+            if (!took)
+                Hints.After(HintAfter, ShowHint);
+        }
     }
 
     private void Arrived()

@@ -129,8 +129,40 @@ public class DentistTests
         Assert.True(brush.Filled);
     }
 
+    [Theory]
+    [InlineData(nameof(ToothpasteStep))]
+    [InlineData(nameof(BrushStep))]
+    public void A_press_where_the_tool_lay_takes_it_while_the_hand_has_carried_it_away(string step)
+    {
+        using var run = new Playthrough("Dentist");
+        var game = run.WaitFor<Controller>();
+        if (step == nameof(BrushStep))
+        {
+            run.WaitUntil(() => game.Step is ToothpasteStep { Tool.Object.IsActive: true }, within: 30);
+            run.Wait(1.3f);
+            var tube = game.Step!.Tool;
+            run.Finger.Press(tube);
+            run.Finger.Bring(tube, run.Find<PasteBrush>().Blob);
+            run.Wait(1.5f);
+            run.Finger.Release();
+        }
+        run.WaitUntil(() => game.Step?.GetType().Name == step && game.Step.Tool.Object.IsActive, within: 30);
+        var tool = game.Step!.Tool;
+        var hand = run.WaitFor<Hand>(each => each.IsShown, within: 10);
+        run.WaitUntil(() => hand.Rig.Current()?.Name == "drag");
+        var home = tool.Object.Position;
+        run.WaitUntil(() => Vec2.Distance(home, tool.Object.Position) > 1);
+
+        run.Finger.Press(home);
+        run.Step();
+
+        Assert.True(tool.Tool.IsHeld);
+        Assert.False(hand.IsShown);
+        run.Finger.Release();
+    }
+
     [Fact]
-    public void The_bare_brush_tapped_before_its_paste_shakes_where_it_lies_and_the_hand_shows_the_tube()
+    public void The_bare_brush_pressed_before_its_paste_shakes_where_it_lies_and_the_hand_comes_back_to_show_the_tube()
     {
         using var run = new Playthrough("Dentist");
         var game = run.WaitFor<Controller>();
@@ -138,13 +170,15 @@ public class DentistTests
         var brush = run.Find<PasteBrush>();
         var hand = run.WaitFor<Hand>(each => each.IsShown);
         var resting = brush.Object.LocalRotation;
-        run.Finger.Tap(brush.Touch);
+        run.Finger.Press(brush.Touch);
         var turns = new List<float>();
         for (var i = 0; i < 30; i++, run.Step())
             turns.Add(brush.Object.LocalRotation);
 
         Assert.Contains(turns, turn => MathF.Abs(turn - resting) > 1);
         Assert.Equal(resting, brush.Object.LocalRotation, 0.001f);
+        run.Finger.Release();
+        run.Wait(1.2f);
         Assert.True(hand.IsShown);
         Assert.False(brush.Filled);
     }
