@@ -22,6 +22,13 @@ public static class Waits
         return Wait.Until(() => pointer.WentDown);
     }
 
+    /// <summary>Until the finger comes down on the object's collider, in front of all else there, lifted or not.</summary>
+    public static Wait Press(SceneObject target)
+    {
+        var pointer = Game.Current.Pointer;
+        return Wait.Until(() => pointer.WentDown && pointer.HitAt(pointer.Pixel)?.Object == target);
+    }
+
     /// <summary>Until a piece is dropped on this place, or this piece on its place, or it is destroyed.</summary>
     public static Wait Drop(Draggable pieceOrPlace) => Wait.For(Dropping(pieceOrPlace));
 

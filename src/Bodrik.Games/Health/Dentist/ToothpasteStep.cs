@@ -34,13 +34,13 @@ public sealed class ToothpasteStep : MouthStep
     // to show the tube.
     private IEnumerator<Wait> RefusingTheBrush(float brushTurn)
     {
-        var pointer = Game.Current.Pointer;
         while (!Brush.Filled)
         {
-            yield return Wait.Until(() => pointer.WentDown && pointer.HitAt(pointer.Pixel)?.Object == Brush.Touch);
+            yield return Waits.Press(Brush.Touch);
             if (!IsInPlay || Brush.Filled)
                 yield break;
             Refusal.Show(this, Brush.Object, brushTurn);
+            Hints.Missed();
         }
     }
 

@@ -63,8 +63,10 @@ public abstract class TreatmentStep : Step
         Tool.Show();
         // On a narrower screen the place beside the bubble lies partly off it: the tool comes as far as it is seen whole.
         var to = InView.Nearest(Tool.Object, Dentist.ToolPlace);
-        Tool.Object.Move(to, SlideTime, InOutSine, onComplete: Arrived);
-        Run(MakingWayForTheFinger());
+        Tool.Object.Move(to, SlideTime, InOutSine);
+        // The hand carries the tool; a finger that comes down anywhere takes the hand away, and with it the tool back
+        // to where it lay, where a child who copies the hand takes it. It comes back a moment after the finger lifts.
+        Hints.Again(ShowHint, firstAfter: SlideTime, stuck: HintAfter);
     }
 
     /// <summary>Shows the hand taking the tool to where it works, unless the tool is in the finger.</summary>
@@ -104,36 +106,5 @@ public abstract class TreatmentStep : Step
         Dentist.StopSounds();
         if (WorksWhenTaken)
             Tool.Effect?.Stop();
-        // Let go before its work is done, the tool is shown again.
-        Hints.After(HintAfter, ShowHint);
-    }
-
-    // The hand carries the tool; a finger that comes down anywhere takes the hand away, and with it the tool back to
-    // where it lay, where a child who copies the hand takes it. The hand comes back a moment after a finger that took
-    // nothing lifts; after one that took the tool, once it is let go.
-    private IEnumerator<Wait> MakingWayForTheFinger()
-    {
-        var pointer = Game.Current.Pointer;
-        while (IsInPlay && Tool.Object.IsActive)
-        {
-            yield return Wait.Until(() => pointer.WentDown || !IsInPlay);
-            if (!IsInPlay)
-                yield break;
-            Hints.Hide();
-            var took = false;
-            yield return Wait.Until(() =>
-            {
-                took |= Tool.Tool.IsHeld;
-                return !pointer.IsHeld;
-            });
-            if (!took)
-                Hints.After(HintAfter, ShowHint);
-        }
-    }
-
-    private void Arrived()
-    {
-        if (IsInPlay && !Tool.Tool.IsHeld)
-            ShowHint();
     }
 }
